@@ -21,8 +21,8 @@ internal sealed class Scanline
         (X, Y, Z, Height, Mask, Scratch) = (Row(), Row(), Row(), Row(), Row(), Row());
         (Color, Glow) = ([Row(), Row(), Row()], [Row(), Row(), Row()]);
         _roughness = new(new(seed + 1, Scale: 5, Octaves: 7, Gain: 0.58f), Row());
-        _driftA = new(new(seed + 2, Scale: 2.6f, Octaves: 4), Row());
-        _driftB = new(new(seed + 3, Scale: 2.6f, Octaves: 4), Row());
+        _driftA = new(new(seed + 2, Scale: 1.8f, Octaves: 4), Row());
+        _driftB = new(new(seed + 3, Scale: 1.8f, Octaves: 4), Row());
     }
 
     public int Width { get; }
