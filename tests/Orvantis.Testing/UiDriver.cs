@@ -13,7 +13,14 @@ public class UiDriver : IDisposable
     // Long enough for a fade, and for the guard that keeps a popup from being dismissed as it appears.
     const double SettleSeconds = 0.6;
 
-    static readonly Vector2[] Probes = [new(0.5f, 0.5f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.5f, 0.15f), new(0.5f, 0.85f)];
+    static readonly Vector2[] Probes =
+    [
+        new(0.5f, 0.5f),
+        new(0.2f, 0.5f),
+        new(0.8f, 0.5f),
+        new(0.5f, 0.15f),
+        new(0.5f, 0.85f),
+    ];
 
     public TestScope Scope { get; } = new();
     public EngineHost Host => EngineHost.Current;
@@ -70,7 +77,8 @@ public class UiDriver : IDisposable
         return point is not null;
     }
 
-    public void Tap(Node node) => TapAt(ReachablePoint(node) ?? Reveal(node) ?? throw Failure($"{node} is out of reach"));
+    public void Tap(Node node) =>
+        TapAt(ReachablePoint(node) ?? Reveal(node) ?? throw Failure($"{node} is out of reach"));
 
     /// <param name="pixel">From the screen's bottom left corner.</param>
     public void TapAt(Vector2 pixel)
@@ -126,7 +134,10 @@ public class UiDriver : IDisposable
     /// <summary>Replaces the text of the topmost field that can be reached.</summary>
     public void Fill(string text)
     {
-        Tap(Stage.FindAll<TextField>().LastOrDefault(field => ReachablePoint(field.Node) is not null)?.Node ?? throw Failure("There is no text field"));
+        Tap(
+            Stage.FindAll<TextField>().LastOrDefault(field => ReachablePoint(field.Node) is not null)?.Node
+                ?? throw Failure("There is no text field")
+        );
         PressKeys(KeyId.Control, KeyId.A);
         PressKeys(KeyId.Backspace);
         Type(text);
@@ -174,11 +185,14 @@ public class UiDriver : IDisposable
     }
 
     protected Exception Failure(string what) =>
-        new InvalidOperationException($"{what} in {SceneName}. On screen:\n{VisibleText}\nLogged:\n{string.Join('\n', Scope.Errors)}");
+        new InvalidOperationException(
+            $"{what} in {SceneName}. On screen:\n{VisibleText}\nLogged:\n{string.Join('\n', Scope.Errors)}"
+        );
 
     static Node? ClickOwner(Node node) => (node.GetInParents<IClickHandler>() as Component)?.Node;
 
-    static string Squash(string text) => string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+    static string Squash(string text) =>
+        string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     static bool IsVisible(Label label)
     {
@@ -193,16 +207,26 @@ public class UiDriver : IDisposable
 
     static IEnumerable<Node> Candidates(string wanted)
     {
-        var labels = Stage.FindAll<Label>().Where(label => OpacityGroup.AlphaOf(label.Node) > 0.05f).Reverse()
+        var labels = Stage
+            .FindAll<Label>()
+            .Where(label => OpacityGroup.AlphaOf(label.Node) > 0.05f)
+            .Reverse()
             .OrderBy(label => ClickOwner(label.Node) is null)
-            .Select(label => (label.Node, Text: Squash(label.PlainText))).ToList();
-        var named = Stage.RootNodes.SelectMany(root => root.Subtree()).Where(node => node.IsActiveInTree && node.Name == wanted);
+            .Select(label => (label.Node, Text: Squash(label.PlainText)))
+            .ToList();
+        var named = Stage
+            .RootNodes.SelectMany(root => root.Subtree())
+            .Where(node => node.IsActiveInTree && node.Name == wanted);
         wanted = Squash(wanted);
         return
         [
-            .. labels.Where(label => label.Text.Equals(wanted, StringComparison.OrdinalIgnoreCase)).Select(label => label.Node),
+            .. labels
+                .Where(label => label.Text.Equals(wanted, StringComparison.OrdinalIgnoreCase))
+                .Select(label => label.Node),
             .. named.Reverse(),
-            .. labels.Where(label => label.Text.Contains(wanted, StringComparison.OrdinalIgnoreCase)).Select(label => label.Node),
+            .. labels
+                .Where(label => label.Text.Contains(wanted, StringComparison.OrdinalIgnoreCase))
+                .Select(label => label.Node),
         ];
     }
 

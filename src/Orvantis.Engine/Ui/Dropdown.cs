@@ -58,11 +58,21 @@ public class Dropdown : Selectable, IClickHandler
         outside.Add<Button>().Clicked += Close;
 
         var frame = new Node("Frame", _overlay);
-        var own = Rect.FromCorners(canvas.ScreenToLocal(Node.ScreenRect.Min), canvas.ScreenToLocal(Node.ScreenRect.Max));
+        var own = Rect.FromCorners(
+            canvas.ScreenToLocal(Node.ScreenRect.Min),
+            canvas.ScreenToLocal(Node.ScreenRect.Max)
+        );
         var height = Math.Min(Options.Count, MostRowsShown + 0.5f) * RowHeight;
         var bottom = own.Y - height >= canvas.Rect.Y ? own.Y - height : Math.Min(own.YMax, canvas.Rect.YMax - height);
         frame.Place(Vector2.Zero, new Vector2(own.X, bottom) - canvas.Rect.Min, new(own.Width, height));
-        frame.Add(new Image { Color = ListColor, OutlineWidth = 1, OutlineColor = Caption.Color });
+        frame.Add(
+            new Image
+            {
+                Color = ListColor,
+                OutlineWidth = 1,
+                OutlineColor = Caption.Color,
+            }
+        );
 
         var list = ScrollView.Create(frame);
         list.Node.Stretch(1, 1, 1, 1);
@@ -74,17 +84,32 @@ public class Dropdown : Selectable, IClickHandler
 
     void AddRow(Node content, int index)
     {
-        var row = new Node("Option", content).Place(Vector2.UnitY, new(0, -index * RowHeight), new(content.Size.X, RowHeight));
+        var row = new Node("Option", content).Place(
+            Vector2.UnitY,
+            new(0, -index * RowHeight),
+            new(content.Size.X, RowHeight)
+        );
         row.Add(new Image { Color = Caption.Color });
         var resting = Color.White.WithAlpha(index == Selected ? 0.2f : 0);
-        var button = row.Add(new Button { Tints = new(resting, Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0.4f), resting) });
+        var button = row.Add(
+            new Button { Tints = new(resting, Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0.4f), resting) }
+        );
         button.Clicked += () =>
         {
             Selected = index;
             Close();
             Changed?.Invoke(index);
         };
-        new Node("Label", row).Stretch(4, 2, 4, 2).Add(new Label { Text = Options[index], Style = Caption.Style, Color = Caption.Color });
+        new Node("Label", row)
+            .Stretch(4, 2, 4, 2)
+            .Add(
+                new Label
+                {
+                    Text = Options[index],
+                    Style = Caption.Style,
+                    Color = Caption.Color,
+                }
+            );
     }
 
     void Close()

@@ -151,8 +151,24 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
         base.OnCreate();
         Node.Add<HitArea>();
         _viewport = Node.With<Clip>("Viewport", Node).Node.Stretch(Inset, Inset / 2, Inset, Inset / 2);
-        Placeholder = new Node(nameof(Placeholder), _viewport).Stretch().Add(new Label { Color = Color.Gray, MaxSize = 14, RaycastTarget = false });
-        Label = new Node(nameof(Text), _viewport).Add(new Label { BestFit = false, RichText = false, RaycastTarget = false });
+        Placeholder = new Node(nameof(Placeholder), _viewport)
+            .Stretch()
+            .Add(
+                new Label
+                {
+                    Color = Color.Gray,
+                    MaxSize = 14,
+                    RaycastTarget = false,
+                }
+            );
+        Label = new Node(nameof(Text), _viewport).Add(
+            new Label
+            {
+                BestFit = false,
+                RichText = false,
+                RaycastTarget = false,
+            }
+        );
         Label.Node.Add(new Cursor(this) { RaycastTarget = false });
         Multiline = false;
     }
@@ -189,13 +205,16 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
             return key is KeyId.Up or KeyId.Home ? 0 : Text.Length;
         var caret = Label.CaretAt(_buffer.Caret);
         var reach = Label.Node.Size.X;
-        return Label.IndexAt(caret.Center + key switch
-        {
-            KeyId.Up => new(0, caret.Height),
-            KeyId.Down => new(0, -caret.Height),
-            KeyId.Home => new(-reach, 0),
-            _ => new Vector2(reach, 0),
-        });
+        return Label.IndexAt(
+            caret.Center
+                + key switch
+                {
+                    KeyId.Up => new(0, caret.Height),
+                    KeyId.Down => new(0, -caret.Height),
+                    KeyId.Home => new(-reach, 0),
+                    _ => new Vector2(reach, 0),
+                }
+        );
     }
 
     void Refresh()
@@ -216,7 +235,9 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
             return;
         if (!Multiline && HasStarted)
             Label.FontSize = Math.Min(Label.FontSize, view.Y * 0.8f);
-        var needed = Multiline ? new(0, Label.Measure(view.X).Y) : new Vector2(Label.PreferredWidth + Label.FontSize / 2, 0);
+        var needed = Multiline
+            ? new(0, Label.Measure(view.X).Y)
+            : new Vector2(Label.PreferredWidth + Label.FontSize / 2, 0);
         Label.Node.Place(Vector2.UnitY, Vector2.Zero, Vector2.Max(view, needed));
 
         var caret = Label.CaretAt(IsFocused ? _buffer.Caret : 0);

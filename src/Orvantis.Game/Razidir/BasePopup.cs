@@ -27,8 +27,16 @@ public abstract class BasePopup : Component, IClickHandler
         Razidir.SetToRect(new Rect(Vector2.Zero, Razidir.GetCanvas().Node.Size), Node);
         background = Razidir.AddEmpty("Background", Node).Add(new Image { Color = Color.Black.WithAlpha(0.67f) });
         var theme = Razidir.instance;
-        display = Razidir.AddEmpty(frame, Node, "Display")
-            .Add(new Image { Color = theme.backgroundColor, OutlineWidth = 1, OutlineColor = theme.cellDividerColor });
+        display = Razidir
+            .AddEmpty(frame, Node, "Display")
+            .Add(
+                new Image
+                {
+                    Color = theme.backgroundColor,
+                    OutlineWidth = 1,
+                    OutlineColor = theme.cellDividerColor,
+                }
+            );
     }
 
     protected virtual void Tapped(bool onPanel)

@@ -55,7 +55,11 @@ public sealed class CountingLabel : Label
         var next = duration > 0 ? currentValue + (finalValue - startingValue) * Frame.DeltaTime / duration : finalValue;
         currentValue = startingValue < finalValue ? Math.Min(next, finalValue) : Math.Max(next, finalValue);
         shouldRefresh = currentValue != finalValue;
-        Text = baseText.Replace("@value", OVConstants.FormatNumber(Math.Round(currentValue), 0), StringComparison.Ordinal);
+        Text = baseText.Replace(
+            "@value",
+            OVConstants.FormatNumber(Math.Round(currentValue), 0),
+            StringComparison.Ordinal
+        );
     }
 }
 

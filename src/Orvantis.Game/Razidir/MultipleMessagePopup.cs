@@ -26,17 +26,23 @@ public sealed class MultipleMessagePopup : BasePopup
         messages = [.. entries.Select(entry => OVLocalization.stringForKey(entry))];
 
         var (panel, theme) = (display.Node, Razidir.instance);
-        _page = Razidir.AddEmpty("summary", panel).Add(new TypingText
-        {
-            lettersPerFrame = LettersPerFrame,
-            Font = theme.fontStyle,
-            Color = theme.fontColor,
-            MaxSize = theme.fontSize,
-            Alignment = TextAlignment.MiddleLeft,
-        });
+        _page = Razidir
+            .AddEmpty("summary", panel)
+            .Add(
+                new TypingText
+                {
+                    lettersPerFrame = LettersPerFrame,
+                    Font = theme.fontStyle,
+                    Color = theme.fontColor,
+                    MaxSize = theme.fontSize,
+                    Alignment = TextAlignment.MiddleLeft,
+                }
+            );
         var area = new Rect(Margin, HintHeight + 2, panel.Width() - 2 * Margin, panel.Height() - HintHeight - Margin);
         ShareArea(area, sprite is null ? null : Razidir.AddImage(ScreenPosition.Fill, panel, sprite), _page);
-        Razidir.AddText((0, 2, panel.Width(), HintHeight), panel, OVLocalization.stringForKey("(Tap to Continue)")).Color = Color.Gray;
+        Razidir
+            .AddText((0, 2, panel.Width(), HintHeight), panel, OVLocalization.stringForKey("(Tap to Continue)"))
+            .Color = Color.Gray;
         if (messages.Count > 0)
             MessageTapped();
     }

@@ -3,9 +3,27 @@ namespace Orvantis.Game.RazidirKit;
 /// <summary>Named parts of a parent. A "fourth" is a strip and a "quarter" is a pane.</summary>
 public enum ScreenPosition
 {
-    Fill, TopHalf, BottomHalf, LeftHalf, RightHalf, CenterHalf, CenterHalfHeight, CenterHalfWidth, TopLeftQuarter,
-    TopRightQuarter, BottomRightQuarter, BottomLeftQuarter, TopFourth, BottomFourth, LeftFourth, RightFourth,
-    CenterFourth, CenterFourthHeight, CenterFourthWidth, TopEighth, CenterThreeFourthsHeight,
+    Fill,
+    TopHalf,
+    BottomHalf,
+    LeftHalf,
+    RightHalf,
+    CenterHalf,
+    CenterHalfHeight,
+    CenterHalfWidth,
+    TopLeftQuarter,
+    TopRightQuarter,
+    BottomRightQuarter,
+    BottomLeftQuarter,
+    TopFourth,
+    BottomFourth,
+    LeftFourth,
+    RightFourth,
+    CenterFourth,
+    CenterFourthHeight,
+    CenterFourthWidth,
+    TopEighth,
+    CenterThreeFourthsHeight,
 }
 
 /// <summary>Where an element goes: a frame from the parent's bottom left corner, or a <see cref="ScreenPosition"/>.</summary>

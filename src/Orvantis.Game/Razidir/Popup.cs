@@ -21,7 +21,8 @@ public sealed class Popup : BasePopup
     public void InitNotification(Placement frame, string title, string notificationText, string? imageName)
     {
         Init(frame);
-        titleBar = Razidir.AddEmpty((1, Panel.Height() - TitleBarHeight, Panel.Width() - 2, TitleBarHeight - 1), Panel, "TitleBar")
+        titleBar = Razidir
+            .AddEmpty((1, Panel.Height() - TitleBarHeight, Panel.Width() - 2, TitleBarHeight - 1), Panel, "TitleBar")
             .Add(new Image { Color = Razidir.instance.headerBarColor });
         titleText = Razidir.AddText(ScreenPosition.CenterThreeFourthsHeight, titleBar.Node, title);
         if (!string.IsNullOrEmpty(imageName))
@@ -42,7 +43,10 @@ public sealed class Popup : BasePopup
 
     /// <summary>A button that runs its action and leaves the popup open; without an action it closes it.</summary>
     public Button AddButton(Sprite? sprite, Action? action) =>
-        Adopt(Razidir.AddButton(new Rect(Vector2.Zero, ButtonSize), ButtonGroup(true), sprite), action ?? (() => dismissPopup()));
+        Adopt(
+            Razidir.AddButton(new Rect(Vector2.Zero, ButtonSize), ButtonGroup(true), sprite),
+            action ?? (() => dismissPopup())
+        );
 
     public TextField AddInputField(string text = "")
     {

@@ -4,7 +4,13 @@ namespace Orvantis.Game.RazidirKit;
 public class ProgressBar(FillMethod fillMethod) : Component
 {
     public Image track { get; } = new() { Color = Razidir.instance.progressBarBackgroundColor };
-    public Image bar { get; } = new() { Color = Razidir.instance.progressBarColor, Type = ImageType.Filled, FillMethod = fillMethod };
+    public Image bar { get; } =
+        new()
+        {
+            Color = Razidir.instance.progressBarColor,
+            Type = ImageType.Filled,
+            FillMethod = fillMethod,
+        };
 
     public float progress
     {
@@ -46,7 +52,8 @@ public sealed class CountdownProgressBar() : ProgressBar(FillMethod.Horizontal)
     public DateTime targetDate { get; private set; }
     public bool shouldRefresh { get; set; } = true;
 
-    public void setStartDateAndTargetDate(DateTime inputStart, DateTime inputTarget) => (startDate, targetDate) = (inputStart, inputTarget);
+    public void setStartDateAndTargetDate(DateTime inputStart, DateTime inputTarget) =>
+        (startDate, targetDate) = (inputStart, inputTarget);
 
     public void stopCountdown() => shouldRefresh = false;
 

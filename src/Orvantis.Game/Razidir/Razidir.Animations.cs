@@ -8,10 +8,21 @@ public sealed partial class Razidir
     public static void DelayedAction(float delay, Action animation) => Routine.After(delay, animation);
 
     public static void AnimateToPosition(Node node, float duration, float x, float y, float delay = 0) =>
-        Animate(node, duration, delay, () => node.AnchoredPosition, (from, t) => node.AnchoredPosition = Vector2.Lerp(from, new(x, y), t));
+        Animate(
+            node,
+            duration,
+            delay,
+            () => node.AnchoredPosition,
+            (from, t) => node.AnchoredPosition = Vector2.Lerp(from, new(x, y), t)
+        );
 
-    public static void AnimateByDistance(Node node, float duration, float xDistance, float yDistance, float delay = 0) =>
-        AnimateToPosition(node, duration, node.Left() + xDistance, node.Bottom() + yDistance, delay);
+    public static void AnimateByDistance(
+        Node node,
+        float duration,
+        float xDistance,
+        float yDistance,
+        float delay = 0
+    ) => AnimateToPosition(node, duration, node.Left() + xDistance, node.Bottom() + yDistance, delay);
 
     public static void AnimateLeft(Node node, float x, float duration, float delay = 0) =>
         AnimateToPosition(node, duration, x, node.Bottom(), delay);
@@ -39,16 +50,27 @@ public sealed partial class Razidir
         SlideIn(node, new(node.Left(), node.Parent!.Height()), duration, delay);
 
     public static void AnimateInFromBottom(Node node, float duration, float delay = 0) =>
-        SlideIn(node, new(node.Left(), -(node.Parent!.Name == SafeAreaName ? node : node.Parent).Height()), duration, delay);
+        SlideIn(
+            node,
+            new(node.Left(), -(node.Parent!.Name == SafeAreaName ? node : node.Parent).Height()),
+            duration,
+            delay
+        );
 
     /// <summary>Grows or shrinks an element about its centre.</summary>
     public static void AnimateSize(Node node, float x, float y, float duration, float delay = 0) =>
-        Animate(node, duration, delay, () => node.SizeDelta, (from, t) =>
-        {
-            var size = Vector2.Lerp(from, new(x, y), t);
-            node.AnchoredPosition += (size - node.SizeDelta) * (node.Pivot - new Vector2(0.5f));
-            node.SizeDelta = size;
-        });
+        Animate(
+            node,
+            duration,
+            delay,
+            () => node.SizeDelta,
+            (from, t) =>
+            {
+                var size = Vector2.Lerp(from, new(x, y), t);
+                node.AnchoredPosition += (size - node.SizeDelta) * (node.Pivot - new Vector2(0.5f));
+                node.SizeDelta = size;
+            }
+        );
 
     public static void AnimateWidth(Node node, float x, float duration, float delay = 0) =>
         AnimateSize(node, x, node.Height(), duration, delay);
@@ -64,23 +86,40 @@ public sealed partial class Razidir
 
     /// <summary>Turns an element about its centre, to an angle in degrees.</summary>
     public static void AnimateRotation(Node node, float finalRotation, float duration, float delay = 0) =>
-        Animate(node, duration, delay, () => node.Angle, (from, t) =>
-        {
-            var before = CenterInParent(node);
-            node.Angle = float.Lerp(from, finalRotation, t);
-            node.LocalPosition += before - CenterInParent(node);
-        });
+        Animate(
+            node,
+            duration,
+            delay,
+            () => node.Angle,
+            (from, t) =>
+            {
+                var before = CenterInParent(node);
+                node.Angle = float.Lerp(from, finalRotation, t);
+                node.LocalPosition += before - CenterInParent(node);
+            }
+        );
 
     public static void FadeIn(Node node, float duration, float delay = 0) => Fade(node, 0, 1, duration, delay, false);
 
-    public static void FadeOut(Node node, float duration, float delay = 0, float finalAlpha = 0, bool shouldDestroy = false) =>
-        Fade(node, 1, finalAlpha, duration, delay, shouldDestroy);
+    public static void FadeOut(
+        Node node,
+        float duration,
+        float delay = 0,
+        float finalAlpha = 0,
+        bool shouldDestroy = false
+    ) => Fade(node, 1, finalAlpha, duration, delay, shouldDestroy);
 
     public static void AnimateColor(Graphic property, Color target, float duration) =>
         Animate(property, duration, 0, () => property.Color, (from, t) => property.Color = Color.Lerp(from, target, t));
 
     public static void FadeOutImage(Image image, float duration, float delay = 0) =>
-        Animate(image, duration, duration > 0 ? delay : 0, () => image.Color.A, (from, t) => image.Color = image.Color.WithAlpha(from * (1 - t)));
+        Animate(
+            image,
+            duration,
+            duration > 0 ? delay : 0,
+            () => image.Color.A,
+            (from, t) => image.Color = image.Color.WithAlpha(from * (1 - t))
+        );
 
     public static void RotateImageAnimated(Image image, float angle, float duration, float delay = 0) =>
         Animate(image, duration, delay, () => image.Node.Angle, (from, t) => image.Node.Angle = from + angle * t);
@@ -99,12 +138,18 @@ public sealed partial class Razidir
         var group = node.GetOrAdd<OpacityGroup>();
         group.Alpha = from;
         group.Interactable = group.BlocksPointer = from == 0;
-        Animate(node, duration, delay, () => from, (_, t) =>
-        {
-            group.Alpha = float.Lerp(from, to, t);
-            if (destroy && t == 1)
-                node.Destroy();
-        });
+        Animate(
+            node,
+            duration,
+            delay,
+            () => from,
+            (_, t) =>
+            {
+                group.Alpha = float.Lerp(from, to, t);
+                if (destroy && t == 1)
+                    node.Destroy();
+            }
+        );
     }
 
     static void Animate<T>(IRoutineOwner owner, float duration, float delay, Func<T> readStart, Action<T, float> apply)

@@ -6,9 +6,15 @@ public sealed partial class Razidir
     const float LayoutSpacing = 5;
 
     static StateTints ButtonTints =>
-        new(instance.buttonColor, instance.buttonHighlightedColor, instance.buttonPressedColor, instance.buttonDisabledColor);
+        new(
+            instance.buttonColor,
+            instance.buttonHighlightedColor,
+            instance.buttonPressedColor,
+            instance.buttonDisabledColor
+        );
 
-    public static Node AddEmpty(string name = "Empty", Node? parent = null) => AddEmpty(ScreenPosition.Fill, parent, name);
+    public static Node AddEmpty(string name = "Empty", Node? parent = null) =>
+        AddEmpty(ScreenPosition.Fill, parent, name);
 
     public static Node AddEmpty(Placement frame, Node? parent = null, string name = "Empty")
     {
@@ -17,20 +23,53 @@ public sealed partial class Razidir
         return node;
     }
 
-    public static Label AddText(Placement frame, Node? parent, string textInput, TextAlignment textAnchor = TextAlignment.MiddleCenter, bool bestFit = true) =>
-        AddEmpty(frame, parent, "Text").Add(Themed(new Label { Text = textInput, Alignment = textAnchor, BestFit = bestFit }));
+    public static Label AddText(
+        Placement frame,
+        Node? parent,
+        string textInput,
+        TextAlignment textAnchor = TextAlignment.MiddleCenter,
+        bool bestFit = true
+    ) =>
+        AddEmpty(frame, parent, "Text")
+            .Add(
+                Themed(
+                    new Label
+                    {
+                        Text = textInput,
+                        Alignment = textAnchor,
+                        BestFit = bestFit,
+                    }
+                )
+            );
 
     public static Image AddImage(Placement frame, Node? parent, string imageName, bool preserveAspect = true) =>
         AddImage(frame, parent, LoadSprite(imageName), preserveAspect);
 
-    public static Image AddImage(Placement frame, Node? parent = null, Sprite? imageSprite = null, bool preserveAspect = true) =>
+    public static Image AddImage(
+        Placement frame,
+        Node? parent = null,
+        Sprite? imageSprite = null,
+        bool preserveAspect = true
+    ) =>
         AddEmpty(frame, parent, imageSprite is null ? "Image" : $"Image: {imageSprite.Name}")
             .Add(new Image { Sprite = imageSprite, PreserveAspect = preserveAspect });
 
     /// <summary>A button with a caption, which is its child "Text".</summary>
-    public static Button AddButton(Placement frame, Node? parent, string buttonText, Sprite? buttonBackground = null, string buttonName = "Button", bool includeBackground = true)
+    public static Button AddButton(
+        Placement frame,
+        Node? parent,
+        string buttonText,
+        Sprite? buttonBackground = null,
+        string buttonName = "Button",
+        bool includeBackground = true
+    )
     {
-        var button = AddBareButton(frame, parent, buttonName, includeBackground ? buttonBackground ?? instance.buttonSprite : null);
+        var button = AddBareButton(
+            frame,
+            parent,
+            buttonName,
+            includeBackground ? buttonBackground ?? instance.buttonSprite : null
+        );
         var caption = AddText(ScreenPosition.Fill, button.Node, buttonText);
         (caption.Color, caption.MaxSize) = (instance.buttonTextColor, instance.fontSize);
         caption.Node.Stretch(4, 2, 4, 2);
@@ -39,14 +78,33 @@ public sealed partial class Razidir
     }
 
     /// <summary>A square button in the middle of its parent, as tall as that.</summary>
-    public static Button AddButton(Node parent, string buttonText, Sprite? buttonBackground = null, string buttonName = "Button", bool includeBackground = true)
+    public static Button AddButton(
+        Node parent,
+        string buttonText,
+        Sprite? buttonBackground = null,
+        string buttonName = "Button",
+        bool includeBackground = true
+    )
     {
         var side = parent.Height();
-        return AddButton(((parent.Width() - side) / 2, 0, side, side), parent, buttonText, buttonBackground, buttonName, includeBackground);
+        return AddButton(
+            ((parent.Width() - side) / 2, 0, side, side),
+            parent,
+            buttonText,
+            buttonBackground,
+            buttonName,
+            includeBackground
+        );
     }
 
     /// <summary>A button with an icon, which is its child "image".</summary>
-    public static Button AddButton(Placement frame, Node? parent, Sprite? sprite, string buttonName = "Button", bool includeBackground = true)
+    public static Button AddButton(
+        Placement frame,
+        Node? parent,
+        Sprite? sprite,
+        string buttonName = "Button",
+        bool includeBackground = true
+    )
     {
         var button = AddBareButton(frame, parent, buttonName, includeBackground ? instance.buttonSprite : null);
         var icon = new Node("image", button.Node).Stretch().Add(new Image { Sprite = sprite, PreserveAspect = true });
@@ -69,7 +127,14 @@ public sealed partial class Razidir
     public static TextField AddInputField(Placement frame, Node? parent = null)
     {
         var node = AddEmpty(frame, parent, "InputField");
-        node.Add(new Image { Color = instance.backgroundColor, OutlineWidth = 1, OutlineColor = instance.cellDividerColor });
+        node.Add(
+            new Image
+            {
+                Color = instance.backgroundColor,
+                OutlineWidth = 1,
+                OutlineColor = instance.cellDividerColor,
+            }
+        );
         var field = node.Add<TextField>();
         field.Placeholder.Font = field.Label.Font = instance.fontStyle;
         field.Placeholder.Text = OVLocalization.stringForKey("Enter text...");
@@ -103,51 +168,99 @@ public sealed partial class Razidir
         fill.Node.StretchLeftVerticaly(height / 2);
 
         var slideArea = new Node("Handle Slide Area", node).Stretch(left: height / 3, right: height / 3);
-        var handle = new Node("Handle", slideArea).Add(new Image { Sprite = instance.sliderHandle, PreserveAspect = true });
+        var handle = new Node("Handle", slideArea).Add(
+            new Image { Sprite = instance.sliderHandle, PreserveAspect = true }
+        );
         handle.Node.StretchLeftVerticaly(height);
-        return node.Add(new Slider { Fill = fill.Node, Handle = handle.Node, Target = handle });
+        return node.Add(
+            new Slider
+            {
+                Fill = fill.Node,
+                Handle = handle.Node,
+                Target = handle,
+            }
+        );
     }
 
     /// <summary>A scrolling column: whatever is added to its content is stacked from the top.</summary>
-    public static RazidirScrollView AddDialogueScrollView(Placement frame, Node? parent = null, Color? backgroundColor = null, float margin = 0)
+    public static RazidirScrollView AddDialogueScrollView(
+        Placement frame,
+        Node? parent = null,
+        Color? backgroundColor = null,
+        float margin = 0
+    )
     {
-        var view = AddScrollView<RazidirScrollView>(frame, parent, backgroundColor ?? Color.White, "RazidirScrollView", margin);
+        var view = AddScrollView<RazidirScrollView>(
+            frame,
+            parent,
+            backgroundColor ?? Color.White,
+            "RazidirScrollView",
+            margin
+        );
         view.Content!.Add(new ColumnLayout { ControlHeight = false });
         view.Content.Add(new ContentFitter { FitHeight = true });
         return view;
     }
 
     /// <summary>A scrolling text, or without one an empty "Content" for the caller to fill and size.</summary>
-    public static ScrollView AddSimpleScrollView(Placement frame, Node? parent = null, string? text = null, Color? backgroundColor = null)
+    public static ScrollView AddSimpleScrollView(
+        Placement frame,
+        Node? parent = null,
+        string? text = null,
+        Color? backgroundColor = null
+    )
     {
         var view = AddScrollView<ScrollView>(frame, parent, backgroundColor ?? Color.Clear, "ScrollRect", 0);
         if (text is null)
             return view;
-        view.Content!.Add(Themed(new Label { Text = text, Alignment = TextAlignment.UpperLeft, BestFit = false }));
+        view.Content!.Add(
+            Themed(
+                new Label
+                {
+                    Text = text,
+                    Alignment = TextAlignment.UpperLeft,
+                    BestFit = false,
+                }
+            )
+        );
         view.Content.Add(new ContentFitter { FitHeight = true });
         return view;
     }
 
     public static RowLayout AddHorizontalLayoutGroup(Placement frame, Node? parent = null) =>
         AddEmpty(frame, parent, "HorizontalLayoutGroup")
-            .Add(new RowLayout { Spacing = LayoutSpacing, ChildAlignment = TextAlignment.MiddleCenter, ExpandWidth = true });
+            .Add(
+                new RowLayout
+                {
+                    Spacing = LayoutSpacing,
+                    ChildAlignment = TextAlignment.MiddleCenter,
+                    ExpandWidth = true,
+                }
+            );
 
     public static GridLayout AddGridLayoutGroup(Placement frame, Node? parent, int numberOfRows, int numberOfColumbs)
     {
         var node = AddEmpty(frame, parent, "GridLayoutGroup");
-        return node.Add(new GridLayout
-        {
-            Spacing = new(LayoutSpacing),
-            CellSize = node.Size / new Vector2(numberOfColumbs, numberOfRows),
-            ChildAlignment = TextAlignment.MiddleCenter,
-        });
+        return node.Add(
+            new GridLayout
+            {
+                Spacing = new(LayoutSpacing),
+                CellSize = node.Size / new Vector2(numberOfColumbs, numberOfRows),
+                ChildAlignment = TextAlignment.MiddleCenter,
+            }
+        );
     }
 
     static T Themed<T>(T label)
         where T : Label
     {
         (label.Color, label.RaycastTarget) = (instance.fontColor, false);
-        label.Style = label.Style with { Font = instance.fontStyle, Size = instance.fontSize, LetterSpacing = instance.letterSpacing };
+        label.Style = label.Style with
+        {
+            Font = instance.fontStyle,
+            Size = instance.fontSize,
+            LetterSpacing = instance.letterSpacing,
+        };
         return label;
     }
 

@@ -69,13 +69,15 @@ public sealed partial class Razidir
     public static Node GetSafeArea()
     {
         var canvas = GetCanvas().Node;
-        return canvas.Child(SafeAreaName) ?? new Node(SafeAreaName, canvas).Place(Vector2.Zero, Vector2.Zero, canvas.Size);
+        return canvas.Child(SafeAreaName)
+            ?? new Node(SafeAreaName, canvas).Place(Vector2.Zero, Vector2.Zero, canvas.Size);
     }
 
     public static void KeepPopupOnTop(BasePopup popup) => instance.topMostPopup = popup;
 
     public static bool IsPointerOverUIObject(bool considerOpacity) =>
-        Canvas.HitTest(Mouse.Position, considerOpacity ? static graphic => graphic is Image { Color.A: > 0.01f } : null) is not null;
+        Canvas.HitTest(Mouse.Position, considerOpacity ? static graphic => graphic is Image { Color.A: > 0.01f } : null)
+            is not null;
 
     /// <summary>Applies the theme in assets/themes, if that holds exactly one.</summary>
     public void LoadFromFile()
@@ -121,5 +123,6 @@ public sealed partial class Razidir
         inputFieldTextColor = theme.inputFieldTextColor;
     }
 
-    public static Sprite? LoadSprite(string? spriteName) => string.IsNullOrEmpty(spriteName) ? null : Sprite.Load(spriteName);
+    public static Sprite? LoadSprite(string? spriteName) =>
+        string.IsNullOrEmpty(spriteName) ? null : Sprite.Load(spriteName);
 }

@@ -27,9 +27,11 @@ public static class RazidirExtensions
 
     public static void SetCenter(this Node node, Vector2 center) => node.AnchoredPosition = center - node.Size / 2;
 
-    public static void SetWidth(this Node node, float width) => node.SizeDelta = new(MathF.Abs(width), node.SizeDelta.Y);
+    public static void SetWidth(this Node node, float width) =>
+        node.SizeDelta = new(MathF.Abs(width), node.SizeDelta.Y);
 
-    public static void SetHeight(this Node node, float height) => node.SizeDelta = new(node.SizeDelta.X, MathF.Abs(height));
+    public static void SetHeight(this Node node, float height) =>
+        node.SizeDelta = new(node.SizeDelta.X, MathF.Abs(height));
 
     /// <summary>A band through the parent's middle, as wide as the parent plus <paramref name="width"/>.</summary>
     public static void StretchMiddleHorizontal(this Node node, float height, float width = 0) =>

@@ -70,10 +70,13 @@ public sealed class RazidirTable(
     }
 
     public RazidirTableCell? GetCell(IndexPath indexPath, bool isHeader = false) =>
-        cells.Find(cell => cell.isHeader == isHeader && cell.indexPath == (isHeader ? indexPath with { id = 0 } : indexPath));
+        cells.Find(cell =>
+            cell.isHeader == isHeader && cell.indexPath == (isHeader ? indexPath with { id = 0 } : indexPath)
+        );
 
     /// <summary>The position of a cell (never a header) in <see cref="cells"/>, or -1.</summary>
-    public int IndexPathToListIndex(IndexPath indexPath) => cells.FindIndex(cell => !cell.isHeader && cell.indexPath == indexPath);
+    public int IndexPathToListIndex(IndexPath indexPath) =>
+        cells.FindIndex(cell => !cell.isHeader && cell.indexPath == indexPath);
 
     public bool ShouldScroll() => scrollView.Range[tableType == TableType.Horizontal ? 0 : 1] > 0;
 
@@ -128,7 +131,11 @@ public sealed class RazidirTable(
         if (isHeader && (size.X == 0 || size.Y == 0))
             return null;
 
-        var node = new Node(isHeader ? $"Header {path.section}" : $"Cell {path}", parent).Place(Vector2.UnitY, Vector2.Zero, size);
+        var node = new Node(isHeader ? $"Header {path.section}" : $"Cell {path}", parent).Place(
+            Vector2.UnitY,
+            Vector2.Zero,
+            size
+        );
         var blank = node.Add(new RazidirTableCell(this, path, isHeader));
         var filled = isHeader
             ? dataSource.PopulateHeaderForSection(this, path.section, blank)

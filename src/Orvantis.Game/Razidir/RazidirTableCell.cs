@@ -49,7 +49,13 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
 
     public Label AddDisclosureIcon(string text)
     {
-        disclosureIcon = AddText("Disclosure", text, Theme.cellDividerColor.DarkerColor(), DisclosureFontSize, bestFit: false);
+        disclosureIcon = AddText(
+            "Disclosure",
+            text,
+            Theme.cellDividerColor.DarkerColor(),
+            DisclosureFontSize,
+            bestFit: false
+        );
         disclosureIcon.Alignment = TextAlignment.MiddleCenter;
         Razidir.SetToRect((width - height, 0, height, height), disclosureIcon.Node);
         return disclosureIcon;
@@ -84,7 +90,11 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
         if (image is not null)
             Razidir.SetRectToCenter((0, imageBottom, width, height - imageBottom), image.Node);
         Put(title, new(0, titleBottom, width, imageBottom - titleBottom), TextAlignment.MiddleCenter);
-        Put(subtitle, new(0, 0, width, titleBottom), image is null && title is not null ? TextAlignment.UpperCenter : TextAlignment.MiddleCenter);
+        Put(
+            subtitle,
+            new(0, 0, width, titleBottom),
+            image is null && title is not null ? TextAlignment.UpperCenter : TextAlignment.MiddleCenter
+        );
     }
 
     protected override void OnCreate()
@@ -92,7 +102,13 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
         _layout = Node.Add(new LayoutElement { PreferredWidth = Node.Width(), PreferredHeight = Node.Height() });
         background = Node.Add(new Image { Color = RestingBackground });
         var normal = Theme.cellBackgroundColor;
-        button = Node.Add(new Button { Tints = new(normal, normal.AdjustColor(1.6f), Theme.cellPressedColor, normal), Interactable = !isHeader });
+        button = Node.Add(
+            new Button
+            {
+                Tints = new(normal, normal.AdjustColor(1.6f), Theme.cellPressedColor, normal),
+                Interactable = !isHeader,
+            }
+        );
         button.Clicked += () => table.responder?.DidSelectCellAtIndexPath(table, indexPath);
     }
 

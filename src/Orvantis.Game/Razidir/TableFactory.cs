@@ -32,6 +32,8 @@ public static class TableFactory
             content.Pivot = new(0.5f);
 
         var background = scrollView.Node.Add(new Image { Color = Razidir.instance.tableBackgroundColor });
-        return scrollView.Node.Add(new RazidirTable(dataSource, tableType, scrollView, layout, background) { responder = responder });
+        return scrollView.Node.Add(
+            new RazidirTable(dataSource, tableType, scrollView, layout, background) { responder = responder }
+        );
     }
 }

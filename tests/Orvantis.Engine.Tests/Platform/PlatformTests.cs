@@ -35,7 +35,9 @@ public sealed class PlatformTests : IDisposable
     public async Task A_request_that_fails_or_stalls_comes_back_as_a_reply()
     {
         using var never = new ManualResetEventSlim();
-        using var server = new LoopbackServer(request => request.Path == "/slow" && never.Wait(5000) ? "" : new ServerReply("no", 503));
+        using var server = new LoopbackServer(request =>
+            request.Path == "/slow" && never.Wait(5000) ? "" : new ServerReply("no", 503)
+        );
 
         var refused = await Http.Get(server.Address + "/busy");
         var stalled = await Http.Get(server.Address + "/slow", TimeSpan.FromMilliseconds(50));

@@ -10,11 +10,14 @@ public sealed class SceneTests : IDisposable
     public void Loading_a_scene_runs_the_hooks_in_order_and_spares_only_kept_nodes()
     {
         var (passing, kept) = (new Tracer(), new Tracer());
-        Scene.Register("First", () =>
-        {
-            new Node("Passing", new Node("Holder")).Add(passing);
-            new Node("Kept") { KeepAcrossScenes = true }.Add(kept);
-        });
+        Scene.Register(
+            "First",
+            () =>
+            {
+                new Node("Passing", new Node("Holder")).Add(passing);
+                new Node("Kept") { KeepAcrossScenes = true }.Add(kept);
+            }
+        );
         Scene.Register("Second", () => { });
 
         Scene.Load("First");

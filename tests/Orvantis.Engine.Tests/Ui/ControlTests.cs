@@ -18,10 +18,16 @@ public sealed class ControlTests : IDisposable
     [InlineData(true, true, 1)]
     [InlineData(false, true, 0)]
     [InlineData(false, false, 10)]
-    public void An_opacity_group_lets_a_tap_act_swallows_it_or_lets_it_through(bool interactable, bool blocks, int expected)
+    public void An_opacity_group_lets_a_tap_act_swallows_it_or_lets_it_through(
+        bool interactable,
+        bool blocks,
+        int expected
+    )
     {
         AddButton(_canvas, worth: 10);
-        var group = new Node("Group", _canvas).Add(new OpacityGroup { Interactable = interactable, BlocksPointer = blocks });
+        var group = new Node("Group", _canvas).Add(
+            new OpacityGroup { Interactable = interactable, BlocksPointer = blocks }
+        );
         AddButton(group.Node);
 
         _app.TapAt(Middle);
@@ -89,14 +95,25 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_slider_and_a_dropdown_report_what_was_picked()
     {
-        var slider = new Node("Slider", _canvas).Add(new Slider { Min = 10, Max = 20, WholeNumbers = true });
+        var slider = new Node("Slider", _canvas).Add(
+            new Slider
+            {
+                Min = 10,
+                Max = 20,
+                WholeNumbers = true,
+            }
+        );
         slider.Node.Add<HitArea>();
         var track = slider.Node.ScreenRect;
         _app.Drag(track.Center, new(track.X + track.Width * 0.82f, track.Y - 50));
         Assert.Equal(18, slider.Value);
 
-        var caption = new Node("Year", _canvas).Place(Vector2.UnitY, Vector2.Zero, new(80, 24)).Add(new Label { Text = "Year" });
-        var years = caption.Node.Add(new Dropdown { Caption = caption, Options = [.. Enumerable.Range(1950, 60).Select(year => $"{year}")] });
+        var caption = new Node("Year", _canvas)
+            .Place(Vector2.UnitY, Vector2.Zero, new(80, 24))
+            .Add(new Label { Text = "Year" });
+        var years = caption.Node.Add(
+            new Dropdown { Caption = caption, Options = [.. Enumerable.Range(1950, 60).Select(year => $"{year}")] }
+        );
         _app.Tap("Year");
         _app.Tap("1999");
         Assert.Equal(49, years.Selected);

@@ -21,7 +21,10 @@ public sealed class RazidirTests : IDisposable
         _app.Tap("Row 7");
 
         Assert.Equal([new(0, 7)], source.Tapped);
-        Assert.Equal(["Heading", "Fresh 0", "Row 1"], table.content.Children.Take(3).Select(cell => cell.GetInChildren<Label>()!.Text));
+        Assert.Equal(
+            ["Heading", "Fresh 0", "Row 1"],
+            table.content.Children.Take(3).Select(cell => cell.GetInChildren<Label>()!.Text)
+        );
     }
 
     [Fact]
@@ -56,7 +59,9 @@ public sealed class RazidirTests : IDisposable
         var popup = Razidir.AddMultipleMessagePopup((10, 30, 300, 80), [new string('a', 200), "Second page"]);
         popup.completionBlock = () => completions++;
         var page = popup.Node.Find("summary")!.ScreenRect;
-        Assert.True(popup.display.Node.ScreenRect.Contains(page.Min) && popup.display.Node.ScreenRect.Contains(page.Max));
+        Assert.True(
+            popup.display.Node.ScreenRect.Contains(page.Min) && popup.display.Node.ScreenRect.Contains(page.Max)
+        );
 
         _app.TapAtFraction(0.5f, 0.5f);
         Assert.Equal((1, true, 0), (popup.currentMessage, popup.hasFinishedTyping, completions));
@@ -95,7 +100,11 @@ public sealed class RazidirTests : IDisposable
         Assert.Equal("0s", clock.Text);
     }
 
-    sealed class Source : IRazidirTableDataController, IRazidirTableResponder, IRazidirTableSpacingController, ISegmentedControlDelegate
+    sealed class Source
+        : IRazidirTableDataController,
+            IRazidirTableResponder,
+            IRazidirTableSpacingController,
+            ISegmentedControlDelegate
     {
         public string Word { get; set; } = "Row";
         public List<IndexPath> Tapped { get; } = [];
