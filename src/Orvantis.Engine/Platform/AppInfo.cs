@@ -1,0 +1,13 @@
+namespace Orvantis.Engine.Platform;
+
+/// <summary>Facts about this build.</summary>
+public static class AppInfo
+{
+    /// <summary>Three numbers, such as "1.0.0".</summary>
+    public static string Version { get; } = typeof(AppInfo).Assembly.GetName().Version!.ToString(3);
+
+    public static string Platform { get; } =
+        OperatingSystem.IsWindows() ? "Windows"
+        : OperatingSystem.IsMacOS() ? "macOS"
+        : "Linux";
+}

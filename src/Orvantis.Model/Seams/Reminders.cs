@@ -1,0 +1,21 @@
+namespace Orvantis.Model.Seams;
+
+public sealed record Reminder(string Id, string Title, string Text, DateTime DueUtc);
+
+/// <summary>Delivers reminders to a player who is not looking at the game.</summary>
+public interface IReminderService
+{
+    /// <summary>Replaces any reminder with the same id.</summary>
+    void Schedule(Reminder reminder);
+
+    void Cancel(string id);
+}
+
+/// <summary>The model's way to local notifications.</summary>
+public static class Reminders
+{
+    public static void Schedule(string id, string title, string text, double inSeconds) =>
+        AppScope.Find<IReminderService>()?.Schedule(new(id, title, text, Clock.UtcNow.AddSeconds(inSeconds)));
+
+    public static void Cancel(string id) => AppScope.Find<IReminderService>()?.Cancel(id);
+}

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Orvantis.Testing;
+
+/// <summary>An app with no screens: a fake clock, a data folder of its own, and seams that record what they get.</summary>
+public sealed class TestScope : IDisposable
+{
+    public static readonly DateTimeOffset Start = new(2031, 3, 11, 12, 0, 0, TimeSpan.Zero);
+
+    AppScope _scope;
+
+    public TestScope() => _scope = Begin();
+
+    public FakeTimeProvider Time { get; } = new(Start);
+    public string Folder { get; } = Directory.CreateTempSubdirectory("orvantis-").FullName;
+    public RecordingPresenter Presenter { get; } = new();
+    public RecordingServices Services { get; } = new();
+    public ConcurrentQueue<LogEntry> Logged { get; } = new();
+    public IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level == LogLevel.Error);
+
+    /// <summary>Moves the clock, then runs one frame of routines and posted work.</summary>
+    public void Advance(double seconds)
+    {
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        Scheduler.Current.Step(seconds);
+    }
+
+    /// <summary>Runs frames, with the clock standing still, until background work has brought something about.</summary>
+    public void WaitFor(Func<bool> condition) => Patience.WaitFor(condition, () => Advance(0));
+
+    /// <summary>Ends the app and starts another on the same folder and clock.</summary>
+    public void Restart()
+    {
+        _scope.Dispose();
+        _scope = Begin();
+    }
+
+    /// <summary>Switches to this app, in a test that runs two.</summary>
+    public void Activate() => _scope.Activate();
+
+    public void Dispose()
+    {
+        _scope.Dispose();
+        try
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A background writer was still at it; the system clears its temp folder in time.
+        }
+    }
+
+    AppScope Begin()
+    {
+        var scope = AppScope.Begin(Time, Folder);
+        Log.Written += entry =>
+        {
+            if (entry.Level > LogLevel.Debug)
+                Logged.Enqueue(entry);
+        };
+        AppScope.Set<IPresenter>(Presenter);
+        AppScope.Set<IReminderService>(Services);
+        AppScope.Set<IGameServices>(Services);
+        AppScope.Set<ILinkOpener>(Services);
+        return scope;
+    }
+}
