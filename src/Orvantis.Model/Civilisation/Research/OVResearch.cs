@@ -140,7 +140,7 @@ public sealed class OVResearch
     {
         var now = Epoch.Timestamp(true, false);
         for (var expired = purchasedSlotThresholds.RemoveAll(expiry => expiry < now); expired > 0; expired--)
-            Rurirededu.Log("Removing extra lab");
+            Log.Info("Removing extra lab");
     }
 
     internal static string NameOf(OVFacilityType type) => stringForKey(OVFacility.infoForType(type).Name);
@@ -156,12 +156,15 @@ public sealed class OVResearch
             NameOf(type)
         );
         Game.AddNotificationPopup(stringForKey("Research Complete"), message, Icon, true, true, true);
-        AnalyticsController.LogCustom(
+        AnalyticsController.Instance.LogCustom(
             "Researched Tech",
-            ("Planet Name", Game.planetName),
-            ("Tech", OVFacility.infoForType(type).Name),
-            ("Habitability", Game.habitabilityDesc()),
-            ("Tier", $"{OVFacility.TierForType(type)}")
+            new()
+            {
+                ["Planet Name"] = Game.planetName,
+                ["Tech"] = OVFacility.infoForType(type).Name,
+                ["Habitability"] = Game.habitabilityDesc(),
+                ["Tier"] = $"{OVFacility.TierForType(type)}",
+            }
         );
     }
 }
