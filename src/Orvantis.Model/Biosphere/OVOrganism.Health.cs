@@ -150,7 +150,7 @@ public sealed partial class OVOrganism
             shouldTintIcon: false,
             shouldShowPopup: true
         );
-        AnalyticsController.LogCustom(
+        AnalyticsController.Instance.LogCustom(
             "BIO: Extinction",
             new()
             {
@@ -164,7 +164,7 @@ public sealed partial class OVOrganism
                 ["Language"] = SystemLanguage(),
             }
         );
-        AnalyticsController.AdjustTrackCustomEvent("organism.update", new() { ["action"] = "extinction" });
+        AnalyticsController.Instance.AdjustTrackCustomEvent("organism.update", new() { ["action"] = "extinction" });
     }
 
     static double Culture(double axis) => 1 + OVConstants.OVCultureEffectRange * axis;

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using static Orvantis.Model.Biosphere.OVOrganismGeneType;
 
 namespace Orvantis.Model.Biosphere;
@@ -6,7 +7,7 @@ namespace Orvantis.Model.Biosphere;
 /// One species: a kingdom, a phylum and three attributes, and a health in percent that drifts towards what the world
 /// can sustain. The public fields, in this order, are its stored form.
 /// </summary>
-public sealed partial class OVOrganism : ISerializationCallbacks
+public sealed partial class OVOrganism : IJsonOnSerializing, IJsonOnDeserialized
 {
     const int CodonLength = 3;
     const string Nucleotides = "ATGC";
@@ -62,7 +63,7 @@ public sealed partial class OVOrganism : ISerializationCallbacks
         (this.name, this.tier, this.kingdom, this.phylum) = (name, tier, kingdom, phylum);
         (attribute1, attribute2, attribute3) = (attributes[0], attributes[1], attributes[2]);
         updateTolerances();
-        AnalyticsController.AdjustTrackCustomEvent(
+        AnalyticsController.Instance.AdjustTrackCustomEvent(
             "organism.update",
             new() { ["action"] = "created" },
             new EconomyChange()
@@ -122,7 +123,7 @@ public sealed partial class OVOrganism : ISerializationCallbacks
         && phylum == other.phylum
         && Attributes().Order().SequenceEqual(other.Attributes().Order());
 
-    public void OnBeforeSerialize()
+    void IJsonOnSerializing.OnSerializing()
     {
         createdTimestamp = created.ToFileTimeUtc();
         (heatToleranceX, heatToleranceY) = (heatTolerance.x, heatTolerance.y);
@@ -131,7 +132,7 @@ public sealed partial class OVOrganism : ISerializationCallbacks
         (watToleranceX, watToleranceY) = (waterTolerance.x, waterTolerance.y);
     }
 
-    public void OnAfterDeserialize()
+    void IJsonOnDeserialized.OnDeserialized()
     {
         created = DateTime.FromFileTimeUtc(createdTimestamp);
         heatTolerance = new(heatToleranceX, heatToleranceY);

@@ -87,13 +87,13 @@ public sealed partial class OVMission
 
     void ReportCompletion()
     {
-        AnalyticsController.LogCustom("Mission Complete", new() { ["Type"] = missionType.ToString() });
-        AnalyticsController.AdjustTrackCustomEvent(
+        AnalyticsController.Instance.LogCustom("Mission Complete", new() { ["Type"] = missionType.ToString() });
+        AnalyticsController.Instance.AdjustTrackCustomEvent(
             "mission.update",
             new() { ["action"] = "completed", ["mission_name"] = title },
             new EconomyChange()
         );
-        if (++OVArchiver.AppData.lifetimeMissionsCompleted % MissionsPerAttributionEvent == 0)
-            AnalyticsController.TrackAttribution(AttributionToken);
+        if (++OVArchiver.AppData().lifetimeMissionsCompleted % MissionsPerAttributionEvent == 0)
+            AnalyticsController.Instance.TrackAttribution(AttributionToken);
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class OVMission
     public string GoalTypeKey() =>
         missionType switch
         {
-            OVMissionType.ConstructFacility => OVFacility.InfoForFacilityType(facilityType).Name,
+            OVMissionType.ConstructFacility => OVFacility.infoForType(facilityType).Name,
             OVMissionType.ConstructMine => OVMine.nameForResource(mineType),
             OVMissionType.ConstructSatellite => OVOrbit.infoForSatelliteType(satelliteType).Name,
             _ => Kind.Unit,

@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Model.Civilisation;
@@ -11,7 +12,7 @@ public enum NativeMissionType
 }
 
 /// <summary>An operation sent to a native village. It runs on a timer, then succeeds or fails on a roll.</summary>
-public sealed partial class OVNativeMission : ISerializationCallbacks
+public sealed partial class OVNativeMission : IJsonOnDeserialized
 {
     const int DurationSeconds = 1800;
     const float CostStep = 50;
@@ -67,7 +68,7 @@ public sealed partial class OVNativeMission : ISerializationCallbacks
     {
         _village = village;
         villageID = village.siteID;
-        missionID = RandomId.New();
+        missionID = OVSite.NewID();
         duration = DurationSeconds;
         cost = CostStep * (1 + village.missions.Count);
     }
@@ -127,7 +128,7 @@ public sealed partial class OVNativeMission : ISerializationCallbacks
             shouldShowPopup: true
         );
         NSNotificationCenter.postNotification(OVConstants.OVNotificationNativesMissionChanged);
-        AnalyticsController.LogCustom(
+        AnalyticsController.Instance.LogCustom(
             "NATIVES: Mission Complete",
             new() { ["Result"] = didSucceed ? "Success" : "Failure", ["Type"] = type.ToString() }
         );
@@ -161,21 +162,17 @@ public sealed partial class OVNativeMission : ISerializationCallbacks
         );
     }
 
-    public int hurryMissionCost() => Hurry.Cost(missionTimer);
+    public int hurryMissionCost() => Hurry.Cost(missionTimer.SecondsLeft());
 
-    public bool canHurryMission() => missionTimer.isActive() && OVArchiver.AppData.zp >= hurryMissionCost();
+    public bool canHurryMission() => missionTimer.isActive() && Hurry.CanAfford(hurryMissionCost());
 
     public void hurryMission()
     {
-        if (!canHurryMission())
-            return;
-        Game.changeZorvanePoints(-hurryMissionCost(), true, false);
-        finishMission();
+        if (missionTimer.isActive() && Hurry.TryPay(hurryMissionCost()))
+            finishMission();
     }
 
-    public void OnBeforeSerialize() { }
-
-    public void OnAfterDeserialize() => missionTimer.targetAction = finishMission;
+    void IJsonOnDeserialized.OnDeserialized() => missionTimer.targetAction = finishMission;
 
     internal void Halt()
     {

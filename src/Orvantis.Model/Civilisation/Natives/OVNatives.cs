@@ -49,7 +49,7 @@ public sealed class OVNatives
         if (!shouldAddVillages)
             return;
 
-        int count = GameRandom.Range(1, 4) * (int)game.planetSize;
+        int count = PlayRandom.Range(1, 4) * (int)game.planetSize;
         for (int i = 0; i < count; i++)
             AddVillage(game);
         originalVillageCount = villages.Count;

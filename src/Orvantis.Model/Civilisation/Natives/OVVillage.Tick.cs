@@ -1,8 +1,9 @@
+using System.Text.Json.Serialization;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Model.Civilisation;
 
-public sealed partial class OVVillage : ISerializationCallbacks
+public sealed partial class OVVillage : IJsonOnDeserialized
 {
     const float TradeRevenuePerPerson = 0.00001f;
     const float MinHappinessForTrade = 0.3f;
@@ -42,9 +43,7 @@ public sealed partial class OVVillage : ISerializationCallbacks
         familiarity = Math.Clamp(familiarity, 0, 1);
     }
 
-    public void OnBeforeSerialize() { }
-
-    public void OnAfterDeserialize()
+    void IJsonOnDeserialized.OnDeserialized()
     {
         // A file may hold an empty record where there is no mission.
         if (string.IsNullOrEmpty(currentMission?.title))
@@ -83,7 +82,7 @@ public sealed partial class OVVillage : ISerializationCallbacks
                     OVConstants.OVFormatPopulation(originalPopulation)
                 )
             );
-            AnalyticsController.LogCustom("NATIVES: Village Abandoned");
+            AnalyticsController.Instance.LogCustom("NATIVES: Village Abandoned");
         }
     }
 

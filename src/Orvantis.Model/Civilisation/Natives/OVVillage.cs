@@ -39,7 +39,7 @@ public sealed partial class OVVillage : OVSite
     public OVVillage() { }
 
     /// <summary>A village with a random culture, and as many people as its technology can feed.</summary>
-    public OVVillage(string name, double x, double y)
+    public OVVillage(string? name, double x, double y)
         : base(name, x, y)
     {
         techLevel = (NativeTechnologyLevel)ZKConstants.ZKRandBetween(1, 5);
@@ -50,8 +50,6 @@ public sealed partial class OVVillage : OVSite
         population = originalPopulation = ZKConstants.ZKRandBetween(100, 250) / 10f * MathF.Pow(10, (int)techLevel);
         baseHappiness = NeutralHappiness;
     }
-
-    static OVGame Game => CurrentGame.Value;
 
     public static List<OVSite> allVillages() => [.. Game.natives.villages];
 
@@ -91,7 +89,7 @@ public sealed partial class OVVillage : OVSite
             }
         );
         effects.Add(stringForKey("First Contact: %@", $"{firstContacted}"));
-        AnalyticsController.LogCustom("NATIVES: First Contact");
+        AnalyticsController.Instance.LogCustom("NATIVES: First Contact");
     }
 
     /// <summary>What is known of the society; each tenth of familiarity reveals one more line.</summary>
@@ -138,7 +136,7 @@ public sealed partial class OVVillage : OVSite
 
         Game.natives.extinctVillages.AddIfAbsent(this);
         currentMission?.Halt();
-        Presenter.Cue(new VillagesChanged());
+        Presenter.Cue(new SiteRemoved(this));
     }
 
     /// <summary>A newly named village on free, dry ground, or null when none turns up in so many draws.</summary>
@@ -146,10 +144,10 @@ public sealed partial class OVVillage : OVSite
     {
         for (int i = 0; i < draws; i++)
         {
-            double x = GameRandom.Range(0, 100) / 100.0;
-            double y = GameRandom.Range(0, 100) / 100.0;
+            double x = PlayRandom.Range(0, 100) / 100.0;
+            double y = PlayRandom.Range(0, 100) / 100.0;
             if (OVCity.CanFoundSiteAtCoordinatesXAndY(x, y, false) == 0)
-                return new(new WordGenerator("names").ProperName(), x, y);
+                return new(null, x, y);
         }
         return null;
     }
@@ -176,6 +174,3 @@ public sealed partial class OVVillage : OVSite
         governmentStructure = other.governmentStructure;
     }
 }
-
-/// <summary>A village has gone, so the village screen's buttons for switching between them are out of date.</summary>
-public sealed record VillagesChanged : ViewCue;
