@@ -1,0 +1,124 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Orvantis.Engine.Graphics;
+
+public enum TextureFormat
+{
+    /// <summary>Four bytes a pixel, with straight alpha.</summary>
+    Rgba,
+
+    /// <summary>Four bytes a pixel, the colour already multiplied by the alpha.</summary>
+    Premultiplied,
+
+    /// <summary>One byte a pixel, read as an opaque grey.</summary>
+    Grey,
+
+    /// <summary>One byte a pixel, read as premultiplied white.</summary>
+    Coverage,
+}
+
+public enum TextureWrap
+{
+    Clamp,
+    Repeat,
+
+    /// <summary>Repeats from side to side only, as the map of a globe does.</summary>
+    RepeatAcross,
+}
+
+/// <summary>
+/// Pixels that can be drawn with; (0, 0) is the bottom left. It may be made on any thread: the renderer copies it to
+/// the GPU when it is first drawn, and lets that copy go when it is disposed or has long been out of use.
+/// </summary>
+public sealed class Texture : IDisposable
+{
+    byte[]? _bytes;
+
+    public Texture(PixelBuffer pixels, bool mipmaps = false, TextureWrap wrap = TextureWrap.Clamp)
+    {
+        (Width, Height, Pixels, Mipmaps, Wrap) = (pixels.Width, pixels.Height, pixels, mipmaps, wrap);
+    }
+
+    /// <summary>A grey texture over one byte for each pixel, the bottom row first.</summary>
+    public Texture(int width, int height, byte[] grey, bool mipmaps = false, TextureWrap wrap = TextureWrap.Clamp)
+        : this(width, height, TextureFormat.Grey)
+    {
+        ArgumentOutOfRangeException.ThrowIfNotEqual(grey.Length, width * height);
+        (_bytes, Mipmaps, Wrap) = (grey, mipmaps, wrap);
+    }
+
+    internal Texture(int width, int height, TextureFormat format) => (Width, Height, Format) = (width, height, format);
+
+    public static Texture White { get; } = Solid(Color.White);
+    public static Texture Black { get; } = Solid(Color.Black);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public TextureFormat Format { get; }
+    public bool Mipmaps { get; }
+    public TextureWrap Wrap { get; }
+
+    /// <summary>The buffer that the texture was made over, if any. Call <see cref="Apply"/> after changing it.</summary>
+    public PixelBuffer? Pixels { get; }
+
+    /// <summary>Grows each time the content changes.</summary>
+    public int Version { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>The content, the bottom row first; empty for a texture that a camera draws into.</summary>
+    public ReadOnlySpan<byte> Bytes => Pixels is null ? _bytes : MemoryMarshal.AsBytes(Pixels.Pixels.AsSpan());
+
+    public static Texture Solid(Color color) => new(new PixelBuffer(1, 1) { [0, 0] = color });
+
+    /// <summary>A texture for a camera to draw into.</summary>
+    public static Texture RenderTarget(int width, int height) => new(width, height, TextureFormat.Premultiplied);
+
+    /// <summary>Publishes changes made to the pixels.</summary>
+    public void Apply() => Version++;
+
+    public void Dispose() => IsDisposed = true;
+
+    internal void ResizeTarget(int width, int height)
+    {
+        if ((width, height) != (Width, Height))
+            (Width, Height, Version) = (width, height, Version + 1);
+    }
+
+    /// <summary>Draws on the texture with Skia. The canvas has y up.</summary>
+    internal unsafe Texture Paint(Action<SKCanvas> draw)
+    {
+        var type = Format == TextureFormat.Coverage ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+        var info = new SKImageInfo(Width, Height, type, SKAlphaType.Premul);
+        _bytes ??= new byte[info.BytesSize];
+        fixed (byte* first = _bytes)
+        {
+            using var surface = SKSurface.Create(info, (nint)first, info.RowBytes);
+            draw(surface.Canvas);
+        }
+        Apply();
+        return this;
+    }
+
+    /// <summary>A copy with straight alpha.</summary>
+    internal PixelBuffer ToPixels()
+    {
+        var copy = Pixels?.Clone() ?? new PixelBuffer(Width, Height);
+        if (_bytes is null)
+            return copy;
+        for (var i = 0; i < copy.Pixels.Length; i++)
+        {
+            copy.Pixels[i] = Format switch
+            {
+                TextureFormat.Grey => new(_bytes[i], _bytes[i], _bytes[i]),
+                TextureFormat.Coverage => new(255, 255, 255, _bytes[i]),
+                _ => Straight(_bytes.AsSpan(4 * i, 4)),
+            };
+        }
+        return copy;
+
+        static Pixel Straight(Span<byte> p) =>
+            p[3] == 0 ? default : new Color((float)p[0] / p[3], (float)p[1] / p[3], (float)p[2] / p[3], p[3] / 255f);
+    }
+}

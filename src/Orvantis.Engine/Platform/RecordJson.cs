@@ -1,0 +1,97 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Orvantis.Engine.Platform;
+
+/// <summary>
+/// JSON for plain records: public fields by name, base class first and in declaration order, enumerations as numbers.
+/// Properties, delegates, read-only fields and fields marked <see cref="JsonIgnoreAttribute"/> are not stored; a
+/// private field is stored when marked <see cref="JsonIncludeAttribute"/>. A record is loaded through its
+/// parameterless constructor, whose values stay wherever the text has none. Records take part through
+/// <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>.
+/// </summary>
+public static class RecordJson
+{
+    const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        Converters = { new SerializableDictionaryConverter() },
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
+    };
+
+    public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T FromJson<T>(string json) => Present(JsonSerializer.Deserialize<T>(json, Options));
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T FromUtf8<T>(ReadOnlySpan<byte> json) => Present(JsonSerializer.Deserialize<T>(json, Options));
+
+    /// <summary>The record, or null when the text is not one.</summary>
+    public static T? TryFromJson<T>(string? json)
+        where T : class
+    {
+        try
+        {
+            return FromJson<T>(json ?? "");
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static T Present<T>(T? record) => record ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+
+    static void KeepStoredFields(JsonTypeInfo record)
+    {
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        var stored = record.Properties.Where(IsStored).OrderBy(DeclarationOrder).ToList();
+        record.Properties.Clear();
+        foreach (var field in stored)
+        {
+            KeepValueOnNull(field);
+            record.Properties.Add(field);
+        }
+
+        if (record.CreateObject is null && record.Type.GetConstructor(AnyInstance, Type.EmptyTypes) is { } constructor)
+            record.CreateObject = () => constructor.Invoke(null);
+    }
+
+    static bool IsStored(JsonPropertyInfo member) =>
+        member is { AttributeProvider: FieldInfo, Get: not null, Set: not null }
+        && !member.PropertyType.IsSubclassOf(typeof(Delegate));
+
+    static (int Depth, int Position) DeclarationOrder(JsonPropertyInfo member)
+    {
+        var field = (FieldInfo)member.AttributeProvider!;
+        var depth = 0;
+        for (var type = field.DeclaringType; type is not null; type = type.BaseType)
+            depth++;
+        return (depth, field.MetadataToken);
+    }
+
+    /// <summary>A null in the text must not reach a field that the code takes to be present.</summary>
+    static void KeepValueOnNull(JsonPropertyInfo field)
+    {
+        if (field.PropertyType.IsValueType || field.IsSetNullable)
+            return;
+        var set = field.Set!;
+        field.Set = (record, value) =>
+        {
+            if (value is not null)
+                set(record, value);
+        };
+    }
+}

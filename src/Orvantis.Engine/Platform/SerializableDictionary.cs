@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Orvantis.Engine.Platform;
+
+/// <summary>A dictionary that records store as two parallel lists, "keys" and "values".</summary>
+public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
+    where TKey : notnull;
+
+/// <summary>Reads and writes <see cref="SerializableDictionary{TKey, TValue}"/> and the classes derived from it.</summary>
+sealed class SerializableDictionaryConverter : JsonConverterFactory
+{
+    public override bool CanConvert(Type type) => KeyAndValueTypes(type) is not null;
+
+    public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+        (JsonConverter)
+            Activator.CreateInstance(typeof(Converter<,,>).MakeGenericType([type, .. KeyAndValueTypes(type)!]))!;
+
+    static Type[]? KeyAndValueTypes(Type? type) =>
+        type is null ? null
+        : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SerializableDictionary<,>)
+            ? type.GetGenericArguments()
+        : KeyAndValueTypes(type.BaseType);
+
+    sealed class Lists<TKey, TValue>
+    {
+        public List<TKey> keys = [];
+        public List<TValue> values = [];
+    }
+
+    sealed class Converter<TDictionary, TKey, TValue> : JsonConverter<TDictionary>
+        where TDictionary : SerializableDictionary<TKey, TValue>, new()
+        where TKey : notnull
+    {
+        public override TDictionary Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            var lists = JsonSerializer.Deserialize<Lists<TKey, TValue>>(ref reader, options)!;
+            if (lists.keys.Count != lists.values.Count)
+                throw new JsonException(
+                    $"SerializableDictionary: There are {lists.keys.Count} keys and {lists.values.Count} values after "
+                        + "deserialization. Make sure that both key and value types are serializable."
+                );
+            var dictionary = new TDictionary();
+            foreach (var (key, value) in lists.keys.Zip(lists.values))
+                if (key is null || !dictionary.TryAdd(key, value))
+                    throw new JsonException($"SerializableDictionary: The key '{key}' is missing or repeated.");
+            return dictionary;
+        }
+
+        public override void Write(Utf8JsonWriter writer, TDictionary dictionary, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(
+                writer,
+                new Lists<TKey, TValue> { keys = [.. dictionary.Keys], values = [.. dictionary.Values] },
+                options
+            );
+    }
+}

@@ -1,0 +1,283 @@
+using System.Globalization;
+using System.Text;
+
+namespace Orvantis.Engine.Text;
+
+/// <summary>
+/// A text broken into lines and placed in a box. Positions are in the box's own units, from its top left corner with y
+/// down; indices count the chars of <see cref="PlainText"/>. An instance is reused as its text changes.
+/// </summary>
+public sealed partial class TextLayout
+{
+    const float SizeStep = 0.5f;
+    const float Tolerance = 0.01f;
+
+    readonly List<Markup> _markup = [];
+    readonly List<TextLink> _links = [];
+    readonly List<Line> _lines = [];
+    Letter[] _letters = [];
+    int _count;
+    string? _text;
+    TextStyle _style;
+    Vector2 _box = new(float.NaN);
+
+    public string PlainText { get; private set; } = "";
+    public IReadOnlyList<TextLink> Links => _links;
+
+    /// <summary>The size in use: the style's, or the one that best fit chose.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The width and height of the lines shown.</summary>
+    public Vector2 Extent { get; private set; }
+
+    /// <summary>Whether some of the text is left out or runs past the box.</summary>
+    public bool Overflows { get; private set; }
+
+    public int LineCount => _lines.Count;
+
+    /// <summary>Grows each time the text is laid out anew.</summary>
+    public int Version { get; private set; }
+
+    internal ReadOnlySpan<Letter> Letters => _letters.AsSpan(0, _count);
+    internal List<Line> Lines => _lines;
+
+    /// <summary>The room that a text takes at its natural size when wrapped to a width.</summary>
+    public static Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity) =>
+        new TextLayout().Unbounded(text, style, width);
+
+    /// <summary>Lays the text out, unless it is laid out just so already.</summary>
+    public TextLayout Update(string text, in TextStyle style, Vector2 box)
+    {
+        var reshape = text != _text || style != _style;
+        if (!reshape && box.Equals(_box))
+            return this;
+        (_text, _style, _box) = (text, style, box);
+        // An ellipsis takes the place of a letter, which a larger box may want back.
+        if (reshape || style.Overflow == TextOverflow.Ellipsis)
+            Shape(text);
+        FontSize = style.BestFit ? LargestFittingSize() : style.Size;
+        BreakLines(FontSize);
+        Overflows = !FitsBox();
+        if (Overflows && style.Overflow != TextOverflow.Overflow)
+            Truncate();
+        Place();
+        Version++;
+        return this;
+    }
+
+    internal Vector2 Unbounded(string text, in TextStyle style, float width)
+    {
+        var natural = style with
+        {
+            BestFit = false,
+            Size = style.NaturalSize,
+            Alignment = TextAlignment.UpperLeft,
+            Overflow = TextOverflow.Overflow,
+        };
+        return Update(text, natural, new Vector2(MathF.Min(width, 1e9f), 1e9f)).Extent;
+    }
+
+    void Shape(string text)
+    {
+        _markup.Clear();
+        _links.Clear();
+        PlainText = _style.RichText && text.Contains('<') ? RichText.Parse(text, _markup, _links) : text;
+        if (_letters.Length < PlainText.Length)
+            _letters = new Letter[PlainText.Length + 8];
+        _count = 0;
+        var index = 0;
+        foreach (var rune in PlainText.EnumerateRunes())
+        {
+            var letter = LetterFor(rune, index, index < _markup.Count ? _markup[index] : Markup.None);
+            if (_count > 0)
+            {
+                ref var previous = ref _letters[_count - 1];
+                letter.MayStartLine = LineBreaks.Allowed(previous.Codepoint, letter.Codepoint);
+                if (previous.Face == letter.Face && previous.Visible && letter.Visible)
+                    previous.Advance += letter.Face.Kerning(previous.Codepoint, letter.Codepoint);
+            }
+            _letters[_count++] = letter;
+            index += rune.Utf16SequenceLength;
+        }
+    }
+
+    Letter LetterFor(Rune rune, int index, Markup markup)
+    {
+        var font = markup.Bold || _style.Bold ? _style.Font.Bold : _style.Font;
+        var letter = new Letter
+        {
+            Codepoint = rune.Value,
+            Index = index,
+            Face = font.Face,
+            Markup = markup with { Italic = markup.Italic || _style.Italic },
+        };
+        if (Rune.IsWhiteSpace(rune))
+        {
+            var space = font.Face.Glyph(' ').Advance;
+            letter.Advance = rune.Value switch
+            {
+                '\n' or '\r' => 0,
+                '\t' => 4 * space,
+                '\u3000' => 1,
+                _ => space,
+            };
+        }
+        else if (!IsInvisible(rune))
+        {
+            letter.Face = font.FaceFor(rune.Value);
+            (letter.Glyph, letter.Advance) = letter.Face.Glyph(rune.Value);
+            letter.Visible = true;
+        }
+        letter.Spacing = letter.Advance > 0 ? _style.LetterSpacing / 100 : 0;
+        return letter;
+    }
+
+    static bool IsInvisible(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
+        || rune.Value is >= 0xFE00 and <= 0xFE0F;
+
+    float LargestFittingSize()
+    {
+        var low = (int)MathF.Ceiling(MathF.Max(1, MathF.Min(_style.MinSize, _style.MaxSize)) / SizeStep);
+        var high = (int)(_style.MaxSize / SizeStep);
+        while (low < high)
+        {
+            var middle = (low + high + 1) / 2;
+            // A smaller whole word reads better than a larger one cut in two.
+            if (BreakLines(middle * SizeStep) && FitsBox())
+                low = middle;
+            else
+                high = middle - 1;
+        }
+        return low * SizeStep;
+    }
+
+    bool FitsBox() => Extent.X <= _box.X + Tolerance && Extent.Y <= _box.Y + Tolerance;
+
+    /// <returns>False when a word had to be cut because it is wider than the box.</returns>
+    bool BreakLines(float size)
+    {
+        // Sizes set by tags shrink along with a text that best fit has shrunk.
+        var shrink = _style.BestFit && size < _style.NaturalSize ? size / _style.NaturalSize : 1;
+        foreach (ref var letter in _letters.AsSpan(0, _count))
+            letter.Size = (letter.Markup.Size > 0 ? letter.Markup.Size * shrink : size) * letter.Markup.Scale;
+
+        _lines.Clear();
+        Extent = Vector2.Zero;
+        var wordsWhole = true;
+        var (start, lastBreak, x) = (0, 0, 0f);
+        for (var i = 0; i < _count; i++)
+        {
+            ref var letter = ref _letters[i];
+            if (letter.MayStartLine)
+                lastBreak = i;
+            var tooWide = _style.Wrap && letter.Visible && x + letter.Advance * letter.Size > _box.X + Tolerance;
+            if (letter.Codepoint == '\n' || (tooWide && i > start))
+            {
+                wordsWhole &= !tooWide || lastBreak > start;
+                var end =
+                    !tooWide ? i + 1
+                    : lastBreak > start ? lastBreak
+                    : i;
+                AddLine(start, end, size);
+                (start, i, x) = (end, end - 1, 0);
+            }
+            else
+                x += letter.Step;
+        }
+        AddLine(start, _count, size);
+        return wordsWhole;
+    }
+
+    void AddLine(int start, int end, float emptySize)
+    {
+        var (x, width, size) = (0f, 0f, end > start ? 0 : emptySize);
+        foreach (ref var letter in _letters.AsSpan(start..end))
+        {
+            if (!LineBreaks.IsSpace(letter.Codepoint))
+                width = x + letter.Advance * letter.Size;
+            x += letter.Step;
+            size = MathF.Max(size, letter.Size);
+        }
+        var face = _style.Font.Face;
+        var top = _lines.Count == 0 ? 0 : _lines[^1].Top + _lines[^1].Height * _style.LineSpacing;
+        var line = new Line(start, end, 0, top, width, (face.Ascent + face.Descent) * size, face.Ascent * size);
+        _lines.Add(line);
+        Extent = new Vector2(MathF.Max(Extent.X, width), top + line.Height);
+    }
+
+    void Truncate()
+    {
+        var all = _lines.Count;
+        while (_lines.Count > 1 && _lines[^1].Top + _lines[^1].Height > _box.Y + Tolerance)
+            _lines.RemoveAt(_lines.Count - 1);
+        var last = _lines[^1];
+        if (
+            _style.Overflow == TextOverflow.Ellipsis
+            && last.End > last.Start
+            && (_lines.Count < all || last.Width > _box.X)
+        )
+            EndInEllipsis(last);
+        Extent = new Vector2(_lines.Max(line => line.Width), _lines[^1].Top + _lines[^1].Height);
+    }
+
+    void EndInEllipsis(Line line)
+    {
+        var dots = LetterFor(new Rune('…'), 0, _letters[line.End - 1].Markup);
+        dots.Size = _letters[line.End - 1].Size;
+        var (end, x) = (line.Start, 0f);
+        while (end < Math.Min(line.End, _count - 1) && x + _letters[end].Step + dots.Step <= _box.X)
+            x += _letters[end++].Step;
+        while (end > line.Start && !_letters[end - 1].Visible)
+            end--;
+        dots.Index = _letters[end].Index;
+        _letters[end] = dots;
+        _lines.RemoveAt(_lines.Count - 1);
+        AddLine(line.Start, end + 1, FontSize);
+    }
+
+    void Place()
+    {
+        var align = _style.Alignment.Fractions();
+        var top = (_box.Y - Extent.Y) * align.Y;
+        for (var i = 0; i < _lines.Count; i++)
+        {
+            var line = _lines[i];
+            var x = (_box.X - line.Width) * align.X;
+            _lines[i] = line with { Left = x, Top = line.Top + top };
+            foreach (ref var letter in _letters.AsSpan(line.Start..line.End))
+            {
+                letter.X = x;
+                x += letter.Step;
+            }
+        }
+    }
+
+    /// <summary>One character. Advance and spacing are in ems; size and x are in the box's units.</summary>
+    internal struct Letter
+    {
+        public int Codepoint;
+        public int Index;
+        public FontFace Face;
+        public ushort Glyph;
+        public bool Visible;
+        public bool MayStartLine;
+        public Markup Markup;
+        public float Advance;
+        public float Spacing;
+        public float Size;
+        public float X;
+
+        public readonly float Step => (Advance + Spacing) * Size;
+    }
+
+    internal readonly record struct Line(
+        int Start,
+        int End,
+        float Left,
+        float Top,
+        float Width,
+        float Height,
+        float Ascent
+    );
+}

@@ -1,0 +1,62 @@
+namespace Orvantis.Model.Core;
+
+/// <summary>The one entry for analytics. Reports go to the sinks added at start-up; with none they are only logged.</summary>
+public sealed partial class AnalyticsController
+{
+    readonly List<IAnalyticsSink> _sinks = [];
+
+    public static AnalyticsController Instance => AppScope.Get<AnalyticsController>();
+
+    public void AddSink(IAnalyticsSink sink) => _sinks.Add(sink);
+
+    public void LogCustom(
+        string title,
+        Dictionary<string, object?>? attributes = null,
+        AnalyticsBackends backends = AnalyticsBackends.All
+    )
+    {
+        Log.Debug("TRACKING EVENT: " + title);
+        Send(sink => sink.LogCustom(title, attributes ?? [], backends));
+    }
+
+    /// <summary>Refreshes the states that the event's name points to, then reports it to the publisher's pipeline.</summary>
+    public void AdjustTrackCustomEvent(
+        string eventName,
+        Dictionary<string, object?>? parameters = null,
+        EconomyChange? economyTransaction = null
+    )
+    {
+        Log.Debug("Custom event: " + eventName);
+        if (_sinks.Count > 0)
+            RefreshStatesFor(eventName);
+        Send(sink => sink.TrackCustom(eventName, parameters ?? [], economyTransaction));
+    }
+
+    public void TrackMilestone(
+        string type,
+        string name,
+        uint? version = null,
+        uint? level = null,
+        uint? grade = null,
+        EconomyChange? economyChange = null
+    )
+    {
+        Log.Debug($"Milestone: {type} {name}");
+        Send(sink => sink.TrackMilestone(type, name, version, level, grade, economyChange));
+    }
+
+    public void SetPlayerProperty(string name, string value)
+    {
+        Log.Debug($"Player property: {name} = {value}");
+        Send(sink => sink.SetPlayerProperty(name, value));
+    }
+
+    partial void RefreshStatesFor(string eventName);
+
+    /// <summary>Reports are made in the middle of purchases and rewards, which a failing back end must not cut short.</summary>
+    void Send(Action<IAnalyticsSink> report)
+    {
+        foreach (var sink in _sinks)
+            Log.Guard(() => report(sink));
+    }
+}

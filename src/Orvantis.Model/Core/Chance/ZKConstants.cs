@@ -1,0 +1,50 @@
+using System.Collections;
+
+namespace Orvantis.Model.Core;
+
+/// <summary>Shared draws, rounding, duration texts and noise maps. Draws and rounding are in single precision.</summary>
+public static partial class ZKConstants
+{
+    /// <summary>The odds of every event were tuned against a roll of 0 to 98.</summary>
+    const int PercentRollSides = 99;
+
+    public static int ZKRand(double max) => ZKRandBetween(0, max);
+
+    /// <summary>Both ends can come up, each half as often as the numbers between them.</summary>
+    public static int ZKRandBetween(double min, double max) =>
+        PlayRandom.Generator.RoundedRange((float)min, (float)max);
+
+    public static int ZKRandRadius(double num, double radius) => ZKRandBetween(num - radius, num + radius);
+
+    public static bool ZKRandPercent(double chance) => PlayRandom.Range(0, PercentRollSides) < chance;
+
+    public static bool ZKIsBetween(double min, double num, double max) => min <= num && num <= max;
+
+    public static float ZKMinMax(double min, double num, double max) =>
+        (float)(
+            num < min ? min
+            : num > max ? max
+            : num
+        );
+
+    public static float ZKRoundByFactor(double num, double factor) =>
+        MathF.Round((float)num / (float)factor) * (float)factor;
+
+    public static float ZKCeilByFactor(double num, double factor) =>
+        MathF.Ceiling((float)num / (float)factor) * (float)factor;
+
+    public static float ZKFloorByFactor(double num, double factor) =>
+        MathF.Floor((float)num / (float)factor) * (float)factor;
+
+    public static IEnumerator ExecuteAfterDelay(float delay, Action action)
+    {
+        yield return Wait.Seconds(delay);
+        action();
+    }
+}
+
+/// <summary>The draw of the name generators.</summary>
+public static class BKConstants
+{
+    public static int BKRand(float max) => ZKConstants.ZKRand(max);
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using System.Text;
+
+namespace Orvantis.Model.Core;
+
+/// <summary>Lenient parsing of stored text, and small text operations. None depends on the machine's locale.</summary>
+public static class Extensions_string
+{
+    /// <summary>The stray "v" is kept: stored worlds are generated from the numbers this alphabet gives.</summary>
+    const string SeedAlphabet = "abcdefghijklmnopqrvstuvwxyz";
+
+    public static bool ToBool(this string? text) => ParseOrDefault<bool>(text, "bool");
+
+    public static double ToDouble(this string? text) => ParseOrDefault<double>(text, "double");
+
+    public static float ToFloat(this string? text) => ParseOrDefault<float>(text, "float");
+
+    public static int ToInt(this string? text) => ParseOrDefault<int>(text, "int");
+
+    public static long ToLong(this string? text) => ParseOrDefault<long>(text, "long");
+
+    public static bool Contains(this string source, string search, bool caseSensitive) =>
+        source.Contains(search, caseSensitive ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
+
+    public static bool ContainsAll(this string source, IEnumerable<string> searchTerms) =>
+        searchTerms.All(source.Contains);
+
+    public static string EscapeURL(this string url) => Uri.EscapeDataString(url);
+
+    public static string ReplaceFirst(this string text, string search, string replace)
+    {
+        var at = text.IndexOf(search, StringComparison.Ordinal);
+        return at < 0 ? text : text[..at] + replace + text[(at + search.Length)..];
+    }
+
+    public static string CapitalizedString(this string text) =>
+        text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
+
+    public static string InsertSpaceBeforeUpperCase(this string text)
+    {
+        var spaced = new StringBuilder();
+        foreach (var letter in text)
+        {
+            if (char.IsUpper(letter) && spaced.Length > 0 && spaced[^1] != ' ')
+                spaced.Append(' ');
+            spaced.Append(letter);
+        }
+        return spaced.ToString();
+    }
+
+    /// <summary>The seed of everything generated from a name: the numbers of its letters, written in a row.</summary>
+    public static int ConvertToSeed(this string text, int maxDigits = 9)
+    {
+        var digits = string.Concat(
+            text.ToLowerInvariant().Select(letter => SeedAlphabet.IndexOf(letter)).Where(number => number >= 0)
+        );
+        return digits[..Math.Min(digits.Length, maxDigits)].ToInt();
+    }
+
+    static T ParseOrDefault<T>(string? text, string kind)
+        where T : struct, IParsable<T>
+    {
+        if (string.IsNullOrEmpty(text))
+            return default;
+        if (!T.TryParse(text, CultureInfo.InvariantCulture, out var value))
+            Log.Error($"Could not parse as {kind}: {text}");
+        return value;
+    }
+}

@@ -1,0 +1,61 @@
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Orvantis.Model.Core;
+
+/// <summary>Identifiers, the name filter, number bases, versions and date texts.</summary>
+public static class GraphicExtensions
+{
+    const string BaseDigits = "0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
+
+    /// <summary>A new identifier. It never comes from the play generator, which can be made to repeat itself.</summary>
+    public static string RandomStringOfLength(int length) => RandomNumberGenerator.GetString(BaseDigits, length);
+
+    public static bool ContainsProfanity(this string word) => NameFilter.Refuses(word);
+
+    public static string formatNumberToBase(int n, int numberBase) =>
+        formatNumberUsingAlphabet(n, BaseDigits[..numberBase]);
+
+    public static string formatNumberUsingAlphabet(int n, string alphabet) =>
+        (n < alphabet.Length ? "" : formatNumberUsingAlphabet(n / alphabet.Length, alphabet))
+        + alphabet[n % alphabet.Length];
+
+    /// <summary>Compares dotted versions number by number. A missing or unreadable number is 0.</summary>
+    public static bool isVersionAtLeast(this string version, string testVersion)
+    {
+        string[] own = version.Split('.'),
+            other = testVersion.Split('.');
+        for (var i = 0; i < Math.Max(own.Length, other.Length); i++)
+        {
+            if (NumberAt(own, i) != NumberAt(other, i))
+                return NumberAt(own, i) > NumberAt(other, i);
+        }
+        return true;
+
+        static int NumberAt(string[] numbers, int i) =>
+            int.TryParse(numbers.ElementAtOrDefault(i), CultureInfo.InvariantCulture, out var number) ? number : 0;
+    }
+
+    /// <summary>The culture that date texts follow in the player's language.</summary>
+    public static CultureInfo GetCultureInfo() => Languages.CultureOf(OVLocalization.CurrentLanguage());
+
+    public static string ToLocalizedString(this DateTime date, bool isLong = false, bool includeYear = true)
+    {
+        var local = date.Kind == DateTimeKind.Utc ? Clock.ToLocal(date) : date;
+        return local.ToString(
+            isLong ? "f"
+                : includeYear ? "MMMM d, yyyy"
+                : "MMMM d",
+            GetCultureInfo()
+        );
+    }
+
+    public static void addObjectsIfAbsent<T>(this ICollection<T> list, IEnumerable<T> others)
+    {
+        foreach (var item in others)
+            list.AddIfAbsent(item);
+    }
+
+    public static int CountOfObjectsIncluding(this IEnumerable<string> list, string text) =>
+        list.Count(entry => entry.Contains(text));
+}

@@ -1,0 +1,37 @@
+namespace Orvantis.Model.Core;
+
+public static partial class OVConstants
+{
+    /// <param name="money">In thousands of credits, as the game stores it.</param>
+    public static string OVFormatCurrency(double money) => FormatNumber(money * OVCurrencyModifier) + "c";
+
+    public static string OVFormatCurrencyWithPlus(double money) =>
+        OVAddPlusIfNecessary(money * OVCurrencyModifier, 0) + "c";
+
+    public static string OVFormatPopulation(double people) => FormatNumber(people);
+
+    public static string OVFormatZorvanePoints(double points) => InZorvanePoints(FormatNumber(points));
+
+    public static string OVFormatZorvanePointsAbreviated(double points) =>
+        InZorvanePoints(points >= 1000 ? FormatNumber(Math.Truncate(points / 1000)) + "K" : FormatNumber(points));
+
+    public static string OVFormatZorvanePointsWithPlus(double points) =>
+        (points >= 0 ? "+" : "") + OVFormatZorvanePoints(points);
+
+    public static string OVAddPlusIfNecessary(double value, int digits) =>
+        (value >= 0 ? "+" : "") + FormatNumber(value, digits);
+
+    public static long OVFormatIncrementsToYear(long increments) => increments / IncrementsPerYear;
+
+    /// <summary>A number for display, with the player's digit grouping. Never a negative zero.</summary>
+    public static string FormatNumber(double value, int digits = 0)
+    {
+        var format = "N" + digits;
+        var text = value.ToString(format);
+        return double.IsNegative(value) && double.IsFinite(value) && !text.AsSpan().ContainsAnyInRange('1', '9')
+            ? 0.0.ToString(format)
+            : text;
+    }
+
+    static string InZorvanePoints(string amount) => OVLocalization.stringForKey("%@ ZP", amount);
+}

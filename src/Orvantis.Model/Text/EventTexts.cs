@@ -1,0 +1,34 @@
+namespace Orvantis.Model.Text;
+
+/// <summary>The translations that come with a limited-time event, written as <c>"One" = "Uno";"Two" = "Dos";</c>.</summary>
+public sealed class EventTexts
+{
+    Parsed _parsed = new("", []);
+
+    public static IReadOnlyDictionary<string, string> Current =>
+        AppScope
+            .Get<EventTexts>()
+            .For(KSUtils.GetValue(OQRemoteResources.Instance.LimitedTimeEvents, "lte_localization", ""));
+
+    Dictionary<string, string> For(string source)
+    {
+        if (_parsed.Source != source)
+            _parsed = new(source, Parse(source));
+        return _parsed.Texts;
+    }
+
+    static Dictionary<string, string> Parse(string source)
+    {
+        var texts = new Dictionary<string, string>();
+        foreach (var entry in source.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            if (entry.Trim('"').Split("\" = \"") is [var key, var text])
+                texts[key] = text;
+            else
+                Log.Warning("LTE Localization Parsing Error: " + entry);
+        }
+        return texts;
+    }
+
+    sealed record Parsed(string Source, Dictionary<string, string> Texts);
+}

@@ -1,0 +1,64 @@
+using System.Globalization;
+
+namespace Orvantis.Model.Text;
+
+/// <summary>Looks up every visible text in the player's language. The English text is the key.</summary>
+public static class OVLocalization
+{
+    /// <summary>Raised after the player has chosen a language.</summary>
+    public static event Action? LanguageChanged
+    {
+        add => Current.Changed += value;
+        remove => Current.Changed -= value;
+    }
+
+    static State Current => AppScope.Get<State>();
+
+    /// <summary>The text with its placeholders filled. A key found nowhere is its own text.</summary>
+    public static string stringForKey(string? key, params string?[]? variables) =>
+        string.IsNullOrEmpty(key) ? "" : Placeholders.Fill(Translate(key), variables);
+
+    /// <summary>The unfilled text in a named language.</summary>
+    public static string stringForKeyAndLanguage(string key, string? language) =>
+        language is null or "" or Languages.English ? key : Find(localizedStringList(language), key) ?? key;
+
+    public static IReadOnlyDictionary<string, string> localizedStringList(string language) =>
+        LanguageTables.For(language);
+
+    /// <summary>The stored choice; at the first start, the system's language.</summary>
+    public static string CurrentLanguage() => Current.Language ?? Adopt(SystemLanguage());
+
+    public static string SystemLanguage() => Languages.ForCultureName(CultureInfo.CurrentUICulture.Name);
+
+    public static bool CurrentLanguageIsLatinBased() => Languages.IsLatinBased(CurrentLanguage());
+
+    /// <summary>Stores the player's choice. Texts looked up from now on are in that language.</summary>
+    public static void SetSelectedLanguage(string language)
+    {
+        Adopt(language);
+        Current.Changed?.Invoke();
+    }
+
+    static string Adopt(string language)
+    {
+        Current.Language = language;
+        AnalyticsController.Instance.SetPlayerProperty("AppLanguage", language);
+        return language;
+    }
+
+    static string Translate(string key)
+    {
+        var language = CurrentLanguage();
+        var text = Find(localizedStringList(language), key) ?? Find(EventTexts.Current, key) ?? key;
+        return language == Languages.Pseudo ? PseudoLanguage.Translate(text) : text;
+    }
+
+    static string? Find(IReadOnlyDictionary<string, string> table, string key) =>
+        table.TryGetValue(key, out var text) && !string.IsNullOrEmpty(text) ? text : null;
+
+    sealed class State
+    {
+        public string? Language;
+        public Action? Changed;
+    }
+}

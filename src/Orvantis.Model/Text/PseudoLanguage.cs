@@ -1,0 +1,22 @@
+using System.Text.RegularExpressions;
+
+namespace Orvantis.Model.Text;
+
+/// <summary>A made-up translation that is readable, plainly not English, and as long as a wordy language.</summary>
+static partial class PseudoLanguage
+{
+    const string Plain = "aeiouyAEIOUcnCN";
+    const string Accented = "àéîöüýÀÉÎÖÜçñÇÑ";
+    const int LettersPerPad = 4;
+
+    /// <summary>Placeholders, tags and escapes are matched so as to be skipped.</summary>
+    [GeneratedRegex(@"%[0-9$.]*(?:[%@df]|lu)|<[^>]*>|\\n|(?<word>[A-Za-z]+)")]
+    private static partial Regex Pieces { get; }
+
+    public static string Translate(string text) =>
+        $"[{Pieces.Replace(text, piece => piece.Groups["word"].Success ? Disguise(piece.Value) : piece.Value)}]";
+
+    static string Disguise(string word) =>
+        string.Concat(word.Select(letter => Plain.IndexOf(letter) is >= 0 and var i ? Accented[i] : letter))
+        + new string('ë', word.Length / LettersPerPad);
+}

@@ -1,0 +1,66 @@
+using System.Collections;
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Kestrune;
+
+/// <summary>Typed reads of remote values, and small dictionary and text conversions.</summary>
+public static class KSUtils
+{
+    /// <summary>The variable's value under the key, or the fallback when it has no such key.</summary>
+    public static T GetValue<T>(RemoteVariable? variable, string key, T defaultValue) =>
+        GetValue(variable?.Value, key, defaultValue);
+
+    /// <summary>A value that is present but cannot be converted is an error, not a reason to use the fallback.</summary>
+    public static T GetValue<T>(IReadOnlyDictionary<string, object?>? dictionary, string key, T defaultValue)
+    {
+        if (dictionary is null || !dictionary.TryGetValue(key, out var value))
+            return defaultValue;
+        return value is T exact ? exact : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)!;
+    }
+
+    public static string TryGetString(IReadOnlyDictionary<string, object?> dictionary, string key) =>
+        TextOf(dictionary.GetValueOrDefault(key)) ?? "";
+
+    public static Dictionary<string, object?> ToGeneric(IDictionary? dictionary) =>
+        WithTextKeys(dictionary, value => value);
+
+    public static Dictionary<string, string?> ToStringVals(IDictionary? dictionary) => WithTextKeys(dictionary, TextOf);
+
+    public static Dictionary<TKey, TValue> Copy<TKey, TValue>(IReadOnlyDictionary<TKey, TValue>? dictionary)
+        where TKey : notnull => dictionary is null ? [] : new(dictionary);
+
+    /// <summary>The first value seen for a key wins.</summary>
+    public static Dictionary<TKey, TValue> Merge<TKey, TValue>(
+        IReadOnlyDictionary<TKey, TValue>? source,
+        params IReadOnlyDictionary<TKey, TValue>?[]? dictionaries
+    )
+        where TKey : notnull
+    {
+        var merged = Copy(source);
+        foreach (var (key, value) in (dictionaries ?? []).SelectMany(Copy))
+            merged.TryAdd(key, value);
+        return merged;
+    }
+
+    public static string ToLowerString(this Enum value) => value.ToString().ToLowerInvariant();
+
+    public static string ToMD5Hash(string source, string? salt = null) =>
+        Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(source + salt)));
+
+    public static string IosBytePushTokenToString(byte[]? bytes) => Convert.ToHexString(bytes ?? []);
+
+    static string? TextOf(object? value) =>
+        value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
+
+    static Dictionary<string, T> WithTextKeys<T>(IDictionary? dictionary, Func<object?, T> convert)
+    {
+        var result = new Dictionary<string, T>();
+        if (dictionary is null)
+            return result;
+        foreach (DictionaryEntry entry in dictionary)
+            result[TextOf(entry.Key)!] = convert(entry.Value);
+        return result;
+    }
+}
