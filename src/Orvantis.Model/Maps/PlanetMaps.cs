@@ -1,0 +1,135 @@
+namespace Orvantis.Model.Maps;
+
+public enum MapKind
+{
+    Clouds,
+    Glow,
+    Height,
+    Diffuse,
+    Normal,
+}
+
+/// <summary>
+/// Finds a world's maps: the game's own file, else the built-in recipe, else the cache file, else a map generated from
+/// the name. Usable on any thread. The maps are shared, so callers must not change them.
+/// </summary>
+public static class PlanetMaps
+{
+    public const int FullWidth = 2048;
+
+    /// <summary>The world whose heights stand in while there is no game.</summary>
+    const string StandInWorld = "Lethe";
+
+    static readonly RecentCache<string, GreyMap> BuiltInHeights = new(capacity: 12);
+    static readonly RecentCache<string, MapSet> FullSets = new(capacity: 2);
+    static readonly RecentCache<(string, int), MapSet> SmallSets = new(capacity: 24);
+    static readonly RecentCache<(string Path, DateTime Written, long Length), GreyMap?> StoredHeights = new(
+        capacity: 4
+    );
+
+    public static string TextureNameForPlanetAndMap(string planetName, MapKind map, string? gameID = null) =>
+        $"{BuiltInName(planetName, map)}{(string.IsNullOrEmpty(gameID) ? "" : "_" + gameID)}.png";
+
+    public static string BuiltInName(string planetName, MapKind map) => $"Planet_{planetName}_{map}";
+
+    public static bool IsBuiltIn(string planetName, MapKind map) =>
+        map switch
+        {
+            MapKind.Clouds => WorldRecipe.Exists(BuiltInName(planetName, map)),
+            MapKind.Glow => RecipeOf(planetName) is { Glows: true },
+            _ => RecipeOf(planetName) is not null,
+        };
+
+    /// <summary>The ground's height, 0..1, at a map position (x from the left, y from the top).</summary>
+    public static double Elevation(string planetName, string? gameID, double x, double y) =>
+        HeightMap(string.IsNullOrEmpty(planetName) ? StandInWorld : planetName, gameID).MeanAround(x, y);
+
+    public static GreyMap HeightMap(string planetName, string? gameID) =>
+        OwnHeights(planetName, gameID) ?? SharedHeights(planetName);
+
+    public static PixelBuffer DiffuseMap(string planetName, string? gameID) =>
+        OwnFile(planetName, MapKind.Diffuse, gameID) ?? SharedMaps(planetName, FullWidth).Diffuse;
+
+    /// <summary>All the maps of a world's ground. A built-in world is made at the given width, any other at its own.</summary>
+    public static MapSet Load(string planetName, string? gameID, int width = FullWidth)
+    {
+        var shared = SharedMaps(planetName, width);
+        return new(
+            OwnHeights(planetName, gameID) ?? shared.Height,
+            OwnFile(planetName, MapKind.Diffuse, gameID) ?? shared.Diffuse,
+            OwnFile(planetName, MapKind.Normal, gameID) ?? shared.Normal,
+            shared.Glow ?? CacheFile(planetName, MapKind.Glow)
+        );
+    }
+
+    /// <summary>The world's own cloud deck, or null when it has the common one.</summary>
+    public static PixelBuffer? CloudMap(string planetName, int width) =>
+        IsBuiltIn(planetName, MapKind.Clouds)
+            ? WorldRecipe.Named(BuiltInName(planetName, MapKind.Clouds)).MakeColors(width)
+            : CacheFile(planetName, MapKind.Clouds);
+
+    static WorldRecipe? RecipeOf(string planetName) =>
+        WorldRecipe.IsWorld(planetName) ? WorldRecipe.Named(planetName) : null;
+
+    static GreyMap SharedHeights(string planetName)
+    {
+        if (RecipeOf(planetName) is { } recipe)
+            return BuiltInHeights.Get(planetName, () => recipe.MakeHeights(FullWidth));
+        if (ReadHeights(TextureNameForPlanetAndMap(planetName, MapKind.Height)) is { } cached)
+            return cached;
+        var generated = RandomWorldMaps.Heights(planetName);
+        Keep(planetName, MapKind.Height, generated.ToPixels());
+        return generated;
+    }
+
+    static MapSet SharedMaps(string planetName, int width)
+    {
+        if (RecipeOf(planetName) is { } recipe)
+            return width == FullWidth
+                ? FullSets.Get(planetName, () => MakeFullSet(planetName, recipe))
+                : SmallSets.Get((planetName, width), () => recipe.MakeAll(width));
+        var heights = SharedHeights(planetName);
+        return new(
+            heights,
+            CacheFile(planetName, MapKind.Diffuse)
+                ?? Keep(planetName, MapKind.Diffuse, RandomWorldMaps.Colors(planetName, heights)),
+            CacheFile(planetName, MapKind.Normal)
+                ?? Keep(planetName, MapKind.Normal, NormalMaps.GenerateNormal(heights)),
+            Glow: null
+        );
+    }
+
+    static MapSet MakeFullSet(string planetName, WorldRecipe recipe)
+    {
+        var maps = recipe.MakeAll(FullWidth);
+        return maps with { Height = BuiltInHeights.Get(planetName, () => maps.Height) };
+    }
+
+    static GreyMap? OwnHeights(string planetName, string? gameID) =>
+        string.IsNullOrEmpty(gameID)
+            ? null
+            : ReadHeights(TextureNameForPlanetAndMap(planetName, MapKind.Height, gameID));
+
+    static GreyMap? ReadHeights(string fileName) =>
+        TextureFolder.PathOf(fileName) is { } path && new FileInfo(path) is { Exists: true } file
+            ? StoredHeights.Get(
+                (path, file.LastWriteTimeUtc, file.Length),
+                () =>
+                    TextureFolder.Read(fileName) is { Width: >= 3, Height: >= 3 } picture
+                        ? GreyMap.FromRed(picture)
+                        : null
+            )
+            : null;
+
+    static PixelBuffer? OwnFile(string planetName, MapKind map, string? gameID) =>
+        string.IsNullOrEmpty(gameID) ? null : TextureFolder.Read(TextureNameForPlanetAndMap(planetName, map, gameID));
+
+    static PixelBuffer? CacheFile(string planetName, MapKind map) =>
+        TextureFolder.Read(TextureNameForPlanetAndMap(planetName, map));
+
+    static PixelBuffer Keep(string planetName, MapKind map, PixelBuffer picture)
+    {
+        TextureFolder.Write(TextureNameForPlanetAndMap(planetName, map), picture);
+        return picture;
+    }
+}

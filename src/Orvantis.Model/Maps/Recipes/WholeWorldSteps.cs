@@ -1,0 +1,129 @@
+using System.Runtime.CompilerServices;
+
+namespace Orvantis.Model.Maps;
+
+/// <summary>
+/// Stretches the heights so far over 0..1 so that, for each pair, the given share of the surface lies below the given
+/// height. This is how a recipe says how much of its world a sea will cover.
+/// </summary>
+internal sealed class FitStep : IRecipeStep
+{
+    const int SurveyWidth = 128;
+    const float Floor = 0.02f,
+        Ceiling = 0.98f;
+
+    readonly (float Raw, float Fitted)[] _knots;
+
+    public FitStep(RecipeLine source, IReadOnlyList<IRecipeStep> earlier, int seed)
+    {
+        var heights = Survey(earlier, seed);
+        _knots =
+        [
+            (heights[0], Floor),
+            .. source.Pairs.Select(pair => (heights[(int)(pair.Second * heights.Count)], pair.First)),
+            (heights[^1], Ceiling),
+        ];
+    }
+
+    public bool AffectsHeights => true;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void Apply(Scanline line)
+    {
+        foreach (ref var height in line.Height.AsSpan())
+        {
+            var upper = 1;
+            while (upper < _knots.Length - 1 && height > _knots[upper].Raw)
+                upper++;
+            var (low, high) = (_knots[upper - 1], _knots[upper]);
+            height = PortableMath.Mix(low.Fitted, high.Fitted, (height - low.Raw) / (high.Raw - low.Raw));
+        }
+    }
+
+    /// <summary>Heights sampled evenly by area, lowest first.</summary>
+    static List<float> Survey(IReadOnlyList<IRecipeStep> steps, int seed)
+    {
+        var (line, heights) = (new Scanline(SurveyWidth, seed), new List<float>());
+        for (var latitude = -88.5f; latitude < 90; latitude += 3)
+        {
+            line.Begin(latitude);
+            foreach (var step in steps.Where(step => step.AffectsHeights))
+                step.Apply(line);
+            for (var column = 0f; column < SurveyWidth; column += 1 / line.Ring)
+                heights.Add(line.Height[(int)column]);
+        }
+        heights.Sort();
+        return heights;
+    }
+}
+
+/// <summary>
+/// Takes the heights from a picture of measured relief. Grey 128 is the shore, which lands at "shore"; the way from
+/// there to black or white is the square root of the way to "span" below or above it.
+/// </summary>
+internal sealed class SurveyStep(RecipeLine source) : IRecipeStep
+{
+    readonly GreyMap _relief = GreyMap.FromRed(
+        PixelBuffer.Load(Assets.PathOf(WorldRecipe.Folder, source.Text("file") ?? ""))
+            ?? throw new FormatException("The relief picture is damaged.")
+    );
+    readonly float _shore = source.Number("shore"),
+        _span = source.Number("span");
+
+    public bool AffectsHeights => true;
+
+    public void Apply(Scanline line)
+    {
+        var row = (int)((line.Latitude + 90) / 180 * _relief.Height);
+        for (var column = 0; column < line.Width; column++)
+        {
+            var root = (_relief[column * _relief.Width / line.Width, row] - 127.5f) / 127.5f;
+            line.Height[column] = _shore + root * Math.Abs(root) * _span;
+        }
+    }
+}
+
+/// <summary>Winds all later noise around "count" centres or the given places, as storms wind clouds.</summary>
+internal sealed class SwirlStep : IRecipeStep
+{
+    readonly Place[] _eyes;
+    readonly float _radius,
+        _turn;
+
+    public SwirlStep(RecipeLine source)
+    {
+        var dice = new RecipeDice(source.Seed);
+        _eyes =
+        [
+            .. source.Places,
+            .. Enumerable.Range(0, (int)source.Number("count", 0)).Select(_ => dice.NextPlace()),
+        ];
+        (_radius, _turn) = (source.Number("radius"), source.Number("turn"));
+    }
+
+    public bool AffectsHeights => true;
+
+    public void Apply(Scanline line)
+    {
+        foreach (var eye in _eyes)
+        {
+            var (first, last) = line.ColumnsNear(eye, _radius * 2);
+            if (first > last)
+                continue;
+            var axis = eye.Direction;
+            for (var unwrapped = first; unwrapped <= last; unwrapped++)
+            {
+                var column = line.Wrap(unwrapped);
+                var near = 1 - line.DegreesTo(column, axis) / _radius;
+                if (near <= 0)
+                    continue;
+                var angle = _turn * near * near * PortableMath.RadiansPerDegree * (eye.Latitude < 0 ? -1 : 1);
+                var turned = Vector3.Transform(
+                    new(line.X[column], line.Y[column], line.Z[column]),
+                    Quaternion.CreateFromAxisAngle(axis, angle)
+                );
+                (line.X[column], line.Y[column], line.Z[column]) = (turned.X, turned.Y, turned.Z);
+            }
+        }
+    }
+}
