@@ -46,7 +46,7 @@ public sealed class OVBackgroundEffects
     public bool addEntryWithEffectsIsExclusive(string name, OVDictionary entry, bool isExclusive)
     {
         entry.Add("name", name);
-        entry.Add("year", (CurrentGame.Value?.currentYear() ?? 0).ToString(CultureInfo.InvariantCulture));
+        entry.Add("year", CurrentGame.Value.currentYear().ToString(CultureInfo.InvariantCulture));
         if (isExclusive && entryWithName(name) is not null)
             return false;
         effects.Add(entry);

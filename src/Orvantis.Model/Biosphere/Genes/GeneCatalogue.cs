@@ -20,7 +20,7 @@ static partial class GeneCatalogue
             return Genes[(int)gene];
 
         Log.Error($"=================  ERROR: NO ORGANISM FOR THAT ID ({gene}) =================");
-        AnalyticsController.LogCustom("ERROR: Organism Lookup", new() { ["OrganismID"] = gene.ToString() });
+        AnalyticsController.Instance.LogCustom("ERROR: Organism Lookup", new() { ["OrganismID"] = gene.ToString() });
         return Genes[(int)OVOrganismGeneType.Empty];
     }
 

@@ -68,7 +68,7 @@ public sealed class WordGenerator(string grammarName)
     {
         if (part.Length <= LongestLiteral || !grammar.TryGetValue(part, out var alternatives))
             return part;
-        return replaceKey(alternatives[alternatives.Length == 1 ? 0 : BKConstants.BKRand(alternatives.Length - 1)]);
+        return replaceKey(alternatives[alternatives.Length == 1 ? 0 : ZKConstants.ZKRand(alternatives.Length - 1)]);
     }
 
     static string FitToShow(Func<string> draw)

@@ -43,7 +43,10 @@ public sealed partial class OVGame
             _ => null,
         };
         if (goal is null)
-            Report.Custom("ERROR: Faction Goal Lookup", ("Faction", faction.ToString()), ("Zone", zone.ToString()));
+            AnalyticsController.Instance.LogCustom(
+                "ERROR: Faction Goal Lookup",
+                new() { ["Faction"] = faction.ToString(), ["Zone"] = zone.ToString() }
+            );
         return goal ?? 0;
     }
 
@@ -90,7 +93,10 @@ public sealed partial class OVGame
                 isParadiseForFaction(OVFaction.Gaians) ? (OVFaction.Gaians, "Gaians")
                 : isParadiseForFaction(OVFaction.Sons) ? (OVFaction.Sons, "Hephaestians")
                 : (factionID, "Neither");
-            Report.Custom("Historical Earths Victory", ("Faction", side), ("PlanetName", planetName));
+            AnalyticsController.Instance.LogCustom(
+                "Historical Earths Victory",
+                new() { ["Faction"] = side, ["PlanetName"] = planetName }
+            );
         }
         OVArchiver.AppData().victoryHistory.Add(victory);
     }

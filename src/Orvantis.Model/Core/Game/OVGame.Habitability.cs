@@ -21,7 +21,7 @@ public sealed partial class OVGame
         var (flora, fauna) = (canSupportFlora(), canSupportFauna());
         if (flora && fauna && isParadiseForFaction(OVFaction.Gaians))
         {
-            GameServices.Unlock("paradise");
+            GameServices.ReportAchievement("paradise");
             return Key("Paradise");
         }
         return fauna ? Key("Habitable")
@@ -81,7 +81,7 @@ public sealed partial class OVGame
 
     private double ScoreHabitability()
     {
-        static double Accuracy(double ratio, float target = 1) => OVRatioAccuracy((float)ratio, target);
+        static double Accuracy(double ratio, float target = 1) => OVRatioAccuracy(ratio, target);
 
         var sum =
             Accuracy(seaLevelHeatModifier())

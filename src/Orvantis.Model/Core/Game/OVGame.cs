@@ -35,14 +35,13 @@ public sealed partial class OVGame
     public bool couldSupportFauna;
     public bool retrogradeRotation;
 
-    // Both ways of making a game, the constructor and the reader, end in SupplyMissingParts.
-    public OVZuva zuva = null!;
+    public OVZuva zuva = new();
     public OVBackgroundEffects effects = new();
-    public OVOrbit orbit = null!;
-    public OVBiosphere biosphere = null!;
-    public OVNatives natives = null!;
-    public OVLimitedTimeEvent limitedTimeEvent = null!;
-    public OVResearch research = null!;
+    public OVOrbit orbit = new();
+    public OVBiosphere biosphere = new();
+    public OVNatives natives = new();
+    public OVLimitedTimeEvent limitedTimeEvent = new();
+    public OVResearch research = new();
 
     public int mineBoostSecondsRemaining;
     public double mineBoostFactor = BoostFactor;

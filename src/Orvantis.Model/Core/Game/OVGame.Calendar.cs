@@ -3,22 +3,21 @@ namespace Orvantis.Model.Core;
 // The in-game calendar: one increment is one day, and there are no leap years.
 public sealed partial class OVGame
 {
-    private const int DaysPerYear = 365;
     private static readonly DateTime CommonYearStart = new(2019, 1, 1);
 
     public static long yearWithIncrements(long increments, string planetName) =>
-        StartYear(planetName) + increments / DaysPerYear;
+        StartYear(planetName) + increments / OVConstants.IncrementsPerYear;
 
     public long yearWithIncrements(long increments) => yearWithIncrements(increments, planetName);
 
     public long currentYear() => yearWithIncrements(increments);
 
     /// <summary>Whole years since the game began.</summary>
-    public long missionYear() => increments / DaysPerYear;
+    public long missionYear() => increments / OVConstants.IncrementsPerYear;
 
     public static string dateWithIncrements(long increments, string planetName)
     {
-        var day = CommonYearStart.AddDays(increments % DaysPerYear).ToLocalizedString(false, false);
+        var day = CommonYearStart.AddDays(increments % OVConstants.IncrementsPerYear).ToLocalizedString(false, false);
         return FormattableString.Invariant($"{day}, {yearWithIncrements(increments, planetName)}");
     }
 
@@ -29,7 +28,7 @@ public sealed partial class OVGame
         {
             "Mars" or "Moon" => 2035,
             "Venus" or "Mercury" => 2061,
-            "Earth" => Clock.Now.Year + 1,
+            "Earth" => Clock.ToLocal(Clock.UtcNow).Year + 1,
             "Vaalbara" => -3_600_000_000,
             "Rodinia" => -1_300_000_000,
             "Cambria" => -541_000_000,

@@ -17,11 +17,14 @@ public sealed partial class OVGame
             return;
         }
         currentMissions.Add(mission);
-        Report.Track(
+        AnalyticsController.Instance.AdjustTrackCustomEvent(
             "mission.update",
-            ("action", "begun"),
-            ("mission_type", mission.missionType.ToString()),
-            ("mission_name", mission.title)
+            new()
+            {
+                ["action"] = "begun",
+                ["mission_type"] = mission.missionType.ToString(),
+                ["mission_name"] = mission.title,
+            }
         );
     }
 
@@ -35,7 +38,7 @@ public sealed partial class OVGame
     {
         foreach (var mission in currentMissions.FindAll(mission => mission.ShouldComplete()))
         {
-            Rurirededu.Log("Completed Mission: " + mission.title);
+            Log.Info("Completed Mission: " + mission.title);
             mission.CompleteMission();
         }
     }

@@ -19,7 +19,7 @@ internal sealed class MissionCatalogue(OVGame game)
 
     private OVMission Learn()
     {
-        var credits = (float)KSUtils.GetValue(OQRemoteResources.Instance.NewGame, "starting_credits", 10_000) * 1000;
+        var credits = (float)OVGame.StartingMoney * 1000;
         if (FirstCity() is { } city)
             return Rewarded(city, 0.25f * credits, culturePoints: 1);
         if (game.outposts.Count == 0)

@@ -65,7 +65,7 @@ public sealed partial class OVGame
         independence = Math.Clamp((float)(independence + amount), 0, 1);
         lastIndependenceIncrement = increments;
         if (independence == 1)
-            Report.Track("cultural.victory");
+            AnalyticsController.Instance.AdjustTrackCustomEvent("cultural.victory");
         AccountForCultureChange("Independence", yesno);
     }
 
@@ -93,7 +93,10 @@ public sealed partial class OVGame
             cultureBonus--;
         else if (spendPoint)
             cultureSpent++;
-        Report.Custom("Culture Point Spent", ("Planet Name", planetName), ("Type", type));
+        AnalyticsController.Instance.LogCustom(
+            "Culture Point Spent",
+            new() { ["Planet Name"] = planetName, ["Type"] = type }
+        );
     }
 
     private int CultureLevelsReached()
