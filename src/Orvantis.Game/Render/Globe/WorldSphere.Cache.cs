@@ -38,26 +38,6 @@ public sealed partial class WorldSphere
     /// <summary>Draws the current game's trade routes again, in the background.</summary>
     public void RefreshHighwayLights() => Node.GetOrAdd<HighwayLights>().Refresh(this);
 
-    /// <summary>Acts on the model's cues that concern globes, and returns whether this was one.</summary>
-    public static bool Handle(ViewCue cue)
-    {
-        switch (cue)
-        {
-            case LightsChanged:
-                CityLightsRenderer.Instance.Refresh();
-                return true;
-            case HighwaysChanged:
-                Cached?.RefreshHighwayLights();
-                return true;
-            case MapsChanged changed:
-                foreach (var globe in Stage.FindAll<WorldSphere>().Append(Cached).Distinct().Where(globe => globe?.gameID == changed.GameID))
-                    globe!.ReloadMaps();
-                return true;
-            default:
-                return false;
-        }
-    }
-
     void HideUnlessShownIn(string scene) => Visible &= scene is "GameViewController" or "VictoryViewController";
 
     void Uncache()
@@ -68,7 +48,7 @@ public sealed partial class WorldSphere
     }
 }
 
-/// <summary>The way from a game to its globe.</summary>
+/// <summary>The way from the game's records to their pictures.</summary>
 public static class GameGlobe
 {
     /// <summary>The game's globe, shown, and built if need be. It follows the game, lights and highways included.</summary>
@@ -77,5 +57,29 @@ public static class GameGlobe
         var globe = WorldSphere.Of(game);
         globe.Visible = true;
         return globe;
+    }
+
+    /// <summary>Fills an image with the surroundings of a site of the current game.</summary>
+    public static Image map(this OVSite site, Image imageView)
+    {
+        var size = new Vector2(PlanetMaps.FullWidth, PlanetMaps.FullWidth / 2);
+        var area = site.MapArea((int)size.X, (int)size.Y);
+        return WorldSphere.CreateMiniMap(CurrentGame.Value, new(area.Min / size, area.Size / size), imageView);
+    }
+}
+
+/// <summary>Redraws what the model says has changed on the planet.</summary>
+internal sealed class GlobeCues : ICueHandler<LightsChanged>, ICueHandler<HighwaysChanged>, ICueHandler<MapsChanged>
+{
+    public void Handle(LightsChanged cue) => CityLightsRenderer.Instance.Refresh();
+
+    public void Handle(HighwaysChanged cue) => WorldSphere.Cached?.RefreshHighwayLights();
+
+    public void Handle(MapsChanged cue)
+    {
+        // The kept globe may be hidden, and then the stage does not list it.
+        var globes = Stage.FindAll<WorldSphere>().Append(WorldSphere.Cached).OfType<WorldSphere>().Distinct();
+        foreach (var globe in globes.Where(globe => globe.gameID == cue.GameID))
+            globe.ReloadMaps();
     }
 }

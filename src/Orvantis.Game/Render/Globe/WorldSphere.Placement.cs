@@ -55,22 +55,9 @@ public sealed partial class WorldSphere
     public void RotateInWorld(Vector3 rotation) =>
         planetSphere.WorldRotation = Quaternion.Normalize(Node.Euler(rotation.X, rotation.Y, rotation.Z) * planetSphere.WorldRotation);
 
-    public IEnumerator animatePosition(Vector3 newPosition, float duration)
-    {
-        var from = planetSphere.WorldPosition;
-        return Tween.Over(duration, t => Move(Vector3.Lerp(from, newPosition, t)), Ease.InOut);
-    }
+    public IEnumerator animatePosition(Vector3 newPosition, float duration) => planetSphere.animatePosition(newPosition, duration);
 
-    /// <summary>Turns the planet to the given Euler angles by the shortest way.</summary>
-    public IEnumerator animateRotation(Vector3 rotation, float duration)
-    {
-        var (from, to) = (planetSphere.WorldRotation, Node.Euler(rotation.X, rotation.Y, rotation.Z));
-        return Tween.Over(duration, t => planetSphere.WorldRotation = Quaternion.Slerp(from, to, t), Ease.InOut);
-    }
+    public IEnumerator animateRotation(Vector3 rotation, float duration) => planetSphere.animateRotation(rotation, duration);
 
-    public IEnumerator animateScale(float newScale, float duration)
-    {
-        var from = planetSphere.LocalScale.Y;
-        return Tween.Over(duration, t => Resize(float.Lerp(from, newScale, t)), Ease.InOut);
-    }
+    public IEnumerator animateScale(float newScale, float duration) => planetSphere.animateScale(newScale, duration, flatPlanetEnabled);
 }

@@ -45,8 +45,6 @@ internal static class PortableMath
         return t * t * (new Vector<float>(3) - t * 2);
     }
 
-    public static float Power(float value, int exponent) => exponent <= 0 ? 1 : value * Power(value, exponent - 1);
-
     public static float Mix(float from, float to, float t) => from + (to - from) * t;
 
     public static Vector<float> Mix(Vector<float> from, Vector<float> to, Vector<float> t) => from + (to - from) * t;
