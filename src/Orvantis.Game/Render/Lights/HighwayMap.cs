@@ -27,8 +27,8 @@ public static class HighwayMap
             return;
         }
         var (leaves, returns) = to.x < from.x ? (MapWidth - 1, 0) : (0, MapWidth - 1);
-        DrawLine(map, from, from with { x = leaves });
-        DrawLine(map, to with { x = returns }, to);
+        DrawLine(map, from, new(leaves, from.y));
+        DrawLine(map, new(returns, to.y), to);
     }
 
     /// <summary>One pixel for each step, and on every third a dot beside the line.</summary>
