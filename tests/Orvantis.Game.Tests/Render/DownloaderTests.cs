@@ -16,8 +16,8 @@ public sealed class DownloaderTests
         using var server = new LoopbackServer(request => Path.GetFileName(request.Path) switch
         {
             "Planet_Far_Height.png" => "<html>Please sign in</html>",
-            "Planet_Near_Normal.png" => new("", 404),
-            _ => new(new PixelBuffer(8, 4).EncodePng()),
+            "Planet_Near_Normal.png" => new ServerReply("", 404),
+            _ => new ServerReply(new PixelBuffer(8, 4).EncodePng()),
         });
         AppSettings.Override("studioAddress", server.Address);
         var downloader = BKDownloader.Instance;

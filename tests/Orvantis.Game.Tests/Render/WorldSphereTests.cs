@@ -81,7 +81,8 @@ public sealed class WorldSphereTests : IDisposable
         Assert.Same(globe.surfaceMaterial.GetTexture("_CityStaticMap"), lights);
         Assert.Equal([true, true, false], [IsLit(lights, 0.3, 0.6), IsLit(lights, 0.5, 0.6), IsLit(lights, 0.7, 0.3)]);
         Assert.Single(HighwayLights.RoutesOf(game));
-        Assert.Equal([doomed.siteID], game.removeCitiesFromTradeRoutes.Distinct());
+        game.IncrementResources(1, 1);
+        Assert.Equal([gale.siteID], ares.tradeRoutes);
     }
 
     [Fact]
