@@ -72,6 +72,8 @@ public abstract class ScreenController : Component
         {
             if (ZKPopupView.Top is { } popup)
                 popup.GoBack();
+            else if (Stage.FindAll<BasePopup>() is [.., var themed])
+                themed.dismissPopup();
             else if (NoGameYet.Value.hasCompletedTutorial())
                 screen.OnBack();
         }
