@@ -1,0 +1,173 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Model.Biosphere;
+
+public sealed partial class OVOrganism
+{
+    public const double FullHealth = 100;
+    const int ProjectedHealthCacheSeconds = 60;
+
+    CacheStamp _projectedHealthUpdated;
+
+    double Vigour => currentHealth / FullHealth;
+
+    public double naturalBirthrate() => Traits.Birthrate;
+
+    /// <summary>The health points a minute by which health may move towards its projection.</summary>
+    public double growthRate() => naturalBirthrate() * Culture(Game.environmentalism) * Culture(-Game.economy);
+
+    public double heatEffect() => isAlienOrganism ? 0 : Traits.HeatGrowth * Vigour;
+
+    public double oxygenEffect() => isAlienOrganism ? 0 : Traits.OxygenGrowth * Vigour;
+
+    public double populationEffect() => Traits.PopulationGrowth * Vigour * Culture(-Game.politics);
+
+    public double moneyEffect()
+    {
+        double money = Traits.MoneyGrowth * Vigour * Culture(Game.politics) * Culture(-Game.values);
+        return isAlienOrganism ? Math.Max(0, money) : money;
+    }
+
+    public double conservationCost() => -OVConstants.OVConservationCost * MathF.Abs((float)conservation);
+
+    public double modifierEffects() => 1 + effects.totalEffectForZone("health") + predationPenalty();
+
+    public double baseProjectedHealth() => totalToleranceScore() * totalSupportScore() * modifierEffects() * FullHealth;
+
+    public double totalProjectedHealth(bool forceRefresh = false)
+    {
+        var now = Clock.UtcNow;
+        if (forceRefresh || _projectedHealthUpdated.IsStale(now, ProjectedHealthCacheSeconds))
+        {
+            totalProjectedHealthCached = baseProjectedHealth() * (1 + conservation);
+            _projectedHealthUpdated.Renew(now);
+        }
+        return totalProjectedHealthCached;
+    }
+
+    public void changeCurrentHealth(double amount)
+    {
+        currentHealth += amount;
+        if (currentHealth <= 0)
+            QueueExtinction();
+    }
+
+    /// <summary>In a fast-forward the effects are only counted: the caller advances the world from their sums.</summary>
+    public void incrementWithCount(int iterationCount, OVBiosphere biosphere, bool isFastForward)
+    {
+        if (LacksTolerances())
+            updateTolerances();
+
+        if (totalToleranceScore() <= 0)
+            currentHealth = 0;
+        else
+        {
+            double minutes = iterationCount / (double)OVConstants.OVGameIncrementCountPerMin;
+            MoveHealthTowardsProjection(minutes);
+            AffectWorld(biosphere, isFastForward ? 0 : minutes);
+        }
+
+        if (Whole(currentHealth) <= 0)
+            QueueExtinction();
+    }
+
+    public static string stringForHealth(double level) =>
+        level switch
+        {
+            _ when Whole(level) == 0 => stringForKey("EXTINCT"),
+            < 33 => stringForKey("ENDANGERED"),
+            < 67 => stringForKey("THREATENED"),
+            < 133 => stringForKey("HEALTHY"),
+            < 167 => stringForKey("RAMPANT"),
+            _ => stringForKey("OVERPOPULATED"),
+        };
+
+    public string currentHealthString() => stringForHealth(currentHealth);
+
+    public string projectedHealthString() => stringForHealth(totalProjectedHealth());
+
+    public string healthChangeString()
+    {
+        double projected = totalProjectedHealth();
+        return Math.Abs(currentHealth - projected) <= 1 ? "" : $"→ {stringForHealth(projected)} ({projected:N0}%)";
+    }
+
+    void MoveHealthTowardsProjection(double minutes)
+    {
+        double gap = totalProjectedHealth() - currentHealth;
+        currentHealth += Math.Sign(gap) * MathF.Min((float)(growthRate() * minutes), (float)Math.Abs(gap));
+    }
+
+    void AffectWorld(OVBiosphere biosphere, double minutes)
+    {
+        double heat = heatEffect();
+        double oxygen = oxygenEffect();
+        double population = populationEffect();
+        double money = moneyEffect() + conservationCost();
+        biosphere.heatGrowthCounter += heat;
+        biosphere.oxygenGrowthCounter += oxygen;
+        biosphere.populationGrowthCounter += population;
+        biosphere.moneyGrowthCounter += money;
+        if (minutes == 0)
+            return;
+
+        var game = Game;
+        game.changeHeat(heat * minutes);
+        game.changeOxygenRatio(oxygen * minutes);
+        game.changeMoney(money * minutes);
+        if (Whole(population) == 0)
+            return;
+        // The share of an empty city is lost, not handed to the others.
+        foreach (var city in game.cities)
+            if (Whole(city.population) > 0)
+                city.ChangePopulation(population * minutes / game.cities.Count);
+    }
+
+    /// <summary>Waits for the next frame, so that no list changes while the biosphere walks it.</summary>
+    void QueueExtinction()
+    {
+        var game = Game;
+        MainThread.Post(() => MakeExtinct(game));
+    }
+
+    void MakeExtinct(OVGame game)
+    {
+        // The tick and an event can both doom a species in one frame.
+        if (!game.biosphere.IsAlive(this))
+            return;
+
+        game.biosphere.removeOrganism(this);
+        game.AddNotificationPopup(
+            stringForKey("Extinction"),
+            stringForKey(
+                "The last known %@ on %@ has died. Scientists are now classifying the entire %@ species as extinct.\n\nThe remaining species are already adapting to its absence, but ecologists warn that now is the time to pay extra-close attention, to avoid any further damage to the biosphere.",
+                name,
+                game.localizedPlanetName(),
+                name
+            ),
+            icon(),
+            shouldShowFlare: false,
+            shouldTintIcon: false,
+            shouldShowPopup: true
+        );
+        AnalyticsController.Instance.LogCustom(
+            "BIO: Extinction",
+            new()
+            {
+                ["Kingdom"] = infoForGeneType(kingdom).Name,
+                ["Phylum"] = infoForGeneType(phylum).Name,
+                ["Terrain"] = terrainType().ToString(),
+                ["Tier"] = tier.ToString(),
+                ["Planet Name"] = game.planetName,
+                ["Faction"] = game.factionID.ToString(),
+                ["Prior Games"] = OVArchiver.CountGames(),
+                ["Language"] = SystemLanguage(),
+            }
+        );
+        AnalyticsController.Instance.AdjustTrackCustomEvent("organism.update", new() { ["action"] = "extinction" });
+    }
+
+    static double Culture(double axis) => 1 + OVConstants.OVCultureEffectRange * axis;
+
+    static float Whole(double value) => MathF.Round((float)value);
+}

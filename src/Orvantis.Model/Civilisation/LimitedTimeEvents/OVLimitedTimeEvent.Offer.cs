@@ -1,0 +1,135 @@
+using System.Globalization;
+
+namespace Orvantis.Model.Civilisation;
+
+// The remote definition, and what can be asked of it before there is an event world.
+public sealed partial class OVLimitedTimeEvent
+{
+    const string DatePattern = "yyyy_MM_dd_HH_mm_ss";
+    const string UtcSuffix = "+0";
+
+    public static string EventID() => Remote("event_id", "");
+
+    public static string PlanetName() => Remote("planet_name", "Mars");
+
+    /// <summary>In UTC; the smallest date when it cannot be read.</summary>
+    public static DateTime StartDate() => RemoteDate("start_date");
+
+    /// <inheritdoc cref="StartDate"/>
+    public static DateTime EndDate() => RemoteDate("end_date");
+
+    public static bool IsOffered(bool logFailureReasons = false) => NoneOf(WhyNotOffered(), logFailureReasons);
+
+    /// <summary>With no id, asks about the event now defined.</summary>
+    public static bool HasStartedEvent(string? eventID = null) =>
+        IsListed(eventID, OVConstants.StartedLimitedTimeEvents);
+
+    /// <inheritdoc cref="HasStartedEvent"/>
+    public static bool HasCompletedEvent(string? eventID = null) =>
+        IsListed(eventID, OVConstants.CompletedLimitedTimeEvents);
+
+    /// <inheritdoc cref="HasStartedEvent"/>
+    public static bool HasExpiredEvent(string? eventID = null) =>
+        IsListed(eventID, OVConstants.ExpiredLimitedTimeEvents);
+
+    /// <summary>Makes the world of the event on offer and goes there, saving the world that is left.</summary>
+    public static void StartEventWorld()
+    {
+        // The invitation may have stood open past the end, or past a change to the definition.
+        if (!IsOffered(logFailureReasons: true))
+            return;
+
+        CurrentGame.Value.SaveGame(false);
+        var game = CurrentGame.Value = new OVGame(PlanetName()) { isLTE = true };
+        ApplyStartingValues(game);
+        game.SetupPlanetSpecifics();
+        if (game.factionID == OVFaction.Sons)
+            ApplyHephaestianIdeal(game);
+
+        game.limitedTimeEvent = new() { parentGameId = game.gameID };
+        game.limitedTimeEvent.Init();
+        game.hasStarted = true;
+        game.SaveGame(false);
+        AnalyticsController.Instance.AdjustTrackCustomEvent(
+            "planet.start",
+            null,
+            new EconomyChange("soft", "credits", (long)game.money)
+        );
+        Presenter.Cue(new OpenWorld(game));
+    }
+
+    static void ApplyStartingValues(OVGame game)
+    {
+        game.difficulty = (OVGameDifficulty)
+            Math.Clamp(Remote("game_difficulty", 0), (int)OVGameDifficulty.Beginner, (int)OVGameDifficulty.Expert);
+        game.setFaction((OVFaction)Math.Clamp(Remote("faction", 0), 0, (int)OVFaction.Count - 1));
+        game.isUsingBiospheres = Remote("is_biosphere", false);
+        game.baseHeat = Remote("start_temperature", game.baseHeat);
+        game.airPressure = Remote("start_pressure", game.airPressure);
+        game.oxygenContent = Remote("start_oxygen", game.oxygenContent);
+        game.baseSeaLevel = Remote("start_sea_level", game.baseSeaLevel);
+        game.biomass = Remote("start_biomass", game.biomass);
+        game.planetSize = (OVPlanetSize)
+            Math.Clamp(Remote("planet_size", (int)OVPlanetSize.Normal), (int)OVPlanetSize.Tiny, (int)OVPlanetSize.Huge);
+        game.orbitalShipOverride = (OVFaction)Remote("spaceship_override", (int)OVFaction.None);
+        if (Remote("start_elevation_range", 0.0) is > 1 and var range)
+            game.elevationRange = range;
+    }
+
+    /// <summary>The Sons keep a world as they found it; an event may tell them that they found it otherwise.</summary>
+    static void ApplyHephaestianIdeal(OVGame game)
+    {
+        float[] ideal = [.. Remote("hephaestian_stats", "").Split(',').Select(value => value.ToFloat())];
+        if (
+            ideal is not [var heat, var pressure, var oxygen, var water, var biomass, ..]
+            || ideal.All(value => value == 0)
+        )
+            return;
+        (game.baseHeatNative, game.airPressureNative, game.oxygenContentNative) = (heat, pressure, oxygen);
+        (game.baseSeaLevelNative, game.biomassNative) = (water, biomass);
+    }
+
+    static string? WhyNotOffered()
+    {
+        if (!Remote("limited_time_events_enabled", false))
+            return "event disabled";
+        // The planet's name becomes part of file names.
+        if (!AtomicFile.IsSafeName(PlanetName()))
+            return "the planet name is not usable";
+        var start = StartDate();
+        return start == DateTime.MinValue ? "the start date is unreadable" : OutsideDates(start, EndDate());
+    }
+
+    static string? OutsideDates(DateTime start, DateTime end)
+    {
+        var now = Epoch.UtcNow();
+        return start > now ? $"before StartDate: {start:u} vs current {now:u}"
+            : end < now ? $"after EndDate: {end:u} vs current {now:u}"
+            : null;
+    }
+
+    static bool NoneOf(string? obstacle, bool shouldLog)
+    {
+        if (obstacle is not null && shouldLog)
+            Log.Info("LTE: Ending because " + obstacle);
+        return obstacle is null;
+    }
+
+    static bool IsListed(string? eventID, string listKey) =>
+        OVArchiver.LoadList(listKey)?.Contains(string.IsNullOrEmpty(eventID) ? EventID() : eventID) ?? false;
+
+    static DateTime RemoteDate(string key)
+    {
+        string text = Remote(key, "");
+        string bare = text.EndsWith(UtcSuffix, StringComparison.Ordinal) ? text[..^UtcSuffix.Length] : text;
+        const DateTimeStyles InUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
+        if (DateTime.TryParseExact(bare, DatePattern, CultureInfo.InvariantCulture, InUtc, out var date))
+            return date;
+
+        Log.Warning($"LTE {key} Parsing Error: \"{text}\" is not of the form {DatePattern}{UtcSuffix}");
+        return DateTime.MinValue;
+    }
+
+    static T Remote<T>(string key, T fallback) =>
+        KSUtils.GetValue(OQRemoteResources.Instance.LimitedTimeEvents, key, fallback);
+}

@@ -1,0 +1,146 @@
+using static Orvantis.Model.Text.OVLocalization;
+using static Orvantis.Model.Text.TextKey;
+
+namespace Orvantis.Model.Civilisation;
+
+public sealed partial class OVLimitedTimeEvent
+{
+    bool _isShowingFarewell;
+
+    static PopupAnswer Ok => new(stringForKey("Ok"));
+
+    /// <summary>The name of the host's portrait.</summary>
+    public string Host() => Portrait(hostID, factionID);
+
+    /// <summary>What the host has to say when the event's button is tapped, in whatever world the player is.</summary>
+    public static void OnLimitedTimeEventIconClicked() =>
+        Presenter.Show(CurrentGame.Value.isLTE ? CurrentGame.Value.limitedTimeEvent.ProgressPopup() : OfferPopup());
+
+    public MilestonesPopup CreateMilestonesPopup()
+    {
+        var previous = SavedGameStatsController.Instance.SavedGamesList().Find(saved => saved.gameID != parentGameId);
+        var goBack = previous is null
+            ? null
+            : new PopupAnswer(
+                stringForKey("Return to Previous World"),
+                () => Presenter.Cue(new OpenWorld(previous.game))
+            );
+        return new(this, stringForKey(title), stringForKey(description), Ok, goBack);
+    }
+
+    /// <summary>Once the event is over, asks the player to collect what is left, or else closes its world.</summary>
+    public void CheckForCompletedLTE(bool allowCollectPopup)
+    {
+        if (!CurrentGame.Value.isLTE || !HasEnded() || _isShowingFarewell)
+            return;
+
+        if (!AnyAvailableUncollectedRewards())
+            ShowFarewell(
+                Key("Limited Time Event Over"),
+                Key(
+                    "This event has ended, and you have successfully collected all the rewards you earned.\n\nStay tuned for the next event!"
+                ),
+                OVConstants.ExpiredLimitedTimeEvents
+            );
+        else if (allowCollectPopup)
+        {
+            var collect = new PopupAnswer(stringForKey("Collect Reward"), OnLimitedTimeEventIconClicked);
+            var popup = HostSays(
+                Host(),
+                Key("Limited Time Event Over"),
+                Key("This event has ended, but you still have rewards yet to collect!\n\nGrab them now!"),
+                collect
+            );
+            Presenter.Show(popup with { Dismissable = false });
+        }
+    }
+
+    PopupRequest ProgressPopup() =>
+        totalRewardCollected ? HostSays(Host(), title, completedDescription, Ok) : CreateMilestonesPopup();
+
+    static HostPopup OfferPopup()
+    {
+        var cancel = new PopupAnswer(stringForKey("Cancel"));
+        HostPopup Announce(string text, PopupAnswer yes, PopupAnswer? no = null) =>
+            HostSays(
+                Portrait(Remote("governor_host_id", FactionHost), Remote("faction", 0)),
+                Remote("title", ""),
+                text,
+                yes,
+                no
+            );
+
+        if (HasCompletedEvent())
+            return Announce(Remote("completed_description", ""), Ok);
+
+        if (
+            SavedGameStatsController
+                .Instance.SavedGamesFromPlanet(PlanetName())
+                .Find(saved => saved.isLimitedTimeEventGame)
+                ?.game is
+            { } world
+        )
+        {
+            var running = world.limitedTimeEvent;
+            var load = new PopupAnswer(stringForKey("Load Game"), () => Presenter.Cue(new OpenWorld(world)));
+            return HostSays(running.Host(), running.title, running.loadDescription, load, cancel);
+        }
+
+        return HasStartedEvent()
+            ? Announce(Key("You've already played this event.\n\nStay tuned for the next one!"), Ok)
+            : Announce(Remote("invitation_description", ""), new(stringForKey("Start Event"), StartEventWorld), cancel);
+    }
+
+    void ShowMilestoneCompletionPopup(OVLimitedTimeEventMilestone milestone)
+    {
+        PopupAnswer Refreshing(string caption, bool openIfClosed) =>
+            new(caption, () => Presenter.Cue(new RefreshMilestones(this, openIfClosed)));
+
+        Presenter.Show(
+            HostSays(
+                Host(),
+                Key("Milestone Completed"),
+                milestone.completedDescription,
+                Refreshing(stringForKey("Ok"), openIfClosed: false),
+                Refreshing(stringForKey("Collect Reward"), openIfClosed: true)
+            )
+        );
+    }
+
+    void ShowVictoryPopup() => ShowFarewell(title, completedDescription, OVConstants.CompletedLimitedTimeEvents);
+
+    /// <summary>The last popup of an event world. Only its button closes it, so the outcome is always recorded.</summary>
+    void ShowFarewell(string titleKey, string textKey, string outcomeList)
+    {
+        var world = CurrentGame.Value;
+        var leave = Ok with { Choose = () => CloseWorld(world, outcomeList) };
+        _isShowingFarewell = true;
+        Presenter.Show(
+            HostSays(Host(), titleKey, textKey, leave) with
+            {
+                Dismissable = false,
+                Closed = () => _isShowingFarewell = false,
+            }
+        );
+    }
+
+    void CloseWorld(OVGame world, string outcomeList)
+    {
+        OVArchiver.SaveListEntry(remoteEventId, outcomeList);
+        // A game that has not started is neither ticked nor saved, so nothing writes the deleted world back.
+        world.hasStarted = false;
+        OVArchiver.DeleteGame(world.gameID);
+        Presenter.Cue(new ChooseFirstScreen());
+    }
+
+    static HostPopup HostSays(
+        string portrait,
+        string titleKey,
+        string textKey,
+        PopupAnswer yes,
+        PopupAnswer? no = null
+    ) => new(stringForKey(titleKey), stringForKey(textKey), yes, no) { Image = portrait };
+
+    static string Portrait(int host, int faction) =>
+        host == FactionHost ? $"FactionCharacter_{faction}_cropped" : $"Governor_{host}";
+}

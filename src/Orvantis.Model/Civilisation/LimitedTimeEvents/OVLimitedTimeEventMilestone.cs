@@ -1,0 +1,54 @@
+namespace Orvantis.Model.Civilisation;
+
+/// <summary>One stage of a limited-time event: goals that must all hold at once, and a reward for them.</summary>
+public sealed class OVLimitedTimeEventMilestone
+{
+    public string id = OVSite.NewID();
+
+    // The texts are keys.
+    public string title = "";
+    public string description = "";
+    public string completedDescription = "";
+    public string allRewards = "";
+
+    /// <summary>Follows the world's values, so it can lapse; a collected reward stays collected.</summary>
+    public bool isComplete;
+    public bool rewardCollected;
+    public List<OVMission> subGoals = [];
+
+    /// <summary>Not stored, so an uncollected reward is announced again after loading.</summary>
+    public bool rewardPopupShown { get; set; }
+
+    internal bool IsFinished => isComplete && rewardCollected;
+
+    public void Increment() => isComplete = FirstUncompletedSubgoal() is null;
+
+    public float PercentComplete() =>
+        (float)subGoals.Select(goal => goal.PercentComplete()).DefaultIfEmpty(1).Average();
+
+    public OVMission? FirstUncompletedSubgoal() => subGoals.Find(goal => !goal.ShouldComplete());
+
+    public string GetRewardsString() => PurchaseController.DescriptionForPackContents(allRewards, false);
+
+    /// <summary>Pays once. The caller has checked that the milestone is reached.</summary>
+    public void CollectReward()
+    {
+        if (rewardCollected)
+            return;
+
+        Log.Info("Collected milestone reward: " + allRewards);
+        rewardCollected = true;
+        var owner = CurrentGame.Value.limitedTimeEvent;
+        var change = OVLimitedTimeEvent.Pay(allRewards, title, (uint)Math.Max(0, owner.milestones.IndexOf(this)));
+        AnalyticsController.Instance.LogCustom(
+            "LTE: Event Milestone Reached",
+            new() { ["EventID"] = owner.remoteEventId, ["Milestone"] = title }
+        );
+        AnalyticsController.Instance.AdjustTrackCustomEvent(
+            "lte.milestone_completed",
+            new() { ["event_id"] = owner.remoteEventId, ["milestone_title"] = title },
+            change
+        );
+        owner.CheckForCompletedLTE(allowCollectPopup: false);
+    }
+}
