@@ -66,7 +66,7 @@ public abstract class ScreenController : Component
             Frame.Time - Screen.LastResizeTime > ResizeSettleSeconds
             && !(Scene.IsLoading || ZKPopupView.AnyOpen || Mouse.IsDown)
             && InputState.Current.Focus is null
-            && NoGameYet.Value.hasCompletedTutorial();
+            && CurrentGame.Value.hasCompletedTutorial();
 
         void GoBack()
         {
@@ -74,7 +74,7 @@ public abstract class ScreenController : Component
                 popup.GoBack();
             else if (Stage.FindAll<BasePopup>() is [.., var themed])
                 themed.dismissPopup();
-            else if (NoGameYet.Value.hasCompletedTutorial())
+            else if (CurrentGame.Value.hasCompletedTutorial())
                 screen.OnBack();
         }
     }
