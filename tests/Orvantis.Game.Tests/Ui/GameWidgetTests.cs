@@ -3,13 +3,19 @@ namespace Orvantis.Game.Tests.Ui;
 /// <summary>The views that follow the state of the current game.</summary>
 public class GameWidgetTests : UiTest
 {
-    readonly OVGame _game = CurrentGame.Value = new() { planetName = "Mars", tutorialStep = TutorialStep.Infinity };
+    readonly OVGame _game = new() { planetName = "Mars", tutorialStep = TutorialStep.Infinity };
+
+    public GameWidgetTests() => CurrentGame.Value = _game;
 
     [Fact]
     public void Countdowns_stand_still_through_a_pause()
     {
         var label = UIKit.addCountdownLabel(0, 0, 200, 20, Safe);
-        label.setBaseTextAndTargetDateWithStyle("In @time", Clock.UtcNow.AddSeconds(90), ZKDurationStringStyle.Abbreviated);
+        label.setBaseTextAndTargetDateWithStyle(
+            "In @time",
+            Clock.UtcNow.AddSeconds(90),
+            ZKDurationStringStyle.Abbreviated
+        );
         var bar = UIKit.addCountdownProgressBar(0, 30, 200, 5, Safe);
         bar.setStartDateAndTargetDate(Clock.UtcNow.AddSeconds(-30), Clock.UtcNow.AddSeconds(90));
         Assert.Equal(("In 1m 30s", 50), (label.Text, bar.bar.Node.width()));
@@ -57,7 +63,12 @@ public class GameWidgetTests : UiTest
         var next = UIKit.addOVButton(50, 50, 100, 30, Safe).Titled("Next", () => tapped.Add("Next"));
         var other = UIKit.addOVButton(50, 100, 100, 30, Safe).Titled("Other", () => tapped.Add("Other"));
         var box = Node.With<OVMultipleMessagePopup>();
-        box.tutorialMultiStepWithTitleAndMessageAndHighlightFrame("Title", [new string('a', 200), "Press it."], next.Node.frame(), default);
+        box.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(
+            "Title",
+            [new string('a', 200), "Press it."],
+            next.Node.frame(),
+            default
+        );
         box.completionBlock = () => completions++;
 
         Ui.TapAt(next.Node.ScreenRect.Center);

@@ -120,7 +120,8 @@ public class ListTests : UiTest
 
         public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => Rows[section];
 
-        public override float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) => indexPath.row == 0 ? 0 : 40;
+        public override float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) =>
+            indexPath.row == 0 ? 0 : 40;
 
         public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
         {
@@ -134,8 +135,12 @@ public class ListTests : UiTest
     {
         public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) => 6;
 
-        public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) => row == 0 ? 0 : 200;
+        public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) =>
+            row == 0 ? 0 : 200;
 
-        public override ListCell GetCellForCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath) => DequeueCell(indexPath);
+        public override ListCell GetCellForCollectionViewAtIndexPath(
+            CollectionView collectionView,
+            TBIndexPath indexPath
+        ) => DequeueCell(indexPath);
     }
 }

@@ -60,7 +60,12 @@ public class PopupTests : UiTest
     [Fact]
     public void A_blocking_popup_takes_only_its_enabled_answers()
     {
-        Presenter.Show(new QuestionPopup("Decide", "?", Answer("Pay") with { Enabled = false }, Answer("Refuse")) { Dismissable = false });
+        Presenter.Show(
+            new QuestionPopup("Decide", "?", Answer("Pay") with { Enabled = false }, Answer("Refuse"))
+            {
+                Dismissable = false,
+            }
+        );
         Ui.Advance(0.6);
         Ui.Back();
         Ui.TapAt(new(5));

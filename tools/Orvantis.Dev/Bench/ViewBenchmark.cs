@@ -17,7 +17,12 @@ internal sealed class ViewBenchmark : IBenchmark
     {
         // The first run pays for compiling the code that both use.
         ScrollMs(20);
-        return [new("table_scroll_20_rows_ms", ScrollMs(20), "ms"), new("table_scroll_10000_rows_ms", ScrollMs(10_000), "ms"), .. StillScreen()];
+        return
+        [
+            new("table_scroll_20_rows_ms", ScrollMs(20), "ms"),
+            new("table_scroll_10000_rows_ms", ScrollMs(10_000), "ms"),
+            .. StillScreen(),
+        ];
     }
 
     static double ScrollMs(int rows)
@@ -30,11 +35,17 @@ internal sealed class ViewBenchmark : IBenchmark
         RunFrame(ui, list);
 
         var (start, frame) = ((view.Range.Y - Sweep) / 2, 0);
-        return Timing.Sample(Frames, () =>
-        {
-            view.scrollY = start + MathF.Abs(frame++ * UnitsPerFrame % (2 * Sweep) - Sweep);
-            RunFrame(ui, list);
-        }, warmUp: Frames).Average();
+        return Timing
+            .Sample(
+                Frames,
+                () =>
+                {
+                    view.scrollY = start + MathF.Abs(frame++ * UnitsPerFrame % (2 * Sweep) - Sweep);
+                    RunFrame(ui, list);
+                },
+                warmUp: Frames
+            )
+            .Average();
     }
 
     static Measurement[] StillScreen()
@@ -50,7 +61,11 @@ internal sealed class ViewBenchmark : IBenchmark
             RunFrame(ui, list);
         return
         [
-            new("still_screen_allocated", (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames, "bytes/frame"),
+            new(
+                "still_screen_allocated",
+                (GC.GetAllocatedBytesForCurrentThread() - bytes) / (double)Frames,
+                "bytes/frame"
+            ),
             new("still_screen_layouts", ui.Host.LayoutCount - layouts, "runs"),
             new("still_screen_frame_ms", frameMs, "ms"),
         ];
@@ -59,7 +74,7 @@ internal sealed class ViewBenchmark : IBenchmark
     static void RunFrame(UiDriver ui, DrawList list)
     {
         ui.Step(FrameSeconds);
-        list.Reset(Screen.Size);
+        list.Clear();
         ui.Host.Draw(list);
     }
 }

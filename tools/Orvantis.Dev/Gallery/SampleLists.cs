@@ -7,14 +7,17 @@ internal sealed class SampleTable : OVBaseTableViewController
 
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => Entries + 1;
 
-    public override float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) => indexPath.row == 0 ? 24 : 44;
+    public override float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) =>
+        indexPath.row == 0 ? 24 : 44;
 
     public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
     {
         if (indexPath.row == 0)
         {
             var header = DequeueHeader(indexPath);
-            header.Node.Part("Heading", () => UIKit.addLabel(0, 0, header.Node.width(), 24, header.Node)).Styled("SURVEY SITES", 12);
+            header
+                .Node.Part("Heading", () => UIKit.addLabel(0, 0, header.Node.width(), 24, header.Node))
+                .Styled("SURVEY SITES", 12);
             return header;
         }
         var cell = DequeueCell(indexPath);
@@ -30,7 +33,8 @@ internal sealed class SampleCards : OVBaseCollectionViewController
 {
     static readonly string[] Worlds = ["Mars", "Venus", "Europa", "Titan", "Triton", "Ceres"];
 
-    public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) => Worlds.Length + 1;
+    public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>
+        Worlds.Length + 1;
 
     public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) => row == 0 ? 0 : 90;
 

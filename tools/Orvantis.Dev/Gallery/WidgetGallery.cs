@@ -29,7 +29,8 @@ internal sealed class WidgetGallery : ScreenController
         AddLists(Column(2));
     }
 
-    Node Column(int index) => UIKit.addView(Gap + index * (ColumnWidth + Gap), Gap, ColumnWidth, ScreenHeight - 2 * Gap, mainCanvas);
+    Node Column(int index) =>
+        UIKit.addView(Gap + index * (ColumnWidth + Gap), Gap, ColumnWidth, ScreenHeight - 2 * Gap, mainCanvas);
 
     static void AddButtons(Node column)
     {
@@ -47,7 +48,14 @@ internal sealed class WidgetGallery : ScreenController
         toggle.Node.addOutline();
 
         var segments = UIKit.addSegmentControl(0, 190, ColumnWidth, 24, column);
-        foreach (var (title, note) in new[] { ("Beginner", "A gentle start"), ("Normal", "As intended"), ("Expert", "No mercy") })
+        foreach (
+            var (title, note) in new[]
+            {
+                ("Beginner", "A gentle start"),
+                ("Normal", "As intended"),
+                ("Expert", "No mercy"),
+            }
+        )
             segments.AddButton(title, note);
         segments.SetIndex(1);
 
@@ -64,18 +72,25 @@ internal sealed class WidgetGallery : ScreenController
         UIKit.addCountingLabel(0, 0, ColumnWidth, 22, column).newMoneyValue(12_345.678);
         UIKit.addProgressBar(0, 28, ColumnWidth, 4, column).setProgress(0.65);
         var due = Clock.UtcNow.AddSeconds(3725);
-        UIKit.addCountdownLabel(0, 38, ColumnWidth, 16, column).setBaseTextAndTargetDateWithStyle("Ready in @time", due, ZKDurationStringStyle.Abbreviated);
+        UIKit
+            .addCountdownLabel(0, 38, ColumnWidth, 16, column)
+            .setBaseTextAndTargetDateWithStyle("Ready in @time", due, ZKDurationStringStyle.Abbreviated);
         UIKit.addCountdownProgressBar(0, 58, ColumnWidth, 4, column).setStartDateAndTargetDate(due.AddHours(-1.5), due);
 
-        Node.With<OVToleranceView>(parent: column).initWithFrameAndToleranceAndZone(new(-30, 66, ColumnWidth + 40, 44), new(150_000, 300_000), 0);
+        Node.With<OVToleranceView>(parent: column)
+            .initWithFrameAndToleranceAndZone(new(-30, 66, ColumnWidth + 40, 44), new(150_000, 300_000), 0);
         var single = Node.With<OVSingleToleranceView>(parent: column);
         single.initWithFrameAndToleranceAndZone(new(-10, 108, ColumnWidth + 25, 40), new(10_000, 100_000), 1);
         single.adjustForStatsPage();
 
         foreach (var (index, line) in Scripts.Index())
-            UIKit.addLabel(0, 154 + index * 20, ColumnWidth, 18, column).Styled(line, 12, Color.White).LetterSpacing = 0;
+            UIKit.addLabel(0, 154 + index * 20, ColumnWidth, 18, column).Styled(line, 12, Color.White).LetterSpacing =
+                0;
 
-        UIKit.addLabel(0, 258, ColumnWidth, 16, column).Styled("Read the <link=\"https://example.org\">terms</link>", 12, Color.White).Node.Add<OpenHyperlinks>();
+        UIKit
+            .addLabel(0, 258, ColumnWidth, 16, column)
+            .Styled("Read the <link=\"https://example.org\">terms</link>", 12, Color.White)
+            .Node.Add<OpenHyperlinks>();
         UIKit.addScrollTextView(0, 282, ColumnWidth, 92, column).Text = Paragraph + Paragraph;
     }
 

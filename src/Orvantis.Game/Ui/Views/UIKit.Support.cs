@@ -3,7 +3,15 @@ namespace Orvantis.Game.Ui;
 public static partial class UIKit
 {
     /// <summary>A ring in the colour of a tier of life, around the amount of its support.</summary>
-    public static Node addSupportLabel(float x, float y, float width, float height, OVOrganismTier tier, double value, Node parent)
+    public static Node addSupportLabel(
+        float x,
+        float y,
+        float width,
+        float height,
+        OVOrganismTier tier,
+        double value,
+        Node parent
+    )
     {
         var color = tier switch
         {
@@ -13,7 +21,8 @@ public static partial class UIKit
         };
         var badge = addView(x, y, width, height, parent, "SupportLabel");
         addImage(0, 0, width, height, badge).Showing("Bio_SupportCircle", color).RaycastTarget = false;
-        var label = addLabel(width * 0.12f, 0, width * 0.76f, height, badge).Styled(SupportText(value), 12, color, font: RegularFont);
+        var label = addLabel(width * 0.12f, 0, width * 0.76f, height, badge)
+            .Styled(SupportText(value), 12, color, font: RegularFont);
         (label.LetterSpacing, label.Wrap) = (0, false);
         return badge;
     }

@@ -48,14 +48,21 @@ public class OVToleranceView : Component
         (currentValue, currentChange) = ReadZone(CurrentGame.Value, zoneID);
 
         var iconSide = frame.Height - 20;
-        icon = AddPicture("icon", 30, 10, iconSide).Showing($"Zone_{zoneID}", IsTolerable ? UIKit.Glow : OVConstants.OVBarrenRed);
+        icon = AddPicture("icon", 30, 10, iconSide)
+            .Showing($"Zone_{zoneID}", IsTolerable ? UIKit.Glow : OVConstants.OVBarrenRed);
         bar = AddPicture("bar", 0, 0, 0).Showing(BarSprite);
         bar.PreserveAspect = false;
         indicator = AddPicture("indicator", 0, 0, IndicatorSide).Showing("Bio_Indicator", UIKit.Glow);
         minLabel = AddText(OVConstants.FormatNumber(tolerance.X), TextAlignment.MiddleLeft);
         maxLabel = AddText(OVConstants.FormatNumber(tolerance.Y), TextAlignment.MiddleRight);
         resultLabel = AddText(OVConstants.FormatNumber(currentScore(), 2), TextAlignment.MiddleRight);
-        UIKit.setToRect(frame.Width - ScoreSide - 10, (frame.Height - ScoreSide) / 2, ScoreSide, ScoreSide, resultLabel.Node);
+        UIKit.setToRect(
+            frame.Width - ScoreSide - 10,
+            (frame.Height - ScoreSide) / 2,
+            ScoreSide,
+            ScoreSide,
+            resultLabel.Node
+        );
         PlaceBar(right: frame.Width - 50);
     }
 
@@ -68,7 +75,9 @@ public class OVToleranceView : Component
 
     /// <summary>Where the value lies in the window, from 0 to 1.</summary>
     public float currentPosition() =>
-        (currentValue - tolerance.X) / (tolerance.Y - tolerance.X) is var position && double.IsNaN(position) ? 0.5f : (float)Math.Clamp(position, 0, 1);
+        (currentValue - tolerance.X) / (tolerance.Y - tolerance.X) is var position && double.IsNaN(position)
+            ? 0.5f
+            : (float)Math.Clamp(position, 0, 1);
 
     /// <summary>1 in the middle of the window, falling to 0 at its limits.</summary>
     public float currentScore() => 1 - MathF.Abs(2 * currentPosition() - 1);
@@ -122,9 +131,18 @@ public class OVToleranceView : Component
         if (count == 0)
             return;
         var (rising, marker) = (currentChange > 0, indicator.Node);
-        var arrows = AddText(new string(rising ? '>' : '<', count), rising ? TextAlignment.MiddleLeft : TextAlignment.MiddleRight);
+        var arrows = AddText(
+            new string(rising ? '>' : '<', count),
+            rising ? TextAlignment.MiddleLeft : TextAlignment.MiddleRight
+        );
         (arrows.Color, arrows.RichText, arrows.Wrap) = (Color.White, false, false);
-        UIKit.setToRect(rising ? marker.right() + 2 : marker.left() - 2 - ArrowsWidth, marker.top(), ArrowsWidth, IndicatorSide, arrows.Node);
+        UIKit.setToRect(
+            rising ? marker.right() + 2 : marker.left() - 2 - ArrowsWidth,
+            marker.top(),
+            ArrowsWidth,
+            IndicatorSide,
+            arrows.Node
+        );
     }
 }
 
@@ -156,7 +174,15 @@ public sealed class OVSingleToleranceView : OVToleranceView
         centerLabel.Node.setWidth(bar.Node.width() - 2 * BadgeSide);
         var top = bar.Node.bottom() - 3;
         UIKit.addSupportLabel(bar.Node.left(), top, BadgeSide, BadgeSide, OVOrganismTier.Plant, tolerance.X, Node);
-        UIKit.addSupportLabel(bar.Node.right() - BadgeSide, top, BadgeSide, BadgeSide, OVOrganismTier.Plant, tolerance.Y, Node);
+        UIKit.addSupportLabel(
+            bar.Node.right() - BadgeSide,
+            top,
+            BadgeSide,
+            BadgeSide,
+            OVOrganismTier.Plant,
+            tolerance.Y,
+            Node
+        );
         minLabel.Node.Active = maxLabel.Node.Active = false;
     }
 }
