@@ -8,11 +8,18 @@ public class RecordJsonTests
     [Fact]
     public void Only_fields_are_stored_base_first_and_in_declared_order()
     {
-        var record = new Derived { day = DayOfWeek.Tuesday, scratch = 9, callback = () => { }, counts = { [5] = 6 } };
+        var record = new Derived
+        {
+            day = DayOfWeek.Tuesday,
+            scratch = 9,
+            callback = () => { },
+            counts = { [5] = 6 },
+        };
 
         Assert.Equal(
             """{"first":7,"day":2,"hidden":1,"real":0,"names":["default"],"counts":{"keys":[5],"values":[6]}}""",
-            RecordJson.ToJson(record));
+            RecordJson.ToJson(record)
+        );
     }
 
     [Theory]
@@ -32,7 +39,16 @@ public class RecordJsonTests
     [InlineData(0.1 + 0.2)]
     public void Reals_and_collections_come_back_exactly(double real)
     {
-        var copy = RecordJson.FromJson<Derived>(RecordJson.ToJson(new Derived { real = real, names = ["火星"], counts = { [1] = 2 } }));
+        var copy = RecordJson.FromJson<Derived>(
+            RecordJson.ToJson(
+                new Derived
+                {
+                    real = real,
+                    names = ["火星"],
+                    counts = { [1] = 2 },
+                }
+            )
+        );
 
         Assert.Equal((real, "火星", 2), (copy.real, copy.names.Single(), copy.counts[1]));
     }

@@ -23,7 +23,10 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
 
         var (name, state) = Assert.Single(_states);
         Assert.Equal(("Planet", 39), (name, state.Count));
-        Assert.Equal(["Mars", 0, 1, 0], new[] { "name", "res_cnt", "res_hab_cnt", "city_fac_mx_cnt" }.Select(key => state[key]));
+        Assert.Equal(
+            ["Mars", 0, 1, 0],
+            new[] { "name", "res_cnt", "res_hab_cnt", "city_fac_mx_cnt" }.Select(key => state[key])
+        );
     }
 
     [Theory]
@@ -51,7 +54,12 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
     [InlineData(TutorialStep.StatsPage, false, TutorialStep.GoodLuck, false)]
     [InlineData(TutorialStep.GovernorUse, true, TutorialStep.WelcomeToBiosphere, true)]
     [InlineData(TutorialStep.GovernorUse, false, TutorialStep.Infinity, true)]
-    public void A_tutorial_step_advances_and_is_reported_once(TutorialStep step, bool biospheres, TutorialStep next, bool complete)
+    public void A_tutorial_step_advances_and_is_reported_once(
+        TutorialStep step,
+        bool biospheres,
+        TutorialStep next,
+        bool complete
+    )
     {
         var game = CurrentGame.Value;
         (game.tutorialStep, game.isUsingBiospheres) = (step, biospheres);
@@ -63,10 +71,15 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
         Assert.Equal(["Tutorial Step"], _reports);
     }
 
-    void IAnalyticsSink.SetState(string name, string? variant, Dictionary<string, object?> attributes) => _states[name] = attributes;
+    void IAnalyticsSink.SetState(string name, string? variant, Dictionary<string, object?> attributes) =>
+        _states[name] = attributes;
 
-    void IAnalyticsSink.LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends) => _reports.Add(title);
+    void IAnalyticsSink.LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends) =>
+        _reports.Add(title);
 
-    void IAnalyticsSink.TrackCustom(string eventName, Dictionary<string, object?> parameters, EconomyChange? economyChange) =>
-        _reports.Add($"{eventName} {economyChange?.Values.Sum()}");
+    void IAnalyticsSink.TrackCustom(
+        string eventName,
+        Dictionary<string, object?> parameters,
+        EconomyChange? economyChange
+    ) => _reports.Add($"{eventName} {economyChange?.Values.Sum()}");
 }

@@ -43,7 +43,10 @@ public sealed class HelperTests : IDisposable
         CultureInfo.CurrentCulture = new(culture);
 
         Assert.Equal(1.5, "1.5".ToDouble());
-        Assert.Equal([1201719, 1918, 0, 814, 120171912], new[] { "Mars", "sv", "42", "IO", "Mars Mars" }.Select(name => name.ConvertToSeed()));
+        Assert.Equal(
+            [1201719, 1918, 0, 814, 120171912],
+            new[] { "Mars", "sv", "42", "IO", "Mars Mars" }.Select(name => name.ConvertToSeed())
+        );
         Assert.Equal("Io", "io".CapitalizedString());
         Assert.True("Bass HILL".ContainsProfanity());
         Assert.False("Mars".ContainsProfanity());
@@ -61,7 +64,14 @@ public sealed class HelperTests : IDisposable
     {
         Assert.Equal(300000.0089406967, OVConstants.OVGameMaximumBiomass(OVPlanetSize.Tiny));
         Assert.Equal((20, 40), (ZKConstants.ZKRoundByFactor(25, 10), ZKConstants.ZKRoundByFactor(35, 10)));
-        Assert.Equal((0, 0, 1), (OVConstants.OVRatioAccuracy(1, 0.5), OVConstants.OVRatioAccuracy(1, 0.2), OVConstants.OVRatioAccuracy(0.7, 0.7)));
+        Assert.Equal(
+            (0, 0, 1),
+            (
+                OVConstants.OVRatioAccuracy(1, 0.5),
+                OVConstants.OVRatioAccuracy(1, 0.2),
+                OVConstants.OVRatioAccuracy(0.7, 0.7)
+            )
+        );
     }
 
     [Fact]
@@ -85,7 +95,10 @@ public sealed class HelperTests : IDisposable
         static (Pixel[] Map, string Id) Make()
         {
             PlayRandom.Seed(7);
-            return (ZKConstants.perlinMapOfSizeAndContrast(32, 32, 2, false).Pixels, GraphicExtensions.RandomStringOfLength(32));
+            return (
+                ZKConstants.perlinMapOfSizeAndContrast(32, 32, 2, false).Pixels,
+                GraphicExtensions.RandomStringOfLength(32)
+            );
         }
         var (first, second) = (Make(), Make());
 
@@ -98,7 +111,8 @@ public sealed class HelperTests : IDisposable
     public void A_wrapped_map_has_no_seam()
     {
         var map = ZKConstants.wrappedPerlinMapOfSizeAndContrast(300, 150, 1, new Random(3));
-        double Step(int left, int right) => Enumerable.Range(0, map.Height).Average(y => Math.Abs(map[left, y].R - map[right, y].R));
+        double Step(int left, int right) =>
+            Enumerable.Range(0, map.Height).Average(y => Math.Abs(map[left, y].R - map[right, y].R));
 
         Assert.True(Step(299, 0) < 2 * Step(0, 1));
     }
@@ -117,11 +131,14 @@ public sealed class HelperTests : IDisposable
     {
         var heard = new List<string>();
         IDisposable? departing = null;
-        NSNotificationCenter.Subscribe("changed", () =>
-        {
-            departing!.Dispose();
-            throw new InvalidOperationException();
-        });
+        NSNotificationCenter.Subscribe(
+            "changed",
+            () =>
+            {
+                departing!.Dispose();
+                throw new InvalidOperationException();
+            }
+        );
         departing = NSNotificationCenter.Subscribe("changed", () => heard.Add("departed"));
         NSNotificationCenter.Subscribe("changed", () => heard.Add("last"));
         NSNotificationCenter.Subscribe("Changed", () => heard.Add("other name"));

@@ -16,7 +16,10 @@ public sealed class TimeTests : IDisposable
         timer.incrementWithCount(100);
         timer.startCountdown();
         timer.incrementWithCount(10);
-        Assert.Equal((0, 40, Clock.UtcNow.AddSeconds(40)), (fired, timer.timeIntervalToNextFireDate(), timer.nextFireDate()));
+        Assert.Equal(
+            (0, 40, Clock.UtcNow.AddSeconds(40)),
+            (fired, timer.timeIntervalToNextFireDate(), timer.nextFireDate())
+        );
 
         timer.incrementWithCount(int.MaxValue);
 
@@ -24,7 +27,8 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void A_countdown_shorter_than_a_tick_is_complete() => Assert.Equal(1, new ZKCountdown(1, null, false).PercentComplete());
+    public void A_countdown_shorter_than_a_tick_is_complete() =>
+        Assert.Equal(1, new ZKCountdown(1, null, false).PercentComplete());
 
     [Fact]
     public void A_variable_countdown_spreads_only_its_repeats()

@@ -26,7 +26,10 @@ public sealed class ArchiveTests : IDisposable
         _app.Restart();
         CultureInfo.CurrentCulture = new("en-US");
 
-        Assert.Equal(["1234.5", "0.1", "True", null], new[] { "real", "single", "switch", "list" }.Select(OVArchiver.Load));
+        Assert.Equal(
+            ["1234.5", "0.1", "True", null],
+            new[] { "real", "single", "switch", "list" }.Select(OVArchiver.Load)
+        );
         Assert.Equal("v", OVArchiver.LoadDict("dictionary")!.ValueForKey("k"));
         Assert.Equal(["a"], OVArchiver.LoadList("list"));
     }
@@ -102,7 +105,10 @@ public sealed class ArchiveTests : IDisposable
 
     [Fact]
     public void The_cipher_is_the_standard_one() =>
-        Assert.Equal("7e398d028764e29584245bfdbea07b12", Convert.ToHexStringLower(Encryption.Encrypt("Orvantis", "abcde")));
+        Assert.Equal(
+            "7e398d028764e29584245bfdbea07b12",
+            Convert.ToHexStringLower(Encryption.Encrypt("Orvantis", "abcde"))
+        );
 
     [Fact]
     public void An_emptied_player_id_is_replaced_so_that_files_stay_encrypted()
@@ -131,7 +137,8 @@ public sealed class ArchiveTests : IDisposable
         Assert.Equal("""{"entries":[{"key":"a","value":"3"},{"key":"b","value":"2"}]}""", RecordJson.ToJson(staying));
     }
 
-    static JsonNode StoredRecord() => JsonNode.Parse(Archiver.SyncLoadFile(OVArchiver.DataPath(), OVArchiver.JSON_ENCRYPTED_KEY)!)!;
+    static JsonNode StoredRecord() =>
+        JsonNode.Parse(Archiver.SyncLoadFile(OVArchiver.DataPath(), OVArchiver.JSON_ENCRYPTED_KEY)!)!;
 
     sealed class SavesOnExit : IDisposable
     {

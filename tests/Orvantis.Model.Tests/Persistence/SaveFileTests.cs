@@ -6,7 +6,15 @@ public sealed class SaveFileTests : IDisposable
     readonly TestScope _app = TestScope.Installed();
     readonly OVGame _game = CurrentGame.Value = new OVGame("Mars") { hasStarted = true };
 
-    public enum Damage { Missing, Empty, CutShort, NotJson, WrongShape, NoGame }
+    public enum Damage
+    {
+        Missing,
+        Empty,
+        CutShort,
+        NotJson,
+        WrongShape,
+        NoGame,
+    }
 
     string Id => _game.gameID;
     string DataPath => OVArchiver.DataPath(Id);
@@ -154,14 +162,17 @@ public sealed class SaveFileTests : IDisposable
         if (damage == Damage.Missing)
             File.Delete(path);
         else
-            File.WriteAllBytes(path, damage switch
-            {
-                Damage.CutShort => File.ReadAllBytes(path)[..160],
-                Damage.NotJson => Encrypted("""{"game":{"money":"""),
-                Damage.WrongShape => Encrypted("""{"game":{"cities":7}}"""),
-                Damage.NoGame => Encrypted("""{"name" : "Orvantis"}"""),
-                _ => [],
-            });
+            File.WriteAllBytes(
+                path,
+                damage switch
+                {
+                    Damage.CutShort => File.ReadAllBytes(path)[..160],
+                    Damage.NotJson => Encrypted("""{"game":{"money":"""),
+                    Damage.WrongShape => Encrypted("""{"game":{"cities":7}}"""),
+                    Damage.NoGame => Encrypted("""{"name" : "Orvantis"}"""),
+                    _ => [],
+                }
+            );
     }
 
     void SaveGenerations(int count)

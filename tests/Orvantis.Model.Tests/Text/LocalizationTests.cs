@@ -56,7 +56,11 @@ public sealed class LocalizationTests : IDisposable
     {
         Assert.Equal("Thaw party", OVLocalization.stringForKey("Thaw party"));
 
-        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.LimitedTimeEvents, "lte_localization", "broken; \"Thaw party\" = \"Fiesta\";");
+        RemoteVariableStore.Instance.Deliver(
+            OQRemoteResources.Instance.LimitedTimeEvents,
+            "lte_localization",
+            "broken; \"Thaw party\" = \"Fiesta\";"
+        );
 
         Assert.Equal("Fiesta", OVLocalization.stringForKey("Thaw party"));
     }

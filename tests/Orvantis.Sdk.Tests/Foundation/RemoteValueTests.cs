@@ -24,9 +24,22 @@ public class RemoteValueTests
     {
         using var app = new TestScope();
         var file = Path.Combine(app.Folder, RemoteVariableStore.FileName);
-        File.WriteAllText(file, """{ "Shop": { "price": 9, "cards": "many", "ship": "x", "extra": 4, }, /* note */ }""");
-        var shop = RemoteVariableStore.Instance.Define("Shop", new Dictionary<string, object?> { ["price"] = 5, ["cards"] = 3, ["ship"] = "-1", ["days"] = 7 });
-        int[] Read() => [.. "price cards ship days extra absent".Split().Select(key => KSUtils.GetValue(shop, key, 99))];
+        File.WriteAllText(
+            file,
+            """{ "Shop": { "price": 9, "cards": "many", "ship": "x", "extra": 4, }, /* note */ }"""
+        );
+        var shop = RemoteVariableStore.Instance.Define(
+            "Shop",
+            new Dictionary<string, object?>
+            {
+                ["price"] = 5,
+                ["cards"] = 3,
+                ["ship"] = "-1",
+                ["days"] = 7,
+            }
+        );
+        int[] Read() =>
+            [.. "price cards ship days extra absent".Split().Select(key => KSUtils.GetValue(shop, key, 99))];
         Assert.Equal([9, 3, -1, 7, 4, 99], Read());
 
         File.WriteAllText(file, "{ \"Shop\": ");
@@ -43,7 +56,10 @@ public class RemoteValueTests
     {
         var change = new EconomyChange("Soft", "Credits", 12.5, "soft", "credits", "-4");
 
-        Assert.Equal([("soft", "credits", 12L), ("soft", "credits", -4L)], change.Select(entry => (entry.Key.Type, entry.Key.Name, entry.Value)));
+        Assert.Equal(
+            [("soft", "credits", 12L), ("soft", "credits", -4L)],
+            change.Select(entry => (entry.Key.Type, entry.Key.Name, entry.Value))
+        );
         Assert.Throws<ArgumentException>(() => new EconomyChange("soft", "credits", 1, "hard"));
     }
 }
