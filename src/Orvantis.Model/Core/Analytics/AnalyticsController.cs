@@ -51,8 +51,6 @@ public sealed partial class AnalyticsController
         Send(sink => sink.SetPlayerProperty(name, value));
     }
 
-    partial void RefreshStatesFor(string eventName);
-
     /// <summary>Reports are made in the middle of purchases and rewards, which a failing back end must not cut short.</summary>
     void Send(Action<IAnalyticsSink> report)
     {
