@@ -60,7 +60,7 @@ public sealed partial class OVGovernorRoster
         return KSUtils.GetValue(OQRemoteResources.Instance.Governors, "pack1_enabled", true)
             && freePacksRedeemedToday < Setting("pack1_daily_for_free") + Setting("pack1_daily_for_ad")
             && minutesSinceLast > Setting("pack1_cooldown_minutes")
-            && (!DoesFreePackRequireAd() || RewardedVideo.CanOffer);
+            && (!DoesFreePackRequireAd() || AppScope.Find<IRewardedVideos>()?.CanOfferRewardedVideo() == true);
     }
 
     int DealSetting(string name) => Setting($"daily_{TierWord(OVGovernor.TierForType(dailyDealGovernorType))}_{name}");

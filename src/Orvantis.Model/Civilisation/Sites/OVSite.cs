@@ -88,7 +88,7 @@ public class OVSite
         for (var row = 0; row < side; row++)
         for (var column = 0; column < side; column++)
         {
-            var height = planet[left + column, planet.Height - 1 - (bottom + row)];
+            var height = planet[left + column, bottom + row];
             square[column, row] = new(height, height, height, byte.MaxValue);
         }
         return square;
