@@ -150,7 +150,7 @@ public class Label : Graphic
     public Vector2 Measure(float width) => (_measure ??= new()).Unbounded(Text, Style, width);
 
     /// <summary>The position in <see cref="Links"/> of the link under a point, or -1.</summary>
-    public int LinkAt(Vector2 localPoint) => Layout.LinkAt(ToLayout(localPoint));
+    public virtual int LinkAt(Vector2 localPoint) => Layout.LinkAt(ToLayout(localPoint));
 
     public void SetLinkColor(int link, Color color) => (_linkColors ??= [])[link] = color;
 

@@ -66,7 +66,12 @@ public abstract class Selectable : Component, IPressHandler, IHoverHandler
 
     public virtual void OnHover(bool inside) => Restyle(ref _hovered, inside && Responds);
 
-    protected override void OnCreate() => Target ??= Node.Get<Graphic>();
+    protected override void OnCreate()
+    {
+        var own = Node.Get<Graphic>();
+        own?.RaycastTarget = true;
+        Target ??= own;
+    }
 
     protected override void OnDisable()
     {

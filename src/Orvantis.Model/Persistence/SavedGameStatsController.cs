@@ -38,7 +38,7 @@ public sealed class SavedGameStatsController
                 .Where(saved => saved.isLimitedTimeEventGame && saved.game.limitedTimeEvent.IsReadyToDelete())
         )
         {
-            Log.Info("LTE: Deleting game: " + saved.game.limitedTimeEvent.leanplumEventId);
+            Log.Info("LTE: Deleting game: " + saved.game.limitedTimeEvent.remoteEventId);
             OVArchiver.DeleteGame(saved.gameID);
         }
     }
@@ -63,7 +63,7 @@ public sealed class SavedGameStatsController
     public bool HasAchievedVictoryOnWorld(string planetName, OVFaction faction) =>
         Victories.Any(victory => victory.planetName == planetName && victory.faction == faction);
 
-    public bool HasAchievedVictoryWithBiosphere() => Victories.Any(victory => victory.usingBiospheres);
+    public bool HasAchievedVictoryWithBiosphere() => Victories.Any(victory => victory.isUsingBiospheres);
 
     public double PercentCompleteForBundle(int bundle)
     {

@@ -24,7 +24,7 @@ public sealed class DailyRewardController
     }
 
     /// <returns>Whether anything was delivered.</returns>
-    public bool DeliverReward(bool forceDeliver, bool showPopup)
+    public bool DeliverReward(bool forceDeliver, bool showPopup = true)
     {
         var today = Epoch.CurrentDateString();
         if (today == lastDeliveryDate && !forceDeliver)

@@ -22,8 +22,8 @@ public sealed partial class PurchaseController
         int amount,
         bool wasPurchase,
         bool shouldGetFirstPurchaseBonus,
-        bool wasFromAd,
-        bool allowPopup
+        bool wasFromAd = false,
+        bool allowPopup = true
     )
     {
         if (wasPurchase && shouldGetFirstPurchaseBonus)

@@ -57,10 +57,17 @@ public sealed partial class PurchaseController
     public void AddPlanetAndShowPopup(string planetName, bool showPopup, bool alwaysShowPopup)
     {
         Log.Debug("Adding Planet: " + planetName);
+        // A change of scene takes popups away without closing them.
+        if (!Presenter.IsShowingPopup)
+            unlockPopupsOpen = 0;
         var isNew = !AvailablePlanets().Contains(planetName);
         if (isNew)
             SetAvailablePlanets([.. AvailablePlanets(), planetName]);
-        if (alwaysShowPopup || (isNew && showPopup && unlockPopupsOpen == 0) || HasEventGameOn(planetName))
+        if (
+            alwaysShowPopup
+            || (isNew && showPopup && unlockPopupsOpen == 0)
+            || SavedGameStatsController.Instance.LTEExistsOnPlanet(planetName)
+        )
             AnnounceUnlock(planetName);
     }
 
@@ -68,11 +75,6 @@ public sealed partial class PurchaseController
 
     static void SetAvailablePlanets(List<string> planets) =>
         OVArchiver.Save(planets, OVConstants.OVAvailablePlanetsUDKey);
-
-    static bool HasEventGameOn(string planetName) =>
-        SavedGameStatsController
-            .Instance.SavedGamesList()
-            .Any(saved => saved.isLimitedTimeEventGame && saved.planetName == planetName);
 
     void DeliverWorlds(RewardItem item)
     {

@@ -132,7 +132,7 @@ public sealed partial class PurchaseController
                 break;
             case "lte":
                 if (Game.isLTE)
-                    CountLtePack(Game.limitedTimeEvent.leanplumEventId);
+                    CountLtePack(Game.limitedTimeEvent.remoteEventId);
                 Unpack(pack, StorePacks.LimitedTimeEvent);
                 break;
             case "fastforward":

@@ -51,7 +51,7 @@ public sealed partial class OVFacility
         type = inputType;
         ClearValueCaches();
         if (IsHabitationsType(type))
-            city()?.ChangePopulation(Math.Min(MostNewSettlers, habitations(ignoreDisabling: true)));
+            city()?.ChangePopulation(Math.Min(MostNewSettlers, habitationsIgnoreDisabling(true)));
         StopConstruction();
 
         if (Game.planetName.Length > 0 && Game.cities.Count > 0)

@@ -85,10 +85,10 @@ public sealed partial class OVGovernorRoster : IJsonOnDeserialized
     public OVGovernor RandomGovernor()
     {
         Repopulate();
-        return roster.RandomObject();
+        return roster.RandomObject()!;
     }
 
-    public OVGovernor RandomGovernorFromTier(OVGovernorTier tier) => Drawable(tier).RandomObject();
+    public OVGovernor RandomGovernorFromTier(OVGovernorTier tier) => Drawable(tier).RandomObject()!;
 
     public void AwardShards(int common, int rare, int epic, int legendary)
     {
@@ -101,7 +101,7 @@ public sealed partial class OVGovernorRoster : IJsonOnDeserialized
     {
         var candidates = Drawable(tier);
         for (var awarded = 0; awarded < count; awarded++)
-            Award(candidates.RandomObject(), 1);
+            Award(candidates.RandomObject()!, 1);
     }
 
     /// <summary>Adds cards to a governor and notes them for the next receipt.</summary>

@@ -88,8 +88,8 @@ static class AnalyticsStates
         new()
         {
             ["id"] = $"{(int)governor.type}",
-            ["name"] = governor.name,
-            ["rarity"] = governor.tier.ToString(),
+            ["name"] = governor.Name(),
+            ["rarity"] = governor.tier().ToString(),
             ["level"] = governor.level,
         };
 
@@ -108,7 +108,12 @@ static class AnalyticsStates
     }
 
     static int CountSatellites(OVOrbit orbit) =>
-        new[] { orbit.hasSpaceElevator, orbit.hasSoletta, orbit.hasSkyFarm, orbit.hasAcademy, orbit.hasSurveyor }.Count(
-            built => built
-        );
+        new[]
+        {
+            orbit.hasBuiltSpaceElevator,
+            orbit.hasBuiltSoletta,
+            orbit.hasBuiltSkyFarm,
+            orbit.hasBuiltAcademy,
+            orbit.hasBuiltSurveyor,
+        }.Count(built => built);
 }

@@ -59,7 +59,7 @@ public sealed partial class OVGame
         UnlessExhausted(
             oxygenContent,
             Output(cities, EffectZone.Oxygen, facility => facility.oxygenContentIgnoreDisabling(false))
-                + (isUsingBiospheres ? biosphere.oxygenGrowthFromBiosphere() : 0)
+                + (isUsingBiospheres ? biosphere.oxygenGrowthFromBiosphere : 0)
         );
 
     private double updateWaterGrowthStatus() =>
@@ -87,10 +87,7 @@ public sealed partial class OVGame
                     ? OVOrbitSpaceElevatorBasePopulationBonus
                     : OVOrbitSpaceElevatorOtherPopulationBonus;
         }
-        return UnlessExhausted(
-            population(),
-            total + (isUsingBiospheres ? biosphere.populationGrowthFromBiosphere() : 0)
-        );
+        return UnlessExhausted(population(), total + (isUsingBiospheres ? biosphere.populationGrowthFromBiosphere : 0));
     }
 
     private double updateMoneyGrowthStatus()
@@ -106,7 +103,7 @@ public sealed partial class OVGame
             outpost.outpostRevenue() + outpost.effects.totalEffectForZone(EffectZone.Money)
         );
         total += natives.villages.Where(village => village.hasTradeTreaty).Sum(village => village.TradeTreatyRevenue());
-        return total + (isUsingBiospheres ? biosphere.moneyGrowthFromBiosphere() : 0);
+        return total + (isUsingBiospheres ? biosphere.moneyGrowthFromBiosphere : 0);
     }
 
     private double SettlementHeat() => Output(cities, EffectZone.Heat, facility => facility.heatIgnoreDisabling(false));
@@ -114,7 +111,7 @@ public sealed partial class OVGame
     private double SettlementWater() =>
         Output(cities, EffectZone.Water, facility => facility.seaLevelIgnoreDisabling(false));
 
-    private double BiosphereHeat() => isUsingBiospheres ? biosphere.heatGrowthFromBiosphere() : 0;
+    private double BiosphereHeat() => isUsingBiospheres ? biosphere.heatGrowthFromBiosphere : 0;
 
     private double ElevatorIncome(OVCity city) =>
         orbit.hasBuiltSpaceElevator && orbit.IsElevatorBase(city) ? OVOrbitSpaceElevatorBaseMoneyBonus : 0;

@@ -131,8 +131,8 @@ internal static class WorldScenarios
         foreach (var (name, x, y, elevation) in ChibaniaPeoples)
         {
             var village = new OVVillage(OVLocalization.stringForKey(name), x, y) { elevation = elevation };
-            village.techLevel = NativeTechLevel.StoneAge;
-            village.religion = NativeReligion.Animism;
+            village.techLevel = NativeTechnologyLevel.StoneAge;
+            village.religionType = NativeReligionType.Animism;
             village.population = village.originalPopulation = ZKConstants.ZKRandBetween(5000, 10000);
             natives.villages.Add(village);
         }

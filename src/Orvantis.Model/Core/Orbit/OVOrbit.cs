@@ -99,14 +99,7 @@ public sealed partial class OVOrbit
     }
 
     /// <summary>In Zorvane Points; free during the tutorial.</summary>
-    public int HurryCost(OVSatelliteType type) =>
-        game.hasCompletedTutorial()
-            ? (int)
-                MathF.Ceiling(
-                    Timer(type).timeIntervalToNextFireDate()
-                        / (game.difficulty == OVGameDifficulty.Expert ? OVHurryTimeIntervalExpert : OVHurryTimeInterval)
-                )
-            : 0;
+    public int HurryCost(OVSatelliteType type) => Hurry.Cost(Timer(type).SecondsLeft());
 
     /// <summary>Finishes a running construction at once. The caller charges <see cref="HurryCost"/>.</summary>
     public void HurrySatelliteConstructionOfType(OVSatelliteType type) => Timer(type).fire();

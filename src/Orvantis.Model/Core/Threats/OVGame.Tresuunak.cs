@@ -120,7 +120,7 @@ public sealed partial class OVGame
     private string FireTeacher()
     {
         var project = research.projects[0];
-        var facility = FacilityName(project.researchType);
+        var facility = FacilityName(project.type);
         project.FinishResearch();
         return OVLocalization.stringForKey(
             "Eureka! Although it blew a few fuses along the way, Vuuresal has infused our databases with a wealth of new data!\n\nIt will take some time to sort through it all, but our experts say we can begin construction on the %@ immediately.",
