@@ -56,8 +56,14 @@ public sealed class EngineHost : IDisposable
         Settle();
     }
 
-    /// <summary>Adds the canvases to a draw list, back to front.</summary>
-    public void Draw(DrawList list) => _canvases.Draw(list);
+    /// <summary>Adds the cameras and the canvases to a draw list, back to front.</summary>
+    public void Draw(DrawList list)
+    {
+        Space.Current.Draw(list, intoTextures: true);
+        _canvases.Draw(list, behindCameras: true);
+        Space.Current.Draw(list, intoTextures: false);
+        _canvases.Draw(list, behindCameras: false);
+    }
 
     /// <summary>Tells every component, once, that the program is closing.</summary>
     public void Quit()

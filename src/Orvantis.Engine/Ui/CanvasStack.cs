@@ -16,11 +16,13 @@ internal sealed class CanvasStack
         BackToFront.Insert(BackToFront.FindLastIndex(other => other.SortOrder <= canvas.SortOrder) + 1, canvas);
     }
 
-    public void Draw(DrawList list)
+    /// <summary>Draws the canvases whose sort order is negative, or all the others.</summary>
+    public void Draw(DrawList list, bool behindCameras)
     {
         var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var canvas in BackToFront)
-            Draw(list, canvas.Node, canvas.Node.FlatMatrix, 1, screen);
+            if (canvas.SortOrder < 0 == behindCameras)
+                Draw(list, canvas.Node, canvas.Node.FlatMatrix, 1, screen);
     }
 
     public Graphic? HitTest(Vector2 pixel, Predicate<Graphic>? filter)

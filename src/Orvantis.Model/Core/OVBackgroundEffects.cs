@@ -31,6 +31,15 @@ public sealed class OVBackgroundEffects
 
     public OVDictionary? entryWithName(string name) => effects.Find(entry => entry.ValueForKey("name") == name);
 
+    /// <summary>Entries are stored under translated names, and the player may have changed language since.</summary>
+    public OVDictionary? EntryInAnyLanguage(Func<string, string> nameInLanguage) =>
+        effects.Count == 0
+            ? null
+            : Languages
+                .Offered.Prepend(OVLocalization.CurrentLanguage())
+                .Select(language => entryWithName(nameInLanguage(language)))
+                .FirstOrDefault(entry => entry is not null);
+
     public void Add(string name, params ReadOnlySpan<(string Zone, double Amount)> amounts)
     {
         var entry = new OVDictionary();

@@ -49,8 +49,10 @@ sealed class ArchiveFile
     /// <summary>Removes what writes cut short by a crash have left behind.</summary>
     public static void SweepTempFiles()
     {
-        if (Directory.Exists(Archiver.ArchivePath()))
-            Attempt(() => Array.ForEach(Directory.GetFiles(Archiver.ArchivePath(), "data_temp*.dat"), File.Delete));
+        if (!Directory.Exists(Archiver.ArchivePath()))
+            return;
+        foreach (var pattern in new[] { "data_temp*.dat", "data*" + AtomicFile.TempSuffix })
+            Attempt(() => Array.ForEach(Directory.GetFiles(Archiver.ArchivePath(), pattern), File.Delete));
     }
 
     /// <summary>The newest generation that reads, put back as the data file where it was a backup; else null.</summary>

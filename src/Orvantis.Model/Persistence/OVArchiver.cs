@@ -109,7 +109,7 @@ public static partial class OVArchiver
 
     public static void DeliverDailyRewards()
     {
-        if (DailyRewards().DeliverReward(false))
+        if (DailyRewards().DeliverReward(forceDeliver: false, showPopup: true))
             AppData().Save();
     }
 

@@ -19,5 +19,6 @@ public sealed record OpenZorvanePointStore : ViewCue;
 public static class SceneNames
 {
     public const string Main = "GameViewController";
+    public const string Stats = "StatsPageViewController";
     public const string Worldkillers = "WorldkillersViewController";
 }

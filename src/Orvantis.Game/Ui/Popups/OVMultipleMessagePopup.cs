@@ -113,8 +113,8 @@ public sealed class OVMultipleMessagePopup : OVPopup
 
     void SkipTutorial()
     {
-        var game = NoGameYet.Value;
-        (game.tutorialStep, game.money) = (NoGameYet.LastStep, Math.Max(game.money, SkipMoney));
+        var game = CurrentGame.Value;
+        (game.tutorialStep, game.money) = (TutorialStep.Infinity, Math.Max(game.money, SkipMoney));
         TutorialOverlay.Highlight?.Destroy();
         dismissPopupAnimated(true);
     }
@@ -129,7 +129,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
         SetTap(backgroundView, messageTapped);
         SetTap(popupView, BoxTapped);
 
-        setImage(Sprite.Load(NoGameYet.Value.factionCharacter(true)));
+        setImage(Sprite.Load(CurrentGame.Value.factionCharacter(true)));
         UIKit.setToRect(5, BoxHeight - PortraitSide, PortraitSide, PortraitSide, imageView.Node);
         UIKit.setToRect(TextLeft, 5, TextWidth, 81, summaryLabel.Node);
         UIKit.setLabelSize(summaryLabel, 14);

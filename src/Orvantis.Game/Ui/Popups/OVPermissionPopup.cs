@@ -38,7 +38,7 @@ public class OVPermissionPopup : TitledPopup
         ArrangeButtons();
 
         // A new player is led by the hand, and can neither decline nor tap the question away.
-        if (!NoGameYet.Value.hasCompletedTutorial())
+        if (!CurrentGame.Value.hasCompletedTutorial())
         {
             hideNoButton();
             setDismissable(false);

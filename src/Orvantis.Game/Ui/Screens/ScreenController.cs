@@ -66,13 +66,15 @@ public abstract class ScreenController : Component
             Frame.Time - Screen.LastResizeTime > ResizeSettleSeconds
             && !(Scene.IsLoading || ZKPopupView.AnyOpen || Mouse.IsDown)
             && InputState.Current.Focus is null
-            && NoGameYet.Value.hasCompletedTutorial();
+            && CurrentGame.Value.hasCompletedTutorial();
 
         void GoBack()
         {
             if (ZKPopupView.Top is { } popup)
                 popup.GoBack();
-            else if (NoGameYet.Value.hasCompletedTutorial())
+            else if (Stage.FindAll<BasePopup>() is [.., var themed])
+                themed.dismissPopup();
+            else if (CurrentGame.Value.hasCompletedTutorial())
                 screen.OnBack();
         }
     }

@@ -101,7 +101,7 @@ public static partial class UIKit
     internal static Node CreateCanvas()
     {
         var canvas = Node.With<Canvas>(CanvasName);
-        if (Prefs.GetInt(OVConstants.OVScreenResolution) is > 0 and var width)
+        if (OVArchiver.LoadInt(OVConstants.OVScreenResolution) is > 0 and var width)
             canvas.ReferenceWidth = width;
         addView(0, 0, canvas.Node.Size.X, canvas.Node.Size.Y, canvas.Node, SafeAreaName);
         return canvas.Node;

@@ -49,7 +49,7 @@ public sealed class ZKCountdownLabel : Label
         _lastRefresh = now;
         if (!shouldRefresh)
             return;
-        if (NoGameYet.Value.paused && !shouldWorkWhenPaused)
+        if (CurrentGame.Value.paused && !shouldWorkWhenPaused)
         {
             targetDate += elapsed;
             Text = OVLocalization.stringForKey("Game Paused");

@@ -55,7 +55,7 @@ public sealed class ZKCountdownProgressBar : ZKProgressBar
         _lastFrame = now;
         if (!shouldRefresh)
             return;
-        if (NoGameYet.Value.paused)
+        if (CurrentGame.Value.paused)
             (startDate, targetDate) = (startDate + elapsed, targetDate + elapsed);
         setProgress(targetDate > startDate ? (now - startDate) / (targetDate - startDate) : 1);
         shouldRefresh = now <= targetDate;

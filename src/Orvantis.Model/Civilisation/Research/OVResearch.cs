@@ -45,6 +45,18 @@ public sealed class OVResearch
         Game.changeMoney(-OVFacility.infoForType(type).ResearchPrice);
         var seconds = researchTimeForType(type);
         BeginResearch(type, (int)MathF.Round((float)seconds / OVConstants.OVGameIncrementTimeInterval));
+        AnnounceStart(type, seconds);
+    }
+
+    /// <summary>Throws away a project's progress.</summary>
+    public void Restart(OVResearchProject project)
+    {
+        project.incrementsRemaining = project.incrementsTotal;
+        AnnounceStart(project.type, project.SecondsRemaining());
+    }
+
+    void AnnounceStart(OVFacilityType type, double seconds)
+    {
         NSNotificationCenter.postNotification(OVConstants.OVNotificationResearchChanged);
         Reminders.Schedule(
             ReminderID(type),

@@ -93,12 +93,9 @@ public sealed partial class OVOrbit
         if (game.planetName != "Earth")
             return;
 
-        // The effect was named in whichever language the game began in.
-        var climateChange = Languages
-            .Offered.Select(language => OVLocalization.stringForKeyAndLanguage(WorldScenarios.ClimateChange, language))
-            .Prepend(OVLocalization.stringForKey(WorldScenarios.ClimateChange))
-            .Select(game.effects.entryWithName)
-            .FirstOrDefault(entry => entry is not null);
+        var climateChange = game.effects.EntryInAnyLanguage(language =>
+            OVLocalization.stringForKeyAndLanguage(WorldScenarios.ClimateChange, language)
+        );
         if (climateChange is not null)
             game.effects.effects.Remove(climateChange);
     }
