@@ -1,3 +1,5 @@
+#include "limb.glsl"
+
 in vec3 vLocalPosition;
 in vec3 vPosition;
 in vec3 vNormal; // In the world, like vPosition; normalise it.
@@ -22,10 +24,4 @@ uniform vec4 _LightColors[4];
 // Towards the camera.
 vec3 viewDirection() {
     return normalize(_Eye.xyz - vPosition * _Eye.w);
-}
-
-// How much of this pixel a smooth round body covers, from the cosine between its normal and the view.
-float limbCoverage(float facing) {
-    float depth = facing * facing;
-    return clamp(depth / max(1.5 * length(vec2(dFdx(depth), dFdy(depth))), 1e-6), 0.0, 1.0);
 }

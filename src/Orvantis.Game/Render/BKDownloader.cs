@@ -20,7 +20,8 @@ public sealed class BKDownloader
     public static bool HasAGlow(string world) => world is "Ostara" or "Ragnarok" or "Vaalbara" or "Dania";
 
     /// <summary>Whether the worlds can be shown without a download. A missing normal map can be made here.</summary>
-    public bool CheckForFiles(IEnumerable<string> worlds) => Missing(worlds).All(missing => missing.Map == MapKind.Normal);
+    public bool CheckForFiles(IEnumerable<string> worlds) =>
+        Missing(worlds).All(missing => missing.Map == MapKind.Normal);
 
     public void downloadBundleImages(IEnumerable<string> worlds)
     {
@@ -45,7 +46,10 @@ public sealed class BKDownloader
         from world in worlds
         where world != RandomWorld
         from map in Enum.GetValues<MapKind>()
-        where Needs(world, map) && !PlanetMaps.IsBuiltIn(world, map) && !TextureFolder.Contains(PlanetMaps.TextureNameForPlanetAndMap(world, map))
+        where
+            Needs(world, map)
+            && !PlanetMaps.IsBuiltIn(world, map)
+            && !TextureFolder.Contains(PlanetMaps.TextureNameForPlanetAndMap(world, map))
         select (world, map);
 
     static bool Needs(string world, MapKind map) =>
@@ -59,7 +63,9 @@ public sealed class BKDownloader
     IEnumerator Download(string server, string fileName)
     {
         Log.Info($"Downloading  {fileName}");
-        var fetching = Task.Run(async () => Store(fileName, await Http.Get(server + ServerFolder + Uri.EscapeDataString(fileName))));
+        var fetching = Task.Run(async () =>
+            Store(fileName, await Http.Get(server + ServerFolder + Uri.EscapeDataString(fileName)))
+        );
         yield return fetching;
         finishedDownload++;
         if (fetching.Result)
@@ -74,5 +80,6 @@ public sealed class BKDownloader
         return error is null && TextureFolder.Write(fileName, reply.Body);
     }
 
-    static bool IsPng(byte[] body) => body is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] && PixelBuffer.Decode(body) is not null;
+    static bool IsPng(byte[] body) =>
+        body is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] && PixelBuffer.Decode(body) is not null;
 }

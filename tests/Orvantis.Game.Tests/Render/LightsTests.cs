@@ -9,7 +9,8 @@ public sealed class LightsTests
         return map;
     }
 
-    static bool HasRoad(GreyMap roads, int column) => Enumerable.Range(0, roads.Height).Any(row => roads[column, row] == 0);
+    static bool HasRoad(GreyMap roads, int column) =>
+        Enumerable.Range(0, roads.Height).Any(row => roads[column, row] == 0);
 
     [Fact]
     public void A_light_fades_with_distance_wraps_round_the_seam_and_follows_the_pattern()
@@ -18,7 +19,10 @@ public sealed class LightsTests
         pattern[3, 96] = 0;
         var map = LightMap.Draw([new(X: 2 / 256f, Y: 0.25f, Radius: 8 / 128f)], pattern);
 
-        Assert.Equal([200, 0, 100, 100, 0], new int[] { map[2, 96], map[3, 96], map[254, 96], map[2, 100], map[10, 96] });
+        Assert.Equal(
+            [200, 0, 100, 100, 0],
+            new int[] { map[2, 96], map[3, 96], map[254, 96], map[2, 100], map[10, 96] }
+        );
     }
 
     [Fact]

@@ -91,7 +91,10 @@ public sealed class WorldSphereTests : IDisposable
         var game = StartOnMars();
         var globe = game.planetNodeInScene();
         globe.Visible = false;
-        TextureFolder.Write(PlanetMaps.TextureNameForPlanetAndMap("Mars", MapKind.Diffuse, game.gameID), new PixelBuffer(8, 4));
+        TextureFolder.Write(
+            PlanetMaps.TextureNameForPlanetAndMap("Mars", MapKind.Diffuse, game.gameID),
+            new PixelBuffer(8, 4)
+        );
 
         Presenter.Cue(new MapsChanged(game.gameID));
         _app.WaitFor(() => globe.IsReady);

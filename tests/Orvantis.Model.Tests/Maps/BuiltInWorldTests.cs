@@ -32,9 +32,16 @@ public sealed class BuiltInWorldTests : IDisposable
 
     static double ShareBelow(GreyMap map, double level)
     {
-        var rows = Enumerable.Range(0, map.Height).Select(row => (
-            Area: Math.Sin(Math.PI * (row + 0.5) / map.Height),
-            Share: Enumerable.Range(0, map.Width).Count(column => map[column, row] / 255.0 < level) / (double)map.Width)).ToList();
+        var rows = Enumerable
+            .Range(0, map.Height)
+            .Select(row =>
+                (
+                    Area: Math.Sin(Math.PI * (row + 0.5) / map.Height),
+                    Share: Enumerable.Range(0, map.Width).Count(column => map[column, row] / 255.0 < level)
+                        / (double)map.Width
+                )
+            )
+            .ToList();
         return rows.Sum(row => row.Area * row.Share) / rows.Sum(row => row.Area);
     }
 
@@ -69,7 +76,10 @@ public sealed class BuiltInWorldTests : IDisposable
         List<OVSite> sites = [.. game.cities, .. game.natives.villages];
 
         Assert.Equal(count, sites.Count);
-        Assert.All(sites, site => Assert.InRange(PlanetMaps.Elevation(world, null, site.x, site.y), game.oceanTotalRatio(), 1));
+        Assert.All(
+            sites,
+            site => Assert.InRange(PlanetMaps.Elevation(world, null, site.x, site.y), game.oceanTotalRatio(), 1)
+        );
     }
 
     [Theory]

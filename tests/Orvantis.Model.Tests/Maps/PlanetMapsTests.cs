@@ -33,7 +33,10 @@ public sealed class PlanetMapsTests : IDisposable
     public void A_random_world_depends_on_seven_letters_and_is_made_again_when_its_file_is_damaged()
     {
         var first = PlanetMaps.Load(RandomWorld, null);
-        Assert.All([MapKind.Height, MapKind.Diffuse, MapKind.Normal], map => Assert.True(File.Exists(FileOf(RandomWorld, map))));
+        Assert.All(
+            [MapKind.Height, MapKind.Diffuse, MapKind.Normal],
+            map => Assert.True(File.Exists(FileOf(RandomWorld, map)))
+        );
         Assert.Equal((first.Height.Width, first.Height.Width), (first.Diffuse.Width, first.Normal.Width));
 
         File.WriteAllText(FileOf(RandomWorld, MapKind.Height), "not a picture");

@@ -43,13 +43,19 @@ internal sealed class FlatMap : Component
 public sealed partial class WorldSphere
 {
     /// <summary>Fills an image with a game's whole map. Its material's "_Nighttime" is 0 by day and 1 by night.</summary>
-    public static Image CreateMap(OVGame game, Image inputImage) => FlatMap.Fill(inputImage, game, "Planet/Map", new(0, 0, 1, 1));
+    public static Image CreateMap(OVGame game, Image inputImage) =>
+        FlatMap.Fill(inputImage, game, "Planet/Map", new(0, 0, 1, 1));
 
     /// <summary>Fills an image with a part of a game's map, without lights.</summary>
     /// <param name="mapArea">In fractions of the map from its bottom left; one that crosses an edge is shifted inside.</param>
     public static Image CreateMiniMap(OVGame game, Rect mapArea, Image inputImage)
     {
         var size = Vector2.Min(mapArea.Size, Vector2.One);
-        return FlatMap.Fill(inputImage, game, "Planet/MiniMap", new(Vector2.Clamp(mapArea.Min, Vector2.Zero, Vector2.One - size), size));
+        return FlatMap.Fill(
+            inputImage,
+            game,
+            "Planet/MiniMap",
+            new(Vector2.Clamp(mapArea.Min, Vector2.Zero, Vector2.One - size), size)
+        );
     }
 }

@@ -5,7 +5,8 @@ internal sealed class GlobeTextures : IDisposable
 {
     const int WidestCloudDeck = 1024;
 
-    readonly Dictionary<string, Texture?> _own, _shared;
+    readonly Dictionary<string, Texture?> _own,
+        _shared;
 
     /// <summary>This may have to make the maps, so call it off the main thread.</summary>
     public GlobeTextures(string planetName, string? gameID, int width)

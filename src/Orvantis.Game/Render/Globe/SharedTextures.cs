@@ -9,7 +9,9 @@ public static class SharedTextures
     const int RippleSize = 256;
 
     static readonly ConcurrentDictionary<string, Lazy<Texture>> Made = [];
-    static readonly Lazy<GreyMap> CityPattern = new(() => WorldRecipe.Named("CityLights").MakeHeights(PlanetMaps.FullWidth));
+    static readonly Lazy<GreyMap> CityPattern = new(() =>
+        WorldRecipe.Named("CityLights").MakeHeights(PlanetMaps.FullWidth)
+    );
 
     public static Texture Humidity => Grey("HumidityMap", SmallWidth);
     public static Texture IcePoles => Grey("ice_base", SmallWidth);
@@ -23,20 +25,24 @@ public static class SharedTextures
     public static GreyMap CityLights => CityPattern.Value;
 
     /// <summary>The colours of a recipe, as a map that wraps a sphere.</summary>
-    public static Texture Picture(string recipe, int width) => Once(recipe, () => WorldRecipe.Named(recipe).MakeColors(width).ToGlobeTexture());
+    public static Texture Picture(string recipe, int width) =>
+        Once(recipe, () => WorldRecipe.Named(recipe).MakeColors(width).ToGlobeTexture());
 
     public static Texture ToGlobeTexture(this PixelBuffer map) => new(map, mipmaps: true, TextureWrap.RepeatAcross);
 
-    public static Texture ToGlobeTexture(this GreyMap map) => new(map.Width, map.Height, map.Values, mipmaps: true, TextureWrap.RepeatAcross);
+    public static Texture ToGlobeTexture(this GreyMap map) =>
+        new(map.Width, map.Height, map.Values, mipmaps: true, TextureWrap.RepeatAcross);
 
     internal static Texture Once(string name, Func<Texture> make) => Made.GetOrAdd(name, _ => new(make)).Value;
 
-    static Texture Grey(string recipe, int width) => Once(recipe, () => WorldRecipe.Named(recipe).MakeHeights(width).ToGlobeTexture());
+    static Texture Grey(string recipe, int width) =>
+        Once(recipe, () => WorldRecipe.Named(recipe).MakeHeights(width).ToGlobeTexture());
 
     static Texture MakeRipples()
     {
         const int Waves = 220;
-        const float Shortest = 60, Longest = 4;
+        const float Shortest = 60,
+            Longest = 4;
         var random = new Random(7);
         var sums = new Vector3[RippleSize * RippleSize];
         var circle = Enumerable.Range(0, RippleSize).Select(step => float.SinCosPi(2f * step / RippleSize)).ToArray();

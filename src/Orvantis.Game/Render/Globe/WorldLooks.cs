@@ -2,12 +2,25 @@ namespace Orvantis.Game.Render;
 
 /// <summary>The state of a planet as its shaders take it. An ice level of 1 is no ice.</summary>
 public readonly record struct PlanetLevels(
-    double Water = 0, double Bio = 0, double BioSpread = 1, double Ice = 1, double Cloud = 0, double Oxygen = 0, double Science = 0, double Lava = 0)
+    double Water = 0,
+    double Bio = 0,
+    double BioSpread = 1,
+    double Ice = 1,
+    double Cloud = 0,
+    double Oxygen = 0,
+    double Science = 0,
+    double Lava = 0
+)
 {
     /// <summary>More air than this looks no different.</summary>
     public const double ThickestCloud = 2;
 
-    static readonly Color[] ScienceGradient = [Color.FromBytes(255, 173, 31), Color.White, Color.FromBytes(31, 203, 255)];
+    static readonly Color[] ScienceGradient =
+    [
+        Color.FromBytes(255, 173, 31),
+        Color.White,
+        Color.FromBytes(31, 203, 255),
+    ];
 
     public static PlanetLevels Bare => new(Water: 0);
 
@@ -26,8 +39,16 @@ public readonly record struct PlanetLevels(
     public float GlowGrowth => (float)(1 + 0.025 * (Cloud < 1.5 ? Cloud : 3 * Math.Max(ThickestCloud - Cloud, 0)));
 
     public static PlanetLevels Of(OVGame game) =>
-        new(game.oceanTotalRatio(), game.biomassOpacity(), game.biomassSpread(), 1 - game.iceLevel(), game.airPressureRatio(),
-            game.oxygenRatio(), game.scienceLevel(), game.lavaRatio());
+        new(
+            game.oceanTotalRatio(),
+            game.biomassOpacity(),
+            game.biomassSpread(),
+            1 - game.iceLevel(),
+            game.airPressureRatio(),
+            game.oxygenRatio(),
+            game.scienceLevel(),
+            game.lavaRatio()
+        );
 
     /// <summary>Sets the levels that the ground shows, on the globe and on flat maps alike.</summary>
     internal void ApplyToGround(Material material)
@@ -103,12 +124,20 @@ public static class WorldLooks
 
     public static bool IsRetrograde(string planetName) => planetName is "Venus" or "Triton" or "Huanca";
 
-    public static PlanetLevels Untouched(string planetName) => MenuLevels.GetValueOrDefault(planetName, PlanetLevels.Bare);
+    public static PlanetLevels Untouched(string planetName) =>
+        MenuLevels.GetValueOrDefault(planetName, PlanetLevels.Bare);
 
     /// <summary>The halo of the untouched world. Aja keeps a thin one, although its cloud is solid.</summary>
-    public static float UntouchedGlowGrowth(string planetName) => planetName == "Aja" ? 1.013f : Untouched(planetName).GlowGrowth;
+    public static float UntouchedGlowGrowth(string planetName) =>
+        planetName == "Aja" ? 1.013f : Untouched(planetName).GlowGrowth;
 
     /// <param name="share">From 0, bare, to 1, fully terraformed.</param>
     public static PlanetLevels PartlyIdeal(string planetName, double share) =>
-        new(Water: IdealWater.GetValueOrDefault(planetName, UsualIdealWater) * share, Bio: share, Ice: 1 - 0.13 * share, Cloud: share, Oxygen: 0.2 * share);
+        new(
+            Water: IdealWater.GetValueOrDefault(planetName, UsualIdealWater) * share,
+            Bio: share,
+            Ice: 1 - 0.13 * share,
+            Cloud: share,
+            Oxygen: 0.2 * share
+        );
 }

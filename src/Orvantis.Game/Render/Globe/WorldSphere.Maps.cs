@@ -10,7 +10,8 @@ public sealed partial class WorldSphere
 
     readonly Dictionary<string, Texture> _lights = [];
     GlobeTextures? _textures;
-    int _loadedWidth, _wantedWidth;
+    int _loadedWidth,
+        _wantedWidth;
     Routine? _loading;
 
     /// <summary>Whether the globe shows the best maps that it has asked for.</summary>
@@ -58,7 +59,10 @@ public sealed partial class WorldSphere
             return;
         var (distance, diameter) = (camera.WorldToScreen(planetSphere.WorldPosition).Z, planetSphere.LocalScale.Y);
         var pixels = diameter * camera.PixelRect.Height / (2 * camera.HalfHeightAt(distance));
-        var offCentre = Vector2.Distance(camera.WorldToScreen(planetSphere.WorldPosition).AsVector2(), camera.PixelRect.Center);
+        var offCentre = Vector2.Distance(
+            camera.WorldToScreen(planetSphere.WorldPosition).AsVector2(),
+            camera.PixelRect.Center
+        );
         if (pixels > LargestSmallGlobePixels && offCentre < (pixels + camera.PixelRect.Width) / 2)
             UseFullMaps();
     }

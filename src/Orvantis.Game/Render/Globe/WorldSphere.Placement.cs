@@ -48,16 +48,25 @@ public sealed partial class WorldSphere
     {
         planetSphere.LocalRotation *= Node.Euler(rotation.X, rotation.Y, rotation.Z);
         var (right, up, forward) = (planetSphere.Right, planetSphere.Up, planetSphere.Forward);
-        planetSphere.WorldRotation = Node.Euler(0, 180 * float.Atan2Pi(forward.X, forward.Z), 180 * float.Atan2Pi(right.Y, up.Y));
+        planetSphere.WorldRotation = Node.Euler(
+            0,
+            180 * float.Atan2Pi(forward.X, forward.Z),
+            180 * float.Atan2Pi(right.Y, up.Y)
+        );
     }
 
     /// <summary>Turns the planet by Euler angles about the axes of the world.</summary>
     public void RotateInWorld(Vector3 rotation) =>
-        planetSphere.WorldRotation = Quaternion.Normalize(Node.Euler(rotation.X, rotation.Y, rotation.Z) * planetSphere.WorldRotation);
+        planetSphere.WorldRotation = Quaternion.Normalize(
+            Node.Euler(rotation.X, rotation.Y, rotation.Z) * planetSphere.WorldRotation
+        );
 
-    public IEnumerator animatePosition(Vector3 newPosition, float duration) => planetSphere.animatePosition(newPosition, duration);
+    public IEnumerator animatePosition(Vector3 newPosition, float duration) =>
+        planetSphere.animatePosition(newPosition, duration);
 
-    public IEnumerator animateRotation(Vector3 rotation, float duration) => planetSphere.animateRotation(rotation, duration);
+    public IEnumerator animateRotation(Vector3 rotation, float duration) =>
+        planetSphere.animateRotation(rotation, duration);
 
-    public IEnumerator animateScale(float newScale, float duration) => planetSphere.animateScale(newScale, duration, flatPlanetEnabled);
+    public IEnumerator animateScale(float newScale, float duration) =>
+        planetSphere.animateScale(newScale, duration, flatPlanetEnabled);
 }

@@ -20,7 +20,8 @@ public sealed partial class WorldSphere : Component
     public Node planetSphere { get; private set; } = null!;
     public Node outerGlow { get; private set; } = null!;
     public Material surfaceMaterial { get; } = new("Planet/Globe") { Blend = BlendMode.Alpha, DepthWrite = true };
-    public Material outerGlowMaterial { get; } = new("Planet/Halo") { Blend = BlendMode.Premultiplied, Cull = CullMode.None };
+    public Material outerGlowMaterial { get; } =
+        new("Planet/Halo") { Blend = BlendMode.Premultiplied, Cull = CullMode.None };
 
     /// <summary>In degrees a second.</summary>
     public float RotationSpeed { get; set; } = 10;
@@ -49,7 +50,12 @@ public sealed partial class WorldSphere : Component
 
     public static float ScaleForPlanet(string planetName) => WorldLooks.Scale(planetName);
 
-    public void Populate(string aPlanetName, PlanetLevels levels, bool aRetrogradeRotation = false, string? aGameID = null)
+    public void Populate(
+        string aPlanetName,
+        PlanetLevels levels,
+        bool aRetrogradeRotation = false,
+        string? aGameID = null
+    )
     {
         Clear();
         (planetName, Levels, retrogradeRotation, gameID) = (aPlanetName, levels, aRetrogradeRotation, aGameID);
@@ -68,9 +74,18 @@ public sealed partial class WorldSphere : Component
     public void Populate(OVSavedGame saved) =>
         Populate(
             saved.planetName,
-            new(saved.oceanLevel, saved.biosphereLevel, saved.bioSpraed, 1 - saved.heatLevel, saved.atmosphereLevel, saved.atmosphereColor, Lava: saved.lavaLevel),
+            new(
+                saved.oceanLevel,
+                saved.biosphereLevel,
+                saved.bioSpraed,
+                1 - saved.heatLevel,
+                saved.atmosphereLevel,
+                saved.atmosphereColor,
+                Lava: saved.lavaLevel
+            ),
             saved.retrogradeRotation,
-            saved.gameID);
+            saved.gameID
+        );
 
     /// <summary>Shows a world untouched.</summary>
     public void PopulateWithDefaultValues(string aPlanetName)

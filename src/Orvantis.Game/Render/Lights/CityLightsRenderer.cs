@@ -5,7 +5,9 @@ namespace Orvantis.Game.Render;
 /// <summary>Puts the lights of the current game's cities, outposts and villages on its globe.</summary>
 public sealed class CityLightsRenderer
 {
-    public const string CityInput = "_CityStaticMap", CityMaskInput = "_CityLocationMask", VillageInput = "_VillageStaticMap";
+    public const string CityInput = "_CityStaticMap",
+        CityMaskInput = "_CityLocationMask",
+        VillageInput = "_VillageStaticMap";
 
     Routine? _latestRequest;
 
@@ -32,8 +34,13 @@ public sealed class CityLightsRenderer
         Task<Texture?> Start(List<OVSite> sites)
         {
             // The worker gets a copy, because the game goes on changing its sites.
-            var lights = sites.Select(site => SiteLight.Of(site, globe.planetName)).Where(light => light.Radius > 0).ToList();
-            return Task.Run(() => lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights).ToGlobeTexture());
+            var lights = sites
+                .Select(site => SiteLight.Of(site, globe.planetName))
+                .Where(light => light.Radius > 0)
+                .ToList();
+            return Task.Run(() =>
+                lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights).ToGlobeTexture()
+            );
         }
     }
 }

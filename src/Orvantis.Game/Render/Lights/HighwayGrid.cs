@@ -3,10 +3,12 @@ namespace Orvantis.Game.Render;
 /// <summary>A world's ground in coarse cells, for finding the way with the least climbing between two places.</summary>
 public sealed class HighwayGrid
 {
-    public const int MapWidth = 2048, MapHeight = 1024;
+    public const int MapWidth = 2048,
+        MapHeight = 1024;
 
     const int CellSize = 32;
-    const int Rows = MapHeight / CellSize, Columns = MapWidth / CellSize;
+    const int Rows = MapHeight / CellSize,
+        Columns = MapWidth / CellSize;
     const float ClimbCost = 5;
 
     readonly float[] _averageElevation = new float[Rows * Columns];
@@ -21,12 +23,16 @@ public sealed class HighwayGrid
 
     /// <summary>The middle pixels of the cells from one map position (y from the top) to another.</summary>
     public List<PixelCoordinate> Route(Vector2 from, Vector2 to) =>
-        Dijkstra(EnclosingCell(from), EnclosingCell(to)).ConvertAll(cell =>
-            new PixelCoordinate(cell % Columns * CellSize + CellSize / 2, cell / Columns * CellSize + CellSize / 2));
+        Dijkstra(EnclosingCell(from), EnclosingCell(to))
+            .ConvertAll(cell => new PixelCoordinate(
+                cell % Columns * CellSize + CellSize / 2,
+                cell / Columns * CellSize + CellSize / 2
+            ));
 
     /// <summary>A place on the very edge of the map belongs to the cell just inside.</summary>
     static int EnclosingCell(Vector2 place) =>
-        Math.Clamp((int)((1 - place.Y) * Rows), 0, Rows - 1) * Columns + Math.Clamp((int)(place.X * Columns), 0, Columns - 1);
+        Math.Clamp((int)((1 - place.Y) * Rows), 0, Rows - 1) * Columns
+        + Math.Clamp((int)(place.X * Columns), 0, Columns - 1);
 
     List<int> Dijkstra(int source, int target)
     {
@@ -42,7 +48,8 @@ public sealed class HighwayGrid
                 continue;
             foreach (var next in Adjacent(cell))
             {
-                var distance = reached.Distance + ClimbCost * Math.Abs(_averageElevation[cell] - _averageElevation[next]);
+                var distance =
+                    reached.Distance + ClimbCost * Math.Abs(_averageElevation[cell] - _averageElevation[next]);
                 if (distance >= distances[next])
                     continue;
                 (distances[next], previous[next]) = (distance, cell);

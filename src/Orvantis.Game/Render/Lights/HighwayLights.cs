@@ -39,7 +39,9 @@ public sealed class HighwayLights : Component
     static IEnumerator Draw(WorldSphere globe, List<(Vector2 From, Vector2 To)> routes)
     {
         var planetName = globe.planetName;
-        var drawing = Task.Run(() => routes.Count == 0 ? null : HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes).ToGlobeTexture());
+        var drawing = Task.Run(() =>
+            routes.Count == 0 ? null : HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes).ToGlobeTexture()
+        );
         yield return drawing;
         globe.SetLights(Input, drawing.Result, whenNone: Texture.White);
     }

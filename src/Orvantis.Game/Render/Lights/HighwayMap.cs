@@ -6,7 +6,8 @@ namespace Orvantis.Game.Render;
 public static class HighwayMap
 {
     const int DotSpacing = 3;
-    const float WiggleReach = 10, WiggleRate = 20;
+    const float WiggleReach = 10,
+        WiggleRate = 20;
 
     /// <param name="routes">The map positions, y from the top, of each pair of partners.</param>
     public static GreyMap Draw(GreyMap heights, IEnumerable<(Vector2 From, Vector2 To)> routes)
@@ -49,7 +50,8 @@ public static class HighwayMap
         }
     }
 
-    static int Wiggle(int position, int length) => length == 0 ? 0 : (int)(WiggleReach * MathF.Sin(WiggleRate * position / length));
+    static int Wiggle(int position, int length) =>
+        length == 0 ? 0 : (int)(WiggleReach * MathF.Sin(WiggleRate * position / length));
 
     static void Mark(GreyMap map, int x, int y)
     {

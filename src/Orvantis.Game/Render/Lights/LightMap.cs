@@ -4,7 +4,9 @@ namespace Orvantis.Game.Render;
 public readonly record struct SiteLight(float X, float Y, float Radius)
 {
     const float SmallestLitPopulation = 10;
-    const float CityReach = 0.001f, VillageReach = 0.0005f, MineReach = 0.001f;
+    const float CityReach = 0.001f,
+        VillageReach = 0.0005f,
+        MineReach = 0.001f;
 
     /// <summary>A smaller world shows fewer miles on the same map, so its lights cover more of it.</summary>
     public static SiteLight Of(OVSite site, string planetName)
@@ -19,7 +21,8 @@ public readonly record struct SiteLight(float X, float Y, float Radius)
         return new((float)site.x, (float)site.y, (2 - WorldSphere.ScaleForPlanet(planetName)) * radius);
     }
 
-    static float Spread(double population) => population < SmallestLitPopulation ? 0 : MathF.Pow(MathF.Log((float)population), 1.5f);
+    static float Spread(double population) =>
+        population < SmallestLitPopulation ? 0 : MathF.Pow(MathF.Log((float)population), 1.5f);
 }
 
 /// <summary>Draws the lights of settlements onto a map.</summary>
@@ -47,7 +50,8 @@ public static class LightMap
         for (var column = middleColumn - reach; column <= middleColumn + reach; column++)
         {
             var wrapped = (column % width + width) % width;
-            var brightness = ColorForDistanceFromCity((float)column / width, (float)row / height, light) * pattern[wrapped, row];
+            var brightness =
+                ColorForDistanceFromCity((float)column / width, (float)row / height, light) * pattern[wrapped, row];
             map[wrapped, row] = Math.Max(map[wrapped, row], (byte)(brightness + 0.5f));
         }
     }

@@ -10,7 +10,8 @@ public sealed class GiantPlanet : Component
 
     static readonly Mesh RingMesh = Mesh.Ring(0.6f, 1.15f);
 
-    Node _axis = null!, _body = null!;
+    Node _axis = null!,
+        _body = null!;
     Quaternion _tilt;
 
     /// <summary>In degrees a second.</summary>
@@ -18,7 +19,9 @@ public sealed class GiantPlanet : Component
 
     /// <summary>The giant whose moons make up a bundle, or null for a bundle that circles a star.</summary>
     public static string? NameFor(OVWorldBundle bundle) =>
-        bundle is OVWorldBundle.Jupiter or OVWorldBundle.Saturn or OVWorldBundle.Uranus or OVWorldBundle.Neptune ? bundle.ToString() : null;
+        bundle is OVWorldBundle.Jupiter or OVWorldBundle.Saturn or OVWorldBundle.Uranus or OVWorldBundle.Neptune
+            ? bundle.ToString()
+            : null;
 
     public static GiantPlanet Create(string name, Node? parent = null)
     {
@@ -31,7 +34,12 @@ public sealed class GiantPlanet : Component
         giant._axis = new Node("Axis", giant.Node);
         giant._body = MeshRenderer.Create("Body", Mesh.Sphere, clouds, giant._axis).Node;
         if (hasRings)
-            MeshRenderer.Create("Rings", RingMesh, new("Sky/Rings") { Blend = BlendMode.Alpha, Cull = CullMode.None }, giant._axis);
+            MeshRenderer.Create(
+                "Rings",
+                RingMesh,
+                new("Sky/Rings") { Blend = BlendMode.Alpha, Cull = CullMode.None },
+                giant._axis
+            );
         return giant;
     }
 

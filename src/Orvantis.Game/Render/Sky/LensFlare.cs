@@ -20,7 +20,10 @@ public sealed class LensFlare : Component
 
     readonly Material _material = new("Sky/Flare")
     {
-        Blend = BlendMode.Premultiplied, Cull = CullMode.None, DepthTest = false, Order = OverEverything,
+        Blend = BlendMode.Premultiplied,
+        Cull = CullMode.None,
+        DepthTest = false,
+        Order = OverEverything,
     };
     MeshRenderer _renderer = null!;
     float _visibility;
@@ -59,14 +62,23 @@ public sealed class LensFlare : Component
         var seen = camera.WorldToScreen(Node.WorldPosition);
         // A flat view shows both sides of the scene alike, but a sun on the near side stands behind the viewer.
         var isAhead = seen.Z > (camera.Orthographic ? camera.WorldToScreen(Vector3.Zero).Z : 0);
-        return isAhead && camera.PixelRect.Contains(seen.AsVector2()) && !(camera.Pick(seen.AsVector2())?.Distance < seen.Z);
+        return isAhead
+            && camera.PixelRect.Contains(seen.AsVector2())
+            && !(camera.Pick(seen.AsVector2())?.Distance < seen.Z);
     }
 
     static Mesh BuildMesh()
     {
         var builder = new MeshBuilder();
         foreach (var (along, size, tint) in Reflections)
-            builder.Paint(tint).Face(new(-size, -size, along), new(-size, size, along), new(size, size, along), new(size, -size, along));
+            builder
+                .Paint(tint)
+                .Face(
+                    new(-size, -size, along),
+                    new(-size, size, along),
+                    new(size, size, along),
+                    new(size, -size, along)
+                );
         return builder.Build();
     }
 }

@@ -10,7 +10,14 @@ public static class Starfield
     /// <summary>A still picture that fills the view of any camera that sees its layer, wherever its node is put.</summary>
     public static MeshRenderer Create(Node? parent = null)
     {
-        var material = WithGalaxy(new("Sky/Backdrop") { Order = BehindEverything, Cull = CullMode.None, DepthWrite = false });
+        var material = WithGalaxy(
+            new("Sky/Backdrop")
+            {
+                Order = BehindEverything,
+                Cull = CullMode.None,
+                DepthWrite = false,
+            }
+        );
         return MeshRenderer.Create(NodeName, Mesh.Quad, material, parent);
     }
 
@@ -18,6 +25,16 @@ public static class Starfield
     public static Material Sky() => WithGalaxy(new("Sky/Dome"));
 
     static Material WithGalaxy(Material material) =>
-        material.WithLate("_Galaxy", () => SharedTextures.Once("Starfield", () =>
-            new(WorldRecipe.Named("Starfield").MakeColors(PlanetMaps.FullWidth), wrap: TextureWrap.RepeatAcross)));
+        material.WithLate(
+            "_Galaxy",
+            () =>
+                SharedTextures.Once(
+                    "Starfield",
+                    () =>
+                        new(
+                            WorldRecipe.Named("Starfield").MakeColors(PlanetMaps.FullWidth),
+                            wrap: TextureWrap.RepeatAcross
+                        )
+                )
+        );
 }
