@@ -161,9 +161,10 @@ sealed class ArchiveFile
             KeepAside(DataPath);
             return;
         }
-        for (var generation = Generations - 2; generation >= 0; generation--)
-            if (File.Exists(BackupPath(generation)))
-                File.Move(BackupPath(generation), BackupPath(generation + 1), overwrite: true);
+        // Only the generations below the first gap move up, so backups that keep failing never push out the old ones.
+        var unbroken = Enumerable.Range(0, Generations - 1).Select(BackupPath).TakeWhile(File.Exists).Count();
+        for (var generation = unbroken; generation > 0; generation--)
+            File.Move(BackupPath(generation - 1), BackupPath(generation), overwrite: true);
         AtomicFile.Write(newest, File.ReadAllBytes(DataPath));
         File.SetLastWriteTimeUtc(newest, Clock.UtcNow);
     }

@@ -55,6 +55,19 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_that_cannot_be_made_costs_neither_the_save_nor_the_older_backups()
+    {
+        SaveGenerations(6);
+        File.Delete(Backups.First());
+        Directory.CreateDirectory(Backups.First());
+
+        Save(7);
+        Save(8);
+
+        Assert.Equal([8, 4, 3, 2, 1], Backups.Prepend(DataPath).Where(File.Exists).Select(MoneyIn));
+    }
+
+    [Fact]
     public void A_damaged_file_never_rotates_into_the_backups()
     {
         SaveGenerations(3);
