@@ -114,6 +114,20 @@ public class PopupTests : UiTest
     }
 
     [Fact]
+    public void An_event_opens_behind_the_popup_being_read_and_can_be_withdrawn()
+    {
+        var news = new EventPopup(EventPopupKind.Notice, "News", "Text", Answer("Ok")) { Closed = Note("closed") };
+        Presenter.Show(new MessagePopup("Being read", "Text"));
+        Presenter.Show(news);
+        Assert.IsType<OVPopup>(ZKPopupView.Top);
+
+        Presenter.Cue(new ClosePopups([news]));
+        Ui.Advance(0.3);
+        Assert.Equal(["closed"], _done);
+        Assert.Equal((false, true), (Ui.Shows("News"), Ui.Shows("Being read")));
+    }
+
+    [Fact]
     public void Layouts_and_cue_handlers_are_found_by_type()
     {
         Presenter.Show(new Receipt());

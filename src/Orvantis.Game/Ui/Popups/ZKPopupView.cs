@@ -16,7 +16,7 @@ public class ZKPopupView : Component
     Action? _panelTap;
     bool _panelTapActs;
 
-    /// <summary>Raised once, when the popup starts to close or its screen is left.</summary>
+    /// <summary>Raised once, when the popup starts to close, or is destroyed while on show.</summary>
     public event Action? Closed;
 
     /// <summary>Whether any popup is on show.</summary>
@@ -150,11 +150,11 @@ public class ZKPopupView : Component
         if (IsClosing || IsDestroyed)
             return;
         _fadeIn?.Stop();
+        Close();
         if (animated)
             StartRoutine(UIKit.FadeOut(Node, FadeSeconds, shouldDestroy: true));
         else
             Node.DestroyNow();
-        Close();
     }
 
     /// <summary>The back key does what a tap would; a popup that no tap closes stays.</summary>
@@ -179,7 +179,11 @@ public class ZKPopupView : Component
             Node.BringToFront();
     }
 
-    protected override void OnDestroy() => Open.Remove(this);
+    protected override void OnDestroy()
+    {
+        if (Open.Contains(this))
+            Close();
+    }
 
     private protected static void SetTap(Node area, Action? tapped)
     {
@@ -205,15 +209,11 @@ public class ZKPopupView : Component
         }
     }
 
-    sealed class Registry
+    sealed class Registry : IDisposable
     {
-        public Registry() =>
-            Scene.Unloading += _ =>
-            {
-                foreach (var popup in Open.ToArray())
-                    popup.Close();
-            };
-
         public List<ZKPopupView> Open { get; } = [];
+
+        // The end of the app is no answer to a popup, and must not run what waits for one to close.
+        public void Dispose() => Open.Clear();
     }
 }

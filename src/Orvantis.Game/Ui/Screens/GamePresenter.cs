@@ -22,7 +22,8 @@ internal sealed class GamePresenter : IPresenter
 {
     readonly ILookup<Type, Func<object, object?>> _layouts;
     readonly ILookup<Type, Func<object, object?>> _handlers;
-    readonly Queue<PopupRequest> _waiting = [];
+    readonly List<PopupRequest> _waiting = [];
+    readonly Dictionary<ZKPopupView, PopupRequest> _shown = [];
 
     public GamePresenter(IReadOnlyList<Type> types)
     {
@@ -40,7 +41,7 @@ internal sealed class GamePresenter : IPresenter
 
     public void Show(PopupRequest popup)
     {
-        _waiting.Enqueue(popup);
+        _waiting.Add(popup);
         ShowWaiting();
     }
 
@@ -48,14 +49,28 @@ internal sealed class GamePresenter : IPresenter
 
     public void Cue(ViewCue cue)
     {
+        if (cue is ClosePopups closing)
+            foreach (var request in closing.Popups.ToArray())
+                Close(request);
         foreach (var handle in _handlers[cue.GetType()])
             Log.Guard(() => handle(cue));
     }
 
     void ShowWaiting()
     {
-        while (HasScreen && _waiting.TryDequeue(out var request))
+        while (HasScreen && _waiting is [var request, ..])
+        {
+            _waiting.RemoveAt(0);
             Log.Guard(() => Present(request));
+        }
+    }
+
+    // Requests are records, and two that read alike are still two popups.
+    void Close(PopupRequest request)
+    {
+        if (_waiting.RemoveAll(waiting => ReferenceEquals(waiting, request)) > 0)
+            request.Closed?.Invoke();
+        _shown.FirstOrDefault(shown => ReferenceEquals(shown.Value, request)).Key?.dismissPopupAnimated(true);
     }
 
     void Present(PopupRequest request)
@@ -64,6 +79,8 @@ internal sealed class GamePresenter : IPresenter
         while (kind is not null && !_layouts.Contains(kind))
             kind = kind.BaseType;
         var popup = (ZKPopupView)_layouts[kind!].First()(request)!;
+        _shown[popup] = request;
+        popup.Closed += () => _shown.Remove(popup);
         popup.Closed += request.Closed;
         if (!request.Dismissable)
         {

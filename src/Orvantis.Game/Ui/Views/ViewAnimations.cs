@@ -40,10 +40,10 @@ public static class ViewAnimations
         yield return node.AnimateScaleTo(new(scale, scale, limitZScale ? FlatDepth : scale), duration);
     }
 
-    public static IEnumerator FadeCellColor(this Graphic graphic, Color target, float duration)
+    public static IEnumerator animateCameraScale(this Camera camera, float orthographicSize, float duration)
     {
-        var start = graphic.Color;
-        yield return graphic.Node.Animate(duration, t => graphic.Color = Color.Lerp(start, target, t));
+        var start = camera.OrthographicSize;
+        yield return camera.Node.Animate(duration, t => camera.OrthographicSize = float.Lerp(start, orthographicSize, t));
     }
 
     internal static IEnumerator AnimateScaleTo(this Node node, Vector3 scale, float duration)
