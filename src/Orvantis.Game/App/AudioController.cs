@@ -3,7 +3,14 @@ namespace Orvantis.Game.App;
 /// <summary>Plays the music, track after track, and the click of the buttons, as far as the player wants them.</summary>
 public sealed class AudioController
 {
-    static readonly string[] Playlist = ["Music/Arrival", "Music/Thaw", "Music/FirstRain", "Music/Greening", "Music/Homeworld"];
+    static readonly string[] Playlist =
+    [
+        "Music/Arrival",
+        "Music/Thaw",
+        "Music/FirstRain",
+        "Music/Greening",
+        "Music/Homeworld",
+    ];
 
     Routine? _nextSong;
 

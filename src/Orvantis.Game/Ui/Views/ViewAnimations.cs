@@ -43,7 +43,10 @@ public static class ViewAnimations
     public static IEnumerator animateCameraScale(this Camera camera, float orthographicSize, float duration)
     {
         var start = camera.OrthographicSize;
-        yield return camera.Node.Animate(duration, t => camera.OrthographicSize = float.Lerp(start, orthographicSize, t));
+        yield return camera.Node.Animate(
+            duration,
+            t => camera.OrthographicSize = float.Lerp(start, orthographicSize, t)
+        );
     }
 
     internal static IEnumerator AnimateScaleTo(this Node node, Vector3 scale, float duration)
