@@ -25,12 +25,8 @@ public class ViewTests : UiTest
         view.addOutline();
         view.setWidth(-200);
 
-        Assert.Equal(
-            [new(200, 1), new(1, 50), new(200, 1), new Vector2(1, 50)],
-            view.Children.Select(edge => edge.Size)
-        );
-        Assert.All(view.Children, edge => Assert.Equal(Color.White, edge.Get<Image>()!.Color));
-        Assert.Equal(view.ScreenRect.XMax, view.Child("Outline-Right")!.ScreenRect.XMax, 0.01f);
+        var outline = Assert.Single(view.Children);
+        Assert.Equal((new Vector2(200, 50), Color.White), (outline.Size, outline.Get<Image>()!.OutlineColor));
     }
 
     [Fact]

@@ -78,6 +78,8 @@ public class ZKPopupView : Component
         if (blur && KSUtils.GetValue(OQRemoteResources.Instance.Graphics, "blur_enabled", true))
             dim.BackdropBlur = BlurRadius;
         backgroundView = dim.Node;
+        popupView = new Node("popupView", Node);
+        popupView.Add<Image>().Showing("starfield");
         glowView = new Node("backGlow", Node);
         glowView.Add(
             new Image
@@ -87,8 +89,6 @@ public class ZKPopupView : Component
                 RaycastTarget = false,
             }
         );
-        popupView = new Node("popupView", Node);
-        popupView.Add<Image>().Showing("starfield");
         SetPanelFrame(frame);
 
         setDismissable(true);

@@ -3,13 +3,7 @@ namespace Orvantis.Game.Ui;
 /// <summary>Small conveniences for views: finding their parts, outlining them and styling their texts.</summary>
 public static class ViewExtensions
 {
-    static readonly (string Name, Vector2 From, Vector2 To)[] Edges =
-    [
-        ("Outline-Top", new(0, 1), new(1, 1)),
-        ("Outline-Right", new(1, 0), new(1, 1)),
-        ("Outline-Bottom", new(0, 0), new(1, 0)),
-        ("Outline-Left", new(0, 0), new(0, 1)),
-    ];
+    const string OutlineName = "Outline";
 
     extension(Node view)
     {
@@ -31,31 +25,28 @@ public static class ViewExtensions
 
         public void addOutline(bool isWhite = false) => view.AddOutline(isWhite ? Color.White : UIKit.Glow);
 
-        /// <summary>Four lines inside the edges, which follow the view's size. A view that has them keeps them as they are.</summary>
+        /// <summary>A line inside the edges, which follows the view's size. A view that has one keeps it as it is.</summary>
         public void AddOutline(Color color, float thickness = 1)
         {
-            if (view.Child(Edges[0].Name) is not null)
+            if (view.Child(OutlineName) is not null)
                 return;
-            foreach (var (name, from, to) in Edges)
-            {
-                var edge = new Node(name, view).Place(from, Vector2.Zero, (Vector2.One - (to - from)) * thickness);
-                edge.AnchorMax = to;
-                edge.Add(new Image { Color = color, RaycastTarget = false });
-                edge.Add(new LayoutElement { IgnoreLayout = true });
-            }
+            var outline = new Node(OutlineName, view).Stretch();
+            outline.Add(
+                new Image
+                {
+                    Color = Color.Clear,
+                    OutlineColor = color,
+                    OutlineWidth = thickness,
+                    RaycastTarget = false,
+                }
+            );
+            outline.Add(new LayoutElement { IgnoreLayout = true });
         }
 
-        public void setOutlineColor(Color? color = null)
-        {
-            foreach (var edge in Edges)
-                view.Child(edge.Name)?.Get<Image>()?.Color = color ?? UIKit.Glow;
-        }
+        public void setOutlineColor(Color? color = null) =>
+            view.Child(OutlineName)?.Get<Image>()?.OutlineColor = color ?? UIKit.Glow;
 
-        public void removeOutline()
-        {
-            foreach (var edge in Edges)
-                view.Child(edge.Name)?.DestroyNow();
-        }
+        public void removeOutline() => view.Child(OutlineName)?.DestroyNow();
     }
 
     /// <param name="fontSize">With best fit, the largest size; without, the size. 0 for no cap, or no change.</param>

@@ -46,7 +46,7 @@ public sealed class OVToggleButton : ZKButton
     {
         Target = Node.Add<Image>();
         textLabel = UIKit.addLabel(0, 0, 0, 0, Node).Styled("", 14);
-        textLabel.Node.Stretch(left: 3, right: 3);
+        textLabel.Node.Stretch(left: 5, right: 5);
         setIsToggled(false);
         Clicked += () => setIsToggled(!isToggled);
     }

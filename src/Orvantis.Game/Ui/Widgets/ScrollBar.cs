@@ -1,10 +1,11 @@
 namespace Orvantis.Game.Ui;
 
 /// <summary>A thin thumb along the right or bottom edge of a view, there only while there is something to scroll.</summary>
-public sealed class ScrollBar : Selectable, IDragHandler
+public sealed class ScrollBar : Selectable, IDragHandler, IClickHandler
 {
     const float Thickness = 2;
-    const float GripThickness = 7;
+    const float Inset = 2;
+    const float GripThickness = 8;
     const float ShortestThumb = 16;
 
     static readonly StateTints ThumbTints = new(Color.White.WithAlpha(0.5f), Color.White, Color.White, Color.Clear);
@@ -44,11 +45,14 @@ public sealed class ScrollBar : Selectable, IDragHandler
         grip.Add<HitArea>();
         var thumb = new Node("Thumb", grip).Add(new Image { Color = UIKit.Glow });
         if (axis == 1)
-            thumb.Node.Stretch(left: GripThickness - Thickness);
+            thumb.Node.Stretch(left: GripThickness - Thickness - Inset, right: Inset);
         else
-            thumb.Node.Stretch(top: GripThickness - Thickness);
+            thumb.Node.Stretch(top: GripThickness - Thickness - Inset, bottom: Inset);
         return grip.Add(new ScrollBar(axis, read, scrollTo) { Target = thumb, Tints = ThumbTints });
     }
+
+    // Taken so that it does not reach, and close, a popup behind the bar.
+    public void OnClick(PointerEvent pointer) { }
 
     public void OnDragStart(PointerEvent pointer) => _offsetAtGrab = _shown.Offset;
 

@@ -5,7 +5,7 @@ public sealed class ScrollingLabel : Label, IDragHandler, IWheelHandler
 {
     const float UnitsPerNotch = 36;
     const float GlideRate = 16;
-    const float BarOutset = 5;
+    const float BarOutset = 7;
 
     // Accents and descenders reach a little beyond their lines.
     const float ClipMargin = 1.5f;
