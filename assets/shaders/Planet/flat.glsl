@@ -17,7 +17,7 @@ Ground flatGround() {
 
 // Maps are lit from the north-west, by custom.
 vec3 daylight(Ground ground) {
-    return ground.albedo * (0.12 + 1.5 * max(dot(ground.normal, vec3(-0.5, 0.4, 0.77)), 0.0));
+    return ground.albedo * (0.1 + 1.35 * max(dot(ground.normal, vec3(-0.5, 0.4, 0.77)), 0.0));
 }
 
 void show(vec3 light) {

@@ -53,11 +53,11 @@ float below(float level, float height, float pixelRise) {
 // Plants take the wettest ground first, and reach further towards the poles as the world warms.
 vec3 withPlants(vec3 soil, float wetness, float polar) {
     float warmth = BioSpread + 0.3 - 1.25 * polar * polar;
-    float lush = wetness - 1.1 + 0.95 * sqrt(clamp(BioOpacity, 0.0, 1.0));
+    float lush = wetness - 0.95 + 0.78 * sqrt(clamp(BioOpacity, 0.0, 1.0));
     float cover = ramp(0.0, 0.3, lush) * ramp(0.05, 0.45, warmth) * ramp(2.5, 1.8, warmth);
-    vec3 forest = mix(vec3(0.022, 0.058, 0.032), vec3(0.020, 0.085, 0.016), ramp(0.5, 1.1, warmth));
-    vec3 leaves = mix(vec3(0.15, 0.19, 0.045), forest, ramp(0.12, 0.62, lush));
-    return mix(soil, leaves * (0.75 + 1.4 * soil.g), cover * 0.95);
+    vec3 forest = mix(vec3(0.016, 0.048, 0.028), vec3(0.014, 0.068, 0.014), ramp(0.5, 1.1, warmth));
+    vec3 leaves = mix(vec3(0.12, 0.16, 0.04), forest, ramp(0.12, 0.6, lush));
+    return mix(soil, leaves * (0.75 + 1.4 * soil.g), cover * 0.96 * ramp(0.0, 0.05, BioOpacity));
 }
 
 vec3 seaColour(vec3 bed, float depth) {
@@ -69,9 +69,10 @@ vec3 seaColour(vec3 bed, float depth) {
 }
 
 // Plates of dark crust on a bright melt, hottest along the shore.
-vec3 lavaGlow(float depth, float grain, float time) {
-    float seams = ramp(0.1, 0.0, abs(grain + 0.04 * sin(time * 0.4 + depth * 60.0)));
-    float heat = clamp(0.22 + 0.55 * seams + 0.5 / (1.0 + depth * 60.0) + grain, 0.0, 1.2);
+vec3 lavaGlow(vec2 uv, float depth, float grain, float time) {
+    float current = texture(_HumidityMap, uv).r * 26.0 + depth * 70.0 + grain * 1.6 + time * 0.05;
+    float seams = ramp(0.45, 0.0, abs(sin(current)));
+    float heat = clamp(0.26 + 0.55 * seams * seams + 0.5 / (1.0 + depth * 90.0) + 0.3 * grain, 0.0, 1.2);
     return vec3(1.5 * heat, 0.42 * heat * heat * heat, 0.03 * heat * heat * heat) * heat;
 }
 
@@ -89,12 +90,12 @@ Ground groundAt(vec2 uv, vec3 colour, float time) {
     if (BioOpacity > 0.0) {
         float humidity = texture(_HumidityMap, uv).r;
         float wetness = humidity * (0.9 + 0.3 / (1.0 + altitude * 30.0 * altitude * 30.0)) - 0.85 * max(altitude - 0.08, 0.0)
-            - 0.45 * length(slope) + 0.22 * ripple.z;
+            - 0.4 * length(slope) + 0.22 * ripple.z;
         ground.albedo = withPlants(ground.albedo, wetness, polar);
     }
 
     ground.water = below(WaterLevel, height, pixelRise);
-    ground.albedo = mix(ground.albedo, seaColour(toLinear(colour), max(WaterLevel - height, 0.0)), ground.water);
+    ground.albedo = mix(ground.albedo, seaColour(toLinear(colour), max(WaterLevel - height, pixelRise)), ground.water);
     slope = mix(slope, ripple.xy * 0.09, ground.water);
 
     if (IceLevel < 1.0) {
@@ -112,7 +113,7 @@ Ground groundAt(vec2 uv, vec3 colour, float time) {
     if (LavaLevel > 0.0) {
         float lava = below(LavaLevel, height, pixelRise + 0.004);
         ground.albedo *= 1.0 - 0.85 * lava;
-        ground.glow = mix(ground.glow, lavaGlow(max(LavaLevel - height, 0.0), ripple.z, time), lava);
+        ground.glow = mix(ground.glow, lavaGlow(uv, max(LavaLevel - height, 0.0), ripple.z, time), lava);
     }
 
     ground.normal = normalize(vec3(slope, 1.0));
@@ -120,13 +121,14 @@ Ground groundAt(vec2 uv, vec3 colour, float time) {
 }
 
 // What cities, villages and highways give off at night.
-vec3 settlementLights(vec2 uv, float water) {
+vec3 settlementLights(vec2 uv, Ground ground) {
     float city = texture(_CityStaticMap, uv).r;
     // A blurred reading of the same lights is the glow of the sky over them.
     float haze = textureLod(_CityLocationMask, uv, 3.0).r;
     float village = texture(_VillageStaticMap, uv).r;
-    float road = 1.0 - texture(_Highways, uv).r;
-    float land = 1.0 - water;
-    return toLinear(_CitiesColor.rgb) * (land * city * city * 3.2 + haze * haze * 0.5 + road * road * mix(0.06, 0.45, land))
+    // Roads are laid from cell to cell of a grid, and wander a little here so as not to look ruled.
+    float road = 1.0 - texture(_Highways, uv + ground.grain * vec2(0.002, 0.004)).r;
+    float land = 1.0 - ground.water;
+    return toLinear(_CitiesColor.rgb) * (land * city * city * 4.0 + haze * haze * 0.9 + road * road * mix(0.06, 0.45, land))
         + land * (vec3(city * city * city * city) + vec3(1.0, 0.3, 0.06) * village * village * 2.0);
 }

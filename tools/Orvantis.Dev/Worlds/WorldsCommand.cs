@@ -2,8 +2,6 @@ namespace Orvantis.Dev.Worlds;
 
 internal sealed class WorldsCommand : IDevCommand
 {
-    const int PictureSide = 720;
-
     /// <summary>The longitude of the side that a world is known by, where that is not 0.</summary>
     // csharpier-ignore
     static readonly Dictionary<string, float> BestSides = new()
@@ -24,7 +22,7 @@ internal sealed class WorldsCommand : IDevCommand
             return 2;
         }
         var folder = Directory.CreateDirectory(args[0]).FullName;
-        using var studio = new GlobeStudio(PictureSide, PictureSide);
+        using var studio = new GlobeStudio(960, 720);
         Starfield.Create();
         foreach (var world in args.Length > 1 ? args[1..] : WorldRecipe.Worlds)
             Save(studio, world, view => Path.Combine(folder, $"{world}-{view}.png"));

@@ -5,6 +5,9 @@ internal sealed class GlobeTextures : IDisposable
 {
     const int WidestCloudDeck = 1024;
 
+    // A world with a deck of its own is known by it, so that deck closes over sooner.
+    static readonly Vector2 OwnDeckLevels = new(1.05f, 1.7f), CommonDeckLevels = new(1.45f, 2);
+
     readonly Dictionary<string, Texture?> _own,
         _shared;
 
@@ -32,6 +35,7 @@ internal sealed class GlobeTextures : IDisposable
 
     public void ApplyTo(Material material)
     {
+        material.SetVector("_DeckLevels", _own.ContainsKey("_MaxTex") ? OwnDeckLevels : CommonDeckLevels);
         foreach (var (input, texture) in _own.Concat(_shared))
             material.SetTexture(input, texture);
     }
