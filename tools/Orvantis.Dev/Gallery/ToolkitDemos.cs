@@ -124,7 +124,7 @@ internal sealed class InputFieldViewController : RazidirViewController, ISegment
         Razidir.AddInputField((10, 55, 200, 35));
         Razidir.AddSlider((10, 100, 200, 30)).Value = 0.4f;
         Razidir.AddCountdownLabel((10, 185, 200, 35), null, 90);
-        Razidir.AddProgressBar((10, 230, 80, 80), 0.7f, null, FillMethod.Radial360).AddIcon(Picture);
+        Razidir.AddProgressBar((10, 230, 80, 80), 0.7f, null, FillMethod.Radial).AddIcon(Picture);
         var segments = Razidir.AddSegmentedControl((10, 140, 200, 35), this);
         foreach (var title in (string[])["One", "Two", "Three"])
             segments.AddButton(title);
