@@ -20,7 +20,12 @@ uniform vec4 _WaterColor;
 uniform vec4 _ShallowsColor;
 uniform vec4 _CitiesColor;
 
-const float PI = 3.14159265;
+#ifdef MILD_WORLD
+const bool FIERCE = false;
+#else
+const bool FIERCE = true;
+#endif
+
 const vec2 RIPPLE_TILES = vec2(28.0, 14.0);
 const float RELIEF = 2.6;
 
@@ -72,7 +77,7 @@ vec3 seaColour(vec3 bed, float depth) {
 vec3 lavaGlow(vec2 uv, float depth, float grain, float time) {
     float current = texture(_HumidityMap, uv).r * 26.0 + depth * 70.0 + grain * 1.6 + time * 0.05;
     float seams = ramp(0.45, 0.0, abs(sin(current)));
-    float heat = clamp(0.26 + 0.55 * seams * seams + 0.5 / (1.0 + depth * 90.0) + 0.3 * grain, 0.0, 1.2);
+    float heat = clamp(0.15 + 0.8 * seams * seams + 0.5 / (1.0 + depth * 90.0) + 0.3 * grain, 0.0, 1.2);
     return vec3(1.5 * heat, 0.42 * heat * heat * heat, 0.03 * heat * heat * heat) * heat;
 }
 
@@ -85,12 +90,12 @@ Ground groundAt(vec2 uv, vec3 colour, float time) {
     float pixelRise = fwidth(height) + 2e-4;
     float altitude = (height - WaterLevel) / max(1.0 - WaterLevel, 0.3);
 
-    Ground ground = Ground(toLinear(colour) * (1.0 + 0.22 * ripple.z), vec3(0.0), toLinear(texture(_EmissionMap, uv).rgb) * 1.5, 0.0, ripple.z);
+    Ground ground = Ground(toLinear(colour) * (1.0 + 0.22 * ripple.z), vec3(0.0), vec3(0.0), 0.0, ripple.z);
 
     if (BioOpacity > 0.0) {
         float humidity = texture(_HumidityMap, uv).r;
-        float wetness = humidity * (0.9 + 0.3 / (1.0 + altitude * 30.0 * altitude * 30.0)) - 0.85 * max(altitude - 0.08, 0.0)
-            - 0.4 * length(slope) + 0.22 * ripple.z;
+        float wetness = humidity * (0.9 + 0.3 / (1.0 + altitude * 30.0 * altitude * 30.0)) - 0.45 * max(altitude - 0.08, 0.0)
+            - 0.28 * length(slope) + 0.22 * ripple.z;
         ground.albedo = withPlants(ground.albedo, wetness, polar);
     }
 
@@ -108,9 +113,10 @@ Ground groundAt(vec2 uv, vec3 colour, float time) {
         ground.albedo = mix(ground.albedo, snow, ice * 0.94);
         ground.water *= 1.0 - ice;
     }
-    ground.glow *= 1.0 - ground.water;
+    if (FIERCE)
+        ground.glow = toLinear(texture(_EmissionMap, uv).rgb) * 1.5 * (1.0 - ground.water);
 
-    if (LavaLevel > 0.0) {
+    if (FIERCE && LavaLevel > 0.0) {
         float lava = below(LavaLevel, height, pixelRise + 0.004);
         ground.albedo *= 1.0 - 0.85 * lava;
         ground.glow = mix(ground.glow, lavaGlow(uv, max(LavaLevel - height, 0.0), ripple.z, time), lava);

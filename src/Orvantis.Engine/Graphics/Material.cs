@@ -34,7 +34,7 @@ public sealed class Material(Shader shader)
     public Material(string shaderName)
         : this(Shader.Load(shaderName)) { }
 
-    public Shader Shader { get; } = shader;
+    public Shader Shader { get; set; } = shader;
     public BlendMode Blend { get; set; }
     public CullMode Cull { get; set; }
 

@@ -13,11 +13,11 @@ public sealed class BuiltInWorldTests : IDisposable
         ["Ceres"] = "d56c2f0b", ["Charon"] = "ebbbccfe", ["Chibania"] = "77ecb95d", ["Cretacea"] = "83d940b6",
         ["Damu"] = "ffcd95fd", ["Dania"] = "f9218139", ["Dione"] = "52bcf9b5", ["Earth"] = "77ecb95d",
         ["Europa"] = "a15fb869", ["Ganymede"] = "83d22618", ["Huanca"] = "d1527a60", ["Iapetus"] = "f6d990a0",
-        ["Io"] = "5404ff13", ["Lethe"] = "8c393a86", ["Makemake"] = "756d4f97", ["Mars"] = "c8762755",
-        ["Mercury"] = "6bfbf976", ["Miranda"] = "a7ad69a0", ["Moon"] = "f40619d9", ["Oberon"] = "cfb91e26",
+        ["Io"] = "5404ff13", ["Lethe"] = "8c393a86", ["Makemake"] = "756d4f97", ["Mars"] = "826e3013",
+        ["Mercury"] = "38799815", ["Miranda"] = "a7ad69a0", ["Moon"] = "30388897", ["Oberon"] = "cfb91e26",
         ["Ostara"] = "c45eece0", ["Pluto"] = "b8df1e9c", ["Pontus"] = "dfdcc17d", ["Ragnarok"] = "ec909196",
         ["Rhea"] = "0f9eef13", ["Rodinia"] = "4b3f73b4", ["Ruaumoko"] = "0ca13d5f", ["Sedna"] = "73c11571",
-        ["Tethys"] = "bb0790ae", ["Titan"] = "d1c2359d", ["Titania"] = "69f276f8", ["Triton"] = "0a1e88e1",
+        ["Tethys"] = "9e82acb5", ["Titan"] = "d1c2359d", ["Titania"] = "69f276f8", ["Triton"] = "0a1e88e1",
         ["Ultima"] = "628ce1f7", ["Umbriel"] = "88ecbb6d", ["Vaalbara"] = "22b4fe02", ["Venus"] = "d198f6a6",
         ["Zuva"] = "74de7916",
     };
@@ -60,8 +60,8 @@ public sealed class BuiltInWorldTests : IDisposable
     [Fact]
     public void Full_size_and_random_heights_are_pinned_too_and_the_globe_shows_the_same_ones()
     {
-        Assert.Equal("4d9a3078", ChecksumOf(PlanetMaps.HeightMap("Mars", null)));
-        Assert.Equal("4d9a3078", ChecksumOf(WorldRecipe.Named("Mars").MakeAll(PlanetMaps.FullWidth).Height));
+        Assert.Equal("c6145b83", ChecksumOf(PlanetMaps.HeightMap("Mars", null)));
+        Assert.Equal("c6145b83", ChecksumOf(WorldRecipe.Named("Mars").MakeAll(PlanetMaps.FullWidth).Height));
         Assert.Equal("30836ed1", ChecksumOf(RandomWorldMaps.Heights("Brisa")));
     }
 

@@ -1,4 +1,4 @@
-using Orvantis.Dev.Worlds;
+using Orvantis.Dev.Globes;
 
 namespace Orvantis.Dev.Bench;
 
@@ -8,13 +8,29 @@ internal sealed class GlobeBenchmark : IBenchmark
     const int Frames = 61;
 
     static readonly string[] YardstickInputs =
-        ["_MainTex", "_HeightMap", "_BumpMap", "_OceanBumpMap", "_IcePolesMap", "_HumidityMap", "_CloudMap", "_MaxTex"];
+    [
+        "_MainTex",
+        "_HeightMap",
+        "_BumpMap",
+        "_OceanBumpMap",
+        "_IcePolesMap",
+        "_HumidityMap",
+        "_CloudMap",
+        "_MaxTex",
+    ];
 
     public IEnumerable<Measurement> Measure()
     {
-        var slowest = WorldRecipe.Worlds.Max(world => Timing.MedianMs(1, () => WorldRecipe.Named(world).MakeAll(PlanetMaps.FullWidth), warmUp: 0));
+        var slowest = WorldRecipe.Worlds.Max(world =>
+            Timing.MedianMs(1, () => WorldRecipe.Named(world).MakeAll(PlanetMaps.FullWidth), warmUp: 0)
+        );
         var (globe, plain) = MeasureFrames();
-        return [new("world_maps_ms", slowest, "ms"), new("globe_frame_ms", globe, "ms"), new("plain_sphere_frame_ms", plain, "ms")];
+        return
+        [
+            new("world_maps_ms", slowest, "ms"),
+            new("globe_frame_ms", globe, "ms"),
+            new("plain_sphere_frame_ms", plain, "ms"),
+        ];
     }
 
     static (double Globe, double Plain) MeasureFrames()
@@ -27,7 +43,10 @@ internal sealed class GlobeBenchmark : IBenchmark
             yardstick.SetTexture(input, globe.surfaceMaterial.GetTexture(input));
 
         // Taking turns exposes both to the same load from the rest of the machine.
-        var frames = Enumerable.Range(0, Frames).Select(_ => (Globe: Time(globe.surfaceMaterial), Plain: Time(yardstick))).ToList();
+        var frames = Enumerable
+            .Range(0, Frames)
+            .Select(_ => (Globe: Time(globe.surfaceMaterial), Plain: Time(yardstick)))
+            .ToList();
         return (Median(frames.Select(frame => frame.Globe)), Median(frames.Select(frame => frame.Plain)));
 
         double Time(Material material)
@@ -43,13 +62,26 @@ internal sealed class GlobeBenchmark : IBenchmark
     static WorldSphere SettledMars(GlobeStudio studio)
     {
         var game = CurrentGame.Value = new OVGame("Mars");
-        game.cities.AddRange(Enumerable.Range(0, 12).Select(i => new OVCity($"City {i}", i / 12.0, 0.55) { population = 1e6 }));
+        game.cities.AddRange(
+            Enumerable.Range(0, 12).Select(i => new OVCity($"City {i}", i / 12.0, 0.55) { population = 1e6 })
+        );
         game.cities[0].tradeRoutes.Add(game.cities[4].siteID);
-        game.natives.villages.Add(new OVVillage { x = 0.3, y = 0.7, population = 5000 });
+        game.natives.villages.Add(
+            new OVVillage
+            {
+                x = 0.3,
+                y = 0.7,
+                population = 5000,
+            }
+        );
         var globe = game.planetNodeInScene();
         (globe.shouldUpdatePlanet, globe.Levels) = (false, WorldLooks.PartlyIdeal("Mars", 1));
         globe.Move(new(1.5f, 0, 0));
-        studio.App.WaitFor(() => globe.IsReady && !CityLightsRenderer.Instance.IsBusy && !globe.Node.Get<HighwayLights>()!.highwayBeingGenerated);
+        studio.App.WaitFor(() =>
+            globe.IsReady
+            && !CityLightsRenderer.Instance.IsBusy
+            && !globe.Node.Get<HighwayLights>()!.highwayBeingGenerated
+        );
         return globe;
     }
 }

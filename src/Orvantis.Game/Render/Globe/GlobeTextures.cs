@@ -6,7 +6,8 @@ internal sealed class GlobeTextures : IDisposable
     const int WidestCloudDeck = 1024;
 
     // A world with a deck of its own is known by it, so that deck closes over sooner.
-    static readonly Vector2 OwnDeckLevels = new(1.05f, 1.7f), CommonDeckLevels = new(1.45f, 2);
+    static readonly Vector2 OwnDeckLevels = new(1.05f, 1.7f),
+        CommonDeckLevels = new(1.45f, 2);
 
     readonly Dictionary<string, Texture?> _own,
         _shared;
@@ -33,9 +34,15 @@ internal sealed class GlobeTextures : IDisposable
         (ownClouds is null ? _shared : _own)["_MaxTex"] = ownClouds ?? SharedTextures.CloudDeck;
     }
 
+    Vector2 DeckLevels => _own.ContainsKey("_MaxTex") ? OwnDeckLevels : CommonDeckLevels;
+
+    /// <summary>Whether the glow map or the cloud deck shows, which the usual shader leaves out.</summary>
+    public bool NeedFierceShader(PlanetLevels levels) =>
+        _own["_EmissionMap"] is not null || levels.Cloud > DeckLevels.X;
+
     public void ApplyTo(Material material)
     {
-        material.SetVector("_DeckLevels", _own.ContainsKey("_MaxTex") ? OwnDeckLevels : CommonDeckLevels);
+        material.SetVector("_DeckLevels", DeckLevels);
         foreach (var (input, texture) in _own.Concat(_shared))
             material.SetTexture(input, texture);
     }

@@ -75,6 +75,7 @@ public sealed partial class WorldSphere
         _textures?.Dispose();
         (_textures, _loadedWidth) = (making.Result, width);
         _textures.ApplyTo(surfaceMaterial);
+        ChooseShader();
         SetOpacity(1);
         if (_loadedWidth < _wantedWidth)
             yield return Load(_wantedWidth);

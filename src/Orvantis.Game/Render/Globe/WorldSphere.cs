@@ -9,6 +9,8 @@ public sealed partial class WorldSphere : Component
     const float GlowScale = 0.99f;
     const double SecondsPerCloudLap = 250;
 
+    static readonly Shader MildShader = Shader.Load("Planet/Globe"),
+        FierceShader = Shader.Load("Planet/FierceGlobe");
     static readonly Mesh HaloMesh = Mesh.Ring(0.5f, 0.6f);
 
     public string planetName { get; private set; } = "";
@@ -19,7 +21,7 @@ public sealed partial class WorldSphere : Component
     /// <summary>A root node of its own, with a collider. It goes when this component goes.</summary>
     public Node planetSphere { get; private set; } = null!;
     public Node outerGlow { get; private set; } = null!;
-    public Material surfaceMaterial { get; } = new("Planet/Globe") { Blend = BlendMode.Alpha, DepthWrite = true };
+    public Material surfaceMaterial { get; } = new(MildShader) { Blend = BlendMode.Alpha, DepthWrite = true };
     public Material outerGlowMaterial { get; } =
         new("Planet/Halo") { Blend = BlendMode.Premultiplied, Cull = CullMode.None };
 
@@ -43,6 +45,7 @@ public sealed partial class WorldSphere : Component
             surfaceMaterial.SetColor("_CitiesColor", field.CitiesColor);
             outerGlowMaterial.SetFloat("OxygenLevel", (float)field.Oxygen);
             outerGlowMaterial.SetFloat("_GlowGrow", field.GlowGrowth);
+            ChooseShader();
         }
     }
 
@@ -120,6 +123,10 @@ public sealed partial class WorldSphere : Component
         Clear();
         Uncache();
     }
+
+    void ChooseShader() =>
+        surfaceMaterial.Shader =
+            Levels.Lava > 0 || _textures?.NeedFierceShader(Levels) == true ? FierceShader : MildShader;
 
     void Clear()
     {

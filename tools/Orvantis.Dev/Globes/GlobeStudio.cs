@@ -1,7 +1,7 @@
 using Orvantis.Desktop.Windowing;
 using Orvantis.Testing;
 
-namespace Orvantis.Dev.Worlds;
+namespace Orvantis.Dev.Globes;
 
 /// <summary>A window with a camera and a sun, for looking at globes outside the game's screens.</summary>
 internal sealed class GlobeStudio : IDisposable

@@ -1,4 +1,4 @@
-namespace Orvantis.Dev.Worlds;
+namespace Orvantis.Dev.Globes;
 
 internal sealed class WorldsCommand : IDevCommand
 {

@@ -1,0 +1,1 @@
+#include "Planet/Globe.vert"
