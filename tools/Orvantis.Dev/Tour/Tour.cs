@@ -83,7 +83,7 @@ internal sealed class Tour(GameWindow window, string folder, string language)
     {
         var text = label.PlainText.ReplaceLineEndings(" ");
         var excerpt = text.Length > 50 ? text[..50] + "..." : text;
-        if (label.Layout.Overflows)
+        if (label.Layout.Overflows && label is not ScrollingLabel)
             Remarks.Add($"{picture}: overflows: {excerpt}");
         else if (label.FittedSize < SmallestReadableSize && !string.IsNullOrWhiteSpace(text))
             Remarks.Add(FormattableString.Invariant($"{picture}: size {label.FittedSize:0.#}: {excerpt}"));

@@ -23,6 +23,9 @@ internal sealed class TourCommand : IDevCommand
             side => int.Parse(side, CultureInfo.InvariantCulture)
         );
         var wanted = Option("--only", "").Split(',');
+
+        // The window needs an app to open in; each leg then starts its own.
+        using var opening = new TestScope();
         using var window = new GameWindow(size[0], size[1]);
         var tour = new Tour(window, Directory.CreateDirectory(folder).FullName, Option("--language", "English"));
         foreach (var leg in Discovery.All<ITourLeg>())
