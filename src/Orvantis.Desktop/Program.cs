@@ -1,1 +1,3 @@
-return 0;
+using Orvantis.Desktop;
+
+return Launcher.Run(args, startApp: () => { });

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Orvantis.Testing;
@@ -10,6 +11,10 @@ public sealed class TestScope : IDisposable
 
     AppScope _scope;
 
+    // Tests read the same on every machine; one that is about locales sets its own culture.
+    static TestScope() =>
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = new CultureInfo("en-US");
+
     public TestScope() => _scope = Begin();
 
     public FakeTimeProvider Time { get; } = new(Start);
@@ -18,6 +23,14 @@ public sealed class TestScope : IDisposable
     public RecordingServices Services { get; } = new();
     public ConcurrentQueue<LogEntry> Logged { get; } = new();
     public IEnumerable<LogEntry> Errors => Logged.Where(entry => entry.Level == LogLevel.Error);
+
+    /// <summary>A scope whose archive holds what it does after the game's first start.</summary>
+    public static TestScope Installed()
+    {
+        var scope = new TestScope();
+        ArchiveDefaults.Write();
+        return scope;
+    }
 
     /// <summary>Moves the clock, then runs one frame of routines and posted work.</summary>
     public void Advance(double seconds)

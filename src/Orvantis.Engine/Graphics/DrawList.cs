@@ -33,6 +33,9 @@ public record struct DrawCommand(DrawKind Kind, Texture? Texture, Material? Mate
 /// <summary>One frame's drawing, back to front. It is filled anew each frame and allocates nothing once it has grown.</summary>
 public sealed class DrawList
 {
+    /// <summary>How many frames art must keep its size before it is rasterised at exactly that size.</summary>
+    public const int FramesToSettle = 3;
+
     public static readonly Rect Unclipped = new(-1e5f, -1e5f, 2e5f, 2e5f);
 
     readonly List<UiVertex> _vertices = [];

@@ -8,7 +8,7 @@ public readonly record struct MeshVertex(Vector3 Position, Vector3 Normal, Vecto
 /// </summary>
 public sealed class Mesh(MeshVertex[] vertices, int[] indices)
 {
-    /// <summary>Radius 0.5, wrapped in a 2:1 map: u runs east from +x, through +z, and v north from the south pole.</summary>
+    /// <summary>Radius 0.5, wrapped in a 2:1 map: u runs east from -x through -z, and v north from the south pole.</summary>
     public static Mesh Sphere => field ??= new MeshBuilder().Sphere(Vector3.Zero, Vector3.One, 96, 48).Build();
 
     /// <summary>A <see cref="Sphere"/> of fewer triangles, for small things.</summary>

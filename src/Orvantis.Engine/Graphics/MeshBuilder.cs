@@ -92,16 +92,7 @@ public sealed class MeshBuilder
 
     /// <summary>A sphere, or with unequal diameters an ellipsoid.</summary>
     public MeshBuilder Sphere(Vector3 center, Vector3 size, int meridians = 20, int parallels = 12) =>
-        Surface(
-            meridians,
-            parallels,
-            uv =>
-            {
-                var (sin, cos) = float.SinCosPi(uv.Y);
-                var outward = Around(uv.X) * sin - Vector3.UnitY * cos;
-                return (center + outward * size / 2, outward / size);
-            }
-        );
+        Surface(meridians, parallels, uv => (center + OnSphere(uv) * size / 2, OnSphere(uv) / size));
 
     /// <summary>A smooth sheet, sampled on a grid over 0..1. From its front, u runs right and v up.</summary>
     public MeshBuilder Surface(int columns, int rows, Func<Vector2, (Vector3 Position, Vector3 Normal)> at)
@@ -125,6 +116,9 @@ public sealed class MeshBuilder
 
     /// <summary>The point of the unit circle in the xz plane after a fraction of a turn from +x towards +z.</summary>
     internal static Vector3 Around(float turn) => new(float.CosPi(2 * turn), 0, float.SinPi(2 * turn));
+
+    internal static Vector3 OnSphere(Vector2 uv) =>
+        -Around(uv.X) * float.SinPi(uv.Y) - Vector3.UnitY * float.CosPi(uv.Y);
 
     void AddVertex(Vector3 position, Vector3 normal, Vector2 uv) =>
         _vertices.Add(

@@ -99,8 +99,6 @@ internal sealed class RasterCache(long budgetBytes)
 /// <summary>Tells a size that is being animated from one that has come to rest and deserves a raster of its own.</summary>
 internal struct SizeWatch
 {
-    const int FramesToSettle = 3;
-
     Vector2 _last;
     int _framesLeft;
 
@@ -108,7 +106,7 @@ internal struct SizeWatch
     public bool IsSettled(Vector2 size)
     {
         if (_last != default && Vector2.DistanceSquared(size, _last) > 1e-6f)
-            _framesLeft = FramesToSettle;
+            _framesLeft = DrawList.FramesToSettle;
         else if (_framesLeft > 0)
             _framesLeft--;
         _last = size;

@@ -80,7 +80,8 @@ public sealed class Texture : IDisposable
 
     public void Dispose() => IsDisposed = true;
 
-    internal void ResizeTarget(int width, int height)
+    /// <summary>Gives a render target another size; its content is lost.</summary>
+    public void ResizeTarget(int width, int height)
     {
         if ((width, height) != (Width, Height))
             (Width, Height, Version) = (width, height, Version + 1);

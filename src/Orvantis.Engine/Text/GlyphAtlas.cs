@@ -19,7 +19,7 @@ internal sealed class GlyphAtlas
     const float ItalicSlant = -0.2f;
 
     // A stroke much under a pixel wide fades to grey, so thin weights are thickened to this at small sizes.
-    const float ThinnestStem = 1.05f;
+    const float ThinnestStem = 1.25f;
 
     readonly Dictionary<GlyphKey, GlyphImage> _glyphs = [];
     readonly Lock _gate = new();

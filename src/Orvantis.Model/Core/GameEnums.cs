@@ -21,15 +21,6 @@ public enum OVGameDifficulty
     Expert,
 }
 
-public enum OVPlanetSize
-{
-    Tiny = 1,
-    Small,
-    Normal,
-    Large,
-    Huge,
-}
-
 public enum OVFacilityZone
 {
     Heat,

@@ -31,6 +31,15 @@ public sealed class OVBackgroundEffects
 
     public OVDictionary? entryWithName(string name) => effects.Find(entry => entry.ValueForKey("name") == name);
 
+    /// <summary>Entries are stored under translated names, and the player may have changed language since.</summary>
+    public OVDictionary? EntryInAnyLanguage(Func<string, string> nameInLanguage) =>
+        effects.Count == 0
+            ? null
+            : Languages
+                .Offered.Prepend(OVLocalization.CurrentLanguage())
+                .Select(language => entryWithName(nameInLanguage(language)))
+                .FirstOrDefault(entry => entry is not null);
+
     public void Add(string name, params ReadOnlySpan<(string Zone, double Amount)> amounts)
     {
         var entry = new OVDictionary();
@@ -46,7 +55,7 @@ public sealed class OVBackgroundEffects
     public bool addEntryWithEffectsIsExclusive(string name, OVDictionary entry, bool isExclusive)
     {
         entry.Add("name", name);
-        entry.Add("year", (CurrentGame.Value?.currentYear() ?? 0).ToString(CultureInfo.InvariantCulture));
+        entry.Add("year", CurrentGame.Value.currentYear().ToString(CultureInfo.InvariantCulture));
         if (isExclusive && entryWithName(name) is not null)
             return false;
         effects.Add(entry);

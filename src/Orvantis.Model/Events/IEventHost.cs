@@ -3,7 +3,7 @@ namespace Orvantis.Model.Events;
 /// <summary>What random events need to know of the app around the game. With none registered, nothing holds them back.</summary>
 public interface IEventHost
 {
-    /// <summary>True in photo mode, during the tree-planting tutorial and while trees are being planted.</summary>
+    /// <summary>True in photo mode and while trees are being planted.</summary>
     bool IsPlayerOccupied { get; }
 
     /// <summary>Whether the player is signed in to cloud save; null while that is not known.</summary>

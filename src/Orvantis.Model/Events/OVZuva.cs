@@ -12,7 +12,7 @@ public sealed class OVZuva : IJsonOnDeserialized
     const int MostAttempts = 20;
 
     static readonly TimeSpan HolidayRest = TimeSpan.FromDays(6);
-    static readonly string[] ScenesWithEvents = ["GameViewController", "StatsPageViewController"];
+    static readonly string[] ScenesWithEvents = [SceneNames.Main, SceneNames.Stats];
 
     readonly List<string> _deck = [];
     readonly List<EventPopup> _openPopups = [];
@@ -118,7 +118,8 @@ public sealed class OVZuva : IJsonOnDeserialized
     }
 
     static bool IsPlayerAvailable() =>
-        OVCurrentGame is { tutorialStep: >= TutorialStep.GoodLuck, paused: false }
+        OVCurrentGame is { tutorialStep: >= TutorialStep.GoodLuck, paused: false, unclaimedWelcomeBackMoney: <= 0 }
+        && !TutorialController.Instance.isInEcologiTutorial
         && AppScope.Find<IEventHost>() is not { IsPlayerOccupied: true }
         && ScenesWithEvents.Contains(Presenter.ActiveSceneName);
 

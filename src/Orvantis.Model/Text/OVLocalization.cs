@@ -26,7 +26,7 @@ public static class OVLocalization
         LanguageTables.For(language);
 
     /// <summary>The stored choice; at the first start, the system's language.</summary>
-    public static string CurrentLanguage() => Current.Language ?? Adopt(SystemLanguage());
+    public static string CurrentLanguage() => Current.Language ?? StoredLanguage();
 
     public static string SystemLanguage() => Languages.ForCultureName(CultureInfo.CurrentUICulture.Name);
 
@@ -35,8 +35,18 @@ public static class OVLocalization
     /// <summary>Stores the player's choice. Texts looked up from now on are in that language.</summary>
     public static void SetSelectedLanguage(string language)
     {
-        Adopt(language);
+        OVArchiver.Save(Adopt(language), OVConstants.OVLanguageSelectionUDKey);
         Current.Changed?.Invoke();
+    }
+
+    static string StoredLanguage()
+    {
+        // The choice is in the app record, so a part of that record which wants a text as it loads cannot have it yet.
+        if (Archive.Current.IsOpening)
+            return SystemLanguage();
+        return Adopt(
+            OVArchiver.Load(OVConstants.OVLanguageSelectionUDKey) is { Length: > 0 } stored ? stored : SystemLanguage()
+        );
     }
 
     static string Adopt(string language)

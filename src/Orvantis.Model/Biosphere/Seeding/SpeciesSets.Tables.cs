@@ -3,7 +3,7 @@ using static Orvantis.Model.Biosphere.OVOrganismTier;
 
 namespace Orvantis.Model.Biosphere;
 
-static partial class SpeciesSets
+public static partial class SpeciesSets
 {
     static readonly Species[] SeaMicros = Group(
         Micro,

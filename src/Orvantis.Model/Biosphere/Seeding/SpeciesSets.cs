@@ -1,7 +1,7 @@
 namespace Orvantis.Model.Biosphere;
 
 /// <summary>The recipe of a named species.</summary>
-sealed record Species(string Name, OVOrganismGeneType Phylum, params OVOrganismGeneType[] Attributes)
+public sealed record Species(string Name, OVOrganismGeneType Phylum, params OVOrganismGeneType[] Attributes)
 {
     public OVOrganismTier Tier { get; init; }
     public OVOrganismGeneType Kingdom { get; init; }
@@ -10,7 +10,7 @@ sealed record Species(string Name, OVOrganismGeneType Phylum, params OVOrganismG
 }
 
 /// <summary>The named species of Earth, today and in its past ages, in the order in which they are created.</summary>
-static partial class SpeciesSets
+public static partial class SpeciesSets
 {
     public static IEnumerable<Species> Earth =>
         [.. SeaLife, .. LandMicros, .. LandPlants, .. LandHerbivores, .. LandCarnivores];

@@ -36,11 +36,10 @@ public sealed partial class OVFacility
     {
         if (FacilityCatalogue.Find(type, Game) is { } info)
             return info;
-        Rurirededu.Log($"=================  ERROR: NO FACILITY FOR THAT ID ({type}) =================");
-        AnalyticsController.LogCustom(
+        Log.Warning($"=================  ERROR: NO FACILITY FOR THAT ID ({type}) =================");
+        AnalyticsController.Instance.LogCustom(
             "ERROR: Facility Lookup",
-            ("FacilityID", $"{type}"),
-            ("Scene", Presenter.ActiveSceneName)
+            new() { ["FacilityID"] = $"{type}", ["Scene"] = Presenter.ActiveSceneName }
         );
         return infoForType(OVFacilityType.Empty);
     }
@@ -178,7 +177,7 @@ public sealed partial class OVFacility
     }
 
     static string FormatAmount(FacilityEffect effect, float amount) =>
-        effect == FacilityEffect.Money ? OVConstants.OVFormatCurrency(amount) : amount.ToString("N0");
+        effect == FacilityEffect.Money ? OVConstants.OVFormatCurrency(amount) : OVConstants.FormatNumber(amount);
 
     static string Roman(int level) => ZKConstants.stringWithRomanNumeral(level);
 

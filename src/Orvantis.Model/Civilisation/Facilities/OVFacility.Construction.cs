@@ -51,7 +51,7 @@ public sealed partial class OVFacility
         type = inputType;
         ClearValueCaches();
         if (IsHabitationsType(type))
-            city()?.ChangePopulation(Math.Min(MostNewSettlers, habitations(ignoreDisabling: true)));
+            city()?.ChangePopulation(Math.Min(MostNewSettlers, habitationsIgnoreDisabling(true)));
         StopConstruction();
 
         if (Game.planetName.Length > 0 && Game.cities.Count > 0)
@@ -118,12 +118,15 @@ public sealed partial class OVFacility
         ChangeLevelMax(levelMax + 1);
         Notify(stringForKey("Upgrade Complete"), UpgradedText(levelMax), ZoneIcon);
         NSNotificationCenter.postNotification(OVConstants.OVNotificationFacilityChanged);
-        AnalyticsController.LogCustom(
+        AnalyticsController.Instance.LogCustom(
             "Facility Upgraded",
-            ("Facility", name(translate: false)),
-            ("Level", level),
-            ("Planet Name", Game.planetName),
-            ("Tier", $"Tier {typeTier()}")
+            new()
+            {
+                ["Facility"] = name(translate: false),
+                ["Level"] = level,
+                ["Planet Name"] = Game.planetName,
+                ["Tier"] = $"Tier {typeTier()}",
+            }
         );
     }
 
@@ -213,16 +216,19 @@ public sealed partial class OVFacility
             ZoneIcon
         );
         NSNotificationCenter.postNotification(OVConstants.OVNotificationFacilityChanged);
-        AnalyticsController.LogCustom(
+        AnalyticsController.Instance.LogCustom(
             "Construction Completed",
-            ("Facility", type.ToString()),
-            ("Zone", typeZone().ToString()),
-            ("Level", level),
-            ("Planet Name", Game.planetName),
-            ("Habitability", Game.habitabilityDesc()),
-            ("Tier", $"Tier{typeTier()}")
+            new()
+            {
+                ["Facility"] = type.ToString(),
+                ["Zone"] = typeZone().ToString(),
+                ["Level"] = level,
+                ["Planet Name"] = Game.planetName,
+                ["Habitability"] = Game.habitabilityDesc(),
+                ["Tier"] = $"Tier{typeTier()}",
+            }
         );
         if (++OVArchiver.AppData().lifetimeFacilitiesConstructed % FacilitiesPerMilestone == 0)
-            AnalyticsController.TrackAttribution(MilestoneEventToken);
+            AnalyticsController.Instance.TrackAttribution(MilestoneEventToken);
     }
 }

@@ -28,33 +28,55 @@ public sealed partial class OVFacility
         return (int)MathF.Round((governor?.constructionTimeModifier() ?? 1) * seconds);
     }
 
-    public double heat(bool ignoreDisabling = false) => Output(FacilityEffect.Heat, ref heatCached, ignoreDisabling);
+    public double heat() => heatIgnoreDisabling(false);
 
-    public double airPressure(bool ignoreDisabling = false) =>
+    public double heatIgnoreDisabling(bool ignoreDisabling) =>
+        Output(FacilityEffect.Heat, ref heatCached, ignoreDisabling);
+
+    public double airPressure() => airPressureIgnoreDisabling(false);
+
+    public double airPressureIgnoreDisabling(bool ignoreDisabling) =>
         Output(FacilityEffect.Pressure, ref airPressureCached, ignoreDisabling);
 
-    public double oxygenContent(bool ignoreDisabling = false) =>
+    public double oxygenContent() => oxygenContentIgnoreDisabling(false);
+
+    public double oxygenContentIgnoreDisabling(bool ignoreDisabling) =>
         Output(FacilityEffect.Oxygen, ref oxygenContentCached, ignoreDisabling);
 
-    public double seaLevel(bool ignoreDisabling = false) =>
+    public double seaLevel() => seaLevelIgnoreDisabling(false);
+
+    public double seaLevelIgnoreDisabling(bool ignoreDisabling) =>
         Output(FacilityEffect.Water, ref seaLevelCached, ignoreDisabling);
 
-    public double biomass(bool ignoreDisabling = false) =>
+    public double biomass() => biomassIgnoreDisabling(false);
+
+    public double biomassIgnoreDisabling(bool ignoreDisabling) =>
         Output(FacilityEffect.Biomass, ref biomassCached, ignoreDisabling);
 
-    public double aquaticSpecies(bool ignoreDisabling = false) =>
+    public double aquaticSpecies() => aquaticSpeciesIgnoreDisabling(false);
+
+    public double aquaticSpeciesIgnoreDisabling(bool ignoreDisabling) =>
         Output(FacilityEffect.AquaticSpecies, ref aquaticSpeciesCached, ignoreDisabling);
 
-    public double terrestrialSpecies(bool ignoreDisabling = false) =>
+    public double terrestrialSpecies() => terrestrialSpeciesIgnoreDisabling(false);
+
+    public double terrestrialSpeciesIgnoreDisabling(bool ignoreDisabling) =>
         Output(FacilityEffect.TerrestrialSpecies, ref terrestrialSpeciesCached, ignoreDisabling);
 
-    public double habitations(bool ignoreDisabling = false) =>
+    public double habitations() => habitationsIgnoreDisabling(false);
+
+    public double habitationsIgnoreDisabling(bool ignoreDisabling) =>
         Output(FacilityEffect.Habitations, ref habitationsCached, ignoreDisabling);
 
-    public double population(bool ignoreDisabling = false) =>
+    public double population() => populationIgnoreDisabling(false);
+
+    public double populationIgnoreDisabling(bool ignoreDisabling) =>
         Output(FacilityEffect.Population, ref populationCached, ignoreDisabling);
 
-    public double money(bool ignoreDisabling = false) => Output(FacilityEffect.Money, ref moneyCached, ignoreDisabling);
+    public double money() => moneyIgnoreDisabling(false);
+
+    public double moneyIgnoreDisabling(bool ignoreDisabling) =>
+        Output(FacilityEffect.Money, ref moneyCached, ignoreDisabling);
 
     public void ClearValueCaches() => Array.Clear(outputsUpdated);
 

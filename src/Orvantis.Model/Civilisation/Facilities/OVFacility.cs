@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Orvantis.Model.Civilisation;
 
 /// <summary>One facility of a city or a moon. The public fields, in this order, are its stored form.</summary>
-public sealed partial class OVFacility : ISerializationCallbackReceiver
+public sealed partial class OVFacility : IJsonOnDeserialized
 {
     public string facilityID = "";
 
@@ -90,9 +92,7 @@ public sealed partial class OVFacility : ISerializationCallbackReceiver
         ClearValueCaches();
     }
 
-    public void OnBeforeSerialize() { }
-
-    public void OnAfterDeserialize()
+    void IJsonOnDeserialized.OnDeserialized()
     {
         (constructionTimer ??= new()).targetAction = FinishConstruction;
         (upgradeTimer ??= new()).targetAction = FinishUpgrade;

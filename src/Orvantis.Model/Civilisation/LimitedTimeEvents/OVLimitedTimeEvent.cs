@@ -109,7 +109,7 @@ public sealed partial class OVLimitedTimeEvent
     /// <summary>Delivers a reward whose collected flag has been set, and saves so that it cannot be claimed again.</summary>
     internal static EconomyChange Pay(string rewards, string name, uint level)
     {
-        PurchaseController.DeliverProduct(rewards, isPurchase: false, showReceipt: true, clearReceipts: true);
+        PurchaseController.Instance.DeliverProduct(rewards, isPurchase: false, showReceipt: true, clearReceipts: true);
         CurrentGame.Value.SaveGame(false);
         var change = PurchaseController.GetEconomyChangeFromProductID(rewards);
         AnalyticsController.Instance.TrackMilestone("lte", name, version: 2, level, grade: 0, change);

@@ -60,7 +60,12 @@ public sealed partial class OVMission
         if (rewardSKUs.Length > 0)
         {
             message += stringForKey("\n\nReward:") + "\n" + RewardString(out _, isSubtitle: false);
-            PurchaseController.DeliverProduct(rewardSKUs, isPurchase: false, showReceipt: true, clearReceipts: true);
+            PurchaseController.Instance.DeliverProduct(
+                rewardSKUs,
+                isPurchase: false,
+                showReceipt: true,
+                clearReceipts: true
+            );
         }
         game.AddNotificationPopup(
             stringForKey("Mission Complete"),

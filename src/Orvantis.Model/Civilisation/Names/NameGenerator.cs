@@ -86,10 +86,10 @@ public static class NameGenerator
     public static string FirstName(Gender gender)
     {
         bool isFemale = gender == Gender.Female || (gender == Gender.Random && ZKConstants.ZKRand(1) == 0);
-        return (isFemale ? FemaleNames : MaleNames).RandomObject();
+        return (isFemale ? FemaleNames : MaleNames).RandomObject()!;
     }
 
-    public static string LastName() => LastNames.RandomObject();
+    public static string LastName() => LastNames.RandomObject()!;
 
     static string[] Names(string list) => list.Split(',', StringSplitOptions.TrimEntries);
 }

@@ -45,6 +45,18 @@ public sealed class OVResearch
         Game.changeMoney(-OVFacility.infoForType(type).ResearchPrice);
         var seconds = researchTimeForType(type);
         BeginResearch(type, (int)MathF.Round((float)seconds / OVConstants.OVGameIncrementTimeInterval));
+        AnnounceStart(type, seconds);
+    }
+
+    /// <summary>Throws away a project's progress.</summary>
+    public void Restart(OVResearchProject project)
+    {
+        project.incrementsRemaining = project.incrementsTotal;
+        AnnounceStart(project.type, project.SecondsRemaining());
+    }
+
+    void AnnounceStart(OVFacilityType type, double seconds)
+    {
         NSNotificationCenter.postNotification(OVConstants.OVNotificationResearchChanged);
         Reminders.Schedule(
             ReminderID(type),
@@ -140,7 +152,7 @@ public sealed class OVResearch
     {
         var now = Epoch.Timestamp(true, false);
         for (var expired = purchasedSlotThresholds.RemoveAll(expiry => expiry < now); expired > 0; expired--)
-            Rurirededu.Log("Removing extra lab");
+            Log.Info("Removing extra lab");
     }
 
     internal static string NameOf(OVFacilityType type) => stringForKey(OVFacility.infoForType(type).Name);
@@ -156,12 +168,15 @@ public sealed class OVResearch
             NameOf(type)
         );
         Game.AddNotificationPopup(stringForKey("Research Complete"), message, Icon, true, true, true);
-        AnalyticsController.LogCustom(
+        AnalyticsController.Instance.LogCustom(
             "Researched Tech",
-            ("Planet Name", Game.planetName),
-            ("Tech", OVFacility.infoForType(type).Name),
-            ("Habitability", Game.habitabilityDesc()),
-            ("Tier", $"{OVFacility.TierForType(type)}")
+            new()
+            {
+                ["Planet Name"] = Game.planetName,
+                ["Tech"] = OVFacility.infoForType(type).Name,
+                ["Habitability"] = Game.habitabilityDesc(),
+                ["Tier"] = $"{OVFacility.TierForType(type)}",
+            }
         );
     }
 }

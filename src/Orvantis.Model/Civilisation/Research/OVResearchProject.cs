@@ -30,7 +30,7 @@ public sealed class OVResearchProject
         if (!Game.research.projects.Contains(this) || !Hurry.TryPay(HurryCost()))
             return;
         FinishResearch();
-        AnalyticsController.TrackAttribution(HurriedEventToken);
+        AnalyticsController.Instance.TrackAttribution(HurriedEventToken);
     }
 
     public void FinishResearch() => Game.research.finishResearchOfType(type);

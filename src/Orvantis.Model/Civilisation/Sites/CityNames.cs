@@ -109,7 +109,7 @@ public static class CityNames
 
     /// <summary>The names that belong to this world alone, or to its bundle.</summary>
     public static IReadOnlyList<string> LocalTo(string planetName) =>
-        ByBundle.GetValueOrDefault(PurchaseController.Instance.BundleForPlanet(planetName))
+        ByBundle.GetValueOrDefault(PurchaseController.BundleForPlanet(planetName))
         ?? ByPlanet.GetValueOrDefault(planetName, []);
 
     static string[] Split(string names) => names.Split(',', StringSplitOptions.TrimEntries);

@@ -76,7 +76,7 @@ public partial class OVCity
 
         // A moon can be settled on a world that has no city to share the biosphere's draw with.
         if (game.isUsingBiospheres && game.cities.Count > 0)
-            growth += game.biosphere.populationGrowthFromBiosphere() / game.cities.Count;
+            growth += game.biosphere.populationGrowthFromBiosphere / game.cities.Count;
         return Math.Max(0, growth);
     }
 

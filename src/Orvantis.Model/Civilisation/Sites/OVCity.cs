@@ -89,7 +89,7 @@ public partial class OVCity : OVSite
         var next = Math.Max(SlotsEarned(), facilities.Count);
         if (next < SlotPopulations.Length)
             return SlotPopulations[next];
-        Rurirededu.Log("ERROR: ERROR IN facilityNextThreshold");
+        Log.Info("ERROR: ERROR IN facilityNextThreshold");
         return 0;
     }
 

@@ -1,9 +1,10 @@
+using System.Text.Json.Serialization;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Model.Civilisation;
 
 /// <summary>One mine of an outpost. The public fields are its stored form; quantities are in kilograms.</summary>
-public sealed partial class OVMine : ISerializationCallbackReceiver
+public sealed partial class OVMine : IJsonOnSerializing, IJsonOnDeserialized
 {
     const int BaseKgPerIncrement = 10;
     const int ElevationBlock = 3;
@@ -46,11 +47,12 @@ public sealed partial class OVMine : ISerializationCallbackReceiver
     {
         outpostID = inputOutpost.siteID;
         moduleID = OVSite.NewID();
+        established = Clock.UtcNow;
         (x, y) = (xPosition, yPosition);
         elevation = calculateElevationFromOutpost(inputOutpost);
     }
 
-    public DateTime established { get; private set; } = Clock.UtcNow;
+    public DateTime established { get; private set; } = DateTime.UnixEpoch;
 
     static OVGame Game => CurrentGame.Value;
 
@@ -147,9 +149,9 @@ public sealed partial class OVMine : ISerializationCallbackReceiver
 
     public void clearValueCaches() => harvestReturnUpdated = DateTime.MinValue;
 
-    public void OnBeforeSerialize() => establishedTimestamp = established.ToFileTimeUtc();
+    void IJsonOnSerializing.OnSerializing() => establishedTimestamp = established.ToFileTimeUtc();
 
-    public void OnAfterDeserialize() => established = DateTime.FromFileTimeUtc(establishedTimestamp);
+    void IJsonOnDeserialized.OnDeserialized() => established = DateTime.FromFileTimeUtc(establishedTimestamp);
 
     static string Letters(int index)
     {

@@ -6,6 +6,7 @@ public sealed class OVOutpost : OVSite
     const double PricePerMine = 50;
     const double BaseDemolishPrice = 500;
     const int LightsPerMineLevel = 10;
+    const int ResourceMapSize = 500;
 
     /// <summary>The mines in the order they were built, which gives them their names.</summary>
     public List<OVMine> modules = [];
@@ -48,12 +49,26 @@ public sealed class OVOutpost : OVSite
             Presenter.Cue(new SiteRemoved(this));
     }
 
-    /// <summary>A grey picture of the outpost's ground, brighter where the resource is richer.</summary>
-    public PixelBuffer distributionMapForResource(OVMineResource resourceID) => ResourceMaps.Load(siteID, resourceID);
+    /// <summary>
+    /// A grey picture of the outpost's ground, brighter where the resource is richer. If its file is lost or damaged,
+    /// the same picture is made again from the outpost's id.
+    /// </summary>
+    public PixelBuffer distributionMapForResource(OVMineResource resourceID)
+    {
+        if (TextureFolder.Read(ResourceMapFilename(resourceID, siteID)) is { } stored)
+            return stored;
 
-    /// <summary>Keeps a map that mining has darkened in place of the one it was made from.</summary>
+        // The rarer the resource, the higher the contrast and so the darker the map.
+        var contrast = (int)((int)resourceID * 1.5f) + 1;
+        var random = new Random(siteID.ConvertToSeed() / ((int)resourceID + 1));
+        var map = ZKConstants.perlinMapOfSizeAndContrast(ResourceMapSize, ResourceMapSize, contrast, false, random);
+        SaveDistributionMap(resourceID, map);
+        return map;
+    }
+
+    /// <summary>Replaces the stored map, as when mining has darkened it.</summary>
     public void SaveDistributionMap(OVMineResource resourceID, PixelBuffer map) =>
-        ResourceMaps.Save(siteID, resourceID, map);
+        TextureFolder.Write(ResourceMapFilename(resourceID, siteID), map);
 
     /// <summary>
     /// The mean elevation under a rectangle of a view that shows <see cref="OVSite.heightMap"/>. Both are view frames:

@@ -6,9 +6,6 @@ public sealed record SiteRemoved(OVSite Site) : ViewCue;
 /// <summary>A place on the planet's map: a city, an outpost or a village. The public fields are its stored form.</summary>
 public class OVSite
 {
-    /// <summary>Moons are kept out of reach of any sea or lava.</summary>
-    public const double MoonElevation = 1_000_000_000;
-
     const int IdLength = 32;
 
     // A site's surroundings reach this many pixels each way on a map of the reference width, or more for a large city.
@@ -40,7 +37,7 @@ public class OVSite
         siteID = NewID();
         name = (string.IsNullOrEmpty(inputName) ? new WordGenerator("names").ProperName() : inputName).Trim();
         (x, y) = (xPosition, yPosition);
-        elevation = this is OVMoon ? MoonElevation : calculateElevation();
+        elevation = calculateElevation();
     }
 
     private protected static OVGame Game => CurrentGame.Value;
@@ -88,7 +85,7 @@ public class OVSite
         for (var row = 0; row < side; row++)
         for (var column = 0; column < side; column++)
         {
-            var height = planet[left + column, planet.Height - 1 - (bottom + row)];
+            var height = planet[left + column, bottom + row];
             square[column, row] = new(height, height, height, byte.MaxValue);
         }
         return square;

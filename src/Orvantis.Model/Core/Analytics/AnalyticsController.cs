@@ -45,13 +45,18 @@ public sealed partial class AnalyticsController
         Send(sink => sink.TrackMilestone(type, name, version, level, grade, economyChange));
     }
 
+    /// <summary>Reports a moment that the attribution service knows by a token.</summary>
+    public void TrackAttribution(string token)
+    {
+        Log.Debug("Attribution event: " + token);
+        Send(sink => sink.TrackAttribution(token));
+    }
+
     public void SetPlayerProperty(string name, string value)
     {
         Log.Debug($"Player property: {name} = {value}");
         Send(sink => sink.SetPlayerProperty(name, value));
     }
-
-    partial void RefreshStatesFor(string eventName);
 
     /// <summary>Reports are made in the middle of purchases and rewards, which a failing back end must not cut short.</summary>
     void Send(Action<IAnalyticsSink> report)

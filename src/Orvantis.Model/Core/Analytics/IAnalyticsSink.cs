@@ -32,5 +32,7 @@ public interface IAnalyticsSink
     /// <summary>Overwrites the given attributes of a state and leaves its others alone.</summary>
     void SetState(string name, string? variant, Dictionary<string, object?> attributes) { }
 
+    void TrackAttribution(string token) { }
+
     void SetPlayerProperty(string name, string value) { }
 }

@@ -21,10 +21,13 @@ public static class Perlin
         float u = x - left,
             v = y - bottom;
         var across = Fade(u);
-        var low = float.Lerp(Slope(column, row, u, v), Slope(column + 1, row, u - 1, v), across);
-        var high = float.Lerp(Slope(column, row + 1, u, v - 1), Slope(column + 1, row + 1, u - 1, v - 1), across);
-        return Math.Clamp(0.5f + Spread * float.Lerp(low, high, Fade(v)), 0, 1);
+        var low = Lerp(Slope(column, row, u, v), Slope(column + 1, row, u - 1, v), across);
+        var high = Lerp(Slope(column, row + 1, u, v - 1), Slope(column + 1, row + 1, u - 1, v - 1), across);
+        return Math.Clamp(0.5f + Spread * Lerp(low, high, Fade(v)), 0, 1);
     }
+
+    /// <summary>The library's blend rounds differently from one processor to the next.</summary>
+    internal static float Lerp(float from, float to, float t) => from + (to - from) * t;
 
     static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 

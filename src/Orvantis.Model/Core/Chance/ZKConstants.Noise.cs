@@ -86,8 +86,8 @@ public static partial class ZKConstants
                 // One stretch of noise runs across the seam, and fades into the other towards the middle.
                 var seam = layeredPerlinValue(x <= width * 0.5f ? x : x - width, y, x2, y2);
                 return x < width * 0.5f
-                    ? float.Lerp(seam, middle, (float)x / width * 2)
-                    : float.Lerp(middle, seam, (float)(x - width / 2) / width * 2);
+                    ? Perlin.Lerp(seam, middle, (float)x / width * 2)
+                    : Perlin.Lerp(middle, seam, (float)(x - width / 2) / width * 2);
             }
         );
 
@@ -104,7 +104,11 @@ public static partial class ZKConstants
             {
                 for (var x = 0; x < width; x++)
                 {
-                    var grey = MathF.Pow(valueAt(x, y), contrast);
+                    // Multiplied out, because the library's power differs in its last bit between platforms.
+                    float value = valueAt(x, y),
+                        grey = 1;
+                    for (var power = 0; power < contrast; power++)
+                        grey *= value;
                     map[x, y] = new Color(grey, grey, grey);
                 }
             }

@@ -37,6 +37,9 @@ public sealed class OQRemoteResources
         Define("Game Tune Ad Contents", RemoteDefaults.GameTuneAdContents);
     public RemoteVariable Ecologi { get; } = Define("Ecologi", RemoteDefaults.Ecologi);
 
+    /// <summary>Has no defaults of its own: each reader's fallback applies until a sale is delivered.</summary>
+    public RemoteVariable FrontPageSales { get; } = Define("Front Page Sales", []);
+
     /// <summary>Defines every group now rather than at the first read, so that start-up reports a faulty override.</summary>
     public static void DefineResources() => _ = Instance;
 

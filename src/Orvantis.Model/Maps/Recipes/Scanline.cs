@@ -20,9 +20,9 @@ internal sealed class Scanline
         _sines = [.. Enumerable.Range(0, width).Select(column => PortableMath.Sin(LongitudeOf(column)))];
         (X, Y, Z, Height, Mask, Scratch) = (Row(), Row(), Row(), Row(), Row(), Row());
         (Color, Glow) = ([Row(), Row(), Row()], [Row(), Row(), Row()]);
-        _roughness = new(new(seed + 1, Scale: 5, Octaves: 7, Gain: 0.58f), Row());
-        _driftA = new(new(seed + 2, Scale: 2.6f, Octaves: 4), Row());
-        _driftB = new(new(seed + 3, Scale: 2.6f, Octaves: 4), Row());
+        _roughness = new(new(seed + 1, Scale: 4, Octaves: 7, Gain: 0.52f), Row());
+        _driftA = new(new(seed + 2, Scale: 1.8f, Octaves: 4), Row());
+        _driftB = new(new(seed + 3, Scale: 1.8f, Octaves: 4), Row());
     }
 
     public int Width { get; }

@@ -1,0 +1,132 @@
+// The ground of a world, as the globe, the flat map and the mini map all show it. Colours here are linear light.
+
+uniform sampler2D _HeightMap;
+uniform sampler2D _BumpMap;
+uniform sampler2D _OceanBumpMap;
+uniform sampler2D _IcePolesMap;
+uniform sampler2D _HumidityMap;
+uniform sampler2D _EmissionMap;
+uniform sampler2D _CityStaticMap;
+uniform sampler2D _CityLocationMask;
+uniform sampler2D _VillageStaticMap;
+uniform sampler2D _Highways;
+
+uniform float WaterLevel;
+uniform float BioOpacity;
+uniform float BioSpread = 1.0;
+uniform float IceLevel = 1.0;
+uniform float LavaLevel;
+uniform vec4 _WaterColor;
+uniform vec4 _ShallowsColor;
+uniform vec4 _CitiesColor;
+
+const float PI = 3.14159265;
+const vec2 RIPPLE_TILES = vec2(28.0, 14.0);
+const float RELIEF = 2.6;
+
+struct Ground {
+    vec3 albedo;
+    vec3 normal;  // x east, y north, z up
+    vec3 glow;    // shines by day and night
+    float water;  // 1 on open sea
+    float grain;  // fine noise about 0, for whatever else needs an uneven edge
+};
+
+vec3 toLinear(vec3 colour) {
+    return colour * colour;
+}
+
+// Bright colours roll off towards white instead of clipping.
+vec3 toDisplay(vec3 light) {
+    return sqrt(light * inversesqrt(1.0 + 0.55 * light * light));
+}
+
+float ramp(float from, float to, float value) {
+    return clamp((value - from) / (to - from), 0.0, 1.0);
+}
+
+// How much of this pixel lies below a level. The edge is exactly where the placement rule puts it.
+float below(float level, float height, float pixelRise) {
+    return clamp((level - height) / pixelRise + 0.5, 0.0, 1.0) * step(1e-5, level);
+}
+
+// Plants take the wettest ground first, and reach further towards the poles as the world warms.
+vec3 withPlants(vec3 soil, float wetness, float polar) {
+    float warmth = BioSpread + 0.3 - 1.25 * polar * polar;
+    float lush = wetness - 1.1 + 0.95 * sqrt(clamp(BioOpacity, 0.0, 1.0));
+    float cover = ramp(0.0, 0.3, lush) * ramp(0.05, 0.45, warmth) * ramp(2.5, 1.8, warmth);
+    vec3 forest = mix(vec3(0.022, 0.058, 0.032), vec3(0.020, 0.085, 0.016), ramp(0.5, 1.1, warmth));
+    vec3 leaves = mix(vec3(0.15, 0.19, 0.045), forest, ramp(0.12, 0.62, lush));
+    return mix(soil, leaves * (0.75 + 1.4 * soil.g), cover * 0.95);
+}
+
+vec3 seaColour(vec3 bed, float depth) {
+    // The sky that open water mirrors is bluer than the water itself.
+    vec3 deep = toLinear(_WaterColor.rgb) + vec3(0.002, 0.008, 0.05);
+    vec3 shelf = deep + toLinear(_ShallowsColor.rgb) * 0.03 + vec3(0.0, 0.012, 0.05);
+    vec3 shallows = mix(bed, toLinear(_ShallowsColor.rgb), 0.6) * vec3(0.25, 0.27, 0.38);
+    return mix(mix(deep, shelf, 1.0 / (1.0 + depth * depth * 220.0)), shallows, 0.8 / (1.0 + depth * depth * 9000.0));
+}
+
+// Plates of dark crust on a bright melt, hottest along the shore.
+vec3 lavaGlow(float depth, float grain, float time) {
+    float seams = ramp(0.1, 0.0, abs(grain + 0.04 * sin(time * 0.4 + depth * 60.0)));
+    float heat = clamp(0.22 + 0.55 * seams + 0.5 / (1.0 + depth * 60.0) + grain, 0.0, 1.2);
+    return vec3(1.5 * heat, 0.42 * heat * heat * heat, 0.03 * heat * heat * heat) * heat;
+}
+
+Ground groundAt(vec2 uv, vec3 colour, float time) {
+    float polar = abs(uv.y * 2.0 - 1.0);
+    float height = texture(_HeightMap, uv).r;
+    // The tile would pinch at the poles, so it fades out before them.
+    vec3 ripple = (texture(_OceanBumpMap, uv * RIPPLE_TILES).rgb - 0.5) * ramp(0.92, 0.66, polar);
+    vec2 slope = (texture(_BumpMap, uv).rg - 0.5) * RELIEF + ripple.xy * 0.1;
+    float pixelRise = fwidth(height) + 2e-4;
+    float altitude = (height - WaterLevel) / max(1.0 - WaterLevel, 0.3);
+
+    Ground ground = Ground(toLinear(colour) * (1.0 + 0.22 * ripple.z), vec3(0.0), toLinear(texture(_EmissionMap, uv).rgb) * 1.5, 0.0, ripple.z);
+
+    if (BioOpacity > 0.0) {
+        float humidity = texture(_HumidityMap, uv).r;
+        float wetness = humidity * (0.9 + 0.3 / (1.0 + altitude * 30.0 * altitude * 30.0)) - 0.85 * max(altitude - 0.08, 0.0)
+            - 0.45 * length(slope) + 0.22 * ripple.z;
+        ground.albedo = withPlants(ground.albedo, wetness, polar);
+    }
+
+    ground.water = below(WaterLevel, height, pixelRise);
+    ground.albedo = mix(ground.albedo, seaColour(toLinear(colour), max(WaterLevel - height, 0.0)), ground.water);
+    slope = mix(slope, ripple.xy * 0.09, ground.water);
+
+    if (IceLevel < 1.0) {
+        // Ice creeps further over land than over sea, and further still over high ground.
+        float reach = pow(1.0 - IceLevel, 0.8);
+        float cold = texture(_IcePolesMap, uv).r - 1.0 + reach
+            + min(reach, 0.25) * (max(altitude, 0.0) * 1.3 - 0.12 * ground.water + 0.2 * ripple.z);
+        float ice = ramp(0.0, mix(0.05, 0.012, ground.water), cold);
+        vec3 snow = mix(vec3(0.74, 0.79, 0.85), vec3(0.52, 0.66, 0.78), ground.water) * (1.0 + 0.15 * ripple.z);
+        ground.albedo = mix(ground.albedo, snow, ice * 0.94);
+        ground.water *= 1.0 - ice;
+    }
+    ground.glow *= 1.0 - ground.water;
+
+    if (LavaLevel > 0.0) {
+        float lava = below(LavaLevel, height, pixelRise + 0.004);
+        ground.albedo *= 1.0 - 0.85 * lava;
+        ground.glow = mix(ground.glow, lavaGlow(max(LavaLevel - height, 0.0), ripple.z, time), lava);
+    }
+
+    ground.normal = normalize(vec3(slope, 1.0));
+    return ground;
+}
+
+// What cities, villages and highways give off at night.
+vec3 settlementLights(vec2 uv, float water) {
+    float city = texture(_CityStaticMap, uv).r;
+    // A blurred reading of the same lights is the glow of the sky over them.
+    float haze = textureLod(_CityLocationMask, uv, 3.0).r;
+    float village = texture(_VillageStaticMap, uv).r;
+    float road = 1.0 - texture(_Highways, uv).r;
+    float land = 1.0 - water;
+    return toLinear(_CitiesColor.rgb) * (land * city * city * 3.2 + haze * haze * 0.5 + road * road * mix(0.06, 0.45, land))
+        + land * (vec3(city * city * city * city) + vec3(1.0, 0.3, 0.06) * village * village * 2.0);
+}

@@ -1,0 +1,78 @@
+using Orvantis.Desktop.Services;
+using Orvantis.Desktop.Windowing;
+
+namespace Orvantis.Desktop;
+
+/// <summary>Takes the program from its command line to a running window, and shuts it down in order.</summary>
+internal static class Launcher
+{
+    const string IconSprite = "AppIcon";
+
+    /// <param name="startApp">Builds the app, once the window and the sound are there.</param>
+    /// <returns>The process's exit code.</returns>
+    public static int Run(string[] args, Action startApp)
+    {
+        if (LaunchOptions.Parse(args) is not { } options)
+            return Fail(LaunchOptions.Usage, 2);
+        try
+        {
+            Directory.CreateDirectory(options.DataFolder);
+            using var claim = ClaimFolder(options.DataFolder);
+            if (claim is null)
+                return Fail($"{GameWindow.Title} is already running with the data folder {options.DataFolder}.");
+            Play(options, startApp);
+            return 0;
+        }
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or PlatformNotSupportedException)
+        {
+            return Fail($"{GameWindow.Title} cannot run: {exception.Message}");
+        }
+    }
+
+    /// <summary>Null when another copy holds the folder. The system lets go of the lock however the holder ends.</summary>
+    internal static FileStream? ClaimFolder(string folder)
+    {
+        var path = Path.Combine(folder, "running.lock");
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+
+    static void Play(LaunchOptions options, Action startApp)
+    {
+        using var app = AppScope.Begin(TimeProvider.System, options.DataFolder);
+        Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Warning)
+                Console.Error.WriteLine(entry);
+        };
+        new Thread(PrepareSprites) { IsBackground = true, Name = "Sprites" }.Start();
+
+        using var window = new GameWindow(options.Width, options.Height, forPlay: true);
+        if (Sprite.Exists(IconSprite))
+            window.SetIcon(Sprite.Load(IconSprite)!);
+        AppScope.Set<ILinkOpener>(new SystemLinkOpener());
+        if (Speakers.Open() is { } speakers)
+            AppScope.Set<IAudioDevice>(speakers);
+        startApp();
+        new GameLoop(window).Run();
+    }
+
+    static void PrepareSprites()
+    {
+        foreach (var name in Sprite.Names)
+            Sprite.Load(name)?.Prepare();
+    }
+
+    static int Fail(string message, int exitCode = 1)
+    {
+        Console.Error.WriteLine(message);
+        return exitCode;
+    }
+}

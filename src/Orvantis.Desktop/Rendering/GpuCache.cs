@@ -1,0 +1,106 @@
+using System.Runtime.InteropServices;
+
+namespace Orvantis.Desktop.Rendering;
+
+/// <summary>How a program is put together from a shader.</summary>
+internal readonly record struct ProgramKey(
+    Shader Shader,
+    string DefaultVertex,
+    string Defines = "",
+    bool Masked = false
+);
+
+/// <summary>
+/// The GPU's copies of textures, meshes and shaders. The engine keeps the originals, so a copy that goes unused is
+/// simply dropped and nothing can leak.
+/// </summary>
+internal sealed unsafe class GpuCache
+{
+    const int FramesBetweenSweeps = 30;
+    const int FramesKeptUnused = 600;
+
+    readonly Dictionary<Texture, GpuTexture> _textures = [];
+    readonly Dictionary<Texture, GpuTarget> _targets = [];
+    readonly Dictionary<Mesh, GpuGeometry> _meshes = [];
+    readonly Dictionary<ProgramKey, GpuProgram?> _programs = [];
+    long _frame;
+
+    /// <summary>Whether the CPU does the drawing, so that each pixel costs dearly.</summary>
+    public bool IsSoftware { get; } =
+        Marshal.PtrToStringUTF8((nint)Gl.GetString(Gl.Renderer)) is { } name
+        && Array.Exists(
+            ["llvmpipe", "softpipe", "software"],
+            word => name.Contains(word, StringComparison.OrdinalIgnoreCase)
+        );
+
+    public GpuTexture Bind(Texture texture, int unit)
+    {
+        var copy = Touch(_textures, texture, static _ => new GpuTexture());
+        Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
+        copy.Bind(texture, blendMipmaps: !IsSoftware);
+        return copy;
+    }
+
+    /// <summary>Makes a texture the one that is drawn into.</summary>
+    public GpuTarget DrawInto(Texture texture)
+    {
+        var target = Touch(_targets, texture, static _ => new GpuTarget());
+        target.Attach(Bind(texture, 0));
+        return target;
+    }
+
+    public GpuGeometry Geometry(Mesh mesh) => Touch(_meshes, mesh, Upload);
+
+    /// <summary>Makes a program current; null when its source has a fault.</summary>
+    public GpuProgram? Use(in ProgramKey key)
+    {
+        if (!_programs.TryGetValue(key, out var program))
+        {
+            var vertex = key.Shader.Vertex ?? Shader.Source(key.DefaultVertex);
+            var defines = key.Defines + (key.Masked ? "#define MASKED\n" : "");
+            _programs[key] = program = GpuProgram.Build(key.Shader.Name, vertex, key.Shader.Fragment, defines);
+        }
+        program?.Use();
+        return program;
+    }
+
+    public void EndFrame()
+    {
+        if (++_frame % FramesBetweenSweeps != 0)
+            return;
+        Sweep(_targets);
+        Sweep(_textures);
+        Sweep(_meshes);
+    }
+
+    static GpuGeometry Upload(Mesh mesh)
+    {
+        var geometry = new GpuGeometry(sizeof(MeshVertex), 3, 3, 2);
+        geometry.SetVertices(mesh.Vertices, Gl.StaticDraw);
+        geometry.SetIndices(mesh.Indices);
+        return geometry;
+    }
+
+    TCopy Touch<TKey, TCopy>(Dictionary<TKey, TCopy> copies, TKey key, Func<TKey, TCopy> create)
+        where TKey : notnull
+        where TCopy : GpuObject
+    {
+        if (!copies.TryGetValue(key, out var copy))
+            copies[key] = copy = create(key);
+        copy.LastUsedFrame = _frame;
+        return copy;
+    }
+
+    void Sweep<TKey, TCopy>(Dictionary<TKey, TCopy> copies)
+        where TKey : notnull
+        where TCopy : GpuObject
+    {
+        foreach (var (key, copy) in copies)
+        {
+            if (_frame - copy.LastUsedFrame <= (key is Texture { IsDisposed: true } ? 1 : FramesKeptUnused))
+                continue;
+            copy.Dispose();
+            copies.Remove(key);
+        }
+    }
+}

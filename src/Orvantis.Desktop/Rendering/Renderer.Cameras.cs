@@ -1,0 +1,95 @@
+namespace Orvantis.Desktop.Rendering;
+
+// Meshes, as cameras see them.
+internal sealed unsafe partial class Renderer
+{
+    const string MeshVertex = "mesh.vert";
+
+    readonly Texture _smoothView = Texture.RenderTarget(1, 1);
+
+    // Multisampling the whole screen is far too slow for a CPU.
+    bool SmoothsScreen => !_cache.IsSoftware;
+
+    void DrawCamera(CameraPass pass)
+    {
+        if (pass.Target is not null)
+            DrawInto(pass.Target, pass.Viewport, pass);
+        else if (pass.SmoothEdges && SmoothsScreen && pass.Meshes.Count > 0)
+        {
+            _smoothView.ResizeTarget((int)_screen.Width, (int)_screen.Height);
+            DrawInto(_smoothView, pass.Viewport, pass);
+            if (Prepare(new DrawCommand { Clip = DrawList.Unclipped }, _smoothView))
+                DrawOneQuad(pass.Viewport, Whole(_smoothView), Color.White);
+        }
+        else
+        {
+            SetScissor(InWindow(pass.Viewport).Intersect(_screen));
+            DrawMeshes(pass, InWindow(pass.Viewport), pass.Background);
+            ReturnToScreen();
+        }
+    }
+
+    void DrawInto(Texture texture, Rect viewport, CameraPass pass)
+    {
+        var target = _cache.DrawInto(texture);
+        target.BeginScene(texture.Width, texture.Height, pass.SmoothEdges);
+        SetScissor(viewport);
+        DrawMeshes(pass, viewport, pass.Background ?? Color.Clear);
+        target.Resolve();
+        ReturnToScreen();
+    }
+
+    void DrawMeshes(CameraPass pass, Rect viewport, Color? background)
+    {
+        var (r, g, b, a) = background ?? Color.Clear;
+        SetViewport(viewport);
+        Gl.ClearColor(r * a, g * a, b * a, a);
+        Gl.DepthMask(1);
+        Gl.Clear((background is null ? 0 : Gl.ColorBufferBit) | (pass.Meshes.Count > 0 ? Gl.DepthBufferBit : 0));
+        foreach (var draw in pass.Meshes)
+            DrawMesh(pass, draw);
+    }
+
+    void DrawMesh(CameraPass pass, in MeshDraw draw)
+    {
+        var material = draw.Material;
+        if (
+            !Matrix4x4.Invert(draw.ToWorld, out var toLocal)
+            || _cache.Use(new(material.Shader, MeshVertex)) is not { } program
+        )
+            return;
+
+        program.Apply(material, _cache);
+        program.Set("_Model", draw.ToWorld);
+        program.Set("_NormalMatrix", Matrix4x4.Transpose(toLocal));
+        program.Set("_ViewProjection", pass.ViewProjection);
+        program.Set("_Eye", pass.Eye);
+        program.Set("_Time", _time);
+        program.Set("_Ambient", pass.Ambient.ToVector4());
+        SetLights(program, pass.Lights, draw.ToWorld.Translation);
+
+        SetBlend(material.Blend);
+        Gl.Switch(Gl.DepthTest, material.DepthTest);
+        Gl.DepthMask(material.DepthWrite ?? material.Blend == BlendMode.Opaque ? (byte)1 : (byte)0);
+        Gl.Switch(Gl.Culling, material.Cull != CullMode.None);
+        Gl.CullFace(material.Cull == CullMode.Front ? Gl.Front : Gl.Back);
+        Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
+        _cache.Geometry(draw.Mesh).Draw(0, draw.Mesh.Indices.Length);
+    }
+
+    static void SetLights(GpuProgram program, List<LightDraw> lights, Vector3 origin)
+    {
+        var count = Math.Min(lights.Count, CameraPass.MostLights);
+        Span<Vector4> places = stackalloc Vector4[count],
+            colors = stackalloc Vector4[count];
+        for (var i = 0; i < count; i++)
+            (places[i], colors[i]) = (lights[i].Place, new Vector4(lights[i].Color, 0));
+        program.Set("_LightCount", count);
+        program.Set("_LightPlaces", places);
+        program.Set("_LightColors", colors);
+
+        var (place, color) = count > 0 ? lights[0] : new LightDraw(-Vector4.UnitZ, Vector3.Zero);
+        program.Set("_LightDirection", Vector3.Normalize(place.AsVector3() - (place.W > 0 ? origin : Vector3.Zero)));
+        program.Set("_LightColor", color);
+    }
+}

@@ -1,0 +1,128 @@
+using Raylib_cs;
+
+namespace Orvantis.Desktop.Windowing;
+
+/// <summary>Passes the window's mouse, keys and dropped files on to the engine.</summary>
+internal sealed class InputPump
+{
+    static readonly (KeyId Id, KeyboardKey[] Keys)[] Modifiers =
+    [
+        (KeyId.Shift, [KeyboardKey.LeftShift, KeyboardKey.RightShift]),
+        (
+            KeyId.Control,
+            OperatingSystem.IsMacOS()
+                ? [KeyboardKey.LeftSuper, KeyboardKey.RightSuper]
+                : [KeyboardKey.LeftControl, KeyboardKey.RightControl]
+        ),
+    ];
+
+    // The two enums share their names for the keys that the engine knows.
+    static readonly Dictionary<KeyboardKey, KeyId> Ids = Enum.GetValues<KeyId>()
+        .Where(id => Enum.TryParse<KeyboardKey>(id.ToString(), out _))
+        .Select(id => (Key: Enum.Parse<KeyboardKey>(id.ToString()), Id: id))
+        .Append((KeyboardKey.KpEnter, KeyId.Enter))
+        .Concat(Modifiers.SelectMany(modifier => modifier.Keys.Select(key => (key, modifier.Id))))
+        .ToDictionary();
+
+    readonly HashSet<KeyboardKey> _held = [];
+    readonly List<X11Buttons.Event> _buttons = [];
+    Vector2 _pointer;
+    bool _buttonDown;
+    MouseCursor _cursor;
+
+    public bool HadInput { get; private set; }
+
+    public void Pump(InputState input, Vector2 windowPixels)
+    {
+        X11Buttons.Peek(_buttons);
+        Raylib.PollInputEvents();
+        HadInput = PumpMouse(input, windowPixels) | PumpKeys(input);
+        if (Raylib.IsFileDropped())
+        {
+            foreach (var path in Raylib.GetDroppedFiles())
+                input.DropFile(path);
+        }
+
+        var cursor = input.Hovered switch
+        {
+            null => MouseCursor.Default,
+            IKeyboardFocus => MouseCursor.IBeam,
+            _ => MouseCursor.PointingHand,
+        };
+        if (cursor != _cursor)
+            Raylib.SetMouseCursor(_cursor = cursor);
+    }
+
+    bool PumpMouse(InputState input, Vector2 windowPixels)
+    {
+        var (before, notches) = (_pointer, 0);
+        foreach (var button in _buttons)
+        {
+            MoveTo(new Vector2(button.X, button.Y));
+            if (button.Button == X11Buttons.Left)
+                SetButton(button.IsPress);
+            else if (button is { IsPress: true, Button: X11Buttons.WheelUp or X11Buttons.WheelDown })
+                notches += button.Button == X11Buttons.WheelUp ? 1 : -1;
+        }
+
+        MoveTo(
+            Raylib.GetMousePosition() * windowPixels / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+        );
+        SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
+        var wheel = notches != 0 ? notches : Raylib.GetMouseWheelMoveV().Y;
+        if (wheel != 0)
+            input.TurnWheel(wheel);
+        return _pointer != before || _buttonDown || _buttons.Count > 0 || wheel != 0;
+
+        void MoveTo(Vector2 fromTopLeft)
+        {
+            var pointer = fromTopLeft with { Y = windowPixels.Y - 1 - fromTopLeft.Y };
+            if (pointer != _pointer && float.IsFinite(pointer.X + pointer.Y))
+                input.MovePointer(_pointer = pointer);
+        }
+
+        void SetButton(bool down)
+        {
+            if (down != _buttonDown)
+                input.SetButton(_buttonDown = down);
+        }
+    }
+
+    static bool TypeNext(InputState input)
+    {
+        var codepoint = Raylib.GetCharPressed();
+        if (codepoint != 0)
+            input.Type(char.ConvertFromUtf32(codepoint));
+        return codepoint != 0;
+    }
+
+    bool PumpKeys(InputState input)
+    {
+        // Presses and characters come in two queues. Taking a character for each printing key keeps them in order.
+        var active = _held.Count > 0;
+        for (KeyboardKey key; (key = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null; active = true)
+        {
+            if (Ids.TryGetValue(key, out var id))
+            {
+                _held.Add(key);
+                input.SetKey(id, true);
+            }
+            if (key < KeyboardKey.Escape)
+                TypeNext(input);
+        }
+        while (TypeNext(input))
+            active = true;
+
+        foreach (var key in _held)
+        {
+            if (Raylib.IsKeyUp(key))
+            {
+                _held.Remove(key);
+                input.SetKey(Ids[key], false);
+            }
+            else if (Raylib.IsKeyPressedRepeat(key))
+                input.SetKey(Ids[key], true);
+        }
+        return active;
+    }
+}

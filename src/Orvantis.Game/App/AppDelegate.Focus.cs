@@ -1,0 +1,66 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.App;
+
+public sealed partial class AppDelegate
+{
+    const int BoostWarningSeconds = 600;
+
+    protected override void OnFocusChanged(bool focused)
+    {
+        if (!startFinished)
+            return;
+        if (focused)
+        {
+            ResyncCloudSave();
+            currentGame.CheckForCompletedConstruction();
+        }
+        else if (CurrentGame.Exists)
+            ScheduleBoostReminders(currentGame);
+    }
+
+    protected override void OnQuit()
+    {
+        Log.Info("Application Quit");
+        SaveAndWait();
+    }
+
+    static void ScheduleDailyReminder() =>
+        Reminders.Schedule(
+            "dailyGovernorPack",
+            stringForKey("Orvantis"),
+            stringForKey("Be sure to grab the free daily Governor pack before it's gone!"),
+            TimeSpan.FromDays(1).TotalSeconds
+        );
+
+    static void ScheduleBoostReminders(OVGame game)
+    {
+        (string Id, double SecondsLeft, string Message)[] boosts =
+        [
+            (
+                "notificationCultureBoost10Remaining",
+                game.cultureBoostSecondsRemaining,
+                Key("Your culture revenue boost on %@ will end in 10 minutes. Return now to extend it!")
+            ),
+            (
+                "notificationMineBoost10Remaining",
+                game.mineBoostSecondsRemaining,
+                Key("Your mining revenue boost on %@ will end in 10 minutes. Return now to extend it!")
+            ),
+            (
+                "notificationBirthrateBoost10Remaining",
+                game.birthrateBoostSecondsRemaining,
+                Key("Your birthrate boost on %@ will end in 10 minutes. Return now to extend it!")
+            ),
+        ];
+        foreach (var (id, secondsLeft, message) in boosts.Where(boost => boost.SecondsLeft > BoostWarningSeconds))
+            Reminders.Schedule(
+                id,
+                stringForKey("Boost Ending Soon"),
+                stringForKey(message, game.localizedPlanetName()),
+                secondsLeft - BoostWarningSeconds
+            );
+    }
+
+    partial void ResyncCloudSave();
+}

@@ -1,0 +1,24 @@
+namespace Orvantis.Game.App;
+
+public sealed partial class AppDelegate
+{
+    const int SavesLostCode = 121;
+
+    /// <summary>For when no saved game can be found: tells the player, then goes on with whatever can still be read.</summary>
+    public void HandleFatalErrorAndStartNewGame()
+    {
+        // The game in memory may be the only copy left.
+        SaveAndWait();
+        ErrorManager.ShowErrorPopup(Key("FATAL ERROR: No save files were found!"), SavesLostCode, Recover);
+    }
+
+    void Recover()
+    {
+        Log.Warning("FATAL ERROR: Player's save files disappeared!");
+        SaveFolder.Salvage();
+        ArchiveDefaults.Write();
+        currentGame.SaveGame();
+        LoadNextScene(softRefresh: false, savePreviousGame: false);
+        AnalyticsController.Instance.LogCustom("ERROR: Fatal Error, Game Wipe");
+    }
+}

@@ -1,0 +1,76 @@
+using static Orvantis.Model.Core.OVConstants;
+
+namespace Orvantis.Game.App;
+
+public sealed partial class AppDelegate
+{
+    /// <summary>Whether the steps of start-up are logged, for a report of a start that hangs.</summary>
+    public bool startupVerboseLogs { get; set; } = true;
+
+    public static void Breadcrumb(string step)
+    {
+        if (Instance.startupVerboseLogs)
+            Log.Info($"BOOT: {step}");
+    }
+
+    /// <summary>Builds the boot scene. The first time, that starts the app.</summary>
+    internal static void Boot()
+    {
+        if (!Instance.startFinished)
+            Instance.RunStartup();
+    }
+
+    void RunStartup()
+    {
+        StartRoutine(StartupWatchdog.Watch());
+        Breadcrumb("AppDelegate Start");
+        ArchiveDefaults.Write();
+
+        // The game can be played without any one of these, so none may keep it from starting.
+        Log.Guard(() => StartStudioServices());
+        Log.Guard(() => StartSupport());
+        Log.Guard(() => StartPublisherSdk());
+        Log.Guard(TidySaveFolder);
+        Log.Guard(() => StartRewards());
+        Log.Guard(() => StartCloudSave());
+        Log.Guard(ScheduleDailyReminder);
+
+        IsTesterDevice =
+            KSUtils.GetValue(OQRemoteResources.Instance.TesterMode, "property_editor", false)
+            && OVArchiver.LoadBool(OVTesterDevice);
+        startFinished = true;
+        LoadNextScene(softRefresh: false, savePreviousGame: true);
+        ReportBrokenSettings();
+    }
+
+    static void TidySaveFolder()
+    {
+        SaveFolder.AdoptUnlistedGames();
+        SaveFolder.RemoveOrphans();
+        Breadcrumb("ClearTexturesWithOverrideAndPopup");
+    }
+
+    static void ReportBrokenSettings()
+    {
+        if (AppSettings.Problem is not { } problem)
+            return;
+        var text = OVLocalization.stringForKey(
+            "The file %@ could not be read, so the game is using its default settings.\n\n%@",
+            RichText.Escape(Path.Combine(AppScope.DataFolder, AppSettings.FileName)),
+            RichText.Escape(problem)
+        );
+        Presenter.Show(new MessagePopup(OVLocalization.stringForKey("Settings Ignored"), text) { Image = "Error" });
+    }
+
+    /// <summary>Remote variables, telemetry and the captured log.</summary>
+    partial void StartStudioServices();
+
+    partial void StartSupport();
+
+    partial void StartPublisherSdk();
+
+    /// <summary>Transmissions, the daily gift and the forest.</summary>
+    partial void StartRewards();
+
+    partial void StartCloudSave();
+}

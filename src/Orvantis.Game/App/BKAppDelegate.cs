@@ -1,0 +1,32 @@
+namespace Orvantis.Game.App;
+
+/// <summary>What a root object of any app has: it outlives the screens, and carries values from one to the next.</summary>
+public abstract class BKAppDelegate : Component
+{
+    /// <summary>The key of the scene that a screen returns to.</summary>
+    public const string LastViewController = nameof(LastViewController);
+
+    /// <summary>The scene that was open before this one.</summary>
+    public string previousScene { get; private set; } = "";
+
+    /// <summary>Keyed by the scene that reads the value, a point, and the value's name.</summary>
+    public Dictionary<string, object?> segueObjectValues { get; } = [];
+
+    /// <summary>A value that an earlier screen left, or null when there is none of that type.</summary>
+    public T? Segue<T>(string key)
+        where T : class => segueObjectValues.GetValueOrDefault(key) as T;
+
+    public static bool Email(string email, string subject, string body) =>
+        Links.Open($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
+    protected override void OnCreate()
+    {
+        Node.KeepAcrossScenes = true;
+        Scene.Unloading += next =>
+        {
+            // Loading a scene again, to fit a resized window, is not a move to another.
+            if (next != Scene.ActiveName)
+                previousScene = Scene.ActiveName;
+        };
+    }
+}

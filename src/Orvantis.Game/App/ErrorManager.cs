@@ -1,0 +1,61 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.App;
+
+/// <summary>Numbered error popups, and popups that hold the screen while work goes on. Both take text keys.</summary>
+public static class ErrorManager
+{
+    /// <summary>The player's name at the cloud store, which lets support tell whose screenshot it is.</summary>
+    public static string CloudLabel
+    {
+        get => AppScope.Get<State>().CloudLabel;
+        set => AppScope.Get<State>().CloudLabel = value;
+    }
+
+    public static void ShowErrorPopup(string? summary, int errorCode, Action? dismissAction = null)
+    {
+        Log.Info($"Showing error popup with error code: {errorCode}");
+        string?[] lines =
+        [
+            summary is null ? null : stringForKey(summary),
+            stringForKey("Error code: %@", $"{errorCode}"),
+            CloudLabel.Length == 0 ? null : stringForKey("FirebaseID: %@", CloudLabel),
+        ];
+        Presenter.Show(
+            new ErrorPopup(stringForKey("Error"), string.Join('\n', lines.OfType<string>()))
+            {
+                Image = "Error",
+                Closed = dismissAction,
+            }
+        );
+    }
+
+    /// <returns>The popup, which only the caller can close.</returns>
+    public static OVPopup ShowLoadingPopup(string title, string summary, string? icon = null)
+    {
+        var popup = OVPopup.Create(stringForKey(title), stringForKey(summary), icon);
+        popup.Node.Name = "LoadingPopup";
+        popup.setDismissable(false);
+        popup.setTapToDismiss(false);
+        popup.show();
+        return popup;
+    }
+
+    sealed record ErrorPopup(string Title, string Text) : MessagePopup(Title, Text);
+
+    sealed class Layout : IPopupLayout<ErrorPopup>
+    {
+        public ZKPopupView Build(ErrorPopup request)
+        {
+            var popup = StandardPopups.Message(request);
+            popup.Node.Name = nameof(ErrorPopup);
+            popup.setDismissable(false);
+            return popup;
+        }
+    }
+
+    sealed class State
+    {
+        public string CloudLabel = "";
+    }
+}

@@ -1,0 +1,18 @@
+using System.Reflection;
+
+namespace Orvantis.Game.App;
+
+/// <summary>Starts the game in the current app, with or without a window.</summary>
+public static class GameApp
+{
+    public const string BootScene = nameof(AppDelegate);
+
+    /// <summary>Registers the scenes and opens the first on the next frame.</summary>
+    /// <param name="tools">Assemblies with further screens, such as a tool's.</param>
+    public static void Start(params Assembly[] tools)
+    {
+        UiSetup.Install(tools);
+        Scene.Register(BootScene, AppDelegate.Boot);
+        Scene.Load(BootScene);
+    }
+}

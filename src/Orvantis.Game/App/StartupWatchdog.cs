@@ -1,0 +1,47 @@
+using System.Collections;
+using System.Runtime.InteropServices;
+
+namespace Orvantis.Game.App;
+
+/// <summary>Notices a start that never reaches a screen, and shows the player what to report.</summary>
+public static partial class StartupWatchdog
+{
+    const float DefaultPatienceSeconds = 60;
+    const float Margin = 10;
+    const float TextHeight = 54;
+
+    public static IEnumerator Watch()
+    {
+        yield return Wait.Seconds(DefaultPatienceSeconds);
+        if (Scene.ActiveName != GameApp.BootScene)
+            yield break;
+
+        ShowText(Margin, TextAlignment.MiddleLeft, Identity());
+        ShowText(Razidir.safeAreaWidth / 2 + Margin, TextAlignment.MiddleRight, Plea());
+        Log.Warning(
+            $"START-UP HANG DETECTED! Objects:\n{string.Join('\n', Stage.RootNodes.SelectMany(root => root.Subtree()).Select(Describe))}"
+        );
+        SendReport();
+    }
+
+    static string Identity() =>
+        $"Orvantis {AppInfo.Version}, {AppInfo.Platform} {RuntimeInformation.OSArchitecture} {RuntimeInformation.OSDescription}"
+        + $"\nPlayerID: {Archiver.PlayerID()}"
+        + (ErrorManager.CloudLabel is { Length: > 0 } label ? $"\nFirebaseID: {label}" : "");
+
+    static string Plea() =>
+        OVLocalization.stringForKey(
+            "Something has gone wrong, the app can't finish launching.\nI'm an indie dev and I'd love to try to fix whatever happened.\nPlease send me a pic of this screen: %@",
+            AppSettings.GetString("supportEmail", OVLocalization.stringForKey("(no support address is set)"))
+        );
+
+    static string Describe(Node node) =>
+        $"    {node.Name} - {string.Join(", ", node.Components.Select(component => component.GetType().Name))}";
+
+    static void ShowText(float left, TextAlignment alignment, string text) =>
+        Razidir
+            .AddText((left, Margin, Razidir.safeAreaWidth / 2 - 2 * Margin, TextHeight), null, text, alignment)
+            .Font = Font.Load("FiraCode-Light");
+
+    static partial void SendReport();
+}

@@ -1,0 +1,63 @@
+namespace Orvantis.Game.RazidirKit;
+
+/// <summary>A panel on a darkened layer that covers the canvas. A tap on the layer closes it.</summary>
+public abstract class BasePopup : Component, IClickHandler
+{
+    protected const float Margin = 10;
+    const float FadeSeconds = 0.1f;
+
+    public Image background { get; private set; } = null!;
+    public Image display { get; private set; } = null!;
+
+    /// <summary>Whether a tap on the panel, outside any control, closes the popup too.</summary>
+    public bool tapToDismiss { get; set; }
+
+    public void OnClick(PointerEvent pointer) => Tapped(onPanel: pointer.Hit != background.Node);
+
+    public void dismissPopup(bool animated = true)
+    {
+        if (animated)
+            Razidir.FadeOut(Node, FadeSeconds, shouldDestroy: true);
+        else
+            Node.Destroy();
+    }
+
+    protected void Init(Placement frame)
+    {
+        Razidir.SetToRect(new Rect(Vector2.Zero, Razidir.GetCanvas().Node.Size), Node);
+        background = Razidir.AddEmpty("Background", Node).Add(new Image { Color = Color.Black.WithAlpha(0.67f) });
+        var theme = Razidir.instance;
+        display = Razidir
+            .AddEmpty(frame, Node, "Display")
+            .Add(
+                new Image
+                {
+                    Color = theme.backgroundColor,
+                    OutlineWidth = 1,
+                    OutlineColor = theme.cellDividerColor,
+                }
+            );
+    }
+
+    protected virtual void Tapped(bool onPanel)
+    {
+        if (tapToDismiss || !onPanel)
+            dismissPopup();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Razidir.instance.topMostPopup == this)
+            Node.BringToFront();
+    }
+
+    /// <summary>Shares an area of the panel between a square picture on the left, if there is one, and a text.</summary>
+    protected static void ShareArea(Rect area, Image? picture, Label text)
+    {
+        var side = picture is null ? 0 : Math.Min(area.Height, area.Width / 3);
+        if (picture is not null)
+            Razidir.SetToRect(area with { Width = side }, picture.Node);
+        var taken = picture is null ? 0 : side + Margin;
+        Razidir.SetToRect(area with { X = area.X + taken, Width = area.Width - taken }, text.Node);
+    }
+}

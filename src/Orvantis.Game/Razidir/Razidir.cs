@@ -1,0 +1,128 @@
+using System.Text.Json;
+
+namespace Orvantis.Game.RazidirKit;
+
+/// <summary>
+/// A themed toolkit of elements, tables and animations. Its frames count from the parent's bottom left corner, unlike
+/// those of <c>UIKit</c>; place any one element with one of the two only.
+/// </summary>
+public sealed partial class Razidir
+{
+    const string CanvasName = "Canvas";
+    const string SafeAreaName = "SafeArea";
+
+    static readonly JsonSerializerOptions ThemeFormat = new() { IncludeFields = true };
+
+    public Razidir() => LoadFromFile();
+
+    public static Razidir instance => AppScope.Get<Razidir>();
+
+    public static float safeAreaWidth => GetSafeArea().Size.X;
+    public static float safeAreaHeight => GetSafeArea().Size.Y;
+
+    public Font fontStyle { get; set; } = Font.Default;
+    public int fontSize { get; set; } = 14;
+    public Color fontColor { get; set; } = Color.Black;
+    public float letterSpacing { get; set; }
+    public Color buttonTextColor { get; set; } = Color.Black;
+    public Color buttonColor { get; set; } = Color.White;
+    public Color buttonPressedColor { get; set; } = Color.Gray;
+    public Color buttonHighlightedColor { get; set; } = new(0, 0, 1);
+    public Color buttonDisabledColor { get; set; } = Color.Gray;
+    public Sprite? buttonSprite { get; set; }
+    public Sprite? buttonPressedSprite { get; set; }
+    public Sprite? buttonDisabledSprite { get; set; }
+    public Sprite? buttonHighlightedSprite { get; set; }
+    public Color headerBarColor { get; set; } = Color.White;
+    public Color backgroundColor { get; set; } = Color.White;
+    public Sprite? sliderBackground { get; set; }
+    public Sprite? sliderFillArea { get; set; }
+    public Sprite? sliderHandle { get; set; }
+    public float cellMargin { get; set; } = 5;
+    public Color tableBackgroundColor { get; set; } = Color.White;
+    public Color cellBackgroundColor { get; set; } = Color.White;
+    public Color cellDividerColor { get; set; } = new(0.9f, 0.9f, 0.9f);
+    public float cellDividerThickness { get; set; } = 1;
+    public Color cellPressedColor { get; set; } = Color.Gray;
+    public int titleFontSize { get; set; } = 14;
+    public Color titleFontColor { get; set; } = Color.Black;
+    public int subtitleFontSize { get; set; } = 11;
+    public Color subtitleFontColor { get; set; } = Color.Gray;
+    public Color progressBarBackgroundColor { get; set; } = Color.Gray;
+    public Color progressBarColor { get; set; } = Color.White;
+    public Color inputFieldTextColor { get; set; } = Color.Black;
+
+    /// <summary>The popup that keeps itself in front of its siblings.</summary>
+    public BasePopup? topMostPopup { get; private set; }
+
+    /// <summary>The canvas of that name, or a new one named "Canvas".</summary>
+    /// <param name="resolution">Above 0, the width of the canvas in its own units.</param>
+    public static Canvas GetCanvas(string canvasName = CanvasName, float resolution = 0)
+    {
+        var canvas = Stage.Find(canvasName)?.Get<Canvas>() ?? Node.With<Canvas>(CanvasName);
+        if (resolution > 0)
+            canvas.ReferenceWidth = resolution;
+        return canvas;
+    }
+
+    /// <summary>The default parent of every element. A window has no notch, so it covers the canvas.</summary>
+    public static Node GetSafeArea()
+    {
+        var canvas = GetCanvas().Node;
+        return canvas.Child(SafeAreaName)
+            ?? new Node(SafeAreaName, canvas).Place(Vector2.Zero, Vector2.Zero, canvas.Size);
+    }
+
+    public static void KeepPopupOnTop(BasePopup popup) => instance.topMostPopup = popup;
+
+    public static bool IsPointerOverUIObject(bool considerOpacity) =>
+        Canvas.HitTest(Mouse.Position, considerOpacity ? static graphic => graphic is Image { Color.A: > 0.01f } : null)
+            is not null;
+
+    /// <summary>Applies the theme in assets/themes, if that holds exactly one.</summary>
+    public void LoadFromFile()
+    {
+        var folder = Assets.PathOf("themes");
+        if (Directory.Exists(folder) && Directory.GetFiles(folder) is [var only])
+            LoadFromString(File.ReadAllText(only));
+    }
+
+    /// <summary>Applies a theme whole: a value that it leaves out becomes zero or none.</summary>
+    public void LoadFromString(string jsonString)
+    {
+        var theme = JsonSerializer.Deserialize<RazidirJson>(jsonString, ThemeFormat) ?? new();
+        fontStyle = string.IsNullOrEmpty(theme.fontStyle) ? Font.Default : Font.Load(theme.fontStyle);
+        fontSize = theme.fontSize;
+        fontColor = theme.fontColor;
+        letterSpacing = theme.letterSpacing;
+        buttonTextColor = theme.buttonTextColor;
+        buttonColor = theme.buttonColor;
+        buttonPressedColor = theme.buttonPressedColor;
+        buttonHighlightedColor = theme.buttonHighlightedColor;
+        buttonDisabledColor = theme.buttonDisabledColor;
+        buttonSprite = LoadSprite(theme.buttonSprite);
+        buttonPressedSprite = LoadSprite(theme.buttonPressedSprite);
+        buttonDisabledSprite = LoadSprite(theme.buttonDisabledSprite);
+        buttonHighlightedSprite = LoadSprite(theme.buttonHighlightedSprite);
+        headerBarColor = theme.headerBarColor;
+        backgroundColor = theme.backgroundColor;
+        sliderBackground = LoadSprite(theme.sliderBackground);
+        sliderFillArea = LoadSprite(theme.sliderFillArea);
+        sliderHandle = LoadSprite(theme.sliderHandle);
+        cellMargin = theme.cellMargin;
+        tableBackgroundColor = theme.tableBackgroundColor;
+        cellBackgroundColor = theme.cellBackgroundColor;
+        cellDividerColor = theme.cellDividerColor;
+        cellPressedColor = theme.cellPressedColor;
+        titleFontSize = theme.titleFontSize;
+        titleFontColor = theme.titleFontColor;
+        subtitleFontSize = theme.subtitleFontSize;
+        subtitleFontColor = theme.subtitleFontColor;
+        progressBarBackgroundColor = theme.progressBarBackgroundColor;
+        progressBarColor = theme.progressBarColor;
+        inputFieldTextColor = theme.inputFieldTextColor;
+    }
+
+    public static Sprite? LoadSprite(string? spriteName) =>
+        string.IsNullOrEmpty(spriteName) ? null : Sprite.Load(spriteName);
+}

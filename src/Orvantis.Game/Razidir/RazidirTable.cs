@@ -1,0 +1,148 @@
+namespace Orvantis.Game.RazidirKit;
+
+/// <summary>A scrolling list or grid for a modest number of cells: each reload builds them all anew.</summary>
+public sealed class RazidirTable(
+    IRazidirTableDataController dataSource,
+    TableType tableType,
+    ScrollView scrollView,
+    LinearLayout layoutGroup,
+    Image background
+) : Component
+{
+    /// <summary>In place of a scroll position, leaves the table where a reload puts it.</summary>
+    public const float NoRestore = -1;
+
+    public IRazidirTableDataController dataSource { get; set; } = dataSource;
+    public IRazidirTableResponder? responder { get; set; }
+    public TableType tableType { get; } = tableType;
+    public ScrollView scrollView { get; } = scrollView;
+    public LinearLayout layoutGroup { get; } = layoutGroup;
+    public Node content => layoutGroup.Node;
+
+    /// <summary>Headers and cells, in the order they were made.</summary>
+    public List<RazidirTableCell> cells { get; } = [];
+
+    public Color gridBackgroundColor { get; set; } = Razidir.instance.tableBackgroundColor;
+
+    IRazidirTableSpacingController? Spacing => dataSource as IRazidirTableSpacingController;
+
+    public static void ReloadAllTables() => Stage.FindAll<RazidirTable>().ForEach(table => table.ReloadTable());
+
+    /// <summary>Rebuilds the table. A list goes back to its start and a grid stays put, unless a position is given.</summary>
+    public void ReloadTable(float restoreX = NoRestore, float restoreY = NoRestore)
+    {
+        var offset = tableType == TableType.Grid ? scrollView.Offset : Vector2.Zero;
+        cells.Clear();
+        content.DestroyChildren();
+        for (int section = 0, sections = dataSource.NumberOfSections(this); section < sections; section++)
+            AddSection(section);
+        if (tableType != TableType.Grid)
+            layoutGroup.Padding = Spacing?.TablePadding() ?? default;
+
+        content.LayOutNow();
+        if (restoreX != NoRestore)
+            offset.X = restoreX * scrollView.Range.X;
+        if (restoreY != NoRestore)
+            offset.Y = (1 - restoreY) * scrollView.Range.Y;
+        scrollView.JumpTo(offset);
+    }
+
+    /// <summary>Rebuilds the table under a player who may be reading or dragging it.</summary>
+    public void ReloadInPlace()
+    {
+        var (offset, velocity) = (scrollView.Offset, scrollView.Velocity);
+        ReloadTable();
+        scrollView.JumpTo(offset);
+        scrollView.Velocity = velocity;
+    }
+
+    public void ReloadCell(IndexPath indexPath)
+    {
+        var index = IndexPathToListIndex(indexPath);
+        if (index < 0 || cells[index].Node is not { Parent: { } parent, SiblingIndex: var place } old)
+            return;
+        cells.RemoveAt(index);
+        old.DestroyNow();
+        if (AddCell(indexPath, parent, isHeader: false) is not { } cell)
+            return;
+        cell.Node.SiblingIndex = place;
+        cells.Insert(index, cell);
+    }
+
+    public RazidirTableCell? GetCell(IndexPath indexPath, bool isHeader = false) =>
+        cells.Find(cell =>
+            cell.isHeader == isHeader && cell.indexPath == (isHeader ? indexPath with { id = 0 } : indexPath)
+        );
+
+    /// <summary>The position of a cell (never a header) in <see cref="cells"/>, or -1.</summary>
+    public int IndexPathToListIndex(IndexPath indexPath) =>
+        cells.FindIndex(cell => !cell.isHeader && cell.indexPath == indexPath);
+
+    public bool ShouldScroll() => scrollView.Range[tableType == TableType.Horizontal ? 0 : 1] > 0;
+
+    /// <summary>0 at the left end and 1 at the right.</summary>
+    public float CurrentScrollRectX() => scrollView.Progress.X;
+
+    /// <summary>1 at the top and 0 at the bottom.</summary>
+    public float CurrentScrollRectY() => 1 - scrollView.Progress.Y;
+
+    public void SetBackground(Color color) => background.Color = color;
+
+    public void SetBackground(Sprite? sprite) => background.Sprite = sprite;
+
+    public void SetGridBackgroundColor(Color color) => gridBackgroundColor = color;
+
+    void AddSection(int section)
+    {
+        var count = dataSource.NumberOfCellsInSection(this, section);
+        if (AddCell(new(section, 0), content, isHeader: true) is { } header)
+            cells.Add(header);
+
+        var parent = tableType == TableType.Grid ? AddGridHolder(section) : content;
+        if (tableType != TableType.Grid)
+            layoutGroup.Spacing = Spacing?.CellSpacing(this, section) ?? 0;
+        for (var id = 0; id < count; id++)
+            if (AddCell(new(section, id), parent, isHeader: false) is { } cell)
+                cells.Add(cell);
+    }
+
+    Node AddGridHolder(int section)
+    {
+        var holder = Razidir.AddImage((0, 0, Node.Width(), 0), content);
+        holder.Node.Name = $"GridSection{section}";
+        holder.Color = gridBackgroundColor;
+        var gap = Spacing?.GridCellSpacing(this, section) ?? Vector2.Zero;
+        holder.Node.Add(
+            new GridLayout
+            {
+                CellSize = dataSource.SizeOfCells(this, section),
+                Spacing = gap,
+                Padding = new(0, gap.Y, 0, gap.Y),
+                ChildAlignment = TextAlignment.UpperCenter,
+            }
+        );
+        holder.Node.Add(new ContentFitter { FitHeight = true });
+        return holder.Node;
+    }
+
+    RazidirTableCell? AddCell(IndexPath path, Node parent, bool isHeader)
+    {
+        var size = isHeader ? dataSource.SizeOfHeader(this, path.section) : dataSource.SizeOfCells(this, path.section);
+        if (isHeader && (size.X == 0 || size.Y == 0))
+            return null;
+
+        var node = new Node(isHeader ? $"Header {path.section}" : $"Cell {path}", parent).Place(
+            Vector2.UnitY,
+            Vector2.Zero,
+            size
+        );
+        var blank = node.Add(new RazidirTableCell(this, path, isHeader));
+        var filled = isHeader
+            ? dataSource.PopulateHeaderForSection(this, path.section, blank)
+            : dataSource.PopulateCellAtIndexPath(this, path, blank);
+        if (filled != blank)
+            node.DestroyNow();
+        filled?.Node.SetParent(parent);
+        return filled;
+    }
+}

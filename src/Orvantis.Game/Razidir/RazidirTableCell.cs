@@ -1,0 +1,154 @@
+namespace Orvantis.Game.RazidirKit;
+
+/// <summary>A cell or header of a <see cref="RazidirTable"/>. It rearranges its parts as they are added.</summary>
+public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bool isHeader) : Component
+{
+    const float DisclosureFontSize = 18;
+    static readonly Color RestingBackground = new(0.03f, 0.08f, 0.13f, 0.7f);
+
+    LayoutElement _layout = null!;
+
+    public RazidirTable table { get; } = table;
+    public IndexPath indexPath { get; } = indexPath;
+    public bool isHeader { get; } = isHeader;
+    public bool isGridCell => !isHeader && table.tableType == TableType.Grid;
+    public float width => _layout.PreferredWidth;
+    public float height => _layout.PreferredHeight;
+    public Image background { get; private set; } = null!;
+    public Button button { get; private set; } = null!;
+    public Label? title { get; private set; }
+    public Label? subtitle { get; private set; }
+    public Image? image { get; private set; }
+    public Label? disclosureIcon { get; private set; }
+
+    static Razidir Theme => Razidir.instance;
+
+    public Label AddTitle(string text, bool bestFit = true)
+    {
+        title = AddText("Title", text, Theme.titleFontColor, Theme.titleFontSize, bestFit);
+        Arrange();
+        return title;
+    }
+
+    public Label AddSubtitle(string text, bool bestFit = true)
+    {
+        subtitle = AddText("Subtitle", text, Theme.subtitleFontColor, Theme.subtitleFontSize, bestFit);
+        Arrange();
+        return subtitle;
+    }
+
+    public Image AddImage(string spriteName) => AddImage(Razidir.LoadSprite(spriteName));
+
+    public Image AddImage(Sprite? sprite)
+    {
+        var side = height - 2 * Theme.cellMargin;
+        image = Razidir.AddImage((Theme.cellMargin, Theme.cellMargin, side, side), Node, sprite);
+        Arrange();
+        return image;
+    }
+
+    public Label AddDisclosureIcon(string text)
+    {
+        disclosureIcon = AddText(
+            "Disclosure",
+            text,
+            Theme.cellDividerColor.DarkerColor(),
+            DisclosureFontSize,
+            bestFit: false
+        );
+        disclosureIcon.Alignment = TextAlignment.MiddleCenter;
+        Razidir.SetToRect((width - height, 0, height, height), disclosureIcon.Node);
+        return disclosureIcon;
+    }
+
+    public void SetCellWidth(float width) => Node.SetWidth(_layout.PreferredWidth = width);
+
+    public void SetCellHeight(float height) => Node.SetHeight(_layout.PreferredHeight = height);
+
+    public void SetBackground(Color color) => background.Color = color;
+
+    public void SetBackground(Sprite? sprite) => (background.Sprite, background.Color) = (sprite, Color.White);
+
+    public void SetButtonEnabled(bool enabled) => button.Interactable = enabled;
+
+    public void SetTitleTextAlignment(TextAlignment alignment) => title?.Alignment = alignment;
+
+    public void SetSubtitleTextAlignment(TextAlignment alignment) => subtitle?.Alignment = alignment;
+
+    /// <summary>Stacks whichever of image, title and subtitle there are, from the top.</summary>
+    public void ResetAlignmentsForGridCell()
+    {
+        var (imageShare, titleShare) = (image, title, subtitle) switch
+        {
+            (not null, not null, not null) => (1f / 2, 1f / 8),
+            (not null, null, null) => (1, 0),
+            (not null, _, _) => (2f / 3, title is null ? 0 : 1f / 3),
+            (null, not null, not null) => (0, 1f / 4),
+            _ => (0f, title is null ? 0f : 1f),
+        };
+        var (imageBottom, titleBottom) = (height * (1 - imageShare), height * (1 - imageShare - titleShare));
+        if (image is not null)
+            Razidir.SetRectToCenter((0, imageBottom, width, height - imageBottom), image.Node);
+        Put(title, new(0, titleBottom, width, imageBottom - titleBottom), TextAlignment.MiddleCenter);
+        Put(
+            subtitle,
+            new(0, 0, width, titleBottom),
+            image is null && title is not null ? TextAlignment.UpperCenter : TextAlignment.MiddleCenter
+        );
+    }
+
+    protected override void OnCreate()
+    {
+        _layout = Node.Add(new LayoutElement { PreferredWidth = Node.Width(), PreferredHeight = Node.Height() });
+        background = Node.Add(new Image { Color = RestingBackground });
+        var normal = Theme.cellBackgroundColor;
+        button = Node.Add(
+            new Button
+            {
+                Tints = new(normal, normal.AdjustColor(1.6f), Theme.cellPressedColor, normal),
+                Interactable = !isHeader,
+            }
+        );
+        button.Clicked += () => table.responder?.DidSelectCellAtIndexPath(table, indexPath);
+    }
+
+    static void Put(Label? label, Rect frame, TextAlignment alignment)
+    {
+        if (label is null)
+            return;
+        Razidir.SetToRect(frame, label.Node);
+        label.Alignment = alignment;
+    }
+
+    Label AddText(string name, string text, Color color, float size, bool bestFit)
+    {
+        var label = Razidir.AddText(ScreenPosition.Fill, Node, text, bestFit: bestFit);
+        label.Node.Name = name;
+        (label.Color, label.FontSize, label.MaxSize) = (color, size, size);
+        return label;
+    }
+
+    void Arrange()
+    {
+        if (isGridCell)
+        {
+            ResetAlignmentsForGridCell();
+            return;
+        }
+
+        var margin = Theme.cellMargin;
+        var left = image is null ? margin : image.Node.Width() + 2 * margin;
+        var area = new Rect(left, margin, width - left - margin, height - 2 * margin);
+        if (title is null || subtitle is null)
+        {
+            Put(title, area, TextAlignment.MiddleLeft);
+            Put(subtitle, area, TextAlignment.UpperLeft);
+            return;
+        }
+
+        // The larger type gets the larger share.
+        var split = height / 2 - Math.Max(Theme.titleFontSize - Theme.subtitleFontSize, 0) / 2f;
+        Put(title, area with { Y = split, Height = area.YMax - split }, TextAlignment.LowerLeft);
+        Put(subtitle, area with { Height = split - margin }, TextAlignment.UpperLeft);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+
+namespace Orvantis.Game.Render;
+
+/// <summary>The textures that all globes share. Each is made once, by whichever thread first asks, so ask off the main one.</summary>
+public static class SharedTextures
+{
+    const int SmallWidth = 1024;
+    const int RippleSize = 256;
+
+    static readonly ConcurrentDictionary<string, Lazy<Texture>> Made = [];
+    static readonly Lazy<GreyMap> CityPattern = new(() =>
+        WorldRecipe.Named("CityLights").MakeHeights(PlanetMaps.FullWidth)
+    );
+
+    public static Texture Humidity => Grey("HumidityMap", SmallWidth);
+    public static Texture IcePoles => Grey("ice_base", SmallWidth);
+    public static Texture Clouds => Grey("Clouds_Hires", PlanetMaps.FullWidth);
+    public static Texture CloudDeck => Picture("Clouds_Max", SmallWidth);
+
+    /// <summary>A tile whose red and green are the slopes of small waves, and whose blue is their height.</summary>
+    public static Texture Ripples => Once("oceans_normal", MakeRipples);
+
+    /// <summary>The fine pattern of lights inside a lit area.</summary>
+    public static GreyMap CityLights => CityPattern.Value;
+
+    /// <summary>The colours of a recipe, as a map that wraps a sphere.</summary>
+    public static Texture Picture(string recipe, int width) =>
+        Once(recipe, () => WorldRecipe.Named(recipe).MakeColors(width).ToGlobeTexture());
+
+    public static Texture ToGlobeTexture(this PixelBuffer map) => new(map, mipmaps: true, TextureWrap.RepeatAcross);
+
+    public static Texture ToGlobeTexture(this GreyMap map) =>
+        new(map.Width, map.Height, map.Values, mipmaps: true, TextureWrap.RepeatAcross);
+
+    internal static Texture Once(string name, Func<Texture> make) => Made.GetOrAdd(name, _ => new(make)).Value;
+
+    static Texture Grey(string recipe, int width) =>
+        Once(recipe, () => WorldRecipe.Named(recipe).MakeHeights(width).ToGlobeTexture());
+
+    static Texture MakeRipples()
+    {
+        const int Waves = 220;
+        const float Shortest = 60,
+            Longest = 4;
+        var random = new Random(7);
+        var sums = new Vector3[RippleSize * RippleSize];
+        var circle = Enumerable.Range(0, RippleSize).Select(step => float.SinCosPi(2f * step / RippleSize)).ToArray();
+        for (var wave = 0; wave < Waves; wave++)
+        {
+            // A whole number of crests each way makes the tile join up.
+            var crests = Longest * MathF.Pow(Shortest / Longest, random.NextSingle());
+            var (north, east) = float.SinCosPi(2 * random.NextSingle());
+            var (across, along, phase) = ((int)(east * crests), (int)(north * crests), random.Next(RippleSize));
+            var strength = new Vector3(east * 0.016f, north * 0.016f, 0.04f / MathF.Pow(crests, 0.4f));
+            for (var i = 0; i < sums.Length; i++)
+            {
+                var (sin, cos) = circle[(i % RippleSize * across + i / RippleSize * along + phase) & (RippleSize - 1)];
+                sums[i] += strength * new Vector3(-cos, -cos, sin);
+            }
+        }
+        var tile = new PixelBuffer(RippleSize, RippleSize);
+        for (var i = 0; i < sums.Length; i++)
+            tile.Pixels[i] = new Color(0.5f + sums[i].X, 0.5f + sums[i].Y, 0.5f + sums[i].Z);
+        return new(tile, mipmaps: true, TextureWrap.Repeat);
+    }
+}

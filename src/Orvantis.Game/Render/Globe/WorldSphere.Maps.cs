@@ -1,0 +1,96 @@
+using System.Collections;
+
+namespace Orvantis.Game.Render;
+
+// Small maps come first, which is all that a menu needs; full ones follow once the globe is large on screen.
+public sealed partial class WorldSphere
+{
+    const int SmallMapWidth = 512;
+    const float LargestSmallGlobePixels = 230;
+
+    readonly Dictionary<string, Texture> _lights = [];
+    GlobeTextures? _textures;
+    int _loadedWidth,
+        _wantedWidth;
+    Routine? _loading;
+
+    /// <summary>Whether the globe shows the best maps that it has asked for.</summary>
+    public bool IsReady => _loading is not { IsRunning: true };
+
+    /// <summary>Whether there is anything to show yet.</summary>
+    internal bool HasMaps => _textures is not null;
+
+    /// <summary>Loads the full maps whatever the globe's size on screen.</summary>
+    public void UseFullMaps()
+    {
+        _wantedWidth = PlanetMaps.FullWidth;
+        if (IsReady && _loadedWidth < _wantedWidth)
+            _loading = StartRoutine(Load(_wantedWidth));
+    }
+
+    /// <summary>Loads the maps again, after their files have changed.</summary>
+    internal void ReloadMaps()
+    {
+        _loading?.Stop();
+        _loading = StartRoutine(Load(_wantedWidth));
+    }
+
+    /// <summary>Hands the globe a map of lights, or with null takes it away. The globe frees the one it replaces.</summary>
+    internal void SetLights(string input, Texture? texture, Texture? whenNone = null)
+    {
+        if (_lights.Remove(input, out var old))
+            old.Dispose();
+        if (texture is not null)
+            _lights[input] = texture;
+        surfaceMaterial.SetTexture(input, texture ?? whenNone);
+    }
+
+    void BeginLoading()
+    {
+        SetOpacity(0);
+        // Only a recipe can be made small; any other world's maps have the one size.
+        _wantedWidth = WorldRecipe.IsWorld(planetName) ? SmallMapWidth : PlanetMaps.FullWidth;
+        ReloadMaps();
+    }
+
+    void AskForDetail()
+    {
+        if (_wantedWidth == PlanetMaps.FullWidth || Camera.Main is not { } camera)
+            return;
+        var (distance, diameter) = (camera.WorldToScreen(planetSphere.WorldPosition).Z, planetSphere.LocalScale.Y);
+        var pixels = diameter * camera.PixelRect.Height / (2 * camera.HalfHeightAt(distance));
+        var offCentre = Vector2.Distance(
+            camera.WorldToScreen(planetSphere.WorldPosition).AsVector2(),
+            camera.PixelRect.Center
+        );
+        if (pixels > LargestSmallGlobePixels && offCentre < (pixels + camera.PixelRect.Width) / 2)
+            UseFullMaps();
+    }
+
+    IEnumerator Load(int width)
+    {
+        var (name, game) = (planetName, gameID);
+        var making = Task.Run(() => new GlobeTextures(name, game, width));
+        yield return making;
+        _textures?.Dispose();
+        (_textures, _loadedWidth) = (making.Result, width);
+        _textures.ApplyTo(surfaceMaterial);
+        SetOpacity(1);
+        if (_loadedWidth < _wantedWidth)
+            yield return Load(_wantedWidth);
+    }
+
+    void SetOpacity(float opacity)
+    {
+        surfaceMaterial.SetFloat("_Opacity", opacity);
+        outerGlowMaterial.SetFloat("_Opacity", opacity);
+    }
+
+    void ReleaseTextures()
+    {
+        _textures?.Dispose();
+        (_textures, _loadedWidth) = (null, 0);
+        foreach (var input in _lights.Keys.ToList())
+            SetLights(input, null);
+    }
+}

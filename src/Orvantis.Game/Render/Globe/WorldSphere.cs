@@ -1,0 +1,131 @@
+namespace Orvantis.Game.Render;
+
+/// <summary>
+/// The globe of a world: a planet sphere of diameter 1 and the halo of its air. Add it to any node and populate it;
+/// it appears as soon as its maps have been made in the background. The scene supplies the camera and the light.
+/// </summary>
+public sealed partial class WorldSphere : Component
+{
+    const float GlowScale = 0.99f;
+    const double SecondsPerCloudLap = 250;
+
+    static readonly Mesh HaloMesh = Mesh.Ring(0.5f, 0.6f);
+
+    public string planetName { get; private set; } = "";
+
+    /// <summary>The saved game whose own maps are preferred; null for a globe in a menu.</summary>
+    public string? gameID { get; private set; }
+
+    /// <summary>A root node of its own, with a collider. It goes when this component goes.</summary>
+    public Node planetSphere { get; private set; } = null!;
+    public Node outerGlow { get; private set; } = null!;
+    public Material surfaceMaterial { get; } = new("Planet/Globe") { Blend = BlendMode.Alpha, DepthWrite = true };
+    public Material outerGlowMaterial { get; } =
+        new("Planet/Halo") { Blend = BlendMode.Premultiplied, Cull = CullMode.None };
+
+    /// <summary>In degrees a second.</summary>
+    public float RotationSpeed { get; set; } = 10;
+    public bool retrogradeRotation { get; private set; }
+
+    /// <summary>Whether the globe follows the current game from frame to frame.</summary>
+    public bool shouldUpdatePlanet { get; set; }
+
+    /// <summary>The state shown. It may be set at any time.</summary>
+    public PlanetLevels Levels
+    {
+        get;
+        set
+        {
+            field = value with { Cloud = Math.Min(value.Cloud, PlanetLevels.ThickestCloud) };
+            field.ApplyToGround(surfaceMaterial);
+            surfaceMaterial.SetFloat("CloudLevel", (float)field.Cloud);
+            surfaceMaterial.SetFloat("OxygenLevel", (float)field.Oxygen);
+            surfaceMaterial.SetColor("_CitiesColor", field.CitiesColor);
+            outerGlowMaterial.SetFloat("OxygenLevel", (float)field.Oxygen);
+            outerGlowMaterial.SetFloat("_GlowGrow", field.GlowGrowth);
+        }
+    }
+
+    bool HasSphere => planetSphere is { IsDestroyed: false };
+
+    public static float ScaleForPlanet(string planetName) => WorldLooks.Scale(planetName);
+
+    public void Populate(
+        string aPlanetName,
+        PlanetLevels levels,
+        bool aRetrogradeRotation = false,
+        string? aGameID = null
+    )
+    {
+        Clear();
+        (planetName, Levels, retrogradeRotation, gameID) = (aPlanetName, levels, aRetrogradeRotation, aGameID);
+        surfaceMaterial.SetColor("_WaterColor", OVConstants.OVWorldMakerWaterColor);
+        surfaceMaterial.SetColor("_ShallowsColor", OVConstants.OVWorldMakerShallowWaterColor);
+        surfaceMaterial.SetTexture(HighwayLights.Input, Texture.White);
+        planetSphere = MeshRenderer.Create(planetName, Mesh.Sphere, surfaceMaterial).Node;
+        planetSphere.Add<SphereCollider>();
+        outerGlow = MeshRenderer.Create("outerGlow", HaloMesh, outerGlowMaterial, planetSphere).Node;
+        outerGlow.LocalScale = new(GlowScale);
+        Resize(1);
+        BeginLoading();
+    }
+
+    /// <summary>Shows a world as a saved game left it.</summary>
+    public void Populate(OVSavedGame saved) =>
+        Populate(
+            saved.planetName,
+            new(
+                saved.oceanLevel,
+                saved.biosphereLevel,
+                saved.bioSpraed,
+                1 - saved.heatLevel,
+                saved.atmosphereLevel,
+                saved.atmosphereColor,
+                Lava: saved.lavaLevel
+            ),
+            saved.retrogradeRotation,
+            saved.gameID
+        );
+
+    /// <summary>Shows a world untouched.</summary>
+    public void PopulateWithDefaultValues(string aPlanetName)
+    {
+        Populate(aPlanetName, WorldLooks.Untouched(aPlanetName), WorldLooks.IsRetrograde(aPlanetName));
+        outerGlowMaterial.SetFloat("_GlowGrow", WorldLooks.UntouchedGlowGrowth(aPlanetName));
+    }
+
+    /// <param name="percentIdeal">From 0, bare, to 1, fully terraformed.</param>
+    public void PopulateWithPercentOfIdeal(string aPlanetName, float percentIdeal) =>
+        Populate(aPlanetName, WorldLooks.PartlyIdeal(aPlanetName, percentIdeal), WorldLooks.IsRetrograde(aPlanetName));
+
+    public void SetPlanetLevels() => Levels = PlanetLevels.Of(CurrentGame.Value);
+
+    protected override void OnCreate() => flatPlanetEnabled = OVArchiver.LoadBool(OVConstants.OVFlatEarthEnabled);
+
+    protected override void OnUpdate()
+    {
+        if (!HasSphere)
+            return;
+        var sense = retrogradeRotation ? 1 : -1;
+        planetSphere.Rotate(Vector3.UnitY, sense * RotationSpeed * Frame.DeltaTime);
+        surfaceMaterial.SetVector("_CloudOffset", new Vector2((float)(sense * Frame.Time / SecondsPerCloudLap % 1), 0));
+        outerGlow.Layer = planetSphere.Layer;
+        if (shouldUpdatePlanet && CurrentGame.Exists)
+            SetPlanetLevels();
+        AskForDetail();
+    }
+
+    protected override void OnDestroy()
+    {
+        Clear();
+        Uncache();
+    }
+
+    void Clear()
+    {
+        StopRoutines();
+        if (HasSphere)
+            planetSphere.Destroy();
+        ReleaseTextures();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Collections;
+
+namespace Orvantis.Game.Render;
+
+/// <summary>Puts the lights of the current game's cities, outposts and villages on its globe.</summary>
+public sealed class CityLightsRenderer
+{
+    public const string CityInput = "_CityStaticMap",
+        CityMaskInput = "_CityLocationMask",
+        VillageInput = "_VillageStaticMap";
+
+    Routine? _latestRequest;
+
+    public static CityLightsRenderer Instance => AppScope.Get<CityLightsRenderer>();
+
+    public bool IsBusy => _latestRequest is { IsRunning: true };
+
+    /// <summary>Draws both maps in the background. Only the newest request reaches the globe.</summary>
+    public void Refresh()
+    {
+        _latestRequest?.Stop();
+        if (WorldSphere.Cached is { } globe && globe.gameID == CurrentGame.Value.gameID)
+            _latestRequest = globe.StartRoutine(Draw(globe));
+    }
+
+    static IEnumerator Draw(WorldSphere globe)
+    {
+        var drawing = Task.WhenAll(Start(OVSite.allSites()), Start(OVVillage.allVillages()));
+        yield return drawing;
+        globe.SetLights(CityInput, drawing.Result[0]);
+        globe.surfaceMaterial.SetTexture(CityMaskInput, drawing.Result[0]);
+        globe.SetLights(VillageInput, drawing.Result[1]);
+
+        Task<Texture?> Start(List<OVSite> sites)
+        {
+            // The worker gets a copy, because the game goes on changing its sites.
+            var lights = sites
+                .Select(site => SiteLight.Of(site, globe.planetName))
+                .Where(light => light.Radius > 0)
+                .ToList();
+            return Task.Run(() =>
+                lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights).ToGlobeTexture()
+            );
+        }
+    }
+}

@@ -1,0 +1,83 @@
+namespace Orvantis.Game.Render;
+
+/// <summary>A world's ground in coarse cells, for finding the way with the least climbing between two places.</summary>
+public sealed class HighwayGrid
+{
+    public const int MapWidth = 2048,
+        MapHeight = 1024;
+
+    const int CellSize = 32;
+    const int Rows = MapHeight / CellSize,
+        Columns = MapWidth / CellSize;
+    const float ClimbCost = 5;
+
+    readonly float[] _averageElevation = new float[Rows * Columns];
+
+    public HighwayGrid(GreyMap heights)
+    {
+        for (var y = 0; y < MapHeight; y++)
+        for (var x = 0; x < MapWidth; x++)
+            _averageElevation[y / CellSize * Columns + x / CellSize] +=
+                heights[x * heights.Width / MapWidth, y * heights.Height / MapHeight] / (255f * CellSize * CellSize);
+    }
+
+    /// <summary>The middle pixels of the cells from one map position (y from the top) to another.</summary>
+    public List<PixelCoordinate> Route(Vector2 from, Vector2 to) =>
+        Dijkstra(EnclosingCell(from), EnclosingCell(to))
+            .ConvertAll(cell => new PixelCoordinate(
+                cell % Columns * CellSize + CellSize / 2,
+                cell / Columns * CellSize + CellSize / 2
+            ));
+
+    /// <summary>A place on the very edge of the map belongs to the cell just inside.</summary>
+    static int EnclosingCell(Vector2 place) =>
+        Math.Clamp((int)((1 - place.Y) * Rows), 0, Rows - 1) * Columns
+        + Math.Clamp((int)(place.X * Columns), 0, Columns - 1);
+
+    List<int> Dijkstra(int source, int target)
+    {
+        var distances = new float[_averageElevation.Length];
+        var previous = new int?[_averageElevation.Length];
+        Array.Fill(distances, float.PositiveInfinity);
+        distances[source] = 0;
+        // Level ground costs nothing, so ties are common; the cell's number settles them.
+        var open = new PriorityQueue<int, (float Distance, int Cell)>([(source, (0, source))]);
+        while (open.TryDequeue(out var cell, out var reached) && cell != target)
+        {
+            if (reached.Distance > distances[cell])
+                continue;
+            foreach (var next in Adjacent(cell))
+            {
+                var distance =
+                    reached.Distance + ClimbCost * Math.Abs(_averageElevation[cell] - _averageElevation[next]);
+                if (distance >= distances[next])
+                    continue;
+                (distances[next], previous[next]) = (distance, cell);
+                open.Enqueue(next, (distance, next));
+            }
+        }
+        var path = new List<int>();
+        for (int? step = target; step is { } cell; step = previous[cell])
+            path.Insert(0, cell);
+        return path;
+    }
+
+    /// <summary>The left and right edges join. From a cell on an edge a road runs straight, but for three corners.</summary>
+    static IEnumerable<int> Adjacent(int cell)
+    {
+        var (row, column) = Math.DivRem(cell, Columns);
+        var isInner = row is > 0 and < Rows - 1 && column is > 0 and < Columns - 1;
+        var isOpenCorner = (row, column) is (0, 0) or (Rows - 1, 0 or Columns - 1);
+        for (var nextRow = Math.Max(row - 1, 0); nextRow <= Math.Min(row + 1, Rows - 1); nextRow++)
+        for (var nextColumn = column - 1; nextColumn <= column + 1; nextColumn++)
+        {
+            var isStraight = nextRow == row != (nextColumn == column);
+            var isDiagonal = nextRow != row && nextColumn != column;
+            if (isStraight || (isDiagonal && (isInner || (isOpenCorner && nextColumn is >= 0 and < Columns))))
+                yield return nextRow * Columns + (nextColumn + Columns) % Columns;
+        }
+    }
+}
+
+/// <summary>A pixel of a map; rows count from the bottom.</summary>
+public readonly record struct PixelCoordinate(int x, int y);

@@ -1,0 +1,58 @@
+namespace Orvantis.Game.Render;
+
+/// <summary>A lit place: its map position, y from the top, and how far its light reaches, in heights of the map.</summary>
+public readonly record struct SiteLight(float X, float Y, float Radius)
+{
+    const float SmallestLitPopulation = 10;
+    const float CityReach = 0.001f,
+        VillageReach = 0.0005f,
+        MineReach = 0.001f;
+
+    /// <summary>A smaller world shows fewer miles on the same map, so its lights cover more of it.</summary>
+    public static SiteLight Of(OVSite site, string planetName)
+    {
+        var radius = site switch
+        {
+            OVCity city => Spread(city.population) * CityReach,
+            OVVillage village => Spread(village.population) * VillageReach,
+            OVOutpost outpost => outpost.modules.Count * MineReach,
+            _ => 0,
+        };
+        return new((float)site.x, (float)site.y, (2 - WorldSphere.ScaleForPlanet(planetName)) * radius);
+    }
+
+    static float Spread(double population) =>
+        population < SmallestLitPopulation ? 0 : MathF.Pow(MathF.Log((float)population), 1.5f);
+}
+
+/// <summary>Draws the lights of settlements onto a map.</summary>
+public static class LightMap
+{
+    /// <summary>The brightest light at each pixel, dimmed by a fine pattern that also sets the map's size.</summary>
+    public static GreyMap Draw(IEnumerable<SiteLight> lights, GreyMap pattern)
+    {
+        var map = new GreyMap(pattern.Width, pattern.Height);
+        foreach (var light in lights.Where(light => light.Radius > 0))
+            Add(light, pattern, map);
+        return map;
+    }
+
+    /// <summary>1 at the site, falling to 0 at the radius. The map is twice as wide as high, so x counts double.</summary>
+    static float ColorForDistanceFromCity(float x, float y, SiteLight light) =>
+        Math.Max(0, 1 - new Vector2(2 * (light.X - x), 1 - light.Y - y).Length() / light.Radius);
+
+    static void Add(SiteLight light, GreyMap pattern, GreyMap map)
+    {
+        var (width, height) = (map.Width, map.Height);
+        var (middleColumn, middleRow) = ((int)(light.X * width), (int)((1 - light.Y) * height));
+        var reach = (int)(light.Radius * height) + 1;
+        for (var row = Math.Max(middleRow - reach, 0); row <= Math.Min(middleRow + reach, height - 1); row++)
+        for (var column = middleColumn - reach; column <= middleColumn + reach; column++)
+        {
+            var wrapped = (column % width + width) % width;
+            var brightness =
+                ColorForDistanceFromCity((float)column / width, (float)row / height, light) * pattern[wrapped, row];
+            map[wrapped, row] = Math.Max(map[wrapped, row], (byte)(brightness + 0.5f));
+        }
+    }
+}

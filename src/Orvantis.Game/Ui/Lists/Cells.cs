@@ -1,0 +1,104 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>A bare row of a table or a collection, which takes no taps.</summary>
+public abstract class ListCell : Component
+{
+    /// <summary>True the first time the cell is handed out, and false when it comes back for another filling.</summary>
+    public bool IsNew { get; internal set; } = true;
+
+    internal (Type, string) ReuseKey { get; init; }
+
+    /// <summary>Adds the cell's own parts, once. The node already has the size of its first row.</summary>
+    protected virtual void Build() { }
+
+    protected override void OnCreate() => Build();
+}
+
+public class OVBaseTableViewHeaderCell : ListCell;
+
+public class OVBaseCollectionViewHeaderCell : ListCell;
+
+/// <summary>A row with a title, a subtitle and an icon, which lights under the pointer and flashes when tapped.</summary>
+public abstract class EntryCell : ListCell
+{
+    const float Margin = 10;
+    const float IconMargin = 5;
+    const float TitleTop = 5;
+    const float SubtitleTop = 22;
+    const float LineHeight = 17;
+    const float FlashSeconds = 0.25f;
+
+    static readonly StateTints Highlights = new(
+        Color.Clear,
+        UIKit.Glow.WithAlpha(0.14f),
+        UIKit.Glow.WithAlpha(0.4f),
+        Color.Clear
+    );
+
+    public Label title { get; private set; } = null!;
+
+    public Label subtitle { get; private set; } = null!;
+
+    public Image icon { get; private set; } = null!;
+
+    public Image background { get; private set; } = null!;
+
+    /// <summary>Switch it off for a row that is only to be read.</summary>
+    public ZKButton button { get; private set; } = null!;
+
+    private protected abstract float IconSide { get; }
+
+    /// <summary>Shows an icon at the left, or none, and gives the texts the rest of the width.</summary>
+    public void SetIcon(Sprite? sprite)
+    {
+        icon.Sprite = sprite;
+        UIKit.setToRect(IconMargin, IconMargin, IconSide, IconSide, icon.Node);
+        var left = sprite is null ? Margin : IconSide + 2 * IconMargin;
+        var width = Node.width() - left - Margin;
+        UIKit.setToRect(left, TitleTop, width, title.Node.height(), title.Node);
+        UIKit.setToRect(left, SubtitleTop, width, subtitle.Node.height(), subtitle.Node);
+    }
+
+    public void SetBackgroundColor(Color color) => background.Color = color;
+
+    protected sealed override void OnCreate()
+    {
+        background = Node.Add(new Image { Color = Color.Black.WithAlpha(0.3f) });
+        var highlight = new Node("Highlight", Node).Stretch().Add(new Image { RaycastTarget = false });
+        button = Node.Add(new FlashingButton { Target = highlight, Tints = Highlights });
+        icon = new Node("Icon", Node).Add(new IconImage { RaycastTarget = false });
+        title = AddLine("Title", 14, Color.White);
+        subtitle = AddLine("Subtitle", 11, UIKit.Glow);
+        SetIcon(null);
+        Build();
+    }
+
+    Label AddLine(string name, float size, Color color)
+    {
+        var label = UIKit
+            .addLabel<Label>(0, 0, 0, LineHeight, Node, name)
+            .Styled("", size, color, TextAlignment.MiddleLeft);
+        label.LetterSpacing = 4;
+        return label;
+    }
+
+    sealed class FlashingButton : ZKButton
+    {
+        public override void OnClick(PointerEvent pointer)
+        {
+            if (Responds)
+                StartRoutine(Tween.Over(FlashSeconds, t => Target!.Tint = Color.Lerp(UIKit.Glow, Tints[State], t)));
+            base.OnClick(pointer);
+        }
+    }
+}
+
+public class OVBaseTableViewCell : EntryCell
+{
+    private protected override float IconSide => Node.height() - 10;
+}
+
+public class OVBaseCollectionViewCell : EntryCell
+{
+    private protected override float IconSide => 34;
+}

@@ -1,0 +1,61 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>A horizontal list of cards, made by <see cref="OVBaseCollectionViewController.SetupCollectionView"/>.</summary>
+public sealed class CollectionView() : RecyclingView(axis: 0)
+{
+    // A wheel or a touch pad sends a burst of turns for one flick of the finger.
+    const double SecondsBetweenPageTurns = 0.25;
+
+    double _turnedAt = double.NegativeInfinity;
+    float _targetX;
+
+    /// <summary>Whether the view comes to rest only on whole pages, each as wide as the first card.</summary>
+    public bool shouldSnap { get; set; }
+
+    public float scrollX
+    {
+        get => Position;
+        set => Position = value;
+    }
+
+    float PageWidth => Enumerable.Range(1, RowCount).Select(OffsetOfRow).FirstOrDefault(offset => offset > 0);
+
+    public void ButtonClickScrollTo(float tileXposition)
+    {
+        ReloadIfNeeded();
+        GlideTo(new(_targetX = Math.Clamp(tileXposition, 0, Range.X), 0));
+    }
+
+    public void DirectTileOpen(float tileXposition) => scrollX = tileXposition;
+
+    public override void OnRelease(PointerEvent pointer)
+    {
+        // The press stopped any glide, perhaps between two pages.
+        if (!IsDragging)
+            SnapNear(scrollX, pages: 0);
+    }
+
+    public override void OnDragEnd(PointerEvent pointer)
+    {
+        base.OnDragEnd(pointer);
+        SnapNear(scrollX, pointer.PressPosition.X >= pointer.Position.X ? 0.5f : -0.5f);
+    }
+
+    public override bool OnWheel(PointerEvent pointer, float notches)
+    {
+        if (!shouldSnap)
+            return base.OnWheel(pointer, notches);
+        var sinceLastTurn = Frame.Time - _turnedAt;
+        if (sinceLastTurn < SecondsBetweenPageTurns)
+            return true;
+        _turnedAt = Frame.Time;
+        SnapNear(sinceLastTurn < 2 * SecondsBetweenPageTurns ? _targetX : scrollX, -MathF.Sign(notches));
+        return true;
+    }
+
+    void SnapNear(float position, float pages)
+    {
+        if (shouldSnap && PageWidth is > 0 and var width)
+            ButtonClickScrollTo(MathF.Round(position / width + pages) * width);
+    }
+}

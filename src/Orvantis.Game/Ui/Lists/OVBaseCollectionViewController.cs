@@ -1,0 +1,57 @@
+namespace Orvantis.Game.Ui;
+
+public interface OVCollectionViewDelegate
+{
+    void didSelectRowInCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath);
+}
+
+/// <summary>The base of every horizontal list of cards: a table on its side.</summary>
+public abstract class OVBaseCollectionViewController : ListController
+{
+    public OVCollectionViewDelegate? collectionViewDelegate { get; set; }
+
+    public CollectionView collectionView { get; private set; } = null!;
+
+    private protected override int SectionCount => GetNumberOfSectionsForCollectionView(collectionView);
+
+    public CollectionView SetupCollectionView(float x, float y, float width, float height, Node? parent = null) =>
+        collectionView = CreateView<CollectionView>(new(x, y, width, height), parent);
+
+    public virtual int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
+    /// <summary>Counting the header row.</summary>
+    public abstract int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section);
+
+    /// <summary>A row of width 0 is never asked for its cell.</summary>
+    public abstract float GetWidthForRowInCollectionView(CollectionView collectionView, int row);
+
+    public abstract ListCell GetCellForCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath);
+
+    public virtual void didSelectRowInCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath)
+    {
+        collectionViewDelegate?.didSelectRowInCollectionViewAtIndexPath(collectionView, indexPath);
+        RaiseSelected(indexPath);
+    }
+
+    public TBIndexPath GetIndexPathInCollectionViewForRow(CollectionView collectionView, int row) => IndexPathOf(row);
+
+    public int GetRowInCollectionViewForIndexPath(CollectionView collectionView, TBIndexPath indexPath) =>
+        RowOf(indexPath);
+
+    protected OVBaseCollectionViewCell DequeueCell(TBIndexPath indexPath, string kind = "") =>
+        DequeueCell<OVBaseCollectionViewCell>(indexPath, kind);
+
+    protected OVBaseCollectionViewHeaderCell DequeueHeader(TBIndexPath indexPath, string kind = "") =>
+        DequeueCell<OVBaseCollectionViewHeaderCell>(indexPath, kind);
+
+    internal override float ExtentOf(int row) => GetWidthForRowInCollectionView(collectionView, row);
+
+    internal override ListCell CellFor(int row) =>
+        GetCellForCollectionViewAtIndexPath(collectionView, IndexPathOf(row));
+
+    private protected override int RowsIn(int section) =>
+        GetNumberOfRowsForCollectionViewInSection(collectionView, section);
+
+    private protected override void Select(TBIndexPath indexPath) =>
+        didSelectRowInCollectionViewAtIndexPath(collectionView, indexPath);
+}

@@ -1,0 +1,170 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>
+/// A scrolling run of rows, of which only those in view have cells. A cell that leaves the view is put by for the next
+/// row that needs one of its kind.
+/// </summary>
+public abstract class RecyclingView : ScrollView
+{
+    readonly int _axis;
+    readonly Dictionary<int, ListCell> _live = [];
+    readonly Dictionary<(Type, string), Stack<ListCell>> _spare = [];
+
+    // Where each row begins, and one more entry for where the next would.
+    float[] _starts = [0];
+    (int First, int End) _shown;
+    ListCell? _incumbent;
+    bool _needsReload = true;
+
+    private protected RecyclingView(int axis) => (_axis, Horizontal, Vertical) = (axis, axis == 0, axis == 1);
+
+    /// <summary>The gap between rows.</summary>
+    public float spacing { get; set; }
+
+    public int RowCount => _starts.Length - 1;
+
+    public bool isEmpty => RowCount == 0;
+
+    /// <summary>The rows that have cells.</summary>
+    public Range visibleRowRange => _shown.First.._shown.End;
+
+    internal ListController Source { get; set; } = null!;
+
+    /// <summary>
+    /// Reads the rows afresh. The view stays where it is scrolled to, and each row keeps its cell where it can, so that
+    /// neither a hover nor a press is lost.
+    /// </summary>
+    public void ReloadData()
+    {
+        if (IsDestroyed)
+            return;
+        var count = Source.CountRows();
+        // An empty list keeps asking, so that it shows its rows as soon as it has any.
+        _needsReload = count == 0;
+        if (count == 0 && isEmpty)
+            return;
+        Measure(count);
+        Show(RowsInView(), refill: true);
+    }
+
+    public ListCell? GetCellAtRow(int row) => _live.GetValueOrDefault(row);
+
+    /// <summary>How far along the content a row begins.</summary>
+    public float OffsetOfRow(int row) => _starts[Math.Clamp(row, 0, RowCount)];
+
+    /// <summary>A cell of that class and kind, already of the row's size: a used one if there is any.</summary>
+    internal T Dequeue<T>(int row, string kind)
+        where T : ListCell, new()
+    {
+        var key = (typeof(T), kind);
+        ListCell? cell = null;
+        if (_incumbent?.ReuseKey == key)
+            (cell, _incumbent) = (_incumbent, null);
+        else
+            _spare.GetValueOrDefault(key)?.TryPop(out cell);
+
+        var node = cell?.Node ?? new Node(typeof(T).Name, Content);
+        var position = Vector2.Zero.WithElement(_axis, _starts[row]);
+        var size = Node.Size.WithElement(_axis, ExtentOf(row));
+        UIKit.setToRect(new(position, size), node);
+        node.Active = true;
+        cell?.IsNew = false;
+        return (T?)cell ?? node.Add(new T { ReuseKey = key });
+    }
+
+    private protected float Position
+    {
+        get => Offset[_axis];
+        set
+        {
+            ReloadIfNeeded();
+            JumpTo(new(value));
+        }
+    }
+
+    private protected void ReloadIfNeeded()
+    {
+        if (_needsReload)
+            ReloadData();
+    }
+
+    protected override void OnCreate()
+    {
+        Node.Add<HitArea>();
+        Node.Add<Clip>();
+        Node.Add<OpacityGroup>();
+        Content = UIKit.addView(0, 0, Node.width(), Node.height(), Node, Node.Name + "Content");
+        ScrollBar.AddTo(this);
+    }
+
+    protected override void OnResized() => _needsReload = true;
+
+    protected override void OnLateUpdate()
+    {
+        ReloadIfNeeded();
+        if (RowsInView() is var rows && rows != _shown)
+            Show(rows, refill: false);
+    }
+
+    protected override void OnDestroy() => Source.ViewDestroyed();
+
+    float ExtentOf(int row) => Math.Max(_starts[row + 1] - _starts[row] - spacing, 0);
+
+    void Measure(int count)
+    {
+        if (RowCount != count)
+            _starts = new float[count + 1];
+        for (var row = 0; row < count; row++)
+            _starts[row + 1] = _starts[row] + (Source.ExtentOf(row) is > 0 and var extent ? extent + spacing : 0);
+
+        var size = Node.Size.WithElement(_axis, Math.Max(_starts[count] - spacing, 0));
+        if (size == Content!.Size)
+            return;
+        Content.SizeDelta = size;
+        if (!IsDragging)
+            Offset = Vector2.Clamp(Offset, Vector2.Zero, Range);
+    }
+
+    (int First, int End) RowsInView()
+    {
+        var position = Position;
+        return isEmpty ? (0, 0) : (RowAt(position), RowAt(position + Node.Size[_axis] - 0.01f) + 1);
+    }
+
+    int RowAt(float position)
+    {
+        var found = Array.BinarySearch(_starts, position);
+        return Math.Clamp(found >= 0 ? found : ~found - 1, 0, RowCount - 1);
+    }
+
+    void Show((int First, int End) rows, bool refill)
+    {
+        var before = _shown;
+        _shown = rows;
+        for (var row = before.First; row < before.End; row++)
+            if ((row < rows.First || row >= rows.End) && _live.Remove(row, out var cell))
+                PutBy(cell);
+        for (var row = rows.First; row < rows.End; row++)
+            if (refill || row < before.First || row >= before.End)
+                Fill(row);
+    }
+
+    void Fill(int row)
+    {
+        _live.Remove(row, out _incumbent);
+        // A row of no size, as an unwanted header is, needs no cell.
+        if (ExtentOf(row) > 0)
+            Log.Guard(() => _live[row] = Source.CellFor(row));
+        if (_incumbent is not null)
+            PutBy(_incumbent);
+        _incumbent = null;
+    }
+
+    void PutBy(ListCell cell)
+    {
+        cell.Node.Active = false;
+        if (!_spare.TryGetValue(cell.ReuseKey, out var spare))
+            _spare[cell.ReuseKey] = spare = [];
+        spare.Push(cell);
+    }
+}

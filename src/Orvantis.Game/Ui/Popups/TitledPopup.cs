@@ -1,0 +1,106 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>A popup with a title bar, a picture at the left and a summary. It takes its texts already translated.</summary>
+public abstract class TitledPopup : ZKPopupView
+{
+    protected const float Margin = 10;
+
+    const float TitleBarHeight = 30;
+    const float TitleSize = 16;
+    const float LargestSummarySize = 16;
+    const float SmallestSummarySize = 10;
+
+    public Node titleBar { get; private set; } = null!;
+
+    public Label titleLabel { get; private set; } = null!;
+
+    /// <summary>Shrinks to a readable size and scrolls beyond that, in every language. Frame its node as you like.</summary>
+    public ScrollingLabel summaryLabel { get; private set; } = null!;
+
+    public Image imageView { get; private set; } = null!;
+
+    /// <summary>The room to leave under the picture and the summary.</summary>
+    protected virtual float FooterHeight => 0;
+
+    public override void initWithFrame(Rect frame, bool blur = true, string canvasName = UIKit.CanvasName)
+    {
+        base.initWithFrame(frame, blur);
+        titleBar = UIKit.addView(0, 0, frame.Width, TitleBarHeight, popupView, "titleBar");
+        titleBar.Add<Image>().Showing("Texture_Steel");
+        titleLabel = UIKit
+            .addLabel<Label>(Margin, 0, frame.Width - 2 * Margin, TitleBarHeight, titleBar, "titleLabel")
+            .Styled("", TitleSize, Color.White, font: UIKit.RegularFont);
+        titleLabel.LetterSpacing = 8;
+
+        var top = TitleBarHeight + Margin;
+        var side = frame.Height - top - Margin - FooterHeight;
+        imageView = UIKit.addView(Margin, top, side, side, popupView, "imageView").Add<IconImage>();
+        summaryLabel = AddColumn(new(side + 2 * Margin, top, frame.Width - side - 3 * Margin, side), "summaryLabel");
+    }
+
+    public void setTitle(string text) => titleLabel.Text = text;
+
+    public void setSummary(string text) => summaryLabel.Text = text;
+
+    /// <summary>With no picture, the summary takes the whole width.</summary>
+    public void setImage(Sprite? sprite)
+    {
+        (imageView.Sprite, imageView.Color) = (sprite, Color.White);
+        var left = sprite is null ? Margin : imageView.Node.right() + Margin;
+        summaryLabel.Node.setLeft(left);
+        summaryLabel.Node.setWidth(popupView.width() - left - Margin);
+    }
+
+    /// <summary>Sets the title, the summary and the picture, by its sprite's name, in one call.</summary>
+    public void Fill(string title, string summary, string? image = null, Color? imageTint = null)
+    {
+        setTitle(title);
+        setSummary(summary);
+        setImage(Sprite.Load(image));
+        imageView.Color = imageTint ?? Color.White;
+    }
+
+    /// <summary>Halves the summary and puts a second text beside it, both from the top and at one size.</summary>
+    public Label AddSecondColumn(string text)
+    {
+        var first = summaryLabel.Node;
+        first.setWidth(first.width() / 2);
+        var second = AddColumn(first.frame() with { X = first.right() }, "secondColumn").Styled(text);
+        var size = Math.Min(summaryLabel.Layout.FontSize, second.Layout.FontSize);
+        summaryLabel.Styled(summaryLabel.Text, size, alignment: TextAlignment.UpperLeft);
+        return second.Styled(text, size, alignment: TextAlignment.UpperLeft);
+    }
+
+    protected static T Create<T>(string title, string summary, string? image, Vector2? size)
+        where T : TitledPopup, new()
+    {
+        var popup = Node.With<T>();
+        if (size is { } given)
+            popup.initWithSize(given);
+        else
+            popup.init();
+        popup.Fill(title, summary, image);
+        return popup;
+    }
+
+    ScrollingLabel AddColumn(Rect frame, string name)
+    {
+        var label = UIKit.addScrollTextView(frame.X, frame.Y, frame.Width, frame.Height, popupView).Named(name);
+        label.MinSize = SmallestSummarySize;
+        return label.Styled("", LargestSummarySize, alignment: TextAlignment.MiddleLeft, font: UIKit.LightFont);
+    }
+}
+
+/// <summary>Tells the player something. A tap anywhere closes it.</summary>
+public class OVPopup : TitledPopup
+{
+    /// <summary>A popup that is set up and not yet shown, of the standard size unless one is given.</summary>
+    public static OVPopup Create(string title, string summary, string? image = null, Vector2? size = null) =>
+        Create<OVPopup>(title, summary, image, size);
+
+    public override void initWithFrame(Rect frame, bool blur = true, string canvasName = UIKit.CanvasName)
+    {
+        base.initWithFrame(frame, blur, canvasName);
+        setTapToDismiss(true);
+    }
+}

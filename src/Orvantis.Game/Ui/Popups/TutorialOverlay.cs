@@ -1,0 +1,90 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>What the tutorial has put over the screen: one message box, and one highlight around the control to use next.</summary>
+public static class TutorialOverlay
+{
+    const float BracketLength = 20;
+    const float BracketThickness = 3;
+    const float ShadeAlpha = 0.75f;
+
+    public static OVMultipleMessagePopup? MessageBox => Current.MessageBox is { IsDestroyed: false } box ? box : null;
+
+    public static Node? Highlight => Current.Highlight is { IsDestroyed: false } highlight ? highlight : null;
+
+    static State Current => AppScope.Get<State>();
+
+    /// <summary>Brackets a frame of the safe area and shades the rest, so that only what is inside can be tapped.</summary>
+    public static void HighlightFrame(Rect frame)
+    {
+        if (StartHighlight("TutorialPopupHighLight", frame) is not { } highlight)
+            return;
+        ShadeAround(highlight);
+        var brackets = new Node("Brackets", highlight).Stretch();
+        var length = Math.Min(BracketLength, Math.Min(frame.Width, frame.Height) / 2);
+        foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })
+        {
+            AddMark(brackets, UIKit.Glow).Place(corner, Vector2.Zero, new(length, BracketThickness));
+            AddMark(brackets, UIKit.Glow).Place(corner, Vector2.Zero, new(BracketThickness, length));
+        }
+        brackets.StartRoutine(UIKit.animateAlphaBackAndForth(brackets, 0.4f));
+    }
+
+    /// <summary>A pulsing patch over a frame of the safe area, which blocks nothing.</summary>
+    public static void HighlightBox(Rect frame)
+    {
+        if (StartHighlight("TutorialHighlightBox", frame) is not { } highlight)
+            return;
+        AddMark(highlight, UIKit.Glow.WithAlpha(0.4f)).Stretch();
+        highlight.StartRoutine(UIKit.animateAlphaBackAndForth(highlight, 0.8f));
+    }
+
+    /// <summary>Takes down the highlight, and the message box if it has nothing more to say.</summary>
+    public static void Dismiss()
+    {
+        Highlight?.DestroyNow();
+        if (MessageBox is { HasSaidEverything: true } box)
+            box.dismissPopupAnimated(true);
+    }
+
+    internal static void Adopt(OVMultipleMessagePopup box)
+    {
+        MessageBox?.Node.DestroyNow();
+        Current.MessageBox = box;
+    }
+
+    static Node? StartHighlight(string name, Rect frame)
+    {
+        if (frame.IsEmpty)
+            return null;
+        Highlight?.DestroyNow();
+        var safeArea = UIKit.GetCanvas(UIKit.SafeAreaName);
+        var highlight = UIKit.addView(frame.X, frame.Y, frame.Width, frame.Height, safeArea, name);
+        if (safeArea.Children.FirstOrDefault(child => child.Get<ZKPopupView>() is not null) is { } popup)
+            highlight.SiblingIndex = popup.SiblingIndex;
+        return Current.Highlight = highlight;
+    }
+
+    static Node AddMark(Node parent, Color color) =>
+        new Node("bracket", parent).Add(new Image { Color = color, RaycastTarget = false }).Node;
+
+    static void ShadeAround(Node hole)
+    {
+        var (screen, size) = (hole.Parent!.Size, hole.Size);
+        Shade(new(-hole.left(), screen.Y), screen);
+        Shade(new(-hole.left(), -size.Y), screen);
+        Shade(new(-screen.X, 0), size with { X = screen.X });
+        Shade(new(size.X, 0), size with { X = screen.X });
+
+        void Shade(Vector2 topLeft, Vector2 extent) =>
+            new Node("Shade", hole)
+                .Place(Vector2.UnitY, topLeft, extent)
+                .Add(new Image { Color = Color.Black.WithAlpha(ShadeAlpha) });
+    }
+
+    sealed class State
+    {
+        public OVMultipleMessagePopup? MessageBox { get; set; }
+
+        public Node? Highlight { get; set; }
+    }
+}

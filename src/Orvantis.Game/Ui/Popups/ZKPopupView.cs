@@ -1,0 +1,219 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>
+/// The base of every popup: a panel in a glowing frame over a dimmed screen. Make one with <c>Node.With</c>, call one
+/// of the init methods, fill <see cref="popupView"/>, then <see cref="show"/> it.
+/// </summary>
+public class ZKPopupView : Component
+{
+    const float FadeSeconds = 0.1f;
+    const float DimAlpha = 0.6f;
+    const float BlurRadius = 4;
+
+    double _shownAt = double.NegativeInfinity;
+    Routine? _fadeIn;
+    Action? _outsideTap;
+    Action? _panelTap;
+    bool _panelTapActs;
+
+    /// <summary>Raised once, when the popup starts to close, or is destroyed while on show.</summary>
+    public event Action? Closed;
+
+    /// <summary>Whether any popup is on show.</summary>
+    public static bool AnyOpen => Open.Count > 0;
+
+    /// <summary>The popup on show that is drawn over the others.</summary>
+    public static ZKPopupView? Top => AnyOpen ? Stage.FindAll<ZKPopupView>().FindLast(Open.Contains) : null;
+
+    public Node backgroundView { get; private set; } = null!;
+
+    public Node glowView { get; private set; } = null!;
+
+    /// <summary>The panel, and the parent of all content.</summary>
+    public Node popupView { get; private set; } = null!;
+
+    /// <summary>The seconds after showing in which taps do not close it: they were aimed at what it covered.</summary>
+    public float dismissDelay { get; set; } = 0.5f;
+
+    public bool shouldStayInFront { get; set; }
+
+    public bool animated { get; set; } = true;
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>What the back key does, in place of what a tap would.</summary>
+    public Action? BackAction { get; set; }
+
+    protected bool AcceptsDismissal => !IsClosing && Frame.Time - _shownAt > dismissDelay;
+
+    static List<ZKPopupView> Open => AppScope.Get<Registry>().Open;
+
+    public virtual void init() => initWithSize(375, 150);
+
+    /// <summary>Centres the panel on the canvas. One that is too large for the canvas is cut down to fit.</summary>
+    public void initWithSize(float width, float height)
+    {
+        var room = UIKit.GetCanvas().Size;
+        var size = Vector2.Min(new(width, height), room);
+        initWithFrame(new((room - size) / 2, size));
+    }
+
+    public void initWithSize(Vector2 size) => initWithSize(size.X, size.Y);
+
+    public virtual void initWithFrame(Rect frame, bool blur = true, string canvasName = UIKit.CanvasName)
+    {
+        var canvas = UIKit.GetCanvas(canvasName);
+        Node.SetParent(canvas);
+        UIKit.setToRect(new(Vector2.Zero, canvas.Size), Node);
+
+        var dim = UIKit.addPanel(
+            0,
+            0,
+            canvas.Size.X,
+            canvas.Size.Y,
+            Node,
+            Color.Black.WithAlpha(DimAlpha),
+            "backgroundView"
+        );
+        if (blur && KSUtils.GetValue(OQRemoteResources.Instance.Graphics, "blur_enabled", true))
+            dim.BackdropBlur = BlurRadius;
+        backgroundView = dim.Node;
+        popupView = new Node("popupView", Node);
+        popupView.Add<Image>().Showing("starfield");
+        glowView = new Node("backGlow", Node);
+        glowView.Add(
+            new Image
+            {
+                Sprite = Sprite.Load("Frame_Outline"),
+                Color = UIKit.Glow,
+                RaycastTarget = false,
+            }
+        );
+        SetPanelFrame(frame);
+
+        setDismissable(true);
+        UIKit.setOpacity(Node, 0);
+    }
+
+    /// <summary>Moves the panel and its glowing frame together.</summary>
+    public void SetPanelFrame(Rect frame)
+    {
+        UIKit.setToRect(frame, popupView);
+        glowView.Place(Vector2.UnitY, popupView.AnchoredPosition + new Vector2(-1, 1), frame.Size + new Vector2(2));
+    }
+
+    /// <summary>Whether a tap outside the panel closes the popup. The action runs when such a tap has closed it.</summary>
+    public void setDismissable(bool yes, Action? action = null) =>
+        SetTap(backgroundView, _outsideTap = yes ? () => DismissThen(action) : null);
+
+    /// <summary>Whether a tap on the panel closes the popup. The action runs when such a tap has closed it.</summary>
+    public void setTapToDismiss(bool yes, Action? action = null)
+    {
+        _panelTapActs = yes && action is not null;
+        SetTap(popupView, _panelTap = yes ? () => DismissThen(action) : null);
+    }
+
+    /// <summary>Puts the popup under those that are already open, so that the player finishes with them first.</summary>
+    public void PlaceBehindOpenPopups() =>
+        Node.SiblingIndex = Node.Parent?.Child(UIKit.SafeAreaName)?.SiblingIndex + 1 ?? 0;
+
+    public void show() => showAnimated(animated, FadeSeconds);
+
+    public void showWithInstantDismissal()
+    {
+        show();
+        _shownAt = double.NegativeInfinity;
+    }
+
+    public void showAnimated(bool animated, float duration)
+    {
+        if (IsClosing)
+            return;
+        _shownAt = Frame.Time;
+        if (!Open.Contains(this))
+            Open.Add(this);
+        UIKit.setOpacity(Node, 1);
+        if (animated)
+            AnimateIn(duration);
+    }
+
+    /// <summary>Closes the popup, unless it has only just been shown.</summary>
+    public virtual void dismissPopup()
+    {
+        if (AcceptsDismissal)
+            dismissPopupAnimated(animated);
+    }
+
+    /// <summary>Closes the popup however new it is.</summary>
+    public void dismissPopupAnimated(bool animated)
+    {
+        if (IsClosing || IsDestroyed)
+            return;
+        _fadeIn?.Stop();
+        Close();
+        if (animated)
+            StartRoutine(UIKit.FadeOut(Node, FadeSeconds, shouldDestroy: true));
+        else
+            Node.DestroyNow();
+    }
+
+    /// <summary>The back key does what a tap would; a popup that no tap closes stays.</summary>
+    public void GoBack() => (BackAction ?? DefaultBackAction)?.Invoke();
+
+    protected virtual Action? DefaultBackAction => _panelTapActs ? _panelTap : _outsideTap ?? _panelTap;
+
+    protected virtual void AnimateIn(float duration) => _fadeIn = StartRoutine(UIKit.FadeIn(Node, duration));
+
+    protected void DismissThen(Action? action)
+    {
+        if (IsClosing)
+            return;
+        dismissPopup();
+        if (IsClosing)
+            action?.Invoke();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (shouldStayInFront)
+            Node.BringToFront();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Open.Contains(this))
+            Close();
+    }
+
+    private protected static void SetTap(Node area, Action? tapped)
+    {
+        area.Get<TapArea>()?.Remove();
+        if (tapped is not null)
+            area.Add(new TapArea(tapped));
+    }
+
+    void Close()
+    {
+        IsClosing = true;
+        Open.Remove(this);
+        Log.Guard(() => Closed?.Invoke());
+    }
+
+    /// <summary>Takes taps without looking like a control, so a whole screen of it does not light up under the pointer.</summary>
+    sealed class TapArea(Action tapped) : Component, IClickHandler
+    {
+        public void OnClick(PointerEvent pointer)
+        {
+            AudioController.Instance.AudioBlip(false);
+            tapped();
+        }
+    }
+
+    sealed class Registry : IDisposable
+    {
+        public List<ZKPopupView> Open { get; } = [];
+
+        // The end of the app is no answer to a popup, and must not run what waits for one to close.
+        public void Dispose() => Open.Clear();
+    }
+}

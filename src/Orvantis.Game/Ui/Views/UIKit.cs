@@ -1,0 +1,112 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>
+/// Makes views in the house style. A frame is (x, y, width, height) from the parent's top left corner, and the sign of
+/// y is ignored: it is always a distance downwards.
+/// </summary>
+public static partial class UIKit
+{
+    public const string CanvasName = "Canvas";
+    public const string SafeAreaName = "SafeArea";
+
+    public const string ThinFont = "Montserrat-Thin";
+    public const string ExtraLightFont = "Montserrat-ExtraLight";
+    public const string LightFont = "Montserrat-Light";
+    public const string RegularFont = "Montserrat-Regular";
+
+    /// <summary>The best-fit ceiling of a label that nobody has capped.</summary>
+    public const float UncappedSize = 300;
+
+    const float HouseLetterSpacing = 10;
+    const float LeastTappableOpacity = 0.1f;
+
+    /// <summary>The pale blue of labels, outlines and bars.</summary>
+    public static Color Glow => OVConstants.OVColorBlueGlow;
+
+    public static void setToRect(float x, float y, float width, float height, Node view) =>
+        view.Place(Vector2.UnitY, new(x, -MathF.Abs(y)), new(width, height)).LocalScale = Vector3.One;
+
+    public static void setToRect(Rect frame, Node view) => setToRect(frame.X, frame.Y, frame.Width, frame.Height, view);
+
+    /// <summary>The canvas of that name, else "Canvas", which is made if the scene has none.</summary>
+    public static Node GetCanvas(string canvasName = CanvasName) =>
+        Stage.Find(canvasName) ?? Stage.Find(CanvasName) ?? CreateCanvas();
+
+    /// <summary>Sets the opacity of a view and all in it. A view too faint to see takes no taps.</summary>
+    public static void setOpacity(Node view, float opacity)
+    {
+        var group = view.GetOrAdd<OpacityGroup>();
+        group.Alpha = opacity;
+        group.Interactable = group.BlocksPointer = opacity >= LeastTappableOpacity;
+    }
+
+    public static void setLabelFont(Label label, string fontName) =>
+        label.Font = Font.Load(
+            fontName == ThinFont && HasDenseScript(OVLocalization.CurrentLanguage()) ? LightFont : fontName
+        );
+
+    /// <summary>Best fit may still shrink the text, but never grows it past this.</summary>
+    public static void setLabelSize(Label label, float size) => label.FontSize = label.MaxSize = size;
+
+    /// <summary>An empty node, to group views or to carry a component.</summary>
+    public static Node addView(float x, float y, float width, float height, Node parent, string name = "View")
+    {
+        var view = new Node(name, parent);
+        setToRect(x, y, width, height, view);
+        return view;
+    }
+
+    /// <summary>A centred label whose text is as large as its frame allows. Taps pass through it.</summary>
+    public static Label addLabel(float x, float y, float width, float height, Node parent) =>
+        addLabel<Label>(x, y, width, height, parent, "Label");
+
+    /// <summary>A label of a special kind, in the standard style.</summary>
+    public static T addLabel<T>(float x, float y, float width, float height, Node parent, string name)
+        where T : Label, new()
+    {
+        var label = new T
+        {
+            FontSize = 20,
+            LetterSpacing = HouseLetterSpacing,
+            RaycastTarget = false,
+        };
+        ApplyHouseStyle(label);
+        return addView(x, y, width, height, parent, name).Add(label);
+    }
+
+    /// <summary>An image that keeps its sprite's shape. With no sprite it is a plain rectangle of its colour.</summary>
+    public static Image addImage(float x, float y, float width, float height, Node parent) =>
+        addView(x, y, width, height, parent, "Image").Add(new Image { PreserveAspect = true });
+
+    /// <summary>A plain rectangle of colour.</summary>
+    public static Image addPanel(
+        float x,
+        float y,
+        float width,
+        float height,
+        Node parent,
+        Color color,
+        string name = "Image"
+    ) => addView(x, y, width, height, parent, name).Add(new Image { Color = color });
+
+    internal static void ApplyHouseStyle(Label label)
+    {
+        label.SetToBestFit(true);
+        label.Font = Font.Load(LightFont);
+        label.Color = Glow;
+        label.Alignment = TextAlignment.MiddleCenter;
+    }
+
+    // A window has no notches, so the safe area is the whole canvas. It stays apart so that popups lie over it.
+    internal static Node CreateCanvas()
+    {
+        var canvas = Node.With<Canvas>(CanvasName);
+        if (OVArchiver.LoadInt(OVConstants.OVScreenResolution) is > 0 and var width)
+            canvas.ReferenceWidth = width;
+        addView(0, 0, canvas.Node.Size.X, canvas.Node.Size.Y, canvas.Node, SafeAreaName);
+        return canvas.Node;
+    }
+
+    static bool HasDenseScript(string language) =>
+        language is "Japanese" or "Korean" or Languages.ChineseSimplified or Languages.ChineseTraditional;
+}

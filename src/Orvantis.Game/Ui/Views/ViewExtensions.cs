@@ -1,0 +1,117 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>Small conveniences for views: finding their parts, outlining them and styling their texts.</summary>
+public static class ViewExtensions
+{
+    const string OutlineName = "Outline";
+
+    extension(Node view)
+    {
+        /// <summary>The first node of that name, depth first from this one, inactive ones included.</summary>
+        public Node? GetChildWithTag(string name) => view.Find(name);
+
+        public bool HasChildWithTag(string name) => view.Find(name) is not null;
+
+        /// <summary>The component on the direct child of that name, which is made the first time it is asked for.</summary>
+        public T Part<T>(string name, Func<T> create)
+            where T : Component
+        {
+            if (view.Child(name)?.Get<T>() is { } existing)
+                return existing;
+            var part = create();
+            part.Node.Name = name;
+            return part;
+        }
+
+        public void addOutline(bool isWhite = false) => view.AddOutline(isWhite ? Color.White : UIKit.Glow);
+
+        /// <summary>A line inside the edges, which follows the view's size. A view that has one keeps it as it is.</summary>
+        public void AddOutline(Color color, float thickness = 1)
+        {
+            if (view.Child(OutlineName) is not null)
+                return;
+            var outline = new Node(OutlineName, view).Stretch();
+            outline.Add(
+                new Image
+                {
+                    Color = Color.Clear,
+                    OutlineColor = color,
+                    OutlineWidth = thickness,
+                    RaycastTarget = false,
+                }
+            );
+            outline.Add(new LayoutElement { IgnoreLayout = true });
+        }
+
+        public void setOutlineColor(Color? color = null) =>
+            view.Child(OutlineName)?.Get<Image>()?.OutlineColor = color ?? UIKit.Glow;
+
+        public void removeOutline() => view.Child(OutlineName)?.DestroyNow();
+    }
+
+    /// <param name="fontSize">With best fit, the largest size; without, the size. 0 for no cap, or no change.</param>
+    public static void SetToBestFit(this Label label, bool isTrue, float fontSize = 0)
+    {
+        label.BestFit = isTrue;
+        if (isTrue)
+            (label.MinSize, label.MaxSize) = (0, fontSize < 1 ? UIKit.UncappedSize : fontSize);
+        else if (fontSize > 0)
+            label.FontSize = fontSize;
+    }
+
+    /// <summary>Sets the text and, where given, the style, in one expression.</summary>
+    /// <param name="size">The largest size that best fit may choose.</param>
+    public static T Styled<T>(
+        this T label,
+        string text,
+        float? size = null,
+        Color? color = null,
+        TextAlignment? alignment = null,
+        string? font = null
+    )
+        where T : Label
+    {
+        (label.Text, label.Color, label.Alignment) = (text, color ?? label.Color, alignment ?? label.Alignment);
+        if (size is { } cap)
+            UIKit.setLabelSize(label, cap);
+        if (font is not null)
+            UIKit.setLabelFont(label, font);
+        return label;
+    }
+
+    /// <summary>Sets the sprite by name and, where given, the colour, in one expression.</summary>
+    public static Image Showing(this Image image, string? spriteName, Color? color = null)
+    {
+        (image.Sprite, image.Color) = (Sprite.Load(spriteName), color ?? image.Color);
+        return image;
+    }
+
+    public static T Named<T>(this T component, string name)
+        where T : Component
+    {
+        component.Node.Name = name;
+        return component;
+    }
+
+    /// <summary>Gives the image the width that its sprite needs at its present height, about the same centre.</summary>
+    public static void CenterByAspectRatio(this Image image)
+    {
+        if (image.Sprite is not { } sprite)
+            return;
+        var node = image.Node;
+        var growth = node.Size.Y * sprite.Size.X / sprite.Size.Y - node.Size.X;
+        node.SizeDelta += new Vector2(growth, 0);
+        node.AnchoredPosition += new Vector2(growth * (node.Pivot.X - 0.5f), 0);
+    }
+
+    /// <summary>Lays a second picture over an image, such as a frame over a portrait. Both stay sharp at any size.</summary>
+    public static Image Overlay(this Image image, Sprite? overlay)
+    {
+        var layer = image.Node.Part(
+            "Overlay",
+            () => new Node(parent: image.Node).Stretch().Add(new IconImage { RaycastTarget = false })
+        );
+        (layer.Sprite, layer.PreserveAspect) = (overlay, image.PreserveAspect);
+        return layer;
+    }
+}

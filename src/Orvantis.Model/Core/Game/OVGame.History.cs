@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Orvantis.Model.Core;
+
+// The two logs of what happened on the world, and the popups of the second.
+public sealed partial class OVGame
+{
+    private const float FlareSpeed = 0.2f;
+
+    private readonly List<PopupRequest> notificationPopups = [];
+
+    public void AddHistoryEntry(string title, string message) => history.Add(LogEntry(title, message, null));
+
+    /// <summary>Logs a notification, its texts already translated, and shows it if asked.</summary>
+    public void AddNotificationPopup(
+        string title,
+        string message,
+        string iconName,
+        bool shouldShowFlare,
+        bool shouldTintIcon,
+        bool shouldShowPopup
+    )
+    {
+        notificationHistory.Add(LogEntry(title, message, iconName));
+        // A popup that cannot be shown must not cut short the tick that raised it.
+        if (shouldShowPopup)
+            Log.Guard(() => ShowNotification(title, message, iconName, shouldShowFlare, shouldTintIcon));
+    }
+
+    public void ShowFlare(float speed = FlareSpeed) => Presenter.Cue(new FlareCue(speed));
+
+    private void ShowNotification(string title, string message, string icon, bool withFlare, bool tinted)
+    {
+        // A change of scene takes popups away without closing them.
+        if (!Presenter.IsShowingPopup)
+            notificationPopups.Clear();
+        var isFirst = notificationPopups.Count == 0;
+
+        PopupRequest? popup = null;
+        popup = new QuestionPopup(
+            title,
+            message,
+            new(OVLocalization.stringForKey("Ok")),
+            isFirst ? null : new(OVLocalization.stringForKey("Dismiss All"), DismissAllNotifications)
+        )
+        {
+            Image = icon,
+            ImageTint = tinted ? OVConstants.OVColorBlueGlow : null,
+            Size = new(450, 200),
+            Closed = () => notificationPopups.RemoveAll(open => ReferenceEquals(open, popup)),
+        };
+        if (withFlare && isFirst)
+            ShowFlare();
+        notificationPopups.Add(popup);
+        Presenter.Show(popup);
+    }
+
+    private void DismissAllNotifications()
+    {
+        var close = new ClosePopups([.. notificationPopups]);
+        notificationPopups.Clear();
+        Presenter.Cue(close);
+    }
+
+    private OVDictionary LogEntry(string title, string message, string? iconName)
+    {
+        var entry = new OVDictionary();
+        entry.Add("title", title);
+        entry.Add("message", message);
+        if (iconName is not null)
+            entry.Add("iconName", iconName);
+        entry.Add("timestamp", Clock.ToLocal(Clock.UtcNow).ToLocalizedString(true, true));
+        entry.Add("year", currentYear().ToString(CultureInfo.InvariantCulture));
+        return entry;
+    }
+}

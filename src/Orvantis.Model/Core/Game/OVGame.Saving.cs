@@ -1,0 +1,130 @@
+using System.Text.Json.Serialization;
+using static Orvantis.Model.Core.OVConstants;
+
+namespace Orvantis.Model.Core;
+
+// Writing the record, and bringing it back to life after reading.
+public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
+{
+    /// <summary>The empty record, which a stored game is read into.</summary>
+    public OVGame() => orbit.AttachTo(this);
+
+    void IJsonOnSerializing.OnSerializing()
+    {
+        if (planetName == "")
+            return;
+        createdDateTimestamp = createdDate.ToFileTimeUtc();
+        lastSavedDateTimestamp = lastSavedDate.ToFileTimeUtc();
+        lastIncrementTimestamp = lastIncrement.ToFileTimeUtc();
+    }
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        createdDate = FromFileTime(createdDateTimestamp);
+        lastSavedDate = FromFileTime(lastSavedDateTimestamp);
+        lastIncrement = FromFileTime(lastIncrementTimestamp);
+        mineBoostFactor = cultureBoostFactor = birthrateBoostFactor = BoostFactor;
+        researchType = OVFacilityType.Empty;
+        retrogradeRotation |= TurnsBackwards();
+        orbit.AttachTo(this);
+
+        var artifact = trappistTimer;
+        artifact.timeInterval = OVTrappistTimerInterval;
+        artifact.targetAction = () => trappistEvent(artifact);
+        tresuunakTimer.timeInterval = OVTresuunakTimerInterval;
+        tresuunakTimer.targetAction = tresuunakCharged;
+        worldkillerTimer.targetAction = WorldkillerImpact;
+        worldkillerRescueTimer.targetAction = () => WorldkillerRescueMission();
+    }
+
+    /// <summary>Writes the game, unless it has not started.</summary>
+    public void SaveGame(bool shouldUpload = false)
+    {
+        saveID = ZKConstants.ZKRand(99_999);
+        if (!hasStarted)
+            return;
+        lastSavedDate = Clock.UtcNow;
+        OVArchiver.Save(Summarise(), gameID);
+        if (shouldUpload)
+            AppScope.Find<ISaveUploader>()?.RequestUpload();
+        UpdateScore();
+    }
+
+    /// <summary>Each world of the inner system has a leaderboard under its own name.</summary>
+    private void UpdateScore()
+    {
+        if (IsInBundle(OVWorldBundle.Terrestrial))
+            GameServices.ReportScore(planetName, (long)(population() * independence));
+    }
+
+    private OVSavedGame Summarise() =>
+        new()
+        {
+            game = this,
+            savedDate = lastSavedDate,
+            gameID = gameID,
+            planetName = planetName,
+            localizedPlanetName = localizedPlanetName(),
+            atmosphereLevel = airPressureRatio(),
+            atmosphereColor = oxygenRatio(),
+            biosphereLevel = biomassRatio(),
+            bioSpraed = biomassSpread(),
+            civilizationLevel = populationRatio(),
+            cloudLevel = cloudLevel(),
+            heatLevel = iceLevel(),
+            lavaLevel = lavaRatio(),
+            oceanLevel = oceanTotalRatio(),
+            scienceLevel = scienceLevel(),
+            planetDesc = Describe(),
+            factionID = factionID,
+            independence = independence,
+            isPaused = isPaused,
+            isLimitedTimeEventGame = isLTE,
+        };
+
+    private string Describe()
+    {
+        var description = OVLocalization.stringForKey(
+            isUsingBiospheres
+                ? Key(
+                    "Temp: %@ mK\nPressure: %@ Pa\nOxygen: %@ ppm\nWater: %@ cm\nBiosphere: %@ species\nPopulation: %@\n\nCredits: %@\nDifficulty: %@\n%@: %.0f%%\nVictory: %@"
+                )
+                : Key(
+                    "Temp: %@ mK\nPressure: %@ Pa\nOxygen: %@ ppm\nWater: %@ cm\nBiomass: %@ Mt\nPopulation: %@\n\nCredits: %@\nDifficulty: %@\n%@: %.0f%%\nVictory: %@"
+                ),
+            WholeNumber(heat()),
+            WholeNumber(airPressure),
+            WholeNumber(oxygenContent),
+            WholeNumber(seaLevel()),
+            WholeNumber(isUsingBiospheres ? biosphere.allOrganisms().Count : biomass),
+            WholeNumber(population()),
+            OVFormatCurrency(money),
+            OVLocalization.stringForKey(DifficultyName(difficulty)),
+            VictoryTerm(planetName, independence),
+            WholeNumber(independence * 100),
+            hasBeenVictorious
+                ? OVLocalization.stringForKey("Achieved")
+                : OVLocalization.stringForKey("Not Yet Achieved")
+        );
+        return isPaused ? $"{description}\n{OVLocalization.stringForKey("(Game Paused)")}" : description;
+    }
+
+    /// <summary>The text key of a difficulty.</summary>
+    public static string DifficultyName(OVGameDifficulty difficulty) =>
+        difficulty switch
+        {
+            OVGameDifficulty.Beginner => Key("Beginner"),
+            OVGameDifficulty.Normal => Key("Normal"),
+            OVGameDifficulty.Expert => Key("Expert"),
+            _ => Key("Unknown"),
+        };
+
+    // Adding zero turns a negative zero, which would show as "-0", into a plain one.
+    internal static string WholeNumber(double value) => OVFormatPopulation(MathF.Round((float)value) + 0f);
+
+    /// <summary>A date that is missing or impossible reads as now, rather than as centuries to catch up on.</summary>
+    private static DateTime FromFileTime(long fileTime) =>
+        fileTime > 0 && fileTime <= DateTime.MaxValue.ToFileTimeUtc()
+            ? DateTime.FromFileTimeUtc(fileTime)
+            : Clock.UtcNow;
+}

@@ -1,0 +1,127 @@
+namespace Orvantis.Model.Core;
+
+/// <summary>
+/// The saved game of one world. The public fields, in this order, are its stored form. Heat is in millikelvin, pressure
+/// in pascals, oxygen in ppm, heights in centimetres, biomass in megatonnes and money in thousands of credits; one
+/// increment is one in-game day and two seconds of real time.
+/// </summary>
+public sealed partial class OVGame
+{
+    private const double BoostFactor = 2;
+
+    public string gameID = "";
+    public int saveID;
+    public string planetName = "";
+    public string createdVersion = "";
+    public string latestVersion = "";
+    public TutorialStep tutorialStep;
+    public bool FTUECompleted;
+    public bool FirstTreePlanted;
+    public int videosWatched;
+    public int eventsExperienced;
+    public long increments;
+    public int speedMultiplier = 1;
+    public bool hasBeenVictorious;
+    public bool isLTE;
+    public bool hasAchievedFlora;
+    public bool hasAchievedFauna;
+    public bool isPaused;
+    public bool isUsingBiospheres;
+    public bool isTresuunakReady;
+    public bool startedWithNatives;
+    public bool hasStarted;
+    public bool firstTimeInGame;
+    public bool couldSupportFlora;
+    public bool couldSupportFauna;
+    public bool retrogradeRotation;
+
+    public OVZuva zuva = new();
+    public OVBackgroundEffects effects = new();
+    public OVOrbit orbit = new();
+    public OVBiosphere biosphere = new();
+    public OVNatives natives = new();
+    public OVLimitedTimeEvent limitedTimeEvent = new();
+    public OVResearch research = new();
+
+    public int mineBoostSecondsRemaining;
+    public double mineBoostFactor = BoostFactor;
+    public int cultureBoostSecondsRemaining;
+    public double cultureBoostFactor = BoostFactor;
+    public int birthrateBoostSecondsRemaining;
+    public double birthrateBoostFactor = BoostFactor;
+
+    public List<OVCity> cities = [];
+    public List<OVOutpost> outposts = [];
+    public List<OVDictionary> history = [];
+    public List<OVDictionary> notificationHistory = [];
+    public OVMission? priorityMission;
+    public List<OVMission> currentMissions = [];
+    public List<OVMission> completedMissions = [];
+    public List<OVFacilityType> researchLog = [];
+    public List<OVMineResource> resourceLog = [];
+    public OVFacilityType researchType;
+
+    public OVGameDifficulty difficulty;
+    public OVPlanetSize planetSize;
+    public double elevationRange;
+    public double idealSeaLevel;
+
+    public OVFaction factionID;
+    public double independence;
+    public double economy;
+    public double environmentalism;
+    public double politics;
+    public double values;
+    public int cultureSpent;
+    public int cultureBonus;
+    public long lastIndependenceIncrement;
+    public OVFaction orbitalShipOverride = OVFaction.None;
+
+    /// <summary>Heat without the greenhouse part; see <see cref="heat"/>.</summary>
+    public double baseHeat;
+    public double airPressure;
+    public double oxygenContent;
+
+    /// <summary>All the water, whether liquid or not, as a sea level.</summary>
+    public double baseSeaLevel;
+    public double biomass;
+
+    public double money;
+    public double moneyPurchased;
+    public double unclaimedWelcomeBackMoney;
+
+    /// <summary>Points credited to this game that the tick has not yet moved into the player's total.</summary>
+    public int zorvanePoints;
+    public int zorvanePointsPurchased;
+    public int zorvanePointsSpent;
+    public int fastForwardHours;
+    public string zpAdsDateTracker = "";
+    public int zpAdsToday;
+
+    // The world as it was found. Despite their names, these hold the visible heat and the visible sea level.
+    public double baseHeatNative;
+    public double airPressureNative;
+    public double oxygenContentNative;
+    public double baseSeaLevelNative;
+    public double biomassNative;
+    public double highestLavaPercentage;
+
+    public ZKCountdown trappistTimer = new();
+    public ZKCountdown tresuunakTimer = new();
+    public ZKCountdown worldkillerTimer = new();
+    public ZKCountdown worldkillerRescueTimer = new();
+    public float worldkillerRescueChance;
+    public int worldkillersFailed;
+    public int worldkillersCompleted;
+    public int victoryCount;
+
+    // Windows file times in UTC, which carry the three dates below across a save.
+    public long createdDateTimestamp;
+    public long lastSavedDateTimestamp;
+    public long lastIncrementTimestamp;
+    public double habitabilityScoreCached;
+
+    public DateTime createdDate { get; set; }
+    public DateTime lastSavedDate { get; set; }
+    public DateTime lastIncrement { get; set; }
+}

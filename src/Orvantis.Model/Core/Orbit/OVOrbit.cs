@@ -1,0 +1,223 @@
+using static Orvantis.Model.Core.OVConstants;
+
+namespace Orvantis.Model.Core;
+
+/// <summary>A world's moons and its six satellites. The public fields, in this order, are its stored form.</summary>
+public sealed partial class OVOrbit
+{
+    public const string Icon = "Icon_Satellites";
+
+    public List<OVMoon> moons = [];
+    public ZKCountdown constructSpaceElevator = new();
+    public bool hasBuiltSpaceElevator;
+
+    /// <summary>The site id of the city that anchors the elevator; empty when none does.</summary>
+    public string elevatorBase = "";
+    public ZKCountdown constructSoletta = new();
+    public bool hasBuiltSoletta;
+
+    /// <summary>The heat that the Soletta steers towards; 0 switches it off.</summary>
+    public double solettaGoal = Climate.EarthHeat;
+    public ZKCountdown constructSkyFarm = new();
+    public bool hasBuiltSkyFarm;
+    public ZKCountdown constructAcademy = new();
+    public bool hasBuiltAcademy;
+    public ZKCountdown constructSurveyor = new();
+    public bool hasBuiltSurveyor;
+    public ZKCountdown constructShield = new();
+    public bool hasBuiltShield;
+    public double lastSolettaGoal;
+
+    private static readonly OVSatelliteType[] Kinds = Enum.GetValues<OVSatelliteType>()[..(int)OVSatelliteType.Count];
+
+    private OVGame game = null!;
+
+    /// <summary>For the reader; the game that owns the orbit attaches it.</summary>
+    public OVOrbit() { }
+
+    public OVOrbit(OVGame game)
+    {
+        moons = OVMoon.Around(game);
+        AttachTo(game);
+    }
+
+    public static SatelliteInfo infoForSatelliteType(OVSatelliteType type) => SatelliteInfo.All[(int)type];
+
+    public bool HasBuiltSatelliteOfType(OVSatelliteType type) => Kinds.Contains(type) && BuiltFlag(type);
+
+    /// <summary>Whether anything is in orbit, counting a settled moon.</summary>
+    public bool HasBuiltAnySatellites() =>
+        Kinds.Any(HasBuiltSatelliteOfType) || moons.Exists(moon => moon.population >= 1);
+
+    public ZKCountdown ConstructionTimerForSatelliteOfType(OVSatelliteType type) => Timer(type);
+
+    public bool IsUnderConstruction(OVSatelliteType type) => !Timer(type).shouldStop;
+
+    public bool IsElevatorBase(OVCity city) => elevatorBase != "" && city.siteID == elevatorBase;
+
+    public double PriceForSatelliteOfType(OVSatelliteType type)
+    {
+        var info = infoForSatelliteType(type);
+        return info.HalfPriceFor == game.factionID ? info.BuildPrice / 2.0 : info.BuildPrice;
+    }
+
+    /// <summary>In seconds.</summary>
+    public int BuildTimeForType(OVSatelliteType type)
+    {
+        var info = infoForSatelliteType(type);
+        var seconds = MathF.Round(info.BuildTime * (float)(1 - OVCultureEffectRange * game.economy));
+        if (
+            info.SpedUpBy is { } legend
+            && OVGovernor.GovernorForType(legend) is var governor
+            && governor.HasBeenAssigned()
+        )
+            seconds = MathF.Round(seconds * (float)governor.satelliteTimeModifier(type));
+        return (int)seconds;
+    }
+
+    /// <summary>Pays and starts building. An elevator is anchored at the largest city on the equator.</summary>
+    public void BeginSatelliteConstructionOfType(OVSatelliteType type)
+    {
+        game.changeMoney(-PriceForSatelliteOfType(type));
+        if (type == OVSatelliteType.SpaceElevator)
+            elevatorBase = game.equatorialCity()?.siteID ?? "";
+
+        var seconds = BuildTimeForType(type);
+        Reminders.Schedule(
+            ReminderId(type),
+            OVLocalization.stringForKey("Construction Complete"),
+            OVLocalization.stringForKey(
+                "The %@ has finished construction on %@.",
+                LocalizedName(type),
+                game.localizedPlanetName()
+            ),
+            seconds
+        );
+        Timer(type) = new ZKCountdown(seconds, () => FinishConstruction(type), false);
+        Timer(type).startCountdown();
+        NSNotificationCenter.postNotification(OVNotificationSatelliteChanged);
+    }
+
+    /// <summary>In Zorvane Points; free during the tutorial.</summary>
+    public int HurryCost(OVSatelliteType type) => Hurry.Cost(Timer(type).SecondsLeft());
+
+    /// <summary>Finishes a running construction at once. The caller charges <see cref="HurryCost"/>.</summary>
+    public void HurrySatelliteConstructionOfType(OVSatelliteType type) => Timer(type).fire();
+
+    /// <summary>Stops a running construction and refunds the share that is not yet built.</summary>
+    public void CancelSatelliteConstructionOfType(OVSatelliteType type)
+    {
+        if (!IsUnderConstruction(type))
+            return;
+        game.changeMoney((float)PriceForSatelliteOfType(type) * (1 - Timer(type).PercentComplete()));
+        StopConstruction(type);
+    }
+
+    /// <summary>The elevator, built or not, goes with its city.</summary>
+    public void LoseSpaceElevator()
+    {
+        StopConstruction(OVSatelliteType.SpaceElevator);
+        hasBuiltSpaceElevator = false;
+        elevatorBase = "";
+    }
+
+    internal void AttachTo(OVGame owner)
+    {
+        game = owner;
+        foreach (var type in Kinds)
+            Timer(type).targetAction = () => FinishConstruction(type);
+    }
+
+    internal void AdvanceConstruction(int count)
+    {
+        foreach (var type in Kinds)
+            Timer(type).incrementWithCount(count);
+    }
+
+    private static string ReminderId(OVSatelliteType type) => $"Satellite_{(int)type}";
+
+    private static string LocalizedName(OVSatelliteType type) =>
+        OVLocalization.stringForKey(infoForSatelliteType(type).Name);
+
+    private void StopConstruction(OVSatelliteType type)
+    {
+        Timer(type).stopCountdown();
+        Reminders.Cancel(ReminderId(type));
+    }
+
+    private void FinishConstruction(OVSatelliteType type)
+    {
+        if (type == OVSatelliteType.Soletta)
+            CommissionSoletta();
+        BuiltFlag(type) = true;
+        StopConstruction(type);
+
+        game.AddNotificationPopup(
+            OVLocalization.stringForKey("Construction Complete"),
+            OVLocalization.stringForKey(
+                "The %@ has completed construction in orbit around %@!",
+                LocalizedName(type),
+                game.localizedPlanetName()
+            ),
+            Icon,
+            true,
+            true,
+            true
+        );
+        NSNotificationCenter.postNotification(OVNotificationSatelliteChanged);
+        GameServices.ReportAchievement("satellite");
+        AnalyticsController.Instance.LogCustom(
+            "Satellite Built",
+            new()
+            {
+                ["Satellite"] = infoForSatelliteType(type).Name,
+                ["Planet Name"] = game.planetName,
+                ["Habitability"] = game.habitabilityDesc(),
+            }
+        );
+        AnalyticsController.Instance.TrackAttribution("w5nz1k");
+        game.SaveGame(false);
+    }
+
+    private ref ZKCountdown Timer(OVSatelliteType type)
+    {
+        switch (type)
+        {
+            case OVSatelliteType.SpaceElevator:
+                return ref constructSpaceElevator;
+            case OVSatelliteType.Soletta:
+                return ref constructSoletta;
+            case OVSatelliteType.SkyFarm:
+                return ref constructSkyFarm;
+            case OVSatelliteType.LagrangeAcademy:
+                return ref constructAcademy;
+            case OVSatelliteType.OrbitalSurveyor:
+                return ref constructSurveyor;
+            case OVSatelliteType.PlanetaryDefenseNetwork:
+                return ref constructShield;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(type));
+        }
+    }
+
+    private ref bool BuiltFlag(OVSatelliteType type)
+    {
+        switch (type)
+        {
+            case OVSatelliteType.SpaceElevator:
+                return ref hasBuiltSpaceElevator;
+            case OVSatelliteType.Soletta:
+                return ref hasBuiltSoletta;
+            case OVSatelliteType.SkyFarm:
+                return ref hasBuiltSkyFarm;
+            case OVSatelliteType.LagrangeAcademy:
+                return ref hasBuiltAcademy;
+            case OVSatelliteType.OrbitalSurveyor:
+                return ref hasBuiltSurveyor;
+            case OVSatelliteType.PlanetaryDefenseNetwork:
+                return ref hasBuiltShield;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(type));
+        }
+    }
+}

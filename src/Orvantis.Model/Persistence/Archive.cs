@@ -1,0 +1,174 @@
+using System.Collections.Concurrent;
+
+namespace Orvantis.Model.Persistence;
+
+/// <summary>
+/// The state behind <see cref="OVArchiver"/>: the open app record, the summaries of the saved games, and the writes
+/// under way. Main thread only. The changes of one frame to the app record become one write.
+/// </summary>
+sealed class Archive : IDisposable
+{
+    const string AppPrefix = "";
+
+    readonly ArchiveWriter _writer;
+    readonly ConcurrentQueue<(string Prefix, Exception? Failure)> _outcomes = new();
+    readonly Dictionary<string, OVSavedGame?> _summaries = [];
+    readonly HashSet<string> _failing = [];
+    OVData? _data;
+    bool _dataChanged;
+    bool _playerWasTold;
+    bool _closed;
+
+    public Archive()
+    {
+        _writer = new(OnWriteFinished);
+        ArchiveFile.SweepTempFiles();
+    }
+
+    public static Archive Current => AppScope.Get<Archive>();
+
+    /// <summary>True while the app record is being built, when its own parts must not ask for it.</summary>
+    public bool IsOpening { get; private set; }
+
+    public OVData Data => _data ??= Open();
+
+    public void DataChanged()
+    {
+        if (!_dataChanged)
+            MainThread.Post(QueueData);
+        _dataChanged = true;
+        // Whoever saves while the app is being taken down will see no further frame.
+        if (_closed)
+            Flush();
+    }
+
+    public void SaveGame(OVSavedGame saved, string id)
+    {
+        // The text is made here and now, so that the game can go on changing while it is written.
+        _writer.Enqueue(id, RecordJson.ToUtf8(saved));
+        _summaries[id] = saved.Summary(id);
+        Data.AddGame(id);
+        DataChanged();
+    }
+
+    public OVSavedGame? LoadGame(string id)
+    {
+        Flush();
+        var saved = AtomicFile.IsSafeName(id) ? new ArchiveFile(id).Read<OVSavedGame>(file => file.HasGame) : null;
+        _summaries[id] = saved?.Summary(id);
+        return saved;
+    }
+
+    public OVSavedGame? SummaryOf(string id) =>
+        _summaries.TryGetValue(id, out var known) ? known?.Summary(id) : LoadGame(id);
+
+    public bool WriteNow(string prefix, byte[] json)
+    {
+        Flush();
+        _summaries.Remove(prefix);
+        _writer.Enqueue(prefix, json);
+        _writer.Flush();
+        TakeOutcomes();
+        return !_failing.Contains(prefix);
+    }
+
+    /// <summary>Returns whether the last write of every record succeeded.</summary>
+    public bool Flush()
+    {
+        _dataChanged |= _failing.Contains(AppPrefix);
+        do
+        {
+            QueueData();
+            _writer.Flush();
+            TakeOutcomes();
+        } while (_dataChanged);
+        return _failing.Count == 0;
+    }
+
+    public void Forget()
+    {
+        Flush();
+        _data = null;
+        _summaries.Clear();
+    }
+
+    public void Dispose()
+    {
+        _closed = true;
+        Flush();
+    }
+
+    OVData Open()
+    {
+        if (IsOpening)
+            throw new InvalidOperationException("A part of the app record asked for the record while it was loading.");
+        IsOpening = true;
+        try
+        {
+            var data = new ArchiveFile(AppPrefix).Read<OVData>() ?? new OVData();
+            data.CompleteHolders();
+            return data;
+        }
+        finally
+        {
+            IsOpening = false;
+        }
+    }
+
+    void QueueData()
+    {
+        var changed = _dataChanged;
+        _dataChanged = false;
+        if (!changed || _data is null)
+            return;
+        _data.Stamp();
+        _writer.Enqueue(AppPrefix, RecordJson.ToUtf8(_data));
+    }
+
+    void OnWriteFinished(string prefix, Exception? failure)
+    {
+        _outcomes.Enqueue((prefix, failure));
+        MainThread.Post(TakeOutcomes);
+    }
+
+    void TakeOutcomes()
+    {
+        while (_outcomes.TryDequeue(out var outcome))
+        {
+            if (outcome.Failure is null)
+                _failing.Remove(outcome.Prefix);
+            else
+                OnWriteFailed(outcome.Prefix, outcome.Failure);
+        }
+    }
+
+    void OnWriteFailed(string prefix, Exception failure)
+    {
+        var path = new ArchiveFile(prefix).DataPath;
+        if (_failing.Add(prefix))
+            Log.Warning($"Could not save {path}", failure);
+
+        // A game that has never reached the disk is not a saved game. Its next save registers it again.
+        _summaries.Remove(prefix);
+        if (prefix != AppPrefix && !File.Exists(path) && Data.gameIDEntries.Remove(prefix))
+            DataChanged();
+
+        if (!_playerWasTold)
+            MainThread.Post(TellPlayer);
+        _playerWasTold = true;
+    }
+
+    static void TellPlayer() =>
+        Presenter.Show(
+            new MessagePopup(
+                OVLocalization.stringForKey("Could Not Save"),
+                OVLocalization.stringForKey(
+                    "Your latest progress could not be written to %@. The disk may be full, or the folder read-only. Earlier saves are safe, and the game will keep trying.",
+                    Archiver.ArchivePath()
+                )
+            )
+            {
+                Image = "Error",
+            }
+        );
+}

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Orvantis.Model.Persistence;
+
+/// <summary>Whole small files in the save folder, plain or encrypted, and the ids of the player and the device.</summary>
+public static class Archiver
+{
+    const int IdLength = 32;
+
+    public static string RootPath() => AppScope.DataFolder;
+
+    /// <summary>The save folder, ending in a separator.</summary>
+    public static string ArchivePath() => Path.Combine(RootPath(), "SavedData") + Path.DirectorySeparatorChar;
+
+    /// <summary>With a blank key the file is plain text. A failure is logged and leaves any earlier file as it was.</summary>
+    public static bool SyncSaveFile(string path, string text, string? key = null)
+    {
+        try
+        {
+            AtomicFile.Write(
+                path,
+                string.IsNullOrWhiteSpace(key)
+                    ? [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(text)]
+                    : Encryption.Encrypt(text, key)
+            );
+            return true;
+        }
+        catch (Exception exception) when (exception is ArgumentException || exception.IsFileError())
+        {
+            Log.Warning("Error with sync save", exception);
+            return false;
+        }
+    }
+
+    /// <summary>Null when the file is missing, damaged or written with another key.</summary>
+    public static string? SyncLoadFile(string path, string? key = null)
+    {
+        try
+        {
+            return string.IsNullOrWhiteSpace(key)
+                ? File.ReadAllText(path)
+                : Encryption.Decrypt(File.ReadAllBytes(path), key);
+        }
+        catch (Exception exception) when (exception is CryptographicException || exception.IsFileError())
+        {
+            Log.Warning("Error with sync load", exception);
+            return null;
+        }
+    }
+
+    public static string CalculateMD5Hash(string text) => CalculateMD5Hash(Encoding.UTF8.GetBytes(text));
+
+    public static string CalculateMD5Hash(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
+
+    public static string CalculateSHA256Hash(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    /// <summary>The player's id, made at first use. An id that is passed becomes the player's from now on.</summary>
+    public static string PlayerID(string? id = null) => Identity("playerID.txt", id);
+
+    public static string DeviceID(string? id = null) => Identity("deviceID.txt", id);
+
+    /// <summary>Never blank: the player id is also a key, and a blank key would write files in the clear.</summary>
+    static string Identity(string fileName, string? given)
+    {
+        var known = AppScope.Get<KnownIds>();
+        var path = ArchivePath() + fileName;
+        if (!string.IsNullOrWhiteSpace(given))
+            return known[fileName] = Store(given);
+        return known.GetOrAdd(
+            fileName,
+            _ =>
+                File.Exists(path) && SyncLoadFile(path) is { } stored && !string.IsNullOrWhiteSpace(stored)
+                    ? stored
+                    : Store(GraphicExtensions.RandomStringOfLength(IdLength))
+        );
+
+        string Store(string id)
+        {
+            SyncSaveFile(path, id);
+            return id;
+        }
+    }
+
+    sealed class KnownIds : ConcurrentDictionary<string, string>;
+}

@@ -1,0 +1,75 @@
+using System.Text;
+
+namespace Orvantis.Model.Persistence;
+
+public static partial class OVArchiver
+{
+    /// <summary>It only keeps saves from casual editing. It can never change: every existing save depends on it.</summary>
+    const string DefaultKey = "k7Rw2Qm9xT4vLp8Zc3Hn6Bf1Ys5Dg0Ja";
+
+    public static string JSON_ENCRYPTED_KEY =>
+        AppSettings.GetString("archiveKey") is { Length: > 0 } key ? key : DefaultKey;
+
+    public static string ArchivePath() => Archiver.ArchivePath();
+
+    /// <param name="prefix">A game's id, or empty for the app record.</param>
+    public static string DataPath(string prefix = "") => new ArchiveFile(prefix).DataPath;
+
+    public static string BackupPath(string prefix, int generation) => new ArchiveFile(prefix).BackupPath(generation);
+
+    /// <summary>Saves the game as it is now and makes it the most recently saved. The file is written off-thread.</summary>
+    public static void Save(OVSavedGame savedGame, string gameID)
+    {
+        if (AtomicFile.IsSafeName(gameID))
+            Archive.Current.SaveGame(savedGame, gameID);
+        else
+            Log.Warning($"A game with the id '{gameID}' cannot be saved.");
+    }
+
+    /// <summary>A fresh copy of the game from its file or from a backup; null when there is none that reads.</summary>
+    public static OVSavedGame? LoadGame(string gameID) => Archive.Current.LoadGame(gameID);
+
+    /// <summary>
+    /// The games that can be loaded, least recently saved first. Their summaries come from memory; asking one for its
+    /// <see cref="OVSavedGame.game"/> reads its file.
+    /// </summary>
+    public static List<OVSavedGame> AllGames() =>
+        [.. AppData().gameIDEntries.ToList().Select(Archive.Current.SummaryOf).OfType<OVSavedGame>()];
+
+    /// <summary>Takes the game off the list for good, here and in the cloud. Its files stay.</summary>
+    public static void DeleteGame(string gameID) =>
+        Change(data =>
+        {
+            data.RemoveGame(gameID);
+            data.deletedGames.AddIfAbsent(gameID);
+        });
+
+    /// <summary>
+    /// Waits until every save so far is on disk, and says whether all succeeded. Call it before reading or replacing
+    /// the save folder's files directly. The end of the app calls it too.
+    /// </summary>
+    public static bool Flush() => Archive.Current.Flush();
+
+    /// <summary>Writes a record's text at once, with backups, and says whether that succeeded.</summary>
+    public static bool SaveToFile(string json, string prefix) =>
+        json.Length > 0
+        && (prefix == "" || AtomicFile.IsSafeName(prefix))
+        && Archive.Current.WriteNow(prefix, Encoding.UTF8.GetBytes(json));
+
+    /// <summary>Reads an app record from any file, without recovery.</summary>
+    public static OVData? LoadInfoDict(string path)
+    {
+        Flush();
+        return ArchiveFile.ReadOne<OVData>(path);
+    }
+
+    /// <summary>Reads a saved game from any file, without recovery.</summary>
+    public static OVSavedGame? LoadGameAtPath(string path)
+    {
+        Flush();
+        return ArchiveFile.ReadOne<OVSavedGame>(path, saved => saved.HasGame);
+    }
+
+    /// <summary>Forgets the app record and the summaries after their files have been replaced.</summary>
+    public static void MarkDataCacheDirty() => Archive.Current.Forget();
+}

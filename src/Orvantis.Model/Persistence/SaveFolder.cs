@@ -1,0 +1,103 @@
+namespace Orvantis.Model.Persistence;
+
+/// <summary>Upkeep of the save folder as a whole. Nothing here deletes a file that could still hold a player's game.</summary>
+public static class SaveFolder
+{
+    const string GamePrefix = "data_";
+    const string BackupMark = "_backup";
+    const string SetAsideFolder = "Damaged";
+
+    /// <summary>
+    /// Lists again the games that have readable files but that the app record does not know: it was lost, or restored
+    /// from a backup, or the program was killed between the two writes.
+    /// </summary>
+    public static void AdoptUnlistedGames()
+    {
+        var data = OVArchiver.AppData();
+        var unlisted = GameFiles()
+            .Select(file => file.GameId)
+            .Distinct()
+            .Where(id => !data.ContainsGameKey(id) && !data.deletedGames.Contains(id));
+        var found = unlisted
+            .ToList()
+            .Select(OVArchiver.LoadGame)
+            .OfType<OVSavedGame>()
+            .OrderBy(saved => saved.savedDate)
+            .ToList();
+        if (found.Count == 0)
+            return;
+        Log.Warning($"Found {found.Count} saved games that were not listed.");
+        data.gameIDEntries.AddRange(found.Select(saved => saved.gameID));
+        data.Save();
+    }
+
+    /// <summary>Deletes the backups of games that the player deleted, and the maps of games that are gone.</summary>
+    public static void RemoveOrphans()
+    {
+        var data = OVArchiver.AppData();
+        bool IsLive(string id) => data.ContainsGameKey(id) || id == CurrentGame.Value.gameID;
+
+        var backups = GameFiles()
+            .Where(file => file.IsBackup && !IsLive(file.GameId) && data.deletedGames.Contains(file.GameId));
+        foreach (var file in backups.ToList())
+            Attempt(() => File.Delete(file.Path));
+
+        var planets = SavedGameStatsController.Instance.AllPlanets().Append(CurrentGame.Value.planetName).ToHashSet();
+        foreach (var path in FilesIn(TextureFolder.Location, "*.png"))
+        {
+            // "Planet_<planet>_<map>_<game>" or "ResourceDist_<site>_<resource>_<game>"; shared maps name no game.
+            var parts = Path.GetFileNameWithoutExtension(path).Split('_', 4);
+            if (
+                parts is [_, _, _, var gameId]
+                    ? !IsLive(gameId)
+                    : parts is ["Planet", var planet, _] && !planets.Contains(planet)
+            )
+                Attempt(() => File.Delete(path));
+        }
+    }
+
+    /// <summary>Reads everything afresh, keeps the games that can be read, and moves the files of the rest aside.</summary>
+    public static void Salvage()
+    {
+        OVArchiver.MarkDataCacheDirty();
+        AdoptUnlistedGames();
+        var data = OVArchiver.AppData();
+        var lost = data.gameIDEntries.ToList().FindAll(id => OVArchiver.LoadGame(id) is null);
+        lost.ForEach(data.RemoveGame);
+        data.Save();
+
+        var aside = Path.Combine(Archiver.ArchivePath(), SetAsideFolder);
+        foreach (var file in GameFiles().Where(file => lost.Contains(file.GameId)).ToList())
+            Attempt(() =>
+                File.Move(
+                    file.Path,
+                    Path.Combine(
+                        Directory.CreateDirectory(aside).FullName,
+                        $"{Path.GetFileName(file.Path)}.{Clock.UnixSeconds}"
+                    )
+                )
+            );
+    }
+
+    static IEnumerable<(string Path, string GameId, bool IsBackup)> GameFiles() =>
+        from path in FilesIn(Archiver.ArchivePath(), GamePrefix + "*.dat")
+        let name = Path.GetFileNameWithoutExtension(path)
+        let mark = name.LastIndexOf(BackupMark, StringComparison.Ordinal)
+        where !name.StartsWith("data_temp", StringComparison.Ordinal) && (mark < 0 || mark > GamePrefix.Length)
+        select (path, name[GamePrefix.Length..(mark < 0 ? name.Length : mark)], mark >= 0);
+
+    static string[] FilesIn(string folder, string pattern) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder, pattern) : [];
+
+    static void Attempt(Action fileWork)
+    {
+        try
+        {
+            fileWork();
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning("Upkeep of the save folder failed.", exception);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+namespace Orvantis.Engine.Tests;
+
+public sealed class PlatformTests : IDisposable
+{
+    readonly TestScope _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("mailto:someone@example.org", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("", false)]
+    public void Only_web_and_mail_links_reach_the_system(string address, bool opens)
+    {
+        Assert.Equal(opens, Links.Open(address));
+        Assert.Equal(opens ? 1 : 0, _app.Services.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void Preferences_outlive_a_restart_and_broken_settings_give_the_defaults()
+    {
+        Prefs.SetInt("day", 4);
+        File.WriteAllText(Path.Combine(_app.Folder, AppSettings.FileName), """{ "studioAddress": """);
+        _app.Restart();
+
+        Assert.Equal(4, Prefs.GetInt("day"));
+        Assert.Null(AppSettings.GetAddress("studioAddress"));
+        Assert.NotNull(AppSettings.Problem);
+    }
+
+    [Fact]
+    public async Task A_request_that_fails_or_stalls_comes_back_as_a_reply()
+    {
+        using var never = new ManualResetEventSlim();
+        using var server = new LoopbackServer(request =>
+            request.Path == "/slow" && never.Wait(5000) ? "" : new ServerReply("no", 503)
+        );
+
+        var refused = await Http.Get(server.Address + "/busy");
+        var stalled = await Http.Get(server.Address + "/slow", TimeSpan.FromMilliseconds(50));
+
+        Assert.Equal((false, 503, "no"), (refused.Ok, refused.Status, refused.Text));
+        Assert.Equal((false, 0), (stalled.Ok, stalled.Status));
+    }
+}

@@ -1,0 +1,92 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Orvantis.Engine.Tests.Platform;
+
+public class RecordJsonTests
+{
+    [Fact]
+    public void Only_fields_are_stored_base_first_and_in_declared_order()
+    {
+        var record = new Derived
+        {
+            day = DayOfWeek.Tuesday,
+            scratch = 9,
+            callback = () => { },
+            counts = { [5] = 6 },
+        };
+
+        Assert.Equal(
+            """{"first":7,"day":2,"hidden":1,"real":0,"names":["default"],"counts":{"keys":[5],"values":[6]}}""",
+            RecordJson.ToJson(record)
+        );
+    }
+
+    [Theory]
+    [InlineData("""{"unknown":1}""")]
+    [InlineData("""{"names":null,"counts":null}""")]
+    public void Missing_and_null_members_keep_the_constructors_values(string json)
+    {
+        var record = RecordJson.FromJson<Derived>(json);
+
+        Assert.Equal((7, "default", true), (record.first, record.names.Single(), record.Loaded));
+        Assert.Empty(record.counts);
+    }
+
+    [Theory]
+    [InlineData(double.NaN)]
+    [InlineData(double.NegativeInfinity)]
+    [InlineData(0.1 + 0.2)]
+    public void Reals_and_collections_come_back_exactly(double real)
+    {
+        var copy = RecordJson.FromJson<Derived>(
+            RecordJson.ToJson(
+                new Derived
+                {
+                    real = real,
+                    names = ["火星"],
+                    counts = { [1] = 2 },
+                }
+            )
+        );
+
+        Assert.Equal((real, "火星", 2), (copy.real, copy.names.Single(), copy.counts[1]));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"first":""")]
+    [InlineData("""{"counts":{"keys":[1,2],"values":[1]}}""")]
+    [InlineData("""{"counts":{"keys":[1,1],"values":[1,2]}}""")]
+    public void Text_that_is_no_record_is_refused(string json)
+    {
+        Assert.ThrowsAny<JsonException>(() => RecordJson.FromJson<Derived>(json));
+        Assert.Null(RecordJson.TryFromJson<Derived>(json));
+    }
+
+    public class Base
+    {
+        public int first = 7;
+    }
+
+    public sealed class Derived : Base, IJsonOnSerializing, IJsonOnDeserialized
+    {
+        public DayOfWeek day;
+
+        [JsonInclude]
+        int hidden;
+        public double real;
+        public List<string> names = ["default"];
+        public SerializableDictionary<long, int> counts = [];
+        public Action? callback;
+
+        [JsonIgnore]
+        public int scratch;
+
+        public bool Loaded { get; set; }
+
+        public void OnSerializing() => hidden++;
+
+        public void OnDeserialized() => Loaded = true;
+    }
+}

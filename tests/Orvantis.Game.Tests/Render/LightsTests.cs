@@ -1,0 +1,48 @@
+namespace Orvantis.Game.Tests.Render;
+
+public sealed class LightsTests
+{
+    static GreyMap Filled(byte value)
+    {
+        var map = new GreyMap(256, 128);
+        Array.Fill(map.Values, value);
+        return map;
+    }
+
+    static bool HasRoad(GreyMap roads, int column) =>
+        Enumerable.Range(0, roads.Height).Any(row => roads[column, row] == 0);
+
+    [Fact]
+    public void A_light_fades_with_distance_wraps_round_the_seam_and_follows_the_pattern()
+    {
+        var pattern = Filled(200);
+        pattern[3, 96] = 0;
+        var map = LightMap.Draw([new(X: 2 / 256f, Y: 0.25f, Radius: 8 / 128f)], pattern);
+
+        Assert.Equal(
+            [200, 0, 100, 100, 0],
+            new int[] { map[2, 96], map[3, 96], map[254, 96], map[2, 100], map[10, 96] }
+        );
+    }
+
+    [Fact]
+    public void A_highway_keeps_to_level_ground_even_across_the_seam()
+    {
+        var heights = Filled(50);
+        for (var row = 0; row < heights.Height; row++)
+        for (var column = 120; column < 136; column++)
+            heights[column, row] = 250;
+
+        var roads = HighwayMap.Draw(heights, [(new(0.3f, 0.5f), new(0.7f, 0.5f))]);
+
+        Assert.True(HasRoad(roads, 1) && HasRoad(roads, 2046));
+        Assert.False(HasRoad(roads, 1024));
+    }
+
+    [Fact]
+    public void Sites_on_the_edge_of_the_map_are_joined_and_neighbours_in_one_cell_are_not()
+    {
+        Assert.Contains((byte)0, HighwayMap.Draw(Filled(50), [(new(1, 0), new(0.5f, 1))]).Values);
+        Assert.DoesNotContain((byte)0, HighwayMap.Draw(Filled(50), [(new(0.501f, 0.49f), new(0.505f, 0.48f))]).Values);
+    }
+}

@@ -1,0 +1,104 @@
+namespace Orvantis.Game.Tests.Render;
+
+public sealed class WorldSphereTests : IDisposable
+{
+    readonly UiDriver _app = new();
+
+    public WorldSphereTests() => UiSetup.Install();
+
+    public void Dispose() => _app.Dispose();
+
+    static OVGame StartOnMars() => CurrentGame.Value = new OVGame("Mars");
+
+    static OVCity Found(OVGame game, double x, double y)
+    {
+        game.cities.Add(new OVCity($"City {game.cities.Count}", x, y) { population = 1_000_000 });
+        return game.cities[^1];
+    }
+
+    static bool IsLit(Texture? lights, double x, double y) =>
+        lights is not null && lights.Bytes[(int)((1 - y) * lights.Height) * lights.Width + (int)(x * lights.Width)] > 0;
+
+    [Fact]
+    public void A_game_keeps_its_globe_across_screens_and_another_game_on_that_world_gets_its_own()
+    {
+        Scene.Register("Elsewhere", () => { });
+        var game = StartOnMars();
+        var globe = game.planetNodeInScene();
+        _app.WaitFor(() => globe.IsReady);
+        var colours = globe.surfaceMaterial.MainTexture!;
+
+        Scene.Load("Elsewhere");
+        _app.Step();
+        Assert.False(globe.Visible);
+        Assert.Same(globe, game.planetNodeInScene());
+
+        (game.baseHeat, game.baseSeaLevel, game.airPressure) = (258_600, 600_000, 900_000);
+        _app.Step();
+        Assert.Equal(0.2, globe.surfaceMaterial.GetFloat("WaterLevel"), 3);
+        Assert.Equal(2, globe.surfaceMaterial.GetFloat("CloudLevel"));
+
+        Assert.NotSame(globe, StartOnMars().planetNodeInScene());
+        _app.Step();
+        Assert.True(globe.planetSphere.IsDestroyed && colours.IsDisposed);
+    }
+
+    [Fact]
+    public void A_menu_globe_makes_do_with_small_maps_until_the_view_closes_in()
+    {
+        var camera = Node.With<Camera>();
+        (camera.Orthographic, camera.OrthographicSize, camera.Node.WorldPosition) = (true, 1, new(0, 0, -20));
+        var globe = Node.With<WorldSphere>();
+        globe.PopulateWithDefaultValues("Mars");
+        globe.SetScaleForPlanet(0.3f, includeWorldScale: true);
+        _app.WaitFor(() => globe.IsReady);
+        Assert.Equal(512, globe.surfaceMaterial.MainTexture!.Width);
+
+        camera.OrthographicSize = 0.16f;
+        _app.Step();
+        _app.WaitFor(() => globe.IsReady);
+        Assert.Equal(2048, globe.surfaceMaterial.MainTexture!.Width);
+    }
+
+    [Fact]
+    public void Cities_founded_after_the_globe_was_built_get_lights_and_roads_on_it_and_on_the_map()
+    {
+        var game = StartOnMars();
+        var globe = game.planetNodeInScene();
+        var map = WorldSphere.CreateMap(game, Node.With<Image>()).Material!;
+        var (ares, doomed, gale) = (Found(game, 0.3, 0.6), Found(game, 0.7, 0.3), Found(game, 0.5, 0.6));
+        ares.tradeRoutes.AddRange([doomed.siteID, gale.siteID]);
+        gale.tradeRoutes.Add(ares.siteID);
+
+        Presenter.Cue(new LightsChanged());
+        game.cities.Remove(doomed);
+        Presenter.Cue(new LightsChanged());
+        Presenter.Cue(new HighwaysChanged());
+        _app.WaitFor(() => !CityLightsRenderer.Instance.IsBusy && map.GetTexture("_Highways") != Texture.White);
+        _app.Step();
+
+        var lights = map.GetTexture("_CityStaticMap");
+        Assert.Same(globe.surfaceMaterial.GetTexture("_CityStaticMap"), lights);
+        Assert.Equal([true, true, false], [IsLit(lights, 0.3, 0.6), IsLit(lights, 0.5, 0.6), IsLit(lights, 0.7, 0.3)]);
+        Assert.Single(HighwayLights.RoutesOf(game));
+        game.IncrementResources(1, 1);
+        Assert.Equal([gale.siteID], ares.tradeRoutes);
+    }
+
+    [Fact]
+    public void A_hidden_globe_takes_up_the_maps_that_lava_leaves()
+    {
+        var game = StartOnMars();
+        var globe = game.planetNodeInScene();
+        globe.Visible = false;
+        TextureFolder.Write(
+            PlanetMaps.TextureNameForPlanetAndMap("Mars", MapKind.Diffuse, game.gameID),
+            new PixelBuffer(8, 4)
+        );
+
+        Presenter.Cue(new MapsChanged(game.gameID));
+        _app.WaitFor(() => globe.IsReady);
+
+        Assert.Equal(8, globe.surfaceMaterial.MainTexture!.Width);
+    }
+}

@@ -1,0 +1,146 @@
+namespace Orvantis.Game.Tests.Ui;
+
+public class ListTests : UiTest
+{
+    readonly List<TBIndexPath> _selected = [];
+
+    [Fact]
+    public void Sections_lie_end_to_end()
+    {
+        var table = Table(3, 1, 4);
+        var view = table.tableView;
+        Assert.Equal(new(1, 0), table.GetIndexPathInTableViewForRow(view, 3));
+        Assert.Equal(new(2, 0), table.GetIndexPathInTableViewForRow(view, 4));
+        Assert.Equal(7, table.GetRowInTableViewForIndexPath(view, new(2, 3)));
+        Assert.Equal(new Rect(10, -60, 300, 40), table.GetRectForRowAtIndexPath(view, new(0, 2)));
+    }
+
+    [Fact]
+    public void A_long_table_reuses_its_cells_and_each_reports_its_present_row()
+    {
+        var table = Table(10_000);
+        for (var y = 0; y <= 4000; y += 25)
+        {
+            table.tableView.scrollY = y;
+            Ui.Step();
+        }
+        Assert.InRange(table.tableView.Content!.Children.Count, 5, 7);
+        Assert.Equal(Enumerable.Range(101, 5).Select(row => $"Row {row}"), Titles().Order());
+
+        Ui.Tap("Row 103");
+        Assert.Equal([new(0, 103)], _selected);
+    }
+
+    [Fact]
+    public void A_reload_keeps_the_scroll_and_a_press_in_progress()
+    {
+        var view = Table(50).tableView;
+        view.scrollY = 410;
+        Ui.Step();
+        var cell = view.GetCellAtRow(13)!;
+        Ui.Press(cell.Node.ScreenRect.Center);
+        view.ReloadData();
+        Ui.Release();
+
+        Assert.Equal(410, view.scrollY, 0.01f);
+        Assert.Same(cell, view.GetCellAtRow(13));
+        Assert.Equal([new(0, 13)], _selected);
+    }
+
+    [Fact]
+    public void A_table_that_shrinks_empties_and_fills_again_shows_what_it_has()
+    {
+        var table = Table(50);
+        table.tableView.scrollY = 1500;
+        table.Rows = [3];
+        table.tableView.ReloadData();
+        Assert.Equal(["Row 1", "Row 2"], Titles().Order());
+
+        table.Rows = [];
+        table.tableView.ReloadData();
+        Assert.Empty(Titles());
+        table.Rows = [2];
+        Ui.Step();
+        Assert.Equal(["Row 1"], Titles());
+
+        table.tableView.Node.Destroy();
+        Ui.Step();
+        Assert.True(table.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(9, 1)]
+    [InlineData(30, 0)]
+    public void A_press_that_slips_a_little_still_selects(float units, int selections)
+    {
+        var from = Table(50).tableView.GetCellAtRow(3)!.Node.ScreenRect.Center;
+        Ui.Drag(from, from + new Vector2(0, units * Screen.Width / 720));
+        Assert.Equal(selections, _selected.Count);
+    }
+
+    [Fact]
+    public void Pages_snap_after_a_drag_and_turn_by_the_wheel()
+    {
+        var view = Node.With<Pages>().SetupCollectionView(0, 0, 200, 100);
+        view.shouldSnap = true;
+        view.DirectTileOpen(200);
+        Ui.Step();
+        var middle = view.Node.ScreenRect.Center;
+
+        AssertRestsAt(400, () => Ui.Drag(middle, middle - new Vector2(40, 0)));
+        AssertRestsAt(200, () => Ui.Drag(middle, middle + new Vector2(40, 0)));
+        AssertRestsAt(400, () => Ui.Wheel(middle, -1));
+        AssertRestsAt(800, () => view.ButtonClickScrollTo(5000));
+
+        void AssertRestsAt(float x, Action act)
+        {
+            act();
+            Ui.Advance(1.5);
+            Assert.Equal(x, view.scrollX, 0.1f);
+        }
+    }
+
+    IEnumerable<string> Titles() => Ui.VisibleLabels.Select(label => label.Text).Where(text => text.Length > 0);
+
+    Numbers Table(params int[] rows)
+    {
+        var table = Node.With<Numbers>();
+        table.Rows = rows;
+        table.Selected += _selected.Add;
+        table.SetupTableView(10, 20, 300, 200);
+        Ui.Step();
+        return table;
+    }
+
+    sealed class Numbers : OVBaseTableViewController
+    {
+        public int[] Rows { get; set; } = [];
+
+        public override int GetNumberOfSectionsForTableView(TableView tableView) => Rows.Length;
+
+        public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => Rows[section];
+
+        public override float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) =>
+            indexPath.row == 0 ? 0 : 40;
+
+        public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
+        {
+            var cell = DequeueCell(indexPath);
+            cell.title.Text = $"Row {indexPath.row}";
+            return cell;
+        }
+    }
+
+    sealed class Pages : OVBaseCollectionViewController
+    {
+        public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) => 6;
+
+        public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) =>
+            row == 0 ? 0 : 200;
+
+        public override ListCell GetCellForCollectionViewAtIndexPath(
+            CollectionView collectionView,
+            TBIndexPath indexPath
+        ) => DequeueCell(indexPath);
+    }
+}

@@ -1,0 +1,154 @@
+namespace Orvantis.Game.Tests.Ui;
+
+public class PopupTests : UiTest
+{
+    readonly List<string> _done = [];
+
+    [Theory]
+    [InlineData("popupView")]
+    [InlineData("backgroundView")]
+    [InlineData("yesButton")]
+    [InlineData("cancelButton")]
+    public void An_early_tap_does_nothing_and_a_later_one_acts_once(string target)
+    {
+        var popup = OVPermissionPopup.Create("Title", "Text");
+        popup.setTapToDismiss(true, Note("popupView"));
+        popup.setDismissable(true, Note("backgroundView"));
+        popup.setYesBlock(Note("yesButton"));
+        popup.addCancelButton(Note("cancelButton"));
+        popup.show();
+        Ui.Advance(0.2);
+        var point = target == "backgroundView" ? new(5) : popup.Node.Find(target)!.ScreenRect.Center;
+
+        Ui.TapAt(point);
+        Assert.Empty(_done);
+        Assert.True(ZKPopupView.AnyOpen);
+
+        Ui.Press(point);
+        Ui.Release();
+        Ui.TapAt(point);
+        Assert.Equal([target], _done);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_buttons_share_the_row()
+    {
+        var popup = OVPermissionPopup.Create("Title", "Text", size: new(450, 220));
+        Assert.Equal(new Rect(230, -180, 210, 30), popup.yesButton.Node.frame());
+        Assert.Equal(156.67f, popup.addCancelButton().Node.left(), 0.01f);
+        popup.hideNoButton();
+        Assert.Equal(new Rect(10, -180, 210, 30), popup.cancelButton!.Node.frame());
+    }
+
+    [Fact]
+    public void The_back_key_closes_from_the_top_and_never_says_yes()
+    {
+        var error = OVPopup.Create("Error", "Text");
+        error.setTapToDismiss(true, Note("error"));
+        error.show();
+        Presenter.Show(new QuestionPopup("Spend", "?", Answer("yes")) { Closed = Note("closed") });
+        Presenter.Show(new QuestionPopup("Choose", "?", Answer("yes"), Answer("no"), Answer("cancel")));
+        Ui.Advance(0.6);
+
+        for (var i = 0; i < 4; i++)
+            Ui.Back();
+        Assert.Equal(["cancel", "closed", "error"], _done);
+        Assert.Equal(1, Blank.BackPresses);
+    }
+
+    [Fact]
+    public void A_blocking_popup_takes_only_its_enabled_answers()
+    {
+        Presenter.Show(
+            new QuestionPopup("Decide", "?", Answer("Pay") with { Enabled = false }, Answer("Refuse"))
+            {
+                Dismissable = false,
+            }
+        );
+        Ui.Advance(0.6);
+        Ui.Back();
+        Ui.TapAt(new(5));
+        Ui.TapAt(Stage.Find("yesButton")!.ScreenRect.Center);
+        Assert.True(Presenter.IsShowingPopup);
+
+        Ui.Tap("Refuse");
+        Assert.Equal(["Refuse"], _done);
+        Assert.Equal((false, 0), (Presenter.IsShowingPopup, Blank.BackPresses));
+    }
+
+    [Fact]
+    public void A_long_summary_stays_readable_and_scrolls()
+    {
+        var popup = OVPopup.Create("Title", string.Concat(Enumerable.Repeat("The ice is retreating. ", 80)));
+        popup.show();
+        Ui.Advance(0.6);
+        Ui.Wheel(popup.summaryLabel.Node.ScreenRect.Center, -100);
+        Ui.Advance(1);
+
+        Assert.Equal(10, popup.summaryLabel.FittedSize);
+        Assert.True(popup.summaryLabel.ScrollRange > 100);
+        Assert.Equal(popup.summaryLabel.ScrollRange, popup.summaryLabel.ScrollOffset);
+    }
+
+    [Fact]
+    public void Pages_turn_before_the_popup_closes()
+    {
+        Presenter.Show(new PagedPopup("Story", ["Once", "Upon"]) { Closed = Note("closed") });
+        Ui.Advance(0.6);
+        Ui.Tap("Once");
+        Assert.Empty(_done);
+        Ui.Tap("Upon");
+        Assert.Equal(["closed"], _done);
+    }
+
+    [Fact]
+    public void Leaving_a_screen_closes_its_popups_and_a_request_made_meanwhile_waits()
+    {
+        Presenter.Show(new MessagePopup("Old", "Text") { Closed = Note("closed") });
+        Scene.Reload();
+        Presenter.Show(new MessagePopup("New", "Text"));
+        Ui.Advance(0.3);
+        Assert.Equal(["closed"], _done);
+        Assert.Equal("New", ((OVPopup)ZKPopupView.Top!).titleLabel.Text);
+    }
+
+    [Fact]
+    public void An_event_opens_behind_the_popup_being_read_and_can_be_withdrawn()
+    {
+        var news = new EventPopup(EventPopupKind.Notice, "News", "Text", Answer("Ok")) { Closed = Note("closed") };
+        Presenter.Show(new MessagePopup("Being read", "Text"));
+        Presenter.Show(news);
+        Assert.IsType<OVPopup>(ZKPopupView.Top);
+
+        Presenter.Cue(new ClosePopups([news]));
+        Ui.Advance(0.3);
+        Assert.Equal(["closed"], _done);
+        Assert.Equal((false, true), (Ui.Shows("News"), Ui.Shows("Being read")));
+    }
+
+    [Fact]
+    public void Layouts_and_cue_handlers_are_found_by_type()
+    {
+        Presenter.Show(new Receipt());
+        Presenter.Cue(new Knock(Note("knock")));
+        Ui.Advance(0.3);
+        Assert.True(Ui.Shows("Stamped"));
+        Assert.Equal(["knock"], _done);
+    }
+
+    Action Note(string what) => () => _done.Add(what);
+
+    PopupAnswer Answer(string caption) => new(caption, Note(caption));
+
+    sealed record Receipt() : MessagePopup("Receipt", "Plain");
+
+    sealed record Knock(Action Heard) : ViewCue;
+
+    sealed class Clerk : IPopupLayout<Receipt>, ICueHandler<Knock>
+    {
+        public ZKPopupView Build(Receipt request) => StandardPopups.Message(request with { Text = "Stamped" });
+
+        public void Handle(Knock cue) => cue.Heard();
+    }
+}

@@ -1,0 +1,142 @@
+namespace Orvantis.Game.Tests.Ui;
+
+public class ViewTests : UiTest
+{
+    [Theory]
+    [InlineData(20)]
+    [InlineData(-20)]
+    public void A_frame_counts_down_from_the_top_whatever_its_sign(float y)
+    {
+        var view = UIKit.addView(10, y, 100, 50, Safe);
+        Assert.Equal((10, -20, 110, -70), (view.left(), view.top(), view.right(), view.bottom()));
+        Assert.Equal(new Vector2(60, -45), view.center());
+
+        view.setCenter(view.center());
+        var inner = UIKit.addView(5, 5, 10, 10, view).FrameIn(Safe);
+        Assert.True(Vector2.Distance(new(15, -25), inner.Min) < 0.01f);
+        Assert.Equal(new Rect(61, -255, 78, 90), UIKit.addHexButton(100, -300, Safe).Node.frame());
+    }
+
+    [Fact]
+    public void An_outline_is_added_once_and_follows_the_size()
+    {
+        var view = UIKit.addView(0, 0, 100, 50, Safe);
+        view.addOutline(isWhite: true);
+        view.addOutline();
+        view.setWidth(-200);
+
+        var outline = Assert.Single(view.Children);
+        Assert.Equal((new Vector2(200, 50), Color.White), (outline.Size, outline.Get<Image>()!.OutlineColor));
+    }
+
+    [Fact]
+    public void A_slide_never_strays_and_a_fade_completes_without_its_view()
+    {
+        var view = UIKit.addView(0, 10, 100, 50, Safe);
+        Blank.StartRoutine(UIKit.animateToPosition(30, 50, 0.5f, view));
+        Ui.Advance(0.4);
+        Assert.InRange(view.top(), -50, -11);
+        Ui.Advance(0.3);
+        Assert.Equal(new Vector2(30, -50), view.AnchoredPosition);
+
+        var slide = UIKit.animateInFromRight(0.2f, view, hasDelay: true);
+        Assert.Equal(720, view.left());
+        Blank.StartRoutine(slide);
+        Ui.Advance(1.2);
+        Assert.Equal(new Vector2(30, -50), view.AnchoredPosition);
+
+        var completed = false;
+        Blank.StartRoutine(UIKit.FadeOut(view, 1, completion: () => completed = true));
+        view.Destroy();
+        Ui.Advance(0.2);
+        Assert.True(completed);
+    }
+
+    [Fact]
+    public void A_hexagon_ignores_its_corners_and_a_faint_button_everything()
+    {
+        var taps = 0;
+        var hex = UIKit.addHexButton(100, -100, Safe).Titled("Go", () => taps++);
+        Ui.TapAt(hex.Node.ScreenRect.Min + new Vector2(4));
+        Assert.Equal(0, taps);
+        Ui.Tap("Go");
+        UIKit.setOpacity(hex.Node, 0.09f);
+        Ui.TapAt(hex.Node.ScreenRect.Center);
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void Segments_share_the_width_and_report_their_present_position()
+    {
+        var control = UIKit.addSegmentControl(0, 0, 300, 30, Safe);
+        var reported = new List<int>();
+        control.IndexChanged += reported.Add;
+        control.AddButton("First");
+        control.AddButton("Last");
+        control.SetIndex(1);
+        control.AddButtonAtIndex("Between", "", 1);
+        Assert.Equal(2, control.selectedIndex);
+        Assert.Equal([0, 100, 200], control.buttons.Select(button => button.Node.left()));
+
+        Ui.Tap("Last");
+        Ui.Tap("Between");
+        Assert.Equal([2, 1], reported);
+        Assert.Equal([false, true, false], control.buttons.Select(button => button.isToggled));
+    }
+
+    [Fact]
+    public void Credits_count_to_the_new_balance_and_stop_on_it()
+    {
+        var label = UIKit.addCountingLabel(0, 0, 200, 20, Safe);
+        label.newMoneyValue(1000);
+        Assert.Equal($"{1_000_000:N0}c", label.Text);
+        label.newMoneyValue(1234.5);
+        Ui.Advance(0.25);
+        Assert.InRange(label.currentValue, 1_080_000, 1_150_000);
+        Ui.Advance(0.4);
+        Assert.Equal(($"{1_234_500:N0}c", false), (label.Text, label.shouldRefresh));
+    }
+
+    [Fact]
+    public void The_map_zooms_about_the_pointer_and_tells_a_tap_from_a_pan()
+    {
+        var view = UIKit.addView(0, 0, 400, 200, Safe).Add<ScrollRectExtend>();
+        view.map = UIKit.addImage(0, 0, 400, 200, Safe);
+        var taps = new List<Vector2>();
+        view.Tapped += (onMap, _) => taps.Add(onMap);
+        var point = view.Node.ScreenRect.Min + view.Node.ScreenRect.Size * new Vector2(0.25f, 0.75f);
+
+        Ui.Wheel(point, 50);
+        Ui.TapAt(point);
+        Ui.Drag(point, point - new Vector2(60, 0));
+        Assert.Equal(2, view.map.Node.LocalScale.X);
+        Assert.True(Vector2.Distance(new(0.25f, 0.75f), Assert.Single(taps)) < 0.005f);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/terms", 1)]
+    [InlineData("file:///etc/passwd", 0)]
+    public void Only_web_and_mail_links_open(string address, int opened)
+    {
+        var label = UIKit.addLabel(0, 0, 200, 20, Safe).Styled($"<link=\"{address}\">Terms</link>");
+        label.Node.Add<OpenHyperlinks>();
+        Ui.TapAt(label.Node.ScreenRect.Center);
+        Assert.Equal(opened, Ui.Scope.Services.OpenedLinks.Count);
+    }
+
+    [Fact]
+    public void A_screen_is_rebuilt_for_a_new_shape_once_its_popups_are_closed()
+    {
+        var first = Blank;
+        OVPopup.Create("Title", "Text").show();
+        Ui.Host.Resize(new(1200, 900));
+        Ui.Advance(1);
+        Assert.Same(first, Blank);
+
+        Ui.Back();
+        Ui.Advance(0.5);
+        NSNotificationCenter.postNotification("notice");
+        Assert.Equal(540, OVConstants.ScreenHeight("SafeArea"), 0.01f);
+        Assert.Equal((0, 1), (first.Notices, Blank.Notices));
+    }
+}

@@ -1,0 +1,85 @@
+namespace Orvantis.Model.Tests.Core;
+
+public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
+{
+    readonly TestScope _app = TestScope.Installed();
+    readonly Dictionary<string, Dictionary<string, object?>> _states = [];
+    readonly List<string> _reports = [];
+
+    public AnalyticsTests()
+    {
+        CurrentGame.Value = new OVGame("Mars");
+        AnalyticsController.Instance.AddSink(this);
+    }
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void An_events_name_picks_the_state_that_goes_with_it()
+    {
+        CurrentGame.Value.researchLog = [OVFacilityType.Habitations1HabUnit];
+
+        AnalyticsController.Instance.AdjustTrackCustomEvent("cultural.victory");
+
+        var (name, state) = Assert.Single(_states);
+        Assert.Equal(("Planet", 39), (name, state.Count));
+        Assert.Equal(
+            ["Mars", 0, 1, 0],
+            new[] { "name", "res_cnt", "res_hab_cnt", "city_fac_mx_cnt" }.Select(key => state[key])
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(10, 3)]
+    [InlineData(9999, 5)]
+    public void The_forest_phase_ignores_a_threshold_that_is_not_defined(int trees, int phase)
+    {
+        OVArchiver.Save(trees, OVConstants.OVEcologiPlantedTrees);
+
+        AnalyticsController.Instance.AdjustTrackCustomEvent("item.consumed");
+
+        Assert.Equal(phase, _states["Player"]["forest"]);
+    }
+
+    [Fact]
+    public void Only_whole_governor_codes_of_a_reward_are_reported()
+    {
+        AnalyticsController.SendGovernorEventIfPresentOnReward("ZP.5,governor.1.3,governor.2,pack.governor.1");
+
+        Assert.Equal(["governorcard.acquire 3"], _reports);
+    }
+
+    [Theory]
+    [InlineData(TutorialStep.StatsPage, false, TutorialStep.GoodLuck, false)]
+    [InlineData(TutorialStep.GovernorUse, true, TutorialStep.WelcomeToBiosphere, true)]
+    [InlineData(TutorialStep.GovernorUse, false, TutorialStep.Infinity, true)]
+    public void A_tutorial_step_advances_and_is_reported_once(
+        TutorialStep step,
+        bool biospheres,
+        TutorialStep next,
+        bool complete
+    )
+    {
+        var game = CurrentGame.Value;
+        (game.tutorialStep, game.isUsingBiospheres) = (step, biospheres);
+
+        TutorialController.Instance.logTutorialStep("Title", step);
+        TutorialController.Instance.logTutorialStep("Title", step);
+
+        Assert.Equal((next, complete), (game.tutorialStep, TutorialController.Instance.hasCompletedTutorial()));
+        Assert.Equal(["Tutorial Step"], _reports);
+    }
+
+    void IAnalyticsSink.SetState(string name, string? variant, Dictionary<string, object?> attributes) =>
+        _states[name] = attributes;
+
+    void IAnalyticsSink.LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends) =>
+        _reports.Add(title);
+
+    void IAnalyticsSink.TrackCustom(
+        string eventName,
+        Dictionary<string, object?> parameters,
+        EconomyChange? economyChange
+    ) => _reports.Add($"{eventName} {economyChange?.Values.Sum()}");
+}

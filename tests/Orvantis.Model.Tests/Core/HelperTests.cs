@@ -1,0 +1,150 @@
+using System.Globalization;
+using static Orvantis.Model.Core.ZKDurationStringStyle;
+
+namespace Orvantis.Model.Tests.Core;
+
+public sealed class HelperTests : IDisposable
+{
+    readonly TestScope _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData(3600, Abbreviated, false, "60m 0s")]
+    [InlineData(90_061, Abbreviated, false, "1d 1h 1m 1s")]
+    [InlineData(-5, Abbreviated, true, "0s")]
+    [InlineData(86_400, English, false, "24 hours, 0 minutes, 0 seconds")]
+    [InlineData(61, English, false, "1 minute, 1 second")]
+    [InlineData(7200, English, true, "2 hours")]
+    [InlineData(3725, ZKDurationStringStyle.Clock, false, "01:02:05")]
+    [InlineData(3600, ZKDurationStringStyle.Clock, true, "60:00")]
+    [InlineData(0, ZKDurationStringStyle.Clock, false, "00")]
+    public void Durations(int seconds, ZKDurationStringStyle style, bool hideZeroes, string expected) =>
+        Assert.Equal(expected, ZKConstants.stringWithDurationAndStyle(seconds, style, hideZeroes));
+
+    [Fact]
+    public void Numbers_read_as_players_expect()
+    {
+        Assert.Equal("12,346c", OVConstants.OVFormatCurrency(12.3456));
+        Assert.Equal("0c", OVConstants.OVFormatCurrency(-0.0001));
+        Assert.Equal("+0.0", OVConstants.OVAddPlusIfNecessary(-0.0, 1));
+        Assert.Equal("-0.1", OVConstants.OVAddPlusIfNecessary(-0.06, 1));
+        Assert.Equal("1K ZP", OVConstants.OVFormatZorvanePointsAbreviated(1999));
+        Assert.Equal(["1st", "11th", "12th", "23rd", "113th"], new[] { 1, 11, 12, 23, 113 }.Select(n => n.ToOrdinal()));
+        Assert.Equal(["", "IV", "MMMCMXCIX"], new[] { 0, 4, 3999 }.Select(n => n.ToRomanNumeral()));
+        Assert.Equal("123", GraphicExtensions.formatNumberToBase(27, 4));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void Parsing_and_seeds_ignore_the_locale(string culture)
+    {
+        CultureInfo.CurrentCulture = new(culture);
+
+        Assert.Equal(1.5, "1.5".ToDouble());
+        Assert.Equal(
+            [1201719, 1918, 0, 814, 120171912],
+            new[] { "Mars", "sv", "42", "IO", "Mars Mars" }.Select(name => name.ConvertToSeed())
+        );
+        Assert.Equal("Io", "io".CapitalizedString());
+        Assert.True("Bass HILL".ContainsProfanity());
+        Assert.False("Mars".ContainsProfanity());
+    }
+
+    [Theory]
+    [InlineData("1.0.0", "1", true)]
+    [InlineData("1.10", "1.9.5", true)]
+    [InlineData("1", "1.0.1", false)]
+    public void Versions_compare_number_by_number(string version, string test, bool expected) =>
+        Assert.Equal(expected, version.isVersionAtLeast(test));
+
+    [Fact]
+    public void Single_precision_shows_in_the_constants()
+    {
+        Assert.Equal(300000.0089406967, OVConstants.OVGameMaximumBiomass(OVPlanetSize.Tiny));
+        Assert.Equal((20, 40), (ZKConstants.ZKRoundByFactor(25, 10), ZKConstants.ZKRoundByFactor(35, 10)));
+        Assert.Equal(
+            (0, 0, 1),
+            (
+                OVConstants.OVRatioAccuracy(1, 0.5),
+                OVConstants.OVRatioAccuracy(1, 0.2),
+                OVConstants.OVRatioAccuracy(0.7, 0.7)
+            )
+        );
+    }
+
+    [Fact]
+    public void Draws_keep_their_odds()
+    {
+        PlayRandom.Seed(1);
+        var choice = new WeightedRandom<string>();
+        choice.Add("never", 0);
+        choice.Add("rare", 1);
+        choice.Add("common", 3);
+        static double Share(Func<bool> happens) => Enumerable.Range(0, 20_000).Average(_ => happens() ? 1.0 : 0);
+
+        Assert.Equal(1, Share(() => ZKConstants.ZKRandPercent(99)));
+        Assert.Equal(0.25, Share(() => ZKConstants.ZKRand(2) == 2), 0.02);
+        Assert.Equal(0.75, Share(() => choice.Result() == "common"), 0.02);
+    }
+
+    [Fact]
+    public void Reseeding_repeats_the_maps_but_never_the_ids()
+    {
+        static (Pixel[] Map, string Id) Make()
+        {
+            PlayRandom.Seed(7);
+            return (
+                ZKConstants.perlinMapOfSizeAndContrast(32, 32, 2, false).Pixels,
+                GraphicExtensions.RandomStringOfLength(32)
+            );
+        }
+        var (first, second) = (Make(), Make());
+
+        Assert.Equal(first.Map, second.Map);
+        Assert.True(first.Map.Distinct().Count() > 50);
+        Assert.NotEqual(first.Id, second.Id);
+    }
+
+    [Fact]
+    public void A_wrapped_map_has_no_seam()
+    {
+        var map = ZKConstants.wrappedPerlinMapOfSizeAndContrast(300, 150, 1, new Random(3));
+        double Step(int left, int right) =>
+            Enumerable.Range(0, map.Height).Average(y => Math.Abs(map[left, y].R - map[right, y].R));
+
+        Assert.True(Step(299, 0) < 2 * Step(0, 1));
+    }
+
+    [Fact]
+    public void A_crop_past_the_edge_is_shifted_inside_and_its_mean_is_truncated()
+    {
+        var picture = new PixelBuffer(5, 5);
+        picture[4, 4] = picture[2, 2] = new Pixel(250, 0, 0);
+
+        Assert.Equal(55, picture.CropAtRect(new Rect(4, -4, 3, 3)).AverageColorFromTexture().R);
+    }
+
+    [Fact]
+    public void A_failing_or_departed_subscriber_does_not_disturb_the_others()
+    {
+        var heard = new List<string>();
+        IDisposable? departing = null;
+        NSNotificationCenter.Subscribe(
+            "changed",
+            () =>
+            {
+                departing!.Dispose();
+                throw new InvalidOperationException();
+            }
+        );
+        departing = NSNotificationCenter.Subscribe("changed", () => heard.Add("departed"));
+        NSNotificationCenter.Subscribe("changed", () => heard.Add("last"));
+        NSNotificationCenter.Subscribe("Changed", () => heard.Add("other name"));
+
+        NSNotificationCenter.postNotification("changed");
+
+        Assert.Equal(["last"], heard);
+    }
+}

@@ -1,0 +1,156 @@
+namespace Orvantis.Model.Tests.Events;
+
+public sealed class EventEffectTests : IDisposable
+{
+    readonly TestScope _app = new();
+    readonly OVGame _game = EventWorld.Create(cities: 1);
+
+    public EventEffectTests() => PlayRandom.Seed(3);
+
+    OVCity City => _game.cities[0];
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData("acceptCoolNeighborhoodForFacilityLoss", OVFaction.UNSA, "Accept")]
+    [InlineData("acceptFacilityUpgradeForIndustrialBonus", OVFaction.UNSA, "+5% Industrial")]
+    [InlineData("chooseWorldWonder", OVFaction.UNSA, "Accept")]
+    [InlineData("chooseMineTappedAquifer", OVFaction.UNSA, "Release the Water")]
+    [InlineData("chooseMineTappedAquifer", OVFaction.UNSA, "Abandon the Mine")]
+    [InlineData("factionSonsChooseSpyReturn", OVFaction.Sons, "Facility Upgrade")]
+    [InlineData("factionHorizonAvoidStrikeAtMine", OVFaction.Horizon, "Pay the Miners")]
+    [InlineData("factionHorizonAvoidStrikeAtMine", OVFaction.Horizon, "Refuse")]
+    public void An_answer_about_something_that_has_gone_changes_nothing(string name, OVFaction faction, string answer)
+    {
+        _game.factionID = faction;
+        Provoke(name);
+        City.facilities.Clear();
+        _game.outposts.Clear();
+        var before = RecordJson.ToJson(_game);
+
+        _app.Presenter.Answer(answer);
+        Assert.Equal(before, RecordJson.ToJson(_game));
+    }
+
+    [Fact]
+    public void A_free_upgrade_refunds_one_ordered_while_the_offer_was_open()
+    {
+        City.facilities.RemoveRange(1, 6);
+        Provoke("acceptFacilityUpgradeForIndustrialBonus");
+        var offer = (QuestionPopup)_app.Presenter.Top;
+        City.facilities[0].BeginUpgrade();
+        Assert.True(_game.money < 100_000);
+
+        _app.Presenter.Answer(offer.Yes);
+        Assert.Equal(2, City.facilities[0].levelMax);
+        Assert.Equal(0.1, _game.economy, tolerance: 1e-6);
+        Assert.Equal(100_000, _game.money, tolerance: 0.01);
+        Assert.Equal(offer.Text + "\n\nYou accepted the offer.", _game.history[0].ValueForKey("message"));
+    }
+
+    [Fact]
+    public void Each_priced_answer_is_enabled_only_if_it_can_be_paid()
+    {
+        (_game.factionID, _game.money) = (OVFaction.Horizon, 1000);
+        Provoke("factionHorizonChooseCompanyAcquisition");
+        Assert.Equal(
+            [("Not Enough Credits", false), ("10% Investment", true), ("Pass Altogether", true)],
+            _app.Presenter.Top.Answers.Select(answer => (answer.Caption, answer.Enabled))
+        );
+
+        _app.Presenter.Answer("10% Investment");
+        Assert.InRange(_game.money, 200, 800);
+        Assert.InRange(City.effects.totalEffectForZone("money"), 1, 3);
+    }
+
+    [Theory]
+    [InlineData("avoidPlagueStrike", "Mars", 0.1, 0.7)]
+    [InlineData("disasterVolcanicEruption", "Io", 0.2, 0.5)]
+    [InlineData("lethePlagueStrike", "Lethe", 0.5, 1)]
+    public void Deaths_keep_their_share_of_a_trillion_people(string name, string planet, double least, double most)
+    {
+        (_game.planetName, City.population) = (planet, 1e12);
+        Provoke(name);
+        _app.Presenter.Answer(((QuestionPopup)_app.Presenter.Top).Yes);
+        Assert.InRange(1 - City.population / 1e12, least, most);
+    }
+
+    [Theory]
+    [InlineData(4.9f, 7, 50_000, 50_000)]
+    [InlineData(7.5f, null, 37_500, 49_998)]
+    [InlineData(9f, 0, 0, 0)]
+    public void A_quake_does_the_harm_of_its_magnitude(float magnitude, int? standing, double fewest, double most)
+    {
+        Earthquake.Strike(City, magnitude);
+        Assert.InRange(City.population, fewest, most);
+        Assert.InRange(City.facilities.Count, standing ?? 3, standing ?? 7);
+    }
+
+    [Fact]
+    public void Research_keeps_one_reminder_when_it_restarts_and_none_when_it_breaks_through()
+    {
+        var type = _game.research.projects[0].type;
+        _game.research.RemoveResearch(type);
+        _game.research.beginResearchOfType(type);
+        var due = Assert.Single(_app.Services.Reminders.Values).DueUtc;
+        _game.research.IncrementWithCount(50);
+        _app.Advance(100);
+
+        Provoke("disasterResearchCanceled");
+        Assert.Equal(100, (Assert.Single(_app.Services.Reminders.Values).DueUtc - due).TotalSeconds, tolerance: 2.0);
+        Provoke("boonResearchBreakthrough");
+        Assert.Empty(_app.Services.Reminders);
+        Assert.Contains(type, _game.researchLog);
+    }
+
+    [Fact]
+    public void An_accent_grows_into_a_language_once_whatever_language_the_player_switches_to()
+    {
+        foreach (var language in new[] { "French", "English", "German" })
+        {
+            OVLocalization.SetSelectedLanguage(language);
+            Assert.True(_game.zuva.Fire("flavorUniquePatternOfSpeech"));
+        }
+        OVLocalization.SetSelectedLanguage("Japanese");
+        Assert.False(_game.zuva.Fire("flavorUniquePatternOfSpeech"));
+        Assert.Equal(1, _game.cultureBonus);
+    }
+
+    [Fact]
+    public void An_effect_named_in_another_language_is_found()
+    {
+        City.effects.Add("Crime, in Korean");
+        Assert.NotNull(City.effects.EntryInAnyLanguage(language => $"Crime, in {language}"));
+        Assert.Null(City.effects.EntryInAnyLanguage(language => $"Peace, in {language}"));
+    }
+
+    [Fact]
+    public void Refusing_the_patent_stops_at_the_end_of_the_axis()
+    {
+        (_game.factionID, _game.values) = (OVFaction.FFI, -0.95);
+        Provoke("factionFFIAvoidPatent");
+        _app.Presenter.Answer("Refuse");
+        Assert.Equal(-1, _game.values);
+        Assert.False(EventWorld.Provoke("factionUNSAChooseElection"));
+    }
+
+    [Fact]
+    public void A_follow_offer_obeys_its_switch_pays_once_and_opens_its_page()
+    {
+        var host = new FakeEventHost { SwitchedOff = { "social_enabled_instagram" } };
+        AppScope.Set<IEventHost>(host);
+        AppSettings.Override("discordAddress", "https://chat.example/orvantis");
+        var points = OVArchiver.AppData().zp.total;
+        Assert.False(EventWorld.Provoke("otherInstagramFollowOffer"));
+
+        Provoke("otherDiscordLikeOffer");
+        Provoke("otherDiscordLikeOffer");
+        _app.Presenter.Answer("Free Zorvane Points");
+        _app.Presenter.Answer("Free Zorvane Points");
+        Assert.Equal(points + 20, OVArchiver.AppData().zp.total);
+        Assert.Equal("chat.example", _app.Services.OpenedLinks[0].Host);
+        Assert.False(EventWorld.Provoke("otherDiscordLikeOffer"));
+    }
+
+    static void Provoke(string name) => Assert.True(EventWorld.Provoke(name));
+}

@@ -1,0 +1,103 @@
+namespace Orvantis.Model.Tests.Maps;
+
+public sealed class PlanetMapsTests : IDisposable
+{
+    // The generator gives this name its smallest map, which keeps the tests quick.
+    const string RandomWorld = "Brisa";
+
+    readonly TestScope _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    static GreyMap Filled(byte value, int width = 16)
+    {
+        var map = new GreyMap(width, width / 2);
+        Array.Fill(map.Values, value);
+        return map;
+    }
+
+    static string FileOf(string world, MapKind map, string? game = null) =>
+        TextureFolder.PathOf(PlanetMaps.TextureNameForPlanetAndMap(world, map, game))!;
+
+    [Fact]
+    public void A_games_own_file_comes_before_the_recipe_and_the_recipe_before_the_cache()
+    {
+        TextureFolder.Write("Planet_Lethe_Height_g1.png", Filled(51).ToPixels());
+        TextureFolder.Write("Planet_Lethe_Height.png", Filled(255).ToPixels());
+
+        Assert.Equal(0.2, PlanetMaps.Elevation("Lethe", "g1", 1, 0), 5);
+        Assert.All(new[] { "g2", "", null }, game => Assert.Equal(2048, PlanetMaps.HeightMap("Lethe", game).Width));
+    }
+
+    [Fact]
+    public void A_random_world_depends_on_seven_letters_and_is_made_again_when_its_file_is_damaged()
+    {
+        var first = PlanetMaps.Load(RandomWorld, null);
+        Assert.All(
+            [MapKind.Height, MapKind.Diffuse, MapKind.Normal],
+            map => Assert.True(File.Exists(FileOf(RandomWorld, map)))
+        );
+        Assert.Equal((first.Height.Width, first.Height.Width), (first.Diffuse.Width, first.Normal.Width));
+
+        File.WriteAllText(FileOf(RandomWorld, MapKind.Height), "not a picture");
+        Assert.Equal(first.Height.Values, PlanetMaps.HeightMap(RandomWorld, null).Values);
+        Assert.NotNull(PixelBuffer.Load(FileOf(RandomWorld, MapKind.Height)));
+
+        Assert.Equal(first.Height.Values, RandomWorldMaps.Heights(RandomWorld + "  Major").Values);
+        Assert.NotEqual(first.Height.Values, RandomWorldMaps.Heights("Corvo").Values);
+    }
+
+    [Fact]
+    public void A_name_that_leads_out_of_the_folder_still_gets_a_map_but_no_file()
+    {
+        Assert.NotEmpty(PlanetMaps.HeightMap(RandomWorld + "/../../../x", "../y").Values);
+        Assert.Empty(Directory.GetFiles(_app.Folder, "*.png", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void Normals_lean_away_from_higher_ground_across_the_seam()
+    {
+        var heights = Filled(100);
+        heights[15, 3] = 151;
+        var normals = NormalMaps.GenerateNormal(heights);
+
+        Assert.Equal(0.7, normals[0, 3].R / 255.0, 0.004);
+        Assert.Equal(0.3, normals[14, 3].R / 255.0, 0.004);
+        Assert.Equal(0.7, normals[15, 4].G / 255.0, 0.004);
+        Assert.Equal(new Pixel(128, 128, 255, 128), normals[7, 3]);
+    }
+
+    [Theory]
+    [InlineData(102, 0.4f, 102, false)] // on the lava line
+    [InlineData(89, 0.4f, 64, true)] // halfway into the melt: between 89 and 0.4 x 100
+    [InlineData(20, 0.4f, 40, true)]
+    [InlineData(250, 1f, 100, true)]
+    public void Lava_melts_the_ground_below_its_line(byte ground, float lavaLine, int expected, bool scorched)
+    {
+        var red = new Pixel(200, 0, 0);
+        var melted = LavaMaps.Melt(Filled(ground), noise: Filled(100), lavaLine);
+
+        Assert.Equal(expected, melted[0, 0]);
+        Assert.Equal(scorched, LavaMaps.Scorch(melted.ToPixels(_ => red), melted, lavaLine)[0, 0] != red);
+    }
+
+    [Fact]
+    public void A_failed_lava_run_does_not_block_the_next_which_changes_only_its_own_game()
+    {
+        var (lava, finished) = (LavaMaps.Instance, 0);
+        var before = PlanetMaps.HeightMap(RandomWorld, "g1").Values;
+        var obstacle = Directory.CreateDirectory(FileOf(RandomWorld, MapKind.Height, "g1"));
+        lava.GenerateLavaTextures(RandomWorld, "g1", 0.6, () => finished++);
+        _app.WaitFor(() => !lava.isGeneratingLavaTextures);
+        Assert.Equal(0, finished);
+
+        obstacle.Delete();
+        lava.GenerateLavaTextures(RandomWorld, "g1", 0.6, () => finished++);
+        lava.GenerateLavaTextures(RandomWorld, "g2", 0.6, () => finished += 10);
+        _app.WaitFor(() => !lava.isGeneratingLavaTextures);
+
+        Assert.Equal(1, finished);
+        Assert.NotEqual(before, PlanetMaps.HeightMap(RandomWorld, "g1").Values);
+        Assert.Equal(before, PlanetMaps.HeightMap(RandomWorld, "g2").Values);
+    }
+}

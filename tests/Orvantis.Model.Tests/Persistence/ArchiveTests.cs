@@ -1,0 +1,147 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Orvantis.Model.Tests.Persistence;
+
+public sealed class ArchiveTests : IDisposable
+{
+    readonly TestScope _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void What_is_saved_just_before_exit_reads_back_in_another_locale(string culture)
+    {
+        CultureInfo.CurrentCulture = new(culture);
+        OVArchiver.Save(1234.5, "real");
+        OVArchiver.Save(0.1f, "single");
+        OVArchiver.Save(true, "switch");
+        OVArchiver.Save(new OVDictionary("k", "v"), "dictionary");
+        OVArchiver.SaveListEntry("a", "list");
+        OVArchiver.SaveListEntry("a", "list");
+        OVArchiver.SaveDefault(5, "list");
+
+        _app.Restart();
+        CultureInfo.CurrentCulture = new("en-US");
+
+        Assert.Equal(
+            ["1234.5", "0.1", "True", null],
+            new[] { "real", "single", "switch", "list" }.Select(OVArchiver.Load)
+        );
+        Assert.Equal("v", OVArchiver.LoadDict("dictionary")!.ValueForKey("k"));
+        Assert.Equal(["a"], OVArchiver.LoadList("list"));
+    }
+
+    [Fact]
+    public void The_changes_of_a_frame_are_written_together_without_being_asked()
+    {
+        for (var i = 1; i <= 100; i++)
+            OVArchiver.Save(i, "count");
+        Assert.False(File.Exists(OVArchiver.DataPath()));
+
+        _app.WaitFor(() => File.Exists(OVArchiver.DataPath()));
+
+        Assert.Equal("100", (string?)StoredRecord()["stringEntries"]![0]!["value"]);
+        Assert.False(File.Exists(OVArchiver.BackupPath("", 0)));
+    }
+
+    [Fact]
+    public void A_save_made_while_the_app_is_being_taken_down_is_kept()
+    {
+        AppScope.Set(new SavesOnExit());
+        OVArchiver.Save(false, "closed");
+
+        _app.Restart();
+
+        Assert.True(OVArchiver.LoadBool("closed"));
+    }
+
+    [Fact]
+    public void Defaults_never_overwrite_a_choice()
+    {
+        ArchiveDefaults.Write();
+        OVArchiver.Save(false, OVConstants.OVMusicPreferenceUDKey);
+        _app.Advance(1000);
+        _app.Restart();
+
+        ArchiveDefaults.Write();
+
+        Assert.False(OVArchiver.LoadBool(OVConstants.OVMusicPreferenceUDKey));
+        Assert.Equal(3, OVArchiver.LoadInt(OVConstants.OVFastForwardTokens));
+        Assert.Equal(TestScope.Start.UtcDateTime, OVArchiver.firstInstalled());
+    }
+
+    [Theory]
+    [InlineData("""{"name" : "Orvantis"}""", 20)]
+    [InlineData("""{"zorvanePoints":350}""", 350)]
+    [InlineData("""{"zorvanePoints":350,"zp":{"hasBeenSet":false,"offset":203,"numberWithOffset":210}}""", 350)]
+    [InlineData("""{"zorvanePoints":350,"zp":{"hasBeenSet":true,"offset":203,"numberWithOffset":210}}""", 7)]
+    public void The_masked_total_counts_and_the_plain_one_only_seeds_it(string file, int points)
+    {
+        OVArchiver.SaveToFile(file, "");
+
+        OVArchiver.AppData().zp.total += 1;
+        OVArchiver.AppData().Save();
+        OVArchiver.Flush();
+
+        var stored = StoredRecord();
+        Assert.Equal(points + 1, (int)stored["zorvanePoints"]!);
+        Assert.Equal(points + 1, (int)stored["zp"]!["numberWithOffset"]! - (int)stored["zp"]!["offset"]!);
+    }
+
+    [Fact]
+    public void The_carbon_total_announces_only_a_rise()
+    {
+        var carbon = OVArchiver.AppData().ci;
+        var rises = 0;
+        carbon.onValueIncrease += () => rises++;
+
+        Array.ForEach([3f, 5, 5, 4], value => carbon.total = value);
+
+        Assert.Equal((2, 4, 4), (rises, carbon.total, OVArchiver.AppData().carbonImpact));
+    }
+
+    [Fact]
+    public void The_cipher_is_the_standard_one() =>
+        Assert.Equal(
+            "7e398d028764e29584245bfdbea07b12",
+            Convert.ToHexStringLower(Encryption.Encrypt("Orvantis", "abcde"))
+        );
+
+    [Fact]
+    public void An_emptied_player_id_is_replaced_so_that_files_stay_encrypted()
+    {
+        var path = Archiver.ArchivePath() + "service.json";
+        AtomicFile.WriteText(Archiver.ArchivePath() + "playerID.txt", " ");
+
+        Archiver.SyncSaveFile(path, "a secret", Archiver.PlayerID());
+        _app.Restart();
+
+        Assert.DoesNotContain("secret", File.ReadAllText(path));
+        Assert.Equal("a secret", Archiver.SyncLoadFile(path, Archiver.PlayerID()));
+    }
+
+    [Fact]
+    public void The_two_dictionaries_differ_in_where_a_replaced_key_goes()
+    {
+        var (moving, staying) = (new OVDictionary(), new BKDictionary());
+        foreach (var (key, value) in new[] { ("a", "1"), ("b", "2"), ("a", "3") })
+        {
+            moving.Add(key, value);
+            staying.Add(key, value);
+        }
+
+        Assert.Equal("""{"entries":[{"key":"b","value":"2"},{"key":"a","value":"3"}]}""", RecordJson.ToJson(moving));
+        Assert.Equal("""{"entries":[{"key":"a","value":"3"},{"key":"b","value":"2"}]}""", RecordJson.ToJson(staying));
+    }
+
+    static JsonNode StoredRecord() =>
+        JsonNode.Parse(Archiver.SyncLoadFile(OVArchiver.DataPath(), OVArchiver.JSON_ENCRYPTED_KEY)!)!;
+
+    sealed class SavesOnExit : IDisposable
+    {
+        public void Dispose() => OVArchiver.Save(true, "closed");
+    }
+}

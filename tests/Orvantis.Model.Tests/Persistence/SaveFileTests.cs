@@ -1,0 +1,204 @@
+namespace Orvantis.Model.Tests.Persistence;
+
+/// <summary>Backups, damage and failed writes. The game's money tells its generations apart.</summary>
+public sealed class SaveFileTests : IDisposable
+{
+    readonly TestScope _app = TestScope.Installed();
+    readonly OVGame _game = CurrentGame.Value = new OVGame("Mars") { hasStarted = true };
+
+    public enum Damage
+    {
+        Missing,
+        Empty,
+        CutShort,
+        NotJson,
+        WrongShape,
+        NoGame,
+    }
+
+    string Id => _game.gameID;
+    string DataPath => OVArchiver.DataPath(Id);
+    IEnumerable<string> Backups => Enumerable.Range(0, 5).Select(generation => OVArchiver.BackupPath(Id, generation));
+    static string DamagedFolder => Archiver.ArchivePath() + "Damaged";
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void Backups_are_half_a_minute_apart_and_five_deep()
+    {
+        SaveGenerations(7);
+        Save(8, after: 5);
+        Assert.Equal([8, 6, 5, 4, 3, 2], Backups.Prepend(DataPath).Select(MoneyIn));
+
+        Save(9, after: 26);
+        Assert.Equal([9, 8, 6, 5, 4, 3], Backups.Prepend(DataPath).Select(MoneyIn));
+    }
+
+    [Theory]
+    [InlineData(Damage.Missing, 1)]
+    [InlineData(Damage.Empty, 1)]
+    [InlineData(Damage.CutShort, 2)]
+    [InlineData(Damage.NotJson, 5)]
+    [InlineData(Damage.WrongShape, 4)]
+    [InlineData(Damage.NoGame, 1)]
+    public void The_newest_sound_generation_is_restored_and_the_damaged_ones_are_kept(Damage damage, int files)
+    {
+        SaveGenerations(6);
+        _app.Restart();
+        foreach (var path in Backups.Prepend(DataPath).Take(files))
+            Inflict(damage, path);
+
+        Assert.Equal(6 - files, Assert.Single(OVArchiver.AllGames()).game.money);
+        Assert.Equal(6 - files, MoneyIn(DataPath));
+        if (damage != Damage.Missing)
+            Assert.Equal(files, Directory.GetFiles(DamagedFolder).Length);
+    }
+
+    [Fact]
+    public void A_backup_that_cannot_be_made_costs_neither_the_save_nor_the_older_backups()
+    {
+        SaveGenerations(6);
+        File.Delete(Backups.First());
+        Directory.CreateDirectory(Backups.First());
+
+        Save(7);
+        Save(8);
+
+        Assert.Equal([8, 4, 3, 2, 1], Backups.Prepend(DataPath).Where(File.Exists).Select(MoneyIn));
+    }
+
+    [Fact]
+    public void A_damaged_file_never_rotates_into_the_backups()
+    {
+        SaveGenerations(3);
+        Inflict(Damage.NotJson, DataPath);
+
+        Save(4);
+
+        Assert.Equal([4, 2, 1], Backups.Prepend(DataPath).Where(File.Exists).Select(MoneyIn));
+    }
+
+    [Fact]
+    public void A_game_beyond_recovery_is_left_out_of_the_list_and_left_on_disk()
+    {
+        Save(1);
+        new OVGame("Venus") { hasStarted = true }.SaveGame();
+        _app.Restart();
+        Inflict(Damage.CutShort, DataPath);
+
+        Assert.Equal("Venus", Assert.Single(OVArchiver.AllGames()).planetName);
+        Assert.True(File.Exists(DataPath));
+    }
+
+    [Fact]
+    public void The_app_record_recovers_too()
+    {
+        SaveGenerations(2);
+        _app.Restart();
+        Inflict(Damage.NotJson, OVArchiver.DataPath());
+
+        Assert.Equal(2, Assert.Single(OVArchiver.AllGames()).game.money);
+    }
+
+    [Fact]
+    public void A_start_with_the_wrong_key_destroys_nothing()
+    {
+        Save(1);
+        _app.Restart();
+        var original = File.ReadAllBytes(OVArchiver.DataPath());
+        AppSettings.Override("archiveKey", "another key");
+
+        ArchiveDefaults.Write();
+        OVArchiver.Flush();
+
+        Assert.Equal((0, 20), (OVArchiver.CountGames(), OVArchiver.AppData().zp.total));
+        Assert.Contains(original, Directory.GetFiles(DamagedFolder).Select(File.ReadAllBytes));
+    }
+
+    [Fact]
+    public void Failed_writes_are_told_once_register_nothing_and_keep_the_last_good_save()
+    {
+        Save(1);
+        var newcomer = new OVGame("Venus") { hasStarted = true };
+        var folder = Path.TrimEndingDirectorySeparator(Archiver.ArchivePath());
+        // A file in the folder's place refuses writes on every system and for every user.
+        Directory.Move(folder, folder + "-away");
+        File.WriteAllText(folder, "");
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            newcomer.SaveGame();
+            OVArchiver.Save(attempt, "attempt");
+            Assert.False(OVArchiver.Flush());
+            _app.Advance(2);
+        }
+        Assert.False(OVArchiver.Flush());
+        Assert.Equal("Could Not Save", Assert.Single(_app.Presenter.Open).Title);
+        Assert.DoesNotContain(newcomer.gameID, OVArchiver.AppData().gameIDEntries);
+
+        File.Delete(folder);
+        Directory.Move(folder + "-away", folder);
+        _app.Restart();
+
+        Assert.Equal(1, Assert.Single(OVArchiver.AllGames()).game.money);
+        Assert.Equal(2, OVArchiver.LoadInt("attempt"));
+    }
+
+    [Fact]
+    public void A_load_sees_the_last_save_and_not_what_changed_after_it()
+    {
+        for (_game.money = 1; _game.money <= 50; _game.money++)
+            _game.SaveGame();
+
+        Assert.Equal(50, OVArchiver.LoadGame(Id)!.game.money);
+        Assert.Empty(Directory.GetFiles(Archiver.ArchivePath(), "data_temp*"));
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData(@"a\b")]
+    [InlineData("")]
+    public void An_id_that_is_no_file_name_is_refused(string id)
+    {
+        _game.gameID = id;
+        _game.SaveGame();
+        _app.Restart();
+
+        Assert.Equal(0, OVArchiver.CountGames());
+        Assert.Null(OVArchiver.LoadGame(id));
+    }
+
+    static double MoneyIn(string path) => OVArchiver.LoadGameAtPath(path)!.game.money;
+
+    static void Inflict(Damage damage, string path)
+    {
+        static byte[] Encrypted(string text) => Encryption.Encrypt(text, OVArchiver.JSON_ENCRYPTED_KEY);
+        if (damage == Damage.Missing)
+            File.Delete(path);
+        else
+            File.WriteAllBytes(
+                path,
+                damage switch
+                {
+                    Damage.CutShort => File.ReadAllBytes(path)[..160],
+                    Damage.NotJson => Encrypted("""{"game":{"money":"""),
+                    Damage.WrongShape => Encrypted("""{"game":{"cities":7}}"""),
+                    Damage.NoGame => Encrypted("""{"name" : "Orvantis"}"""),
+                    _ => [],
+                }
+            );
+    }
+
+    void SaveGenerations(int count)
+    {
+        for (var money = 1; money <= count; money++)
+            Save(money);
+    }
+
+    void Save(double money, double after = 31)
+    {
+        _app.Advance(after);
+        _game.money = money;
+        _game.SaveGame();
+        Assert.True(OVArchiver.Flush());
+    }
+}

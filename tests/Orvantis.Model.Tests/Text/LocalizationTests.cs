@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Orvantis.Model.Tests.Text;
+
+public sealed class LocalizationTests : IDisposable
+{
+    readonly TestScope _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData("%d of %@", "3 of Ares", "3", "Ares")]
+    [InlineData("%@ has %lu people", "%@ has 12 people", "%@", "12")]
+    [InlineData("%2$@ then %1$.1f", "b then a", "a", "b")]
+    [InlineData(@"%.0f%% done\nnext", "40% done\nnext", "40")]
+    [InlineData("100%%done by %@", "100%done by us", "us")]
+    [InlineData("%@ and %@", "one and %@", "one")]
+    public void Placeholders_are_taken_from_the_template_only(string key, string expected, params string[] values)
+    {
+        Assert.Equal(expected, OVLocalization.stringForKey(key, values));
+        Assert.Empty(_app.Errors);
+    }
+
+    [Fact]
+    public void A_value_without_a_placeholder_is_reported()
+    {
+        Assert.Equal("only a", OVLocalization.stringForKey("only %@", "a", "b"));
+        Assert.StartsWith("Placeholder not found", Assert.Single(_app.Errors).Message);
+    }
+
+    [Theory]
+    [InlineData("pt-PT", "Portuguese")]
+    [InlineData("zh-Hant-HK", "ChineseTraditional")]
+    [InlineData("zh-Hans-HK", "ChineseSimplified")]
+    [InlineData("fi-FI", "English")]
+    [InlineData("", "English")]
+    public void The_system_language_is_the_nearest_one_offered(string culture, string language) =>
+        Assert.Equal(language, Languages.ForCultureName(culture));
+
+    [Fact]
+    public void A_chosen_language_applies_at_once_and_outlasts_the_systems()
+    {
+        var month = new PerLanguage<string>(() => new DateTime(2024, 1, 5).ToLocalizedString(includeYear: false));
+        Assert.Equal("January 5", month.Value);
+
+        OVLocalization.SetSelectedLanguage("German");
+        Assert.Equal("Januar 5", month.Value);
+
+        CultureInfo.CurrentUICulture = new("ja-JP");
+        _app.Restart();
+        Assert.Equal("German", OVLocalization.CurrentLanguage());
+    }
+
+    [Fact]
+    public void An_events_own_texts_are_found_as_soon_as_they_are_delivered()
+    {
+        Assert.Equal("Thaw party", OVLocalization.stringForKey("Thaw party"));
+
+        RemoteVariableStore.Instance.Deliver(
+            OQRemoteResources.Instance.LimitedTimeEvents,
+            "lte_localization",
+            "broken; \"Thaw party\" = \"Fiesta\";"
+        );
+
+        Assert.Equal("Fiesta", OVLocalization.stringForKey("Thaw party"));
+    }
+
+    [Fact]
+    public void The_pseudo_language_leaves_values_and_tags_alone()
+    {
+        OVLocalization.SetSelectedLanguage(Languages.Pseudo);
+
+        Assert.Equal("[<b>Föüñdë</b> Ares]", OVLocalization.stringForKey("<b>Found</b> %@", "Ares"));
+    }
+}
