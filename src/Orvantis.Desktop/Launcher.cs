@@ -4,7 +4,7 @@ using Orvantis.Desktop.Windowing;
 namespace Orvantis.Desktop;
 
 /// <summary>Takes the program from its command line to a running window, and shuts it down in order.</summary>
-internal static class Launcher
+public static class Launcher
 {
     const string IconSprite = "AppIcon";
 
@@ -58,6 +58,7 @@ internal static class Launcher
         if (Sprite.Exists(IconSprite))
             window.SetIcon(Sprite.Load(IconSprite)!);
         AppScope.Set<ILinkOpener>(new SystemLinkOpener());
+        AppScope.Set<IGameServices>(new LocalGameServices());
         if (Speakers.Open() is { } speakers)
             AppScope.Set<IAudioDevice>(speakers);
         startApp();

@@ -1,3 +1,3 @@
 using Orvantis.Desktop;
 
-return Launcher.Run(args, startApp: () => { });
+return Launcher.Run(args, startApp: () => GameApp.Start());

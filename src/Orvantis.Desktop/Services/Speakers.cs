@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Orvantis.Desktop.Services;
@@ -25,6 +26,7 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     /// <summary>Null when the machine has no sound.</summary>
     public static Speakers? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speakers() : null;
     }
@@ -72,6 +74,20 @@ internal sealed class Speakers : IAudioDevice, IDisposable
         foreach (var effect in _effects.Values)
             Raylib.UnloadSound(effect);
         Raylib.CloseAudioDevice();
+    }
+
+    // On a machine with no sound card, ALSA fills the terminal with every device that it failed to find.
+    static unsafe void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     void Feed()

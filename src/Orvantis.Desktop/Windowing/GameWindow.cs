@@ -29,7 +29,8 @@ public sealed class GameWindow : IDisposable
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow;
         Open(width, height, forPlay ? flags | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint : flags);
         _renderer = new Renderer();
-        Attach();
+        if (AppScope.IsRunning)
+            Attach();
     }
 
     public Vector2 PixelSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -65,9 +65,9 @@ internal sealed class InputPump
                 notches += button.Button == X11Buttons.WheelUp ? 1 : -1;
         }
 
-        MoveTo(
-            Raylib.GetMousePosition() * windowPixels / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
-        );
+        // Only macOS gives the pointer in points; elsewhere it is in pixels, once the library's scaling is off.
+        Raylib.SetMouseScale(1, 1);
+        MoveTo(Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One));
         SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
         var wheel = notches != 0 ? notches : Raylib.GetMouseWheelMoveV().Y;
         if (wheel != 0)

@@ -1,0 +1,23 @@
+namespace Orvantis.Desktop.Tests;
+
+public sealed class LauncherTests
+{
+    [Theory]
+    [InlineData("--size 800x450 --data saves", 800)]
+    [InlineData("--data saves", 1280)]
+    [InlineData("--size 800", null)]
+    [InlineData("--size 0x0 --data saves", null)]
+    [InlineData("--data", null)]
+    public void The_command_line_is_read_or_refused(string line, int? width) =>
+        Assert.Equal(width, LaunchOptions.Parse(line.Split(' '))?.Width);
+
+    [Fact]
+    public void A_second_copy_on_one_data_folder_does_not_start()
+    {
+        using var app = new TestScope();
+        using var first = Launcher.ClaimFolder(app.Folder);
+
+        Assert.Equal(1, Launcher.Run(["--data", app.Folder], () => Assert.Fail("It started.")));
+        Assert.Null(Launcher.ClaimFolder(app.Folder));
+    }
+}

@@ -1,0 +1,69 @@
+using Orvantis.Desktop.Windowing;
+
+namespace Orvantis.Desktop.Tests;
+
+[Collection(nameof(VirtualDisplay))]
+public sealed class WindowTests
+{
+    static readonly Color Red = new(1, 0, 0);
+    static readonly Color Green = new(0, 1, 0);
+
+    [LinuxFact]
+    public void The_real_mouse_and_keyboard_click_scroll_and_type_however_slow_the_frames()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        var canvas = Node.With<Canvas>().Node;
+        var clicks = 0;
+        Quarter<Image>(canvas, 0, 1).Node.Add<Button>().Clicked += () => clicks++;
+        var field = Quarter<Image>(canvas, 1, 1).Node.Add<TextField>();
+        var list = ScrollView.Create(Quarter<Image>(canvas, 0, 0).Node);
+        list.Node.Stretch();
+        list.Content!.SizeDelta = new(0, 5000);
+        window.RunFrame(0.02);
+
+        Play("mousemove 300 100 click --repeat 2 --delay 1 1", () => clicks == 2);
+        Play("mousemove 300 600 click --repeat 3 --delay 1 5", () => list.Offset.Y > 50);
+        Play("mousemove 900 100 click 1", () => field.IsFocused);
+        Play("key x BackSpace A r e s space 1", () => field.Text == "Ares 1");
+        Play("key ctrl+a ctrl+c Escape", () => Clipboard.Text == "Ares 1" && !field.IsFocused);
+        Assert.Empty(app.Errors);
+
+        void Play(string command, Func<bool> outcome)
+        {
+            VirtualDisplay.Do(command);
+            Patience.WaitFor(outcome, () => window.RunFrame(0.02));
+        }
+    }
+
+    [LinuxFact]
+    public void Backdrops_meshes_and_views_are_drawn_in_order_the_right_way_up()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        var behind = Node.With<Canvas>();
+        behind.SortOrder = -1;
+        Quarter<Image>(behind.Node, 0, 1).Color = Red;
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        MeshRenderer.Create("Ball", Mesh.Sphere, Material.Unlit(Green));
+        var canvas = Node.With<Canvas>().Node;
+        var mask = Quarter<Image>(canvas, 1, 0);
+        (mask.Color, mask.IsMask, mask.CornerRadius) = (Color.Clear, true, 40);
+        Node.With<Image>("Masked", mask.Node).Node.Stretch(-50, -50, -50, -50);
+        Quarter<Label>(canvas, 1, 1).Text = "Ares";
+        window.RunFrame(0.02);
+
+        var picture = ScreenCapture.Take();
+
+        Assert.Equal<Pixel>(
+            [Red, Color.Black, Green, Green, Color.White],
+            [picture[100, 600], picture[100, 100], picture[620, 380], picture[645, 355], picture[720, 280]]
+        );
+        Assert.Contains(Color.White, picture.Cropped(800, 400, 400, 300).Pixels);
+        Assert.Empty(app.Errors);
+    }
+
+    static T Quarter<T>(Node canvas, int x, int y)
+        where T : Graphic, new() =>
+        new Node("Quarter", canvas).Place(new(x, y), Vector2.Zero, canvas.Size / 2).Add<T>();
+}

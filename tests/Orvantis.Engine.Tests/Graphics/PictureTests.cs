@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Orvantis.Engine.Tests;
+
+public sealed class PictureTests : IDisposable
+{
+    readonly TestScope _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_png_keeps_every_byte_and_its_way_up_and_a_damaged_one_is_refused()
+    {
+        var picture = new PixelBuffer(40, 31);
+        new Random(1).NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
+        picture[0, 30] = new Pixel(255, 0, 0);
+        var png = picture.EncodePng();
+
+        Assert.Equal(picture.Pixels, PixelBuffer.Decode(png)!.Pixels);
+        Assert.Equal(SKColors.Red, SKBitmap.Decode(png).GetPixel(0, 0));
+        Assert.Null(PixelBuffer.Decode(png.AsSpan(0, png.Length / 2)));
+        Assert.Null(PixelBuffer.Decode("not a picture"u8));
+    }
+
+    [Fact]
+    public void Sprites_are_found_in_any_case_and_a_missing_one_is_reported_once()
+    {
+        Assert.Same(Sprite.Load("AppIcon"), Sprite.Load("Icons/APPICON") ?? throw new KeyNotFoundException());
+        Assert.Null(Sprite.Load("Nowhere"));
+        Assert.Null(Sprite.Load("nowhere"));
+
+        Assert.Equal("Missing sprite Nowhere", Assert.Single(_app.Logged).Message);
+    }
+
+    [Fact]
+    public void Every_sprite_draws_something_and_no_two_share_a_name()
+    {
+        var files = Directory.GetFiles(Assets.PathOf("images"), "*.svg", SearchOption.AllDirectories);
+
+        Assert.DoesNotContain(
+            files.GroupBy(Path.GetFileName, StringComparer.OrdinalIgnoreCase),
+            same => same.Count() > 1
+        );
+        Assert.DoesNotContain(
+            Sprite.Names,
+            name => Sprite.Load(name)?.ToPixels(32, 32).Pixels.Any(pixel => pixel.A > 0) != true
+        );
+    }
+
+    [Fact]
+    public void Growing_art_is_drawn_a_few_times_then_exactly_and_the_cache_keeps_its_budget()
+    {
+        var (cache, art, watch) = (new RasterCache(1 << 20), new CountedArt(), new SizeWatch());
+        Texture Show(int side) => cache.Get(art, new(side), watch.IsSettled(new(side)));
+
+        for (var side = 20; side <= 200; side++)
+            Show(side);
+        Assert.InRange(art.Paintings, 2, 6);
+        Assert.Equal(200, Enumerable.Repeat(200, DrawList.FramesToSettle).Select(Show).ToList()[^1].Width);
+
+        for (var side = 200; side < 240; side++)
+            cache.Get(art, new(side));
+        Assert.InRange(cache.Bytes, 1, 1 << 20);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_place_on_a_globe_is_picked_at_the_pixel_that_shows_it(bool orthographic)
+    {
+        var camera = Node.With<Camera>();
+        (camera.Orthographic, camera.Node.LocalPosition) = (orthographic, new(0.5f, 1, -6));
+        var globe = MeshRenderer.Create("Globe", Mesh.Sphere, Material.Unlit(Color.White)).Node;
+        (globe.LocalScale, globe.LocalRotation) = (new(3), Node.Euler(0, 90, 0));
+        var place = new Vector2(0.56f, 0.63f);
+        var pixel = camera.WorldToScreen(globe.ToWorld(SphereCollider.DirectionOf(place) / 2)).AsVector2();
+
+        foreach (var collider in new Collider[] { new SphereCollider(), new MeshCollider() })
+        {
+            globe.Add(collider);
+            Assert.InRange(Vector2.Distance(place, camera.Pick(pixel)!.Value.Uv), 0, 0.002);
+            Assert.Null(camera.Pick(Vector2.Zero));
+            collider.Remove();
+        }
+    }
+
+    sealed class CountedArt : IVectorArt
+    {
+        public int Paintings { get; private set; }
+
+        public void Paint(SKCanvas canvas, int width, int height) => Paintings++;
+    }
+}

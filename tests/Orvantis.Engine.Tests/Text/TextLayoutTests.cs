@@ -1,0 +1,100 @@
+namespace Orvantis.Engine.Tests;
+
+public sealed class TextLayoutTests : IDisposable
+{
+    static readonly TextStyle Plain = new(Font.Default, 10);
+
+    readonly TestScope _app = new();
+
+    public void Dispose() => _app.Dispose();
+
+    [Theory]
+    [InlineData("one two three", "one two", "one two |three")]
+    [InlineData("a\n\nb", "wide enough", "a\n|\n|b")]
+    [InlineData("deep-space", "deep-sp", "deep-|space")]
+    [InlineData("oooooo", "oooo", "oooo|oo")]
+    [InlineData("惑星改造計画", "惑星改造", "惑星改造|計画")]
+    [InlineData("惑星改造。完", "惑星改造", "惑星改|造。完")]
+    [InlineData("惑星改「造」", "惑星改造", "惑星改|「造」")]
+    [InlineData("행성 개조계획", "행성 개조계", "행성 |개조계획")]
+    public void Lines_break_where_the_language_allows(string text, string asWideAs, string expected)
+    {
+        var layout = LayOut(text, Plain, TextLayout.Measure(asWideAs, Plain).X + 1, 500);
+
+        Assert.Equal(expected, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+    }
+
+    [Theory]
+    [InlineData("Build", 200, 30)]
+    [InlineData("Terraforming", 40, 200)]
+    [InlineData("Several words that need more than one line", 90, 50)]
+    public void Best_fit_takes_the_largest_size_that_fits_without_cutting_a_word(string text, float width, float height)
+    {
+        var fitted = LayOut(text, Plain with { BestFit = true }, width, height);
+        var larger = Plain with { Size = fitted.FontSize + 0.5f };
+
+        Assert.False(fitted.Overflows);
+        Assert.All(fitted.Lines.SkipLast(1), line => Assert.Equal(' ', text[line.End - 1]));
+        Assert.True(
+            LayOut(text, larger, width, height).Overflows
+                || text.Split(' ').Any(word => TextLayout.Measure(word, larger).X > width)
+        );
+    }
+
+    [Fact]
+    public void Letter_spacing_widens_the_gaps_and_not_the_ends()
+    {
+        var spaced = TextLayout.Measure("HHHH", Plain with { LetterSpacing = 50 });
+
+        Assert.Equal(3 * 5, spaced.X - TextLayout.Measure("HHHH", Plain).X, 2);
+    }
+
+    [Theory]
+    [InlineData("<b>a<color=#f00>b</b>c</color>", "abc")]
+    [InlineData("<size=20>a</size><SIZE=50%>b", "ab")]
+    [InlineData("1 < 2 <b>and</b> 3 > 2", "1 < 2 and 3 > 2")]
+    [InlineData("<size=huge>a<rover>", "<size=huge>a<rover>")]
+    public void Tags_are_read_and_anything_else_is_shown_and_escaping_shows_all(string text, string shown)
+    {
+        Assert.Equal(shown, RichText.Strip(text));
+        Assert.Equal(text, RichText.Strip(RichText.Escape(text)));
+    }
+
+    [Fact]
+    public void Carets_links_and_points_agree_on_where_each_character_is()
+    {
+        var style = Plain with { Alignment = TextAlignment.MiddleCenter };
+        var layout = LayOut("Read the <a href=\"https://example.org/?a=1\">terms</a>\nnow\n", style, 200, 100);
+
+        Assert.Equal(new TextLink("https://example.org/?a=1", 9, 5), Assert.Single(layout.Links));
+        for (var i = 0; i <= layout.PlainText.Length; i++)
+        {
+            var point = layout.CaretAt(i).Center + new Vector2(0.2f, 0);
+            Assert.Equal(i, layout.IndexAt(point));
+            Assert.Equal(i is >= 9 and < 14 ? 0 : -1, layout.LinkAt(point));
+        }
+    }
+
+    [Fact]
+    public void Text_that_is_cut_short_keeps_its_first_line_and_comes_back_when_there_is_room()
+    {
+        var style = Plain with { Overflow = TextOverflow.Ellipsis };
+        var layout = LayOut("one two three four", style, 50, 2);
+        Assert.Equal('…', layout.Letters[Assert.Single(layout.Lines).End - 1].Codepoint);
+        Assert.InRange(layout.Extent.X, 1, 50);
+
+        layout.Update("one two three four", style, new(500, 50));
+        Assert.Equal(TextLayout.Measure("one two three four", Plain), layout.Extent);
+    }
+
+    [Fact]
+    public void Only_a_character_that_no_font_has_is_reported_and_only_once()
+    {
+        TextLayout.Measure("Планета İğş 惑星 행성 \U0010FFF0\U0010FFF0", Plain);
+
+        Assert.Equal("Missing glyph U+10FFF0", Assert.Single(_app.Logged).Message);
+    }
+
+    static TextLayout LayOut(string text, TextStyle style, float width, float height) =>
+        new TextLayout().Update(text, style, new(width, height));
+}

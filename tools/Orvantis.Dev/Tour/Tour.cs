@@ -1,0 +1,91 @@
+using Orvantis.Desktop.Windowing;
+
+namespace Orvantis.Dev.Touring;
+
+/// <summary>A walk through some of the game's screens. Every implementation in this assembly is part of the tour.</summary>
+internal interface ITourLeg
+{
+    void Walk(Tour tour);
+}
+
+/// <summary>Runs games on a fake clock in a real window, takes their pictures, and collects what is wrong with them.</summary>
+internal sealed class Tour(GameWindow window, string folder, string language)
+{
+    // At the default UI size in a window of 1280 x 720 this is type of about ten pixels.
+    const float SmallestReadableSize = 5.5f;
+
+    TestApp? _app;
+
+    public TestApp App => _app ?? throw new InvalidOperationException("Start a game first.");
+
+    /// <summary>What fails the tour.</summary>
+    public SortedSet<string> Faults { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>What deserves a look.</summary>
+    public SortedSet<string> Remarks { get; } = new(StringComparer.Ordinal);
+
+    public int Pictures { get; private set; }
+
+    /// <summary>Ends the last game and starts on the main screen of this one.</summary>
+    public TestApp Start(Func<OVGame> makeGame) =>
+        Begin(() =>
+            TestApp.With(
+                () =>
+                {
+                    Prepare();
+                    return makeGame();
+                },
+                typeof(Tour).Assembly
+            )
+        );
+
+    /// <summary>Ends the last game and starts as a new installation does.</summary>
+    public TestApp StartFresh() => Begin(() => TestApp.Fresh(Prepare, typeof(Tour).Assembly));
+
+    /// <summary>Saves "name.png" once the globes have their maps and the fades have ended.</summary>
+    public void Shoot(string name, double settleSeconds = 0.7)
+    {
+        window.Attach();
+        App.WaitFor(() => Stage.FindAll<WorldSphere>().All(globe => globe.IsReady));
+        App.Advance(settleSeconds, frameSeconds: 0.1);
+        window.SaveScreenshot(Path.Combine(folder, name + ".png"));
+        Pictures++;
+        foreach (var label in App.VisibleLabels)
+            Inspect(name, label);
+    }
+
+    public void EndGame()
+    {
+        if (_app is null)
+            return;
+        Faults.UnionWith(_app.Scope.Logged.Where(IsFault).Select(entry => entry.ToString()));
+        _app.AllowErrors = true;
+        _app.Dispose();
+        _app = null;
+    }
+
+    static bool IsFault(LogEntry entry) =>
+        entry.Level == LogLevel.Error || entry.Message.StartsWith("Missing ", StringComparison.Ordinal);
+
+    TestApp Begin(Func<TestApp> start)
+    {
+        EndGame();
+        return _app = start();
+    }
+
+    void Prepare()
+    {
+        window.Attach();
+        OVLocalization.SetSelectedLanguage(language);
+    }
+
+    void Inspect(string picture, Label label)
+    {
+        var text = label.PlainText.ReplaceLineEndings(" ");
+        var excerpt = text.Length > 50 ? text[..50] + "..." : text;
+        if (label.Layout.Overflows && label is not ScrollingLabel)
+            Remarks.Add($"{picture}: overflows: {excerpt}");
+        else if (label.FittedSize < SmallestReadableSize && !string.IsNullOrWhiteSpace(text))
+            Remarks.Add(FormattableString.Invariant($"{picture}: size {label.FittedSize:0.#}: {excerpt}"));
+    }
+}

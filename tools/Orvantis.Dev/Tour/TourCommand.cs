@@ -1,0 +1,55 @@
+using System.Globalization;
+using Orvantis.Desktop.Windowing;
+
+namespace Orvantis.Dev.Touring;
+
+internal sealed class TourCommand : IDevCommand
+{
+    public string Name => "tour";
+    public string Usage => "DIR [--language NAME] [--size WxH] [--only LEG[,LEG]]  save a picture of every screen";
+
+    public int Run(string[] args)
+    {
+        if (args is not [var folder, ..])
+        {
+            Console.Error.WriteLine($"usage: ./dev {Name} {Usage}");
+            return 2;
+        }
+        string Option(string name, string fallback) =>
+            args.SkipWhile(arg => arg != name).Skip(1).FirstOrDefault(fallback);
+
+        var size = Array.ConvertAll(
+            Option("--size", "1280x720").Split('x'),
+            side => int.Parse(side, CultureInfo.InvariantCulture)
+        );
+        var wanted = Option("--only", "").Split(',');
+
+        // The window needs an app to open in; each leg then starts its own.
+        using var opening = new TestScope();
+        using var window = new GameWindow(size[0], size[1]);
+        var tour = new Tour(window, Directory.CreateDirectory(folder).FullName, Option("--language", "English"));
+        foreach (var leg in Discovery.All<ITourLeg>())
+            if (wanted.Any(prefix => leg.GetType().Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+                Walk(leg, tour);
+
+        foreach (var remark in tour.Remarks)
+            Console.WriteLine($"note  {remark}");
+        foreach (var fault in tour.Faults)
+            Console.WriteLine($"FAULT {fault}");
+        Console.WriteLine($"{tour.Pictures} pictures, {tour.Faults.Count} faults");
+        return tour is { Faults.Count: 0, Pictures: > 0 } ? 0 : 1;
+    }
+
+    static void Walk(ITourLeg leg, Tour tour)
+    {
+        try
+        {
+            leg.Walk(tour);
+        }
+        catch (Exception exception)
+        {
+            tour.Faults.Add($"{leg.GetType().Name} stopped: {exception}");
+        }
+        tour.EndGame();
+    }
+}
