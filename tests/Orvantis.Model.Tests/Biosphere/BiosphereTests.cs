@@ -1,0 +1,179 @@
+using System.Collections;
+using Orvantis.Model.Tests.Civilisation;
+using static Orvantis.Model.Biosphere.OVOrganismGeneType;
+using static Orvantis.Model.Biosphere.OVOrganismTier;
+
+namespace Orvantis.Model.Tests.Biosphere;
+
+public sealed class BiosphereTests : ColonyFixture
+{
+    public BiosphereTests()
+    {
+        PlayRandom.Seed(5);
+        Worlds.Terraform(Worlds.NewGame(biospheres: true));
+        Game.economy = Game.environmentalism = Game.politics = Game.values = 0;
+    }
+
+    static OVBiosphere Life => Game.biosphere;
+
+    [Fact]
+    public void Every_gene_has_its_own_entry_and_codon()
+    {
+        var genes = Enum.GetValues<OVOrganismGeneType>();
+        Assert.Equal(genes, genes.Select(gene => OVOrganism.infoForGeneType(gene).Gene));
+        Assert.Equal(
+            ["AAA", "ATG", "CCC", "---"],
+            new[] { 0, 6, 63, 64 }.Select(i => OVOrganism.geneStringForType(genes[i]))
+        );
+        Assert.EndsWith(
+            "food.\n\n-50% Support Required\n-50% Birthrate",
+            OVOrganism.infoForGeneType(AttributeScavenger).LocalizedSummary
+        );
+    }
+
+    [Fact]
+    public void Attributes_multiply_the_phylums_values()
+    {
+        Game.idealSeaLevel = 2000;
+        Assert.Equal(
+            1.5,
+            Add(Herbivore, PhylumSeaAnimalFish, AttributeSmall, AttributeFlying, AttributeScavenger).naturalBirthrate()
+        );
+        var fungus = Add(Micro, PhylumLandMicroFungus, AttributeLowTempTolerance, AttributeLowTempTolerance);
+        Assert.Equal(new(725, 3500), fungus.waterTolerance);
+        Assert.Equal(new(287_000 - 147_030, 287_000 + 42_630), fungus.heatTolerance);
+    }
+
+    [Theory]
+    [InlineData(200, 400, 300, 1)]
+    [InlineData(200, 400, 350, 0.5)]
+    [InlineData(200, 400, 450, -0.5)]
+    [InlineData(0, 0, 0, 1)]
+    [InlineData(0, 0, 5, 0)]
+    public void A_window_scores_best_in_its_middle(float low, float high, double value, double score) =>
+        Assert.Equal(score, new ToleranceWindow(low, high).Score(value));
+
+    [Fact]
+    public void Support_is_shared_by_need_and_on_Expert_grazing_takes_its_toll()
+    {
+        var lichen = Add(Micro, PhylumLandMicroLichen);
+        var tree = Add(Plant, PhylumLandPlantTree);
+        Assert.Equal(2.0 / 3, tree.totalSupportScore(), 6);
+        Assert.Equal(0, lichen.predationPenalty());
+
+        Game.difficulty = OVGameDifficulty.Expert;
+        Assert.Equal(-0.38, lichen.predationPenalty(), 6);
+        Assert.Equal(0.75, tree.predationPenalty());
+        lichen.currentHealth = 10_000;
+        Assert.Equal(2, tree.totalSupportScore());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Species_feed_populated_cities_except_in_a_fast_forward(bool isFastForward)
+    {
+        var town = Worlds.AddCity(Game, "Town", population: 100);
+        var ghost = Worlds.AddCity(Game, "Ghost", population: 0);
+        var money = Game.money;
+        Add(Micro, PhylumLandMicroLichen, AttributeDomesticated);
+
+        Life.incrementWithCount(30, isFastForward);
+
+        Assert.Equal(2, Life.populationGrowthFromBiosphere, 0.05);
+        Assert.Equal(isFastForward ? 100 : 101, town.population, 0.05);
+        Assert.Equal(isFastForward ? 0 : -2, Game.money - money, 0.05);
+        Assert.Equal(0, ghost.population);
+    }
+
+    [Fact]
+    public void A_species_doomed_twice_in_a_frame_dies_once_in_the_next()
+    {
+        var fish = Add(Herbivore, PhylumSeaAnimalFish);
+        var notices = Game.notificationHistory.Count;
+        Game.oxygenContent = 0;
+        Life.incrementWithCount(1, isFastForward: false);
+        fish.changeCurrentHealth(-5);
+        Assert.Equal([fish], Life.allOrganisms());
+
+        App.Advance(0);
+
+        Assert.Empty(Life.allOrganisms());
+        Assert.Equal([fish], Life.extinctSpecies);
+        Assert.Equal(notices + 1, Game.notificationHistory.Count);
+    }
+
+    [Fact]
+    public void A_genome_is_taken_in_any_order_but_never_by_a_native()
+    {
+        var fish = Add(Herbivore, PhylumSeaAnimalFish, AttributeLarge, AttributeLarge, AttributeDomesticated);
+        bool Taken(params OVOrganismGeneType[] genes) =>
+            Life.organismExists(new("", Herbivore, fish.kingdom, fish.phylum, genes));
+
+        Assert.True(Taken(AttributeDomesticated, AttributeLarge, AttributeLarge));
+        Assert.False(Taken(AttributeDomesticated, AttributeDomesticated, AttributeLarge));
+        Assert.Equal(0, Life.slotsAvailableForTerrain(OVOrganismTerrainType.Sea));
+        fish.isAlienOrganism = true;
+        Assert.False(Life.organismExists(fish));
+    }
+
+    [Theory]
+    [InlineData("Earth", 78)]
+    [InlineData("Vaalbara", 1)]
+    [InlineData("Rodinia", 12)]
+    [InlineData("Cretacea", 82)]
+    [InlineData("Dania", 82)]
+    [InlineData("Chibania", 77)]
+    public void A_named_world_gets_its_species_and_keeps_them_across_a_save(string planet, int species)
+    {
+        var isEarth = Worlds.NewGame(planet, biospheres: true).planetName == "Earth";
+        Run(isEarth ? Life.setupEarthlikeBiosphereOnWorld(Game) : Life.setupHistoricalEarthBiosphereOnWorld(Game));
+        var windows = Life.allOrganisms().ConvertAll(organism => organism.waterTolerance);
+        SaveAndRestart();
+
+        Assert.Equal(species, Life.allOrganisms().Count + Life.extinctSpecies.Count);
+        Assert.Equal(planet == "Dania", Life.extinctSpecies.Count > 0);
+        Assert.All(
+            Life.allOrganisms(),
+            organism => Assert.Equal((100, !isEarth), (organism.currentHealth, organism.isAlienOrganism))
+        );
+        Assert.Equal(windows, Life.allOrganisms().Select(organism => organism.waterTolerance));
+        Assert.Equal(
+            isEarth ? "GameViewController" : "HistoricalEarthsNarrativeViewController",
+            App.Presenter.ActiveSceneName
+        );
+    }
+
+    [Fact]
+    public void Generated_natives_suit_their_own_world_rather_than_Earth()
+    {
+        // Too much oxygen for any animal from Earth.
+        (Game.oxygenContent, Game.planetSize) = (300_000, OVPlanetSize.Huge);
+        Game.SetupPlanetSpecifics();
+
+        Run(Life.setupRandomBiosphereOnWorld(Game, shouldIncludeSea: false, shouldIncludeLand: true));
+
+        Assert.Equal(
+            [98, 74, 49, 24],
+            Life.allOrganisms().CountBy(organism => organism.tier).Select(tier => tier.Value)
+        );
+        Assert.All(Life.allOrganisms(), native => Assert.Equal(native.totalProjectedHealth(), native.currentHealth));
+    }
+
+    void Run(IEnumerator seeding)
+    {
+        Game.hasStarted = false;
+        Routine.Start(seeding);
+        App.Advance(0.25);
+        App.Advance(0.5);
+    }
+
+    static OVOrganism Add(OVOrganismTier tier, OVOrganismGeneType phylum, params OVOrganismGeneType[] attributes)
+    {
+        var kingdom = Enum.GetValues<OVOrganismGeneType>().First(gene => GenePools.PhylaOf(gene).Contains(phylum));
+        var organism = new OVOrganism(phylum.ToString(), tier, kingdom, phylum, [.. attributes, Empty, Empty, Empty]);
+        Life.addOrganism(organism);
+        organism.currentHealth = 100;
+        return organism;
+    }
+}

@@ -1,0 +1,109 @@
+namespace Orvantis.Model.Tests.Civilisation;
+
+/// <summary>Limited-time events, as scheduled by the documented example.</summary>
+public sealed class EventWorldTests : ColonyFixture
+{
+    public EventWorldTests()
+    {
+        File.Copy(
+            Assets.PathOf("..", "docs", "remote.example.json"),
+            Path.Combine(App.Folder, RemoteVariableStore.FileName)
+        );
+        RemoteVariableStore.Instance.Refresh();
+    }
+
+    static OVLimitedTimeEvent Event => Game.limitedTimeEvent;
+
+    [Fact]
+    public void The_documented_example_can_be_played_from_invitation_to_victory()
+    {
+        PlayRandom.Seed(1);
+        var home = Game;
+        OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();
+        App.Presenter.Answer("Start Event");
+        Assert.Equal([2, 1, 1], Event.milestones.Select(milestone => milestone.subGoals.Count));
+        Assert.Equal(2, Event.randomEvents.Count);
+
+        Worlds.AddCity(Game, "Thawhaven", population: 100);
+        Worlds.AddOutpost(Game, "The Diggings");
+        StartBuilding(OVFacilityType.HeatIncrease1HeatingCluster);
+        StartBuilding(OVFacilityType.PressureIncrease1ThermalDust);
+        // Away from the main screen, so that no random event is dealt.
+        App.Presenter.ActiveSceneName = "ExamineCityViewController";
+        for (var hour = 0; hour < 24 * 30 && !Event.isComplete; hour++)
+        {
+            App.Advance(3600);
+            Game.IncrementResourcesFromLast();
+        }
+        Assert.True(Event.isComplete);
+        Assert.Equal(3, App.Presenter.Open.Count(popup => popup.Title == "Milestone Completed"));
+
+        var before = Points;
+        Event.milestones[0].CollectReward();
+        SaveAndRestart();
+        Event.milestones.ForEach(milestone => milestone.CollectReward());
+        Event.CollectTotalReward();
+        Event.CollectTotalReward();
+        Assert.Equal(10 + 20 + 100, Points - before);
+
+        var victory = Assert.Single(App.Presenter.Open, popup => popup.Title == "The First Thaw");
+        Assert.False(victory.Dismissable);
+        victory.Answers.Single().Choose!();
+        Game.SaveGame(false);
+        Assert.True(OVLimitedTimeEvent.HasCompletedEvent());
+        Assert.Equal([home.gameID], OVArchiver.AllGames().Select(saved => saved.gameID));
+        Assert.DoesNotContain(App.Logged, entry => entry.Level >= LogLevel.Warning);
+    }
+
+    [Theory]
+    [InlineData("end_date", "2031_03_11_12_00_00+0", true)]
+    [InlineData("end_date", "2031_03_11_11_59_59", false)]
+    [InlineData("start_date", "2031_03_11_12_00_01+0", false)]
+    [InlineData("start_date", "next Tuesday", false)]
+    [InlineData("planet_name", "../Mars", false)]
+    [InlineData("limited_time_events_enabled", false, false)]
+    public void An_event_is_offered_only_when_sound_and_within_its_dates(string key, object value, bool offered)
+    {
+        Tune(Remote.LimitedTimeEvents, key, value);
+        Assert.Equal(offered, OVLimitedTimeEvent.IsOffered());
+    }
+
+    [Fact]
+    public void A_clock_before_the_start_pauses_the_world_and_only_a_kill_or_the_end_closes_it()
+    {
+        OVLimitedTimeEvent.StartEventWorld();
+        Event.startDate = BKDateTime.UtcNow.AddSeconds(60);
+        Tune(Remote.LimitedTimeEvents, "killswitch", "other, first_thaw");
+        Event.CheckForCompletedLTE(allowCollectPopup: true);
+        Assert.Equal((false, false), (Event.IsActive(), Event.IsReadyToDelete()));
+        Assert.Empty(App.Presenter.Open);
+
+        Tune(Remote.LimitedTimeEvents, "killswitch", "other,first_thaw");
+        Event.milestones[0].isComplete = true;
+        Assert.False(Event.IsReadyToDelete());
+        Event.milestones[0].CollectReward();
+        Assert.True(Event.IsReadyToDelete());
+        Assert.Equal("Limited Time Event Over", App.Presenter.Top.Title);
+        App.Presenter.Answer("Ok");
+        Assert.True(OVLimitedTimeEvent.HasExpiredEvent());
+    }
+
+    [Fact]
+    public void Goals_start_from_the_worlds_own_values_and_malformed_ones_are_skipped()
+    {
+        Tune(
+            Remote.LimitedTimeEvents,
+            "milestones",
+            "Short/ZP.1 ++ Typo/a/b/ChangePresure_5/ZP.1 + Sound/a/b/ChangeCredits_50000,,ConstructFacility_2_5, ConstructSatellite_1,ChangeOxygen_lots/ZP.1, ZP.2/ "
+        );
+        OVLimitedTimeEvent.StartEventWorld();
+        Event.Increment();
+
+        var milestone = Assert.Single(Event.milestones);
+        Assert.Equal(("Sound", "ZP.1,ZP.2", 0f), (milestone.title, milestone.allRewards, milestone.PercentComplete()));
+        Assert.Equal(
+            ["Increase Revenue", "Construct Borehole", "Construct Soletta"],
+            milestone.subGoals.Select(goal => goal.GetMissionTitle())
+        );
+    }
+}
