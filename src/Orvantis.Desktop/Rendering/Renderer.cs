@@ -16,7 +16,12 @@ internal sealed unsafe partial class Renderer
     Rect _screen;
     float _time;
 
-    public Renderer() => Gl.PixelStorei(Gl.UnpackAlignment, 1);
+    public Renderer()
+    {
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        if (_cache.IsSoftware)
+            NativeHeap.KeepSlack();
+    }
 
     /// <param name="screen">The part of the window that the list's pixels count from; the rest is black.</param>
     public void Draw(DrawList list, Rect screen, float time)
