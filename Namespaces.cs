@@ -44,3 +44,5 @@ namespace Orvantis.Game.Render { }
 namespace Orvantis.Game.Ui { }
 
 namespace Orvantis.Testing { }
+
+namespace Orvantis.Game.CloudSave { }

@@ -12,7 +12,7 @@ public sealed partial class AppDelegate
             return;
         if (focused)
         {
-            ResyncCloudSave();
+            CloudSaveManager.Instance.ResyncSaveDataWithCloud();
             currentGame.CheckForCompletedConstruction();
         }
         else if (CurrentGame.Exists)
@@ -61,6 +61,4 @@ public sealed partial class AppDelegate
                 secondsLeft - BoostWarningSeconds
             );
     }
-
-    partial void ResyncCloudSave();
 }

@@ -32,7 +32,7 @@ public sealed partial class AppDelegate
         Log.Guard(() => StartPublisherSdk());
         Log.Guard(TidySaveFolder);
         Log.Guard(() => StartRewards());
-        Log.Guard(() => StartCloudSave());
+        Log.Guard(CloudSaveManager.Instance.Start);
         Log.Guard(ScheduleDailyReminder);
 
         IsTesterDevice =
@@ -71,6 +71,4 @@ public sealed partial class AppDelegate
 
     /// <summary>Transmissions, the daily gift and the forest.</summary>
     partial void StartRewards();
-
-    partial void StartCloudSave();
 }

@@ -5,13 +5,6 @@ namespace Orvantis.Game.App;
 /// <summary>Numbered error popups, and popups that hold the screen while work goes on. Both take text keys.</summary>
 public static class ErrorManager
 {
-    /// <summary>The player's name at the cloud store, which lets support tell whose screenshot it is.</summary>
-    public static string CloudLabel
-    {
-        get => AppScope.Get<State>().CloudLabel;
-        set => AppScope.Get<State>().CloudLabel = value;
-    }
-
     public static void ShowErrorPopup(string? summary, int errorCode, Action? dismissAction = null)
     {
         Log.Info($"Showing error popup with error code: {errorCode}");
@@ -19,7 +12,7 @@ public static class ErrorManager
         [
             summary is null ? null : stringForKey(summary),
             stringForKey("Error code: %@", $"{errorCode}"),
-            CloudLabel.Length == 0 ? null : stringForKey("FirebaseID: %@", CloudLabel),
+            CloudSaveManager.User is { } user ? stringForKey("FirebaseID: %@", user.Id) : null,
         ];
         Presenter.Show(
             new ErrorPopup(stringForKey("Error"), string.Join('\n', lines.OfType<string>()))
@@ -52,10 +45,5 @@ public static class ErrorManager
             popup.setDismissable(false);
             return popup;
         }
-    }
-
-    sealed class State
-    {
-        public string CloudLabel = "";
     }
 }

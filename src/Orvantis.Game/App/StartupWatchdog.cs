@@ -27,7 +27,7 @@ public static partial class StartupWatchdog
     static string Identity() =>
         $"Orvantis {AppInfo.Version}, {AppInfo.Platform} {RuntimeInformation.OSArchitecture} {RuntimeInformation.OSDescription}"
         + $"\nPlayerID: {Archiver.PlayerID()}"
-        + (ErrorManager.CloudLabel is { Length: > 0 } label ? $"\nFirebaseID: {label}" : "");
+        + (CloudSaveManager.User?.Id is { } label ? $"\nFirebaseID: {label}" : "");
 
     static string Plea() =>
         OVLocalization.stringForKey(

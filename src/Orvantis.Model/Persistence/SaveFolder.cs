@@ -65,14 +65,18 @@ public static class SaveFolder
         var lost = data.gameIDEntries.ToList().FindAll(id => OVArchiver.LoadGame(id) is null);
         lost.ForEach(data.RemoveGame);
         data.Save();
+        SetAside(lost, Path.Combine(Archiver.ArchivePath(), SetAsideFolder));
+    }
 
-        var aside = Path.Combine(Archiver.ArchivePath(), SetAsideFolder);
-        foreach (var file in GameFiles().Where(file => lost.Contains(file.GameId)).ToList())
+    /// <summary>Moves all the files of some games, backups included, into another folder.</summary>
+    internal static void SetAside(List<string> gameIds, string folder)
+    {
+        foreach (var file in GameFiles().Where(file => gameIds.Contains(file.GameId)).ToList())
             Attempt(() =>
                 File.Move(
                     file.Path,
                     Path.Combine(
-                        Directory.CreateDirectory(aside).FullName,
+                        Directory.CreateDirectory(folder).FullName,
                         $"{Path.GetFileName(file.Path)}.{Clock.UnixSeconds}"
                     )
                 )

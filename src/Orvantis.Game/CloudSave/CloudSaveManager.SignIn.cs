@@ -1,0 +1,180 @@
+using System.Collections;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.CloudSave;
+
+// Accounts, and what to do with a cloud copy that an account already has.
+public sealed partial class CloudSaveManager
+{
+    const int Yes = 0,
+        No = 1,
+        Cancel = 2;
+
+    static string UploadingText => Key("Cloud Save is in the middle of an upload. Please wait and try again.");
+    static string ResyncingText => Key("Cloud Save is in the middle of a resync. Please wait and try again.");
+    static string GeneralErrorText =>
+        Key(
+            "There was a Cloud Save error. You can try again or if the issue persists please contact support. Thank you!"
+        );
+
+    /// <summary>Changes to the player's lasting account, and offers to restore the games that it holds.</summary>
+    public void SignInProviderButtonClick(Action? ended = null)
+    {
+        if (Activity == CloudActivity.Idle && Service is not null && EnabledInLeanplum)
+        {
+            _window = new(
+                stringForKey("Sync In Progress - Do Not Turn Off Your Device"),
+                $"{stringForKey("Syncing With Cloud. Please Wait.")}\n\n{stringForKey("FirebaseID: %@", firebaseLabel)}"
+            );
+            Run(CloudActivity.SigningIn, SignIn(), ended);
+            return;
+        }
+        PrintDebugVariables();
+        ErrorManager.ShowErrorPopup(
+            Activity switch
+            {
+                CloudActivity.Uploading => UploadingText,
+                CloudActivity.Resyncing => ResyncingText,
+                _ => null,
+            },
+            111
+        );
+    }
+
+    static QuestionPopup RestoreQuestion(Action<int> answer) =>
+        new(
+            stringForKey("Cloud Data Found"),
+            stringForKey("You Appear To Have Previous Save Game Data In The Cloud. Would You Like To Restore It?"),
+            new(stringForKey("Yes"), () => answer(Yes)),
+            new(stringForKey("No"), () => answer(No))
+        )
+        {
+            Image = "Zone_1",
+        };
+
+    static QuestionPopup MergeQuestion(Action<int> answer) =>
+        new(
+            stringForKey("Choose An Option"),
+            stringForKey(
+                "Do You Want To Merge Your Save Data With Your Previous Save Data Or Only Use Your Previous Save Data?"
+            ),
+            new(stringForKey("Combine Data"), () => answer(Yes)),
+            new(stringForKey("Use Cloud Data"), () => answer(No)),
+            new(stringForKey("Cancel"), () => answer(Cancel))
+        )
+        {
+            Image = "Warning",
+        };
+
+    static IEnumerator FirstStart()
+    {
+        if (User is null)
+        {
+            var request = Service!.SignInAnonymously();
+            yield return Answer(request);
+            HasPlayed = Succeeded(request, "SignInAnon encountered an error");
+            yield break;
+        }
+
+        var download = new Download();
+        yield return DownloadSavedGames(download);
+        var answer = No;
+        if (download.Copy is not null)
+        {
+            yield return Ask(RestoreQuestion, choice => answer = choice);
+            if (answer == No)
+                download.Take();
+        }
+        HasPlayed = answer == No || Restore(download);
+    }
+
+    IEnumerator SignIn()
+    {
+        var former = User;
+        var request = Service!.SignIn();
+        yield return Answer(request);
+        if (!Succeeded(request, "Cloud sign-in failed") || User is not { } user)
+        {
+            ErrorManager.ShowErrorPopup(
+                Key(
+                    "Failed to sign into the cloud. You can try again or if the issue persists please contact support. Thank you!"
+                ),
+                103
+            );
+            yield break;
+        }
+        HasPlayed = true;
+
+        // Nobody can sign in to an anonymous account again, so its copy would lie there for ever.
+        if (former is { IsAnonymous: true } && former.Id != user.Id)
+        {
+            var deletion = Service.Delete(former.Id);
+            yield return Answer(deletion);
+            Succeeded(deletion, "Fault occured when deleting save file");
+        }
+
+        var download = new Download();
+        yield return DownloadSavedGames(download);
+        if (download.Result == Fetch.Done)
+            yield return OfferRestore(download);
+        else if (download.Result != Fetch.NoObject)
+            GiveUp(download.Result);
+    }
+
+    IEnumerator OfferRestore(Download download)
+    {
+        var answer = No;
+        yield return Ask(RestoreQuestion, choice => answer = choice == Yes ? Yes : Cancel);
+        if (answer == Yes)
+            yield return Ask(MergeQuestion, choice => answer = choice);
+
+        if (answer == Yes)
+            Merge(download);
+        else if (answer == No)
+            Restore(download);
+        else
+            download.Take();
+    }
+
+    void GiveUp(Fetch result)
+    {
+        var (text, code) = result switch
+        {
+            Fetch.Damaged => (Key("Cloud Save detected corrupted save files."), 105),
+            Fetch.TimedOut => (
+                Key(
+                    "A network error occured when downloading your saved games. You can try again or if the issue persists please contact support. Thank you!"
+                ),
+                104
+            ),
+            _ => (GeneralErrorText, 109),
+        };
+        ErrorManager.ShowErrorPopup(text, code);
+
+        // A copy that could not be fetched may be sound; signed in, the next upload would write over it.
+        if (result != Fetch.Damaged)
+            CompleteLogout();
+    }
+
+    /// <summary>A notice that holds the screen while the player waits for the cloud.</summary>
+    sealed class SyncWindow
+    {
+        readonly OVPopup _popup;
+
+        public SyncWindow(string title, string text)
+        {
+            _popup = OVPopup.Create(title, text);
+            _popup.Node.Name = "SyncPopup";
+            _popup.summaryLabel.Alignment = TextAlignment.MiddleCenter;
+            _popup.setDismissable(false);
+            _popup.setTapToDismiss(false);
+            _popup.show();
+        }
+
+        public void Close()
+        {
+            if (!_popup.IsDestroyed)
+                _popup.dismissPopupAnimated(true);
+        }
+    }
+}

@@ -1,0 +1,199 @@
+using System.Collections;
+using System.Globalization;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.CloudSave;
+
+// From the device to the cloud.
+public sealed partial class CloudSaveManager
+{
+    const double SuspiciousSizeRatio = 0.5;
+    const int SuspiciousGameShortfall = 2;
+
+    // A paused game, and every change of Zorvane Points, asks for an upload too.
+    const double LeastSecondsBetweenUploads = 55;
+
+    double _lastAutomaticUpload = double.NegativeInfinity;
+
+    enum Doubt
+    {
+        UploadAnyway,
+        Restore,
+        AskSupport,
+    }
+
+    void ISaveUploader.RequestUpload()
+    {
+        if (!IsReady || !autoSyncEnabled || Frame.Time - _lastAutomaticUpload < LeastSecondsBetweenUploads)
+            return;
+        _lastAutomaticUpload = Frame.Time;
+        UploadSaveGames();
+    }
+
+    /// <summary>The player's own request: it shows its progress and explains a refusal.</summary>
+    public void UploadNow(Action<bool> finished)
+    {
+        if (!IsReady)
+        {
+            PrintDebugVariables();
+            var (text, code) = Activity switch
+            {
+                CloudActivity.Uploading => (UploadingText, 121),
+                CloudActivity.SigningIn => (
+                    Key("Cloud Save is stuck in the login state. Please contact support."),
+                    122
+                ),
+                CloudActivity.Resyncing => (ResyncingText, 123),
+                _ when User is not null => (GeneralErrorText, 115),
+                _ => (Key("You are not signed into the cloud."), 124),
+            };
+            ErrorManager.ShowErrorPopup(text, code);
+            finished(false);
+            return;
+        }
+
+        _window = new(stringForKey("Uploading Data"), stringForKey("Uploading Data - Do Not Turn Off Your Device"));
+        UploadSaveGames(
+            () => finished(true),
+            () =>
+            {
+                ErrorManager.ShowErrorPopup(null, 114);
+                finished(false);
+            }
+        );
+    }
+
+    /// <summary>Neither action runs when the player is warned of a loss and turns to the cloud copy or to support.</summary>
+    public void UploadSaveGames(Action? successAction = null, Action? failureAction = null)
+    {
+        var outcome = failureAction;
+        if (IsReady)
+            Run(
+                CloudActivity.Uploading,
+                Upload(uploaded => outcome = uploaded ? successAction : null),
+                ended: () => outcome?.Invoke()
+            );
+        else
+            outcome?.Invoke();
+    }
+
+    static Dictionary<string, string> Metadata(DateTime stamp) =>
+        new()
+        {
+            ["timestamp"] = Ticks(stamp),
+            ["device_id"] = Archiver.DeviceID(),
+            ["savedGames"] = OVArchiver.CountGames().ToString(CultureInfo.InvariantCulture),
+            ["firstInstalled"] = OVArchiver.firstInstalled().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+            ["appVersion"] = AppInfo.Version,
+            ["zp"] = OVArchiver.AppData().zp.total.ToString(CultureInfo.InvariantCulture),
+        };
+
+    static bool LooksLikeLoss(long localSize, CloudObjectInfo cloud) =>
+        localSize <= cloud.Size * SuspiciousSizeRatio
+        || int.TryParse(
+            cloud.Metadata.GetValueOrDefault("savedGames"),
+            CultureInfo.InvariantCulture,
+            out var cloudGames
+        )
+            && OVArchiver.CountGames() <= (long)cloudGames - SuspiciousGameShortfall;
+
+    static QuestionPopup LossWarning(long localSize, CloudObjectInfo cloud, Action<int> answer)
+    {
+        string CloudText(string key) =>
+            RichText.Escape(cloud.Metadata.GetValueOrDefault(key) is { Length: > 0 } text ? text : "?");
+        var text = stringForKey(
+            "We noticed you're about to upload some Cloud Save data (%@ KB, %@ saved games beginning %@) that is significantly smaller than the data currently in the cloud (%@ KB, %@ saved games beginning %@).\n\nThis could be because you recently deleted some saved games on purpose, in which case you're fine and you can upload your local data safely. Or it could be because your local data was lost or corrupted, in which case you should re-download the cloud data to recover your games.\n\nWhat would you like to do?",
+            OVConstants.FormatNumber(localSize / 1024.0, 0),
+            OVConstants.FormatNumber(OVArchiver.CountGames(), 0),
+            Metadata(default)["firstInstalled"],
+            OVConstants.FormatNumber(cloud.Size / 1024.0, 0),
+            CloudText("savedGames"),
+            CloudText("firstInstalled")
+        );
+        return new(
+            stringForKey("Cloud Save Error"),
+            $"{text}\n\n{stringForKey("FirebaseID: %@", firebaseLabel)}",
+            new(stringForKey("Upload Local Data"), () => answer((int)Doubt.UploadAnyway)),
+            new(stringForKey("Download Cloud Data"), () => answer((int)Doubt.Restore)),
+            new(stringForKey("Customer Service"), () => answer((int)Doubt.AskSupport))
+        )
+        {
+            Image = "Warning",
+            Size = new(620, 300),
+        };
+    }
+
+    /// <param name="settled">Called with true after an upload and with false after a hand-over; not at all on failure.</param>
+    IEnumerator Upload(Action<bool> settled)
+    {
+        var userId = User!.Id;
+        var files = CloudCopy.LocalFiles();
+        var stamp = Clock.UtcNow;
+        var metadata = Metadata(stamp);
+        var packing = Task.Run(() => ZipMaster.CompressSaveGames(files));
+        yield return packing;
+        var packed = Succeeded(packing, "Failed to compress saved games");
+        Prefs.SetString(
+            OVConstants.LastCloudUploadSizeKey,
+            packed
+                ? (packing.Result.Length / 1048576.0).ToString("N4", CultureInfo.InvariantCulture)
+                : "Corrupted Local Data"
+        );
+        if (!packed)
+            yield break;
+
+        var check = Service!.Describe(userId);
+        yield return Answer(check);
+        if (!Succeeded(check, "Failed to download meta data"))
+            yield break;
+
+        var doubt = Doubt.UploadAnyway;
+        if (check.Result is { } cloud && LooksLikeLoss(packing.Result.Length, cloud))
+            yield return Ask(
+                answer => LossWarning(packing.Result.Length, cloud, answer),
+                choice => doubt = (Doubt)choice
+            );
+        if (doubt != Doubt.UploadAnyway)
+        {
+            settled(false);
+            yield return doubt == Doubt.Restore ? RestoreInstead() : TurnToSupport();
+            yield break;
+        }
+
+        var upload = Service.Upload(userId, packing.Result, metadata);
+        yield return Answer(upload);
+        if (!Succeeded(upload, "Save game upload faulted"))
+            yield break;
+        lastUploadDate = lastResyncDate = stamp;
+        settled(true);
+    }
+
+    IEnumerator RestoreInstead()
+    {
+        _window?.Close();
+        _window = new(
+            stringForKey("Restoring Your Games"),
+            stringForKey("Please wait while your games are restored from the cloud. Thank you!")
+        );
+        var download = new Download();
+        yield return DownloadSavedGames(download);
+
+        // Left on, the next automatic upload would only raise the same warning.
+        if (download.Result is not (Fetch.Done or Fetch.Damaged))
+        {
+            autoSyncEnabled = false;
+            ShowFailure(Key("An error occured when trying to download cloud data. Autosync has been turned off."));
+        }
+        else if (!Restore(download))
+            autoSyncEnabled = false;
+    }
+
+    static IEnumerator TurnToSupport()
+    {
+        autoSyncEnabled = false;
+        OpenBugReport();
+        yield break;
+    }
+
+    static partial void OpenBugReport();
+}

@@ -1,0 +1,145 @@
+using System.Collections;
+using System.Globalization;
+using static Orvantis.Model.Core.OVConstants;
+
+namespace Orvantis.Game.CloudSave;
+
+public enum CloudActivity
+{
+    Idle,
+    SigningIn,
+    Uploading,
+    Resyncing,
+}
+
+/// <summary>Mirrors the saves to the cloud service and merges what other devices have put there, one operation at a time.</summary>
+public sealed partial class CloudSaveManager : ISaveUploader
+{
+    const double TimeoutSeconds = 120;
+    const string HasPlayedKey = "HasPlayed";
+
+    SyncWindow? _window;
+
+    public static CloudSaveManager Instance => AppScope.Get<CloudSaveManager>();
+
+    public static bool EnabledInLeanplum => Setting("cloud_save_enabled", true);
+
+    /// <summary>Null when there is nowhere to keep cloud saves.</summary>
+    public static ICloudService? Service => AppScope.Find<ICloudService>();
+
+    public static CloudUser? User => Service?.User;
+
+    /// <summary>The cloud id that the player is shown.</summary>
+    public static string firebaseLabel => User?.Id ?? OVLocalization.stringForKey("NOT SIGNED IN");
+
+    public static bool autoSyncEnabled
+    {
+        get => OVArchiver.LoadBool(AutoSyncEnabledKey);
+        set => OVArchiver.Save(value, AutoSyncEnabledKey);
+    }
+
+    /// <summary>In UTC; the least date when there has been none.</summary>
+    public static DateTime lastUploadDate
+    {
+        get => ParseTicks(Prefs.GetString(CloudSaveUploadTimeKey)) ?? default;
+        private set => Prefs.SetString(CloudSaveUploadTimeKey, Ticks(value));
+    }
+
+    public CloudActivity Activity { get; private set; }
+
+    /// <summary>The stamp of the cloud copy that this device last took over or wrote.</summary>
+    static DateTime lastResyncDate
+    {
+        get => ParseTicks(Prefs.GetString(CloudSaveResyncTimeKey)) ?? default;
+        set => Prefs.SetString(CloudSaveResyncTimeKey, Ticks(value));
+    }
+
+    static bool HasPlayed
+    {
+        get => Prefs.GetInt(HasPlayedKey) != 0;
+        set => Prefs.SetInt(HasPlayedKey, value ? 1 : 0);
+    }
+
+    bool IsReady => Activity == CloudActivity.Idle && EnabledInLeanplum && User is not null;
+
+    /// <summary>Settles the first start's question of an account, or catches up with the cloud on a later one.</summary>
+    public void Start()
+    {
+        if (Service is null || !EnabledInLeanplum)
+            return;
+        AppScope.Set<ISaveUploader>(this);
+        if (!HasPlayed)
+            Run(CloudActivity.SigningIn, FirstStart());
+        else if (User is { IsAnonymous: false })
+            ResyncSaveDataWithCloud();
+    }
+
+    public void CompleteLogout()
+    {
+        Service?.SignOut();
+        lastResyncDate = default;
+    }
+
+    public void PrintDebugVariables() =>
+        Log.Info(
+            $"Cloud save state: [activity {Activity}] [user {User?.ToString() ?? "NULL"}] [enabled {EnabledInLeanplum}] [autoSync {autoSyncEnabled}]"
+        );
+
+    static T Setting<T>(string key, T fallback) =>
+        KSUtils.GetValue(OQRemoteResources.Instance.CloudSave, key, fallback);
+
+    static string Ticks(DateTime date) => date.Ticks.ToString(CultureInfo.InvariantCulture);
+
+    static DateTime? ParseTicks(string? text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var ticks)
+        && ticks >= 0
+        && ticks <= DateTime.MaxValue.Ticks
+            ? new DateTime(ticks, DateTimeKind.Utc)
+            : null;
+
+    static Wait Answer(Task request) => Wait.Until(() => request.IsCompleted, TimeoutSeconds);
+
+    static bool Succeeded(Task request, string failure)
+    {
+        if (!request.IsCompletedSuccessfully)
+            Log.Warning($"{failure}: {request.Exception?.GetBaseException().Message ?? "no answer in time"}");
+        return request.IsCompletedSuccessfully;
+    }
+
+    /// <summary>The operation is over when its routine is, however that ends.</summary>
+    void Run(CloudActivity activity, IEnumerator operation, Action? ended = null)
+    {
+        Activity = activity;
+        Routine.Start(Steps());
+
+        IEnumerator Steps()
+        {
+            // The app may still be starting, or in the middle of a tick.
+            yield return Wait.NextFrame;
+            yield return Routine.Start(operation);
+            Activity = CloudActivity.Idle;
+            _window?.Close();
+            _window = null;
+            ended?.Invoke();
+        }
+    }
+
+    /// <summary>Keeps a question on screen until it is answered, even through a change of screen.</summary>
+    static IEnumerator Ask(Func<Action<int>, QuestionPopup> question, Action<int> answered)
+    {
+        int? answer = null;
+        while (answer is null)
+        {
+            var closed = false;
+            Presenter.Show(
+                question(choice => answer = choice) with
+                {
+                    Dismissable = false,
+                    Closed = () => closed = true,
+                }
+            );
+            yield return Wait.Until(() => closed);
+        }
+        answered(answer.Value);
+    }
+}

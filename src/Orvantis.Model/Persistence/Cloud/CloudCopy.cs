@@ -1,0 +1,98 @@
+namespace Orvantis.Model.Persistence;
+
+/// <summary>The content of a cloud object, checked from end to end before any of it touches a local file.</summary>
+public sealed class CloudCopy
+{
+    const string ReplacedFolder = "Replaced";
+
+    readonly string _dataJson;
+    readonly Dictionary<string, string> _gameJson = [];
+
+    CloudCopy(Dictionary<string, string> files)
+    {
+        _dataJson = files[Path.GetFileName(OVArchiver.DataPath())];
+        Data = RecordJson.FromJson<OVData>(_dataJson);
+        foreach (var id in Data.gameIDEntries)
+        {
+            var json = _gameJson[id] = files[Path.GetFileName(OVArchiver.DataPath(id))];
+            var saved = RecordJson.FromJson<OVSavedGame>(json);
+            if (!saved.HasGame || saved.game.gameID != id || !AtomicFile.IsSafeName(saved.game.planetName))
+                throw new InvalidDataException($"The file of \"{id}\" holds something else.");
+            Increments[id] = saved.game.increments;
+        }
+    }
+
+    public OVData Data { get; }
+
+    /// <summary>How far each game has got.</summary>
+    public Dictionary<string, long> Increments { get; } = [];
+
+    /// <summary>Unzips and decrypts, which may be done on any thread.</summary>
+    public static Dictionary<string, string> Unpack(byte[] zip) =>
+        ZipMaster
+            .ExtractZipContent(zip)
+            .ToDictionary(file => file.Key, file => Encryption.Decrypt(file.Value, OVArchiver.JSON_ENCRYPTED_KEY));
+
+    /// <returns>Null unless the app record and every game that it lists are there and sound.</returns>
+    public static CloudCopy? Read(Dictionary<string, string> files)
+    {
+        try
+        {
+            return new(files);
+        }
+        catch (Exception exception)
+        {
+            // Content from outside can fail in any way, down to a record's own after-load step.
+            Log.Warning("The cloud copy is damaged.", exception);
+            return null;
+        }
+    }
+
+    /// <summary>Saves the current game and lists the files that make up this device's copy.</summary>
+    public static List<string> LocalFiles()
+    {
+        CurrentGame.Value.SaveGame();
+        OVArchiver.Flush();
+        var data = OVArchiver.AppData();
+        if (data.gameIDEntries.RemoveAll(id => !AtomicFile.IsSafeName(id) || !File.Exists(OVArchiver.DataPath(id))) > 0)
+        {
+            data.Save();
+            OVArchiver.Flush();
+        }
+        return [OVArchiver.DataPath(), .. data.gameIDEntries.Select(OVArchiver.DataPath)];
+    }
+
+    /// <summary>Writes one game over the local file, as any save is written.</summary>
+    public bool TakeGame(string id) => OVArchiver.SaveToFile(_gameJson[id], id);
+
+    /// <summary>Puts this copy in place of the local data, which is kept in "Replaced". There is no current game afterwards.</summary>
+    public bool ReplaceLocalData()
+    {
+        if (Increments.Count == 0)
+            return false;
+        try
+        {
+            var local = LocalFiles();
+            var localIds = OVArchiver.AppData().gameIDEntries.ToList();
+            var aside = Directory
+                .CreateDirectory(Path.Combine(Archiver.ArchivePath(), ReplacedFolder, $"{Clock.UnixSeconds}"))
+                .FullName;
+            foreach (var path in local.Where(File.Exists))
+                File.Copy(path, Path.Combine(aside, Path.GetFileName(path)), overwrite: true);
+
+            if (!_gameJson.Keys.All(TakeGame) || !OVArchiver.SaveToFile(_dataJson, ""))
+                return false;
+            CurrentGame.Value = new();
+            OVArchiver.MarkDataCacheDirty();
+
+            // Left where they are, the files of the other games would be found and listed again at the next start.
+            SaveFolder.SetAside(localIds.Except(_gameJson.Keys).ToList(), aside);
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning("The cloud copy could not be restored.", exception);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Orvantis.Model.Persistence;
+
+public enum MergeOutcome
+{
+    /// <summary>The current game, if there is one, is as it was.</summary>
+    CurrentGameKept,
+
+    /// <summary>The cloud's copy of the current game was further on, and is now the current game.</summary>
+    CurrentGameReplaced,
+
+    /// <summary>The current game had been deleted on another device, and now there is none.</summary>
+    CurrentGameDeleted,
+}
+
+/// <summary>Combines a cloud copy with this device's data: the app record field by field, and each game whole.</summary>
+public static class CloudMerger
+{
+    /// <returns>Null when a file could not be written; the merge is then worth running again.</returns>
+    public static MergeOutcome? MergeData(CloudCopy copy)
+    {
+        Log.Info("Merging Cloud Save Data");
+        var current = CurrentGame.Value;
+        current.SaveGame();
+        var (local, cloud) = (OVArchiver.AppData(), copy.Data);
+
+        MergePoints(local, cloud);
+        MergeDeletions(local, cloud);
+        MergeEntries(local, cloud);
+        MergeCollections(local, cloud);
+        var outcome = MergeOutcome.CurrentGameKept;
+        if (local.deletedGames.Contains(current.gameID))
+            (CurrentGame.Value, outcome) = (new(), MergeOutcome.CurrentGameDeleted);
+
+        var written = true;
+        foreach (var id in cloud.gameIDEntries.Where(id => copy.Increments[id] > LocalIncrements(local, id)))
+        {
+            Log.Info($"Using Cloud Version of {id}");
+            if (!copy.TakeGame(id))
+                written = false;
+            else if (id == current.gameID && OVArchiver.LoadGame(id) is { } taken)
+                (CurrentGame.Value, outcome) = (taken.game, MergeOutcome.CurrentGameReplaced);
+            else if (!local.gameIDEntries.Contains(id))
+                local.gameIDEntries.Insert(0, id);
+        }
+        local.Save();
+        return OVArchiver.Flush() && written || outcome != MergeOutcome.CurrentGameKept ? outcome : null;
+    }
+
+    static long LocalIncrements(OVData local, string id) =>
+        id == CurrentGame.Value.gameID ? CurrentGame.Value.increments
+        : local.gameIDEntries.Contains(id) && OVArchiver.LoadGame(id) is { } saved ? saved.game.increments
+        : -1;
+
+    static void MergePoints(OVData local, OVData cloud)
+    {
+        if (local.zpChange is not { ticks: > 0 } || cloud.zpChange is not { ticks: > 0 })
+            (local.zp.total, local.zpChange) = (Math.Max(local.zp.total, cloud.zp.total), BKDateTime.UtcNow);
+        else if (cloud.zpChange > local.zpChange)
+            (local.zp.total, local.zpChange) = (cloud.zp.total, cloud.zpChange);
+    }
+
+    static void MergeDeletions(OVData local, OVData cloud)
+    {
+        local.deletedGames = [.. local.deletedGames.Union(cloud.deletedGames)];
+        foreach (var id in local.deletedGames)
+        foreach (var side in (OVData[])[local, cloud])
+        {
+            side.RemoveGame(id);
+            side.worldEntries.RemoveKey(id);
+        }
+    }
+
+    static void MergeEntries(OVData local, OVData cloud)
+    {
+        // A switch that is on records something done or earned; other values belong to the device.
+        foreach (
+            var entry in cloud.stringEntries.Where(entry =>
+                entry.value == bool.TrueString || entry.key == OVConstants.OVPlayerIDUDKey
+            )
+        )
+            local.stringEntries.Put(entry.key, entry.value);
+        foreach (var entry in local.listEntries)
+            entry.value = [.. entry.value.Union(cloud.listEntries.ValueForKey(entry.key) ?? [])];
+    }
+
+    static void MergeCollections(OVData local, OVData cloud)
+    {
+        foreach (
+            var victory in cloud.victoryHistory.history.Where(victory => !local.victoryHistory.Contains(victory.gameID))
+        )
+            local.victoryHistory.Add(victory);
+        foreach (var world in cloud.worldEntries.Where(world => !local.worldEntries.ContainsKey(world.key)))
+            local.worldEntries.Add(world);
+
+        var (ours, theirs) = (local.governorRoster.roster, cloud.governorRoster.roster);
+        for (var i = 0; i < Math.Min(ours.Count, theirs.Count); i++)
+            if ((theirs[i].shards, theirs[i].level).CompareTo((ours[i].shards, ours[i].level)) > 0)
+                ours[i] = theirs[i];
+    }
+}

@@ -1,0 +1,32 @@
+namespace Orvantis.Model.Persistence;
+
+public sealed record CloudUser(string Id, bool IsAnonymous);
+
+/// <summary>What the store knows of a user's object without sending it.</summary>
+public sealed record CloudObjectInfo(long Size, IReadOnlyDictionary<string, string> Metadata);
+
+/// <summary>Accounts, and a store that keeps one object for each. A request that fails faults its task.</summary>
+public interface ICloudService
+{
+    /// <summary>Who is signed in. It outlasts the run.</summary>
+    CloudUser? User { get; }
+
+    /// <summary>A sentence for the player on what signing in means with this service, already translated.</summary>
+    string Explanation { get; }
+
+    Task SignInAnonymously();
+
+    /// <summary>Changes to the player's lasting account, which other devices can reach.</summary>
+    Task SignIn();
+
+    void SignOut();
+
+    /// <returns>Null when, and only when, the user has no object.</returns>
+    Task<CloudObjectInfo?> Describe(string userId);
+
+    Task<byte[]> Download(string userId, long maxBytes);
+
+    Task Upload(string userId, byte[] content, IReadOnlyDictionary<string, string> metadata);
+
+    Task Delete(string userId);
+}
