@@ -16,6 +16,7 @@ uniform float BioOpacity;
 uniform float BioSpread = 1.0;
 uniform float IceLevel = 1.0;
 uniform float LavaLevel;
+uniform vec2 _Detail = vec2(1.0);  // how strongly the normal map counts, and the fine grain that is added to it
 uniform vec4 _WaterColor;
 uniform vec4 _ShallowsColor;
 uniform vec4 _CitiesColor;
@@ -84,13 +85,13 @@ vec3 lavaGlow(vec2 uv, float depth, float grain, float time) {
 Ground groundAt(vec2 uv, vec3 colour, float time) {
     float polar = abs(uv.y * 2.0 - 1.0);
     float height = texture(_HeightMap, uv).r;
-    // The tile would pinch at the poles, so it fades out before them.
-    vec3 ripple = (texture(_OceanBumpMap, uv * RIPPLE_TILES).rgb - 0.5) * ramp(0.92, 0.66, polar);
-    vec2 slope = (texture(_BumpMap, uv).rg - 0.5) * RELIEF + ripple.xy * 0.1;
+    // The tile would pinch at the poles, so it fades out before them. The height shifts it, to hide its repeats.
+    vec3 ripple = (texture(_OceanBumpMap, uv * RIPPLE_TILES + height * 1.5).rgb - 0.5) * ramp(0.92, 0.66, polar);
+    vec2 slope = (texture(_BumpMap, uv).rg - 0.5) * RELIEF * _Detail.x + ripple.xy * 0.17 * _Detail.y;
     float pixelRise = fwidth(height) + 2e-4;
     float altitude = (height - WaterLevel) / max(1.0 - WaterLevel, 0.3);
 
-    Ground ground = Ground(toLinear(colour) * (1.0 + 0.22 * ripple.z), vec3(0.0), vec3(0.0), 0.0, ripple.z);
+    Ground ground = Ground(toLinear(colour) * (1.0 + 0.2 * _Detail.y * ripple.z), vec3(0.0), vec3(0.0), 0.0, ripple.z);
 
     if (BioOpacity > 0.0) {
         float humidity = texture(_HumidityMap, uv).r;

@@ -44,13 +44,15 @@ void main() {
     Ground ground = groundAt(vUv, texture(_MainTex, vUv).rgb, _Time);
     // Dust scatters light back, so a planet's disc stays brighter towards its edge than a matt ball would.
     // Under a high sun relief would vanish, so slopes are always shaded a little from the north-west as well.
-    float lit = max(dot(ground.normal, sun + vec3(-0.3, 0.25, 0.0) * sun.z * sun.z), 0.0) * day;
+    float lit = max(dot(ground.normal, sun + vec3(-0.3, 0.25, 0.0) * sun.z * sun.z), 0.0);
+    // Shaded slopes catch light from the ground around them.
+    lit = mix(lit, max(sun.z, 0.0), 0.24) * day;
     vec3 light = ground.albedo * (sunlight * lit * (1.25 - 0.25 * lit) + STARLIGHT * ground.normal.z);
 
     float mirror = max(dot(ground.normal, normalize(sun + view)), 0.0);
     float sheen = pow(mirror, 36.0);
     float sparkle = sheen * sheen * sheen * sheen;
-    light += sunlight * vec3(1.0, 0.9, 0.72) * (0.04 * sheen + 0.4 * sparkle * sparkle) * ground.water * day * _Glossiness;
+    light += sunlight * vec3(1.0, 0.9, 0.72) * (0.04 * sheen + 0.4 * sparkle * sparkle) * ramp(0.9, 1.0, ground.water) * day * _Glossiness;
 
     vec3 glow = ground.glow;
     if (sun.z < 0.3)
@@ -61,7 +63,7 @@ void main() {
         float thickness = texture(_CloudMap, cloudUv).r;
         float sunward = texture(_CloudMap, cloudUv + sun.xy * vec2(0.0009, 0.0018)).r;
         float cloudLit = ramp(-0.08, 1.0, sun.z);
-        cloudLit *= 1.3 - 0.3 * cloudLit;
+        cloudLit *= 1.75 - 0.75 * cloudLit;
         vec3 tint = mix(vec3(1.0), airColour(), 0.4 * ramp(0.04, 0.2, abs(OxygenLevel - 0.26) - 0.08));
         vec3 cloud = tint * clamp(1.0 + (thickness - sunward) * 1.6, 0.7, 1.15);
         hidden = cloudCover(thickness + 0.05 * ground.grain);

@@ -6,6 +6,9 @@ public static class NormalMaps
     /// <summary>The slope stored for a rise of the whole height range over one radian, at a relief strength of 1.</summary>
     const float SlopeScale = 0.042f;
 
+    /// <summary>What a map of <see cref="GenerateNormal"/> needs, since neighbours differ less the finer the map.</summary>
+    internal static float GainFor(PixelBuffer normals) => Math.Max(normals.Width / 450f, 1);
+
     /// <summary>From the differences between neighbouring pixels; all four edges wrap.</summary>
     public static PixelBuffer GenerateNormal(GreyMap source)
     {

@@ -54,12 +54,17 @@ public static class PlanetMaps
     public static MapSet Load(string planetName, string? gameID, int width = FullWidth)
     {
         var shared = SharedMaps(planetName, width);
+        var normals = OwnFile(planetName, MapKind.Normal, gameID) ?? shared.Normal;
+        var areRecipeNormals = normals == shared.Normal && WorldRecipe.IsWorld(planetName);
         return new(
             OwnHeights(planetName, gameID) ?? shared.Height,
             OwnFile(planetName, MapKind.Diffuse, gameID) ?? shared.Diffuse,
-            OwnFile(planetName, MapKind.Normal, gameID) ?? shared.Normal,
+            normals,
             shared.Glow ?? CacheFile(planetName, MapKind.Glow)
-        );
+        )
+        {
+            ReliefGain = areRecipeNormals ? 1 : NormalMaps.GainFor(normals),
+        };
     }
 
     /// <summary>The world's own cloud deck, or null when it has the common one.</summary>

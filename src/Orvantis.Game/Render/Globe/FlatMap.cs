@@ -34,6 +34,7 @@ internal sealed class FlatMap : Component
         levels.ApplyToGround(_material);
         _material.SetColor("_CitiesColor", levels.CitiesColor);
         _material.SetFloat("_Opacity", _globe.HasMaps ? 1 : 0);
+        _material.SetVector(GlobeTextures.DetailInput, source.GetVector(GlobeTextures.DetailInput));
         _material.SetTexture("_ColorMap", source.MainTexture);
         foreach (var input in Inputs)
             _material.SetTexture(input, source.GetTexture(input));

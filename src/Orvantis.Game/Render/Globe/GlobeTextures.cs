@@ -3,12 +3,18 @@ namespace Orvantis.Game.Render;
 /// <summary>The textures of one globe at one size, by the shader input that each fills.</summary>
 internal sealed class GlobeTextures : IDisposable
 {
+    public const string DetailInput = "_Detail";
+
     const int WidestCloudDeck = 1024;
+
+    /// <summary>A random world's maps can be as small as 256 pixels, and would look blurred without extra grain.</summary>
+    const float RandomWorldGrain = 2;
 
     // A world with a deck of its own is known by it, so that deck closes over sooner.
     static readonly Vector2 OwnDeckLevels = new(1.05f, 1.7f),
         CommonDeckLevels = new(1.45f, 2);
 
+    readonly Vector2 _detail;
     readonly Dictionary<string, Texture?> _own,
         _shared;
 
@@ -17,6 +23,7 @@ internal sealed class GlobeTextures : IDisposable
     {
         var maps = PlanetMaps.Load(planetName, gameID, width);
         var ownClouds = PlanetMaps.CloudMap(planetName, Math.Min(width, WidestCloudDeck))?.ToGlobeTexture();
+        _detail = new(maps.ReliefGain, WorldRecipe.IsWorld(planetName) ? 1 : RandomWorldGrain);
         _own = new()
         {
             ["_MainTex"] = maps.Diffuse.ToGlobeTexture(),
@@ -42,6 +49,7 @@ internal sealed class GlobeTextures : IDisposable
 
     public void ApplyTo(Material material)
     {
+        material.SetVector(DetailInput, _detail);
         material.SetVector("_DeckLevels", DeckLevels);
         foreach (var (input, texture) in _own.Concat(_shared))
             material.SetTexture(input, texture);

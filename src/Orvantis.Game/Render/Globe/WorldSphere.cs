@@ -7,6 +7,7 @@ namespace Orvantis.Game.Render;
 public sealed partial class WorldSphere : Component
 {
     const float GlowScale = 0.99f;
+    const float IntroSeconds = 25;
     const double SecondsPerCloudLap = 250;
 
     static readonly Shader MildShader = Shader.Load("Planet/Globe"),
@@ -31,6 +32,12 @@ public sealed partial class WorldSphere : Component
 
     /// <summary>Whether the globe follows the current game from frame to frame.</summary>
     public bool shouldUpdatePlanet { get; set; }
+
+    /// <summary>Plays the greening of the world in about half a minute, for a trailer.</summary>
+    public bool shouldAnimate { get; set; }
+
+    /// <summary>The seconds of that film played so far.</summary>
+    public float AnimationProgress { get; set; }
 
     /// <summary>The state shown. It may be set at any time.</summary>
     public PlanetLevels Levels
@@ -113,6 +120,8 @@ public sealed partial class WorldSphere : Component
         planetSphere.Rotate(Vector3.UnitY, sense * RotationSpeed * Frame.DeltaTime);
         surfaceMaterial.SetVector("_CloudOffset", new Vector2((float)(sense * Frame.Time / SecondsPerCloudLap % 1), 0));
         outerGlow.Layer = planetSphere.Layer;
+        if (shouldAnimate)
+            PlayIntro();
         if (shouldUpdatePlanet && CurrentGame.Exists)
             SetPlanetLevels();
         AskForDetail();
@@ -122,6 +131,20 @@ public sealed partial class WorldSphere : Component
     {
         Clear();
         Uncache();
+    }
+
+    void PlayIntro()
+    {
+        AnimationProgress += Frame.DeltaTime;
+        var progress = AnimationProgress / IntroSeconds;
+        Levels = Levels with
+        {
+            Cloud = Math.Clamp((progress - 0.2) * 1.5, 0, 1),
+            Oxygen = Math.Clamp(0.2 * progress, 0, 0.2),
+            Water = Math.Clamp(progress - 0.7, 0, 0.2),
+            Bio = Math.Clamp((progress - 0.8) * 1.75, 0, 1),
+            Ice = Math.Max(Levels.Ice, 0.65) - 0.02 * Frame.DeltaTime,
+        };
     }
 
     void ChooseShader() =>

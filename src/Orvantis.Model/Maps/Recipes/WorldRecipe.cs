@@ -3,7 +3,11 @@ using System.Collections.Concurrent;
 namespace Orvantis.Model.Maps;
 
 /// <summary>The maps that a recipe gives. Only some worlds glow.</summary>
-public sealed record MapSet(GreyMap Height, PixelBuffer Diffuse, PixelBuffer Normal, PixelBuffer? Glow);
+public sealed record MapSet(GreyMap Height, PixelBuffer Diffuse, PixelBuffer Normal, PixelBuffer? Glow)
+{
+    /// <summary>How much the normal map's slopes must be steepened to light like those of a recipe.</summary>
+    public float ReliefGain { get; init; } = 1;
+}
 
 /// <summary>A world, or another picture that wraps a sphere, as a list of features. See assets/worlds/README.md.</summary>
 public sealed class WorldRecipe
