@@ -46,3 +46,19 @@ namespace Orvantis.Game.Ui { }
 namespace Orvantis.Testing { }
 
 namespace Orvantis.Game.CloudSave { }
+
+namespace Orvantis.Game.LiveOps { }
+
+namespace Orvantis.Game.Privacy { }
+
+namespace Orvantis.Game.Screens.Features { }
+
+namespace Orvantis.Game.Screens.Game { }
+
+namespace Orvantis.Game.Screens.Sites { }
+
+namespace Orvantis.Game.Screens.Worlds { }
+
+namespace Orvantis.Game.Store { }
+
+namespace Orvantis.Game.Support { }

@@ -78,9 +78,10 @@ public sealed partial class AppDelegate : BKAppDelegate
     /// <summary>Shows the current game: on the main screen, or wherever its tutorial has got to.</summary>
     public void OpenGameScreen()
     {
-        Scene.Load(SceneNames.Main);
-        if (!TutorialController.Instance.hasCompletedTutorial())
-            OpenTutorialScreen();
+        if (Tutorial.IsComplete)
+            Scene.Load(SceneNames.Main);
+        else
+            TutorialRedirector.LoadIntoCurrentTutorialStep(currentGame);
     }
 
     /// <summary>Saves the current game and waits until everything is on disk.</summary>
@@ -129,8 +130,6 @@ public sealed partial class AppDelegate : BKAppDelegate
         );
         Scene.Load(SceneNames.Main);
     }
-
-    partial void OpenTutorialScreen();
 
     partial void CheckSupportReplies();
 

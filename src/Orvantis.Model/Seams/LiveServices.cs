@@ -3,7 +3,12 @@ namespace Orvantis.Model.Seams;
 /// <summary>What the model needs of the rewarded videos. With none registered, no video is offered.</summary>
 public interface IRewardedVideos
 {
+    int fastForwardAdsWatchedToday { get; }
+
     bool CanOfferRewardedVideo();
+
+    /// <summary>Plays a video that, once watched, fast-forwards the current game.</summary>
+    void ShowFastForwardVideo(int hours);
 
     /// <summary>Counts down to the next offer; called by every tick of a running game.</summary>
     void AdvanceRewardTimer(int increments);

@@ -47,6 +47,41 @@ public sealed partial class OVGame
         return Math.Max(0, Enumerable.Range(0, paidHours).Sum(hour => fullPrice - Discount(hour)));
     }
 
+    /// <summary>Pays for the hours with tokens and Zorvane Points and jumps, if the player has enough.</summary>
+    public bool TryBuyFastForward(int hours)
+    {
+        var cost = FastForwardZPCost(hours);
+        if (!Hurry.TryPay(cost))
+            return false;
+        FastForward(hours, watchedAd: false);
+        AnalyticsController.Instance.AdjustTrackCustomEvent(
+            "item.consumed",
+            [],
+            new("hard", "zp", -cost, "item", "fast_forward", hours)
+        );
+        return true;
+    }
+
+    /// <summary>What each <see cref="OVFacilityZone"/> would come to after a jump. Changes nothing.</summary>
+    public double[] EstimateFastForward(int hours)
+    {
+        var before = (baseHeat, airPressure, oxygenContent, baseSeaLevel, biomass);
+        var people = allCitiesAndMoons(true).Sum(city => city.PredictedPopulationAfterHours(hours));
+        JumpPlanetValues(hours * 60);
+        double[] estimates =
+        [
+            Math.Max(heat(), 0),
+            airPressure,
+            oxygenContent,
+            Math.Max(seaLevel(true), 0),
+            canSupportFlora() ? biomass : 0,
+            canSupportFauna() ? people : Math.Min(people, habitations()),
+        ];
+        (baseHeat, airPressure, oxygenContent, baseSeaLevel, biomass) = before;
+        ForgetDerivedValues();
+        return estimates;
+    }
+
     private void JumpPlanetValues(int minutes)
     {
         // Not the heat and water statuses: those include the greenhouse heat and the melting, which follow by themselves

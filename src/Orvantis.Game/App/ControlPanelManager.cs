@@ -1,0 +1,151 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.App;
+
+public enum StorePage
+{
+    Featured,
+    ZorvanePoints,
+    PlayableWorlds,
+    Credits,
+    FastForward,
+    Merchandise,
+    Governors,
+    Rewards,
+}
+
+/// <summary>The control panel, and the steps of navigation that every screen shares.</summary>
+public sealed partial class ControlPanelManager
+{
+    const int ResolutionStep = 100;
+    const int LeastResolution = 600;
+    const int GreatestResolution = 1500;
+
+    public static ControlPanelManager Instance => AppScope.Get<ControlPanelManager>();
+
+    static OVGame Game => CurrentGame.Value;
+
+    public void showStore(StorePage page)
+    {
+        AppDelegate.Instance.presetButtonTag = (int)page;
+        Scene.Load("StorePageViewController");
+    }
+
+    public void returnToMainMenu()
+    {
+        AppDelegate.Instance.SaveAndWait();
+        CurrentGame.Value = new();
+        AppDelegate.Instance.hexButtonLastTapped = null;
+        WorldSphere.DestroyCached();
+        Scene.Load("MainMenu");
+    }
+
+    public void GoToSupportSection()
+    {
+        Scene.Load("DodoziViewController");
+        AnalyticsController.Instance.LogCustom("Accessed Support");
+    }
+
+    public void showPausedPopup()
+    {
+        if (Game.isLTE && !Game.limitedTimeEvent.IsActive())
+            Prompts.Tell(
+                stringForKey("Limited Time Event Over"),
+                stringForKey(
+                    "This is a limited time event game but the event has officially ended, so no more changes can be made.\n\nYou still have rewards to collect, though, so go grab them now!"
+                )
+            );
+        else
+            Prompts.Tell(
+                stringForKey("Game Paused"),
+                stringForKey(
+                    "This is not possible while the game is paused. To unpause the game, tap the top bar to open the Control Panel, and then toggle the 'Paused Mode' button."
+                )
+            );
+    }
+
+    /// <summary>Unpauses at once, or asks before pausing. Controls follow by listening for the notification.</summary>
+    public void togglePausedMode()
+    {
+        if (!CurrentGame.Exists)
+            return;
+        if (Game.paused)
+        {
+            SetPaused(false);
+            return;
+        }
+
+        var text = Game.isLTE
+            ? stringForKey(
+                "Pausing a game will stop all activity, including terraforming and mining efforts, population growth, and random events. A game can be unpaused at any time, but effects will not make up for lost time.\n\nNOTE: This will not stop the countdown timer for the current limited-time event, %@.\n\nAre you sure you want to pause the game?",
+                stringForKey(Game.limitedTimeEvent.title)
+            )
+            : stringForKey(
+                "Pausing a game will stop all activity, including terraforming and mining efforts, population growth, and random events. A game can be unpaused at any time, but effects will not make up for lost time.\n\nAre you sure you want to pause the game?"
+            );
+        Presenter.Show(
+            new QuestionPopup(
+                stringForKey("Pause Game"),
+                text,
+                new(stringForKey("Confirm"), () => SetPaused(true)),
+                new(stringForKey("Cancel"))
+            )
+            {
+                Image = Game.isLTE ? Game.limitedTimeEvent.Host() : Game.factionIcon(),
+            }
+        );
+    }
+
+    /// <summary>The number is the canvas's width in units, so a smaller one makes everything larger.</summary>
+    public void SelectResolutionTapped()
+    {
+        var size = OVArchiver.LoadInt(OVConstants.OVScreenResolution);
+        Presenter.Show(
+            new QuestionPopup(
+                stringForKey("Resolution"),
+                stringForKey("How would you like to change the size of the User Interface?"),
+                new(stringForKey("Larger"), () => Change(-ResolutionStep), Enabled: size > LeastResolution),
+                new(stringForKey("Smaller"), () => Change(ResolutionStep), Enabled: size < GreatestResolution),
+                new(stringForKey("Done"))
+            )
+        );
+
+        void Change(int step)
+        {
+            OVArchiver.Save(
+                Math.Clamp(size + step, LeastResolution, GreatestResolution),
+                OVConstants.OVScreenResolution
+            );
+            Scene.Reload();
+            SelectResolutionTapped();
+        }
+    }
+
+    public void clearCacheTapped() =>
+        Prompts.Confirm(
+            stringForKey("Clear Cache"),
+            stringForKey(
+                "Orvantis saves planet textures for faster performance, but these textures can build up over time, especially after you've stopped playing on a given world. Deleting these textures can free up storage space on your device, at the cost of temporarily slowing Orvantis's performance.\n\nAre you sure you want to clear the cache?"
+            ),
+            null,
+            SaveFolder.RemoveOrphans
+        );
+
+    /// <summary>Opens the control panel.</summary>
+    public void headerTapped() => ShowPanel();
+
+    static void SetPaused(bool paused)
+    {
+        Game.paused = paused;
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationGamePaused);
+    }
+
+    partial void ShowPanel();
+
+    sealed class Cues : ICueHandler<ShowPausedPopup>, ICueHandler<OpenZorvanePointStore>
+    {
+        public void Handle(ShowPausedPopup cue) => Instance.showPausedPopup();
+
+        public void Handle(OpenZorvanePointStore cue) => Instance.showStore(StorePage.ZorvanePoints);
+    }
+}

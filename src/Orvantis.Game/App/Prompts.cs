@@ -1,0 +1,78 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.App;
+
+/// <summary>The messages and questions that every screen has, with a glowing icon. Texts come already translated.</summary>
+public static class Prompts
+{
+    public static int PointsBalance => OVArchiver.AppData().zp.total;
+
+    public static string PointsUnit(int amount) =>
+        amount == 1 ? stringForKey("Zorvane Point") : stringForKey("Zorvane Points");
+
+    public static string Duration(double seconds, bool hideZeroes = false) =>
+        ZKConstants.stringWithDurationAndStyle((int)Math.Round(seconds), ZKDurationStringStyle.Abbreviated, hideZeroes);
+
+    public static string Upper(string text) => text.ToUpper(Languages.CultureOf(CurrentLanguage()));
+
+    /// <summary>False, after telling the player why, while the game is paused.</summary>
+    public static bool MayAct()
+    {
+        if (CurrentGame.Value.paused)
+            ControlPanelManager.Instance.showPausedPopup();
+        return !CurrentGame.Value.paused;
+    }
+
+    /// <param name="icon">The faction's emblem unless another is named.</param>
+    public static void Tell(string title, string text, string? icon = null) =>
+        Show(new MessagePopup(title, text), icon);
+
+    public static void Ask(
+        string title,
+        string text,
+        string? icon,
+        PopupAnswer yes,
+        PopupAnswer? no = null,
+        PopupAnswer? cancel = null
+    ) => Show(new QuestionPopup(title, text, yes, no, cancel), icon);
+
+    /// <summary>The world ticks on under the question, so the action must check again what it relies on.</summary>
+    public static void Confirm(string title, string text, string? icon, Action confirmed, string? refusal = null) =>
+        Ask(title, text, icon, new(stringForKey("Confirm"), confirmed), new(refusal ?? stringForKey("Cancel")));
+
+    public static void NotEnoughCredits(string text, string? icon) =>
+        OfferStore(stringForKey("Not Enough Credits"), text, icon, stringForKey("Get More Credits"), StorePage.Credits);
+
+    /// <param name="textKey">With places for the cost, its unit and the player's balance.</param>
+    public static void NotEnoughPoints(string textKey, int cost, string? icon) =>
+        OfferStore(
+            stringForKey("Not Enough Zorvane Points"),
+            stringForKey(
+                textKey,
+                OVConstants.FormatNumber(cost),
+                PointsUnit(cost),
+                OVConstants.FormatNumber(PointsBalance)
+            ),
+            icon,
+            stringForKey("Get More Zorvane Points"),
+            StorePage.ZorvanePoints
+        );
+
+    static void OfferStore(string title, string text, string? icon, string caption, StorePage page) =>
+        Ask(
+            title,
+            text,
+            icon,
+            new(stringForKey("Ok")),
+            new(caption, () => ControlPanelManager.Instance.showStore(page))
+        );
+
+    static void Show(PopupRequest popup, string? icon) =>
+        Presenter.Show(
+            popup with
+            {
+                Image = icon ?? CurrentGame.Value.factionIcon(),
+                ImageTint = icon is null ? null : UIKit.Glow,
+            }
+        );
+}
