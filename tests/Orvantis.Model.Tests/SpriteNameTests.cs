@@ -15,8 +15,8 @@ public sealed class SpriteNameTests : IDisposable
             .. Each<OVFacilityZone>().Select(zone => $"Zone_{(int)zone}"),
             .. Each<OVOrganismGeneType>().Select(OVOrganism.iconNameForGene),
             .. Each<GovernorStat>().Select(stat => stat.Look().Sprite),
-            .. Each<OVMissionType>().Select(type => new OVMission { type = type }.MissionIcon()),
-            .. Each<OVNativeMissionType>().Select(type => new OVNativeMission { type = type }.missionIcon()),
+            .. Each<OVMissionType>().Select(type => new OVMission { missionType = type }.MissionIcon()),
+            .. Each<NativeMissionType>().Select(type => new OVNativeMission { type = type }.missionIcon()),
             .. RewardItems().Select(item => PurchaseController.IconForProductID(item)?.Name ?? item),
         ];
 
