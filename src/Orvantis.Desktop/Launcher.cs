@@ -59,6 +59,7 @@ public static class Launcher
             window.SetIcon(Sprite.Load(IconSprite)!);
         AppScope.Set<ILinkOpener>(new SystemLinkOpener());
         AppScope.Set<IGameServices>(new LocalGameServices());
+        AppScope.Set<IGallery>(new PicturesFolder());
         FolderCloudService.Install();
         if (Speakers.Open() is { } speakers)
             AppScope.Set<IAudioDevice>(speakers);

@@ -85,6 +85,9 @@ sealed class Archive : IDisposable
         return _failing.Count == 0;
     }
 
+    /// <summary>Returns whether the app record is on disk, whatever became of the games.</summary>
+    public bool FlushData() => Flush() || !_failing.Contains(AppPrefix);
+
     public void Forget()
     {
         Flush();

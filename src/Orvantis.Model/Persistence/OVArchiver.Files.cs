@@ -44,6 +44,20 @@ public static partial class OVArchiver
             data.deletedGames.AddIfAbsent(gameID);
         });
 
+    /// <summary>Deletes a game and waits for the disk. If that write fails, the game stays on the list.</summary>
+    public static bool TryDeleteGame(string gameID)
+    {
+        DeleteGame(gameID);
+        if (Archive.Current.FlushData())
+            return true;
+        Change(data =>
+        {
+            data.deletedGames.Remove(gameID);
+            data.AddGame(gameID);
+        });
+        return false;
+    }
+
     /// <summary>
     /// Waits until every save so far is on disk, and says whether all succeeded. Call it before reading or replacing
     /// the save folder's files directly. The end of the app calls it too.

@@ -46,6 +46,25 @@ public sealed class SavedGameStatsController
     public List<OVGeneratedWorld> GeneratedPlanets() =>
         [.. OVArchiver.AllWorlds().OrderBy(world => world.planetName, StringComparer.InvariantCulture)];
 
+    /// <summary>A generated world is kept only for as long as a game is saved on it.</summary>
+    public void DeleteEmptyGeneratedWorlds()
+    {
+        foreach (var world in GeneratedPlanets().Where(world => SavedGamesFromPlanet(world.planetName).Count == 0))
+            OVArchiver.DeleteGeneratedWorld(world.planetName);
+    }
+
+    /// <summary>Deletes a saved game for the player, and says whether that worked.</summary>
+    public bool TryDeleteGame(string gameID)
+    {
+        if (!OVArchiver.TryDeleteGame(gameID))
+            return false;
+
+        // Left running, the game would save itself again on the next tick.
+        if (CurrentGame.Value.gameID == gameID)
+            CurrentGame.Value = new();
+        return true;
+    }
+
     public List<string> AllPlanets() =>
         [
             .. OVConstants

@@ -19,6 +19,7 @@ public sealed record OpenZorvanePointStore : ViewCue;
 public static class SceneNames
 {
     public const string Main = "GameViewController";
+    public const string Story = "HistoricalEarthsNarrativeViewController";
     public const string Stats = "StatsPageViewController";
     public const string Worldkillers = "WorldkillersViewController";
 }

@@ -7,15 +7,13 @@ namespace Orvantis.Model.Biosphere;
 // The routines that stock a new world with life and then start play. The world must be the current game.
 public sealed partial class OVBiosphere
 {
-    const string GameScene = "GameViewController";
-    const string HistoricalStoryScene = "HistoricalEarthsNarrativeViewController";
     const int DaniaDieOffPercent = 40;
     const int UltimaDieOffPercent = 30;
 
     public IEnumerator setupEarthlikeBiosphereOnWorld(OVGame game) =>
         Seed(
             game,
-            GameScene,
+            SceneNames.Main,
             () =>
             {
                 Add(SpeciesSets.Earth);
@@ -27,7 +25,7 @@ public sealed partial class OVBiosphere
     public IEnumerator setupRandomBiosphereOnWorld(OVGame game, bool shouldIncludeSea, bool shouldIncludeLand) =>
         Seed(
             game,
-            GameScene,
+            SceneNames.Main,
             () =>
             {
                 int n = Richness(game);
@@ -42,7 +40,7 @@ public sealed partial class OVBiosphere
     public IEnumerator setupHistoricalEarthBiosphereOnWorld(OVGame game) =>
         Seed(
             game,
-            HistoricalStoryScene,
+            SceneNames.Story,
             () =>
             {
                 AddSpeciesOfTheAge(game);

@@ -5,7 +5,8 @@ public sealed partial class OVGame
 {
     private const double IceWorldWaterDepth = 1.5;
     private const double SettledWorldTutorialMoney = 62_000;
-    private const int NameSeedLength = 7;
+
+    private List<OVFacilityType>? researchAsCreated;
 
     /// <summary>A new game on that world. An unknown name gives an empty planet for its creator to fill.</summary>
     public OVGame(string inputPlanetName)
@@ -69,6 +70,21 @@ public sealed partial class OVGame
         couldSupportFauna = hasAchievedFauna = canSupportFauna();
     }
 
+    /// <summary>Sets the faction of a game that has not started, as if no other had been chosen before.</summary>
+    public void ChooseFaction(OVFaction faction)
+    {
+        researchAsCreated ??= [.. researchLog];
+        researchLog = [.. researchAsCreated];
+        currentMissions.Clear();
+        setFaction(faction);
+    }
+
+    /// <summary>The two factions that quarrel over the historical Earths cannot be played there.</summary>
+    public OVFaction[] FactionsOffered() =>
+        IsInBundle(OVWorldBundle.HistoricalEarths)
+            ? [OVFaction.UNSA, OVFaction.Horizon, OVFaction.FFI]
+            : [OVFaction.Gaians, OVFaction.Sons, OVFaction.UNSA, OVFaction.Horizon, OVFaction.FFI];
+
     public void activateTutorial()
     {
         tutorialStep = TutorialStep.WelcomeAndTapPopulation;
@@ -101,7 +117,7 @@ public sealed partial class OVGame
     /// <summary>Drawn from the name, so that the same world has the same dimensions for every player.</summary>
     private void DrawMissingDimensions()
     {
-        var random = new Random(planetName[..Math.Min(NameSeedLength, planetName.Length)].ConvertToSeed(9));
+        var random = WorldGenerator.DiceFor(planetName);
         if (elevationRange < 1)
             elevationRange = random.RoundedRange(500_000, 2_000_000) * (int)planetSize;
         if (idealSeaLevel < 1)

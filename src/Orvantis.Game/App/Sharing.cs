@@ -1,0 +1,62 @@
+using System.Collections;
+using System.Globalization;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.App;
+
+/// <summary>The player's own collection of pictures.</summary>
+public interface IGallery
+{
+    string Folder { get; }
+}
+
+/// <summary>Sharing on a desktop: the picture is saved where the player keeps pictures, and the game says where.</summary>
+public static class Sharing
+{
+    const string Album = "Orvantis";
+
+    /// <summary>Takes the screen as it is during this call, so hide the controls just before and show them just after.</summary>
+    /// <param name="subjectName">What the picture shows, in the player's language.</param>
+    public static void ShareScreenshot(string subjectName)
+    {
+        var (width, height) = (OVConstants.ScreenWidth(), OVConstants.ScreenHeight());
+        var tag = UIKit
+            .addLabel(width - 205, height - 16, 200, 12, UIKit.GetCanvas())
+            .Styled(stringForKey("Made with Orvantis"), 10, alignment: TextAlignment.LowerRight);
+        var picture = ScreenCapture.Take();
+        tag.Node.DestroyNow();
+        Routine.Start(SaveAndTell(picture, subjectName));
+    }
+
+    static IEnumerator SaveAndTell(PixelBuffer picture, string subjectName)
+    {
+        var folder = Path.Combine(AppScope.Find<IGallery>()?.Folder ?? AppScope.DataFolder, Album);
+        var name = Album + Clock.ToLocal(Clock.UtcNow).ToString("dd-MM-yyyy_hh-mm-ss", CultureInfo.InvariantCulture);
+        var saving = Task.Run(() => Save(picture, folder, name));
+        yield return saving;
+
+        var (title, text) = saving.Result is { } path
+            ? (Key("Picture Saved"), stringForKey("Your picture of %@ is ready to share:\n\n%@", subjectName, RichText.Escape(path)))
+            : (Key("Error"), stringForKey("The picture could not be saved in this folder:\n\n%@", RichText.Escape(folder)));
+        Presenter.Show(new MessagePopup(stringForKey(title), text) { Image = "Button_Share", ImageTint = UIKit.Glow });
+    }
+
+    static string? Save(PixelBuffer picture, string folder, string name)
+    {
+        try
+        {
+            // The name is on a 12-hour clock, so it can come round again.
+            var path = Path.Combine(folder, name + ".png");
+            for (var copy = 2; File.Exists(path); copy++)
+                path = Path.Combine(folder, $"{name}_{copy}.png");
+            Directory.CreateDirectory(folder);
+            AtomicFile.Write(path, picture.EncodePng());
+            return path;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning("A picture could not be saved.", exception);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>The choice of a faction for the new game: a row of emblems, each of which presents its faction.</summary>
+public sealed class NewGameFactionSelectionViewController : ScreenController
+{
+    const float EmblemTop = 54;
+    const float EmblemSide = 42;
+    const float EmblemPitch = 64;
+    const float UnchosenOpacity = 0.45f;
+
+    readonly Dictionary<OVFaction, Node> _emblems = [];
+    Node _shown = null!;
+
+    public void factionTapped(OVFaction faction)
+    {
+        _shown.Destroy();
+        _shown = MenuParts.AddLayer(mainCanvas, "Faction");
+        _shown.Add(new FactionView(faction, () => Choose(faction)));
+        _shown.SendToBack();
+        foreach (var (other, emblem) in _emblems)
+            UIKit.setOpacity(emblem, other == faction ? 1 : UnchosenOpacity);
+    }
+
+    protected override void Build()
+    {
+        MenuParts.AddStarryCamera();
+        _shown = MenuParts.AddHorizon(CurrentGame.Value, top: 0);
+        MenuParts.AddTitle(mainCanvas, stringForKey("SELECT FACTION"));
+        if (AppDelegate.Instance.showFactionBackButton)
+            MenuParts.AddBackButton(mainCanvas, OnBack);
+
+        var factions = CurrentGame.Value.FactionsOffered();
+        var left = (ScreenWidth - EmblemSide - EmblemPitch * (factions.Length - 1)) / 2;
+        foreach (var (i, faction) in factions.Index())
+        {
+            var sprite = MenuParts.EmblemOf(faction);
+            var button = UIKit.addIconButton(left + i * EmblemPitch, EmblemTop, EmblemSide, EmblemSide, mainCanvas);
+            button.Named(sprite).Image.Showing(sprite);
+            button.shouldSetAlphaThreshold = false;
+            button.Clicked += () => factionTapped(faction);
+            _emblems[faction] = button.Node;
+        }
+    }
+
+    protected override void OnBack()
+    {
+        if (!AppDelegate.Instance.showFactionBackButton)
+            return;
+        if (AppDelegate.Instance.fromRandomPlanet)
+            Open<RandomPlanetViewController>();
+        else
+            Open<OrbitSelectionViewController>();
+    }
+
+    static void Choose(OVFaction faction)
+    {
+        if (faction != OVFaction.Sons)
+            Join(faction);
+        else
+            MenuParts.Confirm(
+                stringForKey("Planetary Purity"),
+                stringForKey(
+                    "The Sons of Hephaestus do not believe in terraforming.\n\nIf you choose this faction, your mission will be to prevent changes to the planet, rather than to cause them.\n\nAre you sure you want to proceed?"
+                ),
+                faction,
+                () => Join(faction),
+                new(480, 230)
+            );
+    }
+
+    static void Join(OVFaction faction)
+    {
+        CurrentGame.Value.ChooseFaction(faction);
+        Open<NewGameDetailsViewController>();
+    }
+}

@@ -1,0 +1,57 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>Loading or deleting the game of a tapped card, which is the same in every list.</summary>
+internal static partial class SavedGameActions
+{
+    const int DeletionFailedCode = 130;
+
+    static readonly Vector2 PopupSize = new(500, 215);
+
+    /// <param name="deleted">Called once the game is gone, to refresh the list.</param>
+    public static void Offer(OVSavedGame saved, Action deleted)
+    {
+        var columns = saved.planetDesc.Split("\n\n");
+        var popup = MenuParts.Question(MenuParts.Capitals(stringForKey(saved.planetName)), columns[0], saved.factionID, PopupSize);
+        if (columns.Length > 1)
+            popup.AddSecondColumn(columns[1]);
+        popup.addCancelButton();
+        popup.setYesTitle(stringForKey("Load Game"));
+        popup.setYesBlock(() => Load(saved));
+        popup.setNoTitle(stringForKey("Delete"));
+        popup.setNoBlock(() => AskToDelete(saved, deleted));
+        if (saved.isLimitedTimeEventGame && saved.game.limitedTimeEvent.IsActive(false))
+            popup.hideNoButton();
+        popup.show();
+    }
+
+    /// <summary>Removes the maps and backups that no saved game needs any more.</summary>
+    public static void TidyFiles() => ClearTexturesAndSaveFiles();
+
+    static partial void ClearTexturesAndSaveFiles();
+
+    // The running game is newer than its file.
+    static void Load(OVSavedGame saved) =>
+        Presenter.Cue(new OpenWorld(CurrentGame.Value.gameID == saved.gameID ? CurrentGame.Value : saved.game));
+
+    static void AskToDelete(OVSavedGame saved, Action deleted) =>
+        MenuParts.Confirm(
+            stringForKey("Delete Game"),
+            stringForKey("Are you sure you want to delete this game?"),
+            saved.factionID,
+            () =>
+            {
+                if (!SavedGameStatsController.Instance.TryDeleteGame(saved.gameID))
+                {
+                    ErrorManager.ShowErrorPopup(
+                        Key("The game could not be deleted, because the save folder cannot be written to."),
+                        DeletionFailedCode
+                    );
+                    return;
+                }
+                deleted();
+                TidyFiles();
+            }
+        );
+}

@@ -1,0 +1,37 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>A saved game in a list: its faction, how far it has got and when it was saved.</summary>
+public sealed class SavedGameCard : OVBaseCollectionViewCell
+{
+    const float Margin = 8;
+
+    protected override void Build()
+    {
+        var height = Node.height();
+        var left = height + 2;
+        var width = Node.width() - left - Margin;
+        UIKit.setToRect(Margin, Margin, height - 2 * Margin, height - 2 * Margin, icon.Node);
+        UIKit.setToRect(left, height / 2 - 18, width, 20, title.Node);
+        UIKit.setToRect(left, height / 2 + 2, width, Math.Min(24, height / 2 - 4), subtitle.Node);
+        title.Styled("", 14).Spaced(2);
+        subtitle.Styled("", 9, alignment: TextAlignment.UpperLeft).Spaced(0);
+        SetBackgroundColor(MenuParts.Shade);
+        Node.addOutline();
+    }
+
+    public SavedGameCard Show(OVSavedGame saved, bool withWorld = false)
+    {
+        var percent = OVConstants.FormatNumber(saved.independence * 100);
+        title.Text =
+            saved.isLimitedTimeEventGame ? stringForKey(saved.game.limitedTimeEvent.title)
+            : saved.isPaused ? stringForKey("Game Paused (%.0f%%)", percent)
+            : stringForKey("In Progress (%.0f%%)", percent);
+        var date = saved.savedDate.ToLocalizedString(isLong: true);
+        subtitle.Text = withWorld ? $"{stringForKey(saved.planetName)},  {date}" : date;
+        icon.Showing(MenuParts.EmblemOf(saved.factionID));
+        Node.setOutlineColor(saved.isLimitedTimeEventGame ? OVConstants.OVParadiseGreen : UIKit.Glow);
+        return this;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>A strip of saved games, newest first. A tap on a card offers to load or delete its game.</summary>
+public abstract class SavedGameList : OVBaseCollectionViewController
+{
+    const float CardWidth = 250;
+
+    List<OVSavedGame>? _games;
+
+    public int numberOfCurrentGames => games.Count;
+
+    protected virtual bool NamesWorlds => false;
+
+    List<OVSavedGame> games => _games ??= SavedGameStatsController.Instance.SavedGamesList().FindAll(Includes);
+
+    public void RefreshData()
+    {
+        _games = null;
+        collectionView?.ReloadData();
+    }
+
+    public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>
+        games.Count;
+
+    public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) => CardWidth;
+
+    public override ListCell GetCellForCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath) =>
+        DequeueCell<SavedGameCard>(indexPath).Show(games[indexPath.row], NamesWorlds);
+
+    public override void didSelectRowInCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath) =>
+        SavedGameActions.Offer(games[indexPath.row], RefreshData);
+
+    protected abstract bool Includes(OVSavedGame saved);
+}
+
+/// <summary>The saved games of one world.</summary>
+public sealed class SavedGamesCollectionViewController : SavedGameList
+{
+    public string planetName { get; set; } = "";
+
+    protected override bool Includes(OVSavedGame saved) => saved.planetName == planetName;
+}
+
+/// <summary>Every saved game but the one being played, for switching between them.</summary>
+public sealed class QuickGameSelectViewController : SavedGameList
+{
+    protected override bool NamesWorlds => true;
+
+    protected override void OnCreate() => SavedGameStatsController.Instance.PurgeExpiredLTEGames();
+
+    protected override bool Includes(OVSavedGame saved) => saved.gameID != CurrentGame.Value.gameID;
+}

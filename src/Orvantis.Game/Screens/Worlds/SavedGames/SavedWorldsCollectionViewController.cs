@@ -1,0 +1,60 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>The generated worlds: for each, a card that starts a new game there, followed by its saved games.</summary>
+public sealed class SavedWorldsCollectionViewController : OVBaseCollectionViewController
+{
+    const float CardWidth = 225;
+
+    List<(OVGeneratedWorld World, List<OVSavedGame> Games)> _sections = [];
+
+    public void RefreshCache()
+    {
+        var stats = SavedGameStatsController.Instance;
+        stats.DeleteEmptyGeneratedWorlds();
+        _sections = stats.GeneratedPlanets().ConvertAll(world => (world, stats.SavedGamesFromPlanet(world.planetName)));
+        collectionView?.ReloadData();
+    }
+
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => _sections.Count;
+
+    public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>
+        1 + _sections[section].Games.Count;
+
+    public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) => CardWidth;
+
+    public override ListCell GetCellForCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath)
+    {
+        var (world, games) = _sections[indexPath.section];
+        if (indexPath.row > 0)
+            return DequeueCell<SavedGameCard>(indexPath).Show(games[indexPath.row - 1]);
+        var card = DequeueCell<WorldCard>(indexPath);
+        card.title.Text = world.planetName.ToUpperInvariant();
+        return card;
+    }
+
+    public override void didSelectRowInCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath)
+    {
+        var (world, games) = _sections[indexPath.section];
+        if (indexPath.row > 0)
+            SavedGameActions.Offer(games[indexPath.row - 1], RefreshCache);
+        else
+            NewGameRoad.Begin(WorldGenerator.NewGame(world));
+    }
+
+    protected override void OnCreate() => RefreshCache();
+
+    sealed class WorldCard : OVBaseCollectionViewCell
+    {
+        protected override void Build()
+        {
+            Node.Name = nameof(WorldCard);
+            SetBackgroundColor(Color.Clear);
+            UIKit.setToRect(5, 8, Node.width() - 10, 22, title.Node);
+            UIKit.setToRect(50, 34, Node.width() - 100, 20, subtitle.Node);
+            title.Styled("", 17, UIKit.Glow, TextAlignment.MiddleCenter);
+            subtitle.Styled(stringForKey("New Game"), 11, Color.White, TextAlignment.MiddleCenter).Node.addOutline();
+        }
+    }
+}

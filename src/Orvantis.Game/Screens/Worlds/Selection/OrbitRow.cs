@@ -1,0 +1,77 @@
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>The scene of the world selection: a bundle's globes in a row beside the star or giant that they circle.</summary>
+internal sealed class OrbitRow
+{
+    const float GlobeScale = 0.3f;
+    const float CentralDiameter = 4;
+
+    /// <summary>Far enough behind the row for Saturn's rings to pass behind its moons.</summary>
+    const float CentralDepth = 8;
+
+    readonly Camera _camera = MenuParts.AddStarryCamera();
+    readonly List<WorldSphere> miniGlobes;
+    readonly Node sunSphere;
+    readonly float _aspect;
+    readonly float _centralEdge;
+
+    public OrbitRow(OVWorldBundle bundle, List<string> planets, float aspect)
+    {
+        _aspect = aspect;
+        Spacing = 2 * aspect / (planets.Count + 1.15f);
+        _centralEdge = -aspect + Math.Min(Spacing, 0.55f);
+        MenuParts.AddSunlight(Node.Euler(10, 48, 0));
+        sunSphere = CreateCentralBody(bundle);
+        sunSphere.LocalScale = new(CentralDiameter);
+        miniGlobes = planets.ConvertAll(CreateGlobe);
+        WidestDiameter = miniGlobes.Max(DiameterOf);
+        CloseIn(0, 0);
+    }
+
+    /// <summary>From one globe to the next. Like every length here, it is in half heights of the view.</summary>
+    public float Spacing { get; }
+
+    public float WidestDiameter { get; }
+
+    /// <summary>A globe's distance to the right of the middle of the view.</summary>
+    public float PlaceOf(int index) => miniGlobes.Count == 1 ? 0 : _centralEdge + (index + 0.85f) * Spacing;
+
+    /// <param name="progress">From 0, the whole row, to 1, that globe alone beside its description.</param>
+    public void CloseIn(int index, float progress)
+    {
+        // Small worlds stay a little smaller, but every world is seen whole and large.
+        var diameter = DiameterOf(miniGlobes[index]);
+        var share = Math.Min(0.62f + 0.6f * diameter, Math.Min(0.86f, 0.54f * _aspect));
+        var closest = diameter / 2 / share;
+        var size = MathF.Pow(closest, progress);
+
+        // The globe glides straight to its place on the screen, however fast the view narrows.
+        var onScreen = float.Lerp(PlaceOf(index), WorldSheet.FreeCentre * _aspect, progress);
+        _camera.OrthographicSize = size;
+        _camera.Node.WorldPosition = _camera.Node.WorldPosition with { X = PlaceOf(index) - onScreen * size };
+
+        var parting = 1.2f * progress * progress;
+        foreach (var (i, globe) in miniGlobes.Index())
+            globe.Move(new(PlaceOf(i) + Math.Sign(i - index) * parting, 0, 0));
+        sunSphere.WorldPosition = new(_centralEdge - CentralDiameter / 2 - 4 * parting, 0, CentralDepth);
+    }
+
+    static float DiameterOf(WorldSphere globe) => globe.planetSphere.LocalScale.Y;
+
+    static Node CreateCentralBody(OVWorldBundle bundle) =>
+        GiantPlanet.NameFor(bundle) is { } giant ? GiantPlanet.Create(giant).Node
+        : bundle == OVWorldBundle.Trappist ? Star.CreateRedDwarf()
+        : Star.CreateSun();
+
+    static WorldSphere CreateGlobe(string planet)
+    {
+        var globe = Node.With<WorldSphere>();
+        if (SavedGameStatsController.Instance.MostRecentSavedGameFromPlanet(planet) is { } saved)
+            globe.Populate(saved);
+        else
+            globe.PopulateWithDefaultValues(planet);
+        globe.RotationSpeed = 3;
+        globe.SetScaleForPlanet(GlobeScale, includeWorldScale: true);
+        return globe;
+    }
+}

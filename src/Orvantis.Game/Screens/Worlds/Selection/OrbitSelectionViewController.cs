@@ -1,0 +1,124 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>The worlds of one bundle, turning in a row. A tap on one closes in on it and tells of it.</summary>
+public sealed class OrbitSelectionViewController : ScreenController
+{
+    const float ZoomSeconds = 1;
+    const float NameRowHeight = 20;
+
+    List<string> planets = [];
+    OrbitRow _row = null!;
+    Node _overview = null!;
+    Node _corners = null!;
+    Label headerLabel = null!;
+    WorldDetail? _detail;
+    bool _isZooming;
+
+    /// <summary>The <see cref="OVWorldBundle"/> to show.</summary>
+    public static int selectedSection
+    {
+        get => AppScope.Get<Selection>().Bundle;
+        set => AppScope.Get<Selection>().Bundle = value;
+    }
+
+    static OVWorldBundle Bundle => (OVWorldBundle)selectedSection;
+
+    protected override bool CanRebuild => _detail is null;
+
+    public void sceneTapped(int worldIndex)
+    {
+        if (_detail is not null || _isZooming)
+            return;
+        _detail = new(planets[worldIndex], MenuParts.AddLayer(mainCanvas, "Detail"));
+        _corners.BringToFront();
+        StartRoutine(UIKit.FadeOut(_overview, ZoomSeconds / 3));
+        StartRoutine(UIKit.FadeIn(_detail.View, ZoomSeconds / 2, delay: ZoomSeconds / 2));
+        Zoom(worldIndex, 0, 1);
+    }
+
+    protected override void Build()
+    {
+        SavedGameStatsController.Instance.PurgeExpiredLTEGames();
+        AppDelegate.Instance.fromRandomPlanet = false;
+        AppDelegate.Instance.showFactionBackButton = true;
+        AnalyticsController.Instance.LogCustom("Visited Bundle", new() { ["Bundle"] = Bundle.ToString() });
+        planets = PurchaseController.PlanetsInBundleAtIndex(selectedSection);
+        _row = new(Bundle, planets, ScreenWidth / ScreenHeight);
+
+        _overview = MenuParts.AddLayer(mainCanvas, "Overview");
+        headerLabel = MenuParts.AddTitle(_overview, stringForKey("SELECT WORLD"));
+        var percent = OVConstants.FormatNumber(SavedGameStatsController.Instance.PercentCompleteForBundle(selectedSection));
+        UIKit.addLabel(0, ScreenHeight - 46, ScreenWidth, 30, _overview).Styled(stringForKey("COMPLETED: %.0f%%", percent), 16).Spaced(40);
+        for (var i = 0; i < planets.Count; i++)
+            AddWorldButton(i);
+        _corners = MenuParts.AddLayer(mainCanvas, "Corners");
+        MenuParts.AddBackButton(_corners, OnBack);
+        MenuParts.AddShareButton(_corners, sharePlanet);
+
+        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, () => _detail?.updateForPurchase());
+        if (Bundle == OVWorldBundle.Terrestrial && OVArchiver.CountGames() == 0)
+            After(0.5, () => sceneTapped(planets.IndexOf("Mars")));
+    }
+
+    protected override void OnBack()
+    {
+        if (_isZooming)
+            return;
+        if (_detail is null)
+        {
+            Open<BundleListViewController>();
+            return;
+        }
+        StartRoutine(UIKit.FadeOut(_detail.View, ZoomSeconds / 3, shouldDestroy: true));
+        StartRoutine(UIKit.FadeIn(_overview, ZoomSeconds / 2, delay: ZoomSeconds / 2));
+        Zoom(planets.IndexOf(_detail.World), 1, 0);
+        _detail = null;
+    }
+
+    void Zoom(int worldIndex, float from, float to)
+    {
+        _isZooming = true;
+        StartRoutine(
+            Tween.Sequence(
+                Tween.Over(ZoomSeconds, t => _row.CloseIn(worldIndex, float.Lerp(from, to, t)), Ease.InOut),
+                () => { _isZooming = false; }
+            )
+        );
+    }
+
+    /// <summary>The globe and its name are one target, which is as wide for a small moon as for a planet.</summary>
+    void AddWorldButton(int index)
+    {
+        var unit = ScreenHeight / 2;
+        var (centre, width) = (ScreenWidth / 2 + _row.PlaceOf(index) * unit, Math.Min(_row.Spacing * unit, 160));
+        var reach = _row.WidestDiameter * unit / 2 + 10;
+        var isCrowded = planets.Count > 5;
+        var nameTop = 2 * reach + (isCrowded && index % 2 == 0 ? NameRowHeight : 0);
+        var target = UIKit.addPanel(centre - width / 2, unit - reach, width, nameTop + NameRowHeight, _overview, Color.Clear, planets[index]);
+
+        var nameWidth = Math.Min(isCrowded ? 1.6f * width : width, 2 * (ScreenWidth - centre));
+        var name = UIKit.addLabel((width - nameWidth) / 2, nameTop, nameWidth, NameRowHeight, target.Node).Spaced(1);
+        name.Styled(stringForKey(planets[index]), 15).Shadow = MenuParts.TextShadow;
+        name.Wrap = false;
+        var button = target.Node.Add<ZKButton>();
+        button.StateChanged += state => name.Color = state == ControlState.Normal ? UIKit.Glow : Color.White;
+        button.Clicked += () => sceneTapped(index);
+        StartRoutine(UIKit.FadeIn(name.Node, 0.5f, delay: 0.2f + 0.12f * index));
+    }
+
+    void sharePlanet()
+    {
+        var bundleName = stringForKey(PurchaseController.BundleDisplayNames()[selectedSection]);
+        var title = headerLabel.Text;
+        (headerLabel.Text, _corners.Active) = (MenuParts.Capitals(bundleName), false);
+        Sharing.ShareScreenshot(_detail is null ? bundleName : stringForKey(_detail.World));
+        (headerLabel.Text, _corners.Active) = (title, true);
+    }
+
+    sealed class Selection
+    {
+        public int Bundle { get; set; }
+    }
+}

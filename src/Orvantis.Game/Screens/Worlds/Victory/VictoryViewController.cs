@@ -1,0 +1,110 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>The end of a won game: a ship's fly-by, then the story of the victory and the ways on from it.</summary>
+public sealed class VictoryViewController : ScreenController
+{
+    const double FlyBySeconds = 15;
+    const float Gap = 10;
+    const float ButtonHeight = 34;
+
+    readonly OVGame OVCurrentGame = CurrentGame.Value;
+    Node _overlay = null!;
+
+    protected override bool CanRebuild => false;
+
+    protected override void Build()
+    {
+        Node.Add(new VictoryFlyBy(OVCurrentGame));
+        var story = VictoryCeremony.Record(OVCurrentGame);
+        After(
+            FlyBySeconds,
+            () =>
+            {
+                // The reward is safe before any button can lead away from it.
+                VictoryCeremony.Complete(OVCurrentGame);
+                OverlayDisplay(story);
+            }
+        );
+    }
+
+    void OverlayDisplay(string story)
+    {
+        _overlay = MenuParts.AddLayer(mainCanvas, "Overlay");
+        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, _overlay, Color.Black.WithAlpha(0.3f));
+        MenuParts.AddTitle(_overlay, stringForKey("VICTORY"));
+        MenuParts.AddShareButton(_overlay, sharePlanet);
+        var buttonsTop = ScreenHeight - ButtonHeight - 22;
+        MenuParts.AddReadingPanel(new(Gap, 54, ScreenWidth - 2 * Gap, buttonsTop - Gap - 54), _overlay).Styled(story, 14);
+
+        var world = OVCurrentGame.localizedPlanetName();
+        var nextWorld = SavedGameStatsController.Instance.NextWorld(OVCurrentGame.planetName);
+        (string Caption, Action Tapped)[] ways =
+        [
+            (stringForKey("Continue on %@", world), () => Scene.Load(SceneNames.Main)),
+            (stringForKey("Main Menu"), () => AskToPause(() => Scene.Load("MainMenu"))),
+            (stringForKey("Begin %@", stringForKey(nextWorld)), () => AskToPause(() => QuickStartIntoWorld(nextWorld))),
+        ];
+        var width = (ScreenWidth - Gap) / ways.Length - Gap;
+        foreach (var (i, (caption, tapped)) in ways.Index())
+            MenuParts.AddButton(new(Gap + i * (width + Gap), buttonsTop, width, ButtonHeight), _overlay, caption, tapped);
+        UIKit
+            .addLabel(Gap, ScreenHeight - 18, ScreenWidth - 2 * Gap, 14, _overlay)
+            .Styled(stringForKey("If you start a game on %@ now, you can return to %@ any time.", stringForKey(nextWorld), world), 10)
+            .Spaced(4);
+        StartRoutine(UIKit.FadeIn(_overlay, 1));
+    }
+
+    static void QuickStartIntoWorld(string planetName)
+    {
+        AppDelegate.Instance.showFactionBackButton = false;
+        NewGameRoad.BeginOn(planetName);
+    }
+
+    void AskToPause(Action leave)
+    {
+        var popup = MenuParts.Question(
+            stringForKey("Pause Game"),
+            stringForKey(
+                "Before leaving %@, would you like to pause your game? If you don't, progress will continue in the background.",
+                OVCurrentGame.localizedPlanetName()
+            ),
+            OVCurrentGame.factionID
+        );
+        popup.setYesBlock(() =>
+        {
+            OVCurrentGame.paused = true;
+            leave();
+        });
+        popup.setNoBlock(leave);
+        popup.BackAction = popup.dismissPopup;
+        popup.show();
+    }
+
+    void sharePlanet()
+    {
+        var panel = WinInfoPanel();
+        _overlay.Active = false;
+        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName());
+        _overlay.Active = true;
+        panel.DestroyNow();
+    }
+
+    Node WinInfoPanel()
+    {
+        var panel = MenuParts.AddLayer(mainCanvas, "winInfo");
+        var top = ScreenHeight / 5;
+        AddLines(MenuParts.Capitals(OVCurrentGame.localizedPlanetName()), height: 84, size: 68, spacing: 25);
+        AddLines(VictorySummary.Headline(OVCurrentGame), height: 64, size: 24, spacing: 6);
+        AddLines(VictorySummary.Details(OVCurrentGame), height: 110, size: 15, spacing: 4);
+        return panel;
+
+        void AddLines(string text, float height, float size, float spacing)
+        {
+            var label = UIKit.addLabel(Gap, top, ScreenWidth - 2 * Gap, height, panel).Spaced(spacing);
+            label.Styled(text, size, Color.White, TextAlignment.UpperCenter).Shadow = new(Color.Black, new(1.2f, -0.8f));
+            top += height + 4;
+        }
+    }
+}
