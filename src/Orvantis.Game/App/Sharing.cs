@@ -36,8 +36,14 @@ public static class Sharing
         yield return saving;
 
         var (title, text) = saving.Result is { } path
-            ? (Key("Picture Saved"), stringForKey("Your picture of %@ is ready to share:\n\n%@", subjectName, RichText.Escape(path)))
-            : (Key("Error"), stringForKey("The picture could not be saved in this folder:\n\n%@", RichText.Escape(folder)));
+            ? (
+                Key("Picture Saved"),
+                stringForKey("Your picture of %@ is ready to share:\n\n%@", subjectName, RichText.Escape(path))
+            )
+            : (
+                Key("Error"),
+                stringForKey("The picture could not be saved in this folder:\n\n%@", RichText.Escape(folder))
+            );
         Presenter.Show(new MessagePopup(stringForKey(title), text) { Image = "Button_Share", ImageTint = UIKit.Glow });
     }
 

@@ -11,8 +11,6 @@ internal static class MenuParts
 
     public static TextShadow TextShadow => new(Color.Black, new(0.7f, -0.7f));
 
-    public static string Capitals(string text) => text.ToUpper(GraphicExtensions.GetCultureInfo());
-
     /// <summary>A large thin heading, clear of the corner buttons.</summary>
     public static Label AddTitle(Node canvas, string text, float top = 8) =>
         UIKit

@@ -19,7 +19,10 @@ internal sealed class WorldSheet
         _parent = parent;
         var width = parent.width() * WidthShare - Margin;
         const float inset = MenuParts.CornerButtonSide - Margin;
-        Title = UIKit.addLabel(Margin + inset, 3, width - 2 * inset, 38, parent).Styled("", 30, font: UIKit.ExtraLightFont).Spaced(6);
+        Title = UIKit
+            .addLabel(Margin + inset, 3, width - 2 * inset, 38, parent)
+            .Styled("", 30, font: UIKit.ExtraLightFont)
+            .Spaced(6);
         Subtitle = UIKit.addLabel(Margin, 41, width, 18, parent).Styled("", 13).Spaced(25);
         ButtonRow = new(Margin, parent.height() - StripHeight - ButtonHeight - 2 * Margin, width, ButtonHeight);
         Text = MenuParts.AddReadingPanel(new(Margin, TextTop, width, ButtonRow.Y - Margin - TextTop), parent);
@@ -34,5 +37,11 @@ internal sealed class WorldSheet
     public Rect ButtonRow { get; }
 
     public void AddStrip(OVBaseCollectionViewController list) =>
-        list.SetupCollectionView(Margin, _parent.height() - StripHeight - Margin, _parent.width() - Margin, StripHeight, _parent).spacing = 6;
+        list.SetupCollectionView(
+            Margin,
+            _parent.height() - StripHeight - Margin,
+            _parent.width() - Margin,
+            StripHeight,
+            _parent
+        ).spacing = 6;
 }

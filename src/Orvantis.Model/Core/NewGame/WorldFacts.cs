@@ -40,8 +40,7 @@ public static partial class WorldFacts
             : null;
     }
 
-    static Facts? Find(string world) =>
-        SolarSystem.Concat(FarWorlds).FirstOrDefault(facts => facts.World == world);
+    static Facts? Find(string world) => SolarSystem.Concat(FarWorlds).FirstOrDefault(facts => facts.World == world);
 
     static bool IsWon(string world) => SavedGameStatsController.Instance.HasAchievedVictoryOnWorld(world);
 

@@ -93,7 +93,9 @@ public static class WorldGenerator
         world.baseHeat = ZKRandBetween(220_000, 355_000);
         world.airPressure = ZKRandPercent(50) ? ZKRandBetween(20_000, 80_000) : ZKRandBetween(120_000, 180_000);
         world.oxygenContent = ZKRandPercent(50) ? ZKRandBetween(100_000, 180_000) : ZKRandBetween(240_000, 320_000);
-        var liquidShare = OVGame.seaLevelHeatModifier(OVGame.naturalHeatFromPressure(world.airPressure) + world.baseHeat);
+        var liquidShare = OVGame.seaLevelHeatModifier(
+            OVGame.naturalHeatFromPressure(world.airPressure) + world.baseHeat
+        );
         var seaLevel = ZKRandBetween(world.idealSeaLevel * 0.3f, world.idealSeaLevel * 1.5);
         world.baseSeaLevel = Math.Min(seaLevel, world.elevationRange * 0.9f) / liquidShare;
         world.biomass = OVConstants.OVGameMaximumBiomass(world.planetSize);

@@ -13,7 +13,11 @@ public static class VictoryCeremony
     public static string Record(OVGame game)
     {
         if (game.planetName is "Mars" or "Venus")
-            PurchaseController.Instance.AddPlanetAndShowPopup(game.planetName == "Mars" ? "Venus" : "Earth", false, false);
+            PurchaseController.Instance.AddPlanetAndShowPopup(
+                game.planetName == "Mars" ? "Venus" : "Earth",
+                false,
+                false
+            );
         game.RecordVictory(isRecovery: false);
         Report(game);
         return VictoryStory.generateVictoryText(game);
@@ -33,7 +37,11 @@ public static class VictoryCeremony
 
         var reward = KSUtils.GetValue(OQRemoteResources.Instance.NewGame, "starting_zorvane_points", 20);
         var analytics = AnalyticsController.Instance;
-        analytics.AdjustTrackCustomEvent("planet.complete", new() { ["first_complete"] = isFirst }, new("hard", "zp", reward));
+        analytics.AdjustTrackCustomEvent(
+            "planet.complete",
+            new() { ["first_complete"] = isFirst },
+            new("hard", "zp", reward)
+        );
         analytics.AdjustTrackCustomEvent("faction.victory", economyTransaction: new("hard", "zp", reward));
         PurchaseController.Instance.DeliverZorvanePointsWasPurchase(reward, false, false);
     }

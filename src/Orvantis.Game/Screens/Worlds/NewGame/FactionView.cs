@@ -43,7 +43,12 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         MenuParts
             .AddReadingPanel(new(storyLeft, Top, storyWidth, buttonTop - Margin - Top), Node)
             .Styled(OVGame.factionDescriptions(faction, CurrentGame.Value.planetName), 12);
-        MenuParts.AddButton(new(storyLeft, buttonTop, storyWidth, ButtonHeight), Node, stringForKey(setting.Caption), chosen);
+        MenuParts.AddButton(
+            new(storyLeft, buttonTop, storyWidth, ButtonHeight),
+            Node,
+            stringForKey(setting.Caption),
+            chosen
+        );
         StartRoutine(UIKit.FadeIn(Node, 0.6f));
     }
 
@@ -53,7 +58,7 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
     {
         const float nameHeight = 66;
         const float emblemSide = 84;
-        var name = MenuParts.Capitals(stringForKey(OVGame.factionNames()[(int)faction]));
+        var name = Prompts.Upper(stringForKey(OVGame.factionNames()[(int)faction]));
         var emblem = UIKit.addImage(Margin + (width - emblemSide) / 2, Top, emblemSide, emblemSide, Node);
         emblem.Showing(MenuParts.EmblemOf(faction));
         var label = UIKit.addLabel(Margin, Top + emblemSide + 6, width, nameHeight, Node).Spaced(3);

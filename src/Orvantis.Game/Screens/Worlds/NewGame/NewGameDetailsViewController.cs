@@ -28,7 +28,8 @@ public sealed class NewGameDetailsViewController : ScreenController
             (Key("Normal"), Key("strategic gameplay\ncomplete features")),
             (Key("Expert"), Key("intense gameplay\nunique challenges"))
         );
-        segmentedControl.IndexChanged += index => Choose(() => _start.ChooseDifficulty(OVGameDifficulty.Beginner + index));
+        segmentedControl.IndexChanged += index =>
+            Choose(() => _start.ChooseDifficulty(OVGameDifficulty.Beginner + index));
         bioControl = AddChoice(
             stringForKey("ECOSYSTEM"),
             ScreenHeight * 0.5f,
@@ -39,7 +40,12 @@ public sealed class NewGameDetailsViewController : ScreenController
         ShowChoices();
 
         MenuParts
-            .AddButton(new((ScreenWidth - 200) / 2, ScreenHeight - 50, 200, 34), mainCanvas, stringForKey("Begin Game"), startGame)
+            .AddButton(
+                new((ScreenWidth - 200) / 2, ScreenHeight - 50, 200, 34),
+                mainCanvas,
+                stringForKey("Begin Game"),
+                startGame
+            )
             .Named("startGameButton");
         MenuParts.AddBackButton(mainCanvas, OnBack);
     }

@@ -31,7 +31,9 @@ public sealed class RandomPlanetViewController : ScreenController
         MenuParts.AddStarryCamera();
         MenuParts.AddSunlight(Node.Euler(12, 42, 0));
         planetNode = Node.Add<WorldSphere>();
-        emptyWorld = MeshRenderer.Create("emptyWorld", Mesh.Sphere, new("Planet/EmptyGrid") { Blend = BlendMode.Alpha }).Node;
+        emptyWorld = MeshRenderer
+            .Create("emptyWorld", Mesh.Sphere, new("Planet/EmptyGrid") { Blend = BlendMode.Alpha })
+            .Node;
         (emptyWorld.WorldPosition, emptyWorld.WorldRotation) = (GlobePosition, Node.Euler(-18, 0, 0));
         emptyWorld.LocalScale = new(PlaceholderDiameter);
 
@@ -40,8 +42,18 @@ public sealed class RandomPlanetViewController : ScreenController
         loadingLabel = UIKit.addLabel(0, 0, text.width(), text.height(), text).Styled("", 16).Spaced(3);
         var row = _sheet.ButtonRow;
         var half = (row.Width - 10) / 2;
-        randomizeButton = MenuParts.AddButton(new(row.X, row.Y, half, row.Height), mainCanvas, stringForKey("RELOAD"), randomize);
-        startButton = MenuParts.AddButton(new(row.X + half + 10, row.Y, half, row.Height), mainCanvas, stringForKey("NEW GAME"), newGameTapped);
+        randomizeButton = MenuParts.AddButton(
+            new(row.X, row.Y, half, row.Height),
+            mainCanvas,
+            stringForKey("RELOAD"),
+            randomize
+        );
+        startButton = MenuParts.AddButton(
+            new(row.X + half + 10, row.Y, half, row.Height),
+            mainCanvas,
+            stringForKey("NEW GAME"),
+            newGameTapped
+        );
         _sheet.AddStrip(Node.With<SavedWorldsCollectionViewController>());
         MenuParts.AddBackButton(mainCanvas, OnBack);
         randomize();
@@ -65,7 +77,7 @@ public sealed class RandomPlanetViewController : ScreenController
         loadingLabel.Text = stringForKey("RENDERING STATS...");
         yield return Wait.NextFrame;
 
-        SavedGameActions.TidyFiles();
+        SaveFolder.RemoveOrphans();
         _world = WorldGenerator.Generate(WorldGenerator.FreshName());
         var name = _world.Record.planetName;
         _sheet.Title.Text = name.ToUpperInvariant();
@@ -97,7 +109,11 @@ public sealed class RandomPlanetViewController : ScreenController
     {
         planetNode.Populate(
             preview.planetName,
-            PlanetLevels.Of(preview) with { Bio = preview.biomassRatio(), Science = 0 },
+            PlanetLevels.Of(preview) with
+            {
+                Bio = preview.biomassRatio(),
+                Science = 0,
+            },
             preview.retrogradeRotation
         );
         planetNode.Move(GlobePosition);
@@ -118,14 +134,25 @@ public sealed class RandomPlanetViewController : ScreenController
 
     static string Describe(OVGame world, bool hasNatives)
     {
-        double[] figures = [world.heat(), world.airPressure, world.oxygenContent, world.seaLevel(true), world.idealSeaLevel, world.elevationRange];
+        double[] figures =
+        [
+            world.heat(),
+            world.airPressure,
+            world.oxygenContent,
+            world.seaLevel(true),
+            world.idealSeaLevel,
+            world.elevationRange,
+        ];
         var text = stringForKey(
             "Temperature: %@ mK\nPressure: %@ Pa\nOxygen: %@ ppm\nSea Level: %@ cm\n\nIdeal Sea Level: %@ cm\nElevation Range: %@ cm",
             [.. figures.Select(figure => OVConstants.FormatNumber(figure))]
         );
         if (world.orbit.moons.Count > 0)
-            text += stringForKey("\n\nMOONS")
-                + string.Concat(world.orbit.moons.Select(moon => stringForKey("\n-%@ (%@)", moon.name, SizeWord(moon.size))));
+            text +=
+                stringForKey("\n\nMOONS")
+                + string.Concat(
+                    world.orbit.moons.Select(moon => stringForKey("\n-%@ (%@)", moon.name, SizeWord(moon.size)))
+                );
         return hasNatives ? text + stringForKey("\n\nNative Civilization Detected") : text;
     }
 }

@@ -3,7 +3,7 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.Screens.Worlds;
 
 /// <summary>Loading or deleting the game of a tapped card, which is the same in every list.</summary>
-internal static partial class SavedGameActions
+internal static class SavedGameActions
 {
     const int DeletionFailedCode = 130;
 
@@ -13,7 +13,12 @@ internal static partial class SavedGameActions
     public static void Offer(OVSavedGame saved, Action deleted)
     {
         var columns = saved.planetDesc.Split("\n\n");
-        var popup = MenuParts.Question(MenuParts.Capitals(stringForKey(saved.planetName)), columns[0], saved.factionID, PopupSize);
+        var popup = MenuParts.Question(
+            Prompts.Upper(stringForKey(saved.planetName)),
+            columns[0],
+            saved.factionID,
+            PopupSize
+        );
         if (columns.Length > 1)
             popup.AddSecondColumn(columns[1]);
         popup.addCancelButton();
@@ -25,11 +30,6 @@ internal static partial class SavedGameActions
             popup.hideNoButton();
         popup.show();
     }
-
-    /// <summary>Removes the maps and backups that no saved game needs any more.</summary>
-    public static void TidyFiles() => ClearTexturesAndSaveFiles();
-
-    static partial void ClearTexturesAndSaveFiles();
 
     // The running game is newer than its file.
     static void Load(OVSavedGame saved) =>
@@ -51,7 +51,7 @@ internal static partial class SavedGameActions
                     return;
                 }
                 deleted();
-                TidyFiles();
+                SaveFolder.RemoveOrphans();
             }
         );
 }

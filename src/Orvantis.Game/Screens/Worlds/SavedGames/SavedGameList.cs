@@ -24,11 +24,15 @@ public abstract class SavedGameList : OVBaseCollectionViewController
 
     public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) => CardWidth;
 
-    public override ListCell GetCellForCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath) =>
-        DequeueCell<SavedGameCard>(indexPath).Show(games[indexPath.row], NamesWorlds);
+    public override ListCell GetCellForCollectionViewAtIndexPath(
+        CollectionView collectionView,
+        TBIndexPath indexPath
+    ) => DequeueCell<SavedGameCard>(indexPath).Show(games[indexPath.row], NamesWorlds);
 
-    public override void didSelectRowInCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath) =>
-        SavedGameActions.Offer(games[indexPath.row], RefreshData);
+    public override void didSelectRowInCollectionViewAtIndexPath(
+        CollectionView collectionView,
+        TBIndexPath indexPath
+    ) => SavedGameActions.Offer(games[indexPath.row], RefreshData);
 
     protected abstract bool Includes(OVSavedGame saved);
 }

@@ -32,7 +32,10 @@ public sealed class BundleListTableViewController : OVBaseTableViewController
         var cell = DequeueCell<BundleCell>(indexPath);
         cell.icon.Showing(icon);
         (cell.title.Text, cell.subtitle.Text) = (stringForKey(title), stringForKey(description));
-        var percent = indexPath.row < (int)OVWorldBundle.Count ? SavedGameStatsController.Instance.PercentCompleteForBundle(indexPath.row) : 0;
+        var percent =
+            indexPath.row < (int)OVWorldBundle.Count
+                ? SavedGameStatsController.Instance.PercentCompleteForBundle(indexPath.row)
+                : 0;
         cell.Completion.Text = percent > 0 ? stringForKey("%@%%", OVConstants.FormatNumber(Math.Round(percent))) : "";
         return cell;
     }
@@ -52,7 +55,10 @@ public sealed class BundleListTableViewController : OVBaseTableViewController
             UIKit.setToRect(TextLeft, 39, textWidth, 28, subtitle.Node);
             title.Styled("", 20).Spaced(12);
             subtitle.Styled("", 12.5f, alignment: TextAlignment.UpperLeft).Spaced(1);
-            Completion = UIKit.addLabel(TextLeft + textWidth, 10, CompletionWidth, 50, Node).Spaced(5).Named("CompletionLabel");
+            Completion = UIKit
+                .addLabel(TextLeft + textWidth, 10, CompletionWidth, 50, Node)
+                .Spaced(5)
+                .Named("CompletionLabel");
             Completion.Styled("", 30, OVConstants.OVParadiseGreen, TextAlignment.MiddleRight, UIKit.ExtraLightFont);
             SetBackgroundColor(MenuParts.Shade);
             Node.AddOutline(UIKit.Glow.WithAlpha(0.25f));

@@ -22,7 +22,7 @@ public sealed class BundleListViewController : ScreenController
         StartRoutine(UIKit.FadeIn(table.Node, 0.25f));
     }
 
-    protected override void OnBack() => Scene.Load("MainMenu");
+    protected override void OnBack() => ControlPanelManager.Instance.returnToMainMenu();
 
     /// <summary>Fetches the maps of worlds that are not built in, and then opens the world selection.</summary>
     public void StartTheDownload(List<string> planets) => StartRoutine(Download(planets));
@@ -46,7 +46,9 @@ public sealed class BundleListViewController : ScreenController
         Presenter.Show(
             new QuestionPopup(
                 stringForKey("Download Textures"),
-                stringForKey("Before you can view this bundle, we need to download some planet textures.\n\nShall we do that now?"),
+                stringForKey(
+                    "Before you can view this bundle, we need to download some planet textures.\n\nShall we do that now?"
+                ),
                 new(stringForKey("Begin Download"), () => StartTheDownload(planets)),
                 new(stringForKey("Decline"))
             )
@@ -65,7 +67,13 @@ public sealed class BundleListViewController : ScreenController
         {
             finished = downloader.finishedDownload;
             var total = downloader.totalNumberOfdownloads;
-            popup.setSummary(stringForKey("Downloaded %@ of %@.", OVConstants.FormatNumber(finished), OVConstants.FormatNumber(total)));
+            popup.setSummary(
+                stringForKey(
+                    "Downloaded %@ of %@.",
+                    OVConstants.FormatNumber(finished),
+                    OVConstants.FormatNumber(total)
+                )
+            );
             if (finished < total)
                 yield return Wait.Until(() => downloader.finishedDownload > finished, StallSeconds);
         }
@@ -80,7 +88,9 @@ public sealed class BundleListViewController : ScreenController
             OVPopup
                 .Create(
                     stringForKey("No Internet Connection"),
-                    stringForKey("An internet connection is needed to download the textures required to play these planets."),
+                    stringForKey(
+                        "An internet connection is needed to download the textures required to play these planets."
+                    ),
                     PopupImage
                 )
                 .show();

@@ -49,8 +49,13 @@ public sealed class OrbitSelectionViewController : ScreenController
 
         _overview = MenuParts.AddLayer(mainCanvas, "Overview");
         headerLabel = MenuParts.AddTitle(_overview, stringForKey("SELECT WORLD"));
-        var percent = OVConstants.FormatNumber(SavedGameStatsController.Instance.PercentCompleteForBundle(selectedSection));
-        UIKit.addLabel(0, ScreenHeight - 46, ScreenWidth, 30, _overview).Styled(stringForKey("COMPLETED: %.0f%%", percent), 16).Spaced(40);
+        var percent = OVConstants.FormatNumber(
+            SavedGameStatsController.Instance.PercentCompleteForBundle(selectedSection)
+        );
+        UIKit
+            .addLabel(0, ScreenHeight - 46, ScreenWidth, 30, _overview)
+            .Styled(stringForKey("COMPLETED: %.0f%%", percent), 16)
+            .Spaced(40);
         for (var i = 0; i < planets.Count; i++)
             AddWorldButton(i);
         _corners = MenuParts.AddLayer(mainCanvas, "Corners");
@@ -83,7 +88,10 @@ public sealed class OrbitSelectionViewController : ScreenController
         StartRoutine(
             Tween.Sequence(
                 Tween.Over(ZoomSeconds, t => _row.CloseIn(worldIndex, float.Lerp(from, to, t)), Ease.InOut),
-                () => { _isZooming = false; }
+                () =>
+                {
+                    _isZooming = false;
+                }
             )
         );
     }
@@ -96,7 +104,15 @@ public sealed class OrbitSelectionViewController : ScreenController
         var reach = _row.WidestDiameter * unit / 2 + 10;
         var isCrowded = planets.Count > 5;
         var nameTop = 2 * reach + (isCrowded && index % 2 == 0 ? NameRowHeight : 0);
-        var target = UIKit.addPanel(centre - width / 2, unit - reach, width, nameTop + NameRowHeight, _overview, Color.Clear, planets[index]);
+        var target = UIKit.addPanel(
+            centre - width / 2,
+            unit - reach,
+            width,
+            nameTop + NameRowHeight,
+            _overview,
+            Color.Clear,
+            planets[index]
+        );
 
         var nameWidth = Math.Min(isCrowded ? 1.6f * width : width, 2 * (ScreenWidth - centre));
         var name = UIKit.addLabel((width - nameWidth) / 2, nameTop, nameWidth, NameRowHeight, target.Node).Spaced(1);
@@ -112,7 +128,7 @@ public sealed class OrbitSelectionViewController : ScreenController
     {
         var bundleName = stringForKey(PurchaseController.BundleDisplayNames()[selectedSection]);
         var title = headerLabel.Text;
-        (headerLabel.Text, _corners.Active) = (MenuParts.Capitals(bundleName), false);
+        (headerLabel.Text, _corners.Active) = (Prompts.Upper(bundleName), false);
         Sharing.ShareScreenshot(_detail is null ? bundleName : stringForKey(_detail.World));
         (headerLabel.Text, _corners.Active) = (title, true);
     }

@@ -16,10 +16,12 @@ internal sealed class WorldDetail
     {
         (World, View) = (world, view);
         var sheet = new WorldSheet(view);
-        sheet.Title.Text = MenuParts.Capitals(stringForKey(world));
+        sheet.Title.Text = Prompts.Upper(stringForKey(world));
         sheet.Subtitle.Text = WorldFacts.difficultyForPlanet(world);
         sheet.Text.Text = WorldFacts.descriptionForPlanet(world);
-        startGameButton = MenuParts.AddButton(sheet.ButtonRow, view, "", () => NewGameRoad.BeginOn(world)).Named("startGameButton");
+        startGameButton = MenuParts
+            .AddButton(sheet.ButtonRow, view, "", () => NewGameRoad.BeginOn(world))
+            .Named("startGameButton");
         updateForPurchase();
 
         var games = Node.With<SavedGamesCollectionViewController>();
@@ -28,7 +30,10 @@ internal sealed class WorldDetail
         if (world == "Mars" && OVArchiver.CountGames() == 0)
         {
             var row = sheet.ButtonRow;
-            UIKit.addLabel(row.X, row.Y + row.Height, row.Width, 30, view).Styled(stringForKey("-- successfully settle to unlock Venus --"), 12).Spaced(2);
+            UIKit
+                .addLabel(row.X, row.Y + row.Height, row.Width, 30, view)
+                .Styled(stringForKey("-- successfully settle to unlock Venus --"), 12)
+                .Spaced(2);
         }
         AddVictoryRibbons(OVArchiver.VictoryHistory());
     }
@@ -49,7 +54,12 @@ internal sealed class WorldDetail
         if (!victories.HasAchievedVictoryOnWorld(World))
             return;
         var years = OVConstants.OVFormatIncrementsToYear(victories.FastestVictoryOnWorld(World));
-        var top = AddVictoryBadge(new(126, 36), RibbonsTop, "Store_Badge", stringForKey("Fastest Victory\n%@ Years", OVConstants.FormatNumber(years)));
+        var top = AddVictoryBadge(
+            new(126, 36),
+            RibbonsTop,
+            "Store_Badge",
+            stringForKey("Fastest Victory\n%@ Years", OVConstants.FormatNumber(years))
+        );
 
         (string Name, bool IsEarned)[] ribbons =
         [

@@ -51,7 +51,12 @@ internal sealed class ChatLog
         var (content, room) = (_view.Content!, _view.Node.width() - Gap);
         var bubble = UIKit.addPanel(0, 0, 0, 0, content, MenuParts.Shade, "Line");
         var line = UIKit.addLabel<OVTypingText>(0, 0, 0, 0, bubble.Node, "TypingText").Spaced(isSpoken ? 0 : 3);
-        line.Styled(text, color: color, alignment: isSpoken ? TextAlignment.UpperLeft : TextAlignment.UpperCenter, font: UIKit.RegularFont);
+        line.Styled(
+            text,
+            color: color,
+            alignment: isSpoken ? TextAlignment.UpperLeft : TextAlignment.UpperCenter,
+            font: UIKit.RegularFont
+        );
         line.SetToBestFit(false, isSpoken ? 13 : 11);
 
         var size = line.Measure(room * LineShare) + Vector2.One;

@@ -23,7 +23,10 @@ public sealed class HistoricalEarthsNarrativeViewController : ScreenController
         MenuParts.AddStarryCamera();
         MenuParts.AddHorizon(_game, top: -0.7f);
         _chat = new(mainCanvas, ScreenHeight - ButtonHeight - 2 * Gap);
-        if (AppDelegate.Instance.IsTesterDevice || SavedGameStatsController.Instance.HasAchievedVictoryOnWorld(_game.planetName))
+        if (
+            AppDelegate.Instance.IsTesterDevice
+            || SavedGameStatsController.Instance.HasAchievedVictoryOnWorld(_game.planetName)
+        )
             After(5, AddFastButton);
         story = IshtarStory.Begin(_game.planetName);
         StartRoutine(RefreshView());
@@ -41,13 +44,27 @@ public sealed class HistoricalEarthsNarrativeViewController : ScreenController
             yield return Wait.NextFrame;
         }
 
-        buttonField = UIKit.addView(0, ScreenHeight - ButtonHeight - Gap, ScreenWidth, ButtonHeight, mainCanvas, "ButtonField");
+        buttonField = UIKit.addView(
+            0,
+            ScreenHeight - ButtonHeight - Gap,
+            ScreenWidth,
+            ButtonHeight,
+            mainCanvas,
+            "ButtonField"
+        );
         var choices = story.Choices;
         var width = (ScreenWidth - Gap) / Math.Max(choices.Count, 1) - Gap;
         foreach (var (i, choice) in choices.Index())
-            AddButton(Gap + i * (width + Gap), width, stringForKey(choice), () => Choose(i), delay: 0.25f * i).Named("yesButton");
+            AddButton(Gap + i * (width + Gap), width, stringForKey(choice), () => Choose(i), delay: 0.25f * i)
+                .Named("yesButton");
         if (choices.Count == 0)
-            AddButton(ScreenWidth / 4, ScreenWidth / 2, stringForKey("Begin %@", _game.localizedPlanetName()), BeginWorld, delay: 0);
+            AddButton(
+                ScreenWidth / 4,
+                ScreenWidth / 2,
+                stringForKey("Begin %@", _game.localizedPlanetName()),
+                BeginWorld,
+                delay: 0
+            );
     }
 
     ZKButton AddButton(float left, float width, string caption, Action answer, float delay)

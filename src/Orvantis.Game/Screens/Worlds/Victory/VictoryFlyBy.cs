@@ -32,7 +32,11 @@ internal sealed partial class VictoryFlyBy(OVGame game) : Component
     {
         var from = mainCamera.WorldRotation;
         mainCamera.LookAt(mainShip is { IsDestroyed: false } ? mainShip.WorldPosition : GlobePosition);
-        mainCamera.WorldRotation = Quaternion.Slerp(from, mainCamera.WorldRotation, Math.Min(1, TurnRate * Frame.DeltaTime));
+        mainCamera.WorldRotation = Quaternion.Slerp(
+            from,
+            mainCamera.WorldRotation,
+            Math.Min(1, TurnRate * Frame.DeltaTime)
+        );
     }
 
     partial void LaunchShip();

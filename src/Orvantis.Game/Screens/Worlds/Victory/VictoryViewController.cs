@@ -36,22 +36,36 @@ public sealed class VictoryViewController : ScreenController
         MenuParts.AddTitle(_overlay, stringForKey("VICTORY"));
         MenuParts.AddShareButton(_overlay, sharePlanet);
         var buttonsTop = ScreenHeight - ButtonHeight - 22;
-        MenuParts.AddReadingPanel(new(Gap, 54, ScreenWidth - 2 * Gap, buttonsTop - Gap - 54), _overlay).Styled(story, 14);
+        MenuParts
+            .AddReadingPanel(new(Gap, 54, ScreenWidth - 2 * Gap, buttonsTop - Gap - 54), _overlay)
+            .Styled(story, 14);
 
         var world = OVCurrentGame.localizedPlanetName();
         var nextWorld = SavedGameStatsController.Instance.NextWorld(OVCurrentGame.planetName);
         (string Caption, Action Tapped)[] ways =
         [
             (stringForKey("Continue on %@", world), () => Scene.Load(SceneNames.Main)),
-            (stringForKey("Main Menu"), () => AskToPause(() => Scene.Load("MainMenu"))),
+            (stringForKey("Main Menu"), () => AskToPause(ControlPanelManager.Instance.returnToMainMenu)),
             (stringForKey("Begin %@", stringForKey(nextWorld)), () => AskToPause(() => QuickStartIntoWorld(nextWorld))),
         ];
         var width = (ScreenWidth - Gap) / ways.Length - Gap;
         foreach (var (i, (caption, tapped)) in ways.Index())
-            MenuParts.AddButton(new(Gap + i * (width + Gap), buttonsTop, width, ButtonHeight), _overlay, caption, tapped);
+            MenuParts.AddButton(
+                new(Gap + i * (width + Gap), buttonsTop, width, ButtonHeight),
+                _overlay,
+                caption,
+                tapped
+            );
         UIKit
             .addLabel(Gap, ScreenHeight - 18, ScreenWidth - 2 * Gap, 14, _overlay)
-            .Styled(stringForKey("If you start a game on %@ now, you can return to %@ any time.", stringForKey(nextWorld), world), 10)
+            .Styled(
+                stringForKey(
+                    "If you start a game on %@ now, you can return to %@ any time.",
+                    stringForKey(nextWorld),
+                    world
+                ),
+                10
+            )
             .Spaced(4);
         StartRoutine(UIKit.FadeIn(_overlay, 1));
     }
@@ -95,7 +109,7 @@ public sealed class VictoryViewController : ScreenController
     {
         var panel = MenuParts.AddLayer(mainCanvas, "winInfo");
         var top = ScreenHeight / 5;
-        AddLines(MenuParts.Capitals(OVCurrentGame.localizedPlanetName()), height: 84, size: 68, spacing: 25);
+        AddLines(Prompts.Upper(OVCurrentGame.localizedPlanetName()), height: 84, size: 68, spacing: 25);
         AddLines(VictorySummary.Headline(OVCurrentGame), height: 64, size: 24, spacing: 6);
         AddLines(VictorySummary.Details(OVCurrentGame), height: 110, size: 15, spacing: 4);
         return panel;
@@ -103,7 +117,10 @@ public sealed class VictoryViewController : ScreenController
         void AddLines(string text, float height, float size, float spacing)
         {
             var label = UIKit.addLabel(Gap, top, ScreenWidth - 2 * Gap, height, panel).Spaced(spacing);
-            label.Styled(text, size, Color.White, TextAlignment.UpperCenter).Shadow = new(Color.Black, new(1.2f, -0.8f));
+            label.Styled(text, size, Color.White, TextAlignment.UpperCenter).Shadow = new(
+                Color.Black,
+                new(1.2f, -0.8f)
+            );
             top += height + 4;
         }
     }
