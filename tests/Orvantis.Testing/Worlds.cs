@@ -77,7 +77,7 @@ public static class Worlds
         var outpost = new OVOutpost(name, x, y);
         foreach (var place in (double[])[0.35, 0.65])
             outpost.modules.Add(
-                new(outpost, place, place)
+                new(outpost, place, -place)
                 {
                     resourceID = OVMineResource.Carbon,
                     initialResourceQuantity = 1e7,

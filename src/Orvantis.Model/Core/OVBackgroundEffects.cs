@@ -24,7 +24,7 @@ public sealed class OVBackgroundEffects
 {
     public List<OVDictionary> effects = [];
 
-    private static double MoneyBoost =>
+    public static double MoneyBoost =>
         CurrentGame.Value is { cultureBoostSecondsRemaining: >= 1 } game ? game.cultureBoostFactor : 1;
 
     public int countOfEffects() => effects.Count;

@@ -291,10 +291,10 @@ internal static class BoonEvents
         if (!first.IsEventEligible() || !second.IsEventEligible() || first.tradeRoutes.Contains(second.siteID))
             return null;
 
-        if (RouteTo(second).FindIn(first) is null)
+        if (SiteTrait.RouteTo(second).FindIn(first) is null)
         {
-            RouteTo(second).AddTo(first, (EffectZone.Money, ZKRandBetween(3, 9)));
-            RouteTo(first).AddTo(second, (EffectZone.Money, ZKRandBetween(3, 9)));
+            SiteTrait.RouteTo(second).AddTo(first, (EffectZone.Money, ZKRandBetween(3, 9)));
+            SiteTrait.RouteTo(first).AddTo(second, (EffectZone.Money, ZKRandBetween(3, 9)));
         }
         first.tradeRoutes.Add(second.siteID);
         second.tradeRoutes.Add(first.siteID);
@@ -308,6 +308,4 @@ internal static class BoonEvents
             )
         );
     }
-
-    static SiteTrait RouteTo(OVCity partner) => new(Key("Trade Route with %@"), ProperName: partner.name);
 }

@@ -5,6 +5,8 @@ namespace Orvantis.Model.Events;
 /// <param name="ProperName">Fills the name's placeholder as it is.</param>
 internal sealed record SiteTrait(string NameKey, string? SubjectKey = null, string? ProperName = null)
 {
+    public static SiteTrait RouteTo(OVSite partner) => new(Key("Trade Route with %@"), ProperName: partner.name);
+
     public OVDictionary? FindIn(OVSite site) => site.effects.EntryInAnyLanguage(NameIn);
 
     public void AddTo(OVSite site, params ReadOnlySpan<(string Zone, double Amount)> amounts) =>
@@ -19,7 +21,7 @@ internal sealed record SiteTrait(string NameKey, string? SubjectKey = null, stri
         return true;
     }
 
-    string NameIn(string language)
+    public string NameIn(string language)
     {
         var name = OVLocalization.stringForKeyAndLanguage(NameKey, language);
         var variable = SubjectKey is null ? ProperName : OVLocalization.stringForKeyAndLanguage(SubjectKey, language);

@@ -140,12 +140,14 @@ public sealed partial class OVMine : IJsonOnSerializing, IJsonOnDeserialized
         var now = Clock.UtcNow;
         if (now < harvestReturnUpdated || now - harvestReturnUpdated > ReturnLifetime)
         {
-            var culture = (1 + 0.5 * Game.politics) * (1 - 0.5 * Game.values);
-            harvestReturnCached = standardHarvestAmountForIterationCount(1) * priceForResource(resourceID) * culture;
+            harvestReturnCached = RevenueOf(standardHarvestAmountForIterationCount(1));
             harvestReturnUpdated = now;
         }
         return harvestReturnCached * iterationCount;
     }
+
+    public double RevenueOf(double kilograms) =>
+        kilograms * priceForResource(resourceID) * ((1 + 0.5 * Game.politics) * (1 - 0.5 * Game.values));
 
     public void clearValueCaches() => harvestReturnUpdated = DateTime.MinValue;
 

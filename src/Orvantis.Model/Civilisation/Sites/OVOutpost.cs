@@ -39,7 +39,7 @@ public sealed class OVOutpost : OVSite
 
     public override double MapLightCount() => LightsPerMineLevel * modules.Sum(mine => mine.level);
 
-    public List<OVMine> UpgradableMines() => modules.FindAll(mine => mine.canBeUpgraded());
+    public List<OVMine> UpgradableMines() => modules.FindAll(mine => mine.IsWorthUpgrading());
 
     public bool isEventEligible() => true;
 
