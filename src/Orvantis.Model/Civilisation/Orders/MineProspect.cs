@@ -1,6 +1,6 @@
 namespace Orvantis.Model.Civilisation;
 
-public enum MinePlacement
+public enum MineSiting
 {
     Allowed,
     UnderOcean,
@@ -19,11 +19,11 @@ public sealed record MineProspect(OVOutpost Outpost, OVMineResource Resource, Re
     /// <summary>The price in Zorvane Points, for a player who is short of credits.</summary>
     public int PointsCost => (int)Resource + 1;
 
-    public MinePlacement Placement =>
-        Elevation < Game.oceanTotalRatio() ? MinePlacement.UnderOcean
-        : Elevation < Game.lavaRatio() ? MinePlacement.UnderLava
-        : Outpost.modules.Exists(IsBeside) ? MinePlacement.TooCloseToMine
-        : MinePlacement.Allowed;
+    public MineSiting Siting =>
+        Elevation < Game.oceanTotalRatio() ? MineSiting.UnderOcean
+        : Elevation < Game.lavaRatio() ? MineSiting.UnderLava
+        : Outpost.modules.Exists(IsBeside) ? MineSiting.TooCloseToMine
+        : MineSiting.Allowed;
 
     static OVGame Game => CurrentGame.Value;
 

@@ -1,0 +1,141 @@
+using static Orvantis.Game.Screens.Sites.SiteViews;
+using static Orvantis.Model.Core.OVConstants;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Sites;
+
+/// <summary>One city, moon or outpost: its header and its list at the left, and a page of details at the right.</summary>
+public sealed partial class ExamineCityViewController : SiteScreen
+{
+    const string MoonAchievement = "settle_a_moon";
+    const float Margin = 20;
+    const float SwitchHeight = 34;
+    const float SlideSeconds = 0.3f;
+    const double RefreshSeconds = 2;
+
+    SiteHeader _header = null!;
+    FacilitiesListTableViewController _table = null!;
+    SidePanel _panel = null!;
+    SitePage? _page;
+    ZKButton _closeButton = null!;
+    Node _switches = null!;
+
+    public OVSite site { get; private set; } = null!;
+
+    /// <summary>Brings the header, the list and the open page up to date.</summary>
+    public void refreshFacilities()
+    {
+        _header.Refresh();
+        _table.Reload();
+        if (_page is { IsGone: true })
+            addCityStatsInfoPanel();
+        else
+            _page?.Refresh();
+        OfferStepAfterConstruction();
+    }
+
+    public void UpdateSwitchButtons()
+    {
+        _switches.DestroyChildren();
+        List<OVSite> sites = site is OVMoon ? [.. Game.orbit.moons] : OVSite.allSites();
+        var index = sites.IndexOf(site);
+        if (sites.Count > 1)
+            AddSwitch(sites[(index + 1) % sites.Count], isNext: true);
+        if (sites.Count > 2)
+            AddSwitch(index > 0 ? sites[index - 1] : sites[^1], isNext: false);
+
+        var top = SiteHeader.Height + (sites.Count > 1 ? SwitchHeight : 10);
+        UIKit.setToRect(Margin, top, _switches.width(), ScreenHeight - top, _table.tableView.Node);
+    }
+
+    public void addCityStatsInfoPanel() => Show(new SiteDetailsPage(this));
+
+    public void goBack() =>
+        Scene.Load(AppDelegate.Instance.Segue<string>(BKAppDelegate.LastViewController) == SceneNames.Stats ? SceneNames.Stats : SceneNames.Main);
+
+    protected override void OnBack() => goBack();
+
+    protected override void BuildViews()
+    {
+        site = AppDelegate.Instance.Segue<OVSite>(SiteNavigation.SiteKey)!;
+        _header = new(site, ScreenWidth / 2, mainCanvas, addCityStatsInfoPanel);
+        _switches = UIKit.addView(Margin, SiteHeader.Height, ScreenWidth / 2 - Margin - 10, SwitchHeight, mainCanvas);
+        _table = Node.With<FacilitiesListTableViewController>("SitesTable");
+        _table.site = site;
+        _table.SetupTableView(0, 0, _switches.width(), ScreenHeight).spacing = 3;
+        _table.tableView.Vertical = Tutorial.IsComplete;
+        _table.Selected += RowTapped;
+        _panel = new(mainCanvas, 0, SlideSeconds);
+        _closeButton = AddCloseButton();
+
+        UpdateSwitchButtons();
+        addCityStatsInfoPanel();
+        refreshFacilities();
+        Every(RefreshSeconds, RefreshSeconds, refreshFacilities);
+        Listen(OVNotificationFacilityChanged, refreshFacilities);
+        OfferTutorialSteps();
+        if (site is OVMoon { population: > 0 })
+            GameServices.ReportAchievement(MoonAchievement);
+    }
+
+    void Show(SitePage page) => (_page = page).ShowIn(_panel.Open());
+
+    void AddSwitch(OVSite other, bool isNext)
+    {
+        var width = _switches.width() / 2;
+        var caption = isNext ? $"{CapitalNameOf(other)} >>" : RichText.Escape("<< ") + CapitalNameOf(other);
+        var button = UIKit.addButton(isNext ? width : 0, 0, width, SwitchHeight, _switches);
+        button.Clicked += () => SiteNavigation.Examine(other);
+        button.Caption.Styled(caption, 13, alignment: isNext ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft).LetterSpacing = 1;
+    }
+
+    void RowTapped(TBIndexPath path)
+    {
+        switch (_table.EntryAt(path))
+        {
+            case OVFacility facility:
+                Show(new FacilityPage(this, facility));
+                break;
+            case OVMine mine:
+                Show(new MinePage(this, mine));
+                break;
+            case null when Prompts.MayAct():
+                BuildRowTapped();
+                break;
+        }
+    }
+
+    void BuildRowTapped()
+    {
+        if (site is OVOutpost outpost)
+            SiteNavigation.Prospect(outpost);
+        else if (site is OVCity city && city.FacilitySlotsAvailable() > 0)
+            NewFacilityViewController.OpenFor(city);
+        else if (site is OVCity full and not OVMoon)
+            OfferExtraSlot(full);
+    }
+
+    static void OfferExtraSlot(OVCity city)
+    {
+        var cost = city.ExtraSlotCost();
+        if (!Hurry.CanAfford(cost))
+        {
+            Prompts.NotEnoughPoints(Key("Adding an extra facility now would cost %d %@, while you currently only have %d."), cost, OutpostIcon);
+            return;
+        }
+        Prompts.Confirm(
+            stringForKey("Add New Facility"),
+            stringForKey("Adding an extra facility immediately will cost %d %@.\n\nAre you sure you want to continue?", FormatNumber(cost), Prompts.PointsUnit(cost)),
+            OutpostIcon,
+            () =>
+            {
+                if (city.TryBuySlot(cost))
+                    NewFacilityViewController.OpenFor(city, cost);
+            });
+    }
+
+    sealed class Cues : ICueHandler<SiteRemoved>
+    {
+        public void Handle(SiteRemoved cue) => Active<ExamineCityViewController>()?.UpdateSwitchButtons();
+    }
+}

@@ -1,0 +1,40 @@
+using static Orvantis.Game.Screens.Sites.SiteViews;
+using static Orvantis.Model.Core.OVConstants;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Sites;
+
+/// <summary>The governor cards that have just arrived, in a row that scrolls when it is too long.</summary>
+public sealed partial class GovernorsCardReceiptViewController : IPopupLayout<GovernorReceiptsPopup>
+{
+    const float CardWidth = 87;
+    const float FaceHeight = 100;
+    const float CountHeight = 24;
+    const float Gap = 20;
+
+    public ZKPopupView Build(GovernorReceiptsPopup request)
+    {
+        var popup = StandardPopups.Question(request);
+        var area = popup.ReplaceContentWithGrid();
+        var row = UIKit.addScrollView(0, 0, area.width(), area.height(), area, horizontal: true).Content!;
+        var width = request.Receipts.Count * (CardWidth + Gap);
+        UIKit.setToRect(0, 0, Math.Max(width, area.width()), area.height(), row);
+
+        var left = (row.width() - width + Gap) / 2;
+        foreach (var (index, receipt) in request.Receipts.Index())
+            AddCard(receipt, left + index * (CardWidth + Gap), row);
+        Presenter.Cue(new FlareCue(0.5f));
+        return popup;
+    }
+
+    static partial void ShowCard(OVGovernor governor);
+
+    static void AddCard(GovernorCardReceipt receipt, float x, Node row)
+    {
+        var top = (row.height() - FaceHeight - CountHeight) / 2;
+        var card = UIKit.addIconButton(x, top, CardWidth, FaceHeight, row).Named(receipt.governor.Name());
+        card.Image.Showing(receipt.governor.TierHex()).Overlay(Sprite.Load(receipt.governor.Headshot()));
+        card.Clicked += () => ShowCard(receipt.governor);
+        row.AddText(new(x, top + FaceHeight, CardWidth, CountHeight), $"+{FormatNumber(receipt.cards)}", 18, Color.White);
+    }
+}

@@ -1,0 +1,102 @@
+using static Orvantis.Game.Screens.Sites.SiteViews;
+using static Orvantis.Model.Core.OVConstants;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Sites;
+
+/// <summary>An outpost's ground with the scanner's square target, which the pointer, a joystick or the arrow keys move.</summary>
+internal sealed class ScannerMap(OVOutpost outpost) : Component
+{
+    public const float WidestFocus = 150;
+    public const float TightestFocus = 30;
+
+    // In units a second; the joystick's is for a full width's lean.
+    const float KeySpeed = 70;
+    const float JoystickSpeed = 240;
+    const float MarkerShare = 0.075f;
+
+    MapOverlay _survey = null!;
+    Node _target = null!;
+    SelectionInteractor _pointer = null!;
+    PixelBuffer? _distribution;
+
+    // From the top left corner, with y downwards.
+    Vector2 _centre;
+    Vector2 _lean;
+    float _side = WidestFocus;
+
+    public double Reading { get; private set; }
+
+    /// <summary>What the target covers, in fractions of the map from its top left corner.</summary>
+    public Rect Area => new((_centre - new Vector2(_side / 2)) / Node.Size, new Vector2(_side) / Node.Size);
+
+    /// <param name="reveal">Shows where the resource lies, in place of the ground.</param>
+    public void ScanFor(OVMineResource resource, bool reveal)
+    {
+        _distribution = outpost.distributionMapForResource(resource);
+        _survey.Show(reveal ? _distribution : null);
+        MoveTo(_centre);
+    }
+
+    public void SetFocus(float side)
+    {
+        _side = side;
+        MoveTo(_centre);
+    }
+
+    public void SteerWith(Node joystick)
+    {
+        var interactor = joystick.Add<SelectionInteractor>();
+        interactor.Touched += touch => _lean = Vector2.Clamp(FractionOf(joystick, touch), Vector2.Zero, Vector2.One) - new Vector2(0.5f);
+        interactor.Released += () => _lean = Vector2.Zero;
+    }
+
+    protected override void OnCreate()
+    {
+        outpost.map(Node.Add<Image>());
+        _survey = MapOverlay.Over(Node);
+        _survey.Color = UIKit.Glow;
+        new Node("Grid", Node).Stretch().Add(new Image { RaycastTarget = false }).Showing("Scanner_Grid");
+        Node.addOutline();
+        foreach (var mine in outpost.modules)
+            Node.AddMarker(
+                new((float)mine.x, (float)Math.Abs(mine.y)),
+                MarkerShare * Node.width(),
+                OutpostIcon,
+                UIKit.Glow,
+                $"{mine.name()} {Roman(mine.level)} ({OVMine.symbolForResource(mine.resourceID)})");
+
+        _target = new Node("Scanner", Node).Add(new Image { RaycastTarget = false }).Showing("Scanner_Target").Node;
+        _centre = Node.Size / 2;
+        _pointer = Node.Add<SelectionInteractor>();
+        _pointer.Touched += touch => MoveTo(FractionOf(Node, touch) * Node.Size);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (ZKPopupView.AnyOpen && TutorialOverlay.MessageBox != ZKPopupView.Top)
+            return;
+        var keys = new Vector2(Held(KeyId.Right) - Held(KeyId.Left), Held(KeyId.Down) - Held(KeyId.Up));
+        var velocity = _lean != Vector2.Zero || _pointer.isDragging ? _lean * JoystickSpeed : keys * KeySpeed;
+        if (velocity != Vector2.Zero)
+            MoveTo(_centre + velocity * (float)Frame.DeltaTime);
+
+        static float Held(KeyId key) => Keyboard.IsDown(key) ? 1 : 0;
+    }
+
+    // From fractions of the screen, y upwards, to fractions of a view, y downwards.
+    static Vector2 FractionOf(Node view, Vector2 touch)
+    {
+        var fraction = (touch * Screen.Size - view.ScreenRect.Min) / view.ScreenRect.Size;
+        return fraction with { Y = 1 - fraction.Y };
+    }
+
+    void MoveTo(Vector2 centre)
+    {
+        var half = new Vector2(_side / 2);
+        _centre = Vector2.Clamp(centre, half, Node.Size - half);
+        UIKit.setToRect(new(_centre - half, 2 * half), _target);
+        if (_distribution is not null)
+            Reading = MineProspect.Read(_distribution, Area);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Orvantis.Game.Screens.Sites;
+
+/// <summary>A flat screen over the stars, which leaves by the back key or its close button.</summary>
+public abstract class SiteScreen : ScreenController
+{
+    protected const float CornerSide = 44;
+
+    protected static OVGame Game => CurrentGame.Value;
+
+    protected sealed override void Build()
+    {
+        var backdrop = new Node("Backdrop", screenCanvas).Stretch();
+        backdrop.Add(new Image { RaycastTarget = false }).Showing("Backdrop_Site");
+        backdrop.SendToBack();
+        BuildViews();
+    }
+
+    protected abstract void BuildViews();
+
+    protected ZKButton AddCornerButton(string caption, float x, Action tapped)
+    {
+        var button = UIKit.addButton(x, 0, CornerSide, CornerSide, mainCanvas).Titled(caption, tapped);
+        UIKit.setLabelSize(button.Caption, 20);
+        return button;
+    }
+
+    protected ZKButton AddCloseButton(bool atLeft = false) => AddCornerButton("X", atLeft ? 0 : ScreenWidth - CornerSide, OnBack);
+}
