@@ -40,19 +40,41 @@ public static class Prompts
     public static void Confirm(string title, string text, string? icon, Action confirmed, string? refusal = null) =>
         Ask(title, text, icon, new(stringForKey("Confirm"), confirmed), new(refusal ?? stringForKey("Cancel")));
 
+    /// <summary>False, after telling the player so, when the credits do not cover the price.</summary>
+    /// <param name="refusalKey">With places for the price and the credits.</param>
+    public static bool Affords(double price, string refusalKey, string icon)
+    {
+        if (!SiteLedger.CanPay(price))
+            NotEnoughCredits(
+                stringForKey(
+                    refusalKey,
+                    OVConstants.OVFormatCurrency(price),
+                    OVConstants.OVFormatCurrency(CurrentGame.Value.money)
+                ),
+                icon
+            );
+        return SiteLedger.CanPay(price);
+    }
+
     public static void NotEnoughCredits(string text, string? icon) =>
         OfferStore(stringForKey("Not Enough Credits"), text, icon, stringForKey("Get More Credits"), StorePage.Credits);
 
     /// <param name="textKey">With places for the cost, its unit and the player's balance.</param>
     public static void NotEnoughPoints(string textKey, int cost, string? icon) =>
-        OfferStore(
-            stringForKey("Not Enough Zorvane Points"),
+        NotEnoughPoints(
             stringForKey(
                 textKey,
                 OVConstants.FormatNumber(cost),
                 PointsUnit(cost),
                 OVConstants.FormatNumber(PointsBalance)
             ),
+            icon
+        );
+
+    public static void NotEnoughPoints(string text, string? icon) =>
+        OfferStore(
+            stringForKey("Not Enough Zorvane Points"),
+            text,
             icon,
             stringForKey("Get More Zorvane Points"),
             StorePage.ZorvanePoints

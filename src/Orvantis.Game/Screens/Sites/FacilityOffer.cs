@@ -22,13 +22,30 @@ internal sealed class FacilityOffer(OVCity city, OVFacilityType type)
         var text = stringForKey(
             "%@\n\n%@\n\nCost: %@  (%@ available)\nTime: %@",
             stringForKey(OVFacility.infoForType(type).Summary),
-            OVFacility.effectsForType(type, ", ", null, 1, addPerMin: false, isMoon: city is OVMoon, isUpgrading: false),
+            OVFacility.effectsForType(
+                type,
+                ", ",
+                null,
+                1,
+                addPerMin: false,
+                isMoon: city is OVMoon,
+                isUpgrading: false
+            ),
             OVFormatCurrency(Price),
             Credits,
-            BuildTime);
-        PopupAnswer build = new(stringForKey("Build"), () => Build(1, () => city.TryBuild(type))), cancel = new(stringForKey("Cancel"));
+            BuildTime
+        );
+        PopupAnswer build = new(stringForKey("Build"), () => Build(1, () => city.TryBuild(type))),
+            cancel = new(stringForKey("Cancel"));
         if (Tutorial.IsComplete && city.MostBuildable(type) > 1)
-            Prompts.Ask(NameOf(type), text, ZoneIcon(type), build, new(stringForKey("Build Multiple"), AskHowMany), cancel);
+            Prompts.Ask(
+                NameOf(type),
+                text,
+                ZoneIcon(type),
+                build,
+                new(stringForKey("Build Multiple"), AskHowMany),
+                cancel
+            );
         else
             Prompts.Ask(NameOf(type), text, ZoneIcon(type), build, cancel);
     }
@@ -43,7 +60,12 @@ internal sealed class FacilityOffer(OVCity city, OVFacilityType type)
         summary.setHeight(summary.height() - SliderRoom);
 
         var slider = UIKit.addSlider(summary.left(), summary.bottom() - 5, summary.width(), 20, popup.popupView);
-        (slider.WholeNumbers, slider.Max, slider.Min, slider.Value) = (true, Math.Max(1, city.MostBuildable(type)), 1, 1);
+        (slider.WholeNumbers, slider.Max, slider.Min, slider.Value) = (
+            true,
+            Math.Max(1, city.MostBuildable(type)),
+            1,
+            1
+        );
         slider.Changed += Describe;
         Describe(slider.Value);
         popup.setYesBlock(() => Build((int)slider.Value, () => city.TryBuildSeveral(type, (int)slider.Value)));
@@ -52,9 +74,16 @@ internal sealed class FacilityOffer(OVCity city, OVFacilityType type)
         void Describe(float count)
         {
             popup.setYesTitle(stringForKey("Build %@", FormatNumber(count)));
-            popup.setSummary(stringForKey(
-                "How many would you like to build?\n\n%@ x%@\nCost: %@ (%@ available)\nTime: %@",
-                NameOf(type), FormatNumber(count), OVFormatCurrency(Price * count), Credits, BuildTime));
+            popup.setSummary(
+                stringForKey(
+                    "How many would you like to build?\n\n%@ x%@\nCost: %@ (%@ available)\nTime: %@",
+                    NameOf(type),
+                    FormatNumber(count),
+                    OVFormatCurrency(Price * count),
+                    Credits,
+                    BuildTime
+                )
+            );
         }
     }
 
@@ -65,5 +94,9 @@ internal sealed class FacilityOffer(OVCity city, OVFacilityType type)
     }
 
     bool Affords(int count) =>
-        Prompts.Affords(Price * count, Key("Building this facility would cost %@, while you currently only have %@."), ZoneIcon(type));
+        Prompts.Affords(
+            Price * count,
+            Key("Building this facility would cost %@, while you currently only have %@."),
+            ZoneIcon(type)
+        );
 }

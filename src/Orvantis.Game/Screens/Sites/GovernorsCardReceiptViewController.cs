@@ -23,7 +23,7 @@ public sealed partial class GovernorsCardReceiptViewController : IPopupLayout<Go
         var left = (row.width() - width + Gap) / 2;
         foreach (var (index, receipt) in request.Receipts.Index())
             AddCard(receipt, left + index * (CardWidth + Gap), row);
-        Presenter.Cue(new FlareCue(0.5f));
+        CurrentGame.Value.ShowFlare();
         return popup;
     }
 
@@ -35,6 +35,11 @@ public sealed partial class GovernorsCardReceiptViewController : IPopupLayout<Go
         var card = UIKit.addIconButton(x, top, CardWidth, FaceHeight, row).Named(receipt.governor.Name());
         card.Image.Showing(receipt.governor.TierHex()).Overlay(Sprite.Load(receipt.governor.Headshot()));
         card.Clicked += () => ShowCard(receipt.governor);
-        row.AddText(new(x, top + FaceHeight, CardWidth, CountHeight), $"+{FormatNumber(receipt.cards)}", 18, Color.White);
+        row.AddText(
+            new(x, top + FaceHeight, CardWidth, CountHeight),
+            $"+{FormatNumber(receipt.cards)}",
+            18,
+            Color.White
+        );
     }
 }

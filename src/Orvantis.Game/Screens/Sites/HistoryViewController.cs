@@ -18,7 +18,9 @@ public sealed class HistoryViewController : SiteScreen
 
     protected override void BuildViews()
     {
-        UIKit.addLabel(0, 10, ScreenWidth, 30, mainCanvas).Styled(Prompts.Upper(stringForKey("Event Log")), 22, Color.White);
+        UIKit
+            .addLabel(0, 10, ScreenWidth, 30, mainCanvas)
+            .Styled(Prompts.Upper(stringForKey("Event Log")), 22, Color.White);
         AddCloseButton();
         var tabs = UIKit.addSegmentControl(ScreenWidth / 6, 50, ScreenWidth * 2 / 3, 30, mainCanvas);
         tabs.AddButton(stringForKey("Events"));
@@ -38,7 +40,8 @@ public sealed class HistoryViewController : SiteScreen
     {
         var entries = index == 0 ? Game.history : Game.notificationHistory;
         _panel.Close();
-        _noneLabel.Text = entries.Count > 0 ? ""
+        _noneLabel.Text =
+            entries.Count > 0 ? ""
             : index == 0 ? stringForKey("No random events have occured yet.")
             : stringForKey("No notifications have occured yet.");
         _table.history = [.. Enumerable.Reverse(entries)];
@@ -51,7 +54,9 @@ public sealed class HistoryViewController : SiteScreen
         var page = _panel.Open();
         var width = page.width() - 30;
         page.AddText(new(15, 10, width, 30), RichText.Escape(Prompts.Upper(entry.ValueForKey("title") ?? "")), 18);
-        UIKit.addScrollTextView(15, 50, width, page.height() - 60, page).Text = RichText.Escape(entry.ValueForKey("message") ?? "");
+        UIKit.addScrollTextView(15, 50, width, page.height() - 60, page).Text = RichText.Escape(
+            entry.ValueForKey("message") ?? ""
+        );
     }
 }
 
@@ -66,7 +71,10 @@ public sealed class HistoryTableViewController : OVBaseTableViewController
     {
         var (cell, entry) = (DequeueCell(indexPath), history[indexPath.row]);
         cell.Node.addOutline();
-        (cell.title.Text, cell.subtitle.Text) = (RichText.Escape(Dated(entry, "title")), entry.ValueForKey("timestamp") ?? "");
+        (cell.title.Text, cell.subtitle.Text) = (
+            RichText.Escape(Dated(entry, "title")),
+            entry.ValueForKey("timestamp") ?? ""
+        );
         return cell;
     }
 }

@@ -14,7 +14,15 @@ public sealed class NewFacilityViewController : SiteScreen
     static readonly Color Grey = new(0.667f, 0.667f, 0.667f);
 
     // Down the left side, then down the right; y is upwards.
-    static readonly Vector2[] Ring = [new(-52, 90), new(-104, 0), new(-52, -90), new(52, 90), new(104, 0), new(52, -90)];
+    static readonly Vector2[] Ring =
+    [
+        new(-52, 90),
+        new(-104, 0),
+        new(-52, -90),
+        new(52, 90),
+        new(104, 0),
+        new(52, -90),
+    ];
 
     OVCity _city = null!;
     HexButton _centre = null!;
@@ -64,11 +72,41 @@ public sealed class NewFacilityViewController : SiteScreen
     {
         var (title, text, icon) = bar switch
         {
-            BuildBar.OnMoon => (Key("Lunar City"), Key("Lunar cities can support people in Habs, but they cannot contribute to the terraforming of the planet below."), OVMoon.MapSprite),
-            BuildBar.Abandoned => (Key("City Abandoned"), Key("This city has been abandoned. To get settlers to return and get the city back online, first build a Hab facility."), ZoneIcon(OVFacilityZone.Population)),
-            BuildBar.NeedsHomes => (Key("Hab Facilities Required"), Key("To increase your population you need to have a place for your settlers to live. Build a hab facility first before building this facility."), ZoneIcon(zone)),
-            _ when wholeZone => (Key("No Facilities Available"), Key("You haven't unlocked any of these facilities yet. To begin construction, first complete the necessary research from the Research section of the main menu."), ZoneIcon(zone)),
-            _ => (Key("Facility Unavailable"), Key("You haven't unlocked this facility yet. To begin construction, first research the facility from the Research section of the main menu."), ZoneIcon(zone)),
+            BuildBar.OnMoon => (
+                Key("Lunar City"),
+                Key(
+                    "Lunar cities can support people in Habs, but they cannot contribute to the terraforming of the planet below."
+                ),
+                OVMoon.MapSprite
+            ),
+            BuildBar.Abandoned => (
+                Key("City Abandoned"),
+                Key(
+                    "This city has been abandoned. To get settlers to return and get the city back online, first build a Hab facility."
+                ),
+                ZoneIcon(OVFacilityZone.Population)
+            ),
+            BuildBar.NeedsHomes => (
+                Key("Hab Facilities Required"),
+                Key(
+                    "To increase your population you need to have a place for your settlers to live. Build a hab facility first before building this facility."
+                ),
+                ZoneIcon(zone)
+            ),
+            _ when wholeZone => (
+                Key("No Facilities Available"),
+                Key(
+                    "You haven't unlocked any of these facilities yet. To begin construction, first complete the necessary research from the Research section of the main menu."
+                ),
+                ZoneIcon(zone)
+            ),
+            _ => (
+                Key("Facility Unavailable"),
+                Key(
+                    "You haven't unlocked this facility yet. To begin construction, first research the facility from the Research section of the main menu."
+                ),
+                ZoneIcon(zone)
+            ),
         };
         Prompts.Tell(stringForKey(title), stringForKey(text), icon);
     }
@@ -128,7 +166,8 @@ public sealed class NewFacilityViewController : SiteScreen
         StartRoutine(UIKit.FadeIn(back, MoveSeconds));
     }
 
-    HexButton AddZoneHexagon(OVFacilityZone zone) => AddHexagon(stringForKey(ResearchListTableViewController.ZoneNames[(int)zone]), zone);
+    HexButton AddZoneHexagon(OVFacilityZone zone) =>
+        AddHexagon(stringForKey(ResearchListTableViewController.ZoneNames[(int)zone]), zone);
 
     HexButton AddHexagon(string caption, OVFacilityZone zone)
     {
@@ -157,7 +196,9 @@ public sealed class NewFacilityViewController : SiteScreen
 
     void AddSideCaption(string text, float x)
     {
-        var label = UIKit.addLabel(x, 10, 20, ScreenHeight - 20, _layer).Styled(ZKConstants.stringByInterspersingString(text, "\n"), 20);
+        var label = UIKit
+            .addLabel(x, 10, 20, ScreenHeight - 20, _layer)
+            .Styled(ZKConstants.stringByInterspersingString(text, "\n"), 20);
         label.LetterSpacing = 0;
         StartRoutine(UIKit.FadeIn(label.Node, MoveSeconds));
     }

@@ -4,7 +4,14 @@ namespace Orvantis.Game.Screens.Sites;
 public sealed class SidePanel(Node canvas, float top, float slideSeconds)
 {
     // The pages lie in one node, so that they stay under whatever the screen adds later.
-    readonly Node _stage = UIKit.addView(canvas.width() / 2, top, canvas.width() / 2, canvas.height() - top, canvas, "Side Panel");
+    readonly Node _stage = UIKit.addView(
+        canvas.width() / 2,
+        top,
+        canvas.width() / 2,
+        canvas.height() - top,
+        canvas,
+        "Side Panel"
+    );
 
     Node? _page;
 
@@ -31,5 +38,10 @@ public sealed class SidePanel(Node canvas, float top, float slideSeconds)
     }
 
     /// <summary>Where a view of the page will lie on the screen once the page has slid in.</summary>
-    public Rect RestingFrameOf(Node view) => view.frame() with { X = _stage.left() + view.left(), Y = _stage.top() + view.top() };
+    public Rect RestingFrameOf(Node view) =>
+        view.frame() with
+        {
+            X = _stage.left() + view.left(),
+            Y = _stage.top() + view.top(),
+        };
 }

@@ -13,7 +13,11 @@ public sealed class SiteNamePopup
 
     public SiteNamePopup(bool isCity, string name, string confirmCaption, Action<string> named)
     {
-        _popup = OVPermissionPopup.Create(isCity ? stringForKey("City Name") : stringForKey("Outpost Name"), "", size: new(480, 215));
+        _popup = OVPermissionPopup.Create(
+            isCity ? stringForKey("City Name") : stringForKey("Outpost Name"),
+            "",
+            size: new(480, 215)
+        );
         _popup.summaryLabel.Node.Active = _popup.imageView.Node.Active = false;
         _popup.setYesTitle(confirmCaption);
         _popup.setNoTitle(stringForKey("Cancel"));
@@ -21,7 +25,11 @@ public sealed class SiteNamePopup
         var prompt = isCity ? stringForKey("Input City Name:") : stringForKey("Input Outpost Name:");
         Panel.AddText(new(10, 46, Panel.width() - 20, 28), prompt, 17, Color.White);
         _field = UIKit.addInputField(FieldMargin, 82, Panel.width() - 2 * FieldMargin, FieldHeight, Panel);
-        (_field.Alignment, _field.CharacterLimit, _field.Text) = (TextAlignment.MiddleCenter, SiteOrders.LongestName, name);
+        (_field.Alignment, _field.CharacterLimit, _field.Text) = (
+            TextAlignment.MiddleCenter,
+            SiteOrders.LongestName,
+            name
+        );
         _field.Submitted += _ => _popup.performYesBlock();
         _popup.setYesBlock(() => Submit(isCity, _field.Text, named));
     }
@@ -32,8 +40,16 @@ public sealed class SiteNamePopup
     public SiteNamePopup ForSpot(string description)
     {
         var field = _field.Node;
-        Panel.AddText(new(10, field.bottom() - 10, Panel.width() - 20, 40), description, 13, Color.White, TextAlignment.UpperCenter);
-        var another = UIKit.addIconButton(field.right() + 8, field.top() - 4, FieldHeight - 8, FieldHeight - 8, Panel).Named("Another Name");
+        Panel.AddText(
+            new(10, field.bottom() - 10, Panel.width() - 20, 40),
+            description,
+            13,
+            Color.White,
+            TextAlignment.UpperCenter
+        );
+        var another = UIKit
+            .addIconButton(field.right() + 8, field.top() - 4, FieldHeight - 8, FieldHeight - 8, Panel)
+            .Named("Another Name");
         another.Image.Showing("Icon_Reload", UIKit.Glow);
         another.Clicked += () => _field.Text = OVCity.CityNameSuggestion() ?? "";
         return this;
@@ -48,10 +64,16 @@ public sealed class SiteNamePopup
             case SiteNameFault.Missing:
                 Prompts.Tell(
                     stringForKey("Name Required"),
-                    isCity ? stringForKey("Please provide a name for the new city.") : stringForKey("Please provide a name for the new outpost."));
+                    isCity
+                        ? stringForKey("Please provide a name for the new city.")
+                        : stringForKey("Please provide a name for the new outpost.")
+                );
                 break;
             case SiteNameFault.Taken:
-                Prompts.Tell(stringForKey("Name Already Taken"), stringForKey("One of your cities or outposts already has that name."));
+                Prompts.Tell(
+                    stringForKey("Name Already Taken"),
+                    stringForKey("One of your cities or outposts already has that name.")
+                );
                 break;
             default:
                 named(name);

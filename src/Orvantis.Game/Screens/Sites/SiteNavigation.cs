@@ -1,6 +1,3 @@
-using static Orvantis.Model.Core.OVConstants;
-using static Orvantis.Model.Text.OVLocalization;
-
 namespace Orvantis.Game.Screens.Sites;
 
 /// <summary>What the placement map is to place.</summary>
@@ -30,16 +27,10 @@ public static class SiteNavigation
     {
         var game = CurrentGame.Value;
         var price = isCity ? game.newCityPrice() : game.newOutpostPrice();
-        if (price <= game.money)
-            return true;
         var text = isCity
             ? Key("Constructing an entirely new city would cost %@, while you currently only have %@.")
             : Key("Constructing an entirely new outpost would cost %@, while you currently only have %@.");
-        Prompts.NotEnoughCredits(
-            stringForKey(text, OVFormatCurrency(price), OVFormatCurrency(game.money)),
-            "Icon_Outpost"
-        );
-        return false;
+        return Prompts.Affords(price, text, SiteViews.OutpostIcon);
     }
 
     /// <summary>Opens the scene that a key names before its point, handing it the value.</summary>

@@ -24,5 +24,6 @@ public abstract class SiteScreen : ScreenController
         return button;
     }
 
-    protected ZKButton AddCloseButton(bool atLeft = false) => AddCornerButton("X", atLeft ? 0 : ScreenWidth - CornerSide, OnBack);
+    protected ZKButton AddCloseButton(bool atLeft = false) =>
+        AddCornerButton("X", atLeft ? 0 : ScreenWidth - CornerSide, OnBack);
 }

@@ -60,6 +60,21 @@ public abstract class TitledPopup : ZKPopupView
         imageView.Color = imageTint ?? Color.White;
     }
 
+    /// <summary>Hides the picture and the summary, and gives a clipped area of the popup's full width in their place.</summary>
+    public Node ReplaceContentWithGrid()
+    {
+        summaryLabel.Node.Active = imageView.Node.Active = false;
+        var area = UIKit.addView(
+            0,
+            imageView.Node.top(),
+            popupView.width(),
+            imageView.Node.height(),
+            popupView,
+            "GridTable"
+        );
+        return area.Add<Clip>().Node;
+    }
+
     /// <summary>Halves the summary and puts a second text beside it, both from the top and at one size.</summary>
     public Label AddSecondColumn(string text)
     {

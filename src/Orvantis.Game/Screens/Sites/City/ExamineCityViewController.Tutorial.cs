@@ -25,11 +25,16 @@ public sealed partial class ExamineCityViewController
                 Key("Zorvane Points"),
                 [
                     Key("Alright, construction has begun!"),
-                    Key("Normally, this would take a while, but let's cut to the chase: you have a certain number of Zorvane Points available to you."),
-                    Key("These allow you a number of advantages, including the ability to hurry production on a facility."),
+                    Key(
+                        "Normally, this would take a while, but let's cut to the chase: you have a certain number of Zorvane Points available to you."
+                    ),
+                    Key(
+                        "These allow you a number of advantages, including the ability to hurry production on a facility."
+                    ),
                     Key("Tap the new facility, and choose 'Hurry Construction'."),
                 ],
-                firstEntry);
+                firstEntry
+            );
         if (site is OVOutpost)
             Tutorial.showTutorialStep(
                 TutorialStep.BuildFirstMine,
@@ -38,33 +43,49 @@ public sealed partial class ExamineCityViewController
                     Key("Welcome to your new outpost! Here you'll generate credits by mining for valuable resources."),
                     Key("Tap 'Build New Mine' to begin the search for a resource-rich spot to start mining!"),
                 ],
-                buildRow);
+                buildRow
+            );
         if (site is OVOutpost { modules.Count: > 0 })
             Tutorial.showTutorialStep(
                 TutorialStep.UpgradingMines,
                 Key("Upgrading Mines"),
                 [
-                    Key("Very good! We have our first mine generating revenue, to help fund our efforts in the future."),
+                    Key(
+                        "Very good! We have our first mine generating revenue, to help fund our efforts in the future."
+                    ),
                     Key("You can also upgrade your mines, to generate that revenue faster."),
                     Key("Tap on a mine and tap 'Upgrade' to upgrade the mine to the next level."),
                 ],
-                firstEntry);
+                firstEntry
+            );
         Tutorial.showTutorialStep(
             TutorialStep.CityScreen,
             Key("City Screen"),
             [
-                stringForKey("Welcome to %@! Your settlers have landed and are beginning to make a home for themselves.", NameOf(site)),
-                Key("From here you can manage your city, taking it from a tiny interplanetary station to a home for millions of people."),
-                Key("Cities are, among other things, the primary production facilities for your new world. Any terraforming efforts you make will be started from within a city."),
+                stringForKey(
+                    "Welcome to %@! Your settlers have landed and are beginning to make a home for themselves.",
+                    NameOf(site)
+                ),
+                Key(
+                    "From here you can manage your city, taking it from a tiny interplanetary station to a home for millions of people."
+                ),
+                Key(
+                    "Cities are, among other things, the primary production facilities for your new world. Any terraforming efforts you make will be started from within a city."
+                ),
                 Key("For now, let's build another Hab Unit, so there's room for more settlers."),
             ],
-            buildRow);
+            buildRow
+        );
     }
 
     // Whether the player hurried it or it finished by itself, there is nothing left to hurry.
     void OfferStepAfterConstruction()
     {
-        if (!Tutorial.IsAt(TutorialStep.GoBackToOutposts) || site is not OVCity city || city.AnyFacilitiesUnderConstruction())
+        if (
+            !Tutorial.IsAt(TutorialStep.GoBackToOutposts)
+            || site is not OVCity city
+            || city.AnyFacilitiesUnderConstruction()
+        )
             return;
         TutorialOverlay.Dismiss();
         Tutorial.showTutorialStep(
@@ -72,9 +93,14 @@ public sealed partial class ExamineCityViewController
             Key("Outposts"),
             [
                 Key("Very good. Before long this city will be a thriving community."),
-                Key("As your terraforming efforts progress, you'll add more facilities like this to move you toward your goals."),
-                Key("But for now, our first requirement is income: we won't be able to get far without a few credits to spend!"),
+                Key(
+                    "As your terraforming efforts progress, you'll add more facilities like this to move you toward your goals."
+                ),
+                Key(
+                    "But for now, our first requirement is income: we won't be able to get far without a few credits to spend!"
+                ),
             ],
-            _closeButton.Node.frame());
+            _closeButton.Node.frame()
+        );
     }
 }

@@ -51,7 +51,11 @@ public sealed partial class ExamineCityViewController : SiteScreen
     public void addCityStatsInfoPanel() => Show(new SiteDetailsPage(this));
 
     public void goBack() =>
-        Scene.Load(AppDelegate.Instance.Segue<string>(BKAppDelegate.LastViewController) == SceneNames.Stats ? SceneNames.Stats : SceneNames.Main);
+        Scene.Load(
+            AppDelegate.Instance.Segue<string>(BKAppDelegate.LastViewController) == SceneNames.Stats
+                ? SceneNames.Stats
+                : SceneNames.Main
+        );
 
     protected override void OnBack() => goBack();
 
@@ -86,7 +90,9 @@ public sealed partial class ExamineCityViewController : SiteScreen
         var caption = isNext ? $"{CapitalNameOf(other)} >>" : RichText.Escape("<< ") + CapitalNameOf(other);
         var button = UIKit.addButton(isNext ? width : 0, 0, width, SwitchHeight, _switches);
         button.Clicked += () => SiteNavigation.Examine(other);
-        button.Caption.Styled(caption, 13, alignment: isNext ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft).LetterSpacing = 1;
+        button
+            .Caption.Styled(caption, 13, alignment: isNext ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft)
+            .LetterSpacing = 1;
     }
 
     void RowTapped(TBIndexPath path)
@@ -120,18 +126,27 @@ public sealed partial class ExamineCityViewController : SiteScreen
         var cost = city.ExtraSlotCost();
         if (!Hurry.CanAfford(cost))
         {
-            Prompts.NotEnoughPoints(Key("Adding an extra facility now would cost %d %@, while you currently only have %d."), cost, OutpostIcon);
+            Prompts.NotEnoughPoints(
+                Key("Adding an extra facility now would cost %d %@, while you currently only have %d."),
+                cost,
+                OutpostIcon
+            );
             return;
         }
         Prompts.Confirm(
             stringForKey("Add New Facility"),
-            stringForKey("Adding an extra facility immediately will cost %d %@.\n\nAre you sure you want to continue?", FormatNumber(cost), Prompts.PointsUnit(cost)),
+            stringForKey(
+                "Adding an extra facility immediately will cost %d %@.\n\nAre you sure you want to continue?",
+                FormatNumber(cost),
+                Prompts.PointsUnit(cost)
+            ),
             OutpostIcon,
             () =>
             {
                 if (city.TryBuySlot(cost))
                     NewFacilityViewController.OpenFor(city, cost);
-            });
+            }
+        );
     }
 
     sealed class Cues : ICueHandler<SiteRemoved>

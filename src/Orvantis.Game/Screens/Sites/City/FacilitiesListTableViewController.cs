@@ -27,7 +27,8 @@ public sealed class FacilitiesListTableViewController : OVBaseTableViewControlle
 
     public override int GetNumberOfSectionsForTableView(TableView tableView) => 2;
 
-    public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => section == BuildSection ? 1 : _entries.Length;
+    public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) =>
+        section == BuildSection ? 1 : _entries.Length;
 
     public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
     {
@@ -52,7 +53,12 @@ public sealed class FacilitiesListTableViewController : OVBaseTableViewControlle
     static void Fill(OVBaseTableViewCell cell, string title, string subtitle, Sprite? icon)
     {
         cell.SetIcon(icon);
-        (cell.title.Text, cell.subtitle.Text, cell.title.LetterSpacing, cell.subtitle.LetterSpacing) = (title, subtitle, 2, 0);
+        (cell.title.Text, cell.subtitle.Text, cell.title.LetterSpacing, cell.subtitle.LetterSpacing) = (
+            title,
+            subtitle,
+            2,
+            0
+        );
         if (subtitle.Length == 0)
             cell.title.Node.setTop((cell.title.Node.height() - cell.Node.height()) / 2);
     }
@@ -62,7 +68,12 @@ public sealed class FacilitiesListTableViewController : OVBaseTableViewControlle
         if (facility.type == OVFacilityType.Empty)
             Fill(cell, stringForKey("Under Construction: %@", NameOf(facility.constructionType)), "", null);
         else
-            Fill(cell, facility.fullName(true), facility.effectString(false, true, ", "), Sprite.Load(ZoneIcon(facility.type)));
+            Fill(
+                cell,
+                facility.fullName(true),
+                facility.effectString(false, true, ", "),
+                Sprite.Load(ZoneIcon(facility.type))
+            );
         cell.icon.Color = UIKit.Glow;
         Frame(cell, facility.isDisabled);
     }
@@ -72,7 +83,8 @@ public sealed class FacilitiesListTableViewController : OVBaseTableViewControlle
         // The icon only keeps the place of the resource's symbol.
         Fill(cell, $"{mine.name()} {Roman(mine.level)}", YieldOf(mine), Sprite.Load(OutpostIcon));
         cell.icon.Enabled = false;
-        cell.Node.Part("Symbol", () => cell.Node.AddText(new(3, 0, 38, cell.Node.height()), "", 24)).Text = OVMine.symbolForResource(mine.resourceID);
+        cell.Node.Part("Symbol", () => cell.Node.AddText(new(3, 0, 38, cell.Node.height()), "", 24)).Text =
+            OVMine.symbolForResource(mine.resourceID);
         Frame(cell, mine.isDepleted);
     }
 
@@ -87,12 +99,19 @@ public sealed class FacilitiesListTableViewController : OVBaseTableViewControlle
         if (site is not OVCity city)
             return (stringForKey("+ Build New Mine"), "");
         if (city.FacilitySlotsAvailable() is > 0 and var slots)
-            return (stringForKey("+ Build New Facility (%@ available)", slots == 1 ? stringForKey("1 space") : stringForKey("%d spaces", FormatNumber(slots))), "");
+            return (
+                stringForKey(
+                    "+ Build New Facility (%@ available)",
+                    slots == 1 ? stringForKey("1 space") : stringForKey("%d spaces", FormatNumber(slots))
+                ),
+                ""
+            );
         if (city is OVMoon)
             return (stringForKey("(All Spaces Filled)"), "");
         var cost = city.ExtraSlotCost();
         return (
             stringForKey("Next Facility at pop. %@", OVFormatPopulation(city.FacilityNextThreshold())),
-            stringForKey("or spend %@ %@ now", FormatNumber(cost), Prompts.PointsUnit(cost)));
+            stringForKey("or spend %@ %@ now", FormatNumber(cost), Prompts.PointsUnit(cost))
+        );
     }
 }

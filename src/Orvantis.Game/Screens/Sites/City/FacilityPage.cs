@@ -15,8 +15,7 @@ internal sealed partial class FacilityPage(ExamineCityViewController screen, OVF
 
     public override bool IsGone => !facility.Stands();
 
-    protected override object State =>
-        (facility.fullName(true), facility.isDisabled, City.IsDeserted(), Effects);
+    protected override object State => (facility.fullName(true), facility.isDisabled, City.IsDeserted(), Effects);
 
     OVCity City => (OVCity)Owner.site;
 
@@ -26,16 +25,22 @@ internal sealed partial class FacilityPage(ExamineCityViewController screen, OVF
 
     string Icon => ZoneIcon(Type);
 
-    string Effects => facility.effectString(true, false, "\n") is var all && facility.isOnMoon ? all.Split('\n')[0] : all;
+    string Effects =>
+        facility.effectString(true, false, "\n") is var all && facility.isOnMoon ? all.Split('\n')[0] : all;
 
     protected override void Draw()
     {
         AddEmblem(Icon);
         _level = AddHeading(NameOf(Type), IsBuilt ? facility.levelName(true) : "");
-        AddParagraph(BodyTop, BodyTop + SummaryHeight, stringForKey(OVFacility.infoForType(Type).Summary)).Alignment = TextAlignment.UpperCenter;
+        AddParagraph(BodyTop, BodyTop + SummaryHeight, stringForKey(OVFacility.infoForType(Type).Summary)).Alignment =
+            TextAlignment.UpperCenter;
         var top = BodyTop + SummaryHeight + Margin;
         UIKit.addPanel(4 * Margin, top - 4, InnerWidth - 6 * Margin, 1, View, UIKit.Glow.WithAlpha(0.25f));
-        _effects = View.AddText(new(Margin, top, InnerWidth, RowTop(1) - top), IsBuilt ? Effects : stringForKey("Building %@", NameOf(Type)), 15);
+        _effects = View.AddText(
+            new(Margin, top, InnerWidth, RowTop(1) - top),
+            IsBuilt ? Effects : stringForKey("Building %@", NameOf(Type)),
+            15
+        );
 
         if (!IsBuilt)
             DrawConstruction();
@@ -49,7 +54,12 @@ internal sealed partial class FacilityPage(ExamineCityViewController screen, OVF
 
     void DrawConstruction()
     {
-        var hurry = DrawWork(stringForKey("Complete in @time"), facility.constructionTimer, hurryConstructionTapped, cancelConstructionTapped);
+        var hurry = DrawWork(
+            stringForKey("Complete in @time"),
+            facility.constructionTimer,
+            hurryConstructionTapped,
+            cancelConstructionTapped
+        );
         if (Tutorial.IsAt(TutorialStep.GoBackToOutposts))
             Owner.Highlight(hurry);
     }

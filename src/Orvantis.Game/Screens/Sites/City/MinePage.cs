@@ -29,9 +29,18 @@ internal sealed class MinePage(ExamineCityViewController screen, OVMine mine) : 
     {
         const float textHeight = 44;
         var top = (BodyTop + RowTop(1) - TileSide - Margin - textHeight) / 2;
-        var tile = View.AddText(new((View.width() - TileSide) / 2, top, TileSide, TileSide), OVMine.symbolForResource(mine.resourceID), 44, Color.White);
+        var tile = View.AddText(
+            new((View.width() - TileSide) / 2, top, TileSide, TileSide),
+            OVMine.symbolForResource(mine.resourceID),
+            44,
+            Color.White
+        );
         tile.Node.addOutline();
-        View.AddText(new(Margin, top + TileSide + Margin, InnerWidth, textHeight), $"{OVMine.nameForResource(mine.resourceID)}\n{YieldOf(mine)}", 15);
+        View.AddText(
+            new(Margin, top + TileSide + Margin, InnerWidth, textHeight),
+            $"{OVMine.nameForResource(mine.resourceID)}\n{YieldOf(mine)}",
+            15
+        );
     }
 
     void DrawDepletion()
@@ -50,7 +59,12 @@ internal sealed class MinePage(ExamineCityViewController screen, OVMine mine) : 
             AddFullyUpgraded();
             return;
         }
-        var button = AddButton(0, Slot.Left, mine.isDepleted ? stringForKey("Depleted") : stringForKey("Upgrade"), Unpaused(upgradeModuleTapped));
+        var button = AddButton(
+            0,
+            Slot.Left,
+            mine.isDepleted ? stringForKey("Depleted") : stringForKey("Upgrade"),
+            Unpaused(upgradeModuleTapped)
+        );
         button.setEnabled(mine.IsWorthUpgrading());
         if (Tutorial.IsAt(TutorialStep.TapResearch) && mine.level == 1)
             Owner.Highlight(button);
@@ -66,16 +80,22 @@ internal sealed class MinePage(ExamineCityViewController screen, OVMine mine) : 
                 "Upgrading this mine will cost %@. Once complete, the productivity will be increased to:\n\n%@ kg/min (+%@)\n\nWould you like to order the upgrades now?",
                 OVFormatCurrency(mine.upgradePrice()),
                 FormatNumber(mine.KgPerMinuteAt(mine.level + 1)),
-                OVFormatCurrency(mine.RevenuePerMinuteAt(mine.level + 1))),
+                OVFormatCurrency(mine.RevenuePerMinuteAt(mine.level + 1))
+            ),
             OutpostIcon,
             Order(Upgrade),
             Outpost.UpgradableMines().Count,
-            new(stringForKey("Upgrade All"), UpgradeAllModules));
+            new(stringForKey("Upgrade All"), UpgradeAllModules)
+        );
     }
 
     void Upgrade()
     {
-        if (AffordsUpgrade(mine.upgradePrice(), OutpostIcon) && mine.TryUpgrade() && Tutorial.IsAt(TutorialStep.TapResearch))
+        if (
+            AffordsUpgrade(mine.upgradePrice(), OutpostIcon)
+            && mine.TryUpgrade()
+            && Tutorial.IsAt(TutorialStep.TapResearch)
+        )
             Owner.HighlightCloseButton();
     }
 
@@ -85,13 +105,18 @@ internal sealed class MinePage(ExamineCityViewController screen, OVMine mine) : 
         OfferUpgradeAll(
             all.Count,
             MineOrders.UpgradePrice(all),
-            Key("There are %@ mines in this outpost that can be upgraded. Doing so would cost a total of %@, but we only have %@."),
-            Key("There are %@ mines in this outpost that can be upgraded. Doing so would cost a total of %@.\n\nAre you sure you want to proceed?"),
+            Key(
+                "There are %@ mines in this outpost that can be upgraded. Doing so would cost a total of %@, but we only have %@."
+            ),
+            Key(
+                "There are %@ mines in this outpost that can be upgraded. Doing so would cost a total of %@.\n\nAre you sure you want to proceed?"
+            ),
             () =>
             {
                 if (!MineOrders.TryUpgradeAll(all))
                     UpgradeAllModules();
-            });
+            }
+        );
     }
 
     void destroyModule()
@@ -99,14 +124,23 @@ internal sealed class MinePage(ExamineCityViewController screen, OVMine mine) : 
         if (CanPay())
             Prompts.Confirm(
                 stringForKey("Demolish Mine"),
-                stringForKey("Demolishing this mine entirely, and freeing up its space for new construction, will cost %@.\n\nAre you sure you want to continue?", OVFormatCurrency(mine.demolishPrice())),
+                stringForKey(
+                    "Demolishing this mine entirely, and freeing up its space for new construction, will cost %@.\n\nAre you sure you want to continue?",
+                    OVFormatCurrency(mine.demolishPrice())
+                ),
                 OutpostIcon,
                 Order(() =>
                 {
                     if (CanPay())
                         mine.TryDemolish();
-                }));
+                })
+            );
 
-        bool CanPay() => Affords(mine.demolishPrice(), Key("Demolishing this mine would cost %@, while you currently only have %@."), OutpostIcon);
+        bool CanPay() =>
+            Prompts.Affords(
+                mine.demolishPrice(),
+                Key("Demolishing this mine would cost %@, while you currently only have %@."),
+                OutpostIcon
+            );
     }
 }

@@ -14,14 +14,17 @@ internal sealed partial class SiteDetailsPage
 
     OVGovernor Governor => City.Governor();
 
-    object GovernorState => (City.governorID, Governor.level, Governor.shards, Governor.IsPowerActive(), Governor.IsCoolingDown());
+    object GovernorState =>
+        (City.governorID, Governor.level, Governor.shards, Governor.IsPowerActive(), Governor.IsCoolingDown());
 
     void DrawGovernor()
     {
         if (City.governorID == OVGovernorType.None)
         {
             const float side = 110;
-            UIKit.addImage((View.width() - side) / 2, (ContentTop + RowTop(0) - side) / 2, side, side, View).Showing(GovernmentIcon, UIKit.Glow.WithAlpha(0.25f));
+            UIKit
+                .addImage((View.width() - side) / 2, (ContentTop + RowTop(0) - side) / 2, side, side, View)
+                .Showing(GovernmentIcon, UIKit.Glow.WithAlpha(0.25f));
             AddButton(0, Slot.Whole, stringForKey("Assign"), Unpaused(ChooseGovernor));
             return;
         }
@@ -32,17 +35,48 @@ internal sealed partial class SiteDetailsPage
 
     void DrawCard(OVGovernor governor)
     {
-        UIKit.addImage(Margin, ContentTop, FaceSide, FaceSide, View).Showing(governor.TierHex()).Overlay(Sprite.Load(governor.Headshot()));
+        UIKit
+            .addImage(Margin, ContentTop, FaceSide, FaceSide, View)
+            .Showing(governor.TierHex())
+            .Overlay(Sprite.Load(governor.Headshot()));
         var line = new Rect(FaceSide + 2 * Margin, ContentTop, InnerWidth - FaceSide - Margin, 16);
-        View.AddText(line with { Height = 30 }, stringForKey(governor.Name()), 20, Color.White, TextAlignment.MiddleLeft);
-        View.AddText(line with { Y = ContentTop + 30 }, stringForKey("Level %@", Roman(governor.level)), 12, alignment: TextAlignment.MiddleLeft);
+        View.AddText(
+            line with
+            {
+                Height = 30,
+            },
+            stringForKey(governor.Name()),
+            20,
+            Color.White,
+            TextAlignment.MiddleLeft
+        );
+        View.AddText(
+            line with
+            {
+                Y = ContentTop + 30,
+            },
+            stringForKey("Level %@", Roman(governor.level)),
+            12,
+            alignment: TextAlignment.MiddleLeft
+        );
         if (governor.level < OVGovernor.MaximumLevel)
             View.AddText(
-                line with { Y = ContentTop + 46 },
-                stringForKey("%@ / %@", FormatNumber(governor.ShardsAboveThreshold()), FormatNumber(governor.ShardsNeededForNextThreshold())),
+                line with
+                {
+                    Y = ContentTop + 46,
+                },
+                stringForKey(
+                    "%@ / %@",
+                    FormatNumber(governor.ShardsAboveThreshold()),
+                    FormatNumber(governor.ShardsNeededForNextThreshold())
+                ),
                 12,
-                alignment: TextAlignment.MiddleLeft);
-        UIKit.setLabelSize(AddParagraph(ContentTop + FaceSide + Margin, RowTop(1) - Margin, governor.FullDescription()), 12);
+                alignment: TextAlignment.MiddleLeft
+            );
+        UIKit.setLabelSize(
+            AddParagraph(ContentTop + FaceSide + Margin, RowTop(1) - Margin, governor.FullDescription()),
+            12
+        );
     }
 
     void DrawPowerButton(OVGovernor governor)
@@ -54,11 +88,17 @@ internal sealed partial class SiteDetailsPage
         else if (governor.IsCoolingDown())
             DrawPowerWait(stringForKey("Cooldown for @time"), governor.powerCooldownUntil);
         else
-            AddButton(1, Slot.Whole, stringForKey("Power Boost"), Order(() =>
-            {
-                governor.ActivatePower(true);
-                Game.SaveGame(false);
-            })).setEnabled(governor.CanActivatePower());
+            AddButton(
+                    1,
+                    Slot.Whole,
+                    stringForKey("Power Boost"),
+                    Order(() =>
+                    {
+                        governor.ActivatePower(true);
+                        Game.SaveGame(false);
+                    })
+                )
+                .setEnabled(governor.CanActivatePower());
     }
 
     void DrawPowerWait(string text, DateTime until)
@@ -73,7 +113,11 @@ internal sealed partial class SiteDetailsPage
 
     void ChooseGovernor()
     {
-        var popup = OVPermissionPopup.Create(stringForKey("Governors"), "", size: new(0.9f * ScreenWidth(), 300));
+        var popup = OVPermissionPopup.Create(
+            stringForKey("Governors"),
+            "",
+            size: new(0.9f * OVConstants.ScreenWidth(), 300)
+        );
         popup.hideNoButton();
         popup.setYesTitle(stringForKey("Cancel"));
         popup.BackAction = popup.dismissPopup;
@@ -93,12 +137,17 @@ internal sealed partial class SiteDetailsPage
                 stringForKey("Sorry, this governor has not been unlocked yet."),
                 GovernmentIcon,
                 new(stringForKey("Ok")),
-                new(stringForKey("Get Governors"), () => OpenGovernorStore()));
+                new(stringForKey("Get Governors"), () => OpenGovernorStore())
+            );
         else if (City.population < 1)
             Prompts.Tell(
                 stringForKey("City Abandoned"),
-                stringForKey("%@ is an abandoned city, with zero population and no functional facilities.\n\nPlease restart the city by building a new Hab before assigning a governor there.", NameOf(City)),
-                GovernmentIcon);
+                stringForKey(
+                    "%@ is an abandoned city, with zero population and no functional facilities.\n\nPlease restart the city by building a new Hab before assigning a governor there.",
+                    NameOf(City)
+                ),
+                GovernmentIcon
+            );
         else
         {
             governor.AssignToCity(City);

@@ -23,7 +23,9 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
         var frame = new Rect(TabsMargin, 10, panel.width() - 2 * TabsMargin, 30);
         if (Site is not OVCity)
         {
-            UIKit.addLabel(frame.X, frame.Y, frame.Width, frame.Height, panel).Styled(stringForKey("Local Details"), 18);
+            UIKit
+                .addLabel(frame.X, frame.Y, frame.Width, frame.Height, panel)
+                .Styled(stringForKey("Local Details"), 18);
             return;
         }
         var tabs = UIKit.addSegmentControl(frame.X, frame.Y, frame.Width, frame.Height, panel);
@@ -55,7 +57,12 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
         AddParagraph(ContentTop, bottom - Margin, LocalText()).Alignment = TextAlignment.UpperCenter;
         if (isRating || Site is OVMoon)
             return;
-        AddButton(1, Slot.Whole, stringForKey("View from Orbit"), () => SiteNavigation.Go("FromOrbitViewController.site", Site));
+        AddButton(
+            1,
+            Slot.Whole,
+            stringForKey("View from Orbit"),
+            () => SiteNavigation.Go("FromOrbitViewController.site", Site)
+        );
         AddButton(0, Slot.Left, stringForKey("Rename"), renameSite);
         AddButton(0, Slot.Right, stringForKey("Demolish"), Unpaused(destroyOutpost));
     }
@@ -69,21 +76,34 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
             return string.Join("\n\n", entries);
         return Site switch
         {
-            OVMoon moon when moon.IsDeserted() => stringForKey("NO CITY ESTABLISHED\n(build a Hab facility to introduce first settlers)"),
-            OVCity empty when empty.IsDeserted() => stringForKey("CITY ABANDONED\n(build a new Hab facility to reintroduce settlers)"),
+            OVMoon moon when moon.IsDeserted() => stringForKey(
+                "NO CITY ESTABLISHED\n(build a Hab facility to introduce first settlers)"
+            ),
+            OVCity empty when empty.IsDeserted() => stringForKey(
+                "CITY ABANDONED\n(build a new Hab facility to reintroduce settlers)"
+            ),
             _ => stringForKey("(none)"),
         };
     }
 
     static string ElevatorText(OVCity city) =>
         Game.orbit.IsElevatorBase(city)
-            ? stringForKey("SPACE ELEVATOR SOCKET\n%@ pop/min\n%@/min", OVAddPlusIfNecessary(OVOrbitSpaceElevatorBasePopulationBonus, 0), OVFormatCurrencyWithPlus(OVOrbitSpaceElevatorBaseMoneyBonus))
-            : stringForKey("SPACE ELEVATOR\n%@ pop/min", OVAddPlusIfNecessary(OVOrbitSpaceElevatorOtherPopulationBonus, 0));
+            ? stringForKey(
+                "SPACE ELEVATOR SOCKET\n%@ pop/min\n%@/min",
+                OVAddPlusIfNecessary(OVOrbitSpaceElevatorBasePopulationBonus, 0),
+                OVFormatCurrencyWithPlus(OVOrbitSpaceElevatorBaseMoneyBonus)
+            )
+            : stringForKey(
+                "SPACE ELEVATOR\n%@ pop/min",
+                OVAddPlusIfNecessary(OVOrbitSpaceElevatorOtherPopulationBonus, 0)
+            );
 
     string Describe(OVDictionary entry)
     {
         var title = RichText.Escape(Prompts.Upper(Dated(entry, "name")));
-        var amounts = entry.entries.Where(pair => pair.key is not ("name" or "year")).Select(pair => Describe(pair.key, pair.value.ToDouble()));
+        var amounts = entry
+            .entries.Where(pair => pair.key is not ("name" or "year"))
+            .Select(pair => Describe(pair.key, pair.value.ToDouble()));
         return string.Join('\n', amounts.Prepend($"<color=#81CDFF>{title}</color>"));
     }
 
@@ -99,28 +119,54 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
     }
 
     void renameSite() =>
-        new SiteNamePopup(Site is OVCity, Site.name, stringForKey("Rename"), name =>
-        {
-            Site.Rename(name);
-            Owner.refreshFacilities();
-        }).Show();
+        new SiteNamePopup(
+            Site is OVCity,
+            Site.name,
+            stringForKey("Rename"),
+            name =>
+            {
+                Site.Rename(name);
+                Owner.refreshFacilities();
+            }
+        ).Show();
 
     void destroyOutpost()
     {
         var price = Site.DemolishPrice();
         if (!CanPay())
             return;
-        var (title, question) = Site is OVCity
-            ? (Key("Demolish City"), Key("Demolishing this city entirely, and freeing up its space for new construction, will cost %@.\n\nAre you sure you want to continue?"))
-            : (Key("Demolish Outpost"), Key("Demolishing this outpost entirely, and freeing up its space for new construction, will cost %@.\n\nAre you sure you want to continue?"));
-        Prompts.Confirm(stringForKey(title), stringForKey(question, OVFormatCurrency(price)), OutpostIcon, Unpaused(() =>
-        {
-            if (!CanPay())
-                return;
-            Site.TryDemolish(price);
-            Owner.goBack();
-        }));
+        var (title, question) =
+            Site is OVCity
+                ? (
+                    Key("Demolish City"),
+                    Key(
+                        "Demolishing this city entirely, and freeing up its space for new construction, will cost %@.\n\nAre you sure you want to continue?"
+                    )
+                )
+                : (
+                    Key("Demolish Outpost"),
+                    Key(
+                        "Demolishing this outpost entirely, and freeing up its space for new construction, will cost %@.\n\nAre you sure you want to continue?"
+                    )
+                );
+        Prompts.Confirm(
+            stringForKey(title),
+            stringForKey(question, OVFormatCurrency(price)),
+            OutpostIcon,
+            Unpaused(() =>
+            {
+                if (!CanPay())
+                    return;
+                Site.TryDemolish(price);
+                Owner.goBack();
+            })
+        );
 
-        bool CanPay() => Affords(price, Key("Demolishing this site would cost %@, while you currently only have %@."), OutpostIcon);
+        bool CanPay() =>
+            Prompts.Affords(
+                price,
+                Key("Demolishing this site would cost %@, while you currently only have %@."),
+                OutpostIcon
+            );
     }
 }

@@ -29,7 +29,19 @@ internal sealed class SiteHeader
 
         var textWidth = width - TextLeft - 5;
         _name = header.AddText(new(TextLeft, 14, textWidth, 24), "", 19, Color.White, TextAlignment.MiddleLeft);
-        _lines = [.. Enumerable.Range(0, 3).Select(line => header.AddText(new(TextLeft, 39 + 17 * line, textWidth, 17), "", 12, alignment: TextAlignment.MiddleLeft))];
+        _lines =
+        [
+            .. Enumerable
+                .Range(0, 3)
+                .Select(line =>
+                    header.AddText(
+                        new(TextLeft, 39 + 17 * line, textWidth, 17),
+                        "",
+                        12,
+                        alignment: TextAlignment.MiddleLeft
+                    )
+                ),
+        ];
     }
 
     public void Refresh()
@@ -46,18 +58,28 @@ internal sealed class SiteHeader
             [
                 stringForKey("pop. %@", OVFormatPopulation(moon.population)),
                 Habitations(moon),
-                stringForKey("Size Class %@ (%@)", Roman((int)moon.size), stringForKey(MoonSizes.ElementAtOrDefault((int)moon.size - 1))),
+                stringForKey(
+                    "Size Class %@ (%@)",
+                    Roman((int)moon.size),
+                    stringForKey(MoonSizes.ElementAtOrDefault((int)moon.size - 1))
+                ),
             ],
             OVCity city =>
             [
-                stringForKey("pop. %@ %@", OVFormatPopulation(city.population), city.IsEvacuating() ? stringForKey("(EVACUATING)") : ""),
+                stringForKey(
+                    "pop. %@ %@",
+                    OVFormatPopulation(city.population),
+                    city.IsEvacuating() ? stringForKey("(EVACUATING)") : ""
+                ),
                 Habitations(city),
                 Location(),
             ],
             OVOutpost outpost =>
             [
                 stringForKey("%@ per min", OVFormatCurrencyWithPlus(outpost.outpostRevenue())),
-                outpost.modules.Count == 1 ? stringForKey("1 mine") : stringForKey("%lu mines", FormatNumber(outpost.modules.Count)),
+                outpost.modules.Count == 1
+                    ? stringForKey("1 mine")
+                    : stringForKey("%lu mines", FormatNumber(outpost.modules.Count)),
                 Location(),
             ],
             _ => [],
@@ -65,5 +87,6 @@ internal sealed class SiteHeader
 
     static string Habitations(OVCity city) => stringForKey("hab. %@", OVFormatPopulation(city.habitations));
 
-    string Location() => $"{stringForKey("%.0f°%@ %.0f°%@", Coordinates(_site.x, _site.y))}, {Altitude(_site.heightAboveSeaLevel())}";
+    string Location() =>
+        $"{stringForKey("%.0f°%@ %.0f°%@", Coordinates(_site.x, _site.y))}, {Altitude(_site.heightAboveSeaLevel())}";
 }

@@ -86,7 +86,8 @@ internal abstract class SitePage(ExamineCityViewController screen)
         return button;
     }
 
-    protected void AddFullyUpgraded() => View.AddText(FrameOf(0, Slot.Left), stringForKey("Fully Upgraded"), 15, OVParadiseGreen);
+    protected void AddFullyUpgraded() =>
+        View.AddText(FrameOf(0, Slot.Left), stringForKey("Fully Upgraded"), 15, OVParadiseGreen);
 
     /// <returns>The label of the level.</returns>
     protected Label AddHeading(string title, string level)
@@ -95,16 +96,25 @@ internal abstract class SitePage(ExamineCityViewController screen)
         return View.AddText(new(Margin, 75, InnerWidth, 16), level, 13);
     }
 
-    protected void AddEmblem(string icon) => UIKit.addImage(View.width() / 2 - 16, 13, 32, 32, View).Showing(icon, UIKit.Glow);
+    protected void AddEmblem(string icon) =>
+        UIKit.addImage(View.width() / 2 - 16, 13, 32, 32, View).Showing(icon, UIKit.Glow);
 
     protected ScrollingLabel AddParagraph(float top, float bottom, string text) =>
         UIKit.addScrollTextView(1.5f * Margin, top, InnerWidth - Margin, bottom - top, View).Styled(text);
 
     /// <summary>Just above the bottom row of buttons.</summary>
-    protected CountdownView AddCountdown() => new(new(Margin, RowTop(0) - CountdownHeight - 6, InnerWidth, CountdownHeight), View);
+    protected CountdownView AddCountdown() =>
+        new(new(Margin, RowTop(0) - CountdownHeight - 6, InnerWidth, CountdownHeight), View);
 
     /// <summary>A question that also offers to do the same to all of the site's entries, when there are several.</summary>
-    protected static void ConfirmOneOrAll(string title, string text, string icon, Action one, int candidates, PopupAnswer all)
+    protected static void ConfirmOneOrAll(
+        string title,
+        string text,
+        string icon,
+        Action one,
+        int candidates,
+        PopupAnswer all
+    )
     {
         if (candidates > 1)
             Prompts.Ask(title, text, icon, new(stringForKey("Confirm"), one), all, new(stringForKey("Cancel")));
@@ -112,24 +122,20 @@ internal abstract class SitePage(ExamineCityViewController screen)
             Prompts.Confirm(title, text, icon, one);
     }
 
-    /// <summary>False, after telling the player so, when the credits do not cover the price.</summary>
-    /// <param name="refusalKey">With places for the price and the credits.</param>
-    protected static bool Affords(double price, string refusalKey, string icon)
-    {
-        if (!SiteLedger.CanPay(price))
-            Prompts.NotEnoughCredits(stringForKey(refusalKey, OVFormatCurrency(price), OVFormatCurrency(Game.money)), icon);
-        return SiteLedger.CanPay(price);
-    }
-
     protected static bool AffordsUpgrade(double price, string icon) =>
-        Affords(price, Key("Upgrading this facility would cost %@, while you currently only have %@."), icon);
+        Prompts.Affords(price, Key("Upgrading this facility would cost %@, while you currently only have %@."), icon);
 
     /// <summary>Both texts take the count and the price, and the refusal the credits too.</summary>
     protected void OfferUpgradeAll(int count, double price, string refusalKey, string questionKey, Action upgrade)
     {
         var (number, cost) = (FormatNumber(count), OVFormatCurrency(price));
         if (SiteLedger.CanPay(price))
-            Prompts.Confirm(stringForKey("Upgrade All"), stringForKey(questionKey, number, cost), OutpostIcon, Order(upgrade));
+            Prompts.Confirm(
+                stringForKey("Upgrade All"),
+                stringForKey(questionKey, number, cost),
+                OutpostIcon,
+                Order(upgrade)
+            );
         else
             Prompts.NotEnoughCredits(stringForKey(refusalKey, number, cost, OVFormatCurrency(Game.money)), OutpostIcon);
     }

@@ -17,7 +17,11 @@ internal sealed class Crosshairs
         _ring.setTop(RingSide);
         foreach (var side in (Vector2[])[new(0, 0.5f), new(1, 0.5f), new(0.5f, 0), new(0.5f, 1)])
         {
-            var hair = new Node("Hair", _ring).Place(side, Vector2.Zero, side.Y == 0.5f ? new(map.width(), HairWidth) : new(HairWidth, map.height()));
+            var hair = new Node("Hair", _ring).Place(
+                side,
+                Vector2.Zero,
+                side.Y == 0.5f ? new(map.width(), HairWidth) : new(HairWidth, map.height())
+            );
             hair.Pivot = Vector2.One - side;
             hair.Add(new Image { Color = Color.White.WithAlpha(0.7f), RaycastTarget = false });
         }

@@ -75,7 +75,12 @@ public sealed class NewCityPlacementViewController : SiteScreen
         bar.Gradient = Gradient.Horizontal(Color.Black, Color.White);
         bar.Node.addOutline();
         scale.AddText(new(0, 0, width / 3, 14), stringForKey("%@ cm", "0"), 10, alignment: TextAlignment.MiddleLeft);
-        scale.AddText(new(width / 3, 0, width * 2 / 3, 14), stringForKey("%@ cm", FormatNumber(Game.elevationRange)), 10, alignment: TextAlignment.MiddleRight);
+        scale.AddText(
+            new(width / 3, 0, width * 2 / 3, 14),
+            stringForKey("%@ cm", FormatNumber(Game.elevationRange)),
+            10,
+            alignment: TextAlignment.MiddleRight
+        );
         scale.Active = false;
         return scale;
     }
@@ -89,7 +94,13 @@ public sealed class NewCityPlacementViewController : SiteScreen
         void Mark(IEnumerable<OVSite> sites, float side, string icon, Color tint)
         {
             foreach (var site in sites)
-                _map.AddMarker(new((float)site.x, (float)site.y), side * (float)OVPlanetSizeModifier(Game.planetSize), icon, tint, NameOf(site));
+                _map.AddMarker(
+                    new((float)site.x, (float)site.y),
+                    side * (float)OVPlanetSizeModifier(Game.planetSize),
+                    icon,
+                    tint,
+                    NameOf(site)
+                );
         }
     }
 
@@ -100,11 +111,18 @@ public sealed class NewCityPlacementViewController : SiteScreen
                 TutorialStep.NewCityPlacement,
                 Key("New City Placement"),
                 [
-                    Key("Your settlers are ready to land, they just need a proper site. On this page you'll find a map of the planet as it currently exists."),
-                    Key("Be sure to keep one eye on the elevation map as well: as your sea levels begin to change, any city submerged beneath the waves will be destroyed!"),
-                    Key("Tap anywhere on the map to found a city, and then provide it with a name suitable for its place in history."),
+                    Key(
+                        "Your settlers are ready to land, they just need a proper site. On this page you'll find a map of the planet as it currently exists."
+                    ),
+                    Key(
+                        "Be sure to keep one eye on the elevation map as well: as your sea levels begin to change, any city submerged beneath the waves will be destroyed!"
+                    ),
+                    Key(
+                        "Tap anywhere on the map to found a city, and then provide it with a name suitable for its place in history."
+                    ),
                 ],
-                completionBlock: () => Suggest(FirstCitySpot));
+                completionBlock: () => Suggest(FirstCitySpot)
+            );
         else if (Tutorial.IsAt(TutorialStep.BuildFirstMine))
             After(SuggestionDelay, () => Suggest(FirstOutpostSpot));
     }
@@ -113,17 +131,28 @@ public sealed class NewCityPlacementViewController : SiteScreen
 
     void ExplainEquator(Node view)
     {
-        AppDelegate.Instance.segueObjectValues[SiteNavigation.PlacementKey] = new PlacementRequest(_isCity, highlightEquator: false);
+        AppDelegate.Instance.segueObjectValues[SiteNavigation.PlacementKey] = new PlacementRequest(
+            _isCity,
+            highlightEquator: false
+        );
         var band = view.height() / 15;
-        Node.With<OVMultipleMessagePopup>("TutorialPopup").tutorialMultiStepWithTitleAndMessageAndHighlightFrame(
-            Key("Space Elevator"),
-            [
-                Key("The Space Elevator needs to connect to your planet at the equator, which means we need a city there."),
-                Key("It can be anywhere from east-to-west, but it needs to be between 3°N and 3°S latitude, meaning the middle from north-to-south."),
-                Key("To check the exact coordinates of a spot on the map, tap on it and they will be listed in the Input Name popup."),
-            ],
-            new(view.left(), (view.height() - band) / 2 - view.top(), view.width(), band),
-            OVMultipleMessagePopup.FramePosition.BottomRight);
+        Node.With<OVMultipleMessagePopup>("TutorialPopup")
+            .tutorialMultiStepWithTitleAndMessageAndHighlightFrame(
+                Key("Space Elevator"),
+                [
+                    Key(
+                        "The Space Elevator needs to connect to your planet at the equator, which means we need a city there."
+                    ),
+                    Key(
+                        "It can be anywhere from east-to-west, but it needs to be between 3°N and 3°S latitude, meaning the middle from north-to-south."
+                    ),
+                    Key(
+                        "To check the exact coordinates of a spot on the map, tap on it and they will be listed in the Input Name popup."
+                    ),
+                ],
+                new(view.left(), (view.height() - band) / 2 - view.top(), view.width(), band),
+                OVMultipleMessagePopup.FramePosition.BottomRight
+            );
     }
 
     void mapViewTouched(Vector2 spot)
@@ -138,9 +167,15 @@ public sealed class NewCityPlacementViewController : SiteScreen
     {
         if (!Allows(spot))
             return;
-        var height = OVSite.elevationForXPositionAndYPosition(spot.X, spot.Y, Game) * Game.elevationRange - Game.seaLevel();
+        var height =
+            OVSite.elevationForXPositionAndYPosition(spot.X, spot.Y, Game) * Game.elevationRange - Game.seaLevel();
         new SiteNamePopup(_isCity, OVCity.CityNameSuggestion() ?? "", stringForKey("Build"), Found)
-            .ForSpot(stringForKey("Coordinates: %.0f°%@, %.0f°%@\nElevation: %@", [.. Coordinates(spot.X, spot.Y), Altitude(height)]))
+            .ForSpot(
+                stringForKey(
+                    "Coordinates: %.0f°%@, %.0f°%@\nElevation: %@",
+                    [.. Coordinates(spot.X, spot.Y), Altitude(height)]
+                )
+            )
             .Show();
 
         void Found(string name)
@@ -155,14 +190,30 @@ public sealed class NewCityPlacementViewController : SiteScreen
     {
         var refusal = (OVCity.CanFoundSiteAtCoordinatesXAndY(spot.X, spot.Y, _isCity), _isCity) switch
         {
-            (SitePlacement.UnderOcean, true) => Key("Cities can't be built underwater. Choose a location for your city that is above the current sea level."),
-            (SitePlacement.UnderOcean, false) => Key("Outposts can't be built underwater. Choose a location for your outpost that is above the current sea level."),
-            (SitePlacement.TooCloseToSite, true) => Key("Cities and outposts can't be built too close together. Choose a location for your city that isn't so close to any other sites."),
-            (SitePlacement.TooCloseToSite, false) => Key("Cities and outposts can't be built too close together. Choose a location for your outpost that isn't so close to any other sites."),
-            (SitePlacement.TooCloseToVillage, true) => Key("Cities and outposts can't be built too close to native villages. Choose a location for your city that isn't so close to any other sites, or free up space by forcing the natives out of the area."),
-            (SitePlacement.TooCloseToVillage, false) => Key("Cities and outposts can't be built too close to native villages. Choose a location for your outpost that isn't so close to any other sites, or free up space by forcing the natives out of the area."),
-            (SitePlacement.UnderLava, true) => Key("Cities can't be built beneath lava. Choose a location for your city that is above the current lava level."),
-            (SitePlacement.UnderLava, false) => Key("Outposts can't be built beneath lava. Choose a location for your outpost that is above the current lava level."),
+            (SitePlacement.UnderOcean, true) => Key(
+                "Cities can't be built underwater. Choose a location for your city that is above the current sea level."
+            ),
+            (SitePlacement.UnderOcean, false) => Key(
+                "Outposts can't be built underwater. Choose a location for your outpost that is above the current sea level."
+            ),
+            (SitePlacement.TooCloseToSite, true) => Key(
+                "Cities and outposts can't be built too close together. Choose a location for your city that isn't so close to any other sites."
+            ),
+            (SitePlacement.TooCloseToSite, false) => Key(
+                "Cities and outposts can't be built too close together. Choose a location for your outpost that isn't so close to any other sites."
+            ),
+            (SitePlacement.TooCloseToVillage, true) => Key(
+                "Cities and outposts can't be built too close to native villages. Choose a location for your city that isn't so close to any other sites, or free up space by forcing the natives out of the area."
+            ),
+            (SitePlacement.TooCloseToVillage, false) => Key(
+                "Cities and outposts can't be built too close to native villages. Choose a location for your outpost that isn't so close to any other sites, or free up space by forcing the natives out of the area."
+            ),
+            (SitePlacement.UnderLava, true) => Key(
+                "Cities can't be built beneath lava. Choose a location for your city that is above the current lava level."
+            ),
+            (SitePlacement.UnderLava, false) => Key(
+                "Outposts can't be built beneath lava. Choose a location for your outpost that is above the current lava level."
+            ),
             _ => null,
         };
         if (refusal is not null)

@@ -17,7 +17,16 @@ internal sealed class ReadingBar(ScannerMap map) : Component
     protected override void OnCreate()
     {
         Node.Add<Image>().Showing("Scanner_Results_Empty");
-        _bars = new Node("Results", Node).Stretch().Add(new Image { Type = ImageType.Filled, FillMethod = FillMethod.Horizontal, FillAmount = 0 });
+        _bars = new Node("Results", Node)
+            .Stretch()
+            .Add(
+                new Image
+                {
+                    Type = ImageType.Filled,
+                    FillMethod = FillMethod.Horizontal,
+                    FillAmount = 0,
+                }
+            );
         _bars.Showing("Scanner_Results_Full");
         Node.AddOutline(UIKit.Glow.WithAlpha(0.4f));
     }
@@ -43,7 +52,14 @@ internal static class FocusSlider
         rail.Add(new Image { RaycastTarget = false }).Showing("Scanner_Beam");
         var handle = new Node("Handle", rail) { SizeDelta = new(0, HandleHeight) };
         var grip = handle.Add(new Image { PreserveAspect = true }).Showing("Scanner_Handle");
-        return node.Add(new Slider { Vertical = true, Handle = handle, Target = grip });
+        return node.Add(
+            new Slider
+            {
+                Vertical = true,
+                Handle = handle,
+                Target = grip,
+            }
+        );
     }
 }
 
@@ -56,13 +72,23 @@ internal static class ResourceChooser
 
     public static void Show(Action<OVMineResource> chosen)
     {
-        var popup = OVPopup.Create(stringForKey("Resource Type"), "", size: new(ScreenWidth() - 2 * Margin, CardTop + CardHeight + Margin));
+        var popup = OVPopup.Create(
+            stringForKey("Resource Type"),
+            "",
+            size: new(OVConstants.ScreenWidth() - 2 * Margin, CardTop + CardHeight + Margin)
+        );
         popup.summaryLabel.Node.Active = popup.imageView.Node.Active = false;
         var step = (popup.popupView.width() - Margin) / (int)OVMineResource.Count;
         foreach (var resource in Enum.GetValues<OVMineResource>()[..^1])
         {
             var isKnown = CurrentGame.Value.resourceLog.Contains(resource);
-            var card = UIKit.addOVButton(Margin + (int)resource * step, CardTop, step - Margin, CardHeight, popup.popupView);
+            var card = UIKit.addOVButton(
+                Margin + (int)resource * step,
+                CardTop,
+                step - Margin,
+                CardHeight,
+                popup.popupView
+            );
             Describe(card, resource, isKnown);
             card.Clicked += isKnown ? () => Choose(resource) : () => Refuse(resource);
         }
@@ -87,6 +113,10 @@ internal static class ResourceChooser
     static void Refuse(OVMineResource resource) =>
         Prompts.Tell(
             stringForKey("Resource Unavailable"),
-            stringForKey("Before you can start building %@ mines, you have to research the necessary technology. You can begin that research from the Main Menu.", OVMine.nameForResource(resource)),
-            "Icon_Science");
+            stringForKey(
+                "Before you can start building %@ mines, you have to research the necessary technology. You can begin that research from the Main Menu.",
+                OVMine.nameForResource(resource)
+            ),
+            "Icon_Science"
+        );
 }

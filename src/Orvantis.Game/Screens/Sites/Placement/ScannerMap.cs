@@ -47,7 +47,8 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
     public void SteerWith(Node joystick)
     {
         var interactor = joystick.Add<SelectionInteractor>();
-        interactor.Touched += touch => _lean = Vector2.Clamp(FractionOf(joystick, touch), Vector2.Zero, Vector2.One) - new Vector2(0.5f);
+        interactor.Touched += touch =>
+            _lean = Vector2.Clamp(FractionOf(joystick, touch), Vector2.Zero, Vector2.One) - new Vector2(0.5f);
         interactor.Released += () => _lean = Vector2.Zero;
     }
 
@@ -64,7 +65,8 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
                 MarkerShare * Node.width(),
                 OutpostIcon,
                 UIKit.Glow,
-                $"{mine.name()} {Roman(mine.level)} ({OVMine.symbolForResource(mine.resourceID)})");
+                $"{mine.name()} {Roman(mine.level)} ({OVMine.symbolForResource(mine.resourceID)})"
+            );
 
         _target = new Node("Scanner", Node).Add(new Image { RaycastTarget = false }).Showing("Scanner_Target").Node;
         _centre = Node.Size / 2;
