@@ -1,0 +1,96 @@
+using static Orvantis.Model.Core.OVConstants;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Game;
+
+/// <summary>Lets the player pick a number of hours, shows where they would leave the planet, and takes the payment.</summary>
+public sealed class FastForwardPopup
+{
+    const float EstimatesWidth = 150;
+
+    readonly OVPermissionPopup _popup;
+    readonly Slider _slider;
+    readonly List<(Image Icon, Label Value)> _rows = [];
+
+    FastForwardPopup()
+    {
+        _popup = OVPermissionPopup.Create(
+            stringForKey("Fast-Forward"),
+            stringForKey("Need to hurry things along? Fast-forward your world to your next threshold!\n\nThis won't impact research or construction, but your planet stats will increase immediately."),
+            size: new(580, 240)
+        );
+        _popup.addCancelButton();
+        _popup.setYesBlock(Pay);
+        _popup.setNoBlock(() => Videos?.ShowFastForwardVideo(Hours));
+        if (MaxVideosPerDay < 1 || MaxHoursPerVideo < 1)
+            _popup.hideNoButton();
+
+        var (panel, area) = (_popup.popupView, _popup.summaryLabel.Node.frame());
+        var (left, top) = (area.X + EstimatesWidth + 10, -area.Y);
+        UIKit.setToRect(left, top, area.XMax - left, area.Height - 32, _popup.summaryLabel.Node);
+        _slider = UIKit.addSlider(left, top + area.Height - 26, area.XMax - left, 20, panel);
+        (_slider.WholeNumbers, _slider.Min, _slider.Max) = (true, 1, Setting("max_hours", 24));
+        _slider.Changed += _ => Refresh();
+
+        var row = area.Height / 7;
+        UIKit.addLabel(area.X, top, EstimatesWidth, row, panel).Styled(stringForKey("ESTIMATES:"), 11, Color.White, TextAlignment.MiddleLeft);
+        for (var zone = 0; zone < 6; zone++)
+        {
+            var y = top + row * (zone + 1);
+            var value = UIKit.addLabel(area.X + row + 4, y + 2, EstimatesWidth - row - 4, row - 4, panel).Styled("", 12, Color.White, TextAlignment.MiddleLeft);
+            value.LetterSpacing = 0;
+            _rows.Add((UIKit.addImage(area.X, y + 1, row - 2, row - 2, panel).Showing($"Zone_{zone}"), value));
+        }
+        Refresh();
+    }
+
+    static OVGame Game => CurrentGame.Value;
+    static IRewardedVideos? Videos => AppScope.Find<IRewardedVideos>();
+    static int MaxHoursPerVideo => Setting("max_hours_per_ad", 1);
+    static int MaxVideosPerDay => Setting("max_ff_ads_per_day", 5);
+
+    int Hours => (int)_slider.Value;
+
+    public static void ShowFastForwardPopup()
+    {
+        if (Prompts.MayAct())
+            new FastForwardPopup()._popup.show();
+    }
+
+    static int Setting(string key, int fallback) => KSUtils.GetValue(OQRemoteResources.Instance.FastForward, key, fallback);
+
+    void Refresh()
+    {
+        _popup.setYesTitle(stringForKey("%@hr for %@ ZP", FormatNumber(Hours), FormatNumber(Game.FastForwardZPCost(Hours))));
+        var limit =
+            Videos?.fastForwardAdsWatchedToday >= MaxVideosPerDay ? stringForKey("Max %@/Day", FormatNumber(MaxVideosPerDay))
+            : Hours > MaxHoursPerVideo ? stringForKey("Max %@hr for Transmission", FormatNumber(MaxHoursPerVideo))
+            : null;
+        _popup.setNoTitle(limit ?? stringForKey("%@hr for Transmission", FormatNumber(Hours)));
+        _popup.noButton.setEnabled(limit is null && Videos?.CanOfferRewardedVideo() == true);
+
+        foreach (var (index, estimate) in Game.EstimateFastForward(Hours).Index())
+        {
+            var (zone, (icon, value)) = ((OVFacilityZone)index, _rows[index]);
+            var unmeasured = zone == OVFacilityZone.Biomass && Game.isUsingBiospheres;
+            value.Text = unmeasured ? stringForKey("Biospheres Enabled") : FormatNumber(estimate);
+            icon.Color =
+                !unmeasured && Game.isZoneParadise(estimate, zone) ? OVParadiseGreen
+                : unmeasured || zone == OVFacilityZone.Population || Game.isZoneHabitable(estimate, zone) ? UIKit.Glow
+                : OVBarrenRed;
+        }
+    }
+
+    void Pay()
+    {
+        var cost = Game.FastForwardZPCost(Hours);
+        if (!Game.TryBuyFastForward(Hours))
+        {
+            Prompts.NotEnoughPoints(Key("Fast-forwarding for this long would cost %d %@, while you currently only have %d."), cost, "Icon_FastForward");
+            return;
+        }
+        ShowFastForwardPopup();
+        var unit = Hours == 1 ? stringForKey("hour") : stringForKey("hours");
+        Prompts.Tell(stringForKey("Fast-Forward"), stringForKey("Congratulations! You have successfully fast-forwarded your world by %@ %@.", FormatNumber(Hours), unit), "Icon_FastForward");
+    }
+}

@@ -1,0 +1,200 @@
+using static Orvantis.Model.Core.OVConstants;
+
+namespace Orvantis.Game.Screens.Game;
+
+/// <summary>The main screen: the planet, with the header, the honeycomb, and at most one view open over it.</summary>
+public sealed partial class GameViewController : ScreenController
+{
+    public const float TransitionSeconds = 0.4f;
+
+    const double RefreshSeconds = 2;
+    const float EntranceSeconds = 0.25f;
+
+    StatsBlock _stats = null!;
+    AsteroidBanner _banner = null!;
+    ManagementView? _view;
+    PlanetView? _planetView;
+
+    public PlanetStage Planet { get; private set; } = null!;
+    public HeaderBar Header { get; private set; } = null!;
+    public HexMenu Menu { get; private set; } = null!;
+    public OffersColumn Offers { get; private set; } = null!;
+
+    /// <summary>Neither a view nor the planet view is open.</summary>
+    public bool IsAtHome => _view is null && _planetView is null;
+
+    public bool isInViewPlanetMode => _planetView is not null;
+
+    protected override bool CanRebuild => _planetView is null;
+
+    static OVGame Game => CurrentGame.Value;
+
+    public void Refresh()
+    {
+        Header.Refresh(Game);
+        _stats.Refresh(Game);
+        Menu.RefreshBadges(Game);
+        Offers.Refresh(visible: IsAtHome);
+        _banner.Refresh(visible: IsAtHome);
+        _view?.Refresh();
+    }
+
+    /// <summary>Opens a view by the name of its button, unless the game has no use for it yet.</summary>
+    public void OpenView(string name, bool animated = true)
+    {
+        if (name == AppDelegate.Instance.hexButtonLastTapped && _view is not null || CreateView(name) is not { } view)
+            return;
+        var seconds = animated ? TransitionSeconds : 0;
+        _view?.Close(seconds / 2);
+        _view = view;
+        AppDelegate.Instance.hexButtonLastTapped = name;
+        Menu.Shift(name, seconds);
+        Fader.To(_stats.Node, visible: false, seconds / 2);
+        Planet.Show(view.Framing, 2 * seconds);
+        view.Open(this, name, seconds);
+        Refresh();
+    }
+
+    public void CloseView()
+    {
+        _view?.Close(TransitionSeconds / 2);
+        _view = null;
+        AppDelegate.Instance.hexButtonLastTapped = null;
+        Menu.Shift(null, TransitionSeconds);
+        Fader.To(_stats.Node, visible: true, 2 * TransitionSeconds);
+        Planet.Show(Framing.Home, 2 * TransitionSeconds);
+        Refresh();
+    }
+
+    /// <summary>The world button: it steps out of the open view, or from home out into space.</summary>
+    public void rightButtonTapped()
+    {
+        Game.SaveGame();
+        if (_view is null)
+            SetPlanetView(open: true);
+        else if (!_view.GoBack())
+        {
+            CloseView();
+            OfferPriorityStep();
+        }
+    }
+
+    public void returnFromPlanetView() => SetPlanetView(open: false);
+
+    protected override void Build()
+    {
+        var app = AppDelegate.Instance;
+        (app.isInPhotoMode, app.showFactionBackButton, SupportPause.IsOn) = (false, true, false);
+        app.segueObjectValues[BKAppDelegate.LastViewController] = SceneNames.Main;
+        (Game.hasStarted, Game.speedMultiplier) = (true, 1);
+        if (Tutorial.IsAt(TutorialStep.GoodLuck))
+            app.hexButtonLastTapped = null;
+
+        Planet = Node.Add(new PlanetStage(Game));
+        _stats = new(mainCanvas, PriorityTapped);
+        _banner = new(mainCanvas);
+        Offers = new(mainCanvas);
+        Menu = new(mainCanvas, name => OpenView(name));
+        Header = new(mainCanvas, rightButtonTapped);
+        AddTesterButton();
+        AddPassingShips();
+
+        if (app.hexButtonLastTapped is { Length: > 0 } remembered)
+            OpenView(remembered, animated: false);
+        if (_view is null)
+            Enter();
+
+        Listen(OVNotificationGamePaused, Refresh);
+        Listen(OVNotificationWorldkillerBegun, Refresh);
+        Listen(OVNotificationWorldkillerEnded, Refresh);
+        Every(RefreshSeconds, RefreshSeconds, Tick);
+        After(0, CheckForVictory);
+        OfferTutorialSteps();
+        GreetReturningPlayer();
+    }
+
+    protected override void OnBack()
+    {
+        if (_planetView is not null)
+            _planetView.GoBack();
+        else if (_view is not null)
+            rightButtonTapped();
+        else
+            Prompts.Confirm(OVLocalization.stringForKey("Are You Sure?"), OVLocalization.stringForKey("Are you sure you want to exit Orvantis?"), null, AppDelegate.Quit);
+    }
+
+    static ManagementView? CreateView(string name) =>
+        name switch
+        {
+            HexMenu.Population => new CitiesView(),
+            HexMenu.Research => new ResearchView(),
+            HexMenu.Culture => new CultureView(),
+            HexMenu.Satellites => OrbitView.CreateOrExplain(),
+            HexMenu.Biosphere => BiosphereView.CreateOrExplain(),
+            HexMenu.Governors => new GovernorsView(),
+            HexMenu.Missions => new MissionsView(),
+            _ => null,
+        };
+
+    void Enter()
+    {
+        AppDelegate.Instance.hexButtonLastTapped = null;
+        Refresh();
+        StartRoutine(UIKit.animateInFromBottom(EntranceSeconds, Menu.Node));
+        StartRoutine(UIKit.animateInFromLeft(EntranceSeconds, _stats.Node));
+        StartRoutine(UIKit.animateInFromTop(EntranceSeconds, Header.Node));
+    }
+
+    void Tick()
+    {
+        Refresh();
+        CheckForVictory();
+        OfferTransmission();
+    }
+
+    void CheckForVictory()
+    {
+        if (!Game.IsVictoryDue())
+            return;
+        AppDelegate.Instance.hexButtonLastTapped = null;
+        Scene.Load("VictoryViewController");
+    }
+
+    void SetPlanetView(bool open)
+    {
+        if (open == _planetView is not null)
+            return;
+        _planetView?.Close();
+        _planetView = open ? new PlanetView(this) : null;
+        foreach (var part in (Node[])[Header.Node, Menu.Node, _stats.Node])
+            Fader.To(part, visible: !open, TransitionSeconds);
+        Planet.Show(open ? Framing.Whole : Framing.Home, PlanetView.ZoomSeconds);
+        Refresh();
+    }
+
+    void PriorityTapped()
+    {
+        if (!Game.isLTE)
+            OpenView(HexMenu.Missions);
+        else if (Game.limitedTimeEvent.IsActive() && Game.limitedTimeEvent.GetFirstUncompletedMilestone() is { } milestone)
+            ShowMilestone(milestone);
+        else
+            OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();
+    }
+
+    void AddTesterButton()
+    {
+        if (!AppDelegate.Instance.IsTesterDevice)
+            return;
+        var button = UIKit.addIconButton(4, ScreenHeight - 44, 40, 40, Menu.Node).Named("TesterButton");
+        button.Image.Showing(Game.factionIcon());
+        button.Clicked += () => Scene.Load("PropertyEditorViewController");
+    }
+
+    partial void AddPassingShips();
+
+    /// <summary>Every two seconds: puts up the call to an incoming transmission, if one is ready.</summary>
+    partial void OfferTransmission();
+
+    partial void ShowMilestone(OVLimitedTimeEventMilestone milestone);
+}

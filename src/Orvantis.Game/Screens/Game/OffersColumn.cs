@@ -1,0 +1,127 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Game;
+
+/// <summary>The icons down the right edge: the store, the forest, the radio, fast-forward and the current event.</summary>
+public sealed partial class OffersColumn
+{
+    const float Width = 62;
+    const float IconSide = 32;
+    const float RowHeight = 52;
+
+    static readonly TextShadow Shadow = new(Color.Black, new(0.6f, -0.6f));
+
+    readonly List<Offer> _shown = [];
+    readonly Dictionary<string, Label> _captions = [];
+
+    public OffersColumn(Node parent)
+    {
+        Node = UIKit.addView(parent.width() - Width - 3, 54, Width, parent.height() - 54, parent, "OffersTable");
+        Fader.To(Node, visible: false, 0);
+    }
+
+    /// <summary>Each row is a child, named after its offer.</summary>
+    public Node Node { get; }
+
+    static OVGame Game => CurrentGame.Value;
+
+    static OQRemoteResources Remote => OQRemoteResources.Instance;
+
+    public void Refresh(bool visible)
+    {
+        visible &= Game.tutorialStep >= TutorialStep.GoodLuck;
+        Fader.To(Node, visible, GameViewController.TransitionSeconds / 2);
+        if (!visible)
+            return;
+
+        var offers = CurrentOffers();
+        if (!offers.Select(offer => offer.Name).SequenceEqual(_shown.Select(offer => offer.Name)))
+            Rebuild(offers);
+        foreach (var offer in offers)
+            Caption(_captions[offer.Name], offer);
+    }
+
+    static void Caption(Label label, Offer offer)
+    {
+        if (label is ZKCountdownLabel countdown)
+        {
+            (countdown.targetDate, countdown.shouldRefresh) = (offer.Deadline!.Value, offer.Deadline > Clock.UtcNow);
+            if (countdown.shouldRefresh)
+                return;
+        }
+        label.Text = offer.Caption;
+    }
+
+    static Offer? FastForwardOffer()
+    {
+        var allowed = Game.isLTE
+            ? KSUtils.GetValue(Remote.LimitedTimeEvents, "is_fast_forward_allowed", true)
+            : KSUtils.GetValue(Remote.FastForward, "fastforward_enabled", true);
+        var caption = OVArchiver.LoadInt(OVConstants.OVFastForwardTokens) switch
+        {
+            < 1 => "",
+            1 => stringForKey("1 Free Hour"),
+            var hours => stringForKey("%@ Free Hours", OVConstants.FormatNumber(hours)),
+        };
+        return allowed && !Game.paused ? new("FastForwardButton", "Icon_FastForward", UIKit.Glow, caption, FastForwardPopup.ShowFastForwardPopup) : null;
+    }
+
+    static Offer? EventOffer()
+    {
+        if (!KSUtils.GetValue(Remote.LimitedTimeEvents, "limited_time_events_enabled", true))
+            return null;
+        if (!Game.isLTE && (!OVLimitedTimeEvent.IsOffered() || OVLimitedTimeEvent.HasExpiredEvent()))
+            return null;
+        var icon = $"Planet_{OVLimitedTimeEvent.PlanetName()}_Icon";
+        return new("LimitedTimeEventButton", Sprite.Exists(icon) ? icon : "Bundle_Random", Color.White, stringForKey("Event Complete"), OVLimitedTimeEvent.OnLimitedTimeEventIconClicked)
+        {
+            Deadline = Game.isLTE ? Game.limitedTimeEvent.endDate.value : OVLimitedTimeEvent.EndDate(),
+        };
+    }
+
+    List<Offer> CurrentOffers()
+    {
+        List<Offer> offers = [];
+        if (KSUtils.GetValue(Remote.Store, "frontpage_icon_enabled", true))
+            offers.Add(new("StoreButton", "Icon_Store", UIKit.Glow, stringForKey("Store"), () => ControlPanelManager.Instance.showStore(StorePage.Featured)));
+        AddForestAndRadio(offers);
+        offers.AddRange(new[] { FastForwardOffer(), EventOffer() }.OfType<Offer>());
+        return offers;
+    }
+
+    void Rebuild(List<Offer> offers)
+    {
+        Node.DestroyChildren();
+        _shown.Clear();
+        _captions.Clear();
+        foreach (var offer in offers)
+        {
+            var row = UIKit.addPanel(0, _shown.Count * RowHeight, Width, RowHeight - 4, Node, Color.Black.WithAlpha(0.5f), offer.Name);
+            row.CornerRadius = 6;
+            var icon = UIKit.addImage((Width - IconSide) / 2, 3, IconSide, IconSide, row.Node).Showing(offer.Icon, offer.Tint);
+            row.Node.Add(new ZKButton { Target = icon }).Clicked += offer.Tapped;
+
+            var caption = offer.Deadline is { } deadline ? Countdown(row.Node, deadline) : UIKit.addLabel(0, 0, 0, 0, row.Node);
+            UIKit.setToRect(2, IconSide + 3, Width - 4, 12, caption.Node);
+            (caption.LetterSpacing, caption.Shadow) = (0, Shadow);
+            _captions[offer.Name] = caption.Styled(caption.Text, 8.5f, Color.White, font: UIKit.RegularFont);
+            _shown.Add(offer);
+        }
+    }
+
+    static ZKCountdownLabel Countdown(Node row, DateTime deadline)
+    {
+        var label = UIKit.addCountdownLabel(0, 0, 0, 0, row);
+        label.shouldWorkWhenPaused = true;
+        label.setBaseTextAndTargetDateWithStyle("@time", deadline, ZKDurationStringStyle.Clock);
+        return label;
+    }
+
+    partial void AddForestAndRadio(List<Offer> offers);
+
+    sealed record Offer(string Name, string Icon, Color Tint, string Caption, Action Tapped)
+    {
+        /// <summary>Until this moment the row counts down to it, in place of its caption.</summary>
+        public DateTime? Deadline { get; init; }
+    }
+}

@@ -1,0 +1,147 @@
+namespace Orvantis.Game.Screens.Game;
+
+/// <summary>How the camera looks at the globe.</summary>
+/// <param name="Roll">The camera's turn, in degrees: at 90 the planet rises from the bottom of the screen.</param>
+/// <param name="Spin">In degrees a second.</param>
+/// <param name="Sun">The heading that the sunlight swings to, if the view needs a lit face.</param>
+public readonly record struct Framing(float X, float Scale, float Roll = 0, float Zoom = 0.8f, float Spin = 1, float? Sun = null)
+{
+    public static Framing Home => new(1.5f, 3);
+    public static Framing Beside => new(0.67f, 1.15f, Spin: 0, Sun: 35);
+    public static Framing Below => new(0.86f, 3, Roll: 90);
+    public static Framing Whole => new(0, 3, Zoom: 1.6f, Spin: 10);
+}
+
+/// <summary>Everything on the main screen that is in space: the globe, its sunlight, the stars, and what stands behind.</summary>
+public sealed class PlanetStage(OVGame game) : Component
+{
+    const float FirstSunHeading = 72;
+    const float SunDistance = 8;
+    const float BackdropDegreesPerSecond = -0.125f;
+    const float EarthlyHeat = 287_000;
+
+    static readonly Vector3 CompanionPlace = new(0.02f, 0.36f, 4);
+    static readonly Color RedDwarfTint = Color.FromBytes(255, 206, 196);
+
+    static readonly Dictionary<string, string> Companions = new()
+    {
+        ["Moon"] = "Earth",
+        ["Pluto"] = "Charon",
+        ["Charon"] = "Pluto",
+    };
+
+    Framing _framing = Framing.Home;
+    Node? _sun;
+    float _sunHeading = FirstSunHeading;
+
+    public Camera Camera { get; private set; } = null!;
+    public WorldSphere Globe { get; private set; } = null!;
+    public Node pointLight { get; private set; } = null!;
+    public MeshRenderer Stars { get; private set; } = null!;
+
+    /// <summary>Carries the sun, or the world that this one circles.</summary>
+    public Node parentPlane { get; private set; } = null!;
+
+    public bool shouldRotateSun { get; set; } = true;
+
+    /// <summary>The direction that sunlight travels in, in degrees about the vertical: 0 is away from the viewer.</summary>
+    public float SunHeading
+    {
+        get => _sunHeading;
+        set
+        {
+            _sunHeading = value;
+            pointLight.WorldRotation = Node.Euler(0, value, 0);
+            _sun?.WorldPosition = -pointLight.Forward * SunDistance;
+        }
+    }
+
+    public void Show(Framing to, float seconds)
+    {
+        StopRoutines();
+        var sphere = Globe.planetSphere;
+        var (place, scale, roll, zoom, heading) = (sphere.WorldPosition, sphere.LocalScale.Y, Camera.Node.Angle, Camera.OrthographicSize, SunHeading);
+        var sun = to.Sun ?? (_framing == Framing.Whole ? FirstSunHeading : null);
+        (_framing, Globe.RotationSpeed) = (to, to.Spin);
+
+        // At 4:3 there is less room to the side.
+        var target = new Vector3(to.Spin == 0 ? to.Zoom * Screen.Aspect / 2 : to.X, 0, 0);
+        var size = to.Spin == 0 ? Math.Min(to.Scale, target.X * 1.7f) : to.Scale;
+        StartRoutine(Tween.Over(seconds, t =>
+        {
+            Globe.Move(Vector3.Lerp(place, target, t));
+            Globe.Resize(float.Lerp(scale, size, t));
+            (Camera.Node.Angle, Camera.OrthographicSize) = (float.Lerp(roll, to.Roll, t), float.Lerp(zoom, to.Zoom, t));
+            if (sun is not null)
+                SunHeading = heading + MathF.IEEERemainder(sun.Value - heading, 360) * t;
+        }, Ease.InOut));
+    }
+
+    public void TurnTo(OVSite site) => StartRoutine(Globe.animateRotation(new(0, 360 * (float)site.x - 90, 0), 0.5f));
+
+    protected override void OnCreate()
+    {
+        Camera = Node.With<Camera>("Main Camera");
+        (Camera.Orthographic, Camera.OrthographicSize, Camera.Node.WorldPosition) = (true, _framing.Zoom, new(0, 0, -4));
+        pointLight = Node.With<Light>().Node;
+        Stars = Starfield.Create();
+        parentPlane = new("ParentPlane");
+        AddBackdrop();
+        SunHeading = FirstSunHeading;
+
+        Globe = game.planetNodeInScene();
+        Globe.planetSphere.WorldRotation = Quaternion.Identity;
+        Show(Framing.Home, 0);
+        CityLightsRenderer.Instance.Refresh();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!shouldRotateSun || _framing.Sun is not null)
+            return;
+        SunHeading -= (_framing == Framing.Whole ? 5 : 0.5f) * Frame.DeltaTime;
+        if (_sun is null)
+            parentPlane.Rotate(Vector3.UnitY, BackdropDegreesPerSecond * Frame.DeltaTime);
+    }
+
+    void AddBackdrop()
+    {
+        var bundle = PurchaseController.BundleForPlanet(game.planetName);
+        var worlds = PurchaseController.PlanetsInBundleAtIndex((int)bundle);
+        var rank = worlds.IndexOf(game.planetName);
+        if (Companions.TryGetValue(game.planetName, out var companion))
+            AddCompanion(companion);
+        else if (GiantPlanet.NameFor(bundle) is { } giant)
+        {
+            var body = GiantPlanet.Create(giant, parentPlane).Node;
+            (body.LocalPosition, body.LocalScale) = (CompanionPlace, new(0.75f / MathF.Pow(rank + 1, 0.9f)));
+        }
+        else
+        {
+            var flare = Node.With<LensFlare>("Sun", parentPlane);
+            _sun = flare.Node;
+            flare.Color = bundle == OVWorldBundle.Trappist ? RedDwarfTint : LensFlare.SunTint;
+            flare.Brightness = bundle switch
+            {
+                OVWorldBundle.HistoricalEarths => 0.6f,
+                OVWorldBundle.Dwarf => 0.2f,
+                _ when rank >= 0 => 1 - 0.5f * rank / worlds.Count,
+                _ => Math.Clamp((float)game.baseHeatNative / EarthlyHeat * 0.6f, 0.2f, 1),
+            };
+        }
+    }
+
+    /// <summary>A neighbour that the player has also settled looks as they left it.</summary>
+    void AddCompanion(string name)
+    {
+        var body = new Node(name).Add<WorldSphere>();
+        if (SavedGameStatsController.Instance.MostRecentSavedGameFromPlanet(name) is { } saved)
+            body.Populate(saved);
+        else
+            body.PopulateWithDefaultValues(name);
+        body.SetScaleForPlanet(0.3f, includeWorldScale: true);
+        body.RotationSpeed = 3;
+        body.planetSphere.SetParent(parentPlane);
+        body.Move(CompanionPlace);
+    }
+}

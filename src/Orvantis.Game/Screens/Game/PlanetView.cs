@@ -1,0 +1,139 @@
+namespace Orvantis.Game.Screens.Game;
+
+/// <summary>The whole globe with nothing over it but a toolbar.</summary>
+internal sealed partial class PlanetView
+{
+    public const float ZoomSeconds = 1;
+
+    const float Side = 44;
+    const float IconSide = 30;
+
+    readonly GameViewController _screen;
+    readonly Node _toolbar;
+    readonly GlobeGrip _grip;
+    readonly Image _touchIcon;
+    readonly Image _flatIcon;
+
+    /// <summary>Set while photo mode is open: it closes that.</summary>
+    Action? _leavePhotoMode;
+
+    public PlanetView(GameViewController screen)
+    {
+        _screen = screen;
+        var (width, bottom) = (screen.mainCanvas.width(), screen.mainCanvas.height() - Side);
+        _toolbar = new Node("ViewPlanetButtonField", screen.mainCanvas).Stretch();
+        var surface = new Node("Grip", _toolbar).Stretch();
+        surface.Add<HitArea>();
+        _grip = surface.Add(new GlobeGrip(screen.Planet) { Enabled = false });
+
+        var panel = ControlPanelManager.Instance;
+        Add(0, 0, "Icon_Gear", panel.headerTapped);
+        Add(Side, 0, "Icon_Store", () => panel.showStore(StorePage.Featured));
+        BadgeSupportButton(Add(2 * Side, 0, "Icon_Help", panel.GoToSupportSection).Node.Parent!);
+        Add(width - Side, 0, "Icon_Close", screen.returnFromPlanetView);
+
+        var pause = Add(0, bottom, PauseIcon, panel.togglePausedMode);
+        pause.Node.Listen(OVConstants.OVNotificationGamePaused, () => pause.Showing(PauseIcon));
+        _touchIcon = Add(width - Side, bottom, "Button_Touch_Off", () => SetTouchRotation(!_grip.Enabled));
+        Add(width - 2 * Side, bottom, "Icon_Map", MapPopup.Show);
+        Add(width - 3 * Side, bottom, "Icon_Camera", activatePhotoMode);
+        Add(width - 4 * Side, bottom, "Button_History", () => Scene.Load("HistoryViewController"));
+        _flatIcon = Add(width - 5 * Side, bottom, "Button_FlatPlanet", () => setFlatPlanet(!screen.Planet.Globe.flatPlanetEnabled));
+        _flatIcon.Color = screen.Planet.Globe.flatPlanetEnabled ? Color.White : UIKit.Glow;
+        Fader.In(_toolbar, ZoomSeconds);
+    }
+
+    static string PauseIcon => CurrentGame.Value.paused ? "Icon_Pause_On" : "Icon_Pause_Off";
+
+    public void GoBack() => (_leavePhotoMode ?? _screen.returnFromPlanetView)();
+
+    public void Close()
+    {
+        SetTouchRotation(false);
+        Fader.OutAndDestroy(_toolbar, GameViewController.TransitionSeconds);
+    }
+
+    Image Add(float x, float y, string sprite, Action tapped)
+    {
+        var node = UIKit.addView(x, y, Side, Side, _toolbar, sprite);
+        node.Add<HitArea>();
+        var icon = UIKit.addImage((Side - IconSide) / 2, (Side - IconSide) / 2, IconSide, IconSide, node).Showing(sprite, UIKit.Glow);
+        node.Add(new ZKButton { Target = icon }).Clicked += tapped;
+        return icon;
+    }
+
+    void SetTouchRotation(bool on)
+    {
+        if (on == _grip.Enabled)
+            return;
+        _grip.Enabled = on;
+        _touchIcon.Showing(on ? "Button_Touch_On" : "Button_Touch_Off", on ? Color.White : UIKit.Glow);
+        if (on)
+            return;
+        _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
+        _screen.StartRoutine(_screen.Planet.Globe.animateRotation(Vector3.Zero, GameViewController.TransitionSeconds));
+    }
+
+    void setFlatPlanet(bool flat)
+    {
+        OVArchiver.Save(flat, OVConstants.OVFlatEarthEnabled);
+        foreach (var globe in Stage.FindAll<WorldSphere>())
+            globe.activateFlatPlanet(flat);
+        _flatIcon.Color = flat ? Color.White : UIKit.Glow;
+    }
+
+    void activatePhotoMode()
+    {
+        SetTouchRotation(false);
+        var overlay = new Node("PhotoModeObj", _screen.mainCanvas).Stretch();
+        SetPhotoMode(true);
+        _leavePhotoMode = () =>
+        {
+            _leavePhotoMode = null;
+            overlay.Destroy();
+            SetPhotoMode(false);
+            _screen.Planet.Stars.Enabled = true;
+            _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
+        };
+        FillPhotoMode(overlay, _screen.Planet);
+        var close = UIKit.addIconButton(overlay.width() - Side + 7, 7, IconSide, IconSide, overlay).Named("ClosePhotoMode");
+        close.Image.Showing("Icon_Close", UIKit.Glow);
+        close.Clicked += GoBack;
+    }
+
+    void SetPhotoMode(bool on)
+    {
+        (AppDelegate.Instance.isInPhotoMode, _screen.Planet.shouldRotateSun) = (on, !on);
+        _screen.Planet.Globe.RotationSpeed = on ? 0 : Framing.Whole.Spin;
+        Fader.To(_toolbar, visible: !on, 0);
+    }
+
+    partial void FillPhotoMode(Node overlay, PlanetStage planet);
+
+    partial void BadgeSupportButton(Node button);
+
+    /// <summary>Turns the globe under a drag, and zooms about the pointer under the wheel.</summary>
+    sealed class GlobeGrip(PlanetStage planet) : Component, IDragHandler, IWheelHandler
+    {
+        const float ClosestZoom = 0.3f;
+        const float ZoomPerNotch = 0.88f;
+
+        public void OnDrag(PointerEvent pointer)
+        {
+            // The ground under the middle of the globe keeps up with the pointer.
+            var radians = pointer.Delta * (2 * planet.Camera.OrthographicSize / Screen.Height) / (Framing.Whole.Scale / 2);
+            planet.Globe.RotateInWorld(new(float.RadiansToDegrees(radians.Y), float.RadiansToDegrees(-radians.X), 0));
+        }
+
+        public bool OnWheel(PointerEvent pointer, float notches)
+        {
+            var camera = planet.Camera;
+            var before = camera.ScreenToWorld(pointer.Position, 1);
+            camera.OrthographicSize = Math.Clamp(camera.OrthographicSize * MathF.Pow(ZoomPerNotch, notches), ClosestZoom, Framing.Whole.Zoom);
+            var place = planet.Globe.planetSphere.WorldPosition + camera.ScreenToWorld(pointer.Position, 1) - before;
+            var reach = new Vector3(1, 1, 0) * (Framing.Whole.Zoom - camera.OrthographicSize);
+            planet.Globe.Move(Vector3.Clamp(place, -reach, reach));
+            return true;
+        }
+    }
+}

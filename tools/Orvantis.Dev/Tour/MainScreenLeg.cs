@@ -1,0 +1,58 @@
+namespace Orvantis.Dev.Touring;
+
+internal sealed class MainScreenLeg : ITourLeg
+{
+    public void Walk(Tour tour)
+    {
+        var app = tour.Start(() => Worlds.MarsWithCity("Ares"));
+        Shoot("home");
+        app.Tap(HexMenu.Research);
+        Shoot("research");
+        app.Tap(new FacilityTopic(OVFacilityType.HeatDecrease1CoolingPlant).Name);
+        Shoot("research-offer");
+        app.Tap(OVLocalization.stringForKey("Research"));
+        Shoot("research-running");
+        app.Tap(HexMenu.Culture);
+        Shoot("culture");
+        app.Tap(OVLocalization.stringForKey("VICTORY"));
+        Shoot("independence");
+
+        app = tour.Start(Worlds.LateGame);
+        app.Game.orbit.hasBuiltSoletta = true;
+        app.Game.StartWorldkiller();
+        Settle();
+        Shoot("late");
+        app.Tap("FastForwardButton");
+        Shoot("fast-forward");
+        Settle();
+        app.Tap("PriorityButton");
+        Shoot("missions");
+        app.Tap(HexMenu.Population);
+        app.Tap(app.Game.cities[1].name);
+        Shoot("cities");
+        Settle();
+        app.Tap(HexMenu.Satellites);
+        app.Tap(OVLocalization.stringForKey(SatelliteInfo.All[(int)OVSatelliteType.Soletta].Name));
+        Shoot("orbit");
+        Settle();
+        app.Back();
+        app.Tap("Button_World");
+        Shoot("planet");
+        app.Tap("Icon_Map");
+        Shoot("map");
+
+        foreach (var world in (string[])["Moon", "Titan", "Io"])
+        {
+            app = tour.Start(() => Worlds.NewGame(world));
+            Shoot(world);
+        }
+
+        void Shoot(string view) => tour.Shoot($"GameViewController-{view}");
+
+        void Settle()
+        {
+            app.Advance(2.1, frameSeconds: 0.1);
+            app.ClosePopups();
+        }
+    }
+}
