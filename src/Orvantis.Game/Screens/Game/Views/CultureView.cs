@@ -58,7 +58,7 @@ internal sealed class CultureView : ManagementView
     static void Advise(Rect victoryFrame)
     {
         Tutorial.showTutorialStep(
-            TutorialStep.CultureSection,
+            TutorialStep.CultureCard,
             Key("Culture"),
             [
                 Key("At certain population thresholds you will earn Culture Points, which can be spent here in one of five sections."),
@@ -102,11 +102,11 @@ internal sealed class CultureView : ManagementView
 }
 
 /// <summary>A card of the culture view, which lights under the pointer while it can be tapped.</summary>
-internal abstract class CultureSection
+internal abstract class CultureCard
 {
     protected const float Inset = 12;
 
-    protected CultureSection(Node parent, Rect frame, string title)
+    protected CultureCard(Node parent, Rect frame, string title)
     {
         var card = UIKit.addPanel(frame.X, frame.Y, frame.Width, frame.Height, parent, UIKit.Glow, "Culture Section");
         Node = card.Node;

@@ -3,7 +3,7 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.Screens.Game;
 
 /// <summary>One policy: a bar between two poles that a point moves, or with the Lagrange Academy a free slider.</summary>
-internal sealed class PolicySection : CultureSection
+internal sealed class PolicySection : CultureCard
 {
     const int SliderSteps = 10;
 

@@ -4,7 +4,7 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.Screens.Game;
 
 /// <summary>The way to victory: independence, the faction's own goal, and the points there are to spend.</summary>
-internal sealed class VictorySection : CultureSection
+internal sealed class VictorySection : CultureCard
 {
     const float GoalTop = 79;
     const float ZoneSide = 24;
