@@ -5,7 +5,9 @@ namespace Orvantis.Game.Screens.Features;
 /// <summary>Everything in orbit: the moons, the satellites, and where it has followed the player, the alien ship.</summary>
 public sealed class SatellitesListTableViewController : OVBaseTableViewController
 {
-    public const int Moons = 0, Satellites = 1, Modules = 2;
+    public const int Moons = 0,
+        Satellites = 1,
+        Modules = 2;
 
     static readonly (string Icon, string Title, string Subtitle)[] Headers =
     [
@@ -19,7 +21,8 @@ public sealed class SatellitesListTableViewController : OVBaseTableViewControlle
     public override int GetNumberOfSectionsForTableView(TableView tableView) => Game.HasTresuunak() ? 3 : 2;
 
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) =>
-        1 + section switch
+        1
+        + section switch
         {
             Moons => Math.Max(Game.orbit.moons.Count, 1),
             Satellites => Game.ListedSatellites().Count,
@@ -30,7 +33,8 @@ public sealed class SatellitesListTableViewController : OVBaseTableViewControlle
     {
         var header = Headers[indexPath.section];
         if (indexPath.row == 0)
-            return DequeueCell<SectionHeaderCell>(indexPath).Showing(header.Icon, stringForKey(header.Title), stringForKey(header.Subtitle));
+            return DequeueCell<SectionHeaderCell>(indexPath)
+                .Showing(header.Icon, stringForKey(header.Title), stringForKey(header.Subtitle));
 
         var cell = DequeueCell(indexPath);
         (cell.title.Text, cell.subtitle.Text, var present) = Describe(indexPath.section, indexPath.row - 1);
@@ -44,12 +48,22 @@ public sealed class SatellitesListTableViewController : OVBaseTableViewControlle
     static (string Title, string Subtitle, bool Present) Describe(int section, int index) =>
         section switch
         {
-            Moons when Game.orbit.moons.ElementAtOrDefault(index) is { } moon =>
-                (RichText.Escape(moon.name), stringForKey("pop. %@", OVConstants.OVFormatPopulation(moon.population)), true),
+            Moons when Game.orbit.moons.ElementAtOrDefault(index) is { } moon => (
+                RichText.Escape(moon.name),
+                stringForKey("pop. %@", OVConstants.OVFormatPopulation(moon.population)),
+                true
+            ),
             Moons => (stringForKey("(No Moons)"), "", false),
-            Satellites when SatelliteInfo.All[index] is var info =>
-                (stringForKey(info.Name), stringForKey(info.Tagline), Game.orbit.HasBuiltSatelliteOfType((OVSatelliteType)index)),
-            _ when TresuunakModule.All[index] is { IsUnlocked: true } module => (stringForKey(module.Name), stringForKey(module.Tagline), true),
+            Satellites when SatelliteInfo.All[index] is var info => (
+                stringForKey(info.Name),
+                stringForKey(info.Tagline),
+                Game.orbit.HasBuiltSatelliteOfType((OVSatelliteType)index)
+            ),
+            _ when TresuunakModule.All[index] is { IsUnlocked: true } module => (
+                stringForKey(module.Name),
+                stringForKey(module.Tagline),
+                true
+            ),
             _ => (stringForKey("(empty slot)"), "", false),
         };
 }

@@ -16,7 +16,9 @@ public sealed class FastForwardPopup
     {
         _popup = OVPermissionPopup.Create(
             stringForKey("Fast-Forward"),
-            stringForKey("Need to hurry things along? Fast-forward your world to your next threshold!\n\nThis won't impact research or construction, but your planet stats will increase immediately."),
+            stringForKey(
+                "Need to hurry things along? Fast-forward your world to your next threshold!\n\nThis won't impact research or construction, but your planet stats will increase immediately."
+            ),
             size: new(580, 240)
         );
         _popup.addCancelButton();
@@ -33,11 +35,15 @@ public sealed class FastForwardPopup
         _slider.Changed += _ => Refresh();
 
         var row = area.Height / 7;
-        UIKit.addLabel(area.X, top, EstimatesWidth, row, panel).Styled(stringForKey("ESTIMATES:"), 11, Color.White, TextAlignment.MiddleLeft);
+        UIKit
+            .addLabel(area.X, top, EstimatesWidth, row, panel)
+            .Styled(stringForKey("ESTIMATES:"), 11, Color.White, TextAlignment.MiddleLeft);
         for (var zone = 0; zone < 6; zone++)
         {
             var y = top + row * (zone + 1);
-            var value = UIKit.addLabel(area.X + row + 4, y + 2, EstimatesWidth - row - 4, row - 4, panel).Styled("", 12, Color.White, TextAlignment.MiddleLeft);
+            var value = UIKit
+                .addLabel(area.X + row + 4, y + 2, EstimatesWidth - row - 4, row - 4, panel)
+                .Styled("", 12, Color.White, TextAlignment.MiddleLeft);
             value.LetterSpacing = 0;
             _rows.Add((UIKit.addImage(area.X, y + 1, row - 2, row - 2, panel).Showing($"Zone_{zone}"), value));
         }
@@ -57,13 +63,17 @@ public sealed class FastForwardPopup
             new FastForwardPopup()._popup.show();
     }
 
-    static int Setting(string key, int fallback) => KSUtils.GetValue(OQRemoteResources.Instance.FastForward, key, fallback);
+    static int Setting(string key, int fallback) =>
+        KSUtils.GetValue(OQRemoteResources.Instance.FastForward, key, fallback);
 
     void Refresh()
     {
-        _popup.setYesTitle(stringForKey("%@hr for %@ ZP", FormatNumber(Hours), FormatNumber(Game.FastForwardZPCost(Hours))));
+        _popup.setYesTitle(
+            stringForKey("%@hr for %@ ZP", FormatNumber(Hours), FormatNumber(Game.FastForwardZPCost(Hours)))
+        );
         var limit =
-            Videos?.fastForwardAdsWatchedToday >= MaxVideosPerDay ? stringForKey("Max %@/Day", FormatNumber(MaxVideosPerDay))
+            Videos?.fastForwardAdsWatchedToday >= MaxVideosPerDay
+                ? stringForKey("Max %@/Day", FormatNumber(MaxVideosPerDay))
             : Hours > MaxHoursPerVideo ? stringForKey("Max %@hr for Transmission", FormatNumber(MaxHoursPerVideo))
             : null;
         _popup.setNoTitle(limit ?? stringForKey("%@hr for Transmission", FormatNumber(Hours)));
@@ -86,11 +96,23 @@ public sealed class FastForwardPopup
         var cost = Game.FastForwardZPCost(Hours);
         if (!Game.TryBuyFastForward(Hours))
         {
-            Prompts.NotEnoughPoints(Key("Fast-forwarding for this long would cost %d %@, while you currently only have %d."), cost, "Icon_FastForward");
+            Prompts.NotEnoughPoints(
+                Key("Fast-forwarding for this long would cost %d %@, while you currently only have %d."),
+                cost,
+                "Icon_FastForward"
+            );
             return;
         }
         ShowFastForwardPopup();
         var unit = Hours == 1 ? stringForKey("hour") : stringForKey("hours");
-        Prompts.Tell(stringForKey("Fast-Forward"), stringForKey("Congratulations! You have successfully fast-forwarded your world by %@ %@.", FormatNumber(Hours), unit), "Icon_FastForward");
+        Prompts.Tell(
+            stringForKey("Fast-Forward"),
+            stringForKey(
+                "Congratulations! You have successfully fast-forwarded your world by %@ %@.",
+                FormatNumber(Hours),
+                unit
+            ),
+            "Icon_FastForward"
+        );
     }
 }

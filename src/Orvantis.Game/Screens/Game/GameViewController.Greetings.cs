@@ -10,10 +10,16 @@ public sealed partial class GameViewController
     static readonly string[] Welcomes =
     [
         Key("Welcome to %@! I am Darar Vuz, and I will be your guide as you bring life to this world."),
-        Key("Welcome to %@! I'm Revu Zodaror, and I'm here to help you settle this pristine world and preserve its natural beauty."),
+        Key(
+            "Welcome to %@! I'm Revu Zodaror, and I'm here to help you settle this pristine world and preserve its natural beauty."
+        ),
         Key("Welcome to %@! My name is Redaz de-Zazarov, and I'm here to show you the ropes on this new frontier."),
-        Key("So, you've made it to %@. I am Vavide Zevizi, founder and CEO of the Horizon Corporation, and it's my job to train you on the proper settlement and terraforming protocols."),
-        Key("Welcome to %@! I speak for the Far-Future Institute. Every rock on this world is a question that nobody has asked yet, and I'm here to help you ask them all."),
+        Key(
+            "So, you've made it to %@. I am Vavide Zevizi, founder and CEO of the Horizon Corporation, and it's my job to train you on the proper settlement and terraforming protocols."
+        ),
+        Key(
+            "Welcome to %@! I speak for the Far-Future Institute. Every rock on this world is a question that nobody has asked yet, and I'm here to help you ask them all."
+        ),
     ];
 
     void OfferTutorialSteps()
@@ -22,15 +28,24 @@ public sealed partial class GameViewController
             TutorialStep.GoodLuck,
             Key("New Beginnings"),
             [
-                stringForKey("Congratulations! You now have all the tools and knowledge you'll need to settle and transform %@ into the next step of humanity's journey into the universe.", Game.localizedPlanetName()),
-                Key("You have an entire world at your command. Govern it wisely, manage it delicately, and bring your vision of humanity's future to life."),
+                stringForKey(
+                    "Congratulations! You now have all the tools and knowledge you'll need to settle and transform %@ into the next step of humanity's journey into the universe.",
+                    Game.localizedPlanetName()
+                ),
+                Key(
+                    "You have an entire world at your command. Govern it wisely, manage it delicately, and bring your vision of humanity's future to life."
+                ),
                 Key("Good luck!"),
             ]
         );
         Tutorial.showTutorialStep(
             TutorialStep.TapResearch,
             Key("Research & Culture"),
-            [Key("Next, let's check out the Research view: tap the leftmost hex button to open the 'Research' section.")],
+            [
+                Key(
+                    "Next, let's check out the Research view: tap the leftmost hex button to open the 'Research' section."
+                ),
+            ],
             Menu.FrameOf(HexMenu.Research, inRow: _view is not null)
         );
         if (!Tutorial.IsAt(TutorialStep.WelcomeAndTapPopulation))
@@ -38,20 +53,28 @@ public sealed partial class GameViewController
 
         // The planet gets a second to itself, in which nothing can be tapped out of turn.
         var shield = new Node("Shield", screenCanvas).Stretch().Add<HitArea>();
-        After(1, () =>
-        {
-            shield.Node.Destroy();
-            Tutorial.showTutorialStep(
-                TutorialStep.WelcomeAndTapPopulation,
-                Key("Welcome to Orvantis"),
-                [
-                    stringForKey(Welcomes[Math.Clamp((int)Game.factionID, 0, Welcomes.Length - 1)], Game.localizedPlanetName()),
-                    Key("You have embarked upon an awe-inspiring journey: the quest to hominize an entire world, transforming it into a suitable home for humanity."),
-                    Key("To begin, tap the 'Population' button to establish your first settlement on this world."),
-                ],
-                Menu.FrameOf(HexMenu.Population, inRow: false)
-            );
-        });
+        After(
+            1,
+            () =>
+            {
+                shield.Node.Destroy();
+                Tutorial.showTutorialStep(
+                    TutorialStep.WelcomeAndTapPopulation,
+                    Key("Welcome to Orvantis"),
+                    [
+                        stringForKey(
+                            Welcomes[Math.Clamp((int)Game.factionID, 0, Welcomes.Length - 1)],
+                            Game.localizedPlanetName()
+                        ),
+                        Key(
+                            "You have embarked upon an awe-inspiring journey: the quest to hominize an entire world, transforming it into a suitable home for humanity."
+                        ),
+                        Key("To begin, tap the 'Population' button to establish your first settlement on this world."),
+                    ],
+                    Menu.FrameOf(HexMenu.Population, inRow: false)
+                );
+            }
+        );
     }
 
     void OfferPriorityStep() =>
@@ -80,7 +103,12 @@ public sealed partial class GameViewController
     {
         var id = OVLimitedTimeEvent.EventID();
         var hasTime = !Game.isLTE && Game.tutorialStep == TutorialStep.Infinity;
-        if (!hasTime || !OVLimitedTimeEvent.IsOffered() || OVLimitedTimeEvent.HasStartedEvent() || OVArchiver.Load(LastLTEAutoInviteID) == id)
+        if (
+            !hasTime
+            || !OVLimitedTimeEvent.IsOffered()
+            || OVLimitedTimeEvent.HasStartedEvent()
+            || OVArchiver.Load(LastLTEAutoInviteID) == id
+        )
             return;
         OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();
         OVArchiver.Save(id, LastLTEAutoInviteID);
@@ -88,14 +116,23 @@ public sealed partial class GameViewController
 
     static void ShowCloudIdOnce()
     {
-        if (CloudSaveManager.User is not { } user || !Tutorial.IsComplete || OVArchiver.LoadBool(HasSeenFirebaseIDNotification))
+        if (
+            CloudSaveManager.User is not { } user
+            || !Tutorial.IsComplete
+            || OVArchiver.LoadBool(HasSeenFirebaseIDNotification)
+        )
             return;
         OVArchiver.Save(true, HasSeenFirebaseIDNotification);
         var text = stringForKey(
             "Orvantis has a feature called Cloud Save which can transfer your games to other devices, or recover them if your phone is damaged or replaced.\n\nPlease take a screenshot of your Cloud ID now, so you can recover your games later if you need to."
         );
         var id = stringForKey("Cloud ID: %@", $"<color={OVBarrenRed.ToHex()}>{RichText.Escape(user.Id)}</color>");
-        Prompts.Ask(stringForKey("Important Cloud Save Info"), $"{text}\n\n{id}", "Icon_Camera", new(stringForKey("Ok")));
+        Prompts.Ask(
+            stringForKey("Important Cloud Save Info"),
+            $"{text}\n\n{id}",
+            "Icon_Camera",
+            new(stringForKey("Ok"))
+        );
     }
 }
 
@@ -110,6 +147,7 @@ internal sealed class WelcomeBackLayout : IPopupLayout<WelcomeBackPopup>
         popup.StartRoutine(Tween.Over(CountSeconds, Count, Ease.Out));
         return popup;
 
-        void Count(float share) => popup.setSummary(request.CountingText.Replace("&value", FormatNumber(request.Credits * share)));
+        void Count(float share) =>
+            popup.setSummary(request.CountingText.Replace("&value", FormatNumber(request.Credits * share)));
     }
 }

@@ -120,7 +120,12 @@ public sealed partial class GameViewController : ScreenController
         else if (_view is not null)
             rightButtonTapped();
         else
-            Prompts.Confirm(OVLocalization.stringForKey("Are You Sure?"), OVLocalization.stringForKey("Are you sure you want to exit Orvantis?"), null, AppDelegate.Quit);
+            Prompts.Confirm(
+                OVLocalization.stringForKey("Are You Sure?"),
+                OVLocalization.stringForKey("Are you sure you want to exit Orvantis?"),
+                null,
+                AppDelegate.Quit
+            );
     }
 
     static ManagementView? CreateView(string name) =>
@@ -176,7 +181,9 @@ public sealed partial class GameViewController : ScreenController
     {
         if (!Game.isLTE)
             OpenView(HexMenu.Missions);
-        else if (Game.limitedTimeEvent.IsActive() && Game.limitedTimeEvent.GetFirstUncompletedMilestone() is { } milestone)
+        else if (
+            Game.limitedTimeEvent.IsActive() && Game.limitedTimeEvent.GetFirstUncompletedMilestone() is { } milestone
+        )
             ShowMilestone(milestone);
         else
             OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();

@@ -30,7 +30,13 @@ public sealed class HeaderBar
         rounded.CornerRadius = 10;
         rounded.Node.setTop(PillHeight);
 
-        var middle = AddZone(third, third, Height + PillHeight, "ControlPanelButton", ControlPanelManager.Instance.headerTapped);
+        var middle = AddZone(
+            third,
+            third,
+            Height + PillHeight,
+            "ControlPanelButton",
+            ControlPanelManager.Instance.headerTapped
+        );
         _name = UIKit.addLabel(0, 1, third, Height - 1, middle.Node).Styled("", 18, font: UIKit.RegularFont);
         _name.LetterSpacing = CurrentGame.Value.IsInBundle(OVWorldBundle.HistoricalEarths) ? 20 : 50;
         _date = UIKit.addLabel(8, Height - 2, third - 16, PillHeight, middle.Node).Styled("", 11);
@@ -38,13 +44,30 @@ public sealed class HeaderBar
         middle.Target = _name;
 
         var side = third - CornerSide;
-        var credits = AddZone(CornerSide, side, Height, "CreditsGroup", () => ControlPanelManager.Instance.showStore(StorePage.Credits));
+        var credits = AddZone(
+            CornerSide,
+            side,
+            Height,
+            "CreditsGroup",
+            () => ControlPanelManager.Instance.showStore(StorePage.Credits)
+        );
         credits.Target = _credits = AddBalance<ZKCountingLabel>(credits.Node, 14, side - 14, "Currency_Credits");
         _credits.spacing = _credits.LetterSpacing;
 
         var hasForest = KSUtils.GetValue(OQRemoteResources.Instance.Ecologi, "enabled_feature", false);
-        var points = AddZone(2 * third, side, Height, "ZPGroup", () => ControlPanelManager.Instance.showStore(StorePage.ZorvanePoints));
-        points.Target = _points = AddBalance<Label>(points.Node, hasForest ? 10 : side / 3, side * 0.58f, "Currency_ZP");
+        var points = AddZone(
+            2 * third,
+            side,
+            Height,
+            "ZPGroup",
+            () => ControlPanelManager.Instance.showStore(StorePage.ZorvanePoints)
+        );
+        points.Target = _points = AddBalance<Label>(
+            points.Node,
+            hasForest ? 10 : side / 3,
+            side * 0.58f,
+            "Currency_ZP"
+        );
         if (hasForest)
             CarbonLabel = AddBalance<Label>(points.Node, side * 0.66f, side * 0.34f, "CI_Icon");
 
@@ -67,9 +90,10 @@ public sealed class HeaderBar
         (_name.Text, _date.Text) = (RichText.Escape(Prompts.Upper(game.localizedPlanetName())), game.currentDate());
         _credits.newMoneyValue(game.money);
         _points.Text = OVFormatZorvanePointsAbreviated(data.zp.total);
-        CarbonLabel?.Text = data.ci.total >= 1000
-            ? OVLocalization.stringForKey("%@K", FormatNumber(MathF.Floor(data.ci.total / 1000)))
-            : FormatNumber(MathF.Floor(data.ci.total * 10) / 10, data.ci.total % 1 == 0 ? 0 : 1);
+        CarbonLabel?.Text =
+            data.ci.total >= 1000
+                ? OVLocalization.stringForKey("%@K", FormatNumber(MathF.Floor(data.ci.total / 1000)))
+                : FormatNumber(MathF.Floor(data.ci.total * 10) / 10, data.ci.total % 1 == 0 ? 0 : 1);
     }
 
     static T AddBalance<T>(Node zone, float x, float width, string icon)

@@ -11,7 +11,11 @@ internal static class MapPopup
     {
         var game = CurrentGame.Value;
         var height = Math.Min((OVConstants.ScreenWidth() - 30) / 2, OVConstants.ScreenHeight() - TitleHeight - 24);
-        var popup = OVPopup.Create(RichText.Escape(Prompts.Upper(game.localizedPlanetName())), "", size: new(2 * height, height + TitleHeight));
+        var popup = OVPopup.Create(
+            RichText.Escape(Prompts.Upper(game.localizedPlanetName())),
+            "",
+            size: new(2 * height, height + TitleHeight)
+        );
         popup.setTapToDismiss(false);
         popup.setDismissable(false);
         popup.BackAction = popup.dismissPopup;
@@ -24,7 +28,14 @@ internal static class MapPopup
         var markers = AddMarkers(game, map.Node);
 
         AddSwitch(popup, 6, "Icon_Outpost", "Icon_Outpost_Outline", true, on => Fader.To(markers, on, 0.3f));
-        AddSwitch(popup, 32, "Icon_Moon", "Icon_Moon_Outline", false, on => map.Material!.SetFloat("_Nighttime", on ? 1 : 0));
+        AddSwitch(
+            popup,
+            32,
+            "Icon_Moon",
+            "Icon_Moon_Outline",
+            false,
+            on => map.Material!.SetFloat("_Nighttime", on ? 1 : 0)
+        );
         AddButton(popup, 2 * height - 26, "Icon_Close").Clicked += popup.dismissPopup;
         popup.show();
     }
@@ -35,14 +46,21 @@ internal static class MapPopup
         var sites = OVSite.allSites().Concat(OVVillage.allVillages()).ToList();
 
         // On a crowded world the markers give way to the map.
-        var unit = (float)Math.Min(OVConstants.OVPlanetSizeModifier(game.planetSize), 1.2) * (sites.Count > 20 ? 8 : 12);
+        var unit =
+            (float)Math.Min(OVConstants.OVPlanetSizeModifier(game.planetSize), 1.2) * (sites.Count > 20 ? 8 : 12);
         foreach (var site in sites)
         {
             var side = site is OVCity ? 2 * unit : unit;
             var (x, y) = ((float)site.x * map.width(), (float)site.y * map.height());
-            UIKit.addImage(x - side / 2, Math.Max(y - side / 2, 0), side, side, markers)
-                .Showing(site is OVVillage ? "Icon_Natives" : game.factionIcon(), site is OVVillage ? UIKit.Glow : Color.White);
-            var name = UIKit.addLabel(x - 45, y + side / 2, 90, 11, markers).Styled(RichText.Escape(site.name), sites.Count > 20 ? 6.5f : 9, Color.White, font: UIKit.RegularFont);
+            UIKit
+                .addImage(x - side / 2, Math.Max(y - side / 2, 0), side, side, markers)
+                .Showing(
+                    site is OVVillage ? "Icon_Natives" : game.factionIcon(),
+                    site is OVVillage ? UIKit.Glow : Color.White
+                );
+            var name = UIKit
+                .addLabel(x - 45, y + side / 2, 90, 11, markers)
+                .Styled(RichText.Escape(site.name), sites.Count > 20 ? 6.5f : 9, Color.White, font: UIKit.RegularFont);
             (name.LetterSpacing, name.Shadow) = (0, Shadow);
         }
         return markers;

@@ -63,7 +63,9 @@ public sealed partial class OffersColumn
             1 => stringForKey("1 Free Hour"),
             var hours => stringForKey("%@ Free Hours", OVConstants.FormatNumber(hours)),
         };
-        return allowed && !Game.paused ? new("FastForwardButton", "Icon_FastForward", UIKit.Glow, caption, FastForwardPopup.ShowFastForwardPopup) : null;
+        return allowed && !Game.paused
+            ? new("FastForwardButton", "Icon_FastForward", UIKit.Glow, caption, FastForwardPopup.ShowFastForwardPopup)
+            : null;
     }
 
     static Offer? EventOffer()
@@ -73,7 +75,13 @@ public sealed partial class OffersColumn
         if (!Game.isLTE && (!OVLimitedTimeEvent.IsOffered() || OVLimitedTimeEvent.HasExpiredEvent()))
             return null;
         var icon = $"Planet_{OVLimitedTimeEvent.PlanetName()}_Icon";
-        return new("LimitedTimeEventButton", Sprite.Exists(icon) ? icon : "Bundle_Random", Color.White, stringForKey("Event Complete"), OVLimitedTimeEvent.OnLimitedTimeEventIconClicked)
+        return new(
+            "LimitedTimeEventButton",
+            Sprite.Exists(icon) ? icon : "Bundle_Random",
+            Color.White,
+            stringForKey("Event Complete"),
+            OVLimitedTimeEvent.OnLimitedTimeEventIconClicked
+        )
         {
             Deadline = Game.isLTE ? Game.limitedTimeEvent.endDate.value : OVLimitedTimeEvent.EndDate(),
         };
@@ -83,7 +91,15 @@ public sealed partial class OffersColumn
     {
         List<Offer> offers = [];
         if (KSUtils.GetValue(Remote.Store, "frontpage_icon_enabled", true))
-            offers.Add(new("StoreButton", "Icon_Store", UIKit.Glow, stringForKey("Store"), () => ControlPanelManager.Instance.showStore(StorePage.Featured)));
+            offers.Add(
+                new(
+                    "StoreButton",
+                    "Icon_Store",
+                    UIKit.Glow,
+                    stringForKey("Store"),
+                    () => ControlPanelManager.Instance.showStore(StorePage.Featured)
+                )
+            );
         AddForestAndRadio(offers);
         offers.AddRange(new[] { FastForwardOffer(), EventOffer() }.OfType<Offer>());
         return offers;
@@ -96,12 +112,24 @@ public sealed partial class OffersColumn
         _captions.Clear();
         foreach (var offer in offers)
         {
-            var row = UIKit.addPanel(0, _shown.Count * RowHeight, Width, RowHeight - 4, Node, Color.Black.WithAlpha(0.5f), offer.Name);
+            var row = UIKit.addPanel(
+                0,
+                _shown.Count * RowHeight,
+                Width,
+                RowHeight - 4,
+                Node,
+                Color.Black.WithAlpha(0.5f),
+                offer.Name
+            );
             row.CornerRadius = 6;
-            var icon = UIKit.addImage((Width - IconSide) / 2, 3, IconSide, IconSide, row.Node).Showing(offer.Icon, offer.Tint);
+            var icon = UIKit
+                .addImage((Width - IconSide) / 2, 3, IconSide, IconSide, row.Node)
+                .Showing(offer.Icon, offer.Tint);
             row.Node.Add(new ZKButton { Target = icon }).Clicked += offer.Tapped;
 
-            var caption = offer.Deadline is { } deadline ? Countdown(row.Node, deadline) : UIKit.addLabel(0, 0, 0, 0, row.Node);
+            var caption = offer.Deadline is { } deadline
+                ? Countdown(row.Node, deadline)
+                : UIKit.addLabel(0, 0, 0, 0, row.Node);
             UIKit.setToRect(2, IconSide + 3, Width - 4, 12, caption.Node);
             (caption.LetterSpacing, caption.Shadow) = (0, Shadow);
             _captions[offer.Name] = caption.Styled(caption.Text, 8.5f, Color.White, font: UIKit.RegularFont);

@@ -4,7 +4,14 @@ namespace Orvantis.Game.Screens.Game;
 /// <param name="Roll">The camera's turn, in degrees: at 90 the planet rises from the bottom of the screen.</param>
 /// <param name="Spin">In degrees a second.</param>
 /// <param name="Sun">The heading that the sunlight swings to, if the view needs a lit face.</param>
-public readonly record struct Framing(float X, float Scale, float Roll = 0, float Zoom = 0.8f, float Spin = 1, float? Sun = null)
+public readonly record struct Framing(
+    float X,
+    float Scale,
+    float Roll = 0,
+    float Zoom = 0.8f,
+    float Spin = 1,
+    float? Sun = null
+)
 {
     public static Framing Home => new(1.5f, 3);
     public static Framing Beside => new(0.67f, 1.15f, Spin: 0, Sun: 35);
@@ -60,21 +67,36 @@ public sealed class PlanetStage(OVGame game) : Component
     {
         StopRoutines();
         var sphere = Globe.planetSphere;
-        var (place, scale, roll, zoom, heading) = (sphere.WorldPosition, sphere.LocalScale.Y, Camera.Node.Angle, Camera.OrthographicSize, SunHeading);
+        var (place, scale, roll, zoom, heading) = (
+            sphere.WorldPosition,
+            sphere.LocalScale.Y,
+            Camera.Node.Angle,
+            Camera.OrthographicSize,
+            SunHeading
+        );
         var sun = to.Sun ?? (_framing == Framing.Whole ? FirstSunHeading : null);
         (_framing, Globe.RotationSpeed) = (to, to.Spin);
 
         // At 4:3 there is less room to the side.
         var target = new Vector3(to.Spin == 0 ? to.Zoom * Screen.Aspect / 2 : to.X, 0, 0);
         var size = to.Spin == 0 ? Math.Min(to.Scale, target.X * 1.7f) : to.Scale;
-        StartRoutine(Tween.Over(seconds, t =>
-        {
-            Globe.Move(Vector3.Lerp(place, target, t));
-            Globe.Resize(float.Lerp(scale, size, t));
-            (Camera.Node.Angle, Camera.OrthographicSize) = (float.Lerp(roll, to.Roll, t), float.Lerp(zoom, to.Zoom, t));
-            if (sun is not null)
-                SunHeading = heading + MathF.IEEERemainder(sun.Value - heading, 360) * t;
-        }, Ease.InOut));
+        StartRoutine(
+            Tween.Over(
+                seconds,
+                t =>
+                {
+                    Globe.Move(Vector3.Lerp(place, target, t));
+                    Globe.Resize(float.Lerp(scale, size, t));
+                    (Camera.Node.Angle, Camera.OrthographicSize) = (
+                        float.Lerp(roll, to.Roll, t),
+                        float.Lerp(zoom, to.Zoom, t)
+                    );
+                    if (sun is not null)
+                        SunHeading = heading + MathF.IEEERemainder(sun.Value - heading, 360) * t;
+                },
+                Ease.InOut
+            )
+        );
     }
 
     public void TurnTo(OVSite site) => StartRoutine(Globe.animateRotation(new(0, 360 * (float)site.x - 90, 0), 0.5f));
@@ -82,7 +104,11 @@ public sealed class PlanetStage(OVGame game) : Component
     protected override void OnCreate()
     {
         Camera = Node.With<Camera>("Main Camera");
-        (Camera.Orthographic, Camera.OrthographicSize, Camera.Node.WorldPosition) = (true, _framing.Zoom, new(0, 0, -4));
+        (Camera.Orthographic, Camera.OrthographicSize, Camera.Node.WorldPosition) = (
+            true,
+            _framing.Zoom,
+            new(0, 0, -4)
+        );
         pointLight = Node.With<Light>().Node;
         Stars = Starfield.Create();
         parentPlane = new("ParentPlane");

@@ -38,7 +38,12 @@ internal sealed partial class PlanetView
         Add(width - 2 * Side, bottom, "Icon_Map", MapPopup.Show);
         Add(width - 3 * Side, bottom, "Icon_Camera", activatePhotoMode);
         Add(width - 4 * Side, bottom, "Button_History", () => Scene.Load("HistoryViewController"));
-        _flatIcon = Add(width - 5 * Side, bottom, "Button_FlatPlanet", () => setFlatPlanet(!screen.Planet.Globe.flatPlanetEnabled));
+        _flatIcon = Add(
+            width - 5 * Side,
+            bottom,
+            "Button_FlatPlanet",
+            () => setFlatPlanet(!screen.Planet.Globe.flatPlanetEnabled)
+        );
         _flatIcon.Color = screen.Planet.Globe.flatPlanetEnabled ? Color.White : UIKit.Glow;
         Fader.In(_toolbar, ZoomSeconds);
     }
@@ -57,7 +62,9 @@ internal sealed partial class PlanetView
     {
         var node = UIKit.addView(x, y, Side, Side, _toolbar, sprite);
         node.Add<HitArea>();
-        var icon = UIKit.addImage((Side - IconSide) / 2, (Side - IconSide) / 2, IconSide, IconSide, node).Showing(sprite, UIKit.Glow);
+        var icon = UIKit
+            .addImage((Side - IconSide) / 2, (Side - IconSide) / 2, IconSide, IconSide, node)
+            .Showing(sprite, UIKit.Glow);
         node.Add(new ZKButton { Target = icon }).Clicked += tapped;
         return icon;
     }
@@ -96,7 +103,9 @@ internal sealed partial class PlanetView
             _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
         };
         FillPhotoMode(overlay, _screen.Planet);
-        var close = UIKit.addIconButton(overlay.width() - Side + 7, 7, IconSide, IconSide, overlay).Named("ClosePhotoMode");
+        var close = UIKit
+            .addIconButton(overlay.width() - Side + 7, 7, IconSide, IconSide, overlay)
+            .Named("ClosePhotoMode");
         close.Image.Showing("Icon_Close", UIKit.Glow);
         close.Clicked += GoBack;
     }
@@ -121,7 +130,8 @@ internal sealed partial class PlanetView
         public void OnDrag(PointerEvent pointer)
         {
             // The ground under the middle of the globe keeps up with the pointer.
-            var radians = pointer.Delta * (2 * planet.Camera.OrthographicSize / Screen.Height) / (Framing.Whole.Scale / 2);
+            var radians =
+                pointer.Delta * (2 * planet.Camera.OrthographicSize / Screen.Height) / (Framing.Whole.Scale / 2);
             planet.Globe.RotateInWorld(new(float.RadiansToDegrees(radians.Y), float.RadiansToDegrees(-radians.X), 0));
         }
 
@@ -129,7 +139,11 @@ internal sealed partial class PlanetView
         {
             var camera = planet.Camera;
             var before = camera.ScreenToWorld(pointer.Position, 1);
-            camera.OrthographicSize = Math.Clamp(camera.OrthographicSize * MathF.Pow(ZoomPerNotch, notches), ClosestZoom, Framing.Whole.Zoom);
+            camera.OrthographicSize = Math.Clamp(
+                camera.OrthographicSize * MathF.Pow(ZoomPerNotch, notches),
+                ClosestZoom,
+                Framing.Whole.Zoom
+            );
             var place = planet.Globe.planetSphere.WorldPosition + camera.ScreenToWorld(pointer.Position, 1) - before;
             var reach = new Vector3(1, 1, 0) * (Framing.Whole.Zoom - camera.OrthographicSize);
             planet.Globe.Move(Vector3.Clamp(place, -reach, reach));

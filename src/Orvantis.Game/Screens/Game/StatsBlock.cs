@@ -23,7 +23,10 @@ internal sealed class StatsBlock
         _progress = UIKit.addLabel(10, top + 45, half - 20, 14, Node).Styled("", 10);
         _progress.LetterSpacing = 30;
         PriorityFrame = new(10, -top - 18, half - 20, 43);
-        var button = UIKit.addButton(10, top + 18, half - 20, 43, Node).Named("PriorityButton").Titled("", priorityTapped);
+        var button = UIKit
+            .addButton(10, top + 18, half - 20, 43, Node)
+            .Named("PriorityButton")
+            .Titled("", priorityTapped);
         button.Target = _priority;
     }
 
@@ -40,7 +43,10 @@ internal sealed class StatsBlock
 
     static (string Title, string Progress) Priority(OVGame game)
     {
-        var milestone = game.isLTE && game.limitedTimeEvent.IsActive() ? game.limitedTimeEvent.GetFirstUncompletedMilestone() : null;
+        var milestone =
+            game.isLTE && game.limitedTimeEvent.IsActive()
+                ? game.limitedTimeEvent.GetFirstUncompletedMilestone()
+                : null;
         if (game.isLTE && milestone is null)
             return (Prompts.Upper(stringForKey("Event Complete")), stringForKey("Collect Your Rewards"));
         if (game.paused)
@@ -51,11 +57,15 @@ internal sealed class StatsBlock
             return (stringForKey("(none)"), "");
 
         var mission = game.PinnedMission() ?? game.currentMissions[^1];
-        return (Prompts.Upper(stringForKey(mission.title)), mission.missionType == OVMissionType.AchieveHabitability ? "" : ProgressOf(mission));
+        return (
+            Prompts.Upper(stringForKey(mission.title)),
+            mission.missionType == OVMissionType.AchieveHabitability ? "" : ProgressOf(mission)
+        );
     }
 
     // A goal of one is done or not done, and has no progress worth showing.
-    static string ProgressOf(OVMission? mission) => mission is null || Math.Round(mission.successThreshold) == 1 ? "" : mission.ProgressString();
+    static string ProgressOf(OVMission? mission) =>
+        mission is null || Math.Round(mission.successThreshold) == 1 ? "" : mission.ProgressString();
 
     Label AddPair(float x, float y, float width, string title)
     {

@@ -7,7 +7,9 @@ public sealed partial class OVGame
 
     /// <summary>The current mission that the player has pinned, if any. After loading, the pin is only a copy of it.</summary>
     public OVMission? PinnedMission() =>
-        currentMissions.Find(mission => mission.missionType == priorityMission?.missionType && mission.title == priorityMission.title);
+        currentMissions.Find(mission =>
+            mission.missionType == priorityMission?.missionType && mission.title == priorityMission.title
+        );
 
     /// <summary>The goal that suits the world now, if any. Changes nothing.</summary>
     public OVMission? NewCurrentMission() => new MissionCatalogue(this).Next();

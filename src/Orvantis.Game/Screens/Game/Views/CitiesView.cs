@@ -15,21 +15,26 @@ internal sealed class CitiesView : ManagementView
     public override void Refresh()
     {
         _list.tableView.ReloadData();
-        _examine.Node.Active = _selected is not null && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(_selected);
+        _examine.Node.Active =
+            _selected is not null && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(_selected);
     }
 
     protected override void Build()
     {
         Game.CheckForCompletedConstruction();
         _list = AddList<SitesListTableViewController>(Select);
-        _examine = UIKit.addOVButton(Half + 20, Root.height() - 46, Half - 40, 34, Root).Titled("", () => SiteNavigation.Examine(_selected!));
+        _examine = UIKit
+            .addOVButton(Half + 20, Root.height() - 46, Half - 40, 34, Root)
+            .Titled("", () => SiteNavigation.Examine(_selected!));
 
         Tutorial.showTutorialStep(
             TutorialStep.CitiesSection,
             Key("Cities"),
             [
                 Key("In this section you'll find a list of all your current cities and outposts."),
-                Key("From here you'll be able to manage and expand your settlements all across the planet, even as you dramatically transform the surface."),
+                Key(
+                    "From here you'll be able to manage and expand your settlements all across the planet, even as you dramatically transform the surface."
+                ),
                 Key("Let's do that now: tap 'Found New City' to choose a proper site for your next settlement."),
             ],
             _list.FoundingRowFrame(Cities)
@@ -40,8 +45,12 @@ internal sealed class CitiesView : ManagementView
             TutorialStep.TapToFoundAnOutpost,
             Key("Outposts"),
             [
-                Key("Outposts are your primary source of income: from there, you'll be able to scan and mine for resources which will help fund your operations."),
-                Key("Placing an Outpost works just like placing a City. Tap 'Found New Outpost', and find a suitable location."),
+                Key(
+                    "Outposts are your primary source of income: from there, you'll be able to scan and mine for resources which will help fund your operations."
+                ),
+                Key(
+                    "Placing an Outpost works just like placing a City. Tap 'Found New Outpost', and find a suitable location."
+                ),
             ],
             _list.FoundingRowFrame(Outposts)
         );
@@ -52,9 +61,22 @@ internal sealed class CitiesView : ManagementView
         if (!Prompts.MayAct() || !SiteNavigation.CanPayForSite(isCity))
             return;
         var (title, text, price) = isCity
-            ? (Key("Found a New City"), Key("Adding a new city will cost %@. Would you like to begin construction now?"), Game.newCityPrice())
-            : (Key("Found a New Outpost"), Key("Adding a new outpost will cost %@. Would you like to begin construction now?"), Game.newOutpostPrice());
-        Prompts.Confirm(stringForKey(title), stringForKey(text, OVConstants.OVFormatCurrency(price)), null, () => SiteNavigation.Place(isCity));
+            ? (
+                Key("Found a New City"),
+                Key("Adding a new city will cost %@. Would you like to begin construction now?"),
+                Game.newCityPrice()
+            )
+            : (
+                Key("Found a New Outpost"),
+                Key("Adding a new outpost will cost %@. Would you like to begin construction now?"),
+                Game.newOutpostPrice()
+            );
+        Prompts.Confirm(
+            stringForKey(title),
+            stringForKey(text, OVConstants.OVFormatCurrency(price)),
+            null,
+            () => SiteNavigation.Place(isCity)
+        );
     }
 
     void Select(TBIndexPath path)

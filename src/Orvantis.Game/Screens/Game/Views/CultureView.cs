@@ -40,7 +40,12 @@ internal sealed class CultureView : ManagementView
         foreach (var axis in Enum.GetValues<CultureAxis>())
         {
             var (column, row) = ((int)axis % 2, (int)axis / 2);
-            var frame = new Rect(column == 0 ? 2 * Gap : Half + Gap / 2, victoryFrame.YMax + gap + row * (PolicyHeight + gap), Half - 2.5f * Gap, PolicyHeight);
+            var frame = new Rect(
+                column == 0 ? 2 * Gap : Half + Gap / 2,
+                victoryFrame.YMax + gap + row * (PolicyHeight + gap),
+                Half - 2.5f * Gap,
+                PolicyHeight
+            );
             _policies.Add(new(page, frame, axis, Host.Refresh));
         }
         Advise(victoryFrame with { Y = -Top - victoryFrame.Y });
@@ -48,7 +53,11 @@ internal sealed class CultureView : ManagementView
 
     static void DisplayFactionInfoPopup() =>
         Presenter.Show(
-            new QuestionPopup(Game.localizedFactionName(), OVGame.factionDescriptions(Game.factionID, Game.planetName), new(stringForKey("Ok")))
+            new QuestionPopup(
+                Game.localizedFactionName(),
+                OVGame.factionDescriptions(Game.factionID, Game.planetName),
+                new(stringForKey("Ok"))
+            )
             {
                 Image = Game.factionIcon(),
                 Size = new(620, 275),
@@ -58,31 +67,45 @@ internal sealed class CultureView : ManagementView
     static void Advise(Rect victoryFrame)
     {
         Tutorial.showTutorialStep(
-            TutorialStep.CultureCard,
+            TutorialStep.CultureSection,
             Key("Culture"),
             [
-                Key("At certain population thresholds you will earn Culture Points, which can be spent here in one of five sections."),
+                Key(
+                    "At certain population thresholds you will earn Culture Points, which can be spent here in one of five sections."
+                ),
                 Key("Each gives its own benefits, and comes with its own penalties, so choose wisely."),
-                Key("This is also where you'll work toward victory, by spending Culture Points to declare yourself an independent civilization."),
+                Key(
+                    "This is also where you'll work toward victory, by spending Culture Points to declare yourself an independent civilization."
+                ),
                 Key("Go ahead and spend your first Culture Point on Independence, by tapping on that section."),
             ],
             victoryFrame
         );
 
-        var neglectsVictory = Game is { cultureSpent: > 0, independence: < 0.1 } && Game.cultureSpent % 5 == 0 && Game.culturePointsAvailable() > 0;
+        var neglectsVictory =
+            Game is { cultureSpent: > 0, independence: < 0.1 }
+            && Game.cultureSpent % 5 == 0
+            && Game.culturePointsAvailable() > 0;
         if (!neglectsVictory || SavedGameStatsController.Instance.VictoryCount() > 0 || !ZKConstants.ZKRandPercent(50))
             return;
-        Node.With<OVMultipleMessagePopup>().tutorialMultiStepWithTitleAndMessageAndHighlightFrame(
-            Key("VICTORY"),
-            [
-                Key("As your population grows and you begin to develop your society, be sure to spend some of your culture points toward victory."),
-                Key("Unlike the other four sliders, this slider won't give you any bonuses as you advance, but it will bring you closer to victory with each point spent."),
-                Key("But watch out: there are groups who will oppose your efforts, and the closer you get to victory, the more they will try to undermine your efforts!"),
-                Key("Tap the top slider to spend a Culture Point there now!"),
-            ],
-            victoryFrame,
-            OVMultipleMessagePopup.FramePosition.BottomRight
-        );
+        Node.With<OVMultipleMessagePopup>()
+            .tutorialMultiStepWithTitleAndMessageAndHighlightFrame(
+                Key("VICTORY"),
+                [
+                    Key(
+                        "As your population grows and you begin to develop your society, be sure to spend some of your culture points toward victory."
+                    ),
+                    Key(
+                        "Unlike the other four sliders, this slider won't give you any bonuses as you advance, but it will bring you closer to victory with each point spent."
+                    ),
+                    Key(
+                        "But watch out: there are groups who will oppose your efforts, and the closer you get to victory, the more they will try to undermine your efforts!"
+                    ),
+                    Key("Tap the top slider to spend a Culture Point there now!"),
+                ],
+                victoryFrame,
+                OVMultipleMessagePopup.FramePosition.BottomRight
+            );
     }
 
     void Spent()
@@ -133,6 +156,7 @@ internal abstract class CultureCard
     {
         return (Pole(Inset, TextAlignment.MiddleLeft), Pole(Inset + Width / 2, TextAlignment.MiddleRight));
 
-        Label Pole(float x, TextAlignment alignment) => UIKit.addLabel(x, y, Width / 2, 14, Node).Styled("", 10, alignment: alignment);
+        Label Pole(float x, TextAlignment alignment) =>
+            UIKit.addLabel(x, y, Width / 2, 14, Node).Styled("", 10, alignment: alignment);
     }
 }

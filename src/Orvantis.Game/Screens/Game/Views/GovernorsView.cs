@@ -5,7 +5,8 @@ internal sealed partial class GovernorsView : ManagementView
 {
     protected override float Dimming => 0.67f;
 
-    protected override void Build() => AddCards(UIKit.addView(0, Top, Root.width(), Height, Root, "governorsContainer"));
+    protected override void Build() =>
+        AddCards(UIKit.addView(0, Top, Root.width(), Height, Root, "governorsContainer"));
 
     partial void AddCards(Node container);
 }

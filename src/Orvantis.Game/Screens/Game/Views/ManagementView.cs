@@ -80,7 +80,10 @@ internal sealed class DetailPanel
         Node = node;
         var card = UIKit.addPanel(6, 0, node.width() - 12, node.height() - 6, node, Color.Black.WithAlpha(0.6f));
         card.Node.AddOutline(UIKit.Glow.WithAlpha(0.35f));
-        UIKit.addLabel(Margin + 16, 8, Width - 32, 26, node).Styled(Prompts.Upper(heading), 19, Color.White).LetterSpacing = 6;
+        UIKit
+            .addLabel(Margin + 16, 8, Width - 32, 26, node)
+            .Styled(Prompts.Upper(heading), 19, Color.White)
+            .LetterSpacing = 6;
     }
 
     public Node Node { get; }
@@ -94,17 +97,21 @@ internal sealed class DetailPanel
     {
         var effectHeight = effect.Length == 0 ? 0 : Math.Min((bottom - 40) * 0.4f, 16 * (effect.Count('\n') + 2));
         UIKit.addScrollTextView(Margin, 40, Width, bottom - 46 - effectHeight, Node).Text = story;
-        UIKit.addLabel(Margin, bottom - effectHeight - 2, Width, effectHeight, Node).Styled(effect, 12).LetterSpacing = 2;
+        UIKit.addLabel(Margin, bottom - effectHeight - 2, Width, effectHeight, Node).Styled(effect, 12).LetterSpacing =
+            2;
     }
 
     /// <param name="slot">Of <paramref name="slots"/> buttons side by side.</param>
     public ZKButton AddButton(string caption, Action? tapped, int slot = 0, int slots = 1)
     {
         var width = (Width - 10 * (slots - 1)) / slots;
-        var button = UIKit.addOVButton(Margin + slot * (width + 10), Foot, width, FootHeight, Node).Titled(caption, tapped);
+        var button = UIKit
+            .addOVButton(Margin + slot * (width + 10), Foot, width, FootHeight, Node)
+            .Titled(caption, tapped);
         button.setEnabled(tapped is not null);
         return button;
     }
 
-    public void AddVerdict(string text) => UIKit.addLabel(Margin, Foot, Width, FootHeight, Node).Styled(text, 18, OVConstants.OVParadiseGreen);
+    public void AddVerdict(string text) =>
+        UIKit.addLabel(Margin, Foot, Width, FootHeight, Node).Styled(text, 18, OVConstants.OVParadiseGreen);
 }

@@ -27,7 +27,9 @@ internal sealed class MissionsView : ManagementView
 
     protected override void Build()
     {
-        _list = AddList<MissionsTableViewController>(path => Show(MissionsTableViewController.MissionAt(path)!)).tableView;
+        _list = AddList<MissionsTableViewController>(path =>
+            Show(MissionsTableViewController.MissionAt(path)!)
+        ).tableView;
         if (Game.currentMissions is [.., var newest])
             Show(newest);
         Tutorial.showTutorialStep(
@@ -45,7 +47,11 @@ internal sealed class MissionsView : ManagementView
     {
         (_mission, _bar) = (mission, null);
         var panel = new DetailPanel(ReplacePanel(ScreenSide.Right, slide), stringForKey(mission.title));
-        panel.Describe(stringForKey(mission.description), mission.RewardString(out _, isSubtitle: false).Trim(), panel.Foot);
+        panel.Describe(
+            stringForKey(mission.description),
+            mission.RewardString(out _, isSubtitle: false).Trim(),
+            panel.Foot
+        );
         if (!Game.currentMissions.Contains(mission))
         {
             panel.AddVerdict($"{stringForKey("COMPLETED")}\n<size=10>{mission.completionDate}</size>");
@@ -54,10 +60,17 @@ internal sealed class MissionsView : ManagementView
 
         _bar = UIKit.addProgressBar(Margin, panel.Foot + 8, panel.Width, 5, panel.Node);
         _bar.setProgress(Math.Max(LeastProgressShown, mission.PercentComplete()));
-        string[] captions = [OVConstants.FormatNumber(mission.beginningThreshold), stringForKey(mission.GoalTypeKey()), OVConstants.FormatNumber(mission.successThreshold)];
+        string[] captions =
+        [
+            OVConstants.FormatNumber(mission.beginningThreshold),
+            stringForKey(mission.GoalTypeKey()),
+            OVConstants.FormatNumber(mission.successThreshold),
+        ];
         foreach (var (index, caption) in captions.Index())
-            UIKit.addLabel(Margin + index * panel.Width / 3, panel.Foot + 16, panel.Width / 3, 15, panel.Node)
-                .Styled(caption, 11, alignment: TextAlignment.MiddleLeft + index).LetterSpacing = 0;
+            UIKit
+                .addLabel(Margin + index * panel.Width / 3, panel.Foot + 16, panel.Width / 3, 15, panel.Node)
+                .Styled(caption, 11, alignment: TextAlignment.MiddleLeft + index)
+                .LetterSpacing = 0;
         if (Game.currentMissions.Count > 1)
             AddPin(panel, mission);
     }
@@ -72,6 +85,7 @@ internal sealed class MissionsView : ManagementView
         };
         ShowPin();
 
-        void ShowPin() => pin.Image.Showing(Game.PinnedMission() == mission ? "Icon_Pin_On" : "Icon_Pin_Off", UIKit.Glow);
+        void ShowPin() =>
+            pin.Image.Showing(Game.PinnedMission() == mission ? "Icon_Pin_On" : "Icon_Pin_Off", UIKit.Glow);
     }
 }

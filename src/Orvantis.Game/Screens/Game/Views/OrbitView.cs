@@ -22,9 +22,20 @@ internal sealed class OrbitView : ManagementView
     {
         var (title, text) = Game.OrbitAccess() switch
         {
-            OrbitAccess.ClosedByEvent => (Key("Limited Time Event"), Key("Accessing your planet's orbit is not available in this limited time event.")),
-            OrbitAccess.ClosedToBeginners => (Key("Beginner Mode"), Key("Accessing your planet's orbit is not available in Beginner mode.")),
-            OrbitAccess.NeedsSpaceport => (Key("Spaceport Required"), Key("Accessing your planet's orbit requires an active Spaceport.\n\nTo get one, visit the Population section of the Research menu and unlock 'Spaceport', then build it in one of your cities.")),
+            OrbitAccess.ClosedByEvent => (
+                Key("Limited Time Event"),
+                Key("Accessing your planet's orbit is not available in this limited time event.")
+            ),
+            OrbitAccess.ClosedToBeginners => (
+                Key("Beginner Mode"),
+                Key("Accessing your planet's orbit is not available in Beginner mode.")
+            ),
+            OrbitAccess.NeedsSpaceport => (
+                Key("Spaceport Required"),
+                Key(
+                    "Accessing your planet's orbit requires an active Spaceport.\n\nTo get one, visit the Population section of the Research menu and unlock 'Spaceport', then build it in one of your cities."
+                )
+            ),
             _ => default,
         };
         if (title is null)
@@ -58,16 +69,30 @@ internal sealed class OrbitView : ManagementView
         var (index, orbit) = (path.row - 1, Game.orbit);
         var (satellite, module) = ((OVSatelliteType)index, (OVTresuunakModuleType)index);
         if (path.section == SatellitesListTableViewController.Modules)
-            Show(node => FillModule(node, module), () => (Game.isTresuunakReady, Game.CanFireTresuunak(module), Game.trappistTimer.nextFireDate().Ticks / TimeSpan.TicksPerHour));
+            Show(
+                node => FillModule(node, module),
+                () =>
+                    (
+                        Game.isTresuunakReady,
+                        Game.CanFireTresuunak(module),
+                        Game.trappistTimer.nextFireDate().Ticks / TimeSpan.TicksPerHour
+                    )
+            );
         else if (path.section == SatellitesListTableViewController.Moons)
         {
             if (orbit.moons.ElementAtOrDefault(index) is { } moon)
                 Show(node => FillMoon(node, moon), () => moon.name);
         }
         else if (Game.AllowsSatellite(satellite))
-            Show(node => new SatellitePanel(satellite, Host.Refresh).Fill(node), () => (orbit.IsUnderConstruction(satellite), orbit.HasBuiltSatelliteOfType(satellite)));
+            Show(
+                node => new SatellitePanel(satellite, Host.Refresh).Fill(node),
+                () => (orbit.IsUnderConstruction(satellite), orbit.HasBuiltSatelliteOfType(satellite))
+            );
         else
-            Prompts.Tell(stringForKey("Expert Mode"), stringForKey("Only the Space Elevator and Planetary Defense Network are accessible in Expert mode."));
+            Prompts.Tell(
+                stringForKey("Expert Mode"),
+                stringForKey("Only the Space Elevator and Planetary Defense Network are accessible in Expert mode.")
+            );
     }
 
     void Show(Action<Node> fill, Func<object> state, bool slide = true)
@@ -82,7 +107,9 @@ internal sealed class OrbitView : ManagementView
         var panel = new DetailPanel(node, stringForKey(module.IsUnlocked ? module.Name : Key("(empty slot)")));
         if (!module.IsUnlocked)
         {
-            UIKit.addImage(Margin, 56, panel.Width, panel.Foot - 78, node).Showing("Icon_Tresuunak", UIKit.Glow.WithAlpha(0.25f));
+            UIKit
+                .addImage(Margin, 56, panel.Width, panel.Foot - 78, node)
+                .Showing("Icon_Tresuunak", UIKit.Glow.WithAlpha(0.25f));
             panel.AddButton(stringForKey("UNAVAILABLE"), null);
             return;
         }
@@ -97,7 +124,10 @@ internal sealed class OrbitView : ManagementView
         if (Game.CanFireTresuunak(type))
             panel.AddButton(stringForKey("ACTIVATE"), Fire);
         else
-            panel.AddButton(Game.isTresuunakReady ? stringForKey("LABS NOT ENGAGED") : stringForKey("TRESUUNAK CHARGING"), null);
+            panel.AddButton(
+                Game.isTresuunakReady ? stringForKey("LABS NOT ENGAGED") : stringForKey("TRESUUNAK CHARGING"),
+                null
+            );
 
         void AddCountdown(string text, ZKCountdown timer)
         {

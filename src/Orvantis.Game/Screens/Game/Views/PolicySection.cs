@@ -10,18 +10,58 @@ internal sealed class PolicySection : CultureCard
     /// <summary>In the order of <see cref="CultureAxis"/>. The left pole is the positive one.</summary>
     static readonly Wording[] Wordings =
     [
-        new("economy", Key("ECONOMY"), Key("INDUSTRIAL"), Key("ECOLOGICAL"), Key("%@%% construction speed, %@%% biomass growth"),
-            Key("Adjust Economy"), Key("+5% Industrial"), Key("+5% Ecological"),
-            Key("Even on an alien world, everything is economics. Each tonne of ore and hour of labor can raise one more foundry, or it can go to the thin green film that will one day feed us all. Our planners cannot have it both ways.\n\n-Industrial: Faster construction/upgrade times\n-Ecological: Bonus to biomass growth")),
-        new("ecopolicy", Key("ECO-POLICY"), Key("TRANSFORMATION"), Key("CONSERVATION"), Key("%@%% biomass growth, %@%% habitations"),
-            Key("Adjust Eco-Policy"), Key("+5% Transformation"), Key("+5% Conservation"),
-            Key("Terraforming is a grand endeavor, but not everyone will support it. Some settlers came to see rain fall on these canyons. Others came for the canyons, and would sooner live snugly under glass than watch them drown.\n\n-Transformation: Bonus to biomass growth\n-Conservation: Bonus to habitation spaces")),
-        new("politics", Key("GOVERNMENT"), Key("PLUTOCRACY"), Key("DEMOCRACY"), Key("%@%% financial growth, %@%% population growth"),
-            Key("Adjust Government"), Key("+5% Plutocracy"), Key("+5% Democracy"),
-            Key("The 20th century saw two powerful, oftentimes contradictory trends in Earth politics: more people won a vote than ever before, and more wealth came to rest in fewer hands. Both made the journey with us. Investors go where they are heeded, and so do families.\n\n-Plutocracy: Bonus to financial growth\n-Democracy: Bonus to population growth")),
-        new("values", Key("VALUES"), Key("KNOWLEDGE"), Key("WEALTH"), Key("%@%% research speed, %@%% financial growth"),
-            Key("Adjust Values"), Key("+5% Knowledge"), Key("+5% Wealth"),
-            Key("At the core of any society, beneath all the trappings of culture and current events, are the core values of its people. Ask a child here who they want to be when they grow up: the one who found something out, or the one who found a buyer for it?\n\n-Knowledge: Faster research times\n-Wealth: Bonus to financial growth")),
+        new(
+            "economy",
+            Key("ECONOMY"),
+            Key("INDUSTRIAL"),
+            Key("ECOLOGICAL"),
+            Key("%@%% construction speed, %@%% biomass growth"),
+            Key("Adjust Economy"),
+            Key("+5% Industrial"),
+            Key("+5% Ecological"),
+            Key(
+                "Even on an alien world, everything is economics. Each tonne of ore and hour of labor can raise one more foundry, or it can go to the thin green film that will one day feed us all. Our planners cannot have it both ways.\n\n-Industrial: Faster construction/upgrade times\n-Ecological: Bonus to biomass growth"
+            )
+        ),
+        new(
+            "ecopolicy",
+            Key("ECO-POLICY"),
+            Key("TRANSFORMATION"),
+            Key("CONSERVATION"),
+            Key("%@%% biomass growth, %@%% habitations"),
+            Key("Adjust Eco-Policy"),
+            Key("+5% Transformation"),
+            Key("+5% Conservation"),
+            Key(
+                "Terraforming is a grand endeavor, but not everyone will support it. Some settlers came to see rain fall on these canyons. Others came for the canyons, and would sooner live snugly under glass than watch them drown.\n\n-Transformation: Bonus to biomass growth\n-Conservation: Bonus to habitation spaces"
+            )
+        ),
+        new(
+            "politics",
+            Key("GOVERNMENT"),
+            Key("PLUTOCRACY"),
+            Key("DEMOCRACY"),
+            Key("%@%% financial growth, %@%% population growth"),
+            Key("Adjust Government"),
+            Key("+5% Plutocracy"),
+            Key("+5% Democracy"),
+            Key(
+                "The 20th century saw two powerful, oftentimes contradictory trends in Earth politics: more people won a vote than ever before, and more wealth came to rest in fewer hands. Both made the journey with us. Investors go where they are heeded, and so do families.\n\n-Plutocracy: Bonus to financial growth\n-Democracy: Bonus to population growth"
+            )
+        ),
+        new(
+            "values",
+            Key("VALUES"),
+            Key("KNOWLEDGE"),
+            Key("WEALTH"),
+            Key("%@%% research speed, %@%% financial growth"),
+            Key("Adjust Values"),
+            Key("+5% Knowledge"),
+            Key("+5% Wealth"),
+            Key(
+                "At the core of any society, beneath all the trappings of culture and current events, are the core values of its people. Ask a child here who they want to be when they grow up: the one who found something out, or the one who found a buyer for it?\n\n-Knowledge: Faster research times\n-Wealth: Bonus to financial growth"
+            )
+        ),
     ];
 
     readonly CultureAxis _axis;
@@ -51,8 +91,16 @@ internal sealed class PolicySection : CultureCard
     {
         var position = Math.Round(game.PositionOn(_axis), 3);
         var dim = UIKit.Glow.AdjustColor(0.42f);
-        _poles.Left.Styled(_poles.Left.Text, color: position > 0 ? Color.White : UIKit.Glow, font: position > 0 ? UIKit.RegularFont : UIKit.LightFont);
-        _poles.Right.Styled(_poles.Right.Text, color: position < 0 ? Color.White : UIKit.Glow, font: position < 0 ? UIKit.RegularFont : UIKit.LightFont);
+        _poles.Left.Styled(
+            _poles.Left.Text,
+            color: position > 0 ? Color.White : UIKit.Glow,
+            font: position > 0 ? UIKit.RegularFont : UIKit.LightFont
+        );
+        _poles.Right.Styled(
+            _poles.Right.Text,
+            color: position < 0 ? Color.White : UIKit.Glow,
+            font: position < 0 ? UIKit.RegularFont : UIKit.LightFont
+        );
 
         // The bright part of the bar lies on the side of the leading pole.
         _bar.setProgress((position + 1) / 2);
@@ -62,7 +110,11 @@ internal sealed class PolicySection : CultureCard
         (_slider.Node.Active, _bar.Node.Active) = (game.orbit.hasBuiltAcademy, !game.orbit.hasBuiltAcademy);
 
         var percent = position * OVConstants.OVCultureEffectRange * 100;
-        _effect.Text = stringForKey(Words.Effect, OVConstants.OVAddPlusIfNecessary(percent, 0), OVConstants.OVAddPlusIfNecessary(-percent, 0));
+        _effect.Text = stringForKey(
+            Words.Effect,
+            OVConstants.OVAddPlusIfNecessary(percent, 0),
+            OVConstants.OVAddPlusIfNecessary(-percent, 0)
+        );
         Button.setEnabled(game.CanChangePolicies());
     }
 
@@ -76,7 +128,13 @@ internal sealed class PolicySection : CultureCard
     {
         if (Prompts.MayAct())
             Presenter.Show(
-                new QuestionPopup(stringForKey(Words.Question), stringForKey(Words.Lore), Step(Words.ToNegative, -1), Step(Words.ToPositive, 1), new(stringForKey("Cancel")))
+                new QuestionPopup(
+                    stringForKey(Words.Question),
+                    stringForKey(Words.Lore),
+                    Step(Words.ToNegative, -1),
+                    Step(Words.ToPositive, 1),
+                    new(stringForKey("Cancel"))
+                )
                 {
                     Image = CurrentGame.Value.factionIcon(),
                     Size = new(600, 250),
@@ -85,12 +143,30 @@ internal sealed class PolicySection : CultureCard
     }
 
     PopupAnswer Step(string caption, int direction) =>
-        new(stringForKey(caption), () =>
-        {
-            CurrentGame.Value.MovePolicy(_axis, direction);
-            AnalyticsController.Instance.AdjustTrackCustomEvent("culture.update", null, new("soft", "cp", -1, "item", Words.Item, 1));
-            _changed();
-        }, CurrentGame.Value.CanMovePolicy(_axis, direction));
+        new(
+            stringForKey(caption),
+            () =>
+            {
+                CurrentGame.Value.MovePolicy(_axis, direction);
+                AnalyticsController.Instance.AdjustTrackCustomEvent(
+                    "culture.update",
+                    null,
+                    new("soft", "cp", -1, "item", Words.Item, 1)
+                );
+                _changed();
+            },
+            CurrentGame.Value.CanMovePolicy(_axis, direction)
+        );
 
-    sealed record Wording(string Item, string Title, string Positive, string Negative, string Effect, string Question, string ToPositive, string ToNegative, string Lore);
+    sealed record Wording(
+        string Item,
+        string Title,
+        string Positive,
+        string Negative,
+        string Effect,
+        string Question,
+        string ToPositive,
+        string ToNegative,
+        string Lore
+    );
 }

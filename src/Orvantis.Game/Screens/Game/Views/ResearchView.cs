@@ -25,7 +25,9 @@ internal sealed class ResearchView : ManagementView
                 Key("Research Begun"),
                 [
                     Key("Good job! You can use Zorvane Points to hurry research as well, when you need to."),
-                    Key("For now let's move on to the Culture section, where you'll manage your world as a whole and work toward victory."),
+                    Key(
+                        "For now let's move on to the Culture section, where you'll manage your world as a whole and work toward victory."
+                    ),
                 ],
                 Host.Menu.FrameOf(HexMenu.Culture, inRow: true)
             );
@@ -45,8 +47,14 @@ internal sealed class ResearchView : ManagementView
             TutorialStep.ResearchSection,
             Key("Research"),
             [
-                Key("Here you'll find a list of all the technologies available for research in your labs, divided into the six zones of interest for your terraforming efforts."),
-                stringForKey("For now, let's get started researching %@. Tap on the %@ row and click 'Research.'", name, name),
+                Key(
+                    "Here you'll find a list of all the technologies available for research in your labs, divided into the six zones of interest for your terraforming efforts."
+                ),
+                stringForKey(
+                    "For now, let's get started researching %@. Tap on the %@ row and click 'Research.'",
+                    name,
+                    name
+                ),
             ],
             _list.GetRectForRowAtIndexPath(_list.tableView, new(0, 1))
         );
@@ -82,16 +90,34 @@ internal sealed class ResearchView : ManagementView
         if (!Prompts.MayAct())
             return;
         if (topic.Status == ResearchStatus.UnderWay)
-            Prompts.Tell(stringForKey("Labs Already Engaged"), stringForKey("You're already researching %@.\n\nTo finish the research faster, tap \"Hurry\" on the research progress box.", topic.Name), Icon);
+            Prompts.Tell(
+                stringForKey("Labs Already Engaged"),
+                stringForKey(
+                    "You're already researching %@.\n\nTo finish the research faster, tap \"Hurry\" on the research progress box.",
+                    topic.Name
+                ),
+                Icon
+            );
         else if (topic.IsKnown)
         {
-            var text = topic is FacilityTopic
-                ? Key("You've already researched %@.\n\nTo begin construction, go to one of your cities and select \"Build New Facility\".")
-                : Key("You've already researched %@ mining.\n\nTo create a new mine, go to one of your outposts and tap \"Build New Mine\", then select the resource type at the top left of the screen.");
+            var text =
+                topic is FacilityTopic
+                    ? Key(
+                        "You've already researched %@.\n\nTo begin construction, go to one of your cities and select \"Build New Facility\"."
+                    )
+                    : Key(
+                        "You've already researched %@ mining.\n\nTo create a new mine, go to one of your outposts and tap \"Build New Mine\", then select the resource type at the top left of the screen."
+                    );
             Prompts.Tell(stringForKey("Research Complete"), stringForKey(text, topic.Name), Icon);
         }
         else
-            Prompts.Ask(stringForKey("Research %@", topic.Name), Summary(topic), Icon, Answer(topic), new(stringForKey("Cancel")));
+            Prompts.Ask(
+                stringForKey("Research %@", topic.Name),
+                Summary(topic),
+                Icon,
+                Answer(topic),
+                new(stringForKey("Cancel"))
+            );
     }
 
     PopupAnswer Answer(ResearchTopic topic)
@@ -100,10 +126,17 @@ internal sealed class ResearchView : ManagementView
         return topic.Status switch
         {
             ResearchStatus.Locked => new(stringForKey("Requires %@", topic.Prerequisite!.Name), Enabled: false),
-            ResearchStatus.TooExpensive => new(stringForKey("Not Enough Credits"), () => ControlPanelManager.Instance.showStore(StorePage.Credits)),
+            ResearchStatus.TooExpensive => new(
+                stringForKey("Not Enough Credits"),
+                () => ControlPanelManager.Instance.showStore(StorePage.Credits)
+            ),
             ResearchStatus.Ready => new(stringForKey("Research"), () => Begin(mayHireLab: false)),
             ResearchStatus.NeedsExtraLab => new(
-                stringForKey("Hire Extra Lab (%@, %@ ZP)", Prompts.Duration(ResearchTopic.ExtraLabDuration, hideZeroes: true), FormatNumber(labCost)),
+                stringForKey(
+                    "Hire Extra Lab (%@, %@ ZP)",
+                    Prompts.Duration(ResearchTopic.ExtraLabDuration, hideZeroes: true),
+                    FormatNumber(labCost)
+                ),
                 () => Begin(mayHireLab: true),
                 Hurry.CanAfford(labCost)
             ),

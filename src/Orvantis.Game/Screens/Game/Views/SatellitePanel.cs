@@ -23,7 +23,10 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
         if (Orbit.IsUnderConstruction(type))
         {
             bottom -= CountdownHeight;
-            new CountdownView(new(Margin, bottom, panel.Width, CountdownHeight - 6), node).Run(stringForKey("Complete in @time"), Orbit.ConstructionTimerForSatelliteOfType(type));
+            new CountdownView(new(Margin, bottom, panel.Width, CountdownHeight - 6), node).Run(
+                stringForKey("Complete in @time"),
+                Orbit.ConstructionTimerForSatelliteOfType(type)
+            );
             panel.AddButton(stringForKey("Hurry"), Guarded(hurrySatelliteTapped), 0, 2);
             panel.AddButton(stringForKey("Cancel"), Guarded(cancelSatelliteTapped), 1, 2);
         }
@@ -46,8 +49,12 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
     static void AddSolettaControls(DetailPanel panel, float top)
     {
         var third = panel.Width / 3;
-        UIKit.addLabel(Margin, top, third - 8, 26, panel.Node).Styled(stringForKey("Targets:"), 13, alignment: TextAlignment.MiddleRight);
-        UIKit.addLabel(Margin + 2 * third + 8, top, third - 8, 26, panel.Node).Styled(stringForKey("mK"), 13, alignment: TextAlignment.MiddleLeft);
+        UIKit
+            .addLabel(Margin, top, third - 8, 26, panel.Node)
+            .Styled(stringForKey("Targets:"), 13, alignment: TextAlignment.MiddleRight);
+        UIKit
+            .addLabel(Margin + 2 * third + 8, top, third - 8, 26, panel.Node)
+            .Styled(stringForKey("mK"), 13, alignment: TextAlignment.MiddleLeft);
         var field = UIKit.addInputField(Margin + third, top, third, 26, panel.Node);
         (field.Alignment, field.CharacterLimit, field.Accepts) = (TextAlignment.MiddleCenter, 8, char.IsAsciiDigit);
         var slider = UIKit.addSlider(Margin, top + 31, panel.Width, 20, panel.Node);
@@ -77,14 +84,19 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
     static void ExplainMissingAnchor() =>
         Prompts.Ask(
             stringForKey("No Socket Site Available"),
-            stringForKey("A Space Elevator must be tethered to the planet along the equator. No cities currently exist between 3°N and 3°S latitude.\n\nTo find a suitable site, tap on the map in the City Placement screen: the site's coordinates will be listed in the 'Input Name' popup."),
+            stringForKey(
+                "A Space Elevator must be tethered to the planet along the equator. No cities currently exist between 3°N and 3°S latitude.\n\nTo find a suitable site, tap on the map in the City Placement screen: the site's coordinates will be listed in the 'Input Name' popup."
+            ),
             OVOrbit.Icon,
             new(stringForKey("Ok")),
-            new(stringForKey("Found a New City"), () =>
-            {
-                if (SiteNavigation.CanPayForSite(isCity: true))
-                    SiteNavigation.Place(isCity: true, highlightEquator: true);
-            })
+            new(
+                stringForKey("Found a New City"),
+                () =>
+                {
+                    if (SiteNavigation.CanPayForSite(isCity: true))
+                        SiteNavigation.Place(isCity: true, highlightEquator: true);
+                }
+            )
         );
 
     void beginSatelliteConstruction()
@@ -94,11 +106,24 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
         if (type == OVSatelliteType.SpaceElevator && anchor is null)
             ExplainMissingAnchor();
         else if (price > Game.money)
-            Prompts.NotEnoughCredits(stringForKey("Completing this satellite would cost %@, while you currently only have %@.", OVFormatCurrency(price), OVFormatCurrency(Game.money)), OVOrbit.Icon);
+            Prompts.NotEnoughCredits(
+                stringForKey(
+                    "Completing this satellite would cost %@, while you currently only have %@.",
+                    OVFormatCurrency(price),
+                    OVFormatCurrency(Game.money)
+                ),
+                OVOrbit.Icon
+            );
         else
         {
             var place = anchor is null ? "" : stringForKey(" in %@", RichText.Escape(anchor.name));
-            var text = stringForKey("Construction on the %@%@ will cost %@ and take %@ to complete. \n\nWould you like to begin construction now?", Name, place, OVFormatCurrency(price), time);
+            var text = stringForKey(
+                "Construction on the %@%@ will cost %@ and take %@ to complete. \n\nWould you like to begin construction now?",
+                Name,
+                place,
+                OVFormatCurrency(price),
+                time
+            );
             Confirm(stringForKey("Construct Satellite"), text, () => Game.TryBuildSatellite(type));
         }
     }
@@ -107,11 +132,20 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
     {
         var cost = Orbit.HurryCost(type);
         if (!Hurry.CanAfford(cost))
-            Prompts.NotEnoughPoints(Key("Completing this satellite would cost %d %@, while you currently only have %d."), cost, OVOrbit.Icon);
+            Prompts.NotEnoughPoints(
+                Key("Completing this satellite would cost %d %@, while you currently only have %d."),
+                cost,
+                OVOrbit.Icon
+            );
         else
             Confirm(
                 stringForKey("Hurry Construction"),
-                stringForKey("Completing the %@ immediately will cost %d %@.\n\nAre you sure you want to continue?", Name, $"{cost}", Prompts.PointsUnit(cost)),
+                stringForKey(
+                    "Completing the %@ immediately will cost %d %@.\n\nAre you sure you want to continue?",
+                    Name,
+                    $"{cost}",
+                    Prompts.PointsUnit(cost)
+                ),
                 () => Game.TryHurrySatellite(type)
             );
     }
@@ -119,9 +153,13 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
     void cancelSatelliteTapped() =>
         Confirm(
             stringForKey("Cancel Satellite Construction"),
-            stringForKey("Are you sure you want to cancel construction of this %@?\n\nWe will be able to recover some of the construction costs, but the amount already spent will be lost.", Name),
+            stringForKey(
+                "Are you sure you want to cancel construction of this %@?\n\nWe will be able to recover some of the construction costs, but the amount already spent will be lost.",
+                Name
+            ),
             () => Orbit.CancelSatelliteConstructionOfType(type)
         );
 
-    void Confirm(string title, string text, Action action) => Prompts.Confirm(title, text, OVOrbit.Icon, action + changed);
+    void Confirm(string title, string text, Action action) =>
+        Prompts.Confirm(title, text, OVOrbit.Icon, action + changed);
 }

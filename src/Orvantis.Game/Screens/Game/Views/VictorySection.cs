@@ -35,22 +35,35 @@ internal sealed class VictorySection : CultureCard
         (_poles.Left.Text, _poles.Right.Text) = (stringForKey(from), stringForKey(to));
         _goal.Text = IsCampaign(game)
             ? stringForKey("To achieve victory,\nspend 20 Culture Points toward %@.", term)
-            : stringForKey("To achieve victory, spend 20 Culture Points toward %@,\nand %@.", term, GoalPhrase(game.factionID));
+            : stringForKey(
+                "To achieve victory, spend 20 Culture Points toward %@,\nand %@.",
+                term,
+                GoalPhrase(game.factionID)
+            );
         _independence.setProgress(Math.Max(0.01, game.independence));
-        _points.Text = points == 1 ? stringForKey("1 CULTURE POINT AVAILABLE") : stringForKey("%d CULTURE POINTS AVAILABLE", $"{points}");
+        _points.Text =
+            points == 1
+                ? stringForKey("1 CULTURE POINT AVAILABLE")
+                : stringForKey("%d CULTURE POINTS AVAILABLE", $"{points}");
         _points.Color = points > 0 ? OVParadiseGreen : UIKit.Glow;
-        _nextPoint.Text = game.cultureNextThreshold() is > 0 and var next ? stringForKey("Next Point: %@ population", OVFormatPopulation(next)) : "";
+        _nextPoint.Text = game.cultureNextThreshold() is > 0 and var next
+            ? stringForKey("Next Point: %@ population", OVFormatPopulation(next))
+            : "";
         Button.setEnabled(game.MostIndependencePointsAtOnce() > 0);
         _refreshGoal();
     }
 
-    static bool IsCampaign(OVGame game) => game.IsInBundle(OVWorldBundle.Trappist) || game.IsInBundle(OVWorldBundle.HistoricalEarths);
+    static bool IsCampaign(OVGame game) =>
+        game.IsInBundle(OVWorldBundle.Trappist) || game.IsInBundle(OVWorldBundle.HistoricalEarths);
 
     static (string From, string To) Journey(OVGame game) =>
         game switch
         {
             { planetName: "Earth" } => (Key("DIVIDED"), Key("UNITED")),
-            { planetName: "Lethe", independence: <= OVLetheInvestigationBreakthroughThreshold } => (Key("LANDFALL"), Key("INVESTIGATION")),
+            { planetName: "Lethe", independence: <= OVLetheInvestigationBreakthroughThreshold } => (
+                Key("LANDFALL"),
+                Key("INVESTIGATION")
+            ),
             { planetName: "Lethe" } => (Key("LANDFALL"), Key("CURE")),
             _ when game.IsInBundle(OVWorldBundle.Trappist) => (Key("LANDFALL"), Key("DECRYPTION")),
             _ when game.IsInBundle(OVWorldBundle.HistoricalEarths) => (Key("INITIALIZATION"), Key("COMPLETION")),
@@ -74,7 +87,11 @@ internal sealed class VictorySection : CultureCard
             _ when IsCampaign(game) => () => { },
             OVFaction.Gaians => AddZones(game, 5, OVParadiseGreen),
             OVFaction.Sons => AddZones(game, 4, UIKit.Glow),
-            OVFaction.UNSA => AddBar(game.population, OVVictoryUNSAMinimumPopulation, people => stringForKey("%@ pop.", OVFormatPopulation(people))),
+            OVFaction.UNSA => AddBar(
+                game.population,
+                OVVictoryUNSAMinimumPopulation,
+                people => stringForKey("%@ pop.", OVFormatPopulation(people))
+            ),
             OVFaction.Horizon => AddBar(() => game.money, OVVictoryHorizonMinimumCredits, OVFormatCurrency),
             _ => AddBar(game.scienceLevel, 1, share => stringForKey("%@%%", FormatNumber(share * 100))),
         };
@@ -101,8 +118,13 @@ internal sealed class VictorySection : CultureCard
             game.isParadiseWaterForFaction,
             game.isParadiseBiomassForFaction,
         ];
-        var icons = Enumerable.Range(0, count)
-            .Select(zone => UIKit.addImage(Inset + Width * (zone + 0.5f) / count - ZoneSide / 2, GoalTop, ZoneSide, ZoneSide, Node).Showing($"Zone_{zone}"))
+        var icons = Enumerable
+            .Range(0, count)
+            .Select(zone =>
+                UIKit
+                    .addImage(Inset + Width * (zone + 0.5f) / count - ZoneSide / 2, GoalTop, ZoneSide, ZoneSide, Node)
+                    .Showing($"Zone_{zone}")
+            )
             .ToList();
         return () =>
         {
