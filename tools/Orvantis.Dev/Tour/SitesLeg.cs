@@ -56,7 +56,8 @@ internal sealed class SitesLeg : ITourLeg
 
     static void WalkCity(Tour tour, TestApp app)
     {
-        app.OpenCity("Ares");
+        app.OpenCity("Ares").Advance(6, frameSeconds: 0.5);
+        app.ClosePopups();
         tour.Shoot("ExamineCityViewController");
         app.Taps("Governor", "Assign");
         tour.Shoot("ExamineCityViewController-assign");

@@ -46,7 +46,9 @@ internal sealed class Tour(GameWindow window, string folder, string language)
     public void Shoot(string name, double settleSeconds = 0.7)
     {
         window.Attach();
-        App.WaitFor(() => Stage.FindAll<WorldSphere>().All(globe => globe.IsReady));
+        App.WaitFor(() =>
+            Stage.FindAll<WorldSphere>().Append(WorldSphere.Cached).All(globe => globe?.IsReady != false)
+        );
         App.Advance(settleSeconds, frameSeconds: 0.1);
         window.SaveScreenshot(Path.Combine(folder, name + ".png"));
         Pictures++;

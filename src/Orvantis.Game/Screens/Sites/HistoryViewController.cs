@@ -23,8 +23,8 @@ public sealed class HistoryViewController : SiteScreen
             .Styled(Prompts.Upper(stringForKey("Event Log")), 22, Color.White);
         AddCloseButton();
         var tabs = UIKit.addSegmentControl(ScreenWidth / 6, 50, ScreenWidth * 2 / 3, 30, mainCanvas);
-        tabs.AddButton(stringForKey("Events"));
-        tabs.AddButton(stringForKey("Notifications"));
+        tabs.AddButton(Key("Events"));
+        tabs.AddButton(Key("Notifications"));
         tabs.SetIndex(0);
         tabs.IndexChanged += ShowList;
 

@@ -161,13 +161,18 @@ public sealed class NewFacilityViewController : SiteScreen
         var (left, right) = SideCaptions(zone);
         AddSideCaption(left, 80);
         AddSideCaption(right, ScreenWidth - 100);
-        var back = AddCornerButton("<", 0, ShowZones).Node;
+        var back = AddCornerButton("<", 0, ShowZones, size: 34).Node;
         back.SetParent(_layer);
         StartRoutine(UIKit.FadeIn(back, MoveSeconds));
     }
 
-    HexButton AddZoneHexagon(OVFacilityZone zone) =>
-        AddHexagon(stringForKey(ResearchListTableViewController.ZoneNames[(int)zone]), zone);
+    HexButton AddZoneHexagon(OVFacilityZone zone)
+    {
+        var hexagon = AddHexagon(stringForKey(ResearchListTableViewController.ZoneNames[(int)zone]), zone);
+        UIKit.setToRect(31, 22, 42, 42, hexagon.Icon.Node);
+        UIKit.setToRect(8, 67, 88, 22, hexagon.Caption.Node);
+        return hexagon;
+    }
 
     HexButton AddHexagon(string caption, OVFacilityZone zone)
     {

@@ -17,10 +17,10 @@ public abstract class SiteScreen : ScreenController
 
     protected abstract void BuildViews();
 
-    protected ZKButton AddCornerButton(string caption, float x, Action tapped)
+    protected ZKButton AddCornerButton(string caption, float x, Action tapped, float size = 20)
     {
         var button = UIKit.addButton(x, 0, CornerSide, CornerSide, mainCanvas).Titled(caption, tapped);
-        UIKit.setLabelSize(button.Caption, 20);
+        UIKit.setLabelSize(button.Caption, size);
         return button;
     }
 

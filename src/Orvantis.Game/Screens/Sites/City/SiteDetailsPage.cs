@@ -29,8 +29,8 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
             return;
         }
         var tabs = UIKit.addSegmentControl(frame.X, frame.Y, frame.Width, frame.Height, panel);
-        tabs.AddButton(stringForKey("Local Culture"));
-        tabs.AddButton(stringForKey("Governor"));
+        tabs.AddButton(Key("Local Culture"));
+        tabs.AddButton(Key("Governor"));
         tabs.SetIndex(0);
         tabs.IndexChanged += index =>
         {

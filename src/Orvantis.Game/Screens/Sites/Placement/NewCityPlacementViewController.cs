@@ -57,8 +57,8 @@ public sealed class NewCityPlacementViewController : SiteScreen
     void AddViewSwitch(MapOverlay heights, Node scale)
     {
         var tabs = UIKit.addSegmentControl((ScreenWidth - TabsWidth) / 2, 40, TabsWidth, 30, mainCanvas);
-        tabs.AddButton(stringForKey("Satellite"));
-        tabs.AddButton(stringForKey("Elevation"));
+        tabs.AddButton(Key("Satellite"));
+        tabs.AddButton(Key("Elevation"));
         tabs.SetIndex(0);
         tabs.IndexChanged += index =>
         {
