@@ -1,0 +1,191 @@
+using System.IO.Compression;
+using Orvantis.Desktop.Services;
+
+namespace Orvantis.Desktop.Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    readonly DirectoryInfo _cloud = Directory.CreateTempSubdirectory("orvantis-cloud-");
+
+    string ZipPath => Path.Combine(_cloud.FullName, "player", "Saves.zip");
+
+    static IEnumerable<string> Planets =>
+        OVArchiver.AllGames().Select(saved => saved.planetName).Order(StringComparer.Ordinal);
+
+    public void Dispose() => _cloud.Delete(recursive: true);
+
+    [Fact]
+    public void Two_devices_end_with_both_worlds_the_further_copy_of_each_and_deletions_kept()
+    {
+        using var first = Device("Mars");
+        var mars = first.Game.gameID;
+        SignIn(first);
+        Upload(first);
+
+        using var second = Device("Venus");
+        var venus = second.Game.gameID;
+        SignIn(second, "Yes", "Combine Data");
+        Assert.Equal(["Mars", "Venus"], Planets);
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
+        second.Game.increments = 5000;
+        second.Advance(60, frameSeconds: 1);
+        Upload(second);
+
+        first.Scope.Activate();
+        Refocus(first);
+        Assert.Equal(["Mars", "Venus"], Planets);
+        Assert.InRange(first.Game.increments, 5000, 5100);
+
+        first.Game.increments = 9000;
+        OVArchiver.DeleteGame(venus);
+        first.Advance(200, frameSeconds: 1);
+        Upload(first, "Upload Local Data");
+
+        second.Scope.Activate();
+        Refocus(second);
+        second.Restart();
+        Assert.Equal(["Mars"], Planets);
+        Assert.InRange(second.Game.increments, 9000, 9200);
+    }
+
+    [Fact]
+    public void Using_the_cloud_data_replaces_the_local_games_but_keeps_their_files_aside()
+    {
+        using var first = Device("Mars");
+        SignIn(first);
+        Upload(first);
+        using var second = Device("Venus");
+        var venus = second.Game.gameID;
+
+        SignIn(second, "Yes", "Use Cloud Data");
+        second.Restart();
+
+        Assert.Equal(["Mars"], Planets);
+        Assert.NotEmpty(
+            Directory.GetFiles(
+                Path.Combine(OVArchiver.ArchivePath(), "Replaced"),
+                $"data_{venus}.dat",
+                SearchOption.AllDirectories
+            )
+        );
+    }
+
+    [Theory]
+    [InlineData("cut off")]
+    [InlineData("flipped")]
+    [InlineData("game missing")]
+    [InlineData("climbs out")]
+    [InlineData("bomb")]
+    public void A_bad_cloud_zip_changes_no_local_save(string damage)
+    {
+        using var first = Device("Mars");
+        SignIn(first);
+        Upload(first);
+        File.WriteAllBytes(ZipPath, Damaged(File.ReadAllBytes(ZipPath), damage));
+        using var second = Device("Venus");
+
+        SignIn(second);
+
+        Assert.True(second.Shows("Error code: 105"));
+        Assert.Equal(["Venus"], Planets);
+        Assert.Empty(Directory.GetFiles(second.Scope.Folder, "*Mars*.dat", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetFiles(second.Scope.Folder, "escaped*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void An_upload_stops_when_the_cloud_copy_cannot_be_inspected()
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        Upload(app);
+        var before = File.ReadAllBytes(ZipPath);
+        File.WriteAllText(Path.ChangeExtension(ZipPath, "json"), "{ torn");
+
+        Upload(app);
+
+        Assert.True(app.Shows("Error code: 114"));
+        Assert.Equal(before, File.ReadAllBytes(ZipPath));
+    }
+
+    static void SignIn(TestApp app, params string[] answers)
+    {
+        CloudSaveManager.Instance.SignInProviderButtonClick();
+        foreach (var answer in answers)
+        {
+            app.WaitFor(() => Stage.FindAll<Label>().Exists(label => label.Text == answer));
+            app.Advance(0.7);
+            app.Tap(answer);
+        }
+        Settle(app);
+    }
+
+    static void Upload(TestApp app, string? answerIfAsked = null)
+    {
+        Settle(app);
+        app.ClosePopups();
+        CloudSaveManager.Instance.UploadNow(_ => { });
+        app.WaitFor(() =>
+            CloudSaveManager.Instance.Activity == CloudActivity.Idle
+            || answerIfAsked is not null && app.TryTap(answerIfAsked)
+        );
+        Settle(app);
+    }
+
+    static void Refocus(TestApp app)
+    {
+        Settle(app);
+        CloudSaveManager.autoSyncEnabled = true;
+        app.Host.SetFocus(false);
+        app.Host.SetFocus(true);
+        CloudSaveManager.autoSyncEnabled = false;
+        Settle(app);
+    }
+
+    static void Settle(TestApp app)
+    {
+        app.WaitFor(() => CloudSaveManager.Instance.Activity == CloudActivity.Idle);
+        app.Advance(0.3);
+    }
+
+    static byte[] Damaged(byte[] zip, string damage)
+    {
+        if (damage == "cut off")
+            return zip[..^100];
+        if (damage == "flipped")
+        {
+            zip[zip.Length / 2] ^= 1;
+            return zip;
+        }
+
+        using var bytes = new MemoryStream();
+        bytes.Write(zip);
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            if (damage == "game missing")
+                archive.Entries[^1].Delete();
+            else
+            {
+                using var entry = archive.CreateEntry(damage == "bomb" ? "data_huge.dat" : "../escaped.dat").Open();
+                entry.Write(
+                    damage == "bomb" ? new byte[257 << 20] : Encryption.Encrypt("{}", OVArchiver.JSON_ENCRYPTED_KEY)
+                );
+            }
+        }
+        return bytes.ToArray();
+    }
+
+    /// <summary>With automatic sync off, so that the test decides when anything moves.</summary>
+    TestApp Device(string planet)
+    {
+        var app = TestApp.With(() =>
+        {
+            AppScope.Set<ICloudService>(new FolderCloudService(_cloud.FullName, "player"));
+            CloudSaveManager.autoSyncEnabled = false;
+            var game = Worlds.NewGame(planet);
+            game.isPaused = true;
+            return game;
+        });
+        Settle(app);
+        return app;
+    }
+}

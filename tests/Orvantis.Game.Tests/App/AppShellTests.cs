@@ -1,0 +1,91 @@
+namespace Orvantis.Game.Tests;
+
+public sealed class AppShellTests
+{
+    [Fact]
+    public void Closing_the_window_saves_what_the_last_tick_had_not()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.Game.cities[0].name = "Renamed";
+
+        app.Restart();
+
+        Assert.Equal("Renamed", app.Game.cities[0].name);
+    }
+
+    [Fact]
+    public void The_world_ticks_once_every_two_seconds_even_out_of_focus_and_after_a_second_start()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        AppDelegate.Instance.LoadNextScene(softRefresh: true, savePreviousGame: true);
+        app.Host.SetFocus(false);
+        var before = app.Game.increments;
+
+        app.Advance(20, frameSeconds: 0.2);
+
+        Assert.Equal(10, app.Game.increments - before);
+    }
+
+    [Theory]
+    [InlineData(600, false)]
+    [InlineData(601, true)]
+    public void Leaving_sets_a_reminder_only_for_a_boost_with_over_ten_minutes_left(int secondsLeft, bool reminded)
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        AppScope.Set<IReminderService>(app.Scope.Services);
+        app.Game.cultureBoostSecondsRemaining = secondsLeft;
+
+        app.Host.SetFocus(false);
+
+        Assert.Equal(reminded, app.Scope.Services.Reminders.ContainsKey("notificationCultureBoost10Remaining"));
+    }
+
+    [Fact]
+    public void A_game_outlives_the_loss_of_the_app_record_and_all_its_backups()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var id = app.Game.gameID;
+        app.Host.Quit();
+        File.WriteAllText(OVArchiver.DataPath(), "ruined");
+        Array.ForEach(Directory.GetFiles(OVArchiver.ArchivePath(), "data_backup*"), File.Delete);
+
+        app.RestartAfterCrash();
+
+        Assert.Equal(id, app.Game.gameID);
+    }
+
+    [Fact]
+    public void Recovery_keeps_the_readable_game_and_sets_the_unreadable_one_aside()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var id = app.Game.gameID;
+        OVArchiver.AppData().gameIDEntries.Add("Venus-lost");
+        File.WriteAllText(OVArchiver.DataPath("Venus-lost"), "ruined");
+
+        AppDelegate.Instance.HandleFatalErrorAndStartNewGame();
+        app.Advance(1);
+        app.TapAtFraction(0.02f, 0.5f);
+        Assert.True(app.Shows("Error code: 121"));
+        app.Back();
+        app.Advance(1);
+
+        Assert.Equal(id, app.Game.gameID);
+        Assert.Equal([id], OVArchiver.AppData().gameIDEntries);
+        Assert.Contains(
+            Directory.GetFiles(Path.Combine(OVArchiver.ArchivePath(), "Damaged")),
+            path => File.ReadAllText(path) == "ruined"
+        );
+    }
+
+    [Fact]
+    public void Broken_settings_are_reported_and_the_game_starts_all_the_same()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        File.WriteAllText(Path.Combine(app.Scope.Folder, AppSettings.FileName), "{ not json");
+
+        app.Restart();
+
+        Assert.Equal(SceneNames.Main, app.SceneName);
+        Assert.True(app.Shows("default settings"));
+    }
+}
