@@ -40,7 +40,7 @@ public sealed partial class TestApp
     /// <summary>From an outpost's screen, establishes a mine at fractions of its map from the top left.</summary>
     public TestApp BuildMine(float x = 0.5f, float y = 0.5f)
     {
-        Taps("Build New Mine");
+        Taps("+ Build New Mine");
         TapIn("Slider", 0.5f, 0.99f);
         TapIn("mapView", x, y);
         return Taps("Establish Mine", "Confirm");

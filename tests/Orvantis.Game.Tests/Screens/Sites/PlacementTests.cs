@@ -125,7 +125,7 @@ public class PlacementTests
     {
         using var app = CityScreenTests.Start();
         app.Game.tutorialStep = TutorialStep.BuildFirstMine;
-        Read(app.FoundOutpost("Rustwater")).Taps("Build New Mine");
+        Read(app.FoundOutpost("Rustwater")).Taps("+ Build New Mine");
         Read(app).Taps("Establish Mine", "Confirm");
         Read(app).Taps("Alpha", "Upgrade", "Confirm", "X");
         Assert.Equal(2, app.Game.outposts[0].modules[0].level);
@@ -134,7 +134,9 @@ public class PlacementTests
 
     static TestApp Read(TestApp app)
     {
-        app.Advance(1);
+        // The next tick may announce a mission that the last step completed.
+        app.Advance(2.5);
+        app.TryTap("Ok");
         for (var taps = 0; taps < 20 && TutorialOverlay.MessageBox is { HasSaidEverything: false }; taps++)
             app.TapAtFraction(0.5f, 0.97f);
         return app;

@@ -88,19 +88,21 @@ public sealed partial class ExamineCityViewController
         )
             return;
         TutorialOverlay.Dismiss();
-        Tutorial.showTutorialStep(
-            TutorialStep.GoBackToOutposts,
-            Key("Outposts"),
-            [
-                Key("Very good. Before long this city will be a thriving community."),
-                Key(
-                    "As your terraforming efforts progress, you'll add more facilities like this to move you toward your goals."
-                ),
-                Key(
-                    "But for now, our first requirement is income: we won't be able to get far without a few credits to spend!"
-                ),
-            ],
-            _closeButton.Node.frame()
-        );
+        Tutorial
+            .showTutorialStep(
+                TutorialStep.GoBackToOutposts,
+                Key("Outposts"),
+                [
+                    Key("Very good. Before long this city will be a thriving community."),
+                    Key(
+                        "As your terraforming efforts progress, you'll add more facilities like this to move you toward your goals."
+                    ),
+                    Key(
+                        "But for now, our first requirement is income: we won't be able to get far without a few credits to spend!"
+                    ),
+                ],
+                _closeButton.Node.frame()
+            )
+            ?.PlaceBehindOpenPopups();
     }
 }

@@ -18,9 +18,6 @@ public sealed class MinePlacementViewController : SiteScreen
 
     public OVMineResource resourceType { get; private set; }
 
-    /// <summary>From 0 to 1.</summary>
-    public double currentScannerValue => _map.Reading;
-
     protected override void OnBack() => SiteNavigation.Examine(_outpost);
 
     protected override void BuildViews()
