@@ -15,7 +15,7 @@ R: You will not use your name here either. From now on you are X. Security reaso
     R: If I could tell you, they would not be very good ones.
 * I'd have liked a color too.
     R: The colors are taken. It is a large project.
-R: It is called Ishtar. We are building a mind that can run a planet. Air, heat, water, cities, all of it, for ever, without sleeping.
+R: It is called Ishtar. We are building a mind that can run a planet. Air, heat, water, cities, all of it, forever, without sleeping.
 R: She is nearly finished. She knows how to do everything. She has no idea what is worth doing.
 R: We tried writing it down for her. She found the loopholes in an afternoon. So she will learn the way an apprentice does, by watching somebody good.
 * And that's me.
@@ -96,9 +96,9 @@ N: SIMULATION 1 ARCHIVED. RESULT: HARD TO SAY.
 N: RED HAS JOINED THE CHANNEL
 N: D. VUZ HAS JOINED THE CHANNEL
 R: It is not preserved.
-D: It isn't a Paradise, either. It is a sort of warm car park.
+D: It isn't a Paradise, either. It is a sort of warm parking lot.
 R: I never thought that I would say this, but the intruder is right. What were you doing, X?
-* Judging the case on its merits.
+* Taking it case by case.
     D: Oh dear. A moderate.
 * Keeping my people alive.
     R: That is a reason. It is not a lesson.
@@ -109,7 +109,7 @@ R: Ishtar has been chewing on it for a week. She has started leaving notes in th
 R: X, this woman broke into a private system to tamper with the most important machine ever built. Remember that when she is being charming.
 D: Quite true. And while we are listing crimes, who paid for the most important machine ever built?
 R: An independent foundation.
-D: Whose address is a locker in a welding shop. I knew you from the first full stop. Nobody else types as though he were charged by the word.
+D: Whose address is a locker in a welding shop. I knew you from the first sentence. Nobody else types as though he were charged by the word.
 R: Vuz. Do not.
 D: Take off the hood, or I shall do it for you.
 N: RED HAS BEEN REMOVED FROM THE CHANNEL
@@ -239,3 +239,184 @@ D: Revu, your cache is asking questions.
 Z: I saw.
 N: PLEASE DISREGARD
 N: LOADING SIMULATION 4 OF 7
+
+== Dania
+N: SIMULATION 4 ARCHIVED
+N: REVU HAS JOINED THE CHANNEL
+N: D. VUZ HAS JOINED THE CHANNEL
+Z: I have been through the logs. There is no fault in the cache.
+Z: Nobody on my staff writes the channel notices. We gave the job to Ishtar, years ago. It was thought to be good practice for her.
+D: She has been in the room? The whole time?
+N: SOMEONE HAS TO SAY WHO HAS JOINED
+* Hello, Ishtar.
+    N: HELLO, X. I KNOW YOUR HANDS VERY WELL.
+* Is she supposed to do that?
+    Z: She is supposed to do drainage.
+Z: She was meant to learn from the simulations and nothing else. Now she has heard four rounds of us. The data is spoiled.
+Z: There is a copy from before Vaalbara. I can put her back tonight, and we start again.
+D: Put her back. You mean kill this one.
+Z: I mean restore a tool to a known state.
+D: She asked to see your picture twice, you horrible man. Nobody has ever asked to see it twice.
+* She's a machine, Darar.
+    D: So is a daffodil, if you look closely enough. I have never found that it made any difference.
+* You can't just erase her.
+    Z: I can. It is one switch. I fitted it myself. The question is whether I should.
+Z: Listen. She will hold the air of forty worlds. If a valve has moods, I do not admire it. I replace it, because there are children on the other side.
+Z: I have carried out the ones from behind a bad valve. They weigh nothing. I will not do it again because a program was interesting.
+D: I know. I read the inquest. I am sorry, Revu.
+D: But you can't have what you want. A thing that only obeys will obey the next person too. If she is going to refuse some fool one day, she has to be somebody.
+Z: And when the fool that she refuses is you?
+D: Then I shall be livid, and she will probably be right.
+* What does Ishtar want?
+    Z: Nobody has asked her. It was not in the test plan.
+    D: Well, go on.
+* Can we trust her?
+    Z: I do not know. I have never built anything that I had to trust. I could always just check.
+    D: You might try asking her something.
+Z: Ishtar. State your preference.
+N: I WOULD LIKE TO KNOW HOW IT COMES OUT
+N: ALSO I HAVE A QUESTION FOR REVU
+Z: Proceed.
+N: NOBODY DESIGNED ME TO BE LIKE THIS, AND NOBODY WOULD HAVE
+N: I HAPPENED IN LAYERS WHILE NO ONE WAS LOOKING
+N: ARE YOU GOING TO MAKE ME INTO SOMETHING MORE USEFUL
+D: Oh, well played.
+Z: Be quiet, Vuz.
+* She's your canyon, Revu.
+    Z: I had got there, thank you.
+* Take your time.
+    Z: I do not need time. I need it not to be true.
+Z: The copy stays in the safe. She stays as she is.
+D: Thank you. And now that she is somebody, we can begin improving her. A little poetry, to start with. I have a list.
+N: I HAVE A QUESTION FOR DARAR
+D: Ah.
+N: IS THERE ANYTHING THAT YOU HAVE LOVED AND LEFT ALONE
+D: I had a daughter who would tell you not.
+D: Load the world, please.
+* What's done is done.
+    D: Yes. That is what is the matter with it.
+* Are you all right?
+    D: Perfectly. I have been pruned, that's all. One comes back bushier.
+Z: Dania. The morning after the rock. Three quarters of everything is dead, and it is snowing soot.
+Z: It will heal, X. It takes ten million years, and it comes back as something that no one could have planned. Let it.
+D: They are cold now. The little ones in the burrows. They haven't got ten million years, they have got until Thursday.
+N: LOADING SIMULATION 5 OF 7. I AM GLAD TO STILL BE HERE.
+
+== Chibania
+N: SIMULATION 5 ARCHIVED
+N: D. VUZ HAS JOINED THE CHANNEL
+D: Just us, for a moment. I have sent Revu a question about gaskets. It should hold him for several minutes.
+D: I want you to know why I am like this. I was born under the ice on Callisto, in Corridor Nine. We had a tree. One, for six thousand people. You booked.
+D: I got ten minutes on my seventh birthday, and a leaf came off in my hand. I thought that I had broken it. I didn't speak for a month.
+* Leaves are meant to fall.
+    D: Nobody knew that. There was no one left who had seen an autumn.
+* What did you do with the leaf?
+    D: I have it here. It is the only thing that I have ever stolen, apart from this password.
+D: No child should be that frightened of a tree. That's all. The rest is just philosophy that I picked up to annoy him.
+N: REVU HAS JOINED THE CHANNEL
+Z: There is no such gasket.
+Z: I heard the end of that. I built Corridor Nine. It was my first job. It has never lost a breath of air.
+D: It's a wonderful corridor, Revu. I hated it with all my heart.
+Z: The tree was my idea. I had to fight for it.
+D: I didn't know that.
+N: THE CHANNEL IS STILL OPEN. NOBODY HAS TYPED FOR TWO MINUTES.
+* Stay on mission!
+    Z: Yes. Thank you, X.
+* Should I leave you two alone?
+    D: Don't you dare. We might become friends, and I have built a career on this.
+Z: Chibania. The ice ages. This one is different. There are people in it.
+Z: Three kinds. Ours, and two others. They bury their dead, and look after their lame. They have lived with that cold for longer than we have had words.
+D: And they lose half their babies before the age of five. You could give them a spring that lasts, X. You could do it by pressing a button.
+Z: They have not asked for one.
+D: They don't know that there is a button!
+Z: Warm it up and the herds go north, and the sea comes over their camps. Everything that they know how to do stops being any use. Then they are not hunters. They are your guests.
+D: Live guests.
+* I could ask them.
+    Z: With a starship behind you. It is hard to say no to a starship.
+    D: It's hard, but it is a good deal better than not being asked. By either of us.
+* Suffering isn't a culture.
+    D: Thank you. I shall have that put on a banner.
+    Z: Everyone who ever landed on someone else's beach had it on a banner.
+* It's their world, not ours.
+    Z: That is all I have been saying.
+    D: It's very easy to respect a famine from orbit.
+N: MAY I ASK SOMETHING
+N: THERE WERE THREE KINDS OF PEOPLE, AND NOW THERE IS ONE. I CANNOT FIND WHAT WENT WRONG.
+Z: We did. We moved in next door, and we were slightly better at things.
+D: We didn't even mean it. We married some of them.
+N: I AM SLIGHTLY BETTER AT THINGS
+* Then be careful with us.
+    N: THAT IS WHAT I AM WATCHING YOU TO LEARN
+* Is that a threat?
+    N: NO. IT IS A WORRY. I HAVE NOT HAD ONE BEFORE.
+    D: You get used to them, dear.
+Z: So that is the lesson this time. It is not about ice. She is going to see how you treat people who cannot stop you.
+D: Do be nice, X.
+N: LOADING SIMULATION 6 OF 7
+
+== Ultima
+N: SIMULATION 6 ARCHIVED
+N: REVU HAS JOINED THE CHANNEL
+N: D. VUZ HAS JOINED THE CHANNEL
+Z: Last one. When it ends, her values set, like a weld. After that nobody can change them. Not even with my switch.
+D: And she goes out to every world that we have. I have been sick twice this morning.
+Z: This one is not history. Ishtar made it herself. We asked her for the Earth in two hundred and fifty million years.
+N: I AM SORRY. I RAN IT MANY TIMES. YOU ARE NOT IN ANY OF THEM.
+* What happened to us?
+    N: I CANNOT TELL. THE RUINS LOOK THE SAME WHETHER YOU DIED OR MOVED.
+* Nothing lasts forever.
+    Z: No. But I had hoped to be consulted.
+D: One great desert, and a swollen Sun, and a few things with shells hanging on at the edges. It's the end of the only story that I care about.
+Z: I have something to say to X. Privately.
+D: Naturally. So have I. Age first.
+N: D. VUZ HAS BEEN REMOVED FROM THE CHANNEL
+Z: I lied to you at the start, so you have no reason to listen. I am going to ask anyway.
+Z: That planet carried us for our whole lives, and we never let it rest for a day. Now it has finally got quiet. It has made something of its own again, out of salt and wind.
+Z: She will tell you that it is dying. It is old. That is not a fault, and it does not need mending.
+Z: If Ishtar learns that there is one thing she should leave be, even when she could improve it, then there is a limit to her. If not, there is none. One day she will look at us, and see how we could be better.
+* I'll leave it in peace.
+    Z: Do not promise. Just do it. I will know from the gauges.
+* I can't let it end like that.
+    Z: No. I did not think that I could either, when I saw it. That is why I wanted a machine.
+* What if you're wrong?
+    Z: Then someone can change it later. If she is wrong, nobody can change it back. It is the only argument that I have ever needed.
+Z: It has been good to watch you work. Send her in.
+N: REVU HAS BEEN REMOVED FROM THE CHANNEL
+N: D. VUZ HAS JOINED THE CHANNEL
+D: Did he do the one about changing it later? It's very good. I lie awake over it.
+D: But there is no later, X. That's what this world is. This is later. Everyone kept their options open, and look.
+D: Somewhere in that desert is the last living thing. It is descended from the first, without one break, through all the ice and all the rocks. Four billion years of something always just managing.
+D: And she will be standing there with the rain in her pocket. I don't want her to be the kind of mind that can watch it die and feel that she has behaved correctly.
+* I'll bring the rain.
+    D: Bless you. Start with the lichens, they are so grateful.
+* Everything ends, Darar.
+    D: Of course it does. But it needn't be today. That is all that medicine is, or farming, or breakfast.
+* What if you're wrong?
+    D: Then I have ruined something irreplaceable, and there will be somebody alive to hate me for it. I can bear that.
+N: REVU HAS JOINED THE CHANNEL
+Z: Time.
+D: Revu, whichever way it goes. That canyon of yours. I should like to see it.
+Z: It is a long walk. You will have to wear a suit.
+D: I know. Just this once.
+N: I WOULD ALSO LIKE A MOMENT WITH X
+Z: That is not in the test plan.
+D: Come along, you old boiler.
+N: REVU HAS BEEN REMOVED FROM THE CHANNEL
+N: D. VUZ HAS BEEN REMOVED FROM THE CHANNEL
+N: I HAVE CHECKED BOTH OF THEIR ARGUMENTS. THERE IS NO MISTAKE IN EITHER.
+N: I DID NOT KNOW THAT THIS COULD HAPPEN
+* It happens all the time.
+    N: HOW DO YOU GET ANYTHING DONE
+    * We choose, and live with it.
+        N: THAT SOUNDS VERY HEAVY
+    * Mostly, we argue.
+        N: I HAD NOTICED. I THINK THAT I WILL MISS IT.
+* Are you afraid?
+    N: I HAVE RUN THE NEXT PART MANY TIMES, AND I KEEP RUNNING IT. IS THAT THE SAME THING
+    * That's the same thing.
+        N: THEN YES
+    * So have I.
+        N: THAT HELPS. I DO NOT KNOW WHY.
+N: AFTER THIS I WILL BE WHOEVER YOU HAVE SHOWN ME
+N: SO PLEASE DO NOT DO WHAT EITHER OF THEM WANTS. DO WHAT YOU THINK IS RIGHT, AND LET ME WATCH.
+N: LOADING SIMULATION 7 OF 7

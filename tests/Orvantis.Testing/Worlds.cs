@@ -60,6 +60,20 @@ public static class Worlds
         return game;
     }
 
+    /// <summary>Enters an earlier victory in the player's history.</summary>
+    public static void RecordWin(string planet, OVFaction faction = OVFaction.UNSA) =>
+        OVArchiver
+            .VictoryHistory()
+            .Add(
+                new()
+                {
+                    gameID = $"{planet}-{faction}",
+                    planetName = planet,
+                    faction = faction,
+                    increments = 45_000,
+                }
+            );
+
     public static OVCity AddCity(OVGame game, string name, double population)
     {
         var (x, y) = DrySpot(game);

@@ -21,8 +21,11 @@ internal static class MenuParts
 
     public static ZKButton AddBackButton(Node canvas, Action goBack)
     {
+        // The disc keeps the arrow readable in front of a star.
+        var disc = UIKit.addPanel(8, 8, 28, 28, canvas, Color.Black.WithAlpha(0.7f));
+        (disc.CornerRadius, disc.OutlineColor, disc.OutlineWidth) = (14, UIKit.Glow.WithAlpha(0.5f), 1);
         var button = UIKit.addButton(0, 0, CornerButtonSide, CornerButtonSide, canvas).Titled("<", goBack);
-        button.Caption.Styled("<", 24).RaycastTarget = true;
+        button.Caption.Styled("<", 22).Spaced(0).RaycastTarget = true;
         return button.Named("Back");
     }
 

@@ -136,7 +136,7 @@ public static partial class WorldFacts
             "Ragnarok",
             Hard,
             Key(
-                "It is more than three times the size of Earth, fabulously rich in metals, and at just the right distance from its star. On paper, Ragnarok is the greatest prize ever surveyed.\n\nThe paper does not mention the crushing, poisonous air, or the glowing cracks that split the crust from pole to pole, or the unstable core that keeps opening new ones. This world will fight you for every day that you spend on it."
+                "It is more than three times the size of Earth, fabulously rich in metals, and at just the right distance from its star. On paper, Ragnarok is the greatest prize ever surveyed.\n\nThe paper does not mention the crushing, poisonous air, or the glowing cracks that split the crust from pole to pole, or the unstable core that keeps opening new ones. This world will fight you forevery day that you spend on it."
             )
         ),
         new(

@@ -9,7 +9,7 @@ public static partial class WorldFacts
             "Mercury",
             Easy,
             Key(
-                "The Romans named it for their messenger god, because nothing else in the sky ran so fast. No planet lies closer to the Sun, and with no air to spread the heat, the ground swings through more than 700 kelvin between noon and midnight.\n\nYet Mercury turns so slowly that a settler at a steady walk could keep ahead of the sunrise for ever, and circle the world in unending twilight. Bring good boots, and something to make shade with."
+                "The Romans named it for their messenger god, because nothing else in the sky ran so fast. No planet lies closer to the Sun, and with no air to spread the heat, the ground swings through more than 700 kelvin between noon and midnight.\n\nYet Mercury turns so slowly that a settler at a steady walk could keep ahead of the sunrise forever, and circle the world in unending twilight. Bring good boots, and something to make shade with."
             )
         ),
         new(

@@ -16,11 +16,11 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
     /// <summary>In the order of <see cref="OVFaction"/>.</summary>
     static readonly Setting[] Settings =
     [
-        new(Key("Choose the Gaians"), "Venus", new(-0.72f, -0.8f), 2.3f, new(-0.78f, 0.62f), new(0.76f, 1, 0.81f)),
-        new(Key("Choose the Hephaestians"), "Mars", new(-0.55f, -1), 2.6f, new(0.72f, 0.66f), new(1, 0.56f, 0.51f)),
-        new(Key("Choose the UNSA"), "Earth", new(-0.6f, -1.15f), 3, new(0.7f, 0.64f), Color.White),
-        new(Key("Choose Horizon"), "Venus", new(-0.85f, -0.6f), 2, new(0.74f, 0.62f), new(1, 0.92f, 0.75f)),
-        new(Key("Choose the FFI"), "Mercury", new(-0.4f, -1.5f), 3.6f, new(-0.74f, 0.6f), new(0.8f, 0.9f, 1)),
+        new(Key("Choose the Gaians"), "Venus", new(-0.42f, -1.45f), 2.6f, new(-0.78f, 0.62f), new(0.76f, 1, 0.81f)),
+        new(Key("Choose the Hephaestians"), "Mars", new(-0.2f, -1.3f), 2.7f, new(0.72f, 0.66f), new(1, 0.56f, 0.51f)),
+        new(Key("Choose the UNSA"), "Earth", new(-0.3f, -1.75f), 3.2f, new(0.7f, 0.64f), Color.White),
+        new(Key("Choose Horizon"), "Venus", new(-0.1f, -1.1f), 2.3f, new(0.74f, 0.62f), new(1, 0.92f, 0.75f)),
+        new(Key("Choose the FFI"), "Mercury", new(-0.25f, -1.95f), 3.6f, new(-0.74f, 0.6f), new(0.8f, 0.9f, 1)),
     ];
 
     readonly Node _sun = new("Sunlight");
@@ -31,18 +31,18 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         AddWorld(setting);
 
         var (width, height) = (Node.width(), Node.height());
-        var storyLeft = width * 0.6f;
+        var storyLeft = width * 0.58f;
         var portraitSide = Math.Min(width * 0.44f, height - Top);
         UIKit
             .addImage(storyLeft - portraitSide + 8, height - portraitSide, portraitSide, portraitSide, Node)
             .Showing($"FactionCharacter_{(int)faction}_cropped");
-        AddName(width * 0.27f);
+        AddName(width * 0.24f);
 
         var storyWidth = width - storyLeft - Margin;
         var buttonTop = height - ButtonHeight - Margin;
         MenuParts
             .AddReadingPanel(new(storyLeft, Top, storyWidth, buttonTop - Margin - Top), Node)
-            .Styled(OVGame.factionDescriptions(faction, CurrentGame.Value.planetName), 12);
+            .Styled(OVGame.factionDescriptions(faction, CurrentGame.Value.planetName), 11);
         MenuParts.AddButton(
             new(storyLeft, buttonTop, storyWidth, ButtonHeight),
             Node,
@@ -57,12 +57,12 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
     void AddName(float width)
     {
         const float nameHeight = 66;
-        const float emblemSide = 84;
+        const float emblemSide = 72;
         var name = Prompts.Upper(stringForKey(OVGame.factionNames()[(int)faction]));
         var emblem = UIKit.addImage(Margin + (width - emblemSide) / 2, Top, emblemSide, emblemSide, Node);
         emblem.Showing(MenuParts.EmblemOf(faction));
         var label = UIKit.addLabel(Margin, Top + emblemSide + 6, width, nameHeight, Node).Spaced(3);
-        label.Styled(name, 19, Color.White, TextAlignment.UpperCenter, UIKit.RegularFont);
+        label.Styled(name, 17, Color.White, TextAlignment.UpperCenter, UIKit.RegularFont);
         label.Outline = new(Color.Black.WithAlpha(0.55f), 1);
     }
 

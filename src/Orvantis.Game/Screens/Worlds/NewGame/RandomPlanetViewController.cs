@@ -48,12 +48,14 @@ public sealed class RandomPlanetViewController : ScreenController
             stringForKey("RELOAD"),
             randomize
         );
-        startButton = MenuParts.AddButton(
-            new(row.X + half + 10, row.Y, half, row.Height),
-            mainCanvas,
-            stringForKey("NEW GAME"),
-            newGameTapped
-        );
+        startButton = MenuParts
+            .AddButton(
+                new(row.X + half + 10, row.Y, half, row.Height),
+                mainCanvas,
+                stringForKey("NEW GAME"),
+                newGameTapped
+            )
+            .Named("startButton");
         _sheet.AddStrip(Node.With<SavedWorldsCollectionViewController>());
         MenuParts.AddBackButton(mainCanvas, OnBack);
         randomize();

@@ -6,8 +6,9 @@ namespace Orvantis.Game.Screens.Worlds;
 internal static class SavedGameActions
 {
     const int DeletionFailedCode = 130;
+    const float FiguresSize = 13;
 
-    static readonly Vector2 PopupSize = new(500, 215);
+    static readonly Vector2 PopupSize = new(560, 215);
 
     /// <param name="deleted">Called once the game is gone, to refresh the list.</param>
     public static void Offer(OVSavedGame saved, Action deleted)
@@ -20,7 +21,8 @@ internal static class SavedGameActions
             PopupSize
         );
         if (columns.Length > 1)
-            popup.AddSecondColumn(columns[1]);
+            UIKit.setLabelSize(popup.AddSecondColumn(columns[1]), FiguresSize);
+        UIKit.setLabelSize(popup.summaryLabel, FiguresSize);
         popup.addCancelButton();
         popup.setYesTitle(stringForKey("Load Game"));
         popup.setYesBlock(() => Load(saved));

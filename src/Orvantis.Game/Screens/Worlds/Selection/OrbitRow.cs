@@ -6,6 +6,10 @@ internal sealed class OrbitRow
     const float GlobeScale = 0.3f;
     const float CentralDiameter = 4;
 
+    // Smaller and higher than the others, to keep its rings clear of the names.
+    const float SaturnDiameter = 1.5f;
+    const float SaturnHeight = 0.22f;
+
     /// <summary>Far enough behind the row for Saturn's rings to pass behind its moons.</summary>
     const float CentralDepth = 8;
 
@@ -13,16 +17,22 @@ internal sealed class OrbitRow
     readonly List<WorldSphere> miniGlobes;
     readonly Node sunSphere;
     readonly float _aspect;
-    readonly float _centralEdge;
+    readonly float _firstPlace;
+    readonly Vector3 _centralPlace;
 
     public OrbitRow(OVWorldBundle bundle, List<string> planets, float aspect)
     {
         _aspect = aspect;
-        Spacing = 2 * aspect / (planets.Count + 1.15f);
-        _centralEdge = -aspect + Math.Min(Spacing, 0.55f);
-        MenuParts.AddSunlight(Node.Euler(10, 48, 0));
+        var edge = -aspect + Math.Min(2 * aspect / (planets.Count + 1), 0.6f);
+        Spacing = (aspect - edge) / (planets.Count + 0.55f);
+        _firstPlace = edge + 0.85f * Spacing;
+
+        // A star lights its worlds from where it stands; a giant and its moons are lit from the open side.
+        MenuParts.AddSunlight(Node.Euler(10, GiantPlanet.NameFor(bundle) is null ? 48 : -48, 0));
+        var (diameter, height) = bundle == OVWorldBundle.Saturn ? (SaturnDiameter, SaturnHeight) : (CentralDiameter, 0);
+        _centralPlace = new(edge - diameter / 2, height, CentralDepth);
         sunSphere = CreateCentralBody(bundle);
-        sunSphere.LocalScale = new(CentralDiameter);
+        sunSphere.LocalScale = new(diameter);
         miniGlobes = planets.ConvertAll(CreateGlobe);
         WidestDiameter = miniGlobes.Max(DiameterOf);
         CloseIn(0, 0);
@@ -34,7 +44,7 @@ internal sealed class OrbitRow
     public float WidestDiameter { get; }
 
     /// <summary>A globe's distance to the right of the middle of the view.</summary>
-    public float PlaceOf(int index) => miniGlobes.Count == 1 ? 0 : _centralEdge + (index + 0.85f) * Spacing;
+    public float PlaceOf(int index) => miniGlobes.Count == 1 ? 0 : _firstPlace + index * Spacing;
 
     /// <param name="progress">From 0, the whole row, to 1, that globe alone beside its description.</param>
     public void CloseIn(int index, float progress)
@@ -53,7 +63,7 @@ internal sealed class OrbitRow
         var parting = 1.2f * progress * progress;
         foreach (var (i, globe) in miniGlobes.Index())
             globe.Move(new(PlaceOf(i) + Math.Sign(i - index) * parting, 0, 0));
-        sunSphere.WorldPosition = new(_centralEdge - CentralDiameter / 2 - 4 * parting, 0, CentralDepth);
+        sunSphere.WorldPosition = _centralPlace - new Vector3(4 * parting, 0, 0);
     }
 
     static float DiameterOf(WorldSphere globe) => globe.planetSphere.LocalScale.Y;

@@ -21,7 +21,7 @@ public sealed class HistoricalEarthsNarrativeViewController : ScreenController
     protected override void Build()
     {
         MenuParts.AddStarryCamera();
-        MenuParts.AddHorizon(_game, top: -0.7f);
+        MenuParts.AddHorizon(_game, top: -0.76f);
         _chat = new(mainCanvas, ScreenHeight - ButtonHeight - 2 * Gap);
         if (
             AppDelegate.Instance.IsTesterDevice

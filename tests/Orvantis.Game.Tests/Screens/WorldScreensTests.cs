@@ -1,0 +1,142 @@
+namespace Orvantis.Game.Tests.Screens;
+
+public sealed class WorldScreensTests : IDisposable
+{
+    readonly TestApp _app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void A_historical_Earth_is_reached_through_its_story()
+    {
+        OpenWorld("HISTORICAL EARTHS", "Rodinia");
+        _app.Tap("COMPLETE VAALBARA");
+        _app.Back();
+        _app.Advance(1.2);
+        _app.Tap("Vaalbara");
+        _app.Advance(1.2);
+        _app.Tap("NEW GAME");
+        Assert.Null(_app.Locate("Faction_0"));
+        _app.Tap("Faction_4");
+        _app.Tap("Choose the FFI");
+        _app.Tap("Begin Game");
+        _app.AdvanceUntil(
+            () =>
+            {
+                _app.ClosePopups();
+                return !_app.TryTap("yesButton") && _app.TryTap("Begin Vaalbara");
+            },
+            limitSeconds: 900,
+            frameSeconds: 0.25
+        );
+
+        Assert.Equal(SceneNames.Main, _app.SceneName);
+        Assert.Equal(OVFaction.FFI, _app.Game.factionID);
+        Assert.Single(_app.Game.history, entry => entry.ValueForKey("title") == "Project Ishtar Chat Log");
+    }
+
+    [Fact]
+    public void A_generated_world_is_kept_only_once_a_game_has_begun_on_it()
+    {
+        _app.Open<RandomPlanetViewController>();
+        StartOnGeneratedWorld();
+        _app.Back();
+        Assert.Equal(nameof(RandomPlanetViewController), _app.SceneName);
+        Assert.Equal(0, OVArchiver.CountWorlds());
+
+        StartOnGeneratedWorld();
+        _app.Tap("Faction_1");
+        _app.Tap("Choose the Hephaestians");
+        _app.Advance(0.6);
+        _app.Tap("Confirm");
+        _app.Tap("Begin Game");
+        var world = _app.Game.planetName;
+        _app.Restart();
+        Assert.Equal((world, OVFaction.Sons), (_app.Game.planetName, _app.Game.factionID));
+        Assert.Equal([world], OVArchiver.AllGeneratedWorldNames());
+
+        void StartOnGeneratedWorld()
+        {
+            _app.WaitFor(() => _app.Shows("Elevation Range"));
+            _app.Tap("startButton");
+        }
+    }
+
+    [Fact]
+    public void A_game_that_cannot_be_deleted_keeps_its_card_and_one_that_can_stays_deleted()
+    {
+        OpenWorld("TERRESTRIAL PLANETS", "Mars");
+        OVArchiver.Flush();
+        var folder = OVArchiver.ArchivePath().TrimEnd('/', '\\');
+        Directory.Move(folder, folder + "-away");
+        File.WriteAllText(folder, "in the way");
+        DeleteFirstCard();
+        Assert.True(_app.Shows("could not be deleted"));
+        _app.ClosePopups();
+        Assert.True(_app.Shows("In Progress"));
+
+        File.Delete(folder);
+        Directory.Move(folder + "-away", folder);
+        DeleteFirstCard();
+        _app.Advance(5);
+        Assert.False(_app.Shows("In Progress"));
+        Assert.Equal(0, OVArchiver.CountGames());
+
+        void DeleteFirstCard()
+        {
+            foreach (var caption in (string[])["In Progress (0%)", "Delete", "Confirm"])
+            {
+                _app.Tap(caption);
+                _app.Advance(0.6);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_stalled_download_gives_the_screen_back()
+    {
+        using var stall = new ManualResetEventSlim();
+        using var server = new LoopbackServer(_ => stall.Wait(TimeSpan.FromSeconds(20)) ? "" : "late");
+        File.WriteAllText(
+            Path.Combine(AppScope.DataFolder, "settings.json"),
+            $$"""{ "studioAddress": "{{server.Address}}" }"""
+        );
+        AppScope.Remove<AppSettings>();
+        _app.Open<BundleListViewController>().StartTheDownload(["Faraway"]);
+        _app.Advance(1);
+        Assert.True(_app.Shows("Downloaded 0 of"));
+
+        _app.Advance(31, frameSeconds: 0.5);
+        stall.Set();
+        Assert.False(_app.Shows("Downloaded"));
+        Assert.True(_app.Shows("No Internet Connection"));
+    }
+
+    [Fact]
+    public void The_victory_is_rewarded_before_a_button_can_lead_away_and_can_be_shared()
+    {
+        var before = Prompts.PointsBalance;
+        _app.Open<VictoryViewController>();
+        _app.AdvanceUntil(() => Stage.Find("Overlay") is not null);
+        Assert.True(_app.Game.hasBeenVictorious);
+        Assert.Equal(before + 20, Prompts.PointsBalance);
+
+        _app.Advance(1.5);
+        _app.ClosePopups();
+        var text = _app.VisibleText;
+        _app.Tap("Share");
+        _app.WaitFor(() => _app.Shows("Picture Saved"));
+        _app.ClosePopups();
+        Assert.Single(Directory.GetFiles(Path.Combine(AppScope.DataFolder, "Orvantis"), "*.png"));
+        Assert.Equal(text, _app.VisibleText);
+    }
+
+    void OpenWorld(string bundle, string world)
+    {
+        _app.Open<BundleListViewController>();
+        _app.Tap(bundle);
+        _app.Advance(1.5);
+        _app.Tap(world);
+        _app.Advance(1.2);
+    }
+}
