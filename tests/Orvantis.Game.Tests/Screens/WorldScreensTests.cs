@@ -66,25 +66,30 @@ public sealed class WorldScreensTests : IDisposable
     public void A_game_that_cannot_be_deleted_keeps_its_card_and_one_that_can_stays_deleted()
     {
         OpenWorld("TERRESTRIAL PLANETS", "Mars");
+        AskToDelete();
         OVArchiver.Flush();
         var folder = OVArchiver.ArchivePath().TrimEnd('/', '\\');
         Directory.Move(folder, folder + "-away");
         File.WriteAllText(folder, "in the way");
-        DeleteFirstCard();
+        _app.Tap("Confirm");
+        _app.Advance(0.5);
         Assert.True(_app.Shows("could not be deleted"));
         _app.ClosePopups();
         Assert.True(_app.Shows("In Progress"));
 
         File.Delete(folder);
         Directory.Move(folder + "-away", folder);
-        DeleteFirstCard();
+        _app.Advance(3);
+        _app.ClosePopups();
+        AskToDelete();
+        _app.Tap("Confirm");
         _app.Advance(5);
         Assert.False(_app.Shows("In Progress"));
         Assert.Equal(0, OVArchiver.CountGames());
 
-        void DeleteFirstCard()
+        void AskToDelete()
         {
-            foreach (var caption in (string[])["In Progress (0%)", "Delete", "Confirm"])
+            foreach (var caption in (string[])["In Progress (0%)", "Delete"])
             {
                 _app.Tap(caption);
                 _app.Advance(0.6);
@@ -97,11 +102,7 @@ public sealed class WorldScreensTests : IDisposable
     {
         using var stall = new ManualResetEventSlim();
         using var server = new LoopbackServer(_ => stall.Wait(TimeSpan.FromSeconds(20)) ? "" : "late");
-        File.WriteAllText(
-            Path.Combine(AppScope.DataFolder, "settings.json"),
-            $$"""{ "studioAddress": "{{server.Address}}" }"""
-        );
-        AppScope.Remove<AppSettings>();
+        AppSettings.Override("studioAddress", server.Address);
         _app.Open<BundleListViewController>().StartTheDownload(["Faraway"]);
         _app.Advance(1);
         Assert.True(_app.Shows("Downloaded 0 of"));
@@ -125,7 +126,9 @@ public sealed class WorldScreensTests : IDisposable
         _app.ClosePopups();
         var text = _app.VisibleText;
         _app.Tap("Share");
-        _app.WaitFor(() => _app.Shows("Picture Saved"));
+        _app.WaitFor(() => _app.Popup is not null);
+        _app.Advance(0.5);
+        Assert.True(_app.Shows("Picture Saved"));
         _app.ClosePopups();
         Assert.Single(Directory.GetFiles(Path.Combine(AppScope.DataFolder, "Orvantis"), "*.png"));
         Assert.Equal(text, _app.VisibleText);

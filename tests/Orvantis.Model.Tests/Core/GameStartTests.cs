@@ -29,7 +29,8 @@ public sealed class GameStartTests : IDisposable
         start.ChooseEcosystem(biospheres);
         _app.Presenter.ActiveSceneName = "";
         Routine.Start(start.Begin());
-        _app.Advance(2);
+        _app.Advance(1);
+        _app.Advance(1);
 
         Assert.True(game.hasStarted);
         Assert.Equal(
@@ -126,8 +127,8 @@ public sealed class GameStartTests : IDisposable
     public void A_second_game_on_a_generated_world_meets_its_natives_afresh()
     {
         var world = Enumerable
-            .Range(0, 200)
-            .Select(i => WorldGenerator.Generate($"W{i}"))
+            .Range(0, 500)
+            .Select(_ => WorldGenerator.Generate(WorldGenerator.FreshName()))
             .First(drawn => drawn.HasNatives);
         var first = CurrentGame.Value = WorldGenerator.NewGame(world.Record);
         WorldGenerator.Keep(world, first);
@@ -138,6 +139,18 @@ public sealed class GameStartTests : IDisposable
         var second = WorldGenerator.NewGame(OVArchiver.LoadWorld(world.Record.planetName)!);
         Assert.True(second.startedWithNatives);
         Assert.Equal(villages, second.natives.villages.Select(village => village.name));
+    }
+
+    [Fact]
+    public void Fresh_names_give_worlds_of_every_size_and_about_a_quarter_are_alive()
+    {
+        PlayRandom.Seed(1);
+        var worlds = Enumerable
+            .Range(0, 1000)
+            .Select(_ => WorldGenerator.Generate(WorldGenerator.FreshName()).Record)
+            .ToList();
+        Assert.Equal(5, worlds.DistinctBy(world => world.planetSize).Count());
+        Assert.InRange(worlds.Count(world => world.biomass > 0), 200, 300);
     }
 
     static OVGame Unstarted(string world)

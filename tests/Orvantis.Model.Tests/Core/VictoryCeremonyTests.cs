@@ -42,7 +42,9 @@ public sealed class VictoryCeremonyTests : IDisposable
     public void The_story_fits_the_world(string world, bool terraformed, string opening, string passage)
     {
         var game = Worlds.NewGame(world);
-        var story = VictoryStory.generateVictoryText(terraformed ? Worlds.Terraform(game) : game);
+        if (terraformed)
+            Worlds.Terraform(game).biomass = OVConstants.OVGameMaximumBiomass(game.planetSize);
+        var story = VictoryStory.generateVictoryText(game);
         Assert.StartsWith(opening, story);
         Assert.Contains(passage, story);
         Assert.DoesNotContain("%@", story);

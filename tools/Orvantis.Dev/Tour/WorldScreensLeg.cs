@@ -89,5 +89,7 @@ internal sealed class WorldScreensLeg : ITourLeg
         app.Advance(3);
         app.ClosePopups();
         tour.Shoot($"VictoryViewController-{world}");
+        app.Tap($"Continue on {world}");
+        tour.Shoot($"GameViewController-{world}-AfterVictory", settleSeconds: 2);
     }
 }

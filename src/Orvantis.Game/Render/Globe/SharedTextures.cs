@@ -35,6 +35,9 @@ public static class SharedTextures
 
     internal static Texture Once(string name, Func<Texture> make) => Made.GetOrAdd(name, _ => new(make)).Value;
 
+    internal static Texture? IfMade(string name) =>
+        Made.TryGetValue(name, out var texture) && texture.IsValueCreated ? texture.Value : null;
+
     static Texture Grey(string recipe, int width) =>
         Once(recipe, () => WorldRecipe.Named(recipe).MakeHeights(width).ToGlobeTexture());
 

@@ -24,17 +24,25 @@ public static class Starfield
     /// <summary>The whole sky, for the <see cref="Camera.Sky"/> of a camera that looks around.</summary>
     public static Material Sky() => WithGalaxy(new("Sky/Dome"));
 
-    static Material WithGalaxy(Material material) =>
-        material.WithLate(
-            "_Galaxy",
-            () =>
-                SharedTextures.Once(
-                    "Starfield",
-                    () =>
-                        new(
-                            WorldRecipe.Named("Starfield").MakeColors(PlanetMaps.FullWidth),
-                            wrap: TextureWrap.RepeatAcross
-                        )
-                )
-        );
+    static Material WithGalaxy(Material material)
+    {
+        const string recipe = "Starfield";
+        if (SharedTextures.IfMade(recipe) is not { } galaxy)
+            return material.WithLate(
+                "_Galaxy",
+                () =>
+                    SharedTextures.Once(
+                        recipe,
+                        () =>
+                            new(
+                                WorldRecipe.Named(recipe).MakeColors(PlanetMaps.FullWidth),
+                                wrap: TextureWrap.RepeatAcross
+                            )
+                    )
+            );
+
+        // Delivered late, it would blink at every change of screen.
+        material.SetTexture("_Galaxy", galaxy);
+        return material;
+    }
 }
