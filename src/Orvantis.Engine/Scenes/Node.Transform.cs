@@ -102,6 +102,14 @@ public sealed partial class Node
         WorldRotation = turn * WorldRotation;
     }
 
+    /// <summary>Turns the node's +z a share of the way towards a place in the world.</summary>
+    public void TurnTowards(Vector3 target, float share)
+    {
+        var from = WorldRotation;
+        LookAt(target);
+        WorldRotation = Quaternion.Slerp(from, WorldRotation, Math.Min(1, share));
+    }
+
     /// <summary>Points the node's +z at a place in the world.</summary>
     public void LookAt(Vector3 target, Vector3? up = null)
     {

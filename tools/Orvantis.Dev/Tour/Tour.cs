@@ -47,7 +47,8 @@ internal sealed class Tour(GameWindow window, string folder, string language)
     {
         window.Attach();
         App.WaitFor(() =>
-            Stage.FindAll<WorldSphere>().Append(WorldSphere.Cached).All(globe => globe?.IsReady != false)
+            LateTexture.AllDelivered
+            && Stage.FindAll<WorldSphere>().Append(WorldSphere.Cached).All(globe => globe?.IsReady != false)
         );
         App.Advance(settleSeconds, frameSeconds: 0.1);
         window.SaveScreenshot(Path.Combine(folder, name + ".png"));

@@ -12,8 +12,8 @@ internal sealed class WorldScreensLeg : ITourLeg
         NewGame(tour);
         Generator(tour);
         Story(tour);
-        Victory(tour, "Mars");
-        Victory(tour, "Titan");
+        foreach (var (faction, world) in ((string[])["Mars", "Huanca", "Titan", "Europa", "Cambria"]).Index())
+            Victory(tour, world, (OVFaction)faction);
     }
 
     static void Selection(Tour tour)
@@ -79,17 +79,20 @@ internal sealed class WorldScreensLeg : ITourLeg
         tour.Shoot("HistoricalEarthsNarrativeViewController", settleSeconds: 1.5);
     }
 
-    static void Victory(Tour tour, string world)
+    static void Victory(Tour tour, string world, OVFaction faction)
     {
-        var app = tour.Start(() => Worlds.Terraform(Worlds.NewGame(world)));
+        var app = tour.Start(() => Worlds.Terraform(Worlds.NewGame(world, faction)));
         Worlds.AddCity(app.Game, "Landing", population: 2_000_000);
-        app.Open<VictoryViewController>();
-        foreach (var second in (int[])[1, 5, 9, 13])
-            tour.Shoot($"VictoryViewController-{world}-FlyBy{second}", settleSeconds: second == 1 ? 0.2 : 4);
         app.Advance(3);
+        app.Open<VictoryViewController>();
+        foreach (var moment in (string[])["Approach", "Pass", "Descent"])
+        {
+            app.Advance(2.3);
+            app.ClosePopups();
+            tour.Shoot($"VictoryViewController-{world}-{moment}", settleSeconds: 0.1);
+        }
+        app.Advance(9);
         app.ClosePopups();
         tour.Shoot($"VictoryViewController-{world}");
-        app.Tap($"Continue on {world}");
-        tour.Shoot($"GameViewController-{world}-AfterVictory", settleSeconds: 2);
     }
 }

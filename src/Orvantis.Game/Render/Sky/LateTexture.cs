@@ -3,8 +3,11 @@ using System.Collections;
 namespace Orvantis.Game.Render;
 
 /// <summary>Gives materials the shared textures that may still have to be made, without holding up a frame.</summary>
-internal static class LateTexture
+public static class LateTexture
 {
+    /// <summary>Whether every material has its textures, for a tool that takes pictures.</summary>
+    public static bool AllDelivered => AppScope.Get<Deliveries>().Pending == 0;
+
     /// <summary>The input reads black until the texture is there.</summary>
     public static Material WithLate(this Material material, string input, Func<Texture> texture)
     {
@@ -15,7 +18,14 @@ internal static class LateTexture
 
     static IEnumerator Deliver(Material material, string input, Task<Texture> making)
     {
+        AppScope.Get<Deliveries>().Pending++;
         yield return making;
+        AppScope.Get<Deliveries>().Pending--;
         material.SetTexture(input, making.Result);
+    }
+
+    sealed class Deliveries
+    {
+        public int Pending { get; set; }
     }
 }

@@ -75,14 +75,6 @@ public sealed partial class OVGame
         && population() > 1
         && (!HasFactionGoal(planetName) || MeetsFactionVictoryRequirement());
 
-    /// <summary>Records the victory, marks the world won and saves.</summary>
-    public void ClaimVictory()
-    {
-        RecordVictory(false);
-        hasBeenVictorious = true;
-        SaveGame(false);
-    }
-
     public void RecordVictory(bool isRecovery)
     {
         var victory = new OVVictory(this) { wasRecovered = isRecovery };

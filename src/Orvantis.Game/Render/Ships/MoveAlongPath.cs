@@ -1,0 +1,81 @@
+namespace Orvantis.Game.Render;
+
+/// <summary>A place where flights begin, and the waypoints that follow, in the world.</summary>
+public sealed record PathScript(Vector3 Origin, IReadOnlyList<Vector3> Waypoints);
+
+/// <summary>Flies its node along a path, once one of the set-ups has been called, and destroys it at the end.</summary>
+public sealed class MoveAlongPath(PathScript pathToFollow) : Component
+{
+    const float ReachDistance = 0.3f;
+    const float TurnRate = 0.3f;
+    const float ShrinkSeconds = 25;
+    const float SlowestArrival = 0.8f;
+    const int ShrinkingLeg = 2;
+
+    Action? _eachFrame;
+    int incramentPoint;
+    int endpoint;
+
+    public int currentWayPointID { get; private set; }
+
+    /// <summary>In units a second.</summary>
+    public float speed { get; private set; }
+
+    IReadOnlyList<Vector3> Waypoints => pathToFollow.Waypoints;
+
+    /// <summary>Drifts from the origin by every third waypoint.</summary>
+    public void Setup() => Depart(0.6f, step: 3);
+
+    /// <summary>Flies from the origin by every waypoint, dwindling on the second leg to seem to go farther.</summary>
+    public void VictorySetup()
+    {
+        Depart(1, step: 1);
+        _eachFrame = () =>
+        {
+            if (currentWayPointID == ShrinkingLeg)
+                Node.LocalScale *= 1 - Frame.DeltaTime / ShrinkSeconds;
+        };
+    }
+
+    /// <summary>Rushes in from the last waypoint, and slows to a drift as it nears the first.</summary>
+    public void SetUpReverse()
+    {
+        (speed, currentWayPointID, incramentPoint, endpoint) = (70, Waypoints.Count - 1, -1, -1);
+        (Node.WorldPosition, Node.WorldRotation) = (Waypoints[^1], Node.Euler(0, 180, 0));
+        var comingFromDist = Vector3.Distance(Waypoints[^1], Waypoints[^2]);
+        _eachFrame = () =>
+        {
+            if (speed > SlowestArrival)
+                speed = Math.Max(
+                    SlowestArrival,
+                    Vector3.Distance(Node.WorldPosition, Waypoints[0]) * 100 / comingFromDist - 2
+                );
+        };
+    }
+
+    protected override void OnUpdate()
+    {
+        if (incramentPoint == 0)
+            return;
+        if (currentWayPointID == endpoint)
+        {
+            Node.Destroy();
+            return;
+        }
+        _eachFrame?.Invoke();
+        var target = Waypoints[Math.Min(currentWayPointID, Waypoints.Count - 1)];
+        var distance = Vector3.Distance(Node.WorldPosition, target);
+        if (distance < ReachDistance)
+            currentWayPointID += incramentPoint;
+        if (distance == 0)
+            return;
+        Node.TurnTowards(target, TurnRate * Frame.DeltaTime);
+        Node.WorldPosition = Vector3.Lerp(Node.WorldPosition, target, Math.Min(1, speed * Frame.DeltaTime / distance));
+    }
+
+    void Depart(float unitsPerSecond, int step)
+    {
+        (speed, currentWayPointID, incramentPoint, endpoint) = (unitsPerSecond, 1, step, Waypoints.Count);
+        (Node.WorldPosition, Node.WorldRotation) = (pathToFollow.Origin, Quaternion.Identity);
+    }
+}
