@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Orvantis.Engine.Platform;
 
 /// <summary>Facts about this build.</summary>
@@ -5,6 +7,12 @@ public static class AppInfo
 {
     /// <summary>Three numbers, such as "1.0.0".</summary>
     public static string Version { get; } = typeof(AppInfo).Assembly.GetName().Version!.ToString(3);
+
+    public static string Build { get; } = $"{typeof(AppInfo).Assembly.GetName().Version!.Revision}";
+
+    public static string DeviceModel { get; } = $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string SystemDescription => RuntimeInformation.OSDescription;
 
     public static string Platform { get; } =
         OperatingSystem.IsWindows() ? "Windows"

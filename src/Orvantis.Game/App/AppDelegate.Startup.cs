@@ -25,6 +25,9 @@ public sealed partial class AppDelegate
         StartRoutine(StartupWatchdog.Watch());
         Breadcrumb("AppDelegate Start");
         ArchiveDefaults.Write();
+        AppScope.Set<IEventHost>(new EventHost());
+        MatchFontsToLanguage();
+        OVLocalization.LanguageChanged += MatchFontsToLanguage;
 
         // The game can be played without any one of these, so none may keep it from starting.
         Log.Guard(() => StartStudioServices());
@@ -63,6 +66,8 @@ public sealed partial class AppDelegate
     }
 
     /// <summary>Remote variables, telemetry and the captured log.</summary>
+    static void MatchFontsToLanguage() => Font.Language = Languages.CultureOf(OVLocalization.CurrentLanguage()).Name;
+
     partial void StartStudioServices();
 
     partial void StartSupport();

@@ -1,3 +1,5 @@
+using Orvantis.Game.ControlPanel;
+using Orvantis.Game.Screens.Worlds;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.App;
@@ -15,7 +17,7 @@ public enum StorePage
 }
 
 /// <summary>The control panel, and the steps of navigation that every screen shares.</summary>
-public sealed partial class ControlPanelManager
+public sealed class ControlPanelManager
 {
     const int ResolutionStep = 100;
     const int LeastResolution = 600;
@@ -132,15 +134,25 @@ public sealed partial class ControlPanelManager
         );
 
     /// <summary>Opens the control panel.</summary>
-    public void headerTapped() => ShowPanel();
+    public void headerTapped() => ControlPanelPopup.Open();
+
+    public void ConnectTapped() =>
+        ConnectRazidirTable.Fill(ListPopup.Show(stringForKey("Connect"), 450, 520, stringForKey("Done")));
+
+    public void SwitchGameTapped()
+    {
+        var area = ListPopup.Show(stringForKey("Switch Game"), 675, 165, stringForKey("Done"));
+        var games = Node.With<QuickGameSelectViewController>();
+        games.SetupCollectionView(0, 14, area.width(), 56, area);
+        if (games.numberOfCurrentGames == 0)
+            UIKit.addLabel(0, 0, area.width(), area.height(), area).Styled(stringForKey("No Other Saved Games"), 14);
+    }
 
     static void SetPaused(bool paused)
     {
         Game.paused = paused;
         NSNotificationCenter.postNotification(OVConstants.OVNotificationGamePaused);
     }
-
-    partial void ShowPanel();
 
     sealed class Cues : ICueHandler<ShowPausedPopup>, ICueHandler<OpenZorvanePointStore>
     {

@@ -40,6 +40,14 @@ public static class Prompts
     public static void Confirm(string title, string text, string? icon, Action confirmed, string? refusal = null) =>
         Ask(title, text, icon, new(stringForKey("Confirm"), confirmed), new(refusal ?? stringForKey("Cancel")));
 
+    public static void AskToQuit() =>
+        Confirm(
+            stringForKey("Are You Sure?"),
+            stringForKey("Are you sure you want to exit Orvantis?"),
+            "Icon_Science",
+            AppDelegate.Quit
+        );
+
     /// <summary>False, after telling the player so, when the credits do not cover the price.</summary>
     /// <param name="refusalKey">With places for the price and the credits.</param>
     public static bool Affords(double price, string refusalKey, string icon)

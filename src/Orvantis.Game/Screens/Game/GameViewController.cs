@@ -120,12 +120,7 @@ public sealed partial class GameViewController : ScreenController
         else if (_view is not null)
             rightButtonTapped();
         else
-            Prompts.Confirm(
-                OVLocalization.stringForKey("Are You Sure?"),
-                OVLocalization.stringForKey("Are you sure you want to exit Orvantis?"),
-                null,
-                AppDelegate.Quit
-            );
+            Prompts.AskToQuit();
     }
 
     static ManagementView? CreateView(string name) =>

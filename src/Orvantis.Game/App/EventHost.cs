@@ -1,0 +1,34 @@
+using Orvantis.Game.CloudSave;
+
+namespace Orvantis.Game.App;
+
+/// <summary>Tells the random events about the parts of the app that the model cannot see.</summary>
+internal sealed partial class EventHost : IEventHost
+{
+    public bool IsPlayerOccupied => AppDelegate.Instance.isInPhotoMode;
+
+    public bool? IsSignedIn => CloudSaveManager.Service is null ? null : CloudSaveManager.User is not null;
+
+    public bool HasStoreRewards
+    {
+        get
+        {
+            var any = false;
+            CheckStoreRewards(ref any);
+            return any;
+        }
+    }
+
+    public bool IsSwitchedOn(string key)
+    {
+        var on = true;
+        ReadStudioSwitch(key, ref on);
+        return on;
+    }
+
+    public void ShowStoreRewards() => ControlPanelManager.Instance.showStore(StorePage.Rewards);
+
+    static partial void CheckStoreRewards(ref bool any);
+
+    static partial void ReadStudioSwitch(string key, ref bool on);
+}

@@ -1,0 +1,74 @@
+using Orvantis.Game.Screens.Worlds;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Title;
+
+/// <summary>The list of articles, and beside it the one being read.</summary>
+internal sealed class ArchiveReader
+{
+    /// <summary>Every title begins like "1. ".</summary>
+    const int NumberLength = 3;
+
+    readonly Label _heading;
+    readonly ScrollingLabel _text;
+    readonly MainMenuArchiveTableViewController _list;
+
+    public ArchiveReader(Node page)
+    {
+        var (left, height) = (page.width() * 0.34f, page.height());
+        var width = page.width() - left - 10;
+        _heading = UIKit.addLabel(left + 10, 0, width, 24, page).Styled("", 16, Color.White).Spaced(15);
+        _text = MenuParts.AddReadingPanel(new(left + 10, 28, width, height - 28), page);
+        _text.MinSize = 11;
+        UIKit.setLabelSize(_text, 11);
+
+        _list = Node.With<MainMenuArchiveTableViewController>();
+        _list.RowHeight = height / Articles.All.Count;
+        _list.SetupTableView(0, 0, left, height, page);
+        _list.Selected += path =>
+        {
+            Show(path.row);
+            AnalyticsController.Instance.LogCustom(
+                "Accessed Archive",
+                new()
+                {
+                    ["Article"] = Articles.All[path.row].Title[NumberLength..],
+                    ["Prior Games"] = OVArchiver.CountGames(),
+                    ["Language"] = SystemLanguage(),
+                }
+            );
+        };
+        Show(0);
+    }
+
+    void Show(int row)
+    {
+        var (title, text) = Articles.All[row];
+        _heading.Text = Prompts.Upper(stringForKey(title)[NumberLength..]);
+        _text.Text = text is null ? Supporters.Names : stringForKey(text);
+        _text.ScrollTo(0);
+        _list.OpenRow = row;
+        _list.tableView.ReloadData();
+    }
+}
+
+internal sealed class MainMenuArchiveTableViewController : OVBaseTableViewController
+{
+    public float RowHeight { get; set; }
+
+    public int OpenRow { get; set; }
+
+    public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => Articles.All.Count;
+
+    public override float GetHeightForRowInTableView(TableView tableView, int row) => RowHeight;
+
+    public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
+    {
+        var cell = DequeueCell(indexPath);
+        cell.Node.addOutline();
+        cell.SetBackgroundColor(indexPath.row == OpenRow ? UIKit.Glow.WithAlpha(0.25f) : MenuParts.Shade);
+        cell.title.Text = stringForKey(Articles.All[indexPath.row].Title);
+        UIKit.setToRect(10, 0, cell.Node.width() - 20, RowHeight, cell.title.Node);
+        return cell;
+    }
+}

@@ -1,0 +1,127 @@
+using Orvantis.Game.ControlPanel;
+using Orvantis.Game.Screens.Worlds;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Title;
+
+/// <summary>The title screen: Mars before and after, and the way to the worlds, the archives and the links.</summary>
+public sealed class MainMenu : ScreenController
+{
+    const float PageFade = 0.25f;
+    const float HeadingHeight = 50;
+    const float WidestLetterSpacing = 25;
+
+    Node _shown = null!;
+    bool _isPageOpen;
+
+    protected override void Build()
+    {
+        AddGlobes();
+        ShowTitle();
+    }
+
+    protected override void OnBack()
+    {
+        if (_isPageOpen)
+            ShowMenu();
+        else
+            Prompts.AskToQuit();
+    }
+
+    /// <summary>One planet, barren on the left of the screen and alive on the right.</summary>
+    static void AddGlobes()
+    {
+        MenuParts.AddStarryCamera().CullingMask = 1;
+        MenuParts.AddSunlight(Node.Euler(18, -28, 0));
+        AddHalf(side: 0, layer: 9, new PlanetLevels(Ice: 1));
+        var living = AddHalf(side: 1, layer: 10, new PlanetLevels(Water: 0.2, Bio: 1, Ice: 0.8, Cloud: 1, Oxygen: 0.2));
+        living.outerGlowMaterial.SetFloat("_GlowIntensity", 1.25f);
+
+        static WorldSphere AddHalf(int side, int layer, PlanetLevels levels)
+        {
+            var camera = Node.With<Camera>("Half Camera");
+            (camera.Orthographic, camera.OrthographicSize, camera.Depth) = (true, 1, layer);
+            (camera.Viewport, camera.CullingMask) = (new(side / 2f, 0, 0.5f, 1), 1 << layer);
+            camera.Node.WorldPosition = new((side - 0.5f) * Screen.Aspect, 0, -20);
+
+            var globe = Node.With<WorldSphere>("Mars");
+            globe.Populate("Mars", levels);
+            globe.UseFullMaps();
+            globe.Resize(1.75f);
+            (globe.RotationSpeed, globe.planetSphere.Layer) = (3, layer);
+            return globe;
+        }
+    }
+
+    void ShowTitle()
+    {
+        _shown = MenuParts.AddLayer(mainCanvas, "TitleView");
+        var middle = ScreenHeight / 2;
+        UIKit.addImage(0, middle - 70, ScreenWidth, 150, _shown).Showing("Title_Band").PreserveAspect = false;
+        var title = UIKit
+            .addLabel(0, middle - 50, ScreenWidth, 80, _shown)
+            .Styled(SmallCapitals(stringForKey("Orvantis")), 60, Color.White, font: UIKit.ExtraLightFont)
+            .Spaced(0);
+        var subtitle = UIKit
+            .addLabel(0, middle + 26, ScreenWidth, 18, _shown)
+            .Styled(stringForKey("Tap to Start"), 13, UIKit.Glow)
+            .Spaced(12);
+        UIKit.addButton(0, 0, ScreenWidth, ScreenHeight, _shown).Named("TitleButton").Clicked += ShowMenu;
+
+        StartRoutine(UIKit.FadeIn(title.Node, 3));
+        StartRoutine(UIKit.FadeIn(subtitle.Node, 1, delay: 2.5f));
+        title.StartRoutine(Tween.Over(7, t => title.LetterSpacing = WidestLetterSpacing * (1 - MathF.Exp(-7 * t))));
+
+        static string SmallCapitals(string name) => Prompts.Upper(name).Insert(1, "<size=45>") + "</size>";
+    }
+
+    void ShowMenu()
+    {
+        var menu = Replace("Menu", isPage: false);
+        Add(0, 45, stringForKey("PLAY"), "Link_World", () => Scene.Load("BundleListViewController"));
+        Add(-52, -45.5f, stringForKey("ARCHIVES"), "Link_Book", OpenArchives);
+        Add(52, -45.5f, stringForKey("CONNECT"), "Link_Chat", OpenConnect);
+
+        void Add(float x, float y, string caption, string icon, Action tapped)
+        {
+            var hex = UIKit.addHexMenuButton(x, y, menu);
+            hex.Titled(caption, tapped);
+            hex.Icon.Showing(icon, UIKit.Glow);
+            UIKit.setLabelSize(hex.Caption, 14);
+            UIKit.setToRect(34, 26, 36, 36, hex.Icon.Node);
+            UIKit.setToRect(8, 66, 88, 20, hex.Caption.Node);
+        }
+    }
+
+    void OpenArchives()
+    {
+        StartRoutine(Supporters.CheckForPatrons());
+        _ = new ArchiveReader(OpenPage("ArchiveView", stringForKey("THE ARCHIVES")));
+    }
+
+    void OpenConnect()
+    {
+        var page = OpenPage("ConnectView", stringForKey("STAY CONNECTED"));
+        ConnectRazidirTable.Fill(UIKit.addView(page.width() * 0.15f, 0, page.width() * 0.7f, page.height(), page));
+    }
+
+    /// <returns>The view under the heading.</returns>
+    Node OpenPage(string name, string heading)
+    {
+        var page = Replace(name, isPage: true);
+        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, page, Color.Black.WithAlpha(0.78f));
+        UIKit.addLabel(50, 0, ScreenWidth - 100, HeadingHeight, page).Styled(heading, 17).Spaced(32);
+        var close = UIKit.addIconButton(ScreenWidth - 40, 10, 30, 30, page).Named("Close");
+        close.Image.Showing("Icon_Close", UIKit.Glow);
+        close.Clicked += ShowMenu;
+        return UIKit.addView(10, HeadingHeight, ScreenWidth - 20, ScreenHeight - HeadingHeight - 10, page);
+    }
+
+    Node Replace(string name, bool isPage)
+    {
+        StartRoutine(UIKit.FadeOut(_shown, PageFade, shouldDestroy: true));
+        (_shown, _isPageOpen) = (MenuParts.AddLayer(mainCanvas, name), isPage);
+        StartRoutine(UIKit.FadeIn(_shown, PageFade, PageFade));
+        return _shown;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Orvantis.Game.Ui;
+
+/// <summary>A message whose amount counts up from nothing.</summary>
+public sealed class CountingPopupLayout : IPopupLayout<CountingPopup>
+{
+    const float Seconds = 1.5f;
+
+    public ZKPopupView Build(CountingPopup request)
+    {
+        var popup = StandardPopups.Message(request);
+
+        // The size that fits the whole amount is kept, so that the text does not jump as it counts.
+        UIKit.setLabelSize(popup.summaryLabel, popup.summaryLabel.Layout.FontSize);
+        popup.StartRoutine(
+            Tween.Over(
+                Seconds,
+                t =>
+                    popup.setSummary(
+                        request.BaseText.Replace(CountingPopup.ValueMark, OVConstants.FormatNumber(request.Amount * t))
+                    )
+            )
+        );
+        return popup;
+    }
+}
