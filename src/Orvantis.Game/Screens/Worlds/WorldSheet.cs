@@ -26,6 +26,7 @@ internal sealed class WorldSheet
         Subtitle = UIKit.addLabel(Margin, 41, width, 18, parent).Styled("", 13).Spaced(25);
         ButtonRow = new(Margin, parent.height() - StripHeight - ButtonHeight - 2 * Margin, width, ButtonHeight);
         Text = MenuParts.AddReadingPanel(new(Margin, TextTop, width, ButtonRow.Y - Margin - TextTop), parent);
+        UIKit.setLabelSize(Text, Math.Clamp(parent.height() / 31, 13, 15));
     }
 
     public Label Title { get; }

@@ -42,7 +42,7 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         var buttonTop = height - ButtonHeight - Margin;
         MenuParts
             .AddReadingPanel(new(storyLeft, Top, storyWidth, buttonTop - Margin - Top), Node)
-            .Styled(OVGame.factionDescriptions(faction, CurrentGame.Value.planetName), 11);
+            .Styled(OVGame.factionDescriptions(faction, CurrentGame.Value.planetName), 13);
         MenuParts.AddButton(
             new(storyLeft, buttonTop, storyWidth, ButtonHeight),
             Node,

@@ -3,7 +3,8 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>The scene of the world selection: a bundle's globes in a row beside the star or giant that they circle.</summary>
 internal sealed class OrbitRow
 {
-    const float GlobeScale = 0.3f;
+    /// <summary>The diameter of an Earth-sized globe, as a share of half the view's width.</summary>
+    const float GlobeScale = 0.17f;
     const float CentralDiameter = 4;
 
     // Smaller and higher than the others, to keep its rings clear of the names.
@@ -73,7 +74,7 @@ internal sealed class OrbitRow
         : bundle == OVWorldBundle.Trappist ? Star.CreateRedDwarf()
         : Star.CreateSun();
 
-    static WorldSphere CreateGlobe(string planet)
+    WorldSphere CreateGlobe(string planet)
     {
         var globe = Node.With<WorldSphere>();
         if (SavedGameStatsController.Instance.MostRecentSavedGameFromPlanet(planet) is { } saved)
@@ -81,7 +82,7 @@ internal sealed class OrbitRow
         else
             globe.PopulateWithDefaultValues(planet);
         globe.RotationSpeed = 3;
-        globe.SetScaleForPlanet(GlobeScale, includeWorldScale: true);
+        globe.SetScaleForPlanet(GlobeScale * _aspect, includeWorldScale: true);
         return globe;
     }
 }

@@ -32,8 +32,8 @@ public sealed class VictoryViewController : ScreenController
     void OverlayDisplay(string story)
     {
         _overlay = MenuParts.AddLayer(mainCanvas, "Overlay");
-        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, _overlay, Color.Black.WithAlpha(0.3f));
-        MenuParts.AddTitle(_overlay, stringForKey("VICTORY"));
+        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, _overlay, Color.Black.WithAlpha(0.4f));
+        MenuParts.AddTitle(_overlay, stringForKey("VICTORY")).Color = Color.White;
         MenuParts.AddShareButton(_overlay, sharePlanet);
         var buttonsTop = ScreenHeight - ButtonHeight - 22;
         MenuParts
