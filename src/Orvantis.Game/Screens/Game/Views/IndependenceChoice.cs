@@ -35,7 +35,7 @@ internal static class IndependenceChoice
         var (title, story, caption) = Variant();
         var popup = OVPermissionPopup.Create(
             stringForKey(title),
-            stringForKey(story, VictoryLine()),
+            Translate(story, VictoryLine()),
             Game.factionIcon(),
             Size
         );
@@ -105,6 +105,10 @@ internal static class IndependenceChoice
                     "Currently your simulation does not favor either side of the terraforming debate, teaching the A.I. neither to terraform completely nor to avoid it outright."
                 );
 
+    /// <summary>Only some variants of a text have a place for the variable.</summary>
+    static string Translate(string key, string variable) =>
+        key.Contains("%@", StringComparison.Ordinal) ? stringForKey(key, variable) : stringForKey(key);
+
     static string VictoryLine()
     {
         var (elsewhere, onEarth) = Game.factionID switch
@@ -138,7 +142,7 @@ internal static class IndependenceChoice
             Game.factionID == OVFaction.UNSA
                 ? FormatNumber(OVVictoryUNSAMinimumPopulation)
                 : OVFormatCurrency(OVVictoryHorizonMinimumCredits);
-        return stringForKey(Game.planetName == "Earth" ? onEarth : elsewhere, goal);
+        return Translate(Game.planetName == "Earth" ? onEarth : elsewhere, goal);
     }
 
     static (string Title, string Story, string Caption) Variant() =>
