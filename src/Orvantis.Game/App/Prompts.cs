@@ -15,6 +15,8 @@ public static class Prompts
 
     public static string Upper(string text) => text.ToUpper(Languages.CultureOf(CurrentLanguage()));
 
+    public static string Lower(string text) => text.ToLower(Languages.CultureOf(CurrentLanguage()));
+
     /// <summary>False, after telling the player why, while the game is paused.</summary>
     public static bool MayAct()
     {

@@ -1,0 +1,80 @@
+namespace Orvantis.Game.Screens.Stats;
+
+/// <summary>The report on the current world: a summary, and a card for each figure that says what is moving it.</summary>
+public sealed class StatsPageViewController : ScreenController
+{
+    const string PageKey = "StatsPageViewController.statsSheetNumber";
+    const float ButtonWidth = 44;
+    const float IconSide = 22;
+
+    readonly List<Image> _pageIcons = [];
+    StatsPageCollectionViewController _cards = null!;
+
+    /// <summary>The page to open next, which is the first except on the way back from a site.</summary>
+    public static int statsSheetNumber
+    {
+        get => AppDelegate.Instance.segueObjectValues.GetValueOrDefault(PageKey) as int? ?? 0;
+        set => AppDelegate.Instance.segueObjectValues[PageKey] = value;
+    }
+
+    public static void goBack()
+    {
+        statsSheetNumber = 0;
+        Scene.Load(SceneNames.Main);
+    }
+
+    protected override void Build()
+    {
+        AppDelegate.Instance.segueObjectValues[BKAppDelegate.LastViewController] = SceneNames.Stats;
+        Worlds.MenuParts.AddStarryCamera();
+        _cards = new Node("Cards").Add(new StatsPageCollectionViewController(CurrentGame.Value));
+        var view = _cards.SetupCollectionView(0, 0, ScreenWidth, ScreenHeight);
+        view.shouldSnap = true;
+        view.ReloadData();
+        view.DirectTileOpen(statsSheetNumber * ScreenWidth);
+        Listen(OVConstants.OVNotificationBackgroundEffectAdded, view.ReloadData);
+        Listen(OVConstants.OVNotificationFacilityChanged, view.ReloadData);
+
+        AddPageControl();
+        var close = UIKit
+            .addButton(ScreenWidth - ButtonWidth, 0, ButtonWidth, ButtonWidth, mainCanvas)
+            .Titled("X", goBack);
+        UIKit.setLabelSize(close.Caption, 20);
+        Tutorial.showTutorialStep(
+            TutorialStep.StatsPage,
+            Key("Statistics"),
+            [
+                Key(
+                    "On this page, you'll be able to track each of the zones of interest for your terraforming efforts, to make sure your efforts are on-track to turn this planet into a paradise."
+                ),
+                Key(
+                    "This page is a rich resource, so examine it closely and get to know it well. When you're done, exit this page with the 'X' button in the top right corner."
+                ),
+            ],
+            close.Node.FrameIn(mainCanvas)
+        );
+    }
+
+    protected override void OnBack() => goBack();
+
+    protected override void OnLateUpdate()
+    {
+        for (var page = 0; page < _pageIcons.Count; page++)
+            _pageIcons[page].Color = page == _cards.Page ? Color.White : UIKit.Glow.WithAlpha(0.6f);
+    }
+
+    void AddPageControl()
+    {
+        var left = (ScreenWidth - _cards.Icons.Count * ButtonWidth) / 2;
+        foreach (var (page, icon) in _cards.Icons.Index())
+        {
+            var button = UIKit
+                .addButton(left + page * ButtonWidth, ScreenHeight - 32, ButtonWidth, 32, mainCanvas)
+                .Titled("", () => _cards.pageTapped(page))
+                .Named($"Page {page}");
+            _pageIcons.Add(
+                UIKit.addImage((ButtonWidth - IconSide) / 2, 4, IconSide, IconSide, button.Node).Showing(icon)
+            );
+        }
+    }
+}
