@@ -42,7 +42,10 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         var buttonTop = height - ButtonHeight - Margin;
         MenuParts
             .AddReadingPanel(new(storyLeft, Top, storyWidth, buttonTop - Margin - Top), Node)
-            .Styled(OVGame.factionDescriptions(faction, CurrentGame.Value.planetName), 13);
+            .Styled(
+                OVGame.factionDescriptions(faction, CurrentGame.Value.planetName),
+                Math.Clamp(height / 38, 10.5f, 13)
+            );
         MenuParts.AddButton(
             new(storyLeft, buttonTop, storyWidth, ButtonHeight),
             Node,
