@@ -23,6 +23,28 @@ public sealed class SpriteNameTests : IDisposable
         Assert.All(names.Distinct(), name => Assert.True(Sprite.Exists(name), $"{name} is not drawn"));
     }
 
+    [Fact]
+    public void Every_person_is_drawn_and_a_crop_shows_the_drawing_that_it_refers_to()
+    {
+        var governors = Each<OVGovernorType>()
+            .Where(type => type < OVGovernorType.Count)
+            .Select(OVGovernor.GovernorForType);
+        var guides = Each<OVFaction>().Select(faction => new OVGame { factionID = faction });
+        string[] names =
+        [
+            .. governors.SelectMany(governor => new[] { governor.Portrait(), governor.Headshot(), governor.TierHex() }),
+            .. guides.SelectMany(game => new[] { game.factionCharacter(false), game.factionCharacter(true) }),
+            "FactionCharacter_1_Silhouette",
+            "FactionCharacter_1_cropped_Silhouette",
+        ];
+
+        // A crop that has lost its drawing still shows its glow, but is no longer solid in the middle.
+        Assert.All(
+            names.Distinct(),
+            name => Assert.True(Sprite.Load(name)?.AlphaAt(new(0.5f, 0.5f)) > 0.99f, $"{name} is not drawn")
+        );
+    }
+
     static IEnumerable<string> RewardItems() =>
         [
             .. "credits.1 zp.1 fastforward.1 carbonimpact.1 tree.1 mode.flat planets.all planets.Random".Split(),
