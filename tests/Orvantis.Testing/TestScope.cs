@@ -39,6 +39,22 @@ public sealed class TestScope : IDisposable
         Scheduler.Current.Step(seconds);
     }
 
+    /// <summary>Moves the clock, then gives the current game its tick.</summary>
+    public void Tick(double seconds)
+    {
+        Advance(seconds);
+        CurrentGame.Value.IncrementResourcesFromLast();
+    }
+
+    /// <summary>Restarts the app and makes the current game current again, from whatever it last saved.</summary>
+    public OVGame RestartIntoGame()
+    {
+        var id = CurrentGame.Value.gameID;
+        Presenter.Open.Clear();
+        Restart();
+        return CurrentGame.Value = OVArchiver.LoadGame(id)!.game!;
+    }
+
     /// <summary>Runs frames, with the clock standing still, until background work has brought something about.</summary>
     public void WaitFor(Func<bool> condition) => Patience.WaitFor(condition, () => Advance(0));
 

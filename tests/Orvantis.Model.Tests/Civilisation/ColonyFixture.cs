@@ -46,10 +46,8 @@ public abstract class ColonyFixture : IDisposable
 
     protected void SaveAndRestart()
     {
-        var id = Game.gameID;
         Game.SaveGame(false);
-        App.Restart();
-        CurrentGame.Value = OVArchiver.LoadGame(id)!.game!;
+        App.RestartIntoGame();
     }
 
     protected void NextDay() => App.Time.Advance(TimeSpan.FromDays(1));

@@ -119,8 +119,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
             _ => Key("Unknown"),
         };
 
-    // Adding zero turns a negative zero, which would show as "-0", into a plain one.
-    internal static string WholeNumber(double value) => OVFormatPopulation(MathF.Round((float)value) + 0f);
+    internal static string WholeNumber(double value) => FormatNumber(MathF.Round((float)value));
 
     /// <summary>A date that is missing or impossible reads as now, rather than as centuries to catch up on.</summary>
     private static DateTime FromFileTime(long fileTime) =>

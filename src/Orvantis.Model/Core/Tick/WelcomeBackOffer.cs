@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Orvantis.Model.Core.OVConstants;
 
 namespace Orvantis.Model.Core;
@@ -80,7 +79,7 @@ public sealed class WelcomeBackOffer(OVGame game)
         KSUtils.GetValue(OQRemoteResources.Instance.WelcomeBack, key, fallback);
 
     private static string Times(float multiplier) =>
-        multiplier.ToString(multiplier == MathF.Round(multiplier) ? "N0" : "N1", CultureInfo.CurrentCulture);
+        FormatNumber(multiplier, multiplier == MathF.Round(multiplier) ? 0 : 1);
 
     private void Show(double earned)
     {

@@ -1,0 +1,185 @@
+namespace Orvantis.Model.Tests.Core;
+
+public sealed class TickTests : GameFixture
+{
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(600, 300)]
+    [InlineData(-20, 10)]
+    public void Time_becomes_increments_with_halves_to_even(double seconds, int increments)
+    {
+        Game.lastIncrement = Clock.UtcNow.AddSeconds(-seconds);
+        Game.IncrementResourcesFromLast();
+        Assert.Equal(increments, Game.increments);
+    }
+
+    [Fact]
+    public void Speed_moves_the_planet_and_boosts_but_not_the_countdowns()
+    {
+        City.AddFacilityOfLevel(OVFacilityType.HeatIncrease1HeatingCluster, 1);
+        Game.StartWorldkiller();
+        (Game.speedMultiplier, Game.mineBoostSecondsRemaining) = (3, 200);
+        App.Tick(60);
+        Assert.Equal(218_012, Game.baseHeat, 3);
+        Assert.Equal((90, 20, 30), (Game.increments, Game.mineBoostSecondsRemaining, Game.worldkillerTimer.iterations));
+    }
+
+    [Fact]
+    public void Quitting_straight_after_a_catch_up_keeps_it()
+    {
+        Game.effects.Add("Mirror", (EffectZone.Heat, 10));
+        App.Tick(3600);
+        App.RestartIntoGame();
+        App.Tick(0);
+        Assert.Equal((1800, 218_600), (Game.increments, Game.baseHeat));
+    }
+
+    [Fact]
+    public void Paused_time_is_never_caught_up()
+    {
+        Game.paused = true;
+        App.Tick(3600);
+        Assert.EndsWith("(Game Paused)", OVArchiver.LoadGame(Game.gameID)!.planetDesc);
+        Game.paused = false;
+        App.Tick(2);
+        Assert.Equal(1, Game.increments);
+    }
+
+    [Fact]
+    public void The_rising_sea_warns_then_evacuates_then_takes_the_city_and_its_elevator()
+    {
+        var (low, high) = (City, Worlds.AddCity(Worlds.Terraform(Game), "Refuge", 100));
+        (low.population, high.elevation) = (30_000, 0.9);
+        (Game.orbit.hasBuiltSpaceElevator, Game.orbit.elevatorBase) = (true, low.siteID);
+        Game.effects.Add("Rain", (EffectZone.Water, 1));
+
+        void TickWithCityAt(double centimetres)
+        {
+            low.elevation = (Game.seaLevel(true) + centimetres) / Game.elevationRange;
+            App.Tick(4);
+        }
+
+        TickWithCityAt(40_000);
+        TickWithCityAt(5_000);
+        var before = high.population;
+        TickWithCityAt(5_000);
+        Assert.InRange(high.population - before, 26, 28); // 1% a minute, and the elevator's 100.
+        TickWithCityAt(-1);
+
+        Assert.All(
+            (string[])["City Threatened", "City Evacuating", "City Drowned"],
+            title => Assert.Equal(1, TimesNotified(title))
+        );
+        Assert.Equal([high], Game.cities);
+        Assert.False(Game.orbit.hasBuiltSpaceElevator);
+    }
+
+    [Fact]
+    public void Lava_takes_what_lies_below_it_and_spares_the_moons()
+    {
+        Worlds.AddOutpost(Game, "Pit").elevation = 0.01;
+        var ridge = Worlds.AddOutpost(Game, "Ridge");
+        (ridge.elevation, ridge.modules[0].elevation, ridge.modules[1].elevation, City.elevation) = (
+            0.9,
+            0.01,
+            0.9,
+            0.01
+        );
+        (Game.baseHeat, Game.highestLavaPercentage) = (1_750_000, 0.5);
+        App.Tick(2);
+        Assert.All(
+            (string[])["Outpost Melted", "Mine Melted", "City Melted"],
+            title => Assert.Equal(1, TimesNotified(title))
+        );
+        Assert.Single(Assert.Single(Game.outposts).modules);
+        Assert.Equal(["Phobos", "Deimos"], Game.allCitiesAndMoons(false).Select(site => site.name));
+    }
+
+    [Fact]
+    public void A_beginner_gets_land_back_after_a_total_flood()
+    {
+        Worlds.Terraform(Game).difficulty = OVGameDifficulty.Beginner;
+        (Game.baseSeaLevel, City.elevation) = (0.96 * Game.elevationRange / Game.seaLevelHeatModifier(), 1);
+        App.Tick(4);
+        Assert.Empty(Game.cities);
+        Assert.Equal(2_700_000, Game.seaLevel(), 0);
+    }
+
+    [Fact]
+    public void Milestones_are_announced_every_time_and_paid_once()
+    {
+        var points = Points;
+        Worlds.Terraform(Game);
+        Game.couldSupportFlora = Game.hasAchievedFlora = Game.couldSupportFauna = Game.hasAchievedFauna = false;
+        App.Tick(4);
+        (Game.oxygenContent, City.population) = (0, 5_000);
+        App.Tick(4);
+        Assert.Equal((0, 150), (Game.biomass, City.population));
+
+        Worlds.Terraform(Game);
+        Game.couldSupportFlora = Game.couldSupportFauna = false;
+        App.Tick(4);
+        Assert.Equal(
+            [2, 2, 1, 1],
+            ((string[])["LIFE TAKES ROOT", "A NEW WORLD", "BIOSPHERE COLLAPSE", "ECOLOGICAL COLLAPSE"]).Select(
+                TimesNotified
+            )
+        );
+        Assert.Equal(points + 30, Points);
+    }
+
+    [Fact]
+    public void Only_the_later_notifications_offer_to_dismiss_all()
+    {
+        Game.AddNotificationPopup("One", "", "Zone_0", true, true, true);
+        Game.AddNotificationPopup("Two", "", "Zone_0", true, true, true);
+        var first = Screen.Open[0];
+        Assert.Single(first.Answers);
+        Assert.Single(Screen.Cues.OfType<FlareCue>());
+        Screen.Answer("Dismiss All");
+        Assert.Contains(first, Screen.Cues.OfType<ClosePopups>().Single().Popups);
+    }
+
+    [Fact]
+    public void Fast_forward_lands_where_the_same_hours_of_play_would()
+    {
+        Game.effects.Add(
+            "Works",
+            (EffectZone.Heat, 50),
+            (EffectZone.Pressure, 100),
+            (EffectZone.Water, 20),
+            (EffectZone.Oxygen, -50),
+            (EffectZone.Money, 9)
+        );
+        Game.FastForward(5, watchedAd: false);
+        App.RestartIntoGame();
+        Assert.Equal(
+            (233_000, 30_610, 106_000, 0),
+            (Game.baseHeat, Game.airPressure, Game.baseSeaLevel, Game.oxygenContent)
+        );
+        Assert.Equal((9_000, 100_000), (Game.increments, Game.money));
+        Assert.Equal(96, Game.FastForwardZPCost(24));
+    }
+
+    [Theory]
+    [InlineData(3, 0)]
+    [InlineData(5, 10)]
+    [InlineData(12, 44)]
+    public void Fast_forward_uses_the_three_free_hours_before_points(int hours, int price) =>
+        Assert.Equal(price, Game.FastForwardZPCost(hours));
+
+    [Theory]
+    [InlineData("1.0.0", false)]
+    [InlineData("1", false)]
+    [InlineData("soon", false)]
+    [InlineData("1.0.0.1", true)]
+    [InlineData("600.0", true)]
+    public void Only_a_newer_version_is_offered(string latest, bool offered)
+    {
+        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.GamePlay, "update_appversion_android", latest);
+        Game.CheckForUpdate(0);
+        Assert.Equal(offered, Screen.IsShowingPopup);
+    }
+}
