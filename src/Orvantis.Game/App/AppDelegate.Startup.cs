@@ -22,6 +22,7 @@ public sealed partial class AppDelegate
 
     void RunStartup()
     {
+        Log.Guard(LogRecorder.Instance.Start);
         StartRoutine(StartupWatchdog.Watch());
         Breadcrumb("AppDelegate Start");
         ArchiveDefaults.Write();
@@ -30,7 +31,7 @@ public sealed partial class AppDelegate
         OVLocalization.LanguageChanged += MatchFontsToLanguage;
 
         // The game can be played without any one of these, so none may keep it from starting.
-        Log.Guard(() => StartStudioServices());
+        Log.Guard(StartStudioServices);
         Log.Guard(() => StartSupport());
         Log.Guard(() => StartPublisherSdk());
         Log.Guard(TidySaveFolder);
@@ -65,10 +66,15 @@ public sealed partial class AppDelegate
         Presenter.Show(new MessagePopup(OVLocalization.stringForKey("Settings Ignored"), text) { Image = "Error" });
     }
 
-    /// <summary>Remote variables, telemetry and the captured log.</summary>
     static void MatchFontsToLanguage() => Font.Language = Languages.CultureOf(OVLocalization.CurrentLanguage()).Name;
 
-    partial void StartStudioServices();
+    void StartStudioServices()
+    {
+        startupVerboseLogs = Derave.Instance.GetValue("boot_logs_enabled", true);
+        AnalyticsController.Instance.AddSink(Rurirededu.Instance);
+        Rurirededu.Instance.Event("New Session");
+        StartRoutine(Derave.Instance.Refresh());
+    }
 
     partial void StartSupport();
 

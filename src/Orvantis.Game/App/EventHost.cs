@@ -19,16 +19,9 @@ internal sealed partial class EventHost : IEventHost
         }
     }
 
-    public bool IsSwitchedOn(string key)
-    {
-        var on = true;
-        ReadStudioSwitch(key, ref on);
-        return on;
-    }
+    public bool IsSwitchedOn(string key) => Derave.Instance.GetValue(key, true);
 
     public void ShowStoreRewards() => ControlPanelManager.Instance.showStore(StorePage.Rewards);
 
     static partial void CheckStoreRewards(ref bool any);
-
-    static partial void ReadStudioSwitch(string key, ref bool on);
 }
