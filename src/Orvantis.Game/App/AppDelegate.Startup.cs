@@ -68,6 +68,7 @@ public sealed partial class AppDelegate
 
     static void MatchFontsToLanguage() => Font.Language = Languages.CultureOf(OVLocalization.CurrentLanguage()).Name;
 
+    /// <summary>Remote variables, telemetry and the captured log.</summary>
     void StartStudioServices()
     {
         startupVerboseLogs = Derave.Instance.GetValue("boot_logs_enabled", true);

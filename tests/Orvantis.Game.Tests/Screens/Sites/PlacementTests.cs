@@ -108,14 +108,14 @@ public class PlacementTests
         using var app = CityScreenTests.Start();
         app.Game.cities.Clear();
         app.Game.tutorialStep = TutorialStep.NewCityPlacement;
-        Read(app.OpenPlacementMap(isCity: true)).PlaceSite("Ares");
-        Read(app).Build("Hab Unit");
-        Read(app).Taps("Under Construction");
+        app.OpenPlacementMap(isCity: true).ListenToGuide().PlaceSite("Ares");
+        app.ListenToGuide().Build("Hab Unit");
+        app.ListenToGuide().Taps("Under Construction");
         if (hurries)
             app.Taps("Hurry", "Confirm");
         else
             app.Game.cities[0].facilities[0].FinishConstruction();
-        Read(app).Taps("X");
+        app.ListenToGuide().Taps("X");
         Assert.Equal(SceneNames.Main, app.SceneName);
         Assert.True(app.Game.tutorialStep >= TutorialStep.TapToFoundAnOutpost);
     }
@@ -125,20 +125,10 @@ public class PlacementTests
     {
         using var app = CityScreenTests.Start();
         app.Game.tutorialStep = TutorialStep.BuildFirstMine;
-        Read(app.FoundOutpost("Rustwater")).Taps("+ Build New Mine");
-        Read(app).Taps("Establish Mine", "Confirm");
-        Read(app).Taps("Alpha", "Upgrade", "Confirm", "X");
+        app.FoundOutpost("Rustwater").ListenToGuide().Taps("+ Build New Mine");
+        app.ListenToGuide().Taps("Establish Mine", "Confirm");
+        app.ListenToGuide().Taps("Alpha", "Upgrade", "Confirm", "X");
         Assert.Equal(2, app.Game.outposts[0].modules[0].level);
         Assert.Equal(SceneNames.Main, app.SceneName);
-    }
-
-    static TestApp Read(TestApp app)
-    {
-        // The next tick may announce a mission that the last step completed.
-        app.Advance(2.5);
-        app.TryTap("Ok");
-        for (var taps = 0; taps < 20 && TutorialOverlay.MessageBox is { HasSaidEverything: false }; taps++)
-            app.TapAtFraction(0.5f, 0.97f);
-        return app;
     }
 }

@@ -1,0 +1,45 @@
+using Orvantis.Game.Screens.Game;
+
+namespace Orvantis.Game.Tests.Screens;
+
+public class MainScreenTests
+{
+    static TestApp Start() => TestApp.With(() => Worlds.MarsWithCity("Ares"));
+
+    [Fact]
+    public void Research_is_paid_for_once_and_finishes_while_the_player_is_away()
+    {
+        using var app = Start();
+        var money = app.Game.money;
+        app.Taps(HexMenu.Research, "Cooling Plant", "yesButton");
+        Assert.InRange(money - app.Game.money, 950, 1000);
+
+        app.Restart(awaySeconds: 2 * 3600);
+        Assert.Contains(OVFacilityType.HeatDecrease1CoolingPlant, app.Game.researchLog);
+    }
+
+    [Fact]
+    public void The_back_key_never_spends_a_culture_point_and_one_earned_in_the_view_can_be_spent()
+    {
+        using var app = Start();
+        app.Taps(HexMenu.Culture, "VICTORY").Back();
+        Assert.Equal(0, app.Game.independence);
+
+        app.Taps("VICTORY", "yesButton");
+        Assert.Equal(0, app.Game.culturePointsAvailable());
+        app.Game.cultureBonus++;
+        app.Advance(3);
+        app.ClosePopups();
+        app.Taps("VICTORY", "yesButton");
+        Assert.Equal(0.1, app.Game.independence, 1e-6);
+    }
+
+    [Fact]
+    public void A_paused_game_refuses_orders()
+    {
+        using var app = Start();
+        app.Game.paused = true;
+        app.Taps(HexMenu.Population, "Found New City");
+        Assert.True(app.Shows("Game Paused"), app.VisibleText);
+    }
+}

@@ -1,0 +1,51 @@
+using Orvantis.Game.Screens.Stats;
+
+namespace Orvantis.Game.Tests.Screens;
+
+public class StatsTests
+{
+    [Fact]
+    public void The_ledgers_add_up_to_what_the_world_does_in_a_minute()
+    {
+        using var scope = new TestScope();
+        var game = Worlds.LateGame();
+        game.effects.Add("Dust Storm", (EffectZone.Pressure, -70), (EffectZone.Oxygen, 300), (EffectZone.Heat, 40));
+        game.cities[3].facilities[0].isDisabled = true;
+        game.ForgetDerivedValues();
+
+        Assert.Equal(game.heatGrowthStatus(), Ledgers.Temperature(game).Rate, 0.5);
+        Assert.Equal(game.pressureGrowthStatus(), Ledgers.Pressure(game).Rate, 0.5);
+        Assert.Equal(game.oxygenGrowthStatus(), Ledgers.Oxygen(game).Rate, 0.5);
+        Assert.Equal(game.moneyGrowthStatus(), Ledgers.Money(game).Rate, 0.5);
+        Assert.Contains(
+            Ledgers.Temperature(game).Left.Rows,
+            row => row is { Style: LedgerRowStyle.Disabled, Value: "+0" } && row.Site == game.cities[3]
+        );
+    }
+
+    [Theory]
+    [InlineData(0.5, TimeRatio.Minute, TimeRatio.Hour)]
+    [InlineData(0.01, TimeRatio.Minute, TimeRatio.Day)]
+    [InlineData(0.5, TimeRatio.Day, TimeRatio.Day)]
+    [InlineData(-0.5, TimeRatio.Minute, TimeRatio.Minute)]
+    [InlineData(0.0001, TimeRatio.Hour, TimeRatio.Hour)]
+    public void A_slow_gain_is_shown_in_a_longer_unit(double rate, TimeRatio chosen, TimeRatio shown) =>
+        Assert.Equal(shown, StatsPageCollectionViewController.UnitFor(rate, chosen));
+
+    [Fact]
+    public void A_row_leads_to_its_city_and_back_to_the_same_card()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.Taps("Button_Progress", "Page 6").Advance(1);
+        app.Taps("centerButton");
+        Assert.True(app.Shows("/day"), app.VisibleText);
+
+        app.Taps("ARES");
+        Assert.Equal("ExamineCityViewController", app.SceneName);
+        app.Taps("X");
+        Assert.True(app.Shows("Native Birthrate"), app.VisibleText);
+
+        app.Taps("X", "Button_Progress");
+        Assert.True(app.Shows("Summary: Mars"));
+    }
+}

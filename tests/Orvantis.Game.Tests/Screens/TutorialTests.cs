@@ -1,0 +1,27 @@
+namespace Orvantis.Game.Tests.Screens;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_new_player_reaches_the_end_by_taps_alone(bool restartsAtEachStep)
+    {
+        using var app = TestApp.Fresh();
+
+        var restartedAt = new HashSet<TutorialStep>();
+        for (var moves = 0; app.ListenToGuide().Game.tutorialStep <= TutorialStep.GoodLuck; moves++)
+        {
+            Assert.True(moves < 60, $"Stuck at {app.Game.tutorialStep}:\n{app.VisibleText}");
+            if (restartsAtEachStep && restartedAt.Add(app.Game.tutorialStep))
+                app.Restart(awaySeconds: 5);
+            else
+                app.FollowGuide();
+        }
+
+        Assert.True(app.Shows("Good luck!"), app.VisibleText);
+        Assert.Equal("Ares", Assert.Single(app.Game.cities).name);
+        Assert.Equal(2, Assert.Single(Assert.Single(app.Game.outposts).modules).level);
+        Assert.True(app.Game.FTUECompleted && app.Game.independence > 0 && app.Game.research.projects.Count == 1);
+    }
+}
