@@ -9,7 +9,7 @@ public static class PellixCurrencyService
     public static IBinOnce<double> GetCurrencyToUSDRate(string currencyCode)
     {
         var rate = new BinOnce<double>();
-        if (AppSettings.GetAddress("publisherAddress") is not { } host)
+        if (ApiRequest.Host is not { } host)
         {
             rate.CompleteFalse(null);
             return rate;
@@ -18,10 +18,9 @@ public static class PellixCurrencyService
         Dictionary<string, string> headers = new()
         {
             ["Content-Type"] = "application/json",
-            ["Authorization"] = "Bearer " + AppSettings.GetString("pellixKey"),
+            ["Authorization"] = "Bearer " + AppSettings.GetString("pellixKey", KestruneSDKConfig.Current.PellixKey),
         };
-        Http.Send(HttpMethod.Get, $"{host}/pellix/v{ServiceVersion}/{Uri.EscapeDataString(code)}", headers: headers)
-            .ContinueWith(request => MainThread.Post(() => Accept(request.Result, rate)));
+ApiRequest.Get($"{host}/pellix/v{ServiceVersion}/{Uri.EscapeDataString(code)}", headers).OnTrue(reply => Accept(reply, rate)).OnFalse(() => rate.CompleteFalse(null));
         return rate;
     }
 
@@ -36,11 +35,10 @@ public static class PellixCurrencyService
         return rate.MapOnTrue(perDollar => Math.Round(value / perDollar, 2));
     }
 
-    static void Accept(HttpReply reply, BinOnce<double> outcome)
+    static void Accept(string reply, BinOnce<double> outcome)
     {
         if (
-            reply.Ok
-            && RecordJson.TryFromJson<CurrencyValue>(reply.Text)
+            RecordJson.TryFromJson<CurrencyValue>(reply)
                 is { currency_code: not "", rate: > 0 and < double.PositiveInfinity } value
         )
         {

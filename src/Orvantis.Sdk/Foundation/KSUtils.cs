@@ -51,6 +51,20 @@ public static class KSUtils
 
     public static string IosBytePushTokenToString(byte[]? bytes) => Convert.ToHexString(bytes ?? []);
 
+    /// <summary>A random identifier of 32 hexadecimal digits.</summary>
+    public static string NewId() => Guid.NewGuid().ToString("N");
+
+    /// <summary>Enough of an identifier to tell it from another in a log, and no more.</summary>
+    public static string Mask(string? id) => id is { Length: > 8 } ? "****" + id[^4..] : "****";
+
+    /// <summary>Reports a misuse of the SDK. In test mode it also stops the caller.</summary>
+    public static void HandleKSSDKIllegalOperation(string message)
+    {
+        Log.Error(message);
+        if (KestruneSDK.Instance.IsTestMode)
+            throw new InvalidOperationException(message);
+    }
+
     static string? TextOf(object? value) =>
         value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
 

@@ -1,0 +1,115 @@
+using static Kestrune.KSDataState;
+
+namespace Kestrune;
+
+/// <summary>Keeps the analytics states, stamps the changed ones for each event, and remembers them between runs.</summary>
+public sealed class KSStateStore : IDisposable
+{
+    const string StatesFileName = "states_v4";
+    const string ObsoleteFileName = "states";
+    const string VersionCheckKey = "state_ver_check";
+    const double WriteDelaySeconds = 5;
+
+    readonly KSLineStream _file = KSLineStream.GetStream(StatesFileName);
+    readonly OrderedDictionary<string, KSDataState> _states = [];
+    readonly Dictionary<string, string> _capturedIds = [];
+    Routine? _pendingWrite;
+
+    public KSStateStore()
+    {
+        KSLineStream.GetStream(ObsoleteFileName).Delete();
+        var versionChanged = Prefs.GetString(VersionCheckKey) != KSSDKVersion.version;
+        Prefs.SetString(VersionCheckKey, KSSDKVersion.version);
+        foreach (var line in _file.Read())
+            Load(line, versionChanged);
+        _states.Remove(STATE_OPS);
+    }
+
+    public event Action? StoreWillCapture;
+
+    public KSDataState User => this[STATE_USER];
+    public KSDataState Device => this[STATE_DEVICE];
+    public KSDataState Game => this[STATE_GAME];
+    public KSDataState Attribution => this[STATE_ATTRIBUTION];
+
+    /// <summary>The state, made on first use. A variant is unique across all names.</summary>
+    public KSDataState this[string stateName, string? stateVariant = null]
+    {
+        get
+        {
+            ArgumentException.ThrowIfNullOrEmpty(stateName);
+            var (name, variant) = (Sanitizer.Sanitize(stateName), Sanitizer.Sanitize(stateVariant));
+            return _states.GetValueOrDefault(string.IsNullOrEmpty(variant) ? name : variant) ?? Manage(new(name, variant));
+        }
+    }
+
+    /// <summary>Marks a state expired. It leaves the store once the next capture has said so.</summary>
+    public KSDataState? RemoveState(string stateName, string? stateVariant = null)
+    {
+        var (name, variant) = (Sanitizer.Sanitize(stateName), Sanitizer.Sanitize(stateVariant));
+        if ((_states.GetValueOrDefault(variant ?? "") ?? _states.GetValueOrDefault(name)) is not { } state)
+            return null;
+        if (state.Name != name)
+        {
+            Log.Warning($"could not expire variant {variant}because stateName does not match!");
+            return null;
+        }
+        state.Expired = true;
+        return state;
+    }
+
+    /// <summary>Stamps the states that have changed with one new id.</summary>
+    /// <returns>The id of every state by its capture key, and the changed states that may be sent.</returns>
+    public (IReadOnlyDictionary<string, string> Ids, List<KSDataState> Changed) CaptureStates()
+    {
+        StoreWillCapture?.Invoke();
+        var captureId = KSUtils.NewId();
+        List<KSDataState> changed = [];
+        foreach (var state in _states.Values)
+        {
+            if (string.IsNullOrEmpty(state.Id))
+            {
+                state.Id = captureId;
+                ScheduleWrite();
+                if (state.Name is STATE_USER or STATE_DEVICE && !ConsentHelper.Age13OrAbove)
+                    continue;
+                changed.Add(state);
+            }
+            _capturedIds[state.CaptureKey] = state.Id;
+        }
+        foreach (var state in changed.Where(state => state.Expired))
+            _states.Remove(state.Key);
+        return (_capturedIds, changed);
+    }
+
+    /// <summary>Makes the scheduled write now, if there is one.</summary>
+    public void ForceWrite()
+    {
+        if (_pendingWrite is null)
+            return;
+        _pendingWrite.Stop();
+        _pendingWrite = null;
+        _file.Write(overwriteAll: true, _states.Values.Select(state => state.ToString()));
+    }
+
+    public void Dispose() => ForceWrite();
+
+    void ScheduleWrite() => _pendingWrite ??= Routine.After(WriteDelaySeconds, ForceWrite);
+
+    void Load(string line, bool sendAgain)
+    {
+        var state = Json.DeserializeObject(line) is { } properties ? new KSDataState(properties) : null;
+        if (state is null)
+            Log.Warning("a state could not be deserialized");
+        else if (_states.ContainsKey(state.Key))
+            Log.Warning("2 states share key " + state.Key);
+        else
+            Manage(state).Id = sendAgain ? null : state.Id;
+    }
+
+    KSDataState Manage(KSDataState state)
+    {
+        state.HasChanged += _ => ScheduleWrite();
+        return _states[state.Key] = state;
+    }
+}

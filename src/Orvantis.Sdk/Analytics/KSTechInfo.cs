@@ -1,0 +1,38 @@
+namespace Kestrune;
+
+/// <summary>Measures latency, memory and frame rate into the state "tech", for an app that chooses to make one.</summary>
+public sealed class KSTechInfo
+{
+    const double UpdateRate = 120;
+    const int Megabyte = 1 << 20;
+
+    Routine? _measuring;
+
+    public KSTechInfo(int targetFrameRate)
+    {
+        TechState.Set("tech_max_ram", (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte), "tech_fps_target", targetFrameRate);
+        Measure();
+        Update = true;
+    }
+
+    public static KSDataState TechState => KestruneSDK.States[KSDataState.STATE_TECH];
+
+    public static int AverageFPS => Frame.Time > 0 ? (int)Math.Round(Frame.Count / Frame.Time) : 0;
+
+    public static long UsedMemory => GC.GetTotalMemory(forceFullCollection: false) / Megabyte;
+
+    /// <summary>Whether the measurement is repeated.</summary>
+    public bool Update
+    {
+        get => _measuring is not null;
+        set
+        {
+            if (!value)
+                _measuring?.Stop();
+            _measuring = value ? _measuring ?? Routine.Every(UpdateRate, UpdateRate, Measure) : null;
+        }
+    }
+
+    static void Measure() =>
+        TechState.SetAll(new() { ["tech_ks_response_time"] = ApiRequest.LastKsResponseTime, ["tech_memory_used"] = UsedMemory, ["tech_fps_average"] = AverageFPS });
+}

@@ -1,0 +1,136 @@
+using System.Globalization;
+using System.Net;
+using static Kestrune.KSDataState;
+using Parameters = System.Collections.Generic.Dictionary<string, string?>;
+
+namespace Kestrune;
+
+public sealed record AttributionEvent(string Token, Dictionary<string, string> Parameters, Revenue? Revenue = null);
+
+public sealed record Revenue(double Amount, string? CurrencyCode, string? TransactionId);
+
+/// <summary>Where an installation came from.</summary>
+public sealed record InstallAttribution(string? Network, string? Adid = null, string? AdGroup = null, string? Campaign = null, string? Creative = null, string? ClickLabel = null, string? TrackerName = null, string? TrackerToken = null);
+
+/// <summary>An attribution service. Each default accepts and drops.</summary>
+public interface IAttribution
+{
+    /// <param name="attributed">May be called on any thread.</param>
+    /// <returns>The service's id of this device, if it has one.</returns>
+    string? Start(string appToken, bool isProduction, Action<InstallAttribution> attributed) => null;
+
+    void Track(AttributionEvent attributionEvent) { }
+}
+
+/// <summary>Sends attribution events by token, from the moment that the data consent is given.</summary>
+public sealed class AdjustTracker
+{
+    const string SubName = "evtname_sub";
+    const string CustomEvent = "custom_event";
+
+    readonly Once _initialized = new();
+    readonly IAttribution _service = AppScope.Find<IAttribution>() ?? new NoService();
+
+    static KestruneSDK Sdk => KestruneSDK.Instance;
+
+    public void TrackAdjustEvent(string token, Parameters? custom = null, Revenue? revenue = null) =>
+        _initialized.OnCompleted(() => _service.Track(new(token, WithStandardParameters(custom), revenue)));
+
+    internal void Initialize() =>
+        ConsentHelper.Data.OnGiven += () =>
+        {
+            KestruneSDK.States.Device["device_id_adjust"] = _service.Start(
+                Token("app_token"),
+                isProduction: !Sdk.IsTestMode,
+                attribution => KSMainThreadDispatcher.Instance.Enqueue(() => AttributionChangedCallback(attribution)));
+            _initialized.Complete(null);
+        };
+
+    internal void TrackAppLaunch(bool isFirst) => Track("app_launch", new() { ["is_first_launch"] = isFirst.ToString() });
+
+    internal void TrackTutorialComplete() => Track("tutorial_complete", []);
+
+    internal void TrackLevelProgressEvent(string level) => Track("level_progress_event", new() { ["current_level"] = level });
+
+    internal void TrackCustomerServiceAction(CustomerServiceAction action) => Track("cs_event", new() { [SubName] = action.ToString() });
+
+    internal void TrackCustomEvent(string eventName, Parameters data) => Track(CustomEvent, new(data) { [SubName] = eventName });
+
+    internal void TrackAdEvent(AdEvent adEvent, AdType adType, string location)
+    {
+        var subName = (adEvent, adType) switch
+        {
+            (AdEvent.DidShow, _) => "ad_view",
+            (AdEvent.WasRewarded, _) or (AdEvent.WasClosed, AdType.Interstitial) => "ad_completed",
+            (AdEvent.WasClosed, _) => "wasclosed",
+            _ => null,
+        };
+        if (subName is not null)
+            Track("ad_event", new() { [SubName] = subName, ["ad_type"] = adType.ToLowerString(), ["ad_location"] = location });
+    }
+
+    internal void TrackIAP(IAPEvent type, double price, string? currencyCode, string sku, string? transactionId)
+    {
+        var amount = price * KSUtils.GetValue(Sdk.KSOpsSettings, "att_iap_percent_mod", 1.0);
+        Parameters purchase = new() { ["sku"] = sku, ["transaction_id"] = transactionId };
+        if (!Sdk.IsTestDevice && type is IAPEvent.Success or IAPEvent.SuccessAutoDetermineTestMode)
+            TrackAdjustEvent(Token("iap_buy"), purchase, new(amount, currencyCode, transactionId));
+        else
+            TrackCustomEvent("test_buy", new(purchase) { ["user_currency"] = currencyCode, ["price_local"] = TextOf(amount) });
+    }
+
+    static string Token(string name) => KestruneSDKConfig.Current.AttributionToken(name);
+
+    static string? TextOf(double number) => double.IsNaN(number) ? null : number.ToString(CultureInfo.InvariantCulture);
+
+    void Track(string tokenName, Parameters parameters) => TrackAdjustEvent(Token(tokenName), parameters);
+
+    /// <summary>A caller's parameter wins over a standard one of the same name.</summary>
+    static Dictionary<string, string> WithStandardParameters(Parameters? custom)
+    {
+        var states = KestruneSDK.States;
+        Parameters standard = new()
+        {
+            ["app_version_build"] = KSDeviceInfo.GameBuildNumber,
+            ["app_version"] = KSDeviceInfo.GameVersion,
+            ["install_key"] = KSDeviceInfo.InstallId,
+            ["ksdid"] = Sdk.Ksdid,
+            ["test_device"] = Sdk.IsTestDevice.ToString(),
+            ["local_time"] = TextOf(KSTimeKeeper.Local),
+            ["server_time"] = TextOf(KSTimeKeeper.Instance.Server),
+            ["game_source_store"] = KSDeviceInfo.SourceStore,
+            ["facebook_id"] = states.User["user_id_facebook"] as string,
+            ["gamecenter_id"] = states.User["user_id_gamecenter"] as string,
+            ["andi"] = states.Device["device_aid"] as string,
+            ["googleplay_id"] = states.User["user_id_googleplay"] as string,
+        };
+        return KSUtils.Merge(custom, standard).Where(pair => !string.IsNullOrEmpty(pair.Value)).ToDictionary(pair => pair.Key, pair => WebUtility.UrlEncode(pair.Value!));
+    }
+
+    static void AttributionChangedCallback(InstallAttribution attribution)
+    {
+        if (attribution.Network is not { } network)
+        {
+            Log.Warning("attribution network is null");
+            return;
+        }
+        var state = KestruneSDK.States.Attribution;
+        var previous = state[ATTRIBUTION_NETWORK] as string;
+        state.SetAll(new()
+        {
+            ["attribution_adid"] = attribution.Adid,
+            [ATTRIBUTION_NETWORK] = network,
+            ["attribution_ad_group"] = attribution.AdGroup,
+            ["attribution_campaign"] = attribution.Campaign,
+            ["attribution_creative"] = attribution.Creative,
+            ["attribution_click_label"] = attribution.ClickLabel,
+            ["attribution_tracker_name"] = attribution.TrackerName,
+            ["attribution_tracker_token"] = attribution.TrackerToken,
+        }, postChanges: false);
+        KestruneSDK.Analytics.TrackAttributionSet(network, previous);
+        if (network != "Organic")
+            KestruneSDK.Analytics.TrackDeepLink(false, new(KSDeepLink.LinkSource.Deferred, attribution.TrackerToken ?? ""));
+    }
+
+    sealed class NoService : IAttribution;
+}

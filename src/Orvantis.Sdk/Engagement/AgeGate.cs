@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace Kestrune;
+
+/// <summary>The stored birth date, and what follows from it for the consents.</summary>
+public static class AgeGate
+{
+    public const int MinAge = 13;
+
+    const string AGE_GATE_COMPLETE = nameof(AGE_GATE_COMPLETE);
+    const string BIRTHDAY_YEAR = nameof(BIRTHDAY_YEAR);
+    const string BIRTHDAY_MONTH = nameof(BIRTHDAY_MONTH);
+    const string BIRTHDAY_DAY = nameof(BIRTHDAY_DAY);
+    const string LegacyBirthdayKey = "birthday";
+
+    public static bool olderThan13 => Birthday is { } birthday && IsOlderThan(birthday, MinAge);
+
+    public static DateOnly Today => DateOnly.FromDateTime(Clock.ToLocal(Clock.UtcNow));
+
+    static DateOnly? Birthday => DateOf(Prefs.GetInt(BIRTHDAY_YEAR), Prefs.GetInt(BIRTHDAY_MONTH), Prefs.GetInt(BIRTHDAY_DAY));
+
+    /// <summary>Null for a day that the calendar does not have.</summary>
+    public static DateOnly? DateOf(int year, int month, int day) =>
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month) ? new(year, month, day) : null;
+
+    public static bool IsOlderThan(DateOnly birthday, int age) =>
+        (Today.Year - age, Today.Month, Today.Day).CompareTo((birthday.Year, birthday.Month, birthday.Day)) >= 0;
+
+    /// <summary>Lets a player through who has answered before, and answers the age consent for today from the stored date.</summary>
+    /// <returns>False when the questions have to be asked.</returns>
+    public static bool TryPass()
+    {
+        if (Prefs.GetInt(AGE_GATE_COMPLETE) == 0 || !ConvertLegacyBirthday() || Birthday is not { } birthday)
+            return false;
+        SetBirthday(birthday);
+        return true;
+    }
+
+    /// <summary>Starts the questions from an explicit no to everything.</summary>
+    public static void Begin()
+    {
+        Prefs.Delete(AGE_GATE_COMPLETE);
+        foreach (var consent in (Consent[])[ConsentHelper.AdTargeting, ConsentHelper.Data, ConsentHelper.Age13OrAbove])
+            (consent.Enabled, consent.Value) = (true, false);
+    }
+
+    public static void SetBirthday(DateOnly birthday)
+    {
+        Prefs.SetInt(BIRTHDAY_YEAR, birthday.Year);
+        Prefs.SetInt(BIRTHDAY_MONTH, birthday.Month);
+        Prefs.SetInt(BIRTHDAY_DAY, birthday.Day);
+        ConsentHelper.Age13OrAbove.Enabled = true;
+        ConsentHelper.Age13OrAbove.Value = olderThan13;
+        if (!olderThan13)
+            ConsentHelper.AdTargeting.Value = false;
+    }
+
+    public static void Complete() => Prefs.SetInt(AGE_GATE_COMPLETE, 1);
+
+    /// <returns>False when there was a date in the old form and it cannot be read.</returns>
+    static bool ConvertLegacyBirthday()
+    {
+        if (!Prefs.Has(LegacyBirthdayKey))
+            return true;
+        var text = Prefs.GetString(LegacyBirthdayKey);
+        Prefs.Delete(LegacyBirthdayKey);
+        var readable = DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date);
+        if (readable)
+            SetBirthday(DateOnly.FromDateTime(date));
+        return readable;
+    }
+}

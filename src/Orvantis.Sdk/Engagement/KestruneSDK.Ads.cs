@@ -1,0 +1,162 @@
+using static Kestrune.KSDataState;
+
+namespace Kestrune;
+
+public sealed partial class KestruneSDK
+{
+    const int OldestMinor = 15;
+
+    readonly Func<bool> _isGDPRPopoutEnabled = DefineSingleValue("GDPR Popout Enabled", false);
+    bool _adsInitialized;
+    string? _adPlacement;
+    EconomyChange? _adEconomy;
+
+    public event Action<bool>? OnRewardedVideoAdAvailabilityChanged, OnOfferwallAvailable;
+    public event Action? OnRewardedVideoAdOpened, OnRewardedVideoAdStarted, OnRewardedVideoAdEnded, OnRewardedVideoAdClosed;
+    public event Action<AdsPlacement>? OnRewardedVideoAdRewarded;
+    public event Action? OnInterstitialAdReady, OnInterstitialAdOpened, OnInterstitialAdClicked, OnInterstitialAdClosed;
+    public event Action? OnOfferwallOpened, OnOfferwallClosed;
+    public event Action<AdsError>? OnRewardedVideoAdShowFailed, OnInterstitialAdLoadFailed, OnInterstitialAdShowFailed, OnOfferwallShowFailed;
+
+    public bool RewardedAdReady => IsReady(AdType.RewardedVideo);
+    public bool InterstitialAdReady => IsReady(AdType.Interstitial);
+    public bool IsOfferwallAvailable => IsReady(AdType.Offerwall);
+
+    static IAdMediation? Mediation => AppScope.Find<IAdMediation>();
+
+    /// <param name="economyChange">The reward, for the reports.</param>
+    /// <returns>Whether the show has begun or waits for the player's consent; not that it will be watched.</returns>
+    public bool ShowRewardedVideoAd(string? placementName, EconomyChange? economyChange = null) => Show(AdType.RewardedVideo, placementName, economyChange);
+
+    public bool ShowInterstitialAd(string? placementName, EconomyChange? economyChange = null) => Show(AdType.Interstitial, placementName, economyChange);
+
+    public bool ShowOfferwall(string? placementName = null) => Show(AdType.Offerwall, placementName, null);
+
+    public void LoadInterstitialAd()
+    {
+        _events.TrackAd(AdEvent.WillLoad, AdType.Interstitial);
+        Mediation?.Load(AdType.Interstitial);
+    }
+
+    static bool IsReady(AdType type) => Mediation?.IsReady(type) == true;
+
+    bool Show(AdType type, string? placement, EconomyChange? economyChange)
+    {
+        if (!IsReady(type))
+            return false;
+        ShowAdWithMethod(() =>
+        {
+            (_adPlacement, _adEconomy) = (placement, economyChange);
+            _events.TrackAd(AdEvent.WillShow, type, placement);
+            Mediation?.Show(type, placement);
+        });
+        return true;
+    }
+
+    /// <summary>Settles the question of targeting first, where the player has never answered it.</summary>
+    void ShowAdWithMethod(Action adMethod)
+    {
+        var targeting = ConsentHelper.AdTargeting;
+        if (!targeting.IsSet && !_isGDPRPopoutEnabled())
+            targeting.Value = true;
+        else if (!targeting.IsSet && States.User.Number(USER_AGE) <= OldestMinor)
+            targeting.Value = false;
+
+        if (targeting.IsSet || !ConsentHelper.Age13OrAbove)
+        {
+            adMethod();
+            return;
+        }
+        targeting.OnChanged += Answered;
+        Crm.Track("ask_adsconsent", new() { ["Country"] = KSDeviceInfo.Current.Country, ["Language"] = KSDeviceInfo.Current.Language });
+
+        void Answered(bool _)
+        {
+            targeting.OnChanged -= Answered;
+            adMethod();
+        }
+    }
+
+    void InitAds(string userId)
+    {
+        if (_adsInitialized || Mediation is not { } mediation)
+            return;
+        _adsInitialized = true;
+        if (ConsentHelper.AdTargeting.IsSet)
+            SetConsent(ConsentHelper.AdTargeting);
+        else
+            mediation.SetConsent(false);
+        ConsentHelper.AdTargeting.OnChanged += SetConsent;
+        mediation.SetChildDirected(!ConsentHelper.Age13OrAbove);
+        ConsentHelper.Age13OrAbove.OnChanged += oldEnough => mediation.SetChildDirected(!oldEnough);
+
+        var segment = new AdsSegment(
+            (int?)States.User.Number(USER_AGE),
+            (int?)States.User.Number(USER_TOTAL_PURCHASES),
+            States.Attribution[ATTRIBUTION_NETWORK] as string,
+            KSDeviceInfo.Current.AdTrackingAuthorized);
+        mediation.Start(AppConfig.IronSourceAppKey, userId, segment, new AdListener(this));
+
+        void SetConsent(bool hasConsent)
+        {
+            mediation.SetConsent(hasConsent);
+            States.User["user_ads_consent"] = hasConsent;
+        }
+    }
+
+    /// <summary>Reports each step of an ad, then raises the event that stands for it.</summary>
+    sealed class AdListener(KestruneSDK sdk) : IAdListener
+    {
+        public void Notify(AdType type, AdEvent step, AdsError? error)
+        {
+            var isOfShow = step is AdEvent.DidShow or AdEvent.WasClicked or AdEvent.WasClosed;
+            sdk._events.TrackAd(step, type, isOfShow ? sdk._adPlacement : null, error: error);
+            if (error is not null)
+                FailureEvent(type, step)?.Invoke(error);
+            else
+                PlainEvent(type, step)?.Invoke();
+            if ((type, step) is (AdType.Interstitial, AdEvent.WasClosed))
+                sdk._events.TrackAd(AdEvent.WasCompleted, type, sdk._adPlacement, sdk._adEconomy);
+        }
+
+        public void AvailabilityChanged(AdType type, bool available) =>
+            (type == AdType.Offerwall ? sdk.OnOfferwallAvailable : sdk.OnRewardedVideoAdAvailabilityChanged)?.Invoke(available);
+
+        public void VideoStarted() => sdk.OnRewardedVideoAdStarted?.Invoke();
+
+        public void VideoEnded() => sdk.OnRewardedVideoAdEnded?.Invoke();
+
+        public void Rewarded(AdsPlacement placement)
+        {
+            sdk._events.TrackAd(AdEvent.WasRewarded, AdType.RewardedVideo, placement.PlacementName, sdk._adEconomy);
+            sdk.OnRewardedVideoAdRewarded?.Invoke(placement);
+            sdk._events.TrackAd(AdEvent.WasCompleted, AdType.RewardedVideo, placement.PlacementName, sdk._adEconomy);
+        }
+
+        public void Impression(Dictionary<string, object?> data) => sdk._events.TrackCustom("ad_onimpression", data);
+
+        Action? PlainEvent(AdType type, AdEvent step) =>
+            (type, step) switch
+            {
+                (AdType.RewardedVideo, AdEvent.DidShow) => sdk.OnRewardedVideoAdOpened,
+                (AdType.RewardedVideo, AdEvent.WasClosed) => sdk.OnRewardedVideoAdClosed,
+                (AdType.Interstitial, AdEvent.DidLoad) => sdk.OnInterstitialAdReady,
+                (AdType.Interstitial, AdEvent.DidShow) => sdk.OnInterstitialAdOpened,
+                (AdType.Interstitial, AdEvent.WasClicked) => sdk.OnInterstitialAdClicked,
+                (AdType.Interstitial, AdEvent.WasClosed) => sdk.OnInterstitialAdClosed,
+                (AdType.Offerwall, AdEvent.DidShow) => sdk.OnOfferwallOpened,
+                (AdType.Offerwall, AdEvent.WasClosed) => sdk.OnOfferwallClosed,
+                _ => null,
+            };
+
+        Action<AdsError>? FailureEvent(AdType type, AdEvent step) =>
+            (type, step) switch
+            {
+                (AdType.RewardedVideo, AdEvent.FailedShow) => sdk.OnRewardedVideoAdShowFailed,
+                (AdType.Interstitial, AdEvent.FailedLoad) => sdk.OnInterstitialAdLoadFailed,
+                (AdType.Interstitial, AdEvent.FailedShow) => sdk.OnInterstitialAdShowFailed,
+                (AdType.Offerwall, AdEvent.FailedShow) => sdk.OnOfferwallShowFailed,
+                _ => null,
+            };
+    }
+}

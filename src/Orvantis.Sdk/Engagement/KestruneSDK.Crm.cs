@@ -1,0 +1,63 @@
+namespace Kestrune;
+
+public sealed partial class KestruneSDK
+{
+    readonly BinOnce _crmStarted = new();
+
+    /// <summary>Raised when remote values have been delivered.</summary>
+    public event Action OnResourcesChanged
+    {
+        add => RemoteVariableStore.Instance.Changed += value;
+        remove => RemoteVariableStore.Instance.Changed -= value;
+    }
+
+    /// <summary>The outcome of the CRM's start, which waits for the data consent.</summary>
+    public static IBinOnce LeanplumInitialized => Instance._crmStarted;
+
+    /// <summary>An incomplete one put here before <see cref="Initialize"/> holds the CRM's start back.</summary>
+    public IOnce LeanplumStart { get; set; } = Once.PreCompleted(null);
+
+    internal static ICrm Crm => AppScope.Find<ICrm>() ?? LocalCrm.Instance;
+
+    public void DefineAction(KSMsgOrAction customMessageOrAction) => Crm.DefineAction(customMessageOrAction);
+
+    public void EnablePush() => _crmStarted.OnTrue(() => Crm.Track("push_showdialog"));
+
+    public void SetPlayerProperty(string propName, string propValue) => SetPlayerProperties(new() { [propName] = propValue });
+
+    public void SetPlayerProperties(Dictionary<string, object?> playerInfo) => _crmStarted.OnTrue(() => Crm.SetUserAttributes(playerInfo));
+
+    internal void DefineAction(string name, KSArgs arguments, Action<Dictionary<string, object?>> callback) =>
+        DefineAction(new(name, KSActionKind.Action, arguments, callback));
+
+    void InitializeLeanplum()
+    {
+        const string DoNotFill = "DO NOT FILL THIS";
+        DefineAction("KS SetAdsConsent", new() { ["HasConsent"] = false }, SetAdsConsent);
+        DefineAction(new(
+            "KS Force Content Update",
+            KSActionKind.Message | KSActionKind.Action,
+            new() { ["Title"] = DoNotFill, ["Message"] = DoNotFill, ["Action"] = "" },
+            _ => _crmStarted.OnCompleted(Crm.ForceContentUpdate)));
+        ConsentHelper.Data.OnGiven += () => LeanplumStart.OnCompleted(StartCrm);
+    }
+
+    void StartCrm()
+    {
+        UserIdChanged += Crm.SetUserId;
+        Crm.Start(AppConfig.CrmAccountFor(IsTestDevice), UserId, started =>
+        {
+            if (!started)
+                Log.Warning("Leanplum could not be started");
+            _crmStarted.Complete(started);
+        });
+    }
+
+    static void SetAdsConsent(Dictionary<string, object?> arguments)
+    {
+        if (bool.TryParse(KSUtils.TryGetString(arguments, "HasConsent"), out var hasConsent))
+            ConsentHelper.AdTargeting.Value = hasConsent;
+        else
+            Log.Warning("Failed When Attempting to Set Consent for Ads!");
+    }
+}

@@ -1,0 +1,94 @@
+using System.Text;
+
+namespace Kestrune;
+
+/// <summary>A file of one record a line. Changes to all such files are made off the main thread, in the order asked.</summary>
+public sealed class KSLineStream
+{
+    const string Folder = "sdkdata";
+
+    readonly Worker _worker = AppScope.Get<Worker>();
+    readonly string _path;
+
+    KSLineStream(string path) => _path = path;
+
+    public static KSLineStream GetStream(string filename) => new(Path.Combine(AppScope.DataFolder, Folder, filename));
+
+    /// <param name="replacing">A file that held these lines until now. It is deleted only once they are safely here.</param>
+    public void Write(bool overwriteAll, IEnumerable<string> lines, KSLineStream? replacing = null)
+    {
+        string[] snapshot = [.. lines];
+        Change(() =>
+        {
+            var bytes = Encoding.UTF8.GetBytes(string.Concat(snapshot.Select(line => line + '\n')));
+            if (overwriteAll)
+                AtomicFile.Write(_path, bytes);
+            else
+                Append(bytes);
+            replacing?.DeleteNow();
+        });
+    }
+
+    public void Delete() => Change(DeleteNow);
+
+    /// <summary>Every line, once the changes asked for so far are made. A file that cannot be read is left alone.</summary>
+    public List<string> Read()
+    {
+        _worker.Wait();
+        List<string> lines = [];
+        try
+        {
+            if (File.Exists(_path))
+                lines.AddRange(File.ReadLines(_path));
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            Log.Warning($"READ for file {_path} has failed with exception - {e.Message}");
+        }
+        return lines;
+    }
+
+    void Change(Action change) =>
+        _worker.Enqueue(() =>
+        {
+            try
+            {
+                change();
+            }
+            catch (Exception e) when (e.IsFileError())
+            {
+                Log.Warning($"WRITE for file {_path} has failed with exception - {e.Message}");
+            }
+        });
+
+    void Append(byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        using var file = new FileStream(_path, FileMode.OpenOrCreate, FileAccess.ReadWrite);
+        if (file.Length > 0)
+        {
+            // A line torn by a crash must not take the next record with it.
+            file.Seek(-1, SeekOrigin.End);
+            if (file.ReadByte() != '\n')
+                file.WriteByte((byte)'\n');
+        }
+        file.Write(bytes);
+    }
+
+    void DeleteNow()
+    {
+        if (File.Exists(_path))
+            File.Delete(_path);
+    }
+
+    sealed class Worker : IDisposable
+    {
+        Task _last = Task.CompletedTask;
+
+        public void Enqueue(Action work) => _last = _last.ContinueWith(_ => work(), TaskScheduler.Default);
+
+        public void Wait() => _last.Wait();
+
+        public void Dispose() => Wait();
+    }
+}
