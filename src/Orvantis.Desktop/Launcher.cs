@@ -60,6 +60,8 @@ public static class Launcher
         AppScope.Set<ILinkOpener>(new SystemLinkOpener());
         AppScope.Set<IGameServices>(new LocalGameServices());
         AppScope.Set<IGallery>(new PicturesFolder());
+        AppScope.Set<IReminderService>(new DesktopNotifier());
+        DailyGiftCampaign.Start();
         FolderCloudService.Install();
         if (Speakers.Open() is { } speakers)
             AppScope.Set<IAudioDevice>(speakers);

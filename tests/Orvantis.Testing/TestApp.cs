@@ -17,9 +17,13 @@ public sealed partial class TestApp : UiDriver
     /// <summary>For a test that provokes an error on purpose.</summary>
     public bool AllowErrors { get; set; }
 
-    /// <summary>The first start of a new installation.</summary>
+    /// <summary>The first start of a new installation, from just after the age gate.</summary>
     /// <param name="prepare">Runs before the start, to write settings or files.</param>
-    public static TestApp Fresh(Action? prepare = null, params Assembly[] tools)
+    public static TestApp Fresh(Action? prepare = null, params Assembly[] tools) =>
+        AtAgeGate(() => { PassFirstRunQuestions(); prepare?.Invoke(); }, tools);
+
+    /// <summary>The very first start, with its questions still to answer.</summary>
+    public static TestApp AtAgeGate(Action? prepare = null, params Assembly[] tools)
     {
         var app = new TestApp(tools);
         prepare?.Invoke();
@@ -34,7 +38,6 @@ public sealed partial class TestApp : UiDriver
             () =>
             {
                 ArchiveDefaults.Write();
-                PassFirstRunQuestions();
                 var game = makeGame();
                 game.hasStarted = true;
                 game.SaveGame();
@@ -92,7 +95,13 @@ public sealed partial class TestApp : UiDriver
             );
     }
 
-    static partial void PassFirstRunQuestions();
+    static void PassFirstRunQuestions()
+    {
+        AgeGate.Begin();
+        AgeGate.SetBirthday(new(1990, 6, 15));
+        ConsentHelper.Data.Value = true;
+        AgeGate.Complete();
+    }
 
     void Start()
     {

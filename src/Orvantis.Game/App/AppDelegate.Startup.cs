@@ -33,7 +33,7 @@ public sealed partial class AppDelegate
         // The game can be played without any one of these, so none may keep it from starting.
         Log.Guard(StartStudioServices);
         Log.Guard(() => StartSupport());
-        Log.Guard(() => StartPublisherSdk());
+        Log.Guard(StartPublisherSdk);
         Log.Guard(TidySaveFolder);
         Log.Guard(() => StartRewards());
         Log.Guard(CloudSaveManager.Instance.Start);
@@ -78,8 +78,6 @@ public sealed partial class AppDelegate
     }
 
     partial void StartSupport();
-
-    partial void StartPublisherSdk();
 
     /// <summary>Transmissions, the daily gift and the forest.</summary>
     partial void StartRewards();

@@ -13,6 +13,6 @@ public static class GameApp
     {
         UiSetup.Install(tools);
         Scene.Register(BootScene, AppDelegate.Boot);
-        Scene.Load(BootScene);
+        Scene.Load(AgeGate.TryPass() ? BootScene : nameof(AgeGateController));
     }
 }

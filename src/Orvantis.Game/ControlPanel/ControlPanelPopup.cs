@@ -38,7 +38,7 @@ public sealed partial class ControlPanelPopup : OVPopup
             (stringForKey("Main"), SetupMenu),
             (stringForKey("Settings"), SetupSettings),
             (stringForKey("Cloud Save"), () => CloudSavePage.Build(this, _page)),
-            (stringForKey("Privacy"), () => SetupPrivacy(_page)),
+            (stringForKey("Privacy"), () => PrivacyScreenController.AddTo(_page)),
         ];
         _page = UIKit.addView(0, PageTop, Width, CancelTop - PageTop - 4, popupView, "Page");
         var tabs = UIKit.addSegmentControl(TabsLeft, TabsTop, Width - 2 * TabsLeft, TabsHeight, popupView);
@@ -82,7 +82,6 @@ public sealed partial class ControlPanelPopup : OVPopup
         AddSwitch(2, OVConstants.OVSpaceshipsEnabledUDKey, Key("Ships: ON"), Key("Ships: OFF"));
     }
 
-    partial void SetupPrivacy(Node page);
 
     ZKButton AddSwitch(int column, string setting, string on, string off)
     {
