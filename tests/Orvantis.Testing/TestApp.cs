@@ -20,7 +20,14 @@ public sealed partial class TestApp : UiDriver
     /// <summary>The first start of a new installation, from just after the age gate.</summary>
     /// <param name="prepare">Runs before the start, to write settings or files.</param>
     public static TestApp Fresh(Action? prepare = null, params Assembly[] tools) =>
-        AtAgeGate(() => { PassFirstRunQuestions(); prepare?.Invoke(); }, tools);
+        AtAgeGate(
+            () =>
+            {
+                PassFirstRunQuestions();
+                prepare?.Invoke();
+            },
+            tools
+        );
 
     /// <summary>The very first start, with its questions still to answer.</summary>
     public static TestApp AtAgeGate(Action? prepare = null, params Assembly[] tools)

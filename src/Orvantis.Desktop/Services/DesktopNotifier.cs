@@ -24,7 +24,12 @@ internal sealed class DesktopNotifier : IReminderService
     void AnnounceDue(Action<Reminder> announce)
     {
         foreach (var (id, reminder) in _pending)
-            if (reminder.DueUtc <= Clock.UtcNow && _pending.Remove(id) && !Screen.HasFocus && !KestruneSDK.IsNotificationSuppressionOn)
+            if (
+                reminder.DueUtc <= Clock.UtcNow
+                && _pending.Remove(id)
+                && !Screen.HasFocus
+                && !KestruneSDK.IsNotificationSuppressionOn
+            )
                 announce(reminder);
     }
 

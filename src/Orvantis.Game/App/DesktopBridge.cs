@@ -26,11 +26,14 @@ public sealed class DesktopBridge : INativeBridge
     }
 
     public void ShowNativeAlert(DialogConfig config, Action<bool>? answered) =>
-        Presenter.Show(new QuestionPopup(
-            config.title,
-            config.message,
-            new(config.pos_btn_label, () => answered?.Invoke(true)),
-            config.neg_btn_label == "" ? null : new(config.neg_btn_label, () => answered?.Invoke(false))));
+        Presenter.Show(
+            new QuestionPopup(
+                config.title,
+                config.message,
+                new(config.pos_btn_label, () => answered?.Invoke(true)),
+                config.neg_btn_label == "" ? null : new(config.neg_btn_label, () => answered?.Invoke(false))
+            )
+        );
 
     public int ScheduleLocalNotification(string title, string message, int delayInSeconds)
     {

@@ -82,7 +82,6 @@ public sealed partial class ControlPanelPopup : OVPopup
         AddSwitch(2, OVConstants.OVSpaceshipsEnabledUDKey, Key("Ships: ON"), Key("Ships: OFF"));
     }
 
-
     ZKButton AddSwitch(int column, string setting, string on, string off)
     {
         var button = AddButton(column, 1.5f, Caption(), () => OVArchiver.Save(!OVArchiver.LoadBool(setting), setting));

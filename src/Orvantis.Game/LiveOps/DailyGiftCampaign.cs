@@ -28,18 +28,26 @@ public static class DailyGiftCampaign
         && !(Scene.IsLoading || ZKPopupView.AnyOpen || Mouse.IsDown || AppDelegate.Instance.isInPhotoMode);
 
     public static void Start() =>
-        Routine.Every(CheckSeconds, CheckSeconds, () =>
-        {
-            if (Today > Prefs.GetInt(LastDayKey) && LocalCrm.Instance.IsDefined(ActionName) && IsQuietMoment)
-                Trigger();
-        });
+        Routine.Every(
+            CheckSeconds,
+            CheckSeconds,
+            () =>
+            {
+                if (Today > Prefs.GetInt(LastDayKey) && LocalCrm.Instance.IsDefined(ActionName) && IsQuietMoment)
+                    Trigger();
+            }
+        );
 
     /// <summary>Triggers the action now. The game keeps count of which of the seven days is next.</summary>
     public static void Trigger()
     {
         Prefs.SetInt(LastDayKey, Today);
-        LocalCrm.Instance.Trigger(ActionName, Week.Index().ToDictionary(day => $"day_{day.Index + 1}", day => Describe(day.Item)));
+        LocalCrm.Instance.Trigger(
+            ActionName,
+            Week.Index().ToDictionary(day => $"day_{day.Index + 1}", day => Describe(day.Item))
+        );
     }
 
-    static object? Describe(Reward gift) => new Dictionary<string, object?> { ["item_type"] = gift.Type.ToLowerString(), ["item_value"] = gift.Value };
+    static object? Describe(Reward gift) =>
+        new Dictionary<string, object?> { ["item_type"] = gift.Type.ToLowerString(), ["item_value"] = gift.Value };
 }

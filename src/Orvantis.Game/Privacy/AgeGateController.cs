@@ -22,9 +22,11 @@ public sealed class AgeGateController : ScreenController
     CheckBox _ads = null!;
     ZKButton _continue = null!;
 
-    protected override bool CanRebuild => _month.Selected < 0 && _day.Selected < 0 && _year.Selected < 0 && !_terms.IsOn;
+    protected override bool CanRebuild =>
+        _month.Selected < 0 && _day.Selected < 0 && _year.Selected < 0 && !_terms.IsOn;
 
-    DateOnly? ChosenDate => _year.Selected < 0 ? null : AgeGate.DateOf(FirstYear + _year.Selected, _month.Selected + 1, _day.Selected + 1);
+    DateOnly? ChosenDate =>
+        _year.Selected < 0 ? null : AgeGate.DateOf(FirstYear + _year.Selected, _month.Selected + 1, _day.Selected + 1);
 
     protected override void Build()
     {
@@ -32,8 +34,12 @@ public sealed class AgeGateController : ScreenController
         ArchiveDefaults.Write();
         AgeGate.Begin();
         var panel = AddBackdropAndPanel();
-        UIKit.addLabel(Margin, 14, Inner, 22, panel).Styled(stringForKey("Welcome. When were you born?"), 16, Color.White, font: UIKit.LightFont);
-        UIKit.addLabel(Margin, 37, Inner, 14, panel).Styled(stringForKey("The date never leaves this computer."), 10, font: UIKit.RegularFont);
+        UIKit
+            .addLabel(Margin, 14, Inner, 22, panel)
+            .Styled(stringForKey("Welcome. When were you born?"), 16, Color.White, font: UIKit.LightFont);
+        UIKit
+            .addLabel(Margin, 37, Inner, 14, panel)
+            .Styled(stringForKey("The date never leaves this computer."), 10, font: UIKit.RegularFont);
 
         _month = AddPicker(panel, 0, stringForKey("Month"), 1, 12);
         _day = AddPicker(panel, 1, stringForKey("Day"), 1, 31);
@@ -51,7 +57,13 @@ public sealed class AgeGateController : ScreenController
 
         const float Half = (Inner - Gap) / 2;
         foreach (var (column, text) in new[] { LegalText.Terms, LegalText.Privacy }.Index())
-            UIKit.setLabelSize(UIKit.addOVButton(Margin + column * (Half + Gap), 172, Half, 24, panel).Titled(stringForKey(text.Title), text.Show).Caption, 11);
+            UIKit.setLabelSize(
+                UIKit
+                    .addOVButton(Margin + column * (Half + Gap), 172, Half, 24, panel)
+                    .Titled(stringForKey(text.Title), text.Show)
+                    .Caption,
+                11
+            );
         _continue = UIKit.addOVButton(Margin, 208, Inner, 34, panel).Titled(stringForKey("Continue"), OnContinueButton);
         UpdateContinue();
     }
@@ -60,12 +72,23 @@ public sealed class AgeGateController : ScreenController
     {
         Starfield.Create();
         var horizon = ScreenWidth * 200 / 720;
-        UIKit.addImage(0, ScreenHeight - horizon, ScreenWidth, horizon, mainCanvas).Showing("Privacy_Horizon", Color.White);
+        UIKit
+            .addImage(0, ScreenHeight - horizon, ScreenWidth, horizon, mainCanvas)
+            .Showing("Privacy_Horizon", Color.White);
 
         var top = (ScreenHeight - PanelHeight - TitleHeight) * 0.35f;
-        UIKit.addLabel(0, top, ScreenWidth, TitleHeight - 14, mainCanvas)
-            .Styled(Prompts.Upper(stringForKey("Orvantis")), 36, Color.White, font: UIKit.ExtraLightFont).LetterSpacing = 40;
-        var panel = UIKit.addPanel((ScreenWidth - PanelWidth) / 2, top + TitleHeight, PanelWidth, PanelHeight, mainCanvas, Color.Black.WithAlpha(0.7f));
+        UIKit
+            .addLabel(0, top, ScreenWidth, TitleHeight - 14, mainCanvas)
+            .Styled(Prompts.Upper(stringForKey("Orvantis")), 36, Color.White, font: UIKit.ExtraLightFont)
+            .LetterSpacing = 40;
+        var panel = UIKit.addPanel(
+            (ScreenWidth - PanelWidth) / 2,
+            top + TitleHeight,
+            PanelWidth,
+            PanelHeight,
+            mainCanvas,
+            Color.Black.WithAlpha(0.7f)
+        );
         panel.Node.addOutline();
         return panel.Node;
     }
@@ -76,11 +99,20 @@ public sealed class AgeGateController : ScreenController
         var box = UIKit.addPanel(Margin + column * (Width + Gap), 63, Width, 30, panel, UIKit.Glow.WithAlpha(0.14f));
         box.Node.addOutline();
         UIKit.addImage(Width - 20, 9, 12, 12, box.Node).Showing("Privacy_Chevron", UIKit.Glow);
-        var picker = box.Node.Add(new Dropdown
-        {
-            Caption = UIKit.addLabel(10, 0, Width - 34, 30, box.Node).Styled(placeholder, 13, alignment: TextAlignment.MiddleLeft, font: UIKit.RegularFont),
-            Options = [.. Enumerable.Range(first, last - first + 1).Select(number => number.ToString("00", CultureInfo.InvariantCulture))],
-        });
+        var picker = box.Node.Add(
+            new Dropdown
+            {
+                Caption = UIKit
+                    .addLabel(10, 0, Width - 34, 30, box.Node)
+                    .Styled(placeholder, 13, alignment: TextAlignment.MiddleLeft, font: UIKit.RegularFont),
+                Options =
+                [
+                    .. Enumerable
+                        .Range(first, last - first + 1)
+                        .Select(number => number.ToString("00", CultureInfo.InvariantCulture)),
+                ],
+            }
+        );
         picker.Changed += _ => OnDateChange();
         return picker;
     }
@@ -97,11 +129,7 @@ public sealed class AgeGateController : ScreenController
         UpdateContinue();
     }
 
-    void UpdateContinue()
-    {
-        _continue.setEnabled(_terms.IsOn && ChosenDate is not null);
-        _continue.Caption.Color = _continue.isEnabled ? Color.White : UIKit.Glow.WithAlpha(0.35f);
-    }
+    void UpdateContinue() => _continue.setEnabled(_terms.IsOn && ChosenDate is not null);
 
     static void OnContinueButton()
     {

@@ -21,8 +21,14 @@ public sealed class CheckBox : ZKButton
         row.Add<HitArea>();
         var box = UIKit.addPanel(0, (frame.Height - BoxSize) / 2, BoxSize, BoxSize, row, UIKit.Glow.WithAlpha(0.14f));
         box.Node.addOutline();
-        var check = row.Add(new CheckBox { _tick = UIKit.addImage(1, 1, BoxSize - 2, BoxSize - 2, box.Node).Showing("Privacy_Tick", Color.White) });
-        check.Target = UIKit.addLabel(TextLeft, 0, frame.Width - TextLeft, frame.Height, row)
+        var check = row.Add(
+            new CheckBox
+            {
+                _tick = UIKit.addImage(1, 1, BoxSize - 2, BoxSize - 2, box.Node).Showing("Privacy_Tick", Color.White),
+            }
+        );
+        check.Target = UIKit
+            .addLabel(TextLeft, 0, frame.Width - TextLeft, frame.Height, row)
             .Styled(caption, 12, Color.White, TextAlignment.MiddleLeft, UIKit.LightFont);
         check.IsOn = false;
         check.Clicked += () => check.IsOn = !check.IsOn;

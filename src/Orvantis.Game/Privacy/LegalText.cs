@@ -9,23 +9,41 @@ public sealed record LegalText(string Title, string AddressSetting, string[] Par
         Key("Terms of Service"),
         "termsAddress",
         [
-            Key("Orvantis is a game for one player. You may play it as much as you like, and keep, copy and share the worlds and pictures that you make with it."),
-            Key("Credits, Zorvane Points, governor cards and everything else in the game are part of the game. They cannot be bought with money or exchanged for it."),
-            Key("Your saved games are files on your own computer. The game keeps backups of them, but it cannot bring back a disk that has failed, so keep a copy of any world that you would miss."),
-            Key("The game comes as it is, with no warranty beyond what the law gives you. If you connect it to someone's server, their terms apply to that server."),
-            Key("By accepting these terms you agree to the handling of data that the Privacy Policy describes. If you are a child, please read both with a parent or guardian."),
-        ]);
+            Key(
+                "Orvantis is a game for one player. You may play it as much as you like, and keep, copy and share the worlds and pictures that you make with it."
+            ),
+            Key(
+                "Credits, Zorvane Points, governor cards and everything else in the game are part of the game. They cannot be bought with money or exchanged for it."
+            ),
+            Key(
+                "Your saved games are files on your own computer. The game keeps backups of them, but it cannot bring back a disk that has failed, so keep a copy of any world that you would miss."
+            ),
+            Key(
+                "The game comes as it is, with no warranty beyond what the law gives you. If you connect it to someone's server, their terms apply to that server."
+            ),
+            Key(
+                "By accepting these terms you agree to the handling of data that the Privacy Policy describes. If you are a child, please read both with a parent or guardian."
+            ),
+        ]
+    );
 
     public static readonly LegalText Privacy = new(
         Key("Privacy Policy"),
         "privacyAddress",
         [
-            Key("As it is installed, Orvantis sends nothing anywhere. Your saved games, your settings and a random player number stay in its data folder on this computer. Deleting that folder erases them."),
+            Key(
+                "As it is installed, Orvantis sends nothing anywhere. Your saved games, your settings and a random player number stay in its data folder on this computer. Deleting that folder erases them."
+            ),
             Key("Your date of birth is used only to tell whether you are 13 or older. The date itself is never sent."),
-            Key("The game contacts a server only if its address is entered in the file settings.json. That server can then receive the random numbers that identify this installation, your system's version, language and country, your answers to the privacy questions, what happens in your games, error reports, and any message that you write to support."),
+            Key(
+                "The game contacts a server only if its address is entered in the file settings.json. That server can then receive the random numbers that identify this installation, your system's version, language and country, your answers to the privacy questions, what happens in your games, error reports, and any message that you write to support."
+            ),
             Key("Cloud save copies your games to a folder that you choose, and nowhere else."),
-            Key("The transmissions that offer rewards are part of the game. They hold no advertising and learn nothing about you. Your answer about personalized ads is kept in case an advertising service is ever connected, and you can change it in the Control Panel."),
-        ]);
+            Key(
+                "The transmissions that offer rewards are part of the game. They hold no advertising and learn nothing about you. Your answer about personalized ads is kept in case an advertising service is ever connected, and you can change it in the Control Panel."
+            ),
+        ]
+    );
 
     public void Show()
     {

@@ -19,7 +19,13 @@ public static class PrivacyScreenController
             (Key("Do Not Sell My Data"), OnDontSellDataClick),
         ];
         foreach (var (column, (caption, tapped)) in buttons.Index())
-            UIKit.setLabelSize(UIKit.addOVButton(Margin + column * (width + Gap), 16, width, RowHeight, page).Titled(stringForKey(caption), tapped).Caption, 13);
+            UIKit.setLabelSize(
+                UIKit
+                    .addOVButton(Margin + column * (width + Gap), 16, width, RowHeight, page)
+                    .Titled(stringForKey(caption), tapped)
+                    .Caption,
+                13
+            );
 
         var inner = page.width() - 2 * Margin;
         var toggle = CheckBox.Add(new(Margin, 62, inner, RowHeight), page, stringForKey("Personalized Ads"));
@@ -28,9 +34,13 @@ public static class PrivacyScreenController
         toggle.Clicked += () => OnPersonalizedAdsToggle(toggle);
 
         var explanation = AgeGate.olderThan13
-            ? stringForKey("The game's transmissions hold no advertising. This answer matters only if an advertising service is ever connected, and rewards are the same either way.")
+            ? stringForKey(
+                "The game's transmissions hold no advertising. This answer matters only if an advertising service is ever connected, and rewards are the same either way."
+            )
             : stringForKey("Personalized ads are always off for players under 13.");
-        UIKit.addLabel(Margin, 96, inner, 42, page).Styled(explanation, 11, alignment: TextAlignment.UpperLeft, font: UIKit.LightFont);
+        UIKit
+            .addLabel(Margin, 96, inner, 42, page)
+            .Styled(explanation, 11, alignment: TextAlignment.UpperLeft, font: UIKit.LightFont);
     }
 
     /// <summary>A no counts at once. A yes counts, and shows, only when it is confirmed.</summary>
@@ -42,11 +52,16 @@ public static class PrivacyScreenController
             return;
         }
         toggle.IsOn = false;
-        Presenter.Show(new QuestionPopup(
-            stringForKey("Personalized Ads"),
-            stringForKey("May an advertising service, if one is connected, use what it knows about you to choose its ads?"),
-            new(stringForKey("Allow"), () => toggle.IsOn = ConsentHelper.AdTargeting.Value = true),
-            new(stringForKey("Cancel"))));
+        Presenter.Show(
+            new QuestionPopup(
+                stringForKey("Personalized Ads"),
+                stringForKey(
+                    "May an advertising service, if one is connected, use what it knows about you to choose its ads?"
+                ),
+                new(stringForKey("Allow"), () => toggle.IsOn = ConsentHelper.AdTargeting.Value = true),
+                new(stringForKey("Cancel"))
+            )
+        );
     }
 
     static void OnDontSellDataClick()
@@ -54,7 +69,18 @@ public static class PrivacyScreenController
         var title = stringForKey("Do Not Sell My Data");
         Presenter.Show(
             AppSettings.GetAddress("doNotSellAddress") is { } address
-                ? new QuestionPopup(title, stringForKey("Open the page where you can ask the publisher not to sell your personal data?"), new(stringForKey("Confirm"), () => Links.Open(address)), new(stringForKey("Cancel")))
-                : new MessagePopup(title, stringForKey("Orvantis does not sell your data, and no publisher's request page is set for this copy of the game.")));
+                ? new QuestionPopup(
+                    title,
+                    stringForKey("Open the page where you can ask the publisher not to sell your personal data?"),
+                    new(stringForKey("Confirm"), () => Links.Open(address)),
+                    new(stringForKey("Cancel"))
+                )
+                : new MessagePopup(
+                    title,
+                    stringForKey(
+                        "Orvantis does not sell your data, and no publisher's request page is set for this copy of the game."
+                    )
+                )
+        );
     }
 }

@@ -28,7 +28,8 @@ sealed class EventQueue
     public int ReadyCount => _ready.Count;
 
     public bool IsBatchDue =>
-        _ready.Count > EventTunables.MaxEventsCountSoft || _ready.Sum(line => line.Length + 1) >= EventTunables.MaxBatchSizeSoft;
+        _ready.Count > EventTunables.MaxEventsCountSoft
+        || _ready.Sum(line => line.Length + 1) >= EventTunables.MaxBatchSizeSoft;
 
     public void AddPending(IEnumerable<Dictionary<string, object?>> records) =>
         Append(_pending, _pendingFile, [.. records.Select(Json.Serialize)]);
@@ -36,7 +37,10 @@ sealed class EventQueue
     public void AddReady(string record) => Append(_ready, _readyFile, [record]);
 
     /// <summary>Stamps every pending record, then the given ones, and makes them ready.</summary>
-    public void MakeReady(IEnumerable<Dictionary<string, object?>> records, Func<Dictionary<string, object?>, string> stamp)
+    public void MakeReady(
+        IEnumerable<Dictionary<string, object?>> records,
+        Func<Dictionary<string, object?>, string> stamp
+    )
     {
         var waiting = _pending.Select(Json.DeserializeObject).OfType<Dictionary<string, object?>>();
         List<string> lines = [.. waiting.Concat(records).Select(stamp)];

@@ -28,5 +28,7 @@ static class EventTunables
         };
 
     static int Read(string name) =>
-        KSUtils.GetValue(KestruneSDK.Instance.KSOpsSettings, "event_tunables", Defaults).GetValueOrDefault(name, Defaults[name]);
+        KSUtils
+            .GetValue(KestruneSDK.Instance.KSOpsSettings, "event_tunables", Defaults)
+            .GetValueOrDefault(name, Defaults[name]);
 }

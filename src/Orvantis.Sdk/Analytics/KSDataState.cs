@@ -32,7 +32,14 @@ public sealed class KSDataState
     internal KSDataState(Dictionary<string, object?> properties) => _properties = properties;
 
     internal KSDataState(string name, string? variant)
-        : this(new() { [PROP_NAME] = name, [PROP_VARIANT] = variant, [PROP_EXPIRED] = false }) { }
+        : this(
+            new()
+            {
+                [PROP_NAME] = name,
+                [PROP_VARIANT] = variant,
+                [PROP_EXPIRED] = false,
+            }
+        ) { }
 
     public event Action<KSDataState>? HasChanged;
 
@@ -96,5 +103,6 @@ public sealed class KSDataState
 
     // A number read back from the file has lost its type, and is no different for that.
     static bool IsSame(object value, object? stored) =>
-        value.Equals(stored) || (value.GetType() != stored?.GetType() && Json.Serialize(value) == Json.Serialize(stored));
+        value.Equals(stored)
+        || (value.GetType() != stored?.GetType() && Json.Serialize(value) == Json.Serialize(stored));
 }

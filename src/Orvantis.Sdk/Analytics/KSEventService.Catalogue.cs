@@ -2,11 +2,41 @@ using static Kestrune.KSDataState;
 
 namespace Kestrune;
 
-public enum AuthProvider { Facebook, GooglePlay, GameCenter, Twitter, Instagram, Other, Apple }
+public enum AuthProvider
+{
+    Facebook,
+    GooglePlay,
+    GameCenter,
+    Twitter,
+    Instagram,
+    Other,
+    Apple,
+}
 
-public enum IAPEvent { Success, SuccessAutoDetermineTestMode, PurchaseFailed, VerificationFailed, TestPurchase, UnmatchedTransaction, VerificationConflict }
+public enum IAPEvent
+{
+    Success,
+    SuccessAutoDetermineTestMode,
+    PurchaseFailed,
+    VerificationFailed,
+    TestPurchase,
+    UnmatchedTransaction,
+    VerificationConflict,
+}
 
-public enum CustomerServiceAction { SessionBegin, SessionEnd, ConversationStarted, ConversationReply, ConversationEnded, ScreenshotSent, CompletedSurvey, AppReviewed, SolutionAccepted, SolutionDenied }
+public enum CustomerServiceAction
+{
+    SessionBegin,
+    SessionEnd,
+    ConversationStarted,
+    ConversationReply,
+    ConversationEnded,
+    ScreenshotSent,
+    CompletedSurvey,
+    AppReviewed,
+    SolutionAccepted,
+    SolutionDenied,
+}
 
 // The events that the publisher's service knows, with their attributes. One that is null or empty is left out.
 public sealed partial class KSEventService
@@ -21,21 +51,50 @@ public sealed partial class KSEventService
         _currentLocation = location;
     }
 
-    public void TrackMilestone(string type, string name, uint? version = null, uint? level = null, uint? grade = null, EconomyChange? economyChange = null)
+    public void TrackMilestone(
+        string type,
+        string name,
+        uint? version = null,
+        uint? level = null,
+        uint? grade = null,
+        EconomyChange? economyChange = null
+    )
     {
-        Track("milestone_progression", economyChange, new()
-        {
-            ["milestone_type"] = type, ["milestone_name"] = name, ["milestone_level"] = level, ["milestone_grade"] = grade, ["milestone_version"] = version,
-        });
+        Track(
+            "milestone_progression",
+            economyChange,
+            new()
+            {
+                ["milestone_type"] = type,
+                ["milestone_name"] = name,
+                ["milestone_level"] = level,
+                ["milestone_grade"] = grade,
+                ["milestone_version"] = version,
+            }
+        );
         Attribution.TrackLevelProgressEvent($"{level + grade ?? 0}");
     }
 
     public void TrackFtueCompleted() => Attribution.TrackTutorialComplete();
 
     public void TrackAuthConnect(AuthProvider provider, string providerId, EconomyChange? economyChange = null) =>
-        Track("auth_connect", economyChange, new() { ["auth_provider"] = provider.ToLowerString(), ["auth_id"] = providerId });
+        Track(
+            "auth_connect",
+            economyChange,
+            new() { ["auth_provider"] = provider.ToLowerString(), ["auth_id"] = providerId }
+        );
 
-    public void TrackPurchase(IAPEvent iapEvent, string sku, string? offerId = null, decimal? localRevAmount = null, string? currencyIsoCode = null, string? transactionId = null, EconomyChange? economyChange = null, string? error = null, bool isFeatured = false)
+    public void TrackPurchase(
+        IAPEvent iapEvent,
+        string sku,
+        string? offerId = null,
+        decimal? localRevAmount = null,
+        string? currencyIsoCode = null,
+        string? transactionId = null,
+        EconomyChange? economyChange = null,
+        string? error = null,
+        bool isFeatured = false
+    )
     {
         var name = iapEvent switch
         {
@@ -51,54 +110,112 @@ public sealed partial class KSEventService
         var price = (double?)localRevAmount;
         if (name == PurchaseEvent && price is not null && !string.IsNullOrEmpty(currencyIsoCode))
             PellixCurrencyService.ConvertToUSD(price.Value, currencyIsoCode).OnTrue(AddToPurchaseTotals);
-        Track(name, economyChange, new()
-        {
-            ["iap_transaction_id"] = transactionId, ["iap_offer_id"] = offerId, ["iap_sku"] = sku, ["iap_quantity"] = 1,
-            ["iap_price_raw"] = price, ["iap_currency_code"] = currencyIsoCode, ["iap_is_featured"] = isFeatured, ["error_message"] = error,
-        });
+        Track(
+            name,
+            economyChange,
+            new()
+            {
+                ["iap_transaction_id"] = transactionId,
+                ["iap_offer_id"] = offerId,
+                ["iap_sku"] = sku,
+                ["iap_quantity"] = 1,
+                ["iap_price_raw"] = price,
+                ["iap_currency_code"] = currencyIsoCode,
+                ["iap_is_featured"] = isFeatured,
+                ["error_message"] = error,
+            }
+        );
         Attribution.TrackIAP(iapEvent, price ?? 0, currencyIsoCode, sku, transactionId);
     }
 
     public void TrackItemExchange(EconomyChange economyChange) => TrackEvent("item_exchange", null, economyChange);
 
-    public void TrackCustomerServiceAction(CustomerServiceAction serviceAction, string? userMessage = null, uint? rating = null, string? feedback = null)
+    public void TrackCustomerServiceAction(
+        CustomerServiceAction serviceAction,
+        string? userMessage = null,
+        uint? rating = null,
+        string? feedback = null
+    )
     {
-        Track("cs_action", null, new()
-        {
-            ["cs_action_name"] = serviceAction, ["cs_user_message"] = userMessage, ["cs_rating"] = rating, ["cs_feedback"] = feedback,
-        });
+        Track(
+            "cs_action",
+            null,
+            new()
+            {
+                ["cs_action_name"] = serviceAction,
+                ["cs_user_message"] = userMessage,
+                ["cs_rating"] = rating,
+                ["cs_feedback"] = feedback,
+            }
+        );
         Attribution.TrackCustomerServiceAction(serviceAction);
     }
 
-    public void TrackAd(AdEvent adEvent, AdType adType, string? placement = null, EconomyChange? economyChange = null, AdsError? error = null)
+    public void TrackAd(
+        AdEvent adEvent,
+        AdType adType,
+        string? placement = null,
+        EconomyChange? economyChange = null,
+        AdsError? error = null
+    )
     {
-        Track("ad_" + adEvent.ToLowerString(), economyChange, new()
-        {
-            ["ad_type"] = adType.ToLowerString(), ["ad_placement"] = placement, ["error_code"] = error?.ErrorCode, ["error_message"] = error?.Description,
-        });
+        Track(
+            "ad_" + adEvent.ToLowerString(),
+            economyChange,
+            new()
+            {
+                ["ad_type"] = adType.ToLowerString(),
+                ["ad_placement"] = placement,
+                ["error_code"] = error?.ErrorCode,
+                ["error_message"] = error?.Description,
+            }
+        );
         Attribution.TrackAdEvent(adEvent, adType, _currentLocation);
     }
 
     public void TrackDeepLink(bool isConsumed, KSDeepLink deepLink) =>
-        Track(isConsumed ? "link_consumed" : "link_received", null, new()
-        {
-            ["link_source"] = deepLink.Source.ToLowerString(), ["link_scheme"] = deepLink.Scheme, ["link_route"] = deepLink.Route,
-            ["link_props"] = Json.Serialize(deepLink.Props), ["link_code"] = deepLink.code,
-        });
+        Track(
+            isConsumed ? "link_consumed" : "link_received",
+            null,
+            new()
+            {
+                ["link_source"] = deepLink.Source.ToLowerString(),
+                ["link_scheme"] = deepLink.Scheme,
+                ["link_route"] = deepLink.Route,
+                ["link_props"] = Json.Serialize(deepLink.Props),
+                ["link_code"] = deepLink.code,
+            }
+        );
 
     public void TrackLog(LogEntry entry)
     {
         var (level, type) = LogTracker.Classify(entry);
-        Track(LogEvent, null, new()
-        {
-            ["debug_level"] = level, ["debug_type"] = type, ["debug_message"] = entry.Message, ["debug_stacktrace"] = entry.Exception?.StackTrace,
-        });
+        Track(
+            LogEvent,
+            null,
+            new()
+            {
+                ["debug_level"] = level,
+                ["debug_type"] = type,
+                ["debug_message"] = entry.Message,
+                ["debug_stacktrace"] = entry.Exception?.StackTrace,
+            }
+        );
     }
 
     public void TrackAttributionSet(string network, string? previousNetwork = null) =>
-        Track("attribution_set", null, new() { [ATTRIBUTION_NETWORK] = network, ["attribution_network_previous"] = previousNetwork });
+        Track(
+            "attribution_set",
+            null,
+            new() { [ATTRIBUTION_NETWORK] = network, ["attribution_network_previous"] = previousNetwork }
+        );
 
-    public void TrackCustom(string eventName, Dictionary<string, object?>? eventProperties, EconomyChange? economyChange = null, bool skipAtt = false)
+    public void TrackCustom(
+        string eventName,
+        Dictionary<string, object?>? eventProperties,
+        EconomyChange? economyChange = null,
+        bool skipAtt = false
+    )
     {
         var record = TrackEvent(eventName, eventProperties, economyChange);
         if (!skipAtt)
@@ -116,9 +233,14 @@ public sealed partial class KSEventService
         var total = (user.Number(TotalSpend) ?? 0) + dollars;
         var thresholds = KSUtils.GetValue(_sdk.KSOpsSettings, "payer_thresholds", KestruneSDK.DefaultPayerThresholds);
         user.Set(
-            HighestSpend, Math.Max(dollars, user.Number(HighestSpend) ?? 0),
-            USER_LEVEL, thresholds.LastOrDefault(level => total >= level.Value).Key,
-            USER_TOTAL_PURCHASES, (int)(user.Number(USER_TOTAL_PURCHASES) ?? 0) + 1,
-            TotalSpend, total);
+            HighestSpend,
+            Math.Max(dollars, user.Number(HighestSpend) ?? 0),
+            USER_LEVEL,
+            thresholds.LastOrDefault(level => total >= level.Value).Key,
+            USER_TOTAL_PURCHASES,
+            (int)(user.Number(USER_TOTAL_PURCHASES) ?? 0) + 1,
+            TotalSpend,
+            total
+        );
     }
 }

@@ -166,7 +166,12 @@ public sealed partial class KSEventService
     {
         var transaction = KSUtils.NewId();
         cause["economy_transaction_id"] = transaction;
-        return [.. change.Select(item => AsEvent(Describe(item.Key, item.Value), "economy", "economy_change", transaction, now))];
+        return
+        [
+            .. change.Select(item =>
+                AsEvent(Describe(item.Key, item.Value), "economy", "economy_change", transaction, now)
+            ),
+        ];
 
         Record Describe(EconomyItem item, long amount) =>
             new()

@@ -39,7 +39,8 @@ public sealed class KSStateStore : IDisposable
         {
             ArgumentException.ThrowIfNullOrEmpty(stateName);
             var (name, variant) = (Sanitizer.Sanitize(stateName), Sanitizer.Sanitize(stateVariant));
-            return _states.GetValueOrDefault(string.IsNullOrEmpty(variant) ? name : variant) ?? Manage(new(name, variant));
+            return _states.GetValueOrDefault(string.IsNullOrEmpty(variant) ? name : variant)
+                ?? Manage(new(name, variant));
         }
     }
 

@@ -10,7 +10,12 @@ public sealed class KSTechInfo
 
     public KSTechInfo(int targetFrameRate)
     {
-        TechState.Set("tech_max_ram", (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte), "tech_fps_target", targetFrameRate);
+        TechState.Set(
+            "tech_max_ram",
+            (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte),
+            "tech_fps_target",
+            targetFrameRate
+        );
         Measure();
         Update = true;
     }
@@ -34,5 +39,12 @@ public sealed class KSTechInfo
     }
 
     static void Measure() =>
-        TechState.SetAll(new() { ["tech_ks_response_time"] = ApiRequest.LastKsResponseTime, ["tech_memory_used"] = UsedMemory, ["tech_fps_average"] = AverageFPS });
+        TechState.SetAll(
+            new()
+            {
+                ["tech_ks_response_time"] = ApiRequest.LastKsResponseTime,
+                ["tech_memory_used"] = UsedMemory,
+                ["tech_fps_average"] = AverageFPS,
+            }
+        );
 }

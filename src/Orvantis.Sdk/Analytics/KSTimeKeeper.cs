@@ -55,7 +55,9 @@ public sealed class KSTimeKeeper
         if ((AppSettings.GetAddress("publisherTimeAddress") ?? ApiRequest.Host) is not { } address)
             return;
         _fetch?.Stop();
-        _fetch = Routine.Start(Backoff.Repeat(() => ApiRequest.Get(address).OnTrue(UpdateTimeDiff), () => _ready.Completed));
+        _fetch = Routine.Start(
+            Backoff.Repeat(() => ApiRequest.Get(address).OnTrue(UpdateTimeDiff), () => _ready.Completed)
+        );
     }
 
     static double? Parse(string? text) =>

@@ -20,7 +20,10 @@ public static class PellixCurrencyService
             ["Content-Type"] = "application/json",
             ["Authorization"] = "Bearer " + AppSettings.GetString("pellixKey", KestruneSDKConfig.Current.PellixKey),
         };
-ApiRequest.Get($"{host}/pellix/v{ServiceVersion}/{Uri.EscapeDataString(code)}", headers).OnTrue(reply => Accept(reply, rate)).OnFalse(() => rate.CompleteFalse(null));
+        ApiRequest
+            .Get($"{host}/pellix/v{ServiceVersion}/{Uri.EscapeDataString(code)}", headers)
+            .OnTrue(reply => Accept(reply, rate))
+            .OnFalse(() => rate.CompleteFalse(null));
         return rate;
     }
 
@@ -38,8 +41,8 @@ ApiRequest.Get($"{host}/pellix/v{ServiceVersion}/{Uri.EscapeDataString(code)}", 
     static void Accept(string reply, BinOnce<double> outcome)
     {
         if (
-            RecordJson.TryFromJson<CurrencyValue>(reply)
-                is { currency_code: not "", rate: > 0 and < double.PositiveInfinity } value
+            RecordJson.TryFromJson<CurrencyValue>(reply) is
+            { currency_code: not "", rate: > 0 and < double.PositiveInfinity } value
         )
         {
             AppScope.Get<Conversions>()[value.currency_code.ToUpperInvariant()] = value.rate;

@@ -17,11 +17,14 @@ public static class AgeGate
 
     public static DateOnly Today => DateOnly.FromDateTime(Clock.ToLocal(Clock.UtcNow));
 
-    static DateOnly? Birthday => DateOf(Prefs.GetInt(BIRTHDAY_YEAR), Prefs.GetInt(BIRTHDAY_MONTH), Prefs.GetInt(BIRTHDAY_DAY));
+    static DateOnly? Birthday =>
+        DateOf(Prefs.GetInt(BIRTHDAY_YEAR), Prefs.GetInt(BIRTHDAY_MONTH), Prefs.GetInt(BIRTHDAY_DAY));
 
     /// <summary>Null for a day that the calendar does not have.</summary>
     public static DateOnly? DateOf(int year, int month, int day) =>
-        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month) ? new(year, month, day) : null;
+        year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
+            ? new(year, month, day)
+            : null;
 
     public static bool IsOlderThan(DateOnly birthday, int age) =>
         (Today.Year - age, Today.Month, Today.Day).CompareTo((birthday.Year, birthday.Month, birthday.Day)) >= 0;

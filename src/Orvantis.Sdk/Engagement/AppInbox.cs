@@ -56,7 +56,8 @@ public sealed class AppInbox
         _native?.RemoveMessage(messageId);
     }
 
-    void Retrieve() => _messages = [.. (_native?.RetrieveInboxMessages() ?? []).DistinctBy(message => message.MessageId)];
+    void Retrieve() =>
+        _messages = [.. (_native?.RetrieveInboxMessages() ?? []).DistinctBy(message => message.MessageId)];
 
     void OnInboxUpdate()
     {

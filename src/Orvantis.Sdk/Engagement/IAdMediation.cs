@@ -1,9 +1,26 @@
 namespace Kestrune;
 
-public enum AdType { RewardedVideo, Interstitial, Offerwall }
+public enum AdType
+{
+    RewardedVideo,
+    Interstitial,
+    Offerwall,
+}
 
 /// <summary>The steps of an ad that are reported.</summary>
-public enum AdEvent { WillLoad, DidLoad, FailedLoad, WillShow, DidShow, FailedShow, WasClicked, WasRewarded, WasClosed, WasCompleted }
+public enum AdEvent
+{
+    WillLoad,
+    DidLoad,
+    FailedLoad,
+    WillShow,
+    DidShow,
+    FailedShow,
+    WasClicked,
+    WasRewarded,
+    WasClosed,
+    WasCompleted,
+}
 
 public sealed record AdsError(int ErrorCode, string Description)
 {

@@ -1,7 +1,11 @@
 namespace Kestrune;
 
 [Flags]
-public enum KSActionKind { Message = 1, Action = 2 }
+public enum KSActionKind
+{
+    Message = 1,
+    Action = 2,
+}
 
 /// <summary>The arguments of a CRM action with their defaults, in order.</summary>
 public sealed class KSArgs : Dictionary<string, object?>
@@ -10,7 +14,12 @@ public sealed class KSArgs : Dictionary<string, object?>
 }
 
 /// <summary>An action or message that the CRM can trigger. The callback gets the values of its arguments.</summary>
-public sealed record KSMsgOrAction(string ReferenceName, KSActionKind Kind, KSArgs Arguments, Action<Dictionary<string, object?>>? Callback);
+public sealed record KSMsgOrAction(
+    string ReferenceName,
+    KSActionKind Kind,
+    KSArgs Arguments,
+    Action<Dictionary<string, object?>>? Callback
+);
 
 public sealed record CrmAccount(string AppId, string Key, bool IsDevelopment);
 

@@ -26,7 +26,14 @@ public sealed class KSDeepLink
         }
     }
 
-    public enum LinkSource { Unknown, Internal, Notification, Direct, Deferred }
+    public enum LinkSource
+    {
+        Unknown,
+        Internal,
+        Notification,
+        Direct,
+        Deferred,
+    }
 
     public LinkSource Source { get; }
     public string RawURL { get; }

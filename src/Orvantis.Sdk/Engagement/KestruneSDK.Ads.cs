@@ -11,12 +11,23 @@ public sealed partial class KestruneSDK
     string? _adPlacement;
     EconomyChange? _adEconomy;
 
-    public event Action<bool>? OnRewardedVideoAdAvailabilityChanged, OnOfferwallAvailable;
-    public event Action? OnRewardedVideoAdOpened, OnRewardedVideoAdStarted, OnRewardedVideoAdEnded, OnRewardedVideoAdClosed;
+    public event Action<bool>? OnRewardedVideoAdAvailabilityChanged,
+        OnOfferwallAvailable;
+    public event Action? OnRewardedVideoAdOpened,
+        OnRewardedVideoAdStarted,
+        OnRewardedVideoAdEnded,
+        OnRewardedVideoAdClosed;
     public event Action<AdsPlacement>? OnRewardedVideoAdRewarded;
-    public event Action? OnInterstitialAdReady, OnInterstitialAdOpened, OnInterstitialAdClicked, OnInterstitialAdClosed;
-    public event Action? OnOfferwallOpened, OnOfferwallClosed;
-    public event Action<AdsError>? OnRewardedVideoAdShowFailed, OnInterstitialAdLoadFailed, OnInterstitialAdShowFailed, OnOfferwallShowFailed;
+    public event Action? OnInterstitialAdReady,
+        OnInterstitialAdOpened,
+        OnInterstitialAdClicked,
+        OnInterstitialAdClosed;
+    public event Action? OnOfferwallOpened,
+        OnOfferwallClosed;
+    public event Action<AdsError>? OnRewardedVideoAdShowFailed,
+        OnInterstitialAdLoadFailed,
+        OnInterstitialAdShowFailed,
+        OnOfferwallShowFailed;
 
     public bool RewardedAdReady => IsReady(AdType.RewardedVideo);
     public bool InterstitialAdReady => IsReady(AdType.Interstitial);
@@ -26,9 +37,11 @@ public sealed partial class KestruneSDK
 
     /// <param name="economyChange">The reward, for the reports.</param>
     /// <returns>Whether the show has begun or waits for the player's consent; not that it will be watched.</returns>
-    public bool ShowRewardedVideoAd(string? placementName, EconomyChange? economyChange = null) => Show(AdType.RewardedVideo, placementName, economyChange);
+    public bool ShowRewardedVideoAd(string? placementName, EconomyChange? economyChange = null) =>
+        Show(AdType.RewardedVideo, placementName, economyChange);
 
-    public bool ShowInterstitialAd(string? placementName, EconomyChange? economyChange = null) => Show(AdType.Interstitial, placementName, economyChange);
+    public bool ShowInterstitialAd(string? placementName, EconomyChange? economyChange = null) =>
+        Show(AdType.Interstitial, placementName, economyChange);
 
     public bool ShowOfferwall(string? placementName = null) => Show(AdType.Offerwall, placementName, null);
 
@@ -68,7 +81,10 @@ public sealed partial class KestruneSDK
             return;
         }
         targeting.OnChanged += Answered;
-        Crm.Track("ask_adsconsent", new() { ["Country"] = KSDeviceInfo.Current.Country, ["Language"] = KSDeviceInfo.Current.Language });
+        Crm.Track(
+            "ask_adsconsent",
+            new() { ["Country"] = KSDeviceInfo.Current.Country, ["Language"] = KSDeviceInfo.Current.Language }
+        );
 
         void Answered(bool _)
         {
@@ -94,7 +110,8 @@ public sealed partial class KestruneSDK
             (int?)States.User.Number(USER_AGE),
             (int?)States.User.Number(USER_TOTAL_PURCHASES),
             States.Attribution[ATTRIBUTION_NETWORK] as string,
-            KSDeviceInfo.Current.AdTrackingAuthorized);
+            KSDeviceInfo.Current.AdTrackingAuthorized
+        );
         mediation.Start(AppConfig.IronSourceAppKey, userId, segment, new AdListener(this));
 
         void SetConsent(bool hasConsent)
@@ -120,7 +137,9 @@ public sealed partial class KestruneSDK
         }
 
         public void AvailabilityChanged(AdType type, bool available) =>
-            (type == AdType.Offerwall ? sdk.OnOfferwallAvailable : sdk.OnRewardedVideoAdAvailabilityChanged)?.Invoke(available);
+            (type == AdType.Offerwall ? sdk.OnOfferwallAvailable : sdk.OnRewardedVideoAdAvailabilityChanged)?.Invoke(
+                available
+            );
 
         public void VideoStarted() => sdk.OnRewardedVideoAdStarted?.Invoke();
 

@@ -23,9 +23,11 @@ public sealed partial class KestruneSDK
 
     public void EnablePush() => _crmStarted.OnTrue(() => Crm.Track("push_showdialog"));
 
-    public void SetPlayerProperty(string propName, string propValue) => SetPlayerProperties(new() { [propName] = propValue });
+    public void SetPlayerProperty(string propName, string propValue) =>
+        SetPlayerProperties(new() { [propName] = propValue });
 
-    public void SetPlayerProperties(Dictionary<string, object?> playerInfo) => _crmStarted.OnTrue(() => Crm.SetUserAttributes(playerInfo));
+    public void SetPlayerProperties(Dictionary<string, object?> playerInfo) =>
+        _crmStarted.OnTrue(() => Crm.SetUserAttributes(playerInfo));
 
     internal void DefineAction(string name, KSArgs arguments, Action<Dictionary<string, object?>> callback) =>
         DefineAction(new(name, KSActionKind.Action, arguments, callback));
@@ -34,23 +36,35 @@ public sealed partial class KestruneSDK
     {
         const string DoNotFill = "DO NOT FILL THIS";
         DefineAction("KS SetAdsConsent", new() { ["HasConsent"] = false }, SetAdsConsent);
-        DefineAction(new(
-            "KS Force Content Update",
-            KSActionKind.Message | KSActionKind.Action,
-            new() { ["Title"] = DoNotFill, ["Message"] = DoNotFill, ["Action"] = "" },
-            _ => _crmStarted.OnCompleted(Crm.ForceContentUpdate)));
+        DefineAction(
+            new(
+                "KS Force Content Update",
+                KSActionKind.Message | KSActionKind.Action,
+                new()
+                {
+                    ["Title"] = DoNotFill,
+                    ["Message"] = DoNotFill,
+                    ["Action"] = "",
+                },
+                _ => _crmStarted.OnCompleted(Crm.ForceContentUpdate)
+            )
+        );
         ConsentHelper.Data.OnGiven += () => LeanplumStart.OnCompleted(StartCrm);
     }
 
     void StartCrm()
     {
         UserIdChanged += Crm.SetUserId;
-        Crm.Start(AppConfig.CrmAccountFor(IsTestDevice), UserId, started =>
-        {
-            if (!started)
-                Log.Warning("Leanplum could not be started");
-            _crmStarted.Complete(started);
-        });
+        Crm.Start(
+            AppConfig.CrmAccountFor(IsTestDevice),
+            UserId,
+            started =>
+            {
+                if (!started)
+                    Log.Warning("Leanplum could not be started");
+                _crmStarted.Complete(started);
+            }
+        );
     }
 
     static void SetAdsConsent(Dictionary<string, object?> arguments)

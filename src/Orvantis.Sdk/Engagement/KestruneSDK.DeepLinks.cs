@@ -11,7 +11,9 @@ public sealed partial class KestruneSDK
     /// <summary>Asked about each link that has no code. An answer of true consumes it.</summary>
     public event Func<KSDeepLink, bool>? OnDeepLink;
 
-    public event Func<string, bool>? OnDeepLinkDefaultActionGotoScreen, OnDeepLinkDefaultActionKSOpenURL, OnDeepLinkCustom;
+    public event Func<string, bool>? OnDeepLinkDefaultActionGotoScreen,
+        OnDeepLinkDefaultActionKSOpenURL,
+        OnDeepLinkCustom;
 
     /// <summary>Gets the item's type, name and count.</summary>
     public event Func<string, string, int, bool>? OnDeepLinkDefaultActionGift;
@@ -23,7 +25,8 @@ public sealed partial class KestruneSDK
     public void HandleDeepLinkExternal(string urlAndType)
     {
         var pieces = urlAndType.Split('|');
-        var source = Enum.GetValues<LinkSource>().FirstOrDefault(known => pieces is [_, var type] && known.ToLowerString() == type.ToLowerInvariant());
+        var source = Enum.GetValues<LinkSource>()
+            .FirstOrDefault(known => pieces is [_, var type] && known.ToLowerString() == type.ToLowerInvariant());
         _crmStarted.OnCompleted(() => HandleDeepLink(new(source, pieces[0])));
     }
 
@@ -39,13 +42,37 @@ public sealed partial class KestruneSDK
 
     void InitializeDeepLinks()
     {
-        DefineAction("Goto Screen", new() { ["screen"] = "" }, values => OnDeepLinkDefaultActionGotoScreen?.Invoke(TryGetString(values, "screen")));
-        DefineAction("Gift", new() { ["item_type"] = "", ["item_name"] = "", ["item_count"] = "" }, values =>
-            OnDeepLinkDefaultActionGift?.Invoke(
-                TryGetString(values, "item_type"),
-                TryGetString(values, "item_name"),
-                int.TryParse(TryGetString(values, "item_count"), CultureInfo.InvariantCulture, out var count) ? count : 0));
-        DefineAction("KS Open URL", new() { ["url"] = "" }, values => (OnDeepLinkDefaultActionKSOpenURL ?? Links.Open)(TryGetString(values, "url")));
-        DefineAction("Custom Deep Link", new() { ["value"] = "" }, values => OnDeepLinkCustom?.Invoke(TryGetString(values, "value")));
+        DefineAction(
+            "Goto Screen",
+            new() { ["screen"] = "" },
+            values => OnDeepLinkDefaultActionGotoScreen?.Invoke(TryGetString(values, "screen"))
+        );
+        DefineAction(
+            "Gift",
+            new()
+            {
+                ["item_type"] = "",
+                ["item_name"] = "",
+                ["item_count"] = "",
+            },
+            values =>
+                OnDeepLinkDefaultActionGift?.Invoke(
+                    TryGetString(values, "item_type"),
+                    TryGetString(values, "item_name"),
+                    int.TryParse(TryGetString(values, "item_count"), CultureInfo.InvariantCulture, out var count)
+                        ? count
+                        : 0
+                )
+        );
+        DefineAction(
+            "KS Open URL",
+            new() { ["url"] = "" },
+            values => (OnDeepLinkDefaultActionKSOpenURL ?? Links.Open)(TryGetString(values, "url"))
+        );
+        DefineAction(
+            "Custom Deep Link",
+            new() { ["value"] = "" },
+            values => OnDeepLinkCustom?.Invoke(TryGetString(values, "value"))
+        );
     }
 }

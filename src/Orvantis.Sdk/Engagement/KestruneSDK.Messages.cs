@@ -1,6 +1,11 @@
 namespace Kestrune;
 
-public delegate void OnMessageDisplayedHandler(string messageId, string messageBody, string recipientId, long deliveryTimeStamp);
+public delegate void OnMessageDisplayedHandler(
+    string messageId,
+    string messageBody,
+    string recipientId,
+    long deliveryTimeStamp
+);
 
 // Notifications, in-app messages and customer support. The methods that raise the events are the system's to call.
 public sealed partial class KestruneSDK
@@ -8,10 +13,13 @@ public sealed partial class KestruneSDK
     const string NotificationsOnKey = "KSPushNotificationOn";
 
     /// <summary>The payload is null when it was not a JSON object.</summary>
-    public event Action<Dictionary<string, object?>?>? OnPushNotificationReceived, OnPushNotificationOpened;
+    public event Action<Dictionary<string, object?>?>? OnPushNotificationReceived,
+        OnPushNotificationOpened;
 
     public event OnMessageDisplayedHandler? OnMessageDisplayed;
-    public event Action? OnMessageClosed, OnCsSessionBegan, OnCsSessionEnded;
+    public event Action? OnMessageClosed,
+        OnCsSessionBegan,
+        OnCsSessionEnded;
     public event Action<int>? OnCsNotificationCountReceived;
 
     public static bool IsNotificationSuppressionOn => Prefs.GetInt(NotificationsOnKey, 1) == 0;
@@ -70,7 +78,8 @@ public sealed partial class KestruneSDK
         OnCsSessionEnded?.Invoke();
     }
 
-    public void newConversationStarted(string message) => _events.TrackCustomerServiceAction(CustomerServiceAction.ConversationStarted, message);
+    public void newConversationStarted(string message) =>
+        _events.TrackCustomerServiceAction(CustomerServiceAction.ConversationStarted, message);
 
     public void conversationEnded() => _events.TrackCustomerServiceAction(CustomerServiceAction.ConversationEnded);
 
@@ -79,6 +88,11 @@ public sealed partial class KestruneSDK
         if (Json.DeserializeObject(json) is not { } survey)
             return;
         var rating = uint.TryParse(KSUtils.TryGetString(survey, "rating"), out var given) ? given : 0;
-        _events.TrackCustomerServiceAction(CustomerServiceAction.CompletedSurvey, null, rating, KSUtils.TryGetString(survey, "feedback"));
+        _events.TrackCustomerServiceAction(
+            CustomerServiceAction.CompletedSurvey,
+            null,
+            rating,
+            KSUtils.TryGetString(survey, "feedback")
+        );
     }
 }

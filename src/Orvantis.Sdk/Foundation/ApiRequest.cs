@@ -25,7 +25,12 @@ public static class ApiRequest
 
     static Dictionary<string, string> FormContent => new() { ["Content-Type"] = "application/x-www-form-urlencoded" };
 
-    static BinOnce<string, ApiError> Start(HttpMethod method, string url, Dictionary<string, string>? own, byte[]? bytes)
+    static BinOnce<string, ApiError> Start(
+        HttpMethod method,
+        string url,
+        Dictionary<string, string>? own,
+        byte[]? bytes
+    )
     {
         Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase)
         {

@@ -59,7 +59,7 @@ public static partial class Json
                     return null;
                 var key = ReadText();
                 var value = Take(':') ? ReadValue() : Unreadable;
- if (value == Unreadable)
+                if (value == Unreadable)
                     return null;
                 entries[key] = value;
             }
@@ -121,7 +121,9 @@ public static partial class Json
         string ReadWord()
         {
             var start = _position;
-            while (_position < text.Length && !char.IsWhiteSpace(text[_position]) && !WordBreaks.Contains(text[_position]))
+            while (
+                _position < text.Length && !char.IsWhiteSpace(text[_position]) && !WordBreaks.Contains(text[_position])
+            )
                 _position++;
             return text[start.._position];
         }

@@ -37,7 +37,10 @@ public static partial class Json
     {
         var start = json.Append('{').Length;
         foreach (DictionaryEntry entry in map)
-            json.Append(json.Length > start ? "," : "").WriteText(TextOf(entry.Key)).Append(':').Write(entry.Value, depth);
+            json.Append(json.Length > start ? "," : "")
+                .WriteText(TextOf(entry.Key))
+                .Append(':')
+                .Write(entry.Value, depth);
         return json.Append('}');
     }
 

@@ -18,7 +18,8 @@ public static class KSDeviceInfo
     public static string GameVersion => AppInfo.Version;
 
     /// <summary>The version as one growing number: 10203 for 1.2.3.</summary>
-    public static string GameBuildNumber { get; } = $"{AppInfo.Version.Split('.').Aggregate(0, (sum, part) => sum * 100 + int.Parse(part))}";
+    public static string GameBuildNumber { get; } =
+        $"{AppInfo.Version.Split('.').Aggregate(0, (sum, part) => sum * 100 + int.Parse(part))}";
 
     public static string InstallId
     {
@@ -117,11 +118,13 @@ public static class KSDeviceInfo
         var age = (Clock.UtcNow - installed).Days;
         if (age <= newPlayerDays ? level == "" : level == NewPlayer)
             states.User[USER_LEVEL] = age <= newPlayerDays ? NewPlayer : NoLevel;
-        states.Game.SetAll(new()
-        {
-            ["game_install_date"] = installed.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
-            ["game_install_timestamp"] = (installed - DateTime.UnixEpoch).TotalMilliseconds,
-            ["game_install_age"] = age,
-        });
+        states.Game.SetAll(
+            new()
+            {
+                ["game_install_date"] = installed.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
+                ["game_install_timestamp"] = (installed - DateTime.UnixEpoch).TotalMilliseconds,
+                ["game_install_age"] = age,
+            }
+        );
     }
 }

@@ -20,7 +20,8 @@ public sealed partial class KestruneSDK
         if (AppConfig.RegistrationEndpoint == "")
             _registration.Complete(null);
         else
-            ConsentHelper.Data.OnGiven += () => Routine.Start(Backoff.Repeat(RequestRegistration, () => Ksdid is not null));
+            ConsentHelper.Data.OnGiven += () =>
+                Routine.Start(Backoff.Repeat(RequestRegistration, () => Ksdid is not null));
     }
 
     IOnce RequestRegistration()
@@ -37,7 +38,9 @@ public sealed partial class KestruneSDK
             ["device_model"] = device.Model,
         };
         Log.Info($"Registering device {KSUtils.Mask(data["primary_id"])}");
-        var body = Json.Serialize(new Dictionary<string, string> { ["data"] = Base64Text.Encode(Json.Serialize(data)) });
+        var body = Json.Serialize(
+            new Dictionary<string, string> { ["data"] = Base64Text.Encode(Json.Serialize(data)) }
+        );
         return ApiRequest
             .Post(AppConfig.RegistrationEndpoint, null, System.Text.Encoding.UTF8.GetBytes(body))
             .OnTrue(reply => _registration.Complete(AcceptRegistration(reply)))
@@ -52,7 +55,12 @@ public sealed partial class KestruneSDK
             Log.Warning("Error decoding device registration response");
             return null;
         }
-        var response = new RegistrationResponse(Text("ksdid"), fields.GetValueOrDefault("test_device") is true, Text("message"), Text("error"));
+        var response = new RegistrationResponse(
+            Text("ksdid"),
+            fields.GetValueOrDefault("test_device") is true,
+            Text("message"),
+            Text("error")
+        );
         if (response.ksdid == "")
         {
             Log.Warning("Returned KSDID is empty");
@@ -65,7 +73,11 @@ public sealed partial class KestruneSDK
         if (response.error != "")
             Log.Info("Registration error: " + response.error);
         if (response.test_device && !SandboxMode)
-            ShowNativeAlert("Test Device", "This device is currently registered as a test device on Kestrune's system", "Ok");
+            ShowNativeAlert(
+                "Test Device",
+                "This device is currently registered as a test device on Kestrune's system",
+                "Ok"
+            );
         return response;
 
         string Text(string name) => KSUtils.TryGetString(fields, name);

@@ -20,16 +20,25 @@ public sealed partial class KestruneSDK
     public static AppInbox Inbox => AppScope.Get<AppInbox>();
 
     /// <summary>The total spend, in dollars, at which each payer level begins.</summary>
-    internal static Dictionary<string, int> DefaultPayerThresholds { get; } = new() { ["MINNOW"] = 1, ["DOLPHIN"] = 50, ["WHALE"] = 500 };
+    internal static Dictionary<string, int> DefaultPayerThresholds { get; } =
+        new()
+        {
+            ["MINNOW"] = 1,
+            ["DOLPHIN"] = 50,
+            ["WHALE"] = 500,
+        };
 
     public RemoteVariable KSOpsSettings { get; } =
-        RemoteVariableStore.Instance.Define("ks_sdk_settings", new Dictionary<string, object?>
-        {
-            ["new_player_threshold"] = 5,
-            ["payer_thresholds"] = DefaultPayerThresholds,
-            ["event_tunables"] = EventTunables.Defaults,
-            ["att_iap_percent_mod"] = 1.0,
-        });
+        RemoteVariableStore.Instance.Define(
+            "ks_sdk_settings",
+            new Dictionary<string, object?>
+            {
+                ["new_player_threshold"] = 5,
+                ["payer_thresholds"] = DefaultPayerThresholds,
+                ["event_tunables"] = EventTunables.Defaults,
+                ["att_iap_percent_mod"] = 1.0,
+            }
+        );
 
     public KestruneSDKConfig AppConfig => KestruneSDKConfig.Current;
     public bool SandboxMode => AppConfig.SandboxMode;
@@ -81,14 +90,27 @@ public sealed partial class KestruneSDK
             States.ForceWrite();
     }
 
-    public void ShowNativeAlert(string title, string message, string btnLabelA, string btnLabelB = "", Action? btnHandlerA = null, Action? btnHandlerB = null) =>
-        NativeUtils.Bridge.ShowNativeAlert(new(title, message, btnLabelA, btnLabelB), positive => (positive ? btnHandlerA : btnHandlerB)?.Invoke());
+    public void ShowNativeAlert(
+        string title,
+        string message,
+        string btnLabelA,
+        string btnLabelB = "",
+        Action? btnHandlerA = null,
+        Action? btnHandlerB = null
+    ) =>
+        NativeUtils.Bridge.ShowNativeAlert(
+            new(title, message, btnLabelA, btnLabelB),
+            positive => (positive ? btnHandlerA : btnHandlerB)?.Invoke()
+        );
 
     /// <summary>Defines a remote variable that is one value. It is delivered as a group with the one key "value".</summary>
     /// <returns>Reads its current value.</returns>
     internal static Func<T> DefineSingleValue<T>(string name, T defaultValue)
     {
-        var variable = RemoteVariableStore.Instance.Define(name, new Dictionary<string, object?> { ["value"] = defaultValue });
+        var variable = RemoteVariableStore.Instance.Define(
+            name,
+            new Dictionary<string, object?> { ["value"] = defaultValue }
+        );
         return () => KSUtils.GetValue(variable, "value", defaultValue);
     }
 

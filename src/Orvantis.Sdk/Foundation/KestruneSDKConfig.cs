@@ -11,7 +11,13 @@ public static class KSSDKVersion
 }
 
 /// <summary>The game's identifiers at the publisher, and the key that the publisher issued: base64 of a JSON object.</summary>
-public sealed record GameConfigInfo(string gameName, string gameId, string gameIdAbbr, string systemId, string configKey);
+public sealed record GameConfigInfo(
+    string gameName,
+    string gameId,
+    string gameIdAbbr,
+    string systemId,
+    string configKey
+);
 
 /// <summary>What ties the SDK to one game on the publisher's services. A value that is not configured is empty.</summary>
 public sealed class KestruneSDKConfig(GameConfigInfo game, bool sandboxMode)
@@ -86,6 +92,8 @@ public static class Base64Text
     public static string Decode(string base64)
     {
         var bytes = new byte[base64.Length];
-        return Convert.TryFromBase64String(base64, bytes, out var length) ? Encoding.UTF8.GetString(bytes, 0, length) : "";
+        return Convert.TryFromBase64String(base64, bytes, out var length)
+            ? Encoding.UTF8.GetString(bytes, 0, length)
+            : "";
     }
 }

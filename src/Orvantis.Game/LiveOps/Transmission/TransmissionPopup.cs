@@ -70,20 +70,31 @@ public sealed class TransmissionPopup : ZKPopupView
     void Build()
     {
         _scene = UIKit.addView(0, 0, Width, SceneHeight, popupView).Add<SignalScene>();
-        var title = UIKit.addLabel(Margin, 10, 300, 20, popupView)
-            .Styled(Prompts.Upper(stringForKey("Incoming Transmission")), 14, Color.White, TextAlignment.MiddleLeft, UIKit.RegularFont);
+        var title = UIKit
+            .addLabel(Margin, 10, 300, 20, popupView)
+            .Styled(
+                Prompts.Upper(stringForKey("Incoming Transmission")),
+                14,
+                Color.White,
+                TextAlignment.MiddleLeft,
+                UIKit.RegularFont
+            );
         title.LetterSpacing = 12;
 
         UIKit.addPanel(0, SceneHeight, Width, 2, popupView, UIKit.Glow.WithAlpha(0.2f));
         _progress = UIKit.addPanel(0, SceneHeight, 0, 2, popupView, UIKit.Glow);
-        _message = UIKit.addLabel(2 * Margin, SceneHeight + 12, Width - 4 * Margin, 62, popupView)
+        _message = UIKit
+            .addLabel(2 * Margin, SceneHeight + 12, Width - 4 * Margin, 62, popupView)
             .Styled(stringForKey(Messages[Frame.Count % Messages.Length]), 15, Color.White, font: UIKit.LightFont);
 
         var footer = Height - Margin - 26;
-        _status = UIKit.addLabel(Margin, footer, Width - ButtonWidth - 3 * Margin, 26, popupView)
+        _status = UIKit
+            .addLabel(Margin, footer, Width - ButtonWidth - 3 * Margin, 26, popupView)
             .Styled("", 11, alignment: TextAlignment.MiddleLeft, font: UIKit.RegularFont);
         BackAction = () => End(received: false);
-        UIKit.addOVButton(Width - Margin - ButtonWidth, footer, ButtonWidth, 26, popupView).Titled(stringForKey("Cancel"), BackAction);
+        UIKit
+            .addOVButton(Width - Margin - ButtonWidth, footer, ButtonWidth, 26, popupView)
+            .Titled(stringForKey("Cancel"), BackAction);
         Closed += BackAction;
         Display(0);
     }

@@ -6,10 +6,17 @@ public sealed class PublisherSink : IAnalyticsSink
     public void TrackCustom(string eventName, Dictionary<string, object?> parameters, EconomyChange? economyChange) =>
         KestruneSDK.Analytics.TrackCustom(eventName, parameters, economyChange);
 
-    public void TrackMilestone(string type, string name, uint? version, uint? level, uint? grade, EconomyChange? economyChange) =>
-        KestruneSDK.Analytics.TrackMilestone(type, name, version, level, grade, economyChange);
+    public void TrackMilestone(
+        string type,
+        string name,
+        uint? version,
+        uint? level,
+        uint? grade,
+        EconomyChange? economyChange
+    ) => KestruneSDK.Analytics.TrackMilestone(type, name, version, level, grade, economyChange);
 
-    public void SetState(string name, string? variant, Dictionary<string, object?> attributes) => KestruneSDK.States[name, variant].SetAll(attributes);
+    public void SetState(string name, string? variant, Dictionary<string, object?> attributes) =>
+        KestruneSDK.States[name, variant].SetAll(attributes);
 
     public void TrackAttribution(string token) => KestruneSDK.Analytics.Attribution.TrackAdjustEvent(token);
 

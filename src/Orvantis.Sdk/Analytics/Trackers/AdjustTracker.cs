@@ -5,12 +5,25 @@ using Parameters = System.Collections.Generic.Dictionary<string, string?>;
 
 namespace Kestrune;
 
-public sealed record AttributionEvent(string Token, Dictionary<string, string> Parameters, Revenue? Revenue = null);
+public sealed record AttributionEvent(
+    string Token,
+    Dictionary<string, string> Parameters,
+    AttributedRevenue? Revenue = null
+);
 
-public sealed record Revenue(double Amount, string? CurrencyCode, string? TransactionId);
+public sealed record AttributedRevenue(double Amount, string? CurrencyCode, string? TransactionId);
 
 /// <summary>Where an installation came from.</summary>
-public sealed record InstallAttribution(string? Network, string? Adid = null, string? AdGroup = null, string? Campaign = null, string? Creative = null, string? ClickLabel = null, string? TrackerName = null, string? TrackerToken = null);
+public sealed record InstallAttribution(
+    string? Network,
+    string? Adid = null,
+    string? AdGroup = null,
+    string? Campaign = null,
+    string? Creative = null,
+    string? ClickLabel = null,
+    string? TrackerName = null,
+    string? TrackerToken = null
+);
 
 /// <summary>An attribution service. Each default accepts and drops.</summary>
 public interface IAttribution
@@ -33,7 +46,7 @@ public sealed class AdjustTracker
 
     static KestruneSDK Sdk => KestruneSDK.Instance;
 
-    public void TrackAdjustEvent(string token, Parameters? custom = null, Revenue? revenue = null) =>
+    public void TrackAdjustEvent(string token, Parameters? custom = null, AttributedRevenue? revenue = null) =>
         _initialized.OnCompleted(() => _service.Track(new(token, WithStandardParameters(custom), revenue)));
 
     internal void Initialize() =>
@@ -42,19 +55,24 @@ public sealed class AdjustTracker
             KestruneSDK.States.Device["device_id_adjust"] = _service.Start(
                 Token("app_token"),
                 isProduction: !Sdk.IsTestMode,
-                attribution => KSMainThreadDispatcher.Instance.Enqueue(() => AttributionChangedCallback(attribution)));
+                attribution => KSMainThreadDispatcher.Instance.Enqueue(() => AttributionChangedCallback(attribution))
+            );
             _initialized.Complete(null);
         };
 
-    internal void TrackAppLaunch(bool isFirst) => Track("app_launch", new() { ["is_first_launch"] = isFirst.ToString() });
+    internal void TrackAppLaunch(bool isFirst) =>
+        Track("app_launch", new() { ["is_first_launch"] = isFirst.ToString() });
 
     internal void TrackTutorialComplete() => Track("tutorial_complete", []);
 
-    internal void TrackLevelProgressEvent(string level) => Track("level_progress_event", new() { ["current_level"] = level });
+    internal void TrackLevelProgressEvent(string level) =>
+        Track("level_progress_event", new() { ["current_level"] = level });
 
-    internal void TrackCustomerServiceAction(CustomerServiceAction action) => Track("cs_event", new() { [SubName] = action.ToString() });
+    internal void TrackCustomerServiceAction(CustomerServiceAction action) =>
+        Track("cs_event", new() { [SubName] = action.ToString() });
 
-    internal void TrackCustomEvent(string eventName, Parameters data) => Track(CustomEvent, new(data) { [SubName] = eventName });
+    internal void TrackCustomEvent(string eventName, Parameters data) =>
+        Track(CustomEvent, new(data) { [SubName] = eventName });
 
     internal void TrackAdEvent(AdEvent adEvent, AdType adType, string location)
     {
@@ -66,7 +84,15 @@ public sealed class AdjustTracker
             _ => null,
         };
         if (subName is not null)
-            Track("ad_event", new() { [SubName] = subName, ["ad_type"] = adType.ToLowerString(), ["ad_location"] = location });
+            Track(
+                "ad_event",
+                new()
+                {
+                    [SubName] = subName,
+                    ["ad_type"] = adType.ToLowerString(),
+                    ["ad_location"] = location,
+                }
+            );
     }
 
     internal void TrackIAP(IAPEvent type, double price, string? currencyCode, string sku, string? transactionId)
@@ -76,7 +102,10 @@ public sealed class AdjustTracker
         if (!Sdk.IsTestDevice && type is IAPEvent.Success or IAPEvent.SuccessAutoDetermineTestMode)
             TrackAdjustEvent(Token("iap_buy"), purchase, new(amount, currencyCode, transactionId));
         else
-            TrackCustomEvent("test_buy", new(purchase) { ["user_currency"] = currencyCode, ["price_local"] = TextOf(amount) });
+            TrackCustomEvent(
+                "test_buy",
+                new(purchase) { ["user_currency"] = currencyCode, ["price_local"] = TextOf(amount) }
+            );
     }
 
     static string Token(string name) => KestruneSDKConfig.Current.AttributionToken(name);
@@ -104,7 +133,10 @@ public sealed class AdjustTracker
             ["andi"] = states.Device["device_aid"] as string,
             ["googleplay_id"] = states.User["user_id_googleplay"] as string,
         };
-        return KSUtils.Merge(custom, standard).Where(pair => !string.IsNullOrEmpty(pair.Value)).ToDictionary(pair => pair.Key, pair => WebUtility.UrlEncode(pair.Value!));
+        return KSUtils
+            .Merge(custom, standard)
+            .Where(pair => !string.IsNullOrEmpty(pair.Value))
+            .ToDictionary(pair => pair.Key, pair => WebUtility.UrlEncode(pair.Value!));
     }
 
     static void AttributionChangedCallback(InstallAttribution attribution)
@@ -116,20 +148,26 @@ public sealed class AdjustTracker
         }
         var state = KestruneSDK.States.Attribution;
         var previous = state[ATTRIBUTION_NETWORK] as string;
-        state.SetAll(new()
-        {
-            ["attribution_adid"] = attribution.Adid,
-            [ATTRIBUTION_NETWORK] = network,
-            ["attribution_ad_group"] = attribution.AdGroup,
-            ["attribution_campaign"] = attribution.Campaign,
-            ["attribution_creative"] = attribution.Creative,
-            ["attribution_click_label"] = attribution.ClickLabel,
-            ["attribution_tracker_name"] = attribution.TrackerName,
-            ["attribution_tracker_token"] = attribution.TrackerToken,
-        }, postChanges: false);
+        state.SetAll(
+            new()
+            {
+                ["attribution_adid"] = attribution.Adid,
+                [ATTRIBUTION_NETWORK] = network,
+                ["attribution_ad_group"] = attribution.AdGroup,
+                ["attribution_campaign"] = attribution.Campaign,
+                ["attribution_creative"] = attribution.Creative,
+                ["attribution_click_label"] = attribution.ClickLabel,
+                ["attribution_tracker_name"] = attribution.TrackerName,
+                ["attribution_tracker_token"] = attribution.TrackerToken,
+            },
+            postChanges: false
+        );
         KestruneSDK.Analytics.TrackAttributionSet(network, previous);
         if (network != "Organic")
-            KestruneSDK.Analytics.TrackDeepLink(false, new(KSDeepLink.LinkSource.Deferred, attribution.TrackerToken ?? ""));
+            KestruneSDK.Analytics.TrackDeepLink(
+                false,
+                new(KSDeepLink.LinkSource.Deferred, attribution.TrackerToken ?? "")
+            );
     }
 
     sealed class NoService : IAttribution;

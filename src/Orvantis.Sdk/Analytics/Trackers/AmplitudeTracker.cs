@@ -36,9 +36,11 @@ sealed class AmplitudeTracker : BaseTracker
         return ready;
     }
 
-    protected override void OnStrippedSingletonState(Dictionary<string, object?> data) => _service.SetUserProperties(data);
+    protected override void OnStrippedSingletonState(Dictionary<string, object?> data) =>
+        _service.SetUserProperties(data);
 
-    protected override void OnEvent(string eventName, Dictionary<string, object?> data) => _service.LogEvent(eventName, data);
+    protected override void OnEvent(string eventName, Dictionary<string, object?> data) =>
+        _service.LogEvent(eventName, data);
 
     protected override void OnPurchase(double price, string currencyCode, Dictionary<string, object?> data)
     {

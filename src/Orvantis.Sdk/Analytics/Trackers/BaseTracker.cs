@@ -10,15 +10,28 @@ abstract class BaseTracker
 
     static readonly HashSet<string> BlacklistedEventAttributes =
     [
-        "ksdb_target", "ksdb_key_primary", "ksdb_key_secondary", "event_version", "event_name", "event_time_local", "event_time_server",
-        "session_id", "session_start_time_local", "session_start_time_server", "session_duration", "session_duration_focused",
-        "iap_price_raw", "iap_currency_code", USER_ID,
+        "ksdb_target",
+        "ksdb_key_primary",
+        "ksdb_key_secondary",
+        "event_version",
+        "event_name",
+        "event_time_local",
+        "event_time_server",
+        "session_id",
+        "session_start_time_local",
+        "session_start_time_server",
+        "session_duration",
+        "session_duration_focused",
+        "iap_price_raw",
+        "iap_currency_code",
+        USER_ID,
     ];
 
     public void Initialize(KSEventService events)
     {
         var ready = TrackerSetup();
-        events.OnEventTracked += (name, data, change, states) => ready.OnTrue(() => Forward(name, data, change, states));
+        events.OnEventTracked += (name, data, change, states) =>
+            ready.OnTrue(() => Forward(name, data, change, states));
     }
 
     /// <returns>Ends true when the service can take data, and false when it never will.</returns>
@@ -57,11 +70,17 @@ abstract class BaseTracker
         if (change is not null)
             ApplyEcon(data, change);
         if (name == KSEventService.PurchaseEvent)
-            OnPurchase(KSUtils.GetValue(record, "iap_price_raw", 0.0), KSUtils.TryGetString(record, "iap_currency_code"), data);
+            OnPurchase(
+                KSUtils.GetValue(record, "iap_price_raw", 0.0),
+                KSUtils.TryGetString(record, "iap_currency_code"),
+                data
+            );
         else if (name != KSEventService.LogEvent)
             OnEvent(name, data);
     }
 
     Record Strip(IReadOnlyDictionary<string, object?> input, Func<string, bool> rejects) =>
-        input.Where(pair => pair.Value is not null && !rejects(pair.Key)).ToDictionary(pair => pair.Key, pair => AttributeModification(pair.Value));
+        input
+            .Where(pair => pair.Value is not null && !rejects(pair.Key))
+            .ToDictionary(pair => pair.Key, pair => AttributeModification(pair.Value));
 }
