@@ -70,7 +70,7 @@ public sealed class AgeGateController : ScreenController
 
     Node AddBackdropAndPanel()
     {
-        Starfield.Create();
+        MenuParts.AddStarryCamera();
         var horizon = ScreenWidth * 200 / 720;
         UIKit
             .addImage(0, ScreenHeight - horizon, ScreenWidth, horizon, mainCanvas)
