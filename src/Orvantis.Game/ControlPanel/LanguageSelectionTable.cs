@@ -21,13 +21,14 @@ public sealed class LanguageSelectionTable : OVBaseTableViewController
         var language = Languages.Offered[indexPath.row];
         var cell = DequeueCell(indexPath);
         cell.Node.addOutline();
-        cell.title.Text = stringForKeyAndLanguage(language, language);
         cell.subtitle.Text = language switch
         {
             Languages.ChineseSimplified => "Simplified Chinese",
             Languages.ChineseTraditional => "Traditional Chinese",
             _ => language,
         };
+        var ownName = stringForKeyAndLanguage(language, language);
+        cell.title.Text = ownName == language ? cell.subtitle.Text : ownName;
         return cell;
     }
 

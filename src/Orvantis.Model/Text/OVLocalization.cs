@@ -12,11 +12,24 @@ public static class OVLocalization
         remove => Current.Changed -= value;
     }
 
+    /// <summary>Gives the key and the finished text of every lookup, for the tools that check the tables.</summary>
+    public static event Action<string, string>? LookedUp
+    {
+        add => Current.LookedUp += value;
+        remove => Current.LookedUp -= value;
+    }
+
     static State Current => AppScope.Get<State>();
 
     /// <summary>The text with its placeholders filled. A key found nowhere is its own text.</summary>
-    public static string stringForKey(string? key, params string?[]? variables) =>
-        string.IsNullOrEmpty(key) ? "" : Placeholders.Fill(Translate(key), variables);
+    public static string stringForKey(string? key, params string?[]? variables)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+        var text = Placeholders.Fill(Translate(key), variables);
+        Current.LookedUp?.Invoke(key, text);
+        return text;
+    }
 
     /// <summary>The unfilled text in a named language.</summary>
     public static string stringForKeyAndLanguage(string key, string? language) =>
@@ -70,5 +83,6 @@ public static class OVLocalization
     {
         public string? Language;
         public Action? Changed;
+        public Action<string, string>? LookedUp;
     }
 }

@@ -10,7 +10,7 @@ static partial class PseudoLanguage
     const int LettersPerPad = 4;
 
     /// <summary>Placeholders, tags and escapes are matched so as to be skipped.</summary>
-    [GeneratedRegex(@"%[0-9$.]*(?:[%@df]|lu)|<[^>]*>|\\n|(?<word>[A-Za-z]+)")]
+    [GeneratedRegex(@"%[0-9$.]*(?:[%@df]|lu)|<[^>]*>|\\n|@time|(?<word>[A-Za-z]+)")]
     private static partial Regex Pieces { get; }
 
     public static string Translate(string text) =>

@@ -18,7 +18,7 @@ internal sealed class MusicCommand : IDevCommand
 
     public int Run(string[] args)
     {
-        string root = FindRepository();
+        string root = Repository.Root;
         string scores = Path.Combine(root, "tools", "Orvantis.Dev", "Music", "Scores");
         string output = Path.Combine(root, "assets", "audio");
         string[] paths =
@@ -27,14 +27,6 @@ internal sealed class MusicCommand : IDevCommand
                 : Directory.GetFiles(scores, "*.score");
         RenderClick(Path.Combine(output, "blip.wav"));
         return paths.AsParallel().Count(path => !TryRenderTrack(path, output)) == 0 ? 0 : 1;
-    }
-
-    private static string FindRepository()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!Directory.Exists(Path.Combine(folder.FullName, "tools", "Orvantis.Dev")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("Run this from the repository.");
-        return folder.FullName;
     }
 
     private static void RenderClick(string path)

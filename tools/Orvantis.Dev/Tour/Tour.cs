@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Orvantis.Desktop.Windowing;
 
 namespace Orvantis.Dev.Touring;
@@ -9,11 +10,12 @@ internal interface ITourLeg
 }
 
 /// <summary>Runs games on a fake clock in a real window, takes their pictures, and collects what is wrong with them.</summary>
-internal sealed class Tour(GameWindow window, string folder, string language)
+internal sealed partial class Tour(GameWindow window, string folder, string language)
 {
     // At the default UI size in a window of 1280 x 720 this is type of about ten pixels.
     const float SmallestReadableSize = 5.5f;
 
+    readonly TextWatch _texts = new();
     TestApp? _app;
 
     public TestApp App => _app ?? throw new InvalidOperationException("Start a game first.");
@@ -62,10 +64,17 @@ internal sealed class Tour(GameWindow window, string folder, string language)
         if (_app is null)
             return;
         Faults.UnionWith(_app.Scope.Logged.Where(IsFault).Select(entry => entry.ToString()));
+        Faults.UnionWith(_texts.Missing.Select(key => $"Missing key {Excerpt(key)}"));
         _app.AllowErrors = true;
         _app.Dispose();
         _app = null;
     }
+
+    /// <summary>The pseudo language leaves no vowel plain.</summary>
+    [GeneratedRegex("[a-z]*[aeiou][a-z]+", RegexOptions.IgnoreCase)]
+    private static partial Regex PlainWord { get; }
+
+    static string Excerpt(string text) => (text.Length > 50 ? text[..50] + "..." : text).ReplaceLineEndings(" ");
 
     static bool IsFault(LogEntry entry) =>
         entry.Level == LogLevel.Error || entry.Message.StartsWith("Missing ", StringComparison.Ordinal);
@@ -79,13 +88,16 @@ internal sealed class Tour(GameWindow window, string folder, string language)
     void Prepare()
     {
         window.Attach();
+        _texts.Attach();
         OVLocalization.SetSelectedLanguage(language);
     }
 
     void Inspect(string picture, Label label)
     {
-        var text = label.PlainText.ReplaceLineEndings(" ");
-        var excerpt = text.Length > 50 ? text[..50] + "..." : text;
+        var text = label.PlainText;
+        var excerpt = Excerpt(text);
+        if (language == Languages.Pseudo && PlainWord.IsMatch(text) && !text.Contains('['))
+            Remarks.Add($"not looked up: {excerpt}");
         if (label.Layout.Overflows && label is not ScrollingLabel)
             Remarks.Add($"{picture}: overflows: {excerpt}");
         else if (label.FittedSize < SmallestReadableSize && !string.IsNullOrWhiteSpace(text))

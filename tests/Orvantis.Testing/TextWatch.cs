@@ -1,0 +1,19 @@
+namespace Orvantis.Testing;
+
+/// <summary>Notes the keys that the running game looks up and the English table lacks.</summary>
+public sealed class TextWatch
+{
+    readonly HashSet<string> _results = [];
+
+    public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Watches the current app.</summary>
+    public void Attach() =>
+        OVLocalization.LookedUp += (key, text) =>
+        {
+            // Some widgets look up whatever they are given, which may be a finished text.
+            if (!_results.Contains(key) && !OVLocalization.localizedStringList(Languages.English).ContainsKey(key))
+                Missing.Add(key);
+            _results.Add(text);
+        };
+}

@@ -1,0 +1,54 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
+
+namespace Orvantis.Dev.Texts;
+
+/// <summary>Finds the text keys in the game's source and story.</summary>
+internal static class SourceKeys
+{
+    static readonly string[] Lookups = ["Key", "stringForKey", "stringForKeyAndLanguage"];
+
+    /// <summary>Each key once, under the first file that uses it.</summary>
+    public static List<(string Group, string Key)> Collect(string sourceFolder) =>
+        [
+            .. Directory
+                .EnumerateFiles(sourceFolder, "*.cs", SearchOption.AllDirectories)
+                .Select(path => (Path: path, Group: Path.GetRelativePath(sourceFolder, path).Replace('\\', '/')))
+                .OrderBy(file => file.Group, StringComparer.Ordinal)
+                .AsParallel()
+                .AsOrdered()
+                .SelectMany(file => In(File.ReadAllText(file.Path)).Select(key => (file.Group, Key: key)))
+                .AsSequential()
+                .Concat(IshtarStory.Script.Texts.Select(key => (Group: "The story", Key: key)))
+                .Where(entry => entry.Key.Length > 0)
+                .DistinctBy(entry => entry.Key),
+        ];
+
+    public static IEnumerable<string> In(string source)
+    {
+        var root = CSharpSyntaxTree.ParseText(source.ReplaceLineEndings("\n")).GetRoot();
+        var constants = root.DescendantNodes()
+            .OfType<VariableDeclaratorSyntax>()
+            .Where(variable => variable.Initializer?.Value is LiteralExpressionSyntax)
+            .ToLookup(variable => variable.Identifier.Text, variable => variable.Initializer!.Value);
+        return root.DescendantNodes()
+            .OfType<InvocationExpressionSyntax>()
+            .Where(call =>
+                call.ArgumentList.Arguments.Count > 0 && Lookups.Contains(call.Expression.GetLastToken().Text)
+            )
+            .SelectMany(call => Literals(call.ArgumentList.Arguments[0].Expression));
+
+        IEnumerable<string> Literals(ExpressionSyntax expression) =>
+            expression switch
+            {
+                LiteralExpressionSyntax { Token.Value: string text } => [text],
+                ConditionalExpressionSyntax choice => Literals(choice.WhenTrue).Concat(Literals(choice.WhenFalse)),
+                SwitchExpressionSyntax choice => choice.Arms.SelectMany(arm => Literals(arm.Expression)),
+                IdentifierNameSyntax name => constants[name.Identifier.Text].SelectMany(Literals),
+                BinaryExpressionSyntax sum when sum.IsKind(SyntaxKind.AddExpression) => Literals(sum.Left)
+                    .Zip(Literals(sum.Right), string.Concat),
+                _ => [],
+            };
+    }
+}
