@@ -8,6 +8,9 @@ sealed class Settler(TestScope app)
     const int FacilitiesPerJob = 3;
     const int Mines = 4;
 
+    /// <summary>Kept back for replacing mines, without which there is no more income.</summary>
+    const double Reserve = 4_000;
+
     static readonly (OVFacilityType Type, Func<bool> IsNeeded)[] Jobs =
     [
         (PressureIncrease2AtmoGenSuite, () => Game.airPressure < 60_000),
@@ -20,6 +23,7 @@ sealed class Settler(TestScope app)
     ];
 
     static OVGame Game => CurrentGame.Value;
+    static double Spare => Game.money - Reserve;
 
     public void TakeTurn()
     {
@@ -64,7 +68,7 @@ sealed class Settler(TestScope app)
     {
         if (Game.outposts.Count == 0 && Game.money >= Game.newOutpostPrice())
             Found(isCity: false, "Quarry");
-        if (Game.outposts is not [var outpost])
+        if (Game.outposts is not [var outpost, ..])
             return;
         outpost.modules.RemoveAll(mine => mine.isDepleted);
         while (outpost.modules.Count < Mines && Pay(outpost.newModulePrice()))
@@ -74,13 +78,13 @@ sealed class Settler(TestScope app)
             outpost.modules.Add(mine);
         }
         var better = Game.resourceLog.Max() + 1;
-        if (better < OVMineResource.Count && Game.money > 2 * OVMine.researchPriceforResource(better))
+        if (better < OVMineResource.Count && Spare >= OVMine.researchPriceforResource(better))
             Game.research.researchResourceType(better);
     }
 
     static void Keep(OVFacilityType type, int count)
     {
-        if (Facilities(type).Count < count && Know(type))
+        if (Facilities(type).Count < count && Know(type) && Spare >= OVFacility.BuildPrice(type, null))
             CityWithRoom()?.TryBuild(type);
     }
 
@@ -94,7 +98,7 @@ sealed class Settler(TestScope app)
             (OVFacility.TierForType(type) == 1 || Know(type - 1))
             && research.AvailableLabs() > 0
             && !research.IsResearching(type)
-            && Game.money >= OVFacility.infoForType(type).ResearchPrice
+            && Spare >= OVFacility.infoForType(type).ResearchPrice
         )
             research.beginResearchOfType(type);
         return false;
@@ -102,7 +106,7 @@ sealed class Settler(TestScope app)
 
     static OVCity? CityWithRoom() =>
         Game.cities.Find(city => city.FacilitySlotsAvailable() > 0)
-        ?? (Game.money >= Game.newCityPrice() ? (OVCity)Found(isCity: true, $"Landing {Game.cities.Count + 1}") : null);
+        ?? (Spare >= Game.newCityPrice() ? (OVCity)Found(isCity: true, $"Landing {Game.cities.Count + 1}") : null);
 
     static OVSite Found(bool isCity, string name)
     {
