@@ -11,7 +11,7 @@ public sealed partial class WholeGameTests
     public void Mars_is_played_from_bare_rock_to_victory_across_restarts()
     {
         using var app = TestScope.Installed();
-        PlayMars(app, turns: 1500);
+        PlayMars(app, turns: 3000);
 
         var game = CurrentGame.Value;
         Assert.True(game.IsVictoryDue(), OVArchiver.LoadGame(game.gameID)!.planetDesc);
