@@ -94,6 +94,27 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_keeps_us_waiting_holds_up_neither_the_start_nor_the_records()
+    {
+        var answer = new TaskCompletionSource();
+        _server.Respond = request =>
+        {
+            answer.Task.Wait();
+            return Publisher(request);
+        };
+        Launch();
+        Events.TrackCustom("meanwhile", null);
+        _app.WaitFor(() => !_server.Requests.IsEmpty);
+        Assert.True(KestruneSDK.LeanplumInitialized.True);
+        Assert.False(KestruneSDK.OnDeviceRegistrationComplete.Completed);
+
+        answer.SetResult();
+        Drain();
+
+        Assert.Single(Named("meanwhile"));
+    }
+
+    [Fact]
     public void Failing_uploads_are_spaced_out_whatever_is_tracked()
     {
         Launch();

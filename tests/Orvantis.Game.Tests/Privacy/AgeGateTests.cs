@@ -1,0 +1,80 @@
+namespace Orvantis.Game.Tests.Privacy;
+
+public class AgeGateTests
+{
+    [Fact]
+    public void The_gate_wants_a_real_date_and_the_terms_and_asks_only_once()
+    {
+        using var app = TestApp.AtAgeGate();
+        app.Tap("I accept the Terms of Service");
+        Choose(app, "02", "29", "2006");
+        app.TryTap("Continue");
+        Assert.Equal(nameof(AgeGateController), app.SceneName);
+
+        Pick(app, 1, "28");
+        app.Tap("Allow personalized ads (optional)");
+        app.Tap("Continue");
+        app.AdvanceUntil(() => app.SceneName == SceneNames.Main);
+        app.Restart();
+
+        Assert.NotEqual(nameof(AgeGateController), app.SceneName);
+        Assert.True(ConsentHelper.Data && ConsentHelper.Age13OrAbove && ConsentHelper.AdTargeting);
+    }
+
+    [Fact]
+    public void A_child_stays_one_across_launches_until_the_thirteenth_birthday()
+    {
+        using var app = TestApp.AtAgeGate();
+        app.Tap("Allow personalized ads (optional)");
+        Choose(app, "03", "12", "2018");
+        app.Tap("I accept the Terms of Service");
+        app.Tap("Continue");
+        app.Restart();
+        Assert.False(ConsentHelper.Age13OrAbove.Value);
+
+        app.Restart(awaySeconds: 86_400);
+        Assert.True(ConsentHelper.Age13OrAbove.Value);
+        Assert.False(ConsentHelper.AdTargeting.Value);
+    }
+
+    [Fact]
+    public void A_completed_gate_with_no_date_is_shown_again()
+    {
+        using var app = TestApp.AtAgeGate(AgeGate.Complete);
+        Assert.Equal(nameof(AgeGateController), app.SceneName);
+    }
+
+    [Fact]
+    public void The_privacy_page_takes_a_yes_only_when_confirmed_and_a_no_at_once()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        ControlPanelManager.Instance.headerTapped();
+        bool After(params string[] taps)
+        {
+            foreach (var caption in taps)
+            {
+                app.Advance(1);
+                app.Tap(caption);
+            }
+            return ConsentHelper.AdTargeting;
+        }
+
+        Assert.False(After("Privacy", "Personalized Ads", "Cancel"));
+        Assert.True(After("Personalized Ads", "Allow"));
+        Assert.False(After("Personalized Ads"));
+    }
+
+    static void Choose(TestApp app, params string[] monthDayYear)
+    {
+        foreach (var (index, option) in monthDayYear.Index())
+            Pick(app, index, option);
+    }
+
+    static void Pick(TestApp app, int index, string option)
+    {
+        var picker = Stage.FindAll<Dropdown>()[index];
+        (picker.Selected, picker.FirstShown) = (-1, picker.Options.ToList().IndexOf(option));
+        app.Tap(picker.Node);
+        app.Tap(option);
+    }
+}
