@@ -17,9 +17,7 @@ public static class KSDeviceInfo
 
     public static string GameVersion => AppInfo.Version;
 
-    /// <summary>The version as one growing number: 10203 for 1.2.3.</summary>
-    public static string GameBuildNumber { get; } =
-        $"{AppInfo.Version.Split('.').Aggregate(0, (sum, part) => sum * 100 + int.Parse(part))}";
+    public static string GameBuildNumber => $"{AppInfo.Build}";
 
     public static string InstallId
     {

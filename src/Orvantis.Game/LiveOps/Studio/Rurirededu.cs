@@ -44,6 +44,7 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
     {
         if (
             backends.HasFlag(AnalyticsBackends.Telemetry)
+            && !KestruneSDK.Instance.IsTestDevice
             && KSUtils.GetValue(OQRemoteResources.Instance.Rurirededu, "rurirededu_enabled", false)
         )
             Event(title, attributes);
