@@ -11,7 +11,16 @@ public class NotifierTests
         using var app = new TestScope();
         List<string> announced = [];
         AppScope.Set<IReminderService>(new DesktopNotifier(reminder => announced.Add(reminder.Text)));
-        foreach (var (id, text, seconds) in new[] { ("a", "seen", 5), ("b", "replaced", 15), ("b", "due", 15), ("c", "cancelled", 15), ("d", "later", 99) })
+        foreach (
+            var (id, text, seconds) in new[]
+            {
+                ("a", "seen", 5),
+                ("b", "replaced", 15),
+                ("b", "due", 15),
+                ("c", "cancelled", 15),
+                ("d", "later", 99),
+            }
+        )
             Reminders.Schedule(id, "Title", text, seconds);
         Reminders.Cancel("c");
 

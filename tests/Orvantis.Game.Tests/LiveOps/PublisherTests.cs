@@ -42,7 +42,15 @@ public sealed class PublisherTests : IDisposable
     public void A_links_gift_takes_positive_counts_and_known_worlds(string type, string name, string count, int points)
     {
         var before = Prompts.PointsBalance;
-        LocalCrm.Instance.Trigger("Gift", new() { ["item_type"] = type, ["item_name"] = name, ["item_count"] = count });
+        LocalCrm.Instance.Trigger(
+            "Gift",
+            new()
+            {
+                ["item_type"] = type,
+                ["item_name"] = name,
+                ["item_count"] = count,
+            }
+        );
 
         Assert.Equal(before + points, Prompts.PointsBalance);
         Assert.DoesNotContain(name, PurchaseController.AvailablePlanets());

@@ -11,7 +11,11 @@ internal sealed class AnalyticsBenchmark : IBenchmark
         var sdk = KestruneSDK.Instance;
         return
         [
-            new("analytics_event_ms", Timing.MedianMs(501, () => KestruneSDK.Analytics.TrackItemExchange(new("soft", "credits", 5))), "ms"),
+            new(
+                "analytics_event_ms",
+                Timing.MedianMs(501, () => KestruneSDK.Analytics.TrackItemExchange(new("soft", "credits", 5))),
+                "ms"
+            ),
             new("analytics_alt_tab_ms", Timing.MedianMs(101, AltTab), "ms"),
         ];
 

@@ -16,8 +16,12 @@ internal sealed partial class Sample
         ReportMessages();
         ReportLinks();
         ReportAds();
-        KestruneSDK.OnDeviceRegistrationComplete.OnCompleted(response => LogToUI($"[KestruneSDK] Registration complete {response}"));
-        KestruneSDK.LeanplumInitialized.OnCompleted(Says("[KS-SDK] Kestrune SDK and associated service completely started and ready - all systems go!"));
+        KestruneSDK.OnDeviceRegistrationComplete.OnCompleted(response =>
+            LogToUI($"[KestruneSDK] Registration complete {response}")
+        );
+        KestruneSDK.LeanplumInitialized.OnCompleted(
+            Says("[KS-SDK] Kestrune SDK and associated service completely started and ready - all systems go!")
+        );
         Sdk.Initialize();
 
         KestruneSDK.Analytics.OnEventTracked += (name, _, _, _) => LogToUI("EVENT TRACKED: " + name);
@@ -43,25 +47,38 @@ internal sealed partial class Sample
     void ReportMessages()
     {
         LogToUI("[CRM] Push Notification On: " + !KestruneSDK.IsNotificationSuppressionOn);
-        Sdk.OnCsNotificationCountReceived += count => LogToUI($"[Customer Support] You have {count} new notifications from Customer Support");
+        Sdk.OnCsNotificationCountReceived += count =>
+            LogToUI($"[Customer Support] You have {count} new notifications from Customer Support");
         Sdk.OnCsSessionBegan += Says("[Customer Support] Customer support session started");
         Sdk.OnCsSessionEnded += Says("[Customer Support] Customer support session ended");
         Sdk.OnPushNotificationReceived += data => LogToUI("[CRM] Received push notification:" + Lines(data));
         Sdk.OnPushNotificationOpened += data => LogToUI("[CRM] Opened push notification:" + Lines(data));
-        Sdk.OnMessageDisplayed += (id, body, _, _) => LogToUI($"[LP Message] Displayed:\nMessage Id: {id}\nMessage Body: {body}");
+        Sdk.OnMessageDisplayed += (id, body, _, _) =>
+            LogToUI($"[LP Message] Displayed:\nMessage Id: {id}\nMessage Body: {body}");
         Sdk.OnMessageClosed += Says("[LP Message] Has Been Closed");
         Sdk.OnResourcesChanged += Says("[CRM] Resources changed");
-        Sdk.DefineAction(new("KS Complete", KSActionKind.Action, new() { ["URL"] = "https://example.com" }, data => LogToUI("[KS Complete] Action Response Data:" + Lines(data))));
-        KestruneSDK.Inbox.OnInboxChanged += unread => LogToUI("[KSAppInbox] Updating Inbox Content:\nUnread Count: " + unread);
+        Sdk.DefineAction(
+            new(
+                "KS Complete",
+                KSActionKind.Action,
+                new() { ["URL"] = "https://example.com" },
+                data => LogToUI("[KS Complete] Action Response Data:" + Lines(data))
+            )
+        );
+        KestruneSDK.Inbox.OnInboxChanged += unread =>
+            LogToUI("[KSAppInbox] Updating Inbox Content:\nUnread Count: " + unread);
     }
 
     void ReportLinks()
     {
-        Sdk.OnDeepLink += link => Report(
-            $"\nTYPE: {link.Source}\nID: {link.code}\nRAW: {link.RawURL}\nSCHEME: {link.Scheme}\nROUTE: {link.Route}"
-                + $"\nDOMAIN: {link.Domain}\nPATH: {string.Join(' ', link.Path)}\nACTION: {link.Action}\nPROPS: {Lines(link.Props)}");
+        Sdk.OnDeepLink += link =>
+            Report(
+                $"\nTYPE: {link.Source}\nID: {link.code}\nRAW: {link.RawURL}\nSCHEME: {link.Scheme}\nROUTE: {link.Route}"
+                    + $"\nDOMAIN: {link.Domain}\nPATH: {string.Join(' ', link.Path)}\nACTION: {link.Action}\nPROPS: {Lines(link.Props)}"
+            );
         Sdk.OnDeepLinkDefaultActionGotoScreen += screen => Report("default action Goto Screen: " + screen);
-        Sdk.OnDeepLinkDefaultActionGift += (type, name, count) => Report($"default action Gift: {type} / {name} / {count}");
+        Sdk.OnDeepLinkDefaultActionGift += (type, name, count) =>
+            Report($"default action Gift: {type} / {name} / {count}");
         Sdk.OnDeepLinkDefaultActionKSOpenURL += url => Report("default action KS Open URL: " + url);
         Sdk.OnDeepLinkCustom += value => Report("custom: " + value);
 
@@ -78,14 +95,20 @@ internal sealed partial class Sample
         Sdk.OnRewardedVideoAdStarted += Says("[Ads] Rewared video ad started");
         Sdk.OnRewardedVideoAdEnded += Says("[Ads] Rewared video ad ended");
         Sdk.OnRewardedVideoAdClosed += Says("[Ads] Rewarded video ad closed");
-        Sdk.OnRewardedVideoAdAvailabilityChanged += available => LogToUI("[Ads] Rewarded video ad availabiliy changed - available: " + available);
-        Sdk.OnRewardedVideoAdRewarded += reward => LogToUI($"[Ads] Rewarded video ad event, placement: {reward.PlacementName}, reward: {reward.RewardAmount} {reward.RewardName}");
+        Sdk.OnRewardedVideoAdAvailabilityChanged += available =>
+            LogToUI("[Ads] Rewarded video ad availabiliy changed - available: " + available);
+        Sdk.OnRewardedVideoAdRewarded += reward =>
+            LogToUI(
+                $"[Ads] Rewarded video ad event, placement: {reward.PlacementName}, reward: {reward.RewardAmount} {reward.RewardName}"
+            );
         Sdk.OnInterstitialAdReady += Says("[Ads] Interstitial ad ready");
         Sdk.OnInterstitialAdOpened += Says("[Ads] Interstitial ad opened");
         Sdk.OnInterstitialAdClicked += Says("[Ads] Interstitial ad clicked");
         Sdk.OnInterstitialAdClosed += Says("[Ads] Interstitial ad closed");
-        Sdk.OnInterstitialAdLoadFailed += error => LogToUI($"Interstitial load error {error.ErrorCode}: {error.Description}");
-        Sdk.OnInterstitialAdShowFailed += error => LogToUI($"Show interstitial ad error {error.ErrorCode}: {error.Description}");
+        Sdk.OnInterstitialAdLoadFailed += error =>
+            LogToUI($"Interstitial load error {error.ErrorCode}: {error.Description}");
+        Sdk.OnInterstitialAdShowFailed += error =>
+            LogToUI($"Show interstitial ad error {error.ErrorCode}: {error.Description}");
         Sdk.OnOfferwallOpened += Says("[Ads] Offerwall Opened");
         Sdk.OnOfferwallClosed += Says("[Ads] Offerwall Closed");
         Sdk.OnOfferwallAvailable += available => LogToUI("[Ads] Offerwall available: " + available);
@@ -95,5 +118,9 @@ internal sealed partial class Sample
     Action Says(string message) => () => LogToUI(message);
 
     static string Lines(IReadOnlyDictionary<string, object?>? entries) =>
-        string.Concat(KSUtils.Copy(entries).Select(entry => $"\n - {entry.Key}:{entry.Value as string ?? Json.Serialize(entry.Value)}"));
+        string.Concat(
+            KSUtils
+                .Copy(entries)
+                .Select(entry => $"\n - {entry.Key}:{entry.Value as string ?? Json.Serialize(entry.Value)}")
+        );
 }

@@ -23,9 +23,13 @@ internal sealed partial class Sample : ScreenController
         screenCanvas.Add<Image>().Showing("starfield");
         var (left, half) = (NavWidth + 2 * Margin, ScreenHeight / 2);
         _page = UIKit.addView(left, Margin, ScreenWidth - left - Margin, half - 2 * Margin, mainCanvas);
-        var frame = UIKit.addPanel(left, half, _page.width(), half - Margin, mainCanvas, Color.Black.WithAlpha(0.6f)).Node;
+        var frame = UIKit
+            .addPanel(left, half, _page.width(), half - Margin, mainCanvas, Color.Black.WithAlpha(0.6f))
+            .Node;
         frame.addOutline();
-        _log = UIKit.addScrollTextView(4, 4, frame.width() - 8, frame.height() - 8, frame).Styled("", 8, Color.White, TextAlignment.UpperLeft, UIKit.RegularFont);
+        _log = UIKit
+            .addScrollTextView(4, 4, frame.width() - 8, frame.height() - 8, frame)
+            .Styled("", 8, Color.White, TextAlignment.UpperLeft, UIKit.RegularFont);
         (_log.BestFit, _log.RichText) = (false, false);
 
         foreach (var (title, buttons) in Sections())
@@ -55,7 +59,11 @@ internal sealed partial class Sample : ScreenController
 
     ZKButton AddTab(string title, Action open)
     {
-        var tab = AddButton(new(Margin, Margin + _navigation.Count * (RowHeight + Margin), NavWidth, RowHeight), mainCanvas, new(title, open));
+        var tab = AddButton(
+            new(Margin, Margin + _navigation.Count * (RowHeight + Margin), NavWidth, RowHeight),
+            mainCanvas,
+            new(title, open)
+        );
         tab.setEnabled(false);
         _navigation.Add(tab);
         return tab;
@@ -73,23 +81,33 @@ internal sealed partial class Sample : ScreenController
     {
         var inbox = KestruneSDK.Inbox;
         var unread = inbox.GetUnreadMessagesCount();
-        _inboxTab.Caption.Text = unread switch { < 1 => "Inbox", <= MostUnreadShown => $"Inbox ({unread})", _ => "Inbox (+)" };
+        _inboxTab.Caption.Text = unread switch
+        {
+            < 1 => "Inbox",
+            <= MostUnreadShown => $"Inbox ({unread})",
+            _ => "Inbox (+)",
+        };
         ShowButtons([.. inbox.InboxMessages.SelectMany(Row)]);
         if (inbox.InboxMessages.Count == 0)
             UIKit.addLabel(0, 0, _page.width(), RowHeight, _page).Styled("The inbox is empty.", 10);
 
         SampleButton[] Row(InboxMessage message) =>
-        [
-            new(message.Title, () => LogToUI($"{message.Subtitle} {Json.Serialize(message.MessageData)}")),
-            new(FormattableString.Invariant($"{DateTime.UnixEpoch.AddSeconds(message.DeliveryTimeStamp):M/d/yyyy}"), () => LogToUI(message.ToString())),
-            new("Read", (Action)(() => inbox.ReadMessage(message)) + ShowInbox),
-            new("Delete", (Action)(() => inbox.DeleteMessage(message.MessageId)) + ShowInbox),
-        ];
+            [
+                new(message.Title, () => LogToUI($"{message.Subtitle} {Json.Serialize(message.MessageData)}")),
+                new(
+                    FormattableString.Invariant($"{DateTime.UnixEpoch.AddSeconds(message.DeliveryTimeStamp):M/d/yyyy}"),
+                    () => LogToUI(message.ToString())
+                ),
+                new("Read", (Action)(() => inbox.ReadMessage(message)) + ShowInbox),
+                new("Delete", (Action)(() => inbox.DeleteMessage(message.MessageId)) + ShowInbox),
+            ];
     }
 
     static ZKButton AddButton(Rect frame, Node parent, SampleButton button)
     {
-        var view = UIKit.addOVButton(frame.X, frame.Y, frame.Width, frame.Height, parent).Titled(button.Caption, button.Tapped);
+        var view = UIKit
+            .addOVButton(frame.X, frame.Y, frame.Width, frame.Height, parent)
+            .Titled(button.Caption, button.Tapped);
         UIKit.setLabelSize(view.Caption, 10);
         return view;
     }
@@ -101,5 +119,7 @@ internal sealed partial class Sample : ScreenController
 internal sealed class SceneTwo : ScreenController
 {
     protected override void Build() =>
-        UIKit.addOVButton(ScreenWidth / 2 - 100, ScreenHeight / 2 - 15, 200, 30, mainCanvas).Titled("Back to Sample", Open<Sample>);
+        UIKit
+            .addOVButton(ScreenWidth / 2 - 100, ScreenHeight / 2 - 15, 200, 30, mainCanvas)
+            .Titled("Back to Sample", Open<Sample>);
 }

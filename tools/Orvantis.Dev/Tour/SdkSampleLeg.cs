@@ -8,7 +8,15 @@ internal sealed class SdkSampleLeg : ITourLeg
     {
         var app = tour.Start(() => Worlds.MarsWithCity("Ares"));
         app.Open<Sample>();
-        app.Taps("Set Player Id", "Resources", "SDK Settings", "Internal Deep Link", "Inbox", "Event Tracking", "Purchase");
+        app.Taps(
+            "Set Player Id",
+            "Resources",
+            "SDK Settings",
+            "Internal Deep Link",
+            "Inbox",
+            "Event Tracking",
+            "Purchase"
+        );
         tour.Shoot("Sample");
         app.Taps("Other", "Load Scene Two", "Back to Sample");
     }
