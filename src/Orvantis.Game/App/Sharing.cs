@@ -15,16 +15,26 @@ public static class Sharing
 {
     const string Album = "Orvantis";
 
-    /// <summary>Takes the screen as it is during this call, so hide the controls just before and show them just after.</summary>
+    /// <summary>Takes the screen as it is during this call.</summary>
     /// <param name="subjectName">What the picture shows, in the player's language.</param>
-    public static void ShareScreenshot(string subjectName)
+    /// <param name="controls">Views to leave out of the picture.</param>
+    public static void ShareScreenshot(string subjectName, params Node?[] controls)
     {
+        var hidden = controls
+            .OfType<Node>()
+            .Select(view => view.GetOrAdd<OpacityGroup>())
+            .Select(group => (group, group.Alpha))
+            .ToList();
+        foreach (var (group, _) in hidden)
+            group.Alpha = 0;
         var (width, height) = (OVConstants.ScreenWidth(), OVConstants.ScreenHeight());
         var tag = UIKit
             .addLabel(width - 205, height - 16, 200, 12, UIKit.GetCanvas())
             .Styled(stringForKey("Made with Orvantis"), 10, alignment: TextAlignment.LowerRight);
         var picture = ScreenCapture.Take();
         tag.Node.DestroyNow();
+        foreach (var (group, alpha) in hidden)
+            group.Alpha = alpha;
         Routine.Start(SaveAndTell(picture, subjectName));
     }
 

@@ -1,8 +1,5 @@
 namespace Orvantis.Model.Store;
 
-/// <summary>Flat-planet mode has been delivered, so the game screen's button for it becomes its switch.</summary>
-public sealed record FlatPlanetModeDelivered : ViewCue;
-
 /// <summary>
 /// Hands the player every kind of goods, whether won, given or bought. What only looks something up (the world
 /// catalogue, the names of products) is static.
@@ -104,7 +101,7 @@ public sealed partial class PurchaseController
                 DeliverPack(item);
                 break;
             case "mode":
-                Presenter.Cue(new FlatPlanetModeDelivered());
+                // Every player has the flat-planet switch already.
                 break;
             case "dailyzp":
                 DeliverDailyPoints(isPurchase);

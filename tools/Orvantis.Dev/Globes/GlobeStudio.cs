@@ -9,16 +9,22 @@ internal sealed class GlobeStudio : IDisposable
     public GlobeStudio(int width, int height)
     {
         Window = new(width, height);
-        Camera = Node.With<Camera>();
-        (Camera.Orthographic, Camera.OrthographicSize, Camera.Node.WorldPosition) = (true, 0.56f, new(0, 0, -4));
-        Sun = Node.With<Light>().Node;
-        Sun.WorldRotation = Node.Euler(12, 38, 0);
+        (Camera, Sun) = AddCameraAndSun(0.56f);
     }
 
     public UiDriver App { get; } = new();
     public GameWindow Window { get; }
     public Camera Camera { get; }
     public Node Sun { get; }
+
+    /// <param name="size">Half the height of the flat view.</param>
+    public static (Camera Camera, Node Sun) AddCameraAndSun(float size)
+    {
+        var (camera, sun) = (Node.With<Camera>(), Node.With<Light>().Node);
+        (camera.Orthographic, camera.OrthographicSize, camera.Node.WorldPosition) = (true, size, new(0, 0, -4));
+        sun.WorldRotation = Node.Euler(12, 38, 0);
+        return (camera, sun);
+    }
 
     /// <summary>A still globe with its full maps, the given longitude towards the camera.</summary>
     public WorldSphere Show(string world, PlanetLevels levels, float longitude = 0)

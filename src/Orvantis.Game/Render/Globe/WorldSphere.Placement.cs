@@ -12,6 +12,9 @@ public sealed partial class WorldSphere
     /// <summary>Whether the planet is squashed into a disc.</summary>
     public bool flatPlanetEnabled { get; private set; }
 
+    /// <summary>The turn about the vertical, in degrees, that brings a site to face the viewer.</summary>
+    public static float HeadingOf(OVSite site) => 360 * (float)site.x - 90;
+
     public void Resize(float scale)
     {
         if (HasSphere)

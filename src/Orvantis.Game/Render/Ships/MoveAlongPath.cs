@@ -21,6 +21,9 @@ public sealed class MoveAlongPath(PathScript pathToFollow) : Component
     /// <summary>In units a second.</summary>
     public float speed { get; private set; }
 
+    /// <summary>Once set, the ship gains a unit a second each second, whatever its set-up.</summary>
+    public bool shouldSpeedUp { get; set; }
+
     IReadOnlyList<Vector3> Waypoints => pathToFollow.Waypoints;
 
     /// <summary>Drifts from the origin by every third waypoint.</summary>
@@ -62,7 +65,10 @@ public sealed class MoveAlongPath(PathScript pathToFollow) : Component
             Node.Destroy();
             return;
         }
-        _eachFrame?.Invoke();
+        if (shouldSpeedUp)
+            speed += Frame.DeltaTime;
+        else
+            _eachFrame?.Invoke();
         var target = Waypoints[Math.Min(currentWayPointID, Waypoints.Count - 1)];
         var distance = Vector3.Distance(Node.WorldPosition, target);
         if (distance < ReachDistance)

@@ -22,6 +22,8 @@ public static class Ships
 
     static readonly ConcurrentDictionary<string, (Mesh Hull, Mesh Lamps, Mesh Plumes)> Meshes = [];
 
+    public static IReadOnlyList<string> Names { get; } = [.. Designs.Keys];
+
     public static string Of(OVFaction faction) => $"Ship_{(int)faction}";
 
     public static Node Create(string name, Node? parent = null)

@@ -16,6 +16,7 @@ public sealed partial class GameViewController : ScreenController
     PlanetView? _planetView;
 
     public PlanetStage Planet { get; private set; } = null!;
+    public ShipManager shipManager { get; private set; } = null!;
     public HeaderBar Header { get; private set; } = null!;
     public HexMenu Menu { get; private set; } = null!;
     public OffersColumn Offers { get; private set; } = null!;
@@ -49,6 +50,7 @@ public sealed partial class GameViewController : ScreenController
         _view = view;
         AppDelegate.Instance.hexButtonLastTapped = name;
         Menu.Shift(name, seconds);
+        shipManager.HideAllShips();
         Fader.To(_stats.Node, visible: false, seconds / 2);
         Planet.Show(view.Framing, 2 * seconds);
         view.Open(this, name, seconds);
@@ -97,7 +99,7 @@ public sealed partial class GameViewController : ScreenController
         Menu = new(mainCanvas, name => OpenView(name));
         Header = new(mainCanvas, rightButtonTapped);
         AddTesterButton();
-        AddPassingShips();
+        shipManager = Node.Add(new ShipManager(this));
 
         if (app.hexButtonLastTapped is { Length: > 0 } remembered)
             OpenView(remembered, animated: false);
@@ -164,6 +166,8 @@ public sealed partial class GameViewController : ScreenController
     {
         if (open == _planetView is not null)
             return;
+        if (open)
+            shipManager.HideAllShips();
         _planetView?.Close();
         _planetView = open ? new PlanetView(this) : null;
         foreach (var part in (Node[])[Header.Node, Menu.Node, _stats.Node])
@@ -192,8 +196,6 @@ public sealed partial class GameViewController : ScreenController
         button.Image.Showing(Game.factionIcon());
         button.Clicked += () => Scene.Load("PropertyEditorViewController");
     }
-
-    partial void AddPassingShips();
 
     /// <summary>Every two seconds: puts up the call to an incoming transmission, if one is ready.</summary>
     partial void OfferTransmission();

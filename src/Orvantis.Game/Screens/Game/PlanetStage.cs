@@ -24,13 +24,17 @@ public sealed class PlanetStage(OVGame game) : Component
 {
     const float FirstSunHeading = 72;
     const float SunDistance = 8;
+
+    /// <summary>Far enough back that whatever circles the planet passes in front of it whole.</summary>
+    const float CameraDistance = 10;
     const float BackdropDegreesPerSecond = -0.125f;
     const float EarthlyHeat = 287_000;
 
     static readonly Vector3 CompanionPlace = new(0.02f, 0.36f, 4);
     static readonly Color RedDwarfTint = Color.FromBytes(255, 206, 196);
 
-    static readonly Dictionary<string, string> Companions = new()
+    /// <summary>The worlds that circle another world.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Companions = new Dictionary<string, string>
     {
         ["Moon"] = "Earth",
         ["Pluto"] = "Charon",
@@ -99,7 +103,8 @@ public sealed class PlanetStage(OVGame game) : Component
         );
     }
 
-    public void TurnTo(OVSite site) => StartRoutine(Globe.animateRotation(new(0, 360 * (float)site.x - 90, 0), 0.5f));
+    public void TurnTo(OVSite site) =>
+        StartRoutine(Globe.animateRotation(new(0, WorldSphere.HeadingOf(site), 0), 0.5f));
 
     protected override void OnCreate()
     {
@@ -107,7 +112,7 @@ public sealed class PlanetStage(OVGame game) : Component
         (Camera.Orthographic, Camera.OrthographicSize, Camera.Node.WorldPosition) = (
             true,
             _framing.Zoom,
-            new(0, 0, -4)
+            new(0, 0, -CameraDistance)
         );
         pointLight = Node.With<Light>().Node;
         Stars = Starfield.Create();

@@ -102,7 +102,7 @@ internal sealed partial class PlanetView
             _screen.Planet.Stars.Enabled = true;
             _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
         };
-        FillPhotoMode(overlay, _screen.Planet);
+        overlay.Add(new PhotoMode(_screen.Planet));
         var close = UIKit
             .addIconButton(overlay.width() - Side + 7, 7, IconSide, IconSide, overlay)
             .Named("ClosePhotoMode");
@@ -116,8 +116,6 @@ internal sealed partial class PlanetView
         _screen.Planet.Globe.RotationSpeed = on ? 0 : Framing.Whole.Spin;
         Fader.To(_toolbar, visible: !on, 0);
     }
-
-    partial void FillPhotoMode(Node overlay, PlanetStage planet);
 
     partial void BadgeSupportButton(Node button);
 

@@ -61,7 +61,7 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
             1,
             Slot.Whole,
             stringForKey("View from Orbit"),
-            () => SiteNavigation.Go("FromOrbitViewController.site", Site)
+            () => SiteNavigation.Go(FromOrbitViewController.SiteKey, Site)
         );
         AddButton(0, Slot.Left, stringForKey("Rename"), renameSite);
         AddButton(0, Slot.Right, stringForKey("Demolish"), Unpaused(destroyOutpost));

@@ -99,9 +99,7 @@ public sealed class VictoryViewController : ScreenController
     void sharePlanet()
     {
         var panel = WinInfoPanel();
-        _overlay.Active = false;
-        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName());
-        _overlay.Active = true;
+        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName(), _overlay);
         panel.DestroyNow();
     }
 

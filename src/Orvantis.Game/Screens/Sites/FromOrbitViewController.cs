@@ -1,0 +1,105 @@
+namespace Orvantis.Game.Screens.Sites;
+
+/// <summary>A site as it is seen from overhead, while the sun and the stars wheel round the planet.</summary>
+public sealed class FromOrbitViewController : ScreenController
+{
+    public const string SiteKey = "FromOrbitViewController.site";
+
+    /// <summary>In degrees a second.</summary>
+    const float RotationSpeed = 8;
+    const float GlobeDiameter = 2;
+    const float SunDistance = 200;
+    const float CornerSide = 44;
+    const float IconInset = 7;
+    const double MetadataSeconds = 2;
+    const float FadeSeconds = 1;
+
+    readonly Material _sky = Starfield.Sky();
+    Node mainLight = null!;
+    Node _metadata = null!;
+    Node _buttons = null!;
+    float _skyRotation;
+
+    static OVGame Game => CurrentGame.Value;
+
+    protected override void Build()
+    {
+        if (AppDelegate.Instance.segueObjectValues.GetValueOrDefault(SiteKey) is not OVSite site)
+        {
+            Open<GameViewController>();
+            return;
+        }
+        BuildSpace(site);
+
+        var surface = new Node("Sky", mainCanvas).Stretch();
+        surface.Add<HitArea>();
+        surface.Add<ZKButton>().Clicked += metadataTapped;
+        _metadata = new Node("Metadata", mainCanvas).Stretch();
+        AddName(ScreenHeight - 65, 30, site.name, letterSpacing: 5).Font = Font.Load(UIKit.LightFont);
+        AddName(ScreenHeight - 35, 18, Game.localizedPlanetName(), letterSpacing: 2);
+        _buttons = new Node("Buttons", _metadata).Stretch();
+        AddCornerButton(0, "Button_Share", sharePlanet);
+        AddCornerButton(ScreenWidth - CornerSide, "Icon_Close", OnBack);
+        metadataTapped();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (mainLight is null)
+            return;
+        var turn = (Game.retrogradeRotation ? -RotationSpeed : RotationSpeed) * Frame.DeltaTime;
+        mainLight.Rotate(Vector3.UnitY, turn);
+        _skyRotation = (_skyRotation + turn) % 360;
+        _sky.SetFloat("_Rotation", _skyRotation);
+    }
+
+    protected override void OnBack() => Open<ExamineCityViewController>();
+
+    void BuildSpace(OVSite site)
+    {
+        var globe = Game.planetNodeInScene();
+        globe.Move(Vector3.Zero);
+        globe.Resize(GlobeDiameter);
+        globe.RotationSpeed = 0;
+        globe.planetSphere.WorldRotation = Node.Euler(0, WorldSphere.HeadingOf(site), 0);
+
+        var camera = Node.With<Camera>("Main Camera");
+        (camera.Sky, camera.Node.WorldPosition) = (_sky, new(0, (0.5f - (float)site.y) * 3, -2));
+
+        // The view opens before dawn, on the site's own lights.
+        mainLight = Node.With<Light>("Main light").Node;
+        mainLight.WorldRotation = Node.Euler(0, Game.retrogradeRotation ? 130 : 222, 0);
+        var sun = Node.With<LensFlare>("Sun", mainLight);
+        (sun.Brightness, sun.Node.LocalPosition) = (0.6f, -Vector3.UnitZ * SunDistance);
+    }
+
+    Label AddName(float y, float height, string name, float letterSpacing)
+    {
+        var label = UIKit
+            .addLabel(0, y, ScreenWidth, height, _metadata)
+            .Styled(RichText.Escape(Prompts.Upper(name)), 0.75f * height, Color.White);
+        (label.LetterSpacing, label.Outline) = (letterSpacing, new TextOutline(Color.Black.WithAlpha(0.6f), 0.8f));
+        return label;
+    }
+
+    void AddCornerButton(float x, string sprite, Action tapped)
+    {
+        const float side = CornerSide - 2 * IconInset;
+        var button = UIKit.addIconButton(x + IconInset, IconInset, side, side, _buttons).Named(sprite);
+        button.Image.Showing(sprite, UIKit.Glow);
+        button.Clicked += tapped;
+    }
+
+    void metadataTapped()
+    {
+        StopRoutines();
+        Fader.To(_metadata, visible: true, 0);
+        After(MetadataSeconds, () => Fader.To(_metadata, visible: false, FadeSeconds));
+    }
+
+    void sharePlanet()
+    {
+        metadataTapped();
+        Sharing.ShareScreenshot(Game.localizedPlanetName(), _buttons);
+    }
+}

@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Worlds;
+
+/// <summary>For tester devices only: overwrites the game's figures, and fires any event on the spot.</summary>
+public sealed partial class PropertyEditorViewController : SiteScreen
+{
+    const float Margin = 16;
+    const float Gap = 6;
+    const float RowHeight = 28;
+    const float ButtonWidth = 56;
+
+    // In the records' own units, which is what a tester compares with the logs.
+    static readonly Property[] Properties =
+    [
+        new("Money", Key("Credits"), "1000 c", () => Game.money, value => Game.money = value),
+        new(
+            "ZP",
+            Key("Zorvane Points"),
+            null,
+            () => Prompts.PointsBalance,
+            value => OVArchiver.AppData().zp.total = (int)value
+        ),
+        new("Heat", Key("Temperature"), "mK", () => Game.baseHeat, value => Game.baseHeat = value),
+        new("Pressure", Key("Pressure"), "Pa", () => Game.airPressure, value => Game.airPressure = value),
+        new("Water", Key("Water"), "cm", () => Game.baseSeaLevel, value => Game.baseSeaLevel = value),
+        new("Oxygen", Key("Oxygen"), "ppm", () => Game.oxygenContent, value => Game.oxygenContent = value),
+        new("Biomass", Key("Biomass"), "Mt", () => Game.biomass, value => Game.biomass = value),
+        new("Culture", Key("Culture Points"), null, () => Game.cultureBonus, value => Game.cultureBonus = (int)value),
+    ];
+
+    /// <summary>An engine of the editor's own, so that the game's deck is left as it is.</summary>
+    readonly OVZuva zuva = new();
+
+    float ColumnWidth => ScreenWidth / 2 - Margin;
+
+    protected override void BuildViews()
+    {
+        UIKit
+            .addLabel(CornerSide, 0, ScreenWidth - 2 * CornerSide, CornerSide, mainCanvas)
+            .Styled(stringForKey("Tester Tools"));
+        AddCloseButton();
+        var pitch = Math.Min(RowHeight + 2 * Gap, (ScreenHeight - CornerSide - Margin) / (Properties.Length + 1));
+        foreach (var (row, property) in Properties.Index())
+            AddRow(property, CornerSide + row * pitch);
+        AddVictoryToggle(CornerSide + Properties.Length * pitch);
+
+        var events = Node.With<EventTable>();
+        events.SetupTableView(
+            ScreenWidth / 2 + Margin,
+            CornerSide,
+            ColumnWidth - Margin,
+            ScreenHeight - CornerSide - Margin,
+            mainCanvas
+        );
+        events.Chosen = TriggerRandomEvent;
+    }
+
+    protected override void OnBack() => Open<GameViewController>();
+
+    /// <summary>Where a capital follows anything but a capital or a space.</summary>
+    [GeneratedRegex(@"(?<=[^\p{Lu} ])(?=\p{Lu})")]
+    private static partial Regex WordStart { get; }
+
+    void AddRow(Property property, float y)
+    {
+        var captionWidth = 0.4f * ColumnWidth;
+        var caption = stringForKey(property.Caption) + (property.Unit is { } unit ? $" ({unit})" : "");
+        UIKit
+            .addLabel(Margin, y, captionWidth - Gap, RowHeight, mainCanvas)
+            .Styled(caption, 11, alignment: TextAlignment.MiddleLeft)
+            .LetterSpacing = 0;
+        var field = UIKit
+            .addInputField(
+                Margin + captionWidth,
+                y,
+                ColumnWidth - captionWidth - ButtonWidth - Gap,
+                RowHeight,
+                mainCanvas
+            )
+            .Named($"{property.Name}Field");
+        ShowValue();
+        field.Submitted += _ => Apply();
+        var button = UIKit
+            .addOVButton(Margin + ColumnWidth - ButtonWidth, y, ButtonWidth, RowHeight, mainCanvas)
+            .Titled(stringForKey("Set"), Apply)
+            .Named($"{property.Name}Button");
+        UIKit.setLabelSize(button.Caption, 12);
+
+        void ShowValue() => field.Placeholder.Text = property.Read().ToString("0.###", CultureInfo.InvariantCulture);
+
+        void Apply()
+        {
+            if (property.Parse(field.Text) is not { } value)
+                return;
+            property.Write(value);
+            field.Text = "";
+            ShowValue();
+        }
+    }
+
+    void AddVictoryToggle(float y)
+    {
+        var toggle = UIKit.addToggleButton(Margin, y, ColumnWidth, RowHeight, mainCanvas);
+        toggle.textLabel.Text = stringForKey("VICTORY");
+        toggle.Node.addOutline();
+        toggle.setIsToggled(Game.hasBeenVictorious);
+        toggle.Clicked += () =>
+            (Game.hasBeenVictorious, Game.independence) = (toggle.isToggled, toggle.isToggled ? 1 : 0);
+    }
+
+    void TriggerRandomEvent(string eventName)
+    {
+        Log.Info($"Manually firing event: {eventName}");
+        Log.Info($"ReturnType: {zuva.Fire(eventName)}");
+    }
+
+    /// <param name="Unit">Null for a count, which takes whole numbers only.</param>
+    sealed record Property(string Name, string Caption, string? Unit, Func<double> Read, Action<double> Write)
+    {
+        public double? Parse(string text)
+        {
+            if (Unit is null)
+                return int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : null;
+            // An infinity or a NaN would spread through the simulation and into the save.
+            return
+                double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+                && float.IsFinite((float)value)
+                ? value
+                : null;
+        }
+    }
+
+    sealed class EventTable : OVBaseTableViewController
+    {
+        public Action<string>? Chosen { get; set; }
+
+        public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) =>
+            OVZuva.EventNames.Count + 1;
+
+        public override float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) =>
+            indexPath.row == 0 ? 0 : RowHeight;
+
+        public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
+        {
+            var cell = DequeueCell(indexPath);
+            cell.Node.addOutline();
+            cell.Node.Part("Event", () => UIKit.addLabel(Gap, 0, cell.Node.width() - 2 * Gap, RowHeight, cell.Node))
+                .Styled(
+                    WordStart.Replace(OVZuva.EventNames[indexPath.row - 1], " "),
+                    11,
+                    alignment: TextAlignment.MiddleLeft
+                );
+            return cell;
+        }
+
+        public override void didSelectRowInTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath) =>
+            Chosen?.Invoke(OVZuva.EventNames[indexPath.row - 1]);
+    }
+}
