@@ -102,7 +102,7 @@ public sealed partial class TestApp : UiDriver
             );
     }
 
-    static void PassFirstRunQuestions()
+    public static void PassFirstRunQuestions()
     {
         AgeGate.Begin();
         AgeGate.SetBirthday(new(1990, 6, 15));

@@ -7,6 +7,9 @@ public sealed class TextWatch
 
     public SortedSet<string> Missing { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>For a name that the player chose, which is looked up as if it were built in.</summary>
+    public void Allow(string name) => _results.Add(name);
+
     /// <summary>Watches the current app.</summary>
     public void Attach() =>
         OVLocalization.LookedUp += (key, text) =>

@@ -23,6 +23,10 @@ public class UiDriver : IDisposable
     ];
 
     public TestScope Scope { get; } = new();
+
+    /// <summary>Makes the taps some other way, such as with a real window's mouse.</summary>
+    public Action<Vector2>? Clicker { get; set; }
+
     public EngineHost Host => EngineHost.Current;
     public string SceneName => Scene.ActiveName;
 
@@ -83,8 +87,13 @@ public class UiDriver : IDisposable
     /// <param name="pixel">From the screen's bottom left corner.</param>
     public void TapAt(Vector2 pixel)
     {
-        Press(pixel);
-        Release();
+        if (Clicker is { } click)
+            click(pixel);
+        else
+        {
+            Press(pixel);
+            Release();
+        }
         Advance(SettleSeconds);
     }
 
@@ -191,8 +200,11 @@ public class UiDriver : IDisposable
 
     static Node? ClickOwner(Node node) => (node.GetInParents<IClickHandler>() as Component)?.Node;
 
+    /// <summary>Lets English captions be found in the pseudo language too.</summary>
+    static string Undisguised(string text) => text.Contains('[') ? PseudoLanguage.Reveal(text) : text;
+
     static string Squash(string text) =>
-        string.Join(' ', text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
+        string.Join(' ', Undisguised(text).Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries));
 
     static bool IsVisible(Label label)
     {

@@ -35,10 +35,10 @@ public sealed partial class ControlPanelPopup : OVPopup
     {
         (string Title, Action Fill)[] pages =
         [
-            (stringForKey("Main"), SetupMenu),
-            (stringForKey("Settings"), SetupSettings),
-            (stringForKey("Cloud Save"), () => CloudSavePage.Build(this, _page)),
-            (stringForKey("Privacy"), () => PrivacyScreenController.AddTo(_page)),
+            (Key("Main"), SetupMenu),
+            (Key("Settings"), SetupSettings),
+            (Key("Cloud Save"), () => CloudSavePage.Build(this, _page)),
+            (Key("Privacy"), () => PrivacyScreenController.AddTo(_page)),
         ];
         _page = UIKit.addView(0, PageTop, Width, CancelTop - PageTop - 4, popupView, "Page");
         var tabs = UIKit.addSegmentControl(TabsLeft, TabsTop, Width - 2 * TabsLeft, TabsHeight, popupView);

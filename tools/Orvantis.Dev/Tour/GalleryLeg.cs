@@ -8,6 +8,8 @@ internal sealed class GalleryLeg : ITourLeg
     // Long enough for the tutorial's box to finish typing.
     const double TypingSeconds = 7;
 
+    public bool UsesSampleTexts => true;
+
     public void Walk(Tour tour)
     {
         tour.Start(() => Worlds.MarsWithCity("Ares"));

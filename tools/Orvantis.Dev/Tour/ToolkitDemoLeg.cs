@@ -4,6 +4,8 @@ namespace Orvantis.Dev.Touring;
 
 internal sealed class ToolkitDemoLeg : ITourLeg
 {
+    public bool UsesSampleTexts => true;
+
     public void Walk(Tour tour)
     {
         tour.Start(() => Worlds.MarsWithCity("Ares"));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 using Orvantis.Desktop.Windowing;
 
@@ -6,6 +7,9 @@ namespace Orvantis.Dev.Touring;
 /// <summary>A walk through some of the game's screens. Every implementation in this assembly is part of the tour.</summary>
 internal interface ITourLeg
 {
+    /// <summary>Sample texts, unlike the game's own, need not be in the tables.</summary>
+    bool UsesSampleTexts => false;
+
     void Walk(Tour tour);
 }
 
@@ -15,7 +19,6 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
     // At the default UI size in a window of 1280 x 720 this is type of about ten pixels.
     const float SmallestReadableSize = 5.5f;
 
-    readonly TextWatch _texts = new();
     TestApp? _app;
 
     public TestApp App => _app ?? throw new InvalidOperationException("Start a game first.");
@@ -25,6 +28,8 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
 
     /// <summary>What deserves a look.</summary>
     public SortedSet<string> Remarks { get; } = new(StringComparer.Ordinal);
+
+    public TextWatch? Texts { get; set; }
 
     public int Pictures { get; private set; }
 
@@ -64,15 +69,23 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
         if (_app is null)
             return;
         Faults.UnionWith(_app.Scope.Logged.Where(IsFault).Select(entry => entry.ToString()));
-        Faults.UnionWith(_texts.Missing.Select(key => $"Missing key {Excerpt(key)}"));
+        Faults.UnionWith(Texts?.Missing.Select(key => $"Missing key {Excerpt(key)}") ?? []);
         _app.AllowErrors = true;
         _app.Dispose();
         _app = null;
     }
 
-    /// <summary>The pseudo language leaves no vowel plain.</summary>
     [GeneratedRegex("[a-z]*[aeiou][a-z]+", RegexOptions.IgnoreCase)]
     private static partial Regex PlainWord { get; }
+
+    /// <summary>Dates and the names of sites are never looked up.</summary>
+    static bool BypassedLookup(string text) =>
+        PlainWord.IsMatch(text)
+        && !text.Contains('[')
+        && !DateTime.TryParse(text, CultureInfo.InvariantCulture, out _)
+        && !CurrentGame
+            .Value.cities.Concat<OVSite>(CurrentGame.Value.outposts)
+            .Any(site => text.Contains(site.name, StringComparison.OrdinalIgnoreCase));
 
     static string Excerpt(string text) => (text.Length > 50 ? text[..50] + "..." : text).ReplaceLineEndings(" ");
 
@@ -88,7 +101,7 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
     void Prepare()
     {
         window.Attach();
-        _texts.Attach();
+        Texts?.Attach();
         OVLocalization.SetSelectedLanguage(language);
     }
 
@@ -96,7 +109,7 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
     {
         var text = label.PlainText;
         var excerpt = Excerpt(text);
-        if (language == Languages.Pseudo && PlainWord.IsMatch(text) && !text.Contains('['))
+        if (language == Languages.Pseudo && Texts is not null && BypassedLookup(text))
             Remarks.Add($"not looked up: {excerpt}");
         if (label.Layout.Overflows && label is not ScrollingLabel)
             Remarks.Add($"{picture}: overflows: {excerpt}");

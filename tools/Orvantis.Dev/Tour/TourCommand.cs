@@ -42,6 +42,7 @@ internal sealed class TourCommand : IDevCommand
 
     static void Walk(ITourLeg leg, Tour tour)
     {
+        tour.Texts = leg.UsesSampleTexts ? null : new();
         try
         {
             leg.Walk(tour);

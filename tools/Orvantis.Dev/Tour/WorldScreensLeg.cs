@@ -56,6 +56,7 @@ internal sealed class WorldScreensLeg : ITourLeg
     static void Generator(Tour tour)
     {
         var app = tour.App;
+        tour.Texts?.Allow("Halcyon");
         var world = WorldGenerator.Generate("Halcyon");
         var game = CurrentGame.Value = WorldGenerator.NewGame(world.Record);
         WorldGenerator.Keep(world, game);
