@@ -20,7 +20,7 @@ public sealed class HexMenu
     const float RowScale = 0.6f;
     const float CornerWidth = 44;
 
-    static readonly Rect HomeIcon = new(27, 11, 24, 24);
+    static readonly Rect HomeIcon = new(26, 14, 26, 26);
     static readonly Rect RowIcon = new(16, 22, 46, 46);
 
     /// <summary>Each one's place is in half-widths across and in rows down from the middle of the top row.</summary>
@@ -49,6 +49,8 @@ public sealed class HexMenu
         {
             var hex = UIKit.addHexButton(centre.X + across * 39, -centre.Y - down * 67.5f, Node).Named(name);
             hex.Titled(OVLocalization.stringForKey(title), () => tapped(name));
+            hex.Caption.Styled(hex.Caption.Text, 9.5f, font: UIKit.RegularFont);
+            UIKit.setToRect(5, 42, OVConstants.OVHexWidth - 10, 16, hex.Caption.Node);
             hex.Icon.Showing(icon, UIKit.Glow);
             hex.ValueLabel.Color = OVConstants.OVParadiseGreen;
             var inRow = new Vector2(

@@ -42,9 +42,9 @@ public sealed partial class OVMission
     {
         var game = Game;
         game.completedMissions.AddIfAbsent(this);
-        game.currentMissions.Remove(this);
-        if (game.priorityMission == this)
+        if (game.priorityMission == this || game.PinnedMission() == this)
             game.priorityMission = null;
+        game.currentMissions.Remove(this);
         if (isComplete)
             return;
 
