@@ -1,7 +1,7 @@
 namespace Orvantis.Testing;
 
 /// <summary>Games to test with. Each becomes the current game, started and past its tutorial.</summary>
-public static class Worlds
+public static partial class Worlds
 {
     public static OVGame NewGame(
         string planet = "Mars",

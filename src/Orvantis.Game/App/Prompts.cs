@@ -25,6 +25,14 @@ public static class Prompts
         return !CurrentGame.Value.paused;
     }
 
+    /// <summary>The action, guarded by <see cref="MayAct"/> at the moment it is called.</summary>
+    public static Action Unpaused(Action action) =>
+        () =>
+        {
+            if (MayAct())
+                action();
+        };
+
     /// <param name="icon">The faction's emblem unless another is named.</param>
     public static void Tell(string title, string text, string? icon = null) =>
         Show(new MessagePopup(title, text), icon);

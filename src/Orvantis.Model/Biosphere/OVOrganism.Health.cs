@@ -5,6 +5,8 @@ namespace Orvantis.Model.Biosphere;
 public sealed partial class OVOrganism
 {
     public const double FullHealth = 100;
+
+    const double LeastConservation = 0.05;
     const int ProjectedHealthCacheSeconds = 60;
 
     CacheStamp _projectedHealthUpdated;
@@ -14,7 +16,9 @@ public sealed partial class OVOrganism
     public double naturalBirthrate() => Traits.Birthrate;
 
     /// <summary>The health points a minute by which health may move towards its projection.</summary>
-    public double growthRate() => naturalBirthrate() * Culture(Game.environmentalism) * Culture(-Game.economy);
+    public static double CultureGrowthFactor() => Culture(Game.environmentalism) * Culture(-Game.economy);
+
+    public double growthRate() => naturalBirthrate() * CultureGrowthFactor();
 
     public double heatEffect() => isAlienOrganism ? 0 : Traits.HeatGrowth * Vigour;
 
@@ -43,6 +47,13 @@ public sealed partial class OVOrganism
             _projectedHealthUpdated.Renew(now);
         }
         return totalProjectedHealthCached;
+    }
+
+    /// <summary>An effort too slight to matter counts as none, so that the middle of the scale is easy to find.</summary>
+    public void SetConservation(double effort)
+    {
+        conservation = Math.Abs(effort) < LeastConservation ? 0 : effort;
+        totalProjectedHealth(forceRefresh: true);
     }
 
     public void changeCurrentHealth(double amount)

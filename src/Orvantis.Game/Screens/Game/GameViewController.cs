@@ -183,7 +183,7 @@ public sealed partial class GameViewController : ScreenController
         else if (
             Game.limitedTimeEvent.IsActive() && Game.limitedTimeEvent.GetFirstUncompletedMilestone() is { } milestone
         )
-            ShowMilestone(milestone);
+            LimitedTimeEventViewController.ShowMilestoneDetails(milestone);
         else
             OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();
     }
@@ -199,6 +199,4 @@ public sealed partial class GameViewController : ScreenController
 
     /// <summary>Every two seconds: puts up the call to an incoming transmission, if one is ready.</summary>
     partial void OfferTransmission();
-
-    partial void ShowMilestone(OVLimitedTimeEventMilestone milestone);
 }

@@ -5,7 +5,7 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.Screens.Sites;
 
 /// <summary>The governor cards that have just arrived, in a row that scrolls when it is too long.</summary>
-public sealed partial class GovernorsCardReceiptViewController : IPopupLayout<GovernorReceiptsPopup>
+public sealed class GovernorsCardReceiptViewController : IPopupLayout<GovernorReceiptsPopup>
 {
     const float CardWidth = 87;
     const float FaceHeight = 100;
@@ -27,14 +27,12 @@ public sealed partial class GovernorsCardReceiptViewController : IPopupLayout<Go
         return popup;
     }
 
-    static partial void ShowCard(OVGovernor governor);
-
     static void AddCard(GovernorCardReceipt receipt, float x, Node row)
     {
         var top = (row.height() - FaceHeight - CountHeight) / 2;
         var card = UIKit.addIconButton(x, top, CardWidth, FaceHeight, row).Named(receipt.governor.Name());
         card.Image.Showing(receipt.governor.TierHex()).Overlay(Sprite.Load(receipt.governor.Headshot()));
-        card.Clicked += () => ShowCard(receipt.governor);
+        card.Clicked += () => receipt.governor.ShowDetailPopup();
         row.AddText(
             new(x, top + FaceHeight, CardWidth, CountHeight),
             $"+{FormatNumber(receipt.cards)}",

@@ -59,6 +59,22 @@ public abstract class EntryCell : ListCell
         UIKit.setToRect(left, SubtitleTop, width, subtitle.Node.height(), subtitle.Node);
     }
 
+    /// <summary>Fills the whole cell. A title with nothing under it is centred in the row.</summary>
+    public EntryCell Showing(
+        string titleText,
+        string subtitleText = "",
+        string? iconName = null,
+        Color? iconTint = null
+    )
+    {
+        SetIcon(Sprite.Load(iconName));
+        (title.Text, subtitle.Text, icon.Color) = (titleText, subtitleText, iconTint ?? UIKit.Glow);
+        var top = (Node.height() - (subtitleText.Length == 0 ? 1 : 2) * LineHeight) / 2;
+        title.Node.setTop(-top);
+        subtitle.Node.setTop(-top - LineHeight);
+        return this;
+    }
+
     public void SetBackgroundColor(Color color) => background.Color = color;
 
     protected sealed override void OnCreate()

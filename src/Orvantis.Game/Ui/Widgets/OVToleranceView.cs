@@ -26,7 +26,7 @@ public class OVToleranceView : Component
     public double currentValue { get; private set; }
 
     /// <summary>Per minute.</summary>
-    public double currentChange { get; private set; }
+    public double currentChange { get; protected set; }
 
     public Image icon { get; private set; } = null!;
     public Image bar { get; private set; } = null!;
@@ -162,6 +162,18 @@ public sealed class OVSingleToleranceView : OVToleranceView
         centerLabel ??= AddText("", TextAlignment.MiddleCenter);
         centerLabel.Styled(text, color: Color.White);
         UIKit.setToRect(bar.Node.left(), bar.Node.bottom(), bar.Node.width(), LimitHeight, centerLabel.Node);
+    }
+
+    /// <summary>Builds the gauge for a share from 0 to 1 that has nothing to do with the planet's zones.</summary>
+    public void ShowShare(Rect frame, string iconName, string caption, float share)
+    {
+        initWithFrameAndToleranceAndZone(frame, Vector2.UnitY, 0);
+        currentChange = 0;
+        adjustForStatsPage();
+        icon.Showing(iconName, UIKit.Glow);
+        minLabel.Node.Active = maxLabel.Node.Active = false;
+        addCenterLabel(caption);
+        setCurrentPosition(share);
     }
 
     public override void adjustForStatsPage()

@@ -10,7 +10,7 @@ public sealed partial class OVNativeMission
     string VillageName => village()?.name ?? "";
 
     /// <summary>Until a village has been scouted, nobody can say how it will take an open approach.</summary>
-    bool IsOutcomeUnknown => type != NativeMissionType.Stealth && village() is { hasBeenScouted: false };
+    public bool IsOutcomeUnknown => type != NativeMissionType.Stealth && village() is { hasBeenScouted: false };
 
     public string FullDescription(bool shouldIncludeDescription)
     {

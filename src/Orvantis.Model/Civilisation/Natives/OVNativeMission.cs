@@ -63,19 +63,22 @@ public sealed partial class OVNativeMission : IJsonOnDeserialized
 
     public OVNativeMission() { }
 
-    /// <summary>An offer with no effects yet. Every mission that a village has seen makes the next one dearer.</summary>
+    /// <summary>An offer with no effects yet.</summary>
     public OVNativeMission(OVVillage village)
     {
         _village = village;
         villageID = village.siteID;
         missionID = OVSite.NewID();
         duration = DurationSeconds;
-        cost = CostStep * (1 + village.missions.Count);
+        cost = CostAt(village);
     }
 
     static OVGame Game => CurrentGame.Value;
 
     string ReminderID => "NativeMission_" + missionID;
+
+    /// <summary>Every mission that a village has seen makes the next one dearer.</summary>
+    public static float CostAt(OVVillage village) => CostStep * (1 + village.missions.Count);
 
     public OVVillage? village() => _village ??= Game.natives.VillageForID(villageID);
 

@@ -56,6 +56,8 @@ public sealed partial class OVVillage : OVSite
     /// <summary>A climate that the species can hardly bear sours every village that has no dome.</summary>
     public float happiness() => hasDome ? baseHappiness : (float)(baseHappiness * Game.natives.totalToleranceScore());
 
+    public bool IsInhabited() => population >= 1 && Game.natives.villages.Contains(this);
+
     public void ChangeHappiness(float amount) => baseHappiness += amount;
 
     public void ChangeFamiliarity(float amount) => familiarity += amount;

@@ -4,7 +4,7 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.Screens.Game;
 
 /// <summary>Sea life on the left and land life on the right. A chosen species is shown in place of the other list.</summary>
-internal sealed partial class BiosphereView : ManagementView
+internal sealed class BiosphereView : ManagementView
 {
     const string Icon = "Icon_Genetics";
 
@@ -80,21 +80,19 @@ internal sealed partial class BiosphereView : ManagementView
     {
         if (Game.biosphere.slotsAvailableForTerrain(terrain) > 0)
             SiteNavigation.Go(
-                "OrganismCreationViewController.organism",
+                OrganismCreationViewController.OrganismKey,
                 new OVOrganism { tier = tier, kingdom = GenePools.KingdomFor(terrain, tier) }
             );
         else
-            Prompts.Tell(
-                stringForKey("No Slots Available"),
-                stringForKey(
-                    "You do not have enough slots to add a new species to this biosphere. Build more Biomass facilities to open up more species slots."
-                ),
-                Icon
-            );
+            OrganismCreationViewController.Passes(DesignFault.NoSlot, Icon);
     }
 
     void ShowList(OVOrganismTerrainType terrain, bool slide) =>
-        AddSpeciesTable(ReplacePanel(SideOf(terrain), slide), terrain, path => Select(terrain, path));
+        BiosphereTableViewController.AddTo(
+            ReplacePanel(SideOf(terrain), slide),
+            terrain,
+            path => Select(terrain, path)
+        );
 
     void Select(OVOrganismTerrainType terrain, TBIndexPath path)
     {
@@ -109,10 +107,6 @@ internal sealed partial class BiosphereView : ManagementView
             return;
         }
         _covered = terrain == Sea ? Land : Sea;
-        AddOrganismTable(ReplacePanel(SideOf(_covered.Value)), organism);
+        OrganismTableViewController.AddTo(ReplacePanel(SideOf(_covered.Value)), organism);
     }
-
-    partial void AddSpeciesTable(Node panel, OVOrganismTerrainType terrain, Action<TBIndexPath> selected);
-
-    partial void AddOrganismTable(Node panel, OVOrganism organism);
 }

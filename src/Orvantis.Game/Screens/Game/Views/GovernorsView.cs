@@ -1,12 +1,10 @@
 namespace Orvantis.Game.Screens.Game;
 
 /// <summary>The governor cards, over a darkened planet.</summary>
-internal sealed partial class GovernorsView : ManagementView
+internal sealed class GovernorsView : ManagementView
 {
     protected override float Dimming => 0.67f;
 
     protected override void Build() =>
-        AddCards(UIKit.addView(0, Top, Root.width(), Height, Root, "governorsContainer"));
-
-    partial void AddCards(Node container);
+        GovernorsSectionViewController.AddTo(UIKit.addView(0, Top, Root.width(), Height, Root, "governorsContainer"));
 }

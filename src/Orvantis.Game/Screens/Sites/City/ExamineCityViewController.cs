@@ -9,7 +9,6 @@ public sealed partial class ExamineCityViewController : SiteScreen
 {
     const string MoonAchievement = "settle_a_moon";
     const float Margin = 20;
-    const float SwitchHeight = 34;
     const float SlideSeconds = 0.3f;
     const double RefreshSeconds = 2;
 
@@ -34,19 +33,13 @@ public sealed partial class ExamineCityViewController : SiteScreen
         OfferStepAfterConstruction();
     }
 
-    public void UpdateSwitchButtons()
-    {
-        _switches.DestroyChildren();
-        List<OVSite> sites = site is OVMoon ? [.. Game.orbit.moons] : OVSite.allSites();
-        var index = sites.IndexOf(site);
-        if (sites.Count > 1)
-            AddSwitch(sites[(index + 1) % sites.Count], isNext: true);
-        if (sites.Count > 2)
-            AddSwitch(index > 0 ? sites[index - 1] : sites[^1], isNext: false);
-
-        var top = SiteHeader.Height + (sites.Count > 1 ? SwitchHeight : 10);
-        UIKit.setToRect(Margin, top, _switches.width(), ScreenHeight - top, _table.tableView.Node);
-    }
+    public void UpdateSwitchButtons() =>
+        SiteSwitches.Arrange(
+            _switches,
+            site is OVMoon ? [.. Game.orbit.moons] : OVSite.allSites(),
+            site,
+            _table.tableView.Node
+        );
 
     public void addCityStatsInfoPanel() => Show(new SiteDetailsPage(this));
 
@@ -63,7 +56,13 @@ public sealed partial class ExamineCityViewController : SiteScreen
     {
         site = AppDelegate.Instance.Segue<OVSite>(SiteNavigation.SiteKey)!;
         _header = new(site, ScreenWidth / 2, mainCanvas, addCityStatsInfoPanel);
-        _switches = UIKit.addView(Margin, SiteHeader.Height, ScreenWidth / 2 - Margin - 10, SwitchHeight, mainCanvas);
+        _switches = UIKit.addView(
+            Margin,
+            SiteHeader.Height,
+            ScreenWidth / 2 - Margin - 10,
+            SiteSwitches.Height,
+            mainCanvas
+        );
         _table = Node.With<FacilitiesListTableViewController>("SitesTable");
         _table.site = site;
         _table.SetupTableView(0, 0, _switches.width(), ScreenHeight).spacing = 3;
@@ -83,17 +82,6 @@ public sealed partial class ExamineCityViewController : SiteScreen
     }
 
     void Show(SitePage page) => (_page = page).ShowIn(_panel.Open());
-
-    void AddSwitch(OVSite other, bool isNext)
-    {
-        var width = _switches.width() / 2;
-        var caption = isNext ? $"{CapitalNameOf(other)} >>" : RichText.Escape("<< ") + CapitalNameOf(other);
-        var button = UIKit.addButton(isNext ? width : 0, 0, width, SwitchHeight, _switches);
-        button.Clicked += () => SiteNavigation.Examine(other);
-        button
-            .Caption.Styled(caption, 13, alignment: isNext ? TextAlignment.MiddleRight : TextAlignment.MiddleLeft)
-            .LetterSpacing = 1;
-    }
 
     void RowTapped(TBIndexPath path)
     {

@@ -67,13 +67,13 @@ internal sealed partial class FacilityPage(ExamineCityViewController screen, OVF
     ZKButton DrawWork(string text, ZKCountdown timer, Action hurry, Action cancel)
     {
         AddCountdown().Run(text, timer);
-        AddButton(0, Slot.Right, stringForKey("Cancel"), Unpaused(cancel));
-        return AddButton(0, Slot.Left, stringForKey("Hurry"), Unpaused(hurry));
+        AddButton(0, Slot.Right, stringForKey("Cancel"), Prompts.Unpaused(cancel));
+        return AddButton(0, Slot.Left, stringForKey("Hurry"), Prompts.Unpaused(hurry));
     }
 
     void DrawDisabled()
     {
-        AddButton(1, Slot.Whole, stringForKey("Demolish"), Unpaused(destroyFacility));
+        AddButton(1, Slot.Whole, stringForKey("Demolish"), Prompts.Unpaused(destroyFacility));
         AddUpgradeButton();
         AddButton(0, Slot.Right, stringForKey("Enable"), Order(() => facility.SetDisabled(false)));
     }
@@ -82,7 +82,7 @@ internal sealed partial class FacilityPage(ExamineCityViewController screen, OVF
     {
         if (!City.IsDeserted())
             AddUpgradeButton();
-        AddButton(0, Slot.Right, stringForKey("Disable"), Unpaused(disableFacility));
+        AddButton(0, Slot.Right, stringForKey("Disable"), Prompts.Unpaused(disableFacility));
         if (facility.levelMax > 1)
             AddLevelSlider();
     }
@@ -90,7 +90,7 @@ internal sealed partial class FacilityPage(ExamineCityViewController screen, OVF
     void AddUpgradeButton()
     {
         if (facility.CanBeUpgraded())
-            AddButton(0, Slot.Left, stringForKey("Upgrade"), Unpaused(upgradeTapped));
+            AddButton(0, Slot.Left, stringForKey("Upgrade"), Prompts.Unpaused(upgradeTapped));
         else
             AddFullyUpgraded();
     }

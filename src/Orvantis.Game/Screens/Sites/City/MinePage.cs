@@ -22,7 +22,7 @@ internal sealed class MinePage(ExamineCityViewController screen, OVMine mine) : 
         DrawYield();
         DrawDepletion();
         DrawUpgrade();
-        AddButton(0, Slot.Right, stringForKey("Demolish"), Unpaused(destroyModule));
+        AddButton(0, Slot.Right, stringForKey("Demolish"), Prompts.Unpaused(destroyModule));
     }
 
     void DrawYield()
@@ -63,7 +63,7 @@ internal sealed class MinePage(ExamineCityViewController screen, OVMine mine) : 
             0,
             Slot.Left,
             mine.isDepleted ? stringForKey("Depleted") : stringForKey("Upgrade"),
-            Unpaused(upgradeModuleTapped)
+            Prompts.Unpaused(upgradeModuleTapped)
         );
         button.setEnabled(mine.IsWorthUpgrading());
         if (Tutorial.IsAt(TutorialStep.TapResearch) && mine.level == 1)

@@ -7,7 +7,7 @@ namespace Orvantis.Game.Screens.Sites;
 // The governor tab.
 internal sealed partial class SiteDetailsPage
 {
-    const string GovernmentIcon = "Icon_Government";
+    const string GovernmentIcon = GovernorCard.GovernmentIcon;
     const float FaceSide = 66;
 
     OVCity City => (OVCity)Site;
@@ -25,11 +25,11 @@ internal sealed partial class SiteDetailsPage
             UIKit
                 .addImage((View.width() - side) / 2, (ContentTop + RowTop(0) - side) / 2, side, side, View)
                 .Showing(GovernmentIcon, UIKit.Glow.WithAlpha(0.25f));
-            AddButton(0, Slot.Whole, stringForKey("Assign"), Unpaused(ChooseGovernor));
+            AddButton(0, Slot.Whole, stringForKey("Assign"), Prompts.Unpaused(ChooseGovernor));
             return;
         }
         DrawCard(Governor);
-        DrawPowerButton(Governor);
+        GovernorCard.ShowPowerOn(AddButton(1, Slot.Whole, "", Order(Boost)), Governor);
         AddButton(0, Slot.Whole, stringForKey("Unassign"), Order(Governor.Unassign));
     }
 
@@ -79,36 +79,10 @@ internal sealed partial class SiteDetailsPage
         );
     }
 
-    void DrawPowerButton(OVGovernor governor)
+    void Boost()
     {
-        if (!governor.HasActivatedPower())
-            AddButton(1, Slot.Whole, stringForKey("Cannot Boost"), null).setEnabled(false);
-        else if (governor.IsPowerActive())
-            DrawPowerWait(stringForKey("Boosting for @time"), governor.powerBoostUntil);
-        else if (governor.IsCoolingDown())
-            DrawPowerWait(stringForKey("Cooldown for @time"), governor.powerCooldownUntil);
-        else
-            AddButton(
-                    1,
-                    Slot.Whole,
-                    stringForKey("Power Boost"),
-                    Order(() =>
-                    {
-                        governor.ActivatePower(true);
-                        Game.SaveGame(false);
-                    })
-                )
-                .setEnabled(governor.CanActivatePower());
-    }
-
-    void DrawPowerWait(string text, DateTime until)
-    {
-        var button = AddButton(1, Slot.Whole, "", null);
-        button.setEnabled(false);
-        var label = UIKit.addCountdownLabel(Margin, 0, InnerWidth - 2 * Margin, ButtonHeight, button.Node);
-        label.shouldWorkWhenPaused = true;
-        label.setBaseTextAndTargetDateWithStyle(text, until, ZKDurationStringStyle.Clock);
-        label.Styled(label.Text, 16, Color.White, font: UIKit.RegularFont).LetterSpacing = 3;
+        Governor.ActivatePower(true);
+        Game.SaveGame(false);
     }
 
     void ChooseGovernor()
@@ -121,13 +95,12 @@ internal sealed partial class SiteDetailsPage
         popup.hideNoButton();
         popup.setYesTitle(stringForKey("Cancel"));
         popup.BackAction = popup.dismissPopup;
-        AddGovernorGrid(popup.ReplaceContentWithGrid(), governor => GovernorChosen(governor, popup));
+        GovernorsSectionViewController.AddChooser(
+            popup.ReplaceContentWithGrid(),
+            governor => GovernorChosen(governor, popup)
+        );
         popup.show();
     }
-
-    static partial void AddGovernorGrid(Node area, Action<OVGovernor> chosen);
-
-    static partial void OpenGovernorStore();
 
     void GovernorChosen(OVGovernor governor, ZKPopupView chooser)
     {
@@ -137,20 +110,10 @@ internal sealed partial class SiteDetailsPage
                 stringForKey("Sorry, this governor has not been unlocked yet."),
                 GovernmentIcon,
                 new(stringForKey("Ok")),
-                new(stringForKey("Get Governors"), () => OpenGovernorStore())
+                new(stringForKey("Get Governors"), GovernorsSectionViewController.OpenGovernorStore)
             );
-        else if (City.population < 1)
-            Prompts.Tell(
-                stringForKey("City Abandoned"),
-                stringForKey(
-                    "%@ is an abandoned city, with zero population and no functional facilities.\n\nPlease restart the city by building a new Hab before assigning a governor there.",
-                    NameOf(City)
-                ),
-                GovernmentIcon
-            );
-        else
+        else if (governor.TryAssignTo(City))
         {
-            governor.AssignToCity(City);
             Owner.refreshFacilities();
             chooser.dismissPopupAnimated(true);
         }

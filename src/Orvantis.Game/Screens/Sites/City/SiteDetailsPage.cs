@@ -64,7 +64,7 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
             () => SiteNavigation.Go(FromOrbitViewController.SiteKey, Site)
         );
         AddButton(0, Slot.Left, stringForKey("Rename"), renameSite);
-        AddButton(0, Slot.Right, stringForKey("Demolish"), Unpaused(destroyOutpost));
+        AddButton(0, Slot.Right, stringForKey("Demolish"), Prompts.Unpaused(destroyOutpost));
     }
 
     string LocalText()
@@ -153,7 +153,7 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
             stringForKey(title),
             stringForKey(question, OVFormatCurrency(price)),
             OutpostIcon,
-            Unpaused(() =>
+            Prompts.Unpaused(() =>
             {
                 if (!CanPay())
                     return;

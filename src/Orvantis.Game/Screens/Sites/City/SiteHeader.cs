@@ -82,6 +82,14 @@ internal sealed class SiteHeader
                     : stringForKey("%lu mines", FormatNumber(outpost.modules.Count)),
                 Location(),
             ],
+            OVVillage village =>
+            [
+                stringForKey("pop. %@", OVFormatPopulation(village.population)),
+                village.hasBeenContacted
+                    ? stringForKey("First Contact: %@", $"{village.firstContacted}")
+                    : stringForKey("Uncontacted"),
+                Location(),
+            ],
             _ => [],
         };
 

@@ -62,18 +62,11 @@ internal abstract class SitePage(ExamineCityViewController screen)
 
     /// <summary>Gives an order, unless the game has been paused meanwhile, and shows what came of it.</summary>
     protected Action Order(Action order) =>
-        Unpaused(() =>
+        Prompts.Unpaused(() =>
         {
             order();
             screen.refreshFacilities();
         });
-
-    protected static Action Unpaused(Action action) =>
-        () =>
-        {
-            if (Prompts.MayAct())
-                action();
-        };
 
     /// <param name="row">Counted from the bottom.</param>
     protected float RowTop(int row) => View.height() - (row + 1) * (ButtonHeight + Margin);

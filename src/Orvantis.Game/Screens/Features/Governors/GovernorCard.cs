@@ -1,0 +1,102 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Features;
+
+/// <summary>The face of a card in the grid: the governor in a frame, with marks for level, post, boost and effects.</summary>
+internal static class GovernorCard
+{
+    public const string GovernmentIcon = "Icon_Government";
+
+    const float Width = 87;
+    const float Height = 120;
+    const float MarkSide = 14;
+    const float FootTop = 101;
+    const int MostEffects = 4;
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static void Draw(OVGovernor governor, RazidirTableCell cell)
+    {
+        var card = cell.Node;
+        card.Name = governor.Name();
+        cell.SetBackground(Sprite.Load("Texture_Steel"));
+        (cell.button.Target, cell.button.Tints) = (
+            cell.background,
+            new(Color.White.WithAlpha(0.7f), Color.White, Color.Gray, Color.White)
+        );
+        card.AddOutline(UIKit.Glow.WithAlpha(governor.HasBeenUnlocked() ? 0.6f : 0.15f));
+
+        var frame = UIKit.addImage(3, 5, Width - 6, 94, card).Showing(governor.TierHex());
+        frame.Overlay(Sprite.Load(governor.Headshot())).Color = governor.level > 0 ? Color.White : Color.Black;
+        if (governor.HasBeenUnlocked())
+            UIKit.addPanel(0, Height - 2, governor.ProgressToNextLevel() * Width, 2, card, UIKit.Glow);
+        else
+            frame.Color = Color.Gray;
+
+        if (governor.level > 0)
+            DrawMarks(governor, card);
+        if (governor.CanBeUpgraded())
+            DrawBanner(
+                governor.level == 0 ? stringForKey("Ready to Unlock!") : stringForKey("Ready to Upgrade!"),
+                card
+            );
+    }
+
+    /// <summary>Captions a button with the state of the governor's boost, and enables it only if one can begin.</summary>
+    public static void ShowPowerOn(ZKButton button, OVGovernor governor)
+    {
+        button.setEnabled(governor.CanActivatePower());
+        if (!governor.HasActivatedPower())
+            button.Titled(stringForKey("Cannot Boost"));
+        else if (governor.IsPowerActive())
+            CountDown(stringForKey("Boosting for @time"), governor.powerBoostUntil);
+        else if (governor.IsCoolingDown())
+            CountDown(stringForKey("Cooldown for @time"), governor.powerCooldownUntil);
+        else
+            button.Titled(governor.HasBeenAssigned() ? stringForKey("Power Boost") : stringForKey("Unassigned"));
+
+        void CountDown(string text, DateTime until)
+        {
+            var view = button.Titled("").Node;
+            var label = UIKit.addCountdownLabel(6, 0, view.width() - 12, view.height(), view);
+            label.shouldWorkWhenPaused = true;
+            label.setBaseTextAndTargetDateWithStyle(text, until, ZKDurationStringStyle.Clock);
+            label.Styled(label.Text, 14, Color.White, font: UIKit.RegularFont).LetterSpacing = 3;
+        }
+    }
+
+    static void DrawMarks(OVGovernor governor, Node card)
+    {
+        var level = card.AddText(
+            new(5, FootTop, 28, 16),
+            SiteViews.Roman(governor.level),
+            12,
+            Color.White,
+            TextAlignment.MiddleLeft
+        );
+        UIKit.setLabelFont(level, UIKit.RegularFont);
+        if (governor.HasBeenAssigned())
+            Mark(3, 3, GovernmentIcon, UIKit.Glow);
+        if (governor.IsPowerActive() || governor.IsCoolingDown())
+            Mark(
+                Width - MarkSide - 3,
+                3,
+                "Icon_Hurry",
+                governor.IsPowerActive() ? UIKit.Glow : OVConstants.OVBarrenRed
+            );
+
+        var effects = governor.EffectIcons().Take(MostEffects).ToList();
+        foreach (var (index, effect) in effects.Index())
+            Mark(Width - 3 - (effects.Count - index) * MarkSide, FootTop + 1, effect.Sprite, effect.Color);
+
+        void Mark(float x, float y, string sprite, Color color) =>
+            UIKit.addImage(x, y, MarkSide, MarkSide, card).Showing(sprite, color);
+    }
+
+    static void DrawBanner(string text, Node card)
+    {
+        var banner = UIKit.addPanel(0, 72, Width, 17, card, Color.FromRgb(0x0B3350).WithAlpha(0.92f), "Banner").Node;
+        banner.addOutline();
+        UIKit.setLabelFont(banner.AddText(new(2, 0, Width - 4, 17), text, 9, Color.White), UIKit.RegularFont);
+    }
+}

@@ -1,0 +1,67 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Screens.Features;
+
+/// <summary>The popups of a limited-time event: its host speaking, and the list of its milestones.</summary>
+internal sealed class EventPopupLayouts
+    : IPopupLayout<HostPopup>,
+        IPopupLayout<MilestonesPopup>,
+        ICueHandler<RefreshMilestones>
+{
+    const string ListName = "MilestoneListPopup";
+    const float Margin = 10;
+    const float SummaryHeight = 50;
+    const float ClockHeight = 24;
+
+    public static Vector2 Size => new(Math.Min(600, OVConstants.ScreenWidth() - 2 * Margin), 300);
+
+    /// <returns>Whether the list was open.</returns>
+    public static bool CloseList()
+    {
+        var list = Stage.FindAll<ZKPopupView>().Find(popup => popup.Node.Name == ListName && !popup.IsClosing);
+        list?.dismissPopupAnimated(false);
+        return list is not null;
+    }
+
+    public ZKPopupView Build(HostPopup request)
+    {
+        var popup = StandardPopups.Question(request with { Size = Size }).Named("HostPopup");
+        popup.imageView.PreserveAspect = true;
+        return popup;
+    }
+
+    public ZKPopupView Build(MilestonesPopup request)
+    {
+        var popup = StandardPopups.Question(request with { Size = Size }).Named(ListName);
+        var (panel, summary) = (popup.popupView, popup.summaryLabel.Node);
+        summary.setHeight(SummaryHeight);
+        popup.summaryLabel.Styled(request.Text, 13, alignment: TextAlignment.MiddleCenter);
+
+        var strip = UIKit.addView(
+            Margin,
+            summary.bottom() - 6,
+            summary.width(),
+            LimitedTimeEventViewController.CellSize,
+            panel,
+            "TableContainer"
+        );
+        strip.Add(new LimitedTimeEventViewController(request.Event));
+
+        var clock = UIKit.addCountdownLabel(Margin, strip.bottom() - 5, summary.width(), ClockHeight, panel);
+        clock.shouldWorkWhenPaused = true;
+        // The event ends by the server's clock, and the label counts by this machine's.
+        clock.setBaseTextAndTargetDateWithStyle(
+            stringForKey("Time Left: @time"),
+            Clock.UtcNow + (request.Event.endDate.value - Epoch.UtcNow()),
+            ZKDurationStringStyle.Clock
+        );
+        clock.Styled(clock.Text, 14, Color.White).LetterSpacing = 5;
+        return popup;
+    }
+
+    public void Handle(RefreshMilestones cue)
+    {
+        if (CloseList() || cue.OpenIfClosed)
+            Presenter.Show(cue.Event.CreateMilestonesPopup());
+    }
+}
