@@ -22,7 +22,7 @@ uniform float _Glossiness = 1.0;
 uniform float _Opacity = 1.0;
 
 // Enough to make out the land on the night side.
-const vec3 STARLIGHT = vec3(0.012, 0.02, 0.044);
+uniform vec3 _Starlight = vec3(0.012, 0.02, 0.044);
 const float SUNLIGHT = 1.3;
 
 // More air lowers the thickness at which weather shows as cloud.
@@ -47,7 +47,7 @@ void main() {
     float lit = max(dot(ground.normal, sun + vec3(-0.3, 0.25, 0.0) * sun.z * sun.z), 0.0);
     // Shaded slopes catch light from the ground around them.
     lit = mix(lit, max(sun.z, 0.0), 0.24) * day;
-    vec3 light = ground.albedo * (sunlight * lit * (1.25 - 0.25 * lit) + STARLIGHT * ground.normal.z);
+    vec3 light = ground.albedo * (sunlight * lit * (1.25 - 0.25 * lit) + _Starlight * ground.normal.z);
 
     float mirror = max(dot(ground.normal, normalize(sun + view)), 0.0);
     float sheen = pow(mirror, 36.0);
@@ -73,7 +73,7 @@ void main() {
             cloud = mix(cloud, toLinear(texture(_MaxTex, cloudUv).rgb) * (0.3 + 0.8 * tint), min(deck * 1.6, 1.0));
             hidden += (1.0 - hidden) * deck;
         }
-        light = mix(light, cloud * (sunlight * cloudLit + STARLIGHT * 0.6), hidden);
+        light = mix(light, cloud * (sunlight * cloudLit + _Starlight * 0.6), hidden);
     }
     light += glow * (1.0 - 0.72 * hidden);
 

@@ -17,7 +17,7 @@ internal sealed class Utility_ScreenshotRenderer : ScreenController
     WorldSphere Globe => _globe!;
 
     /// <summary>The globe with its halo, and nothing else. How much shows through is told from two backgrounds.</summary>
-    public PixelBuffer CaptureCutOut()
+    PixelBuffer CaptureCutOut()
     {
         mainCanvas.Active = false;
         var (light, dark) = (CaptureOver(Color.White), CaptureOver(Color.Black));
@@ -43,7 +43,7 @@ internal sealed class Utility_ScreenshotRenderer : ScreenController
         AddSlider("Water", 0, 1, 0.2f, value => Globe.Levels = Globe.Levels with { Water = value });
         AddSlider("Life depth", 0, 1, 0.7f, value => Globe.Levels = Globe.Levels with { Bio = value });
         AddSlider("Life spread", 0, 1, 1, value => Globe.Levels = Globe.Levels with { BioSpread = value });
-        AddSlider("Ice", 0, 1, 0.8f, value => Globe.Levels = Globe.Levels with { Ice = 1 - value });
+        AddSlider("Ice", 0, 1, 0.15f, value => Globe.Levels = Globe.Levels with { Ice = 1 - value });
         AddSlider("Rotation", 0, 360, 0, value => Globe.planetSphere.WorldRotation = Node.Euler(0, 360 - value, 0));
         AddSlider("Light pitch", -90, 90, 12, value => mainLight.WorldRotation = Node.Euler(pitch = value, heading, 0));
         AddSlider(
@@ -54,7 +54,13 @@ internal sealed class Utility_ScreenshotRenderer : ScreenController
             value => mainLight.WorldRotation = Node.Euler(pitch, heading = value, 0)
         );
         AddSlider("Brightness", 0, 2, 1, value => mainLight.Get<Light>()!.Intensity = value);
-        AddSlider("Ambient light", 0, 1, 0.2f, value => _camera.Ambient = new(value, value, value));
+        AddSlider(
+            "Ambient light",
+            0,
+            0.5f,
+            0.02f,
+            value => Globe.surfaceMaterial.SetVector("_Starlight", new Vector3(value))
+        );
         AddSlider("Atmosphere", 0, 2, 1, value => Globe.outerGlowMaterial.SetFloat("_GlowGrow", 1 + 0.05f * value));
 
         flatPlanets = UIKit.addToggleButton(

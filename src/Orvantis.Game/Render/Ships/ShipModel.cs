@@ -27,6 +27,8 @@ internal sealed class ShipModel(Color accent)
             1,
             uv => (mouth + Around(uv.X) * radius * (1 - 0.6f * uv.Y) + 9 * uv.Y * back, Around(uv.X))
         );
+        // The plume is edge-on from astern, where this glare shows in its place.
+        Plumes.Surface(20, 1, uv => (mouth + 0.3f * back + Around(-uv.X) * radius * 4 * uv.Y, -Vector3.UnitZ));
         if (mouth.X > 0)
             Engine(mouth with { X = -mouth.X }, radius);
     }

@@ -19,9 +19,14 @@ public sealed class GiantPlanet : Component
 
     /// <summary>The giant whose moons make up a bundle, or null for a bundle that circles a star.</summary>
     public static string? NameFor(OVWorldBundle bundle) =>
-        bundle is OVWorldBundle.Jupiter or OVWorldBundle.Saturn or OVWorldBundle.Uranus or OVWorldBundle.Neptune
-            ? bundle.ToString()
-            : null;
+        bundle switch
+        {
+            OVWorldBundle.Jupiter => Key("Jupiter"),
+            OVWorldBundle.Saturn => Key("Saturn"),
+            OVWorldBundle.Uranus => Key("Uranus"),
+            OVWorldBundle.Neptune => Key("Neptune"),
+            _ => null,
+        };
 
     public static GiantPlanet Create(string name, Node? parent = null)
     {

@@ -10,6 +10,7 @@ public sealed class FromOrbitViewController : ScreenController
     const float GlobeDiameter = 2;
     const float SunDistance = 200;
     const float CornerSide = 44;
+    const float ShadeHeight = 120;
     const float IconInset = 7;
     const double MetadataSeconds = 2;
     const float FadeSeconds = 1;
@@ -35,8 +36,10 @@ public sealed class FromOrbitViewController : ScreenController
         surface.Add<HitArea>();
         surface.Add<ZKButton>().Clicked += metadataTapped;
         _metadata = new Node("Metadata", mainCanvas).Stretch();
-        AddName(ScreenHeight - 65, 30, site.name, letterSpacing: 5).Font = Font.Load(UIKit.LightFont);
-        AddName(ScreenHeight - 35, 18, Game.localizedPlanetName(), letterSpacing: 2);
+        var shade = UIKit.addPanel(0, ScreenHeight - ShadeHeight, ScreenWidth, ShadeHeight, _metadata, Color.Black);
+        (shade.Gradient, shade.RaycastTarget) = (Gradient.Vertical(Color.Clear, Color.Black), false);
+        AddName(ScreenHeight - 56, 30, site.name, letterSpacing: 5);
+        AddName(ScreenHeight - 27, 18, Game.localizedPlanetName(), letterSpacing: 2);
         _buttons = new Node("Buttons", _metadata).Stretch();
         AddCornerButton(0, "Button_Share", sharePlanet);
         AddCornerButton(ScreenWidth - CornerSide, "Icon_Close", OnBack);
@@ -73,13 +76,12 @@ public sealed class FromOrbitViewController : ScreenController
         (sun.Brightness, sun.Node.LocalPosition) = (0.6f, -Vector3.UnitZ * SunDistance);
     }
 
-    Label AddName(float y, float height, string name, float letterSpacing)
+    void AddName(float y, float height, string name, float letterSpacing)
     {
         var label = UIKit
             .addLabel(0, y, ScreenWidth, height, _metadata)
-            .Styled(RichText.Escape(Prompts.Upper(name)), 0.75f * height, Color.White);
-        (label.LetterSpacing, label.Outline) = (letterSpacing, new TextOutline(Color.Black.WithAlpha(0.6f), 0.8f));
-        return label;
+            .Styled(RichText.Escape(Prompts.Upper(name)), 0.75f * height, Color.White, font: UIKit.RegularFont);
+        (label.LetterSpacing, label.Shadow) = (letterSpacing, new TextShadow(Color.Black.WithAlpha(0.7f), new(0, -1)));
     }
 
     void AddCornerButton(float x, string sprite, Action tapped)

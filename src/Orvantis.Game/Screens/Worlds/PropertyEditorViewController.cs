@@ -40,7 +40,7 @@ public sealed partial class PropertyEditorViewController : SiteScreen
     {
         UIKit
             .addLabel(CornerSide, 0, ScreenWidth - 2 * CornerSide, CornerSide, mainCanvas)
-            .Styled(stringForKey("Tester Tools"));
+            .Styled(stringForKey("Tester Tools"), 18);
         AddCloseButton();
         var pitch = Math.Min(RowHeight + 2 * Gap, (ScreenHeight - CornerSide - Margin) / (Properties.Length + 1));
         foreach (var (row, property) in Properties.Index())
@@ -55,6 +55,7 @@ public sealed partial class PropertyEditorViewController : SiteScreen
             ScreenHeight - CornerSide - Margin,
             mainCanvas
         );
+        events.tableView.spacing = Gap / 2;
         events.Chosen = TriggerRandomEvent;
     }
 
@@ -81,6 +82,7 @@ public sealed partial class PropertyEditorViewController : SiteScreen
                 mainCanvas
             )
             .Named($"{property.Name}Field");
+        field.Placeholder.Color = UIKit.Glow;
         ShowValue();
         field.Submitted += _ => Apply();
         var button = UIKit

@@ -7,6 +7,7 @@ namespace Orvantis.Game.Screens.Game;
 public static class PhotoOverlay
 {
     const float Margin = 10;
+    const float ShadeWidth = 200;
     const float TagRoom = 12;
     const float TextSize = 9;
     const float TitleSize = 20;
@@ -97,6 +98,20 @@ public static class PhotoOverlay
     /// <param name="side">0 for the left, 1 for the right.</param>
     static void AddColumn(Node overlay, string name, string text, int side)
     {
+        if (text == "")
+            return;
+        // In a squarer window the columns reach over the planet.
+        var shade = UIKit.addPanel(
+            side * (overlay.width() - ShadeWidth),
+            0,
+            ShadeWidth,
+            overlay.height(),
+            overlay,
+            Color.Black.WithAlpha(0.85f)
+        );
+        shade.Gradient =
+            side == 0 ? Gradient.Horizontal(Color.White, Color.Clear) : Gradient.Horizontal(Color.Clear, Color.White);
+
         var label = UIKit
             .addLabel<Label>(0, 0, 0, 0, overlay, name)
             .Styled(

@@ -75,7 +75,7 @@ public sealed class ShipManager(GameViewController screen) : Component
     {
         _fleet = new("Ships");
         Camera = Node.With<Camera>("TransmissionCam");
-        (Camera.Depth, Camera.CullingMask, Camera.Ambient) = (1, 1 << ShipLayer, new(0.4f, 0.44f, 0.52f));
+        (Camera.Depth, Camera.CullingMask, Camera.Ambient) = (1, 1 << ShipLayer, new(0.24f, 0.27f, 0.34f));
         Camera.Node.WorldPosition = new(0, 0, -4);
         screen.Planet.Camera.CullingMask &= ~Camera.CullingMask;
     }
