@@ -10,6 +10,9 @@ public interface IRewardedVideos
     /// <summary>Plays a video that, once watched, fast-forwards the current game.</summary>
     void ShowFastForwardVideo(int hours);
 
+    /// <summary>Plays a video that, once watched, opens the store's daily pack of governor cards.</summary>
+    void ShowGovernorPackVideo();
+
     /// <summary>Counts down to the next offer; called by every tick of a running game.</summary>
     void AdvanceRewardTimer(int increments);
 

@@ -1,0 +1,73 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Store;
+
+/// <summary>A card of the store: its name, a picture in a halo, a note, and the button that takes it.</summary>
+public sealed class StoreCard : ListCell
+{
+    const float Gap = 6;
+    const float Inset = 8;
+    const float HeadHeight = 58;
+    const float NoteHeight = 30;
+    const float ButtonHeight = 32;
+
+    public void Show(StoreEntry entry, Action tapped)
+    {
+        Node.DestroyChildren();
+        var face = UIKit.addPanel(Gap, 1, Node.width() - 2 * Gap, Node.height() - 2, Node, Color.White, "Card");
+        face.Gradient = Gradient.Vertical(Color.FromRgb(0x10263D).WithAlpha(0.85f), Color.Black.WithAlpha(0.7f));
+        var panel = face.Node;
+        panel.addOutline();
+
+        var width = panel.width() - 2 * Inset;
+        var buttonTop = panel.height() - Inset - ButtonHeight;
+        var title = entry is ExchangeEntry ? entry.Title : Prompts.Upper(stringForKey(entry.Title));
+        AddText(panel, 5, 32, title, entry is ExchangeEntry ? 20 : 13.5f, Color.White);
+        AddText(panel, 37, 18, entry.Subtitle, 11, UIKit.Glow);
+        AddText(panel, buttonTop - NoteHeight - 3, NoteHeight, entry.Note, 10, entry is LinkEntry ? UIKit.Glow : OVConstants.OVParadiseGreen);
+        AddPicture(entry, UIKit.addView(Inset, HeadHeight, width, buttonTop - NoteHeight - 3 - HeadHeight, panel));
+
+        var button = UIKit.addOVButton(Inset, buttonTop, width, ButtonHeight, panel).Named(entry.Title).Titled(entry.Button, tapped);
+        UIKit.setLabelSize(button.Caption, 14);
+        if (entry is DealEntry { Ends: { } ends })
+            AddCountdown(panel, ends);
+        if (entry.Info is not null)
+            AddInfoButton(panel, entry);
+    }
+
+    static void AddText(Node panel, float y, float height, string text, float size, Color color) =>
+        UIKit.addLabel(Inset, y, panel.width() - 2 * Inset, height, panel).Styled(text, size, color, font: UIKit.LightFont).LetterSpacing = 1;
+
+    static void AddPicture(StoreEntry entry, Node area)
+    {
+        var side = Math.Min(area.height() - Inset, area.width() - 24);
+        Square(Math.Min(area.width() + 2 * Inset, side * 1.6f)).Showing("Store_Halo");
+        var picture = Square(side);
+        if (entry is DealEntry deal)
+            picture.Showing(deal.Governor.TierHex()).Overlay(Sprite.Load(entry.Icon));
+        else
+            picture.Showing(entry.Icon);
+
+        Image Square(float size)
+        {
+            var image = UIKit.addImage((area.width() - size) / 2, (area.height() - size) / 2 + 4, size, size, area);
+            (image.PreserveAspect, image.RaycastTarget) = (true, false);
+            return image;
+        }
+    }
+
+    static void AddCountdown(Node panel, DateTime ends)
+    {
+        var badge = UIKit.addImage(panel.width() - 66, HeadHeight - 2, 70, 20, panel).Showing("Store_Badge");
+        var label = UIKit.addCountdownLabel(21, 2, 46, 16, badge.Node).Styled("", 10, Color.White, font: UIKit.RegularFont);
+        (label.LetterSpacing, label.shouldWorkWhenPaused) = (0, true);
+        label.setBaseTextAndTargetDateWithStyle("@time", ends, ZKDurationStringStyle.Clock);
+    }
+
+    static void AddInfoButton(Node panel, StoreEntry entry)
+    {
+        var button = UIKit.addIconButton(6, HeadHeight - 2, 18, 18, panel).Named(entry.Title + " Info");
+        button.Image.Showing("Store_Info", UIKit.Glow);
+        button.Clicked += () => Presenter.Show(new MessagePopup(stringForKey(entry.Title), entry.Info!) { Image = entry.Icon, Size = new(475, 160) });
+    }
+}

@@ -1,0 +1,100 @@
+using static Orvantis.Model.Core.OVConstants;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Store;
+
+/// <summary>The store: the player's balances, a bar of pages, and the chosen page as a row of cards.</summary>
+public sealed class StorePageViewController : SiteScreen
+{
+    const float Margin = 10;
+    const float CardsTop = 104;
+    const float TallestCard = 330;
+
+    readonly Dictionary<StorePage, OVToggleButton> _segments = [];
+    StorePageCollectionViewController _cards = null!;
+    Label _credits = null!;
+    Label _points = null!;
+    Label _empty = null!;
+
+    public void Select(StorePage page)
+    {
+        if (page == StorePage.Merchandise)
+        {
+            Open<ShopifyStore>();
+            return;
+        }
+        foreach (var (segmentPage, button) in _segments)
+            button.setIsToggled(segmentPage == page);
+        _cards.Show(page);
+    }
+
+    protected override void BuildViews()
+    {
+        ReportVisit();
+        UIKit.addLabel(130, 8, ScreenWidth - 260, 46, mainCanvas).Styled(stringForKey("Orvantis Store"), 34, font: UIKit.ThinFont);
+        AddCornerButton("<", 0, OnBack);
+        _credits = AddBalance(12, "Currency_Credits");
+        _points = AddBalance(33, "Currency_ZP");
+        AddSegments();
+
+        var room = ScreenHeight - CardsTop - Margin;
+        var height = Math.Min(room, TallestCard);
+        var area = UIKit.addView(0, CardsTop + (room - height) / 2, ScreenWidth, height, mainCanvas);
+        _empty = UIKit.addLabel(0, 0, ScreenWidth, height, area).Styled(stringForKey("No Offers Available"), 20);
+        _cards = StorePageCollectionViewController.AddTo(area, StorePage.Featured);
+        _cards.Refreshed += Refresh;
+
+        Scene.Unloading += KeepPageOnRebuild;
+
+        var app = AppDelegate.Instance;
+        var preset = app.presetButtonTag;
+        app.presetButtonTag = -1;
+        Select(preset == -1 ? StorePage.Featured : (StorePage)preset);
+    }
+
+    protected override void OnDestroy() => Scene.Unloading -= KeepPageOnRebuild;
+
+    protected override void OnBack() => Scene.Load(SceneNames.Main);
+
+    static void ReportVisit()
+    {
+        AnalyticsController.Instance.LogCustom("ZP Store Visited", new() { ["Has Visited Store"] = OVArchiver.LoadBool(OVHasVisitedStoreUDKey).ToString() });
+        OVArchiver.Save(true, OVHasVisitedStoreUDKey);
+    }
+
+    void KeepPageOnRebuild(string nextScene)
+    {
+        if (nextScene == Scene.ActiveName && AppDelegate.Instance.presetButtonTag == -1)
+            AppDelegate.Instance.presetButtonTag = (int)_cards.sectionIndex;
+    }
+
+    Label AddBalance(float y, string icon)
+    {
+        const float Side = 17, Width = 100;
+        UIKit.addImage(ScreenWidth - Margin - Side, y, Side, Side, mainCanvas).Showing(icon);
+        var label = UIKit.addLabel(ScreenWidth - Margin - Side - 5 - Width, y, Width, Side, mainCanvas);
+        label.LetterSpacing = 2;
+        return label.Styled("", 13, Color.White, TextAlignment.MiddleRight, UIKit.LightFont);
+    }
+
+    void AddSegments()
+    {
+        List<(StorePage Page, string Title)> pages = [(StorePage.Featured, Key("Featured")), (StorePage.Credits, Key("Credits")), (StorePage.Governors, Key("Governors"))];
+        if (KSUtils.GetValue(OQRemoteResources.Instance.Store, "shopify_enabled", false))
+            pages.Add((StorePage.Merchandise, Key("Merch")));
+        pages.Add((StorePage.Rewards, Key("Rewards")));
+
+        var bar = UIKit.addSegmentControl(Margin, 64, ScreenWidth - 2 * Margin, 30, mainCanvas);
+        foreach (var (page, title) in pages)
+            _segments[page] = bar.AddButton(title);
+        bar.IndexChanged += index => Select(pages[index].Page);
+    }
+
+    void Refresh()
+    {
+        _credits.Text = OVFormatCurrency(Game.money);
+        _points.Text = OVFormatZorvanePoints(Prompts.PointsBalance);
+        _segments[StorePage.Rewards].textLabel.Text = $"{stringForKey("Rewards")} ({FormatNumber(StoreCatalogue.Rewards().Count)})";
+        _empty.Node.Active = _cards.contentArray.Count == 0;
+    }
+}
