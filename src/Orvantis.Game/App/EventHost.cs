@@ -14,5 +14,4 @@ internal sealed class EventHost : IEventHost
     public bool IsSwitchedOn(string key) => Derave.Instance.GetValue(key, true);
 
     public void ShowStoreRewards() => ControlPanelManager.Instance.showStore(StorePage.Rewards);
-
 }

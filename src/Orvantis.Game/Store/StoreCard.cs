@@ -24,10 +24,20 @@ public sealed class StoreCard : ListCell
         var title = entry is ExchangeEntry ? entry.Title : Prompts.Upper(stringForKey(entry.Title));
         AddText(panel, 5, 32, title, entry is ExchangeEntry ? 20 : 13.5f, Color.White);
         AddText(panel, 37, 18, entry.Subtitle, 11, UIKit.Glow);
-        AddText(panel, buttonTop - NoteHeight - 3, NoteHeight, entry.Note, 10, entry is LinkEntry ? UIKit.Glow : OVConstants.OVParadiseGreen);
+        AddText(
+            panel,
+            buttonTop - NoteHeight - 3,
+            NoteHeight,
+            entry.Note,
+            10,
+            entry is LinkEntry ? UIKit.Glow : OVConstants.OVParadiseGreen
+        );
         AddPicture(entry, UIKit.addView(Inset, HeadHeight, width, buttonTop - NoteHeight - 3 - HeadHeight, panel));
 
-        var button = UIKit.addOVButton(Inset, buttonTop, width, ButtonHeight, panel).Named(entry.Title).Titled(entry.Button, tapped);
+        var button = UIKit
+            .addOVButton(Inset, buttonTop, width, ButtonHeight, panel)
+            .Named(entry.Title)
+            .Titled(entry.Button, tapped);
         UIKit.setLabelSize(button.Caption, 14);
         if (entry is DealEntry { Ends: { } ends })
             AddCountdown(panel, ends);
@@ -36,7 +46,10 @@ public sealed class StoreCard : ListCell
     }
 
     static void AddText(Node panel, float y, float height, string text, float size, Color color) =>
-        UIKit.addLabel(Inset, y, panel.width() - 2 * Inset, height, panel).Styled(text, size, color, font: UIKit.LightFont).LetterSpacing = 1;
+        UIKit
+            .addLabel(Inset, y, panel.width() - 2 * Inset, height, panel)
+            .Styled(text, size, color, font: UIKit.LightFont)
+            .LetterSpacing = 1;
 
     static void AddPicture(StoreEntry entry, Node area)
     {
@@ -59,7 +72,9 @@ public sealed class StoreCard : ListCell
     static void AddCountdown(Node panel, DateTime ends)
     {
         var badge = UIKit.addImage(panel.width() - 66, HeadHeight - 2, 70, 20, panel).Showing("Store_Badge");
-        var label = UIKit.addCountdownLabel(21, 2, 46, 16, badge.Node).Styled("", 10, Color.White, font: UIKit.RegularFont);
+        var label = UIKit
+            .addCountdownLabel(21, 2, 46, 16, badge.Node)
+            .Styled("", 10, Color.White, font: UIKit.RegularFont);
         (label.LetterSpacing, label.shouldWorkWhenPaused) = (0, true);
         label.setBaseTextAndTargetDateWithStyle("@time", ends, ZKDurationStringStyle.Clock);
     }
@@ -68,6 +83,9 @@ public sealed class StoreCard : ListCell
     {
         var button = UIKit.addIconButton(6, HeadHeight - 2, 18, 18, panel).Named(entry.Title + " Info");
         button.Image.Showing("Store_Info", UIKit.Glow);
-        button.Clicked += () => Presenter.Show(new MessagePopup(stringForKey(entry.Title), entry.Info!) { Image = entry.Icon, Size = new(475, 160) });
+        button.Clicked += () =>
+            Presenter.Show(
+                new MessagePopup(stringForKey(entry.Title), entry.Info!) { Image = entry.Icon, Size = new(475, 160) }
+            );
     }
 }

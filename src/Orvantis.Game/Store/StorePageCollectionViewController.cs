@@ -16,7 +16,8 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
     float Room => collectionView.Node.width();
 
     // A longer page lets its next card peep in, to show that it scrolls.
-    float CardWidth => Math.Min(WidestCard, Room / (contentArray.Count > CardsInView ? CardsInView + 0.35f : CardsInView));
+    float CardWidth =>
+        Math.Min(WidestCard, Room / (contentArray.Count > CardsInView ? CardsInView + 0.35f : CardsInView));
 
     public static StorePageCollectionViewController AddTo(Node area, StorePage page)
     {
@@ -45,7 +46,8 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
         collectionView.scrollX = 0;
     }
 
-    public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) => contentArray.Count + 1;
+    public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>
+        contentArray.Count + 1;
 
     // The header row is the margin that centres a short page.
     public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) =>
@@ -81,7 +83,8 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
                 [
                     Key("Congratulations, you've got some Governors ready to unlock!"),
                     Key("Tap on them to open the detail screen, and hit Unlock to reveal the Governor's details."),
-                ]);
+                ]
+            );
         if (!IsDestroyed)
             Refresh();
     }

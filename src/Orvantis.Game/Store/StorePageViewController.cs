@@ -31,7 +31,9 @@ public sealed class StorePageViewController : SiteScreen
     protected override void BuildViews()
     {
         ReportVisit();
-        UIKit.addLabel(130, 8, ScreenWidth - 260, 46, mainCanvas).Styled(stringForKey("Orvantis Store"), 34, font: UIKit.ThinFont);
+        UIKit
+            .addLabel(130, 8, ScreenWidth - 260, 46, mainCanvas)
+            .Styled(stringForKey("Orvantis Store"), 34, font: UIKit.ThinFont);
         AddCornerButton("<", 0, OnBack);
         _credits = AddBalance(12, "Currency_Credits");
         _points = AddBalance(33, "Currency_ZP");
@@ -58,7 +60,11 @@ public sealed class StorePageViewController : SiteScreen
 
     static void ReportVisit()
     {
-        AnalyticsController.Instance.LogCustom("ZP Store Visited", new() { ["Has Visited Store"] = OVArchiver.LoadBool(OVHasVisitedStoreUDKey).ToString() });
+        KestruneSDK.Analytics.TrackScreenChange("zp_store");
+        AnalyticsController.Instance.LogCustom(
+            "ZP Store Visited",
+            new() { ["Has Visited Store"] = OVArchiver.LoadBool(OVHasVisitedStoreUDKey).ToString() }
+        );
         OVArchiver.Save(true, OVHasVisitedStoreUDKey);
     }
 
@@ -70,7 +76,8 @@ public sealed class StorePageViewController : SiteScreen
 
     Label AddBalance(float y, string icon)
     {
-        const float Side = 17, Width = 100;
+        const float Side = 17,
+            Width = 100;
         UIKit.addImage(ScreenWidth - Margin - Side, y, Side, Side, mainCanvas).Showing(icon);
         var label = UIKit.addLabel(ScreenWidth - Margin - Side - 5 - Width, y, Width, Side, mainCanvas);
         label.LetterSpacing = 2;
@@ -79,7 +86,12 @@ public sealed class StorePageViewController : SiteScreen
 
     void AddSegments()
     {
-        List<(StorePage Page, string Title)> pages = [(StorePage.Featured, Key("Featured")), (StorePage.Credits, Key("Credits")), (StorePage.Governors, Key("Governors"))];
+        List<(StorePage Page, string Title)> pages =
+        [
+            (StorePage.Featured, Key("Featured")),
+            (StorePage.Credits, Key("Credits")),
+            (StorePage.Governors, Key("Governors")),
+        ];
         if (KSUtils.GetValue(OQRemoteResources.Instance.Store, "shopify_enabled", false))
             pages.Add((StorePage.Merchandise, Key("Merch")));
         pages.Add((StorePage.Rewards, Key("Rewards")));
@@ -94,7 +106,8 @@ public sealed class StorePageViewController : SiteScreen
     {
         _credits.Text = OVFormatCurrency(Game.money);
         _points.Text = OVFormatZorvanePoints(Prompts.PointsBalance);
-        _segments[StorePage.Rewards].textLabel.Text = $"{stringForKey("Rewards")} ({FormatNumber(StoreCatalogue.Rewards().Count)})";
+        _segments[StorePage.Rewards].textLabel.Text =
+            $"{stringForKey("Rewards")} ({FormatNumber(StoreCatalogue.Rewards().Count)})";
         _empty.Node.Active = _cards.contentArray.Count == 0;
     }
 }

@@ -11,13 +11,32 @@ public static partial class StoreCatalogue
     static readonly string StudioNote = Key("The Indie Developers\nof Orvantis");
     static readonly string FounderNote = Key("Creator of Orvantis\n& Founder of Brenvik");
 
-    static readonly Follow Video = new(Key("Subscribe on YouTube"), "Connect_YouTube", OVHasFollowedOnNewYouTubeUDKey, "youtube", "youtube");
-    static readonly Follow Friends = new(Key("Connect on Facebook"), "Connect_Facebook", OVHasLikedOnFacebookUDKey, "facebook", "facebook");
+    static readonly Follow Video = new(
+        Key("Subscribe on YouTube"),
+        "Connect_YouTube",
+        OVHasFollowedOnNewYouTubeUDKey,
+        "youtube",
+        "youtube"
+    );
+    static readonly Follow Friends = new(
+        Key("Connect on Facebook"),
+        "Connect_Facebook",
+        OVHasLikedOnFacebookUDKey,
+        "facebook",
+        "facebook"
+    );
 
     static readonly Follow[] GamePages =
     [
         Video,
-        new(Key("Subscribe to Podcast"), "Connect_Podcast", OVHasSubscribedToPodcastUDKey, "podcast", "podcast", Key("Talk of Worlds\n& How to Reach Them")),
+        new(
+            Key("Subscribe to Podcast"),
+            "Connect_Podcast",
+            OVHasSubscribedToPodcastUDKey,
+            "podcast",
+            "podcast",
+            Key("Talk of Worlds\n& How to Reach Them")
+        ),
         new(Key("Follow on Twitch"), "Connect_Twitch", OVHasFollowedOnTwitchUDKey, "twitch", "twitch"),
         Friends,
         new(Key("Follow on Instagram"), "Connect_Instagram", OVHasFollowedOnInstagramUDKey, "instagram", "instagram"),
@@ -28,25 +47,80 @@ public static partial class StoreCatalogue
 
     static readonly Follow[] StudioPages =
     [
-        new(Key("Brenvik on Facebook"), "Connect_Facebook", OVHasLikedBKOnFacebookUDKey, "bk_facebook", "studioFacebook", StudioNote),
-        new(Key("Brenvik on Twitter"), "Connect_Twitter", OVHasFollowedBKOnTwitterUDKey, "bk_twitter", "studioTwitter", StudioNote),
-        new(Key("Brenvik on Instagram"), "Connect_Instagram", OVHasFollowedBKOnInstagramUDKey, "bk_instagram", "studioInstagram", StudioNote),
-        new(Key("Dario Velmont on Facebook"), "Icon_DarioVelmont", OVHasLikedZKOnFacebookUDKey, "zk_facebook", "founderFacebook", FounderNote),
-        new(Key("Dario Velmont on Twitter"), "Icon_DarioVelmont", OVHasFollowedZKOnTwitterUDKey, "zk_twitter", "founderTwitter", FounderNote),
-        new(Key("Tova Rendell on Instagram"), "Icon_TovaRendell", OVHasFollowedTovaOnInstagramUDKey, "qv_instagram", "cofounderInstagram", Key("Co-Founder of Brenvik")),
+        new(
+            Key("Brenvik on Facebook"),
+            "Connect_Facebook",
+            OVHasLikedBKOnFacebookUDKey,
+            "bk_facebook",
+            "studioFacebook",
+            StudioNote
+        ),
+        new(
+            Key("Brenvik on Twitter"),
+            "Connect_Twitter",
+            OVHasFollowedBKOnTwitterUDKey,
+            "bk_twitter",
+            "studioTwitter",
+            StudioNote
+        ),
+        new(
+            Key("Brenvik on Instagram"),
+            "Connect_Instagram",
+            OVHasFollowedBKOnInstagramUDKey,
+            "bk_instagram",
+            "studioInstagram",
+            StudioNote
+        ),
+        new(
+            Key("Dario Velmont on Facebook"),
+            "Icon_DarioVelmont",
+            OVHasLikedZKOnFacebookUDKey,
+            "zk_facebook",
+            "founderFacebook",
+            FounderNote
+        ),
+        new(
+            Key("Dario Velmont on Twitter"),
+            "Icon_DarioVelmont",
+            OVHasFollowedZKOnTwitterUDKey,
+            "zk_twitter",
+            "founderTwitter",
+            FounderNote
+        ),
+        new(
+            Key("Tova Rendell on Instagram"),
+            "Icon_TovaRendell",
+            OVHasFollowedTovaOnInstagramUDKey,
+            "qv_instagram",
+            "cofounderInstagram",
+            Key("Co-Founder of Brenvik")
+        ),
     ];
 
     public static List<StoreEntry> Featured() =>
         [
             .. Unclaimed([Friends, Video]),
-            new LinkEntry(Key("Patreon"), stringForKey("Monthly Rewards & Early Access"), "Connect_Patreon", stringForKey("JOIN NOW"), "supportersAddress"),
-            new LinkEntry(Key("Soundtrack"), stringForKey("Available on iTunes"), "Connect_Soundtrack", stringForKey("SHOP NOW"), "soundtrackAddress"),
+            new LinkEntry(
+                Key("Patreon"),
+                stringForKey("Monthly Rewards & Early Access"),
+                "Connect_Patreon",
+                stringForKey("JOIN NOW"),
+                "supportersAddress"
+            ),
+            new LinkEntry(
+                Key("Soundtrack"),
+                stringForKey("Available on iTunes"),
+                "Connect_Soundtrack",
+                stringForKey("SHOP NOW"),
+                "soundtrackAddress"
+            ),
         ];
 
     public static List<StoreEntry> Rewards() =>
         [.. Unclaimed(OVArchiver.CountGames() < GamesForStudioLinks ? GamePages : [.. GamePages, .. StudioPages])];
 
-    static IEnumerable<LinkEntry> Unclaimed(Follow[] pages) => pages.Where(page => page.IsOffered).Select(page => page.ToEntry());
+    static IEnumerable<LinkEntry> Unclaimed(Follow[] pages) =>
+        pages.Where(page => page.IsOffered).Select(page => page.ToEntry());
 
     /// <param name="Id">Ends the names of its studio switch and of its remote amount.</param>
     /// <param name="Page">Begins the name of its address setting.</param>
@@ -58,7 +132,13 @@ public static partial class StoreCatalogue
         public LinkEntry ToEntry()
         {
             var reward = KSUtils.GetValue(OQRemoteResources.Instance.Store, "social_zp_" + Id.Replace("_", ""), 0);
-            return new(Title, stringForKey("+%@ Zorvane Points", FormatNumber(reward)), Icon, stringForKey("FREE"), Page + "Address")
+            return new(
+                Title,
+                stringForKey("+%@ Zorvane Points", FormatNumber(reward)),
+                Icon,
+                stringForKey("FREE"),
+                Page + "Address"
+            )
             {
                 Flag = Flag,
                 Reward = reward,

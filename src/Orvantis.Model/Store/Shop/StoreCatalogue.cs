@@ -11,12 +11,29 @@ public static partial class StoreCatalogue
 
     public static List<StoreEntry> Credits() =>
         [
-            .. Exchanges.Select((exchange, tier) => new ExchangeEntry(
-                "+" + OVFormatCurrency(exchange.Amount), Points(exchange.Price), $"CreditTier_{tier}", Points(exchange.Price), exchange.Price, exchange.Amount)),
+            .. Exchanges.Select(
+                (exchange, tier) =>
+                    new ExchangeEntry(
+                        "+" + OVFormatCurrency(exchange.Amount),
+                        Points(exchange.Price),
+                        $"CreditTier_{tier}",
+                        Points(exchange.Price),
+                        exchange.Price,
+                        exchange.Amount
+                    )
+            ),
         ];
 
     public static List<StoreEntry> Governors() =>
-        [.. new StoreEntry?[] { DailyPack(), PaidPack(2, Key("Silver Card Pack")), PaidPack(3, Key("Gold Card Pack")), DailyDeal() }.OfType<StoreEntry>()];
+        [
+            .. new StoreEntry?[]
+            {
+                DailyPack(),
+                PaidPack(2, Key("Silver Card Pack")),
+                PaidPack(3, Key("Gold Card Pack")),
+                DailyDeal(),
+            }.OfType<StoreEntry>(),
+        ];
 
     public static DealEntry? DailyDeal()
     {
@@ -25,7 +42,8 @@ public static partial class StoreCatalogue
         var governor = Current.DailyDealGovernor();
         var cards = Setting("daily_card_count");
         var price = cards * Current.zpPerCard;
-        var subtitle = cards == 1 ? stringForKey("+1 Governor Card") : stringForKey("+%@ Governor Cards", FormatNumber(cards));
+        var subtitle =
+            cards == 1 ? stringForKey("+1 Governor Card") : stringForKey("+%@ Governor Cards", FormatNumber(cards));
         return new(governor, subtitle, Points(price), cards, price)
         {
             Note = governor.EffectString(", ", false),
@@ -39,7 +57,10 @@ public static partial class StoreCatalogue
             return null;
         var needsVideo = Current.DoesFreePackRequireAd();
         var price = needsVideo ? 0 : Setting("pack1_price_zp");
-        var button = needsVideo ? stringForKey("Watch Transmission") : price == 0 ? stringForKey("FREE") : Points(price);
+        var button =
+            needsVideo ? stringForKey("Watch Transmission")
+            : price == 0 ? stringForKey("FREE")
+            : Points(price);
         return Pack(1, Key("Free Daily Pack"), button, price) with { NeedsVideo = needsVideo };
     }
 
@@ -50,7 +71,13 @@ public static partial class StoreCatalogue
     }
 
     static PackEntry Pack(int number, string title, string button, int price) =>
-        new(title, stringForKey("%@ Governor Cards", FormatNumber(Setting($"pack{number}_cards"))), button, number, price)
+        new(
+            title,
+            stringForKey("%@ Governor Cards", FormatNumber(Setting($"pack{number}_cards"))),
+            button,
+            number,
+            price
+        )
         {
             Note = Guarantees(number),
             Info = Odds(number) + Exclusions(),
@@ -65,12 +92,18 @@ public static partial class StoreCatalogue
             ratios[0] = 1;
         return stringForKey(
             "Per Card:\n- %@%% Chance for Common\n- %@%% Chance for Rare\n- %@%% Chance for Epic\n- %@%% Chance for Legendary",
-            [.. ratios.Select(ratio => FormatNumber(ratio * 100.0 / ratios.Sum(), 1))]);
+            [.. ratios.Select(ratio => FormatNumber(ratio * 100.0 / ratios.Sum(), 1))]
+        );
     }
 
     static string Guarantees(int pack)
     {
-        (string Tier, string Text)[] tiers = [("rare", Key("%@ Rare")), ("epic", Key("%@ Epic")), ("legendary", Key("%@ Legendary"))];
+        (string Tier, string Text)[] tiers =
+        [
+            ("rare", Key("%@ Rare")),
+            ("epic", Key("%@ Epic")),
+            ("legendary", Key("%@ Legendary")),
+        ];
         var promised = tiers
             .Select(tier => (tier.Text, Count: Setting($"pack{pack}_guaranteed_{tier.Tier}")))
             .Where(tier => tier.Count > 0)
@@ -81,14 +114,23 @@ public static partial class StoreCatalogue
 
     static string Exclusions()
     {
-        var names = Current.ExcludedGovernors().Where(OVGovernor.IsInCatalogue).Distinct()
-            .Select(type => stringForKey(OVGovernor.GovernorForType(type).Name())).ToList();
+        var names = Current
+            .ExcludedGovernors()
+            .Where(OVGovernor.IsInCatalogue)
+            .Distinct()
+            .Select(type => stringForKey(OVGovernor.GovernorForType(type).Name()))
+            .ToList();
         return names.Count == 0 ? "" : "\n\n" + stringForKey("Not included: ") + string.Join(", ", names);
     }
 
     // Counted from noon, because in some zones the clocks skip a midnight.
     static DateTime NextMidnight() =>
-        TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(Epoch.Now().Date.AddHours(12), DateTimeKind.Unspecified), Clock.Provider.LocalTimeZone).AddHours(12);
+        TimeZoneInfo
+            .ConvertTimeToUtc(
+                DateTime.SpecifyKind(Epoch.Now().Date.AddHours(12), DateTimeKind.Unspecified),
+                Clock.Provider.LocalTimeZone
+            )
+            .AddHours(12);
 
     static string Points(int price) => stringForKey("%@ ZP", FormatNumber(price));
 

@@ -15,12 +15,15 @@ public sealed class StoreCheckout(Action<StoreEntry> taken)
 
     public void Take(StoreEntry entry)
     {
-        Analytics.LogCustom("Store Offer Tapped", new()
-        {
-            ["Title"] = entry.Title,
-            ["Days Since Install"] = FormatNumber((Clock.UtcNow - OVArchiver.firstInstalled()).TotalDays),
-            ["Previous Purchases"] = $"{PurchaseController.PurchaseHistory().Count}",
-        });
+        Analytics.LogCustom(
+            "Store Offer Tapped",
+            new()
+            {
+                ["Title"] = entry.Title,
+                ["Days Since Install"] = FormatNumber((Clock.UtcNow - OVArchiver.firstInstalled()).TotalDays),
+                ["Previous Purchases"] = $"{PurchaseController.PurchaseHistory().Count}",
+            }
+        );
         switch (entry)
         {
             case LinkEntry link:
@@ -29,9 +32,16 @@ public sealed class StoreCheckout(Action<StoreEntry> taken)
             case ExchangeEntry exchange:
                 Sell(
                     exchange.Price,
-                    stringForKey("Would you like to exchange %@ ZP for %@?", $"{exchange.Price}", OVFormatCurrency(exchange.Amount)),
-                    stringForKey("I'm sorry to remind you, but you simply don't have enough Zorvane Points to request a loan of that size."),
-                    () => Exchange(exchange));
+                    stringForKey(
+                        "Would you like to exchange %@ ZP for %@?",
+                        $"{exchange.Price}",
+                        OVFormatCurrency(exchange.Amount)
+                    ),
+                    stringForKey(
+                        "I'm sorry to remind you, but you simply don't have enough Zorvane Points to request a loan of that size."
+                    ),
+                    () => Exchange(exchange)
+                );
                 break;
             case PackEntry { NeedsVideo: true }:
                 AppScope.Find<IRewardedVideos>()?.ShowGovernorPackVideo();
@@ -50,14 +60,22 @@ public sealed class StoreCheckout(Action<StoreEntry> taken)
             price,
             stringForKey("Would you like to exchange %@ ZP for Governor cards?", $"{price}"),
             stringForKey("I'm sorry to remind you, but you simply don't have enough Zorvane Points for that."),
-            buy);
+            buy
+        );
 
     static void Sell(int price, string question, string refusal, Action buy)
     {
         if (price == 0)
             buy();
         else if (Affords())
-            Show(new(stringForKey("Are You Sure?"), question, new(stringForKey("Confirm"), Confirmed), new(stringForKey("Cancel"))));
+            Show(
+                new(
+                    stringForKey("Are You Sure?"),
+                    question,
+                    new(stringForKey("Confirm"), Confirmed),
+                    new(stringForKey("Cancel"))
+                )
+            );
 
         void Confirmed()
         {
@@ -91,8 +109,11 @@ public sealed class StoreCheckout(Action<StoreEntry> taken)
     {
         Game.changeZorvanePoints(-exchange.Price, saveGame: false);
         PurchaseController.Instance.DeliverCredits(exchange.Amount, showPopup: true);
-        Analytics.AdjustTrackCustomEvent("economy.transaction", new() { ["economy_action"] = "buy_credits" },
-            new("hard", "zp", -exchange.Price, "soft", "credits", exchange.Amount / 1000));
+        Analytics.AdjustTrackCustomEvent(
+            "economy.transaction",
+            new() { ["economy_action"] = "buy_credits" },
+            new("hard", "zp", -exchange.Price, "soft", "credits", exchange.Amount / 1000)
+        );
         taken(exchange);
     }
 
@@ -116,13 +137,25 @@ public sealed class StoreCheckout(Action<StoreEntry> taken)
         var current = StoreCatalogue.DailyDeal();
         if (current?.Governor != deal.Governor || current.Price != deal.Price)
         {
-            Presenter.Show(new MessagePopup(stringForKey("Deal Ended"), stringForKey("That offer has just ended. You have not been charged.")) { Image = Game.factionIcon() });
+            Presenter.Show(
+                new MessagePopup(
+                    stringForKey("Deal Ended"),
+                    stringForKey("That offer has just ended. You have not been charged.")
+                )
+                {
+                    Image = Game.factionIcon(),
+                }
+            );
             return;
         }
 
         Roster.BuyDailyDealCard();
         Presenter.Cue(new GovernorCardsChanged());
-        Analytics.AdjustTrackCustomEvent("governorcard.acquire", new() { ["source"] = "governor_daily" }, new("hard", "zp", -deal.Price));
+        Analytics.AdjustTrackCustomEvent(
+            "governorcard.acquire",
+            new() { ["source"] = "governor_daily" },
+            new("hard", "zp", -deal.Price)
+        );
         Roster.LogCardReceipt(deal.Governor, deal.Cards);
         Roster.ShowGovernorCardReceipts();
         taken(deal);
