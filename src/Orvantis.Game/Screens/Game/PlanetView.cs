@@ -94,6 +94,7 @@ internal sealed partial class PlanetView
         SetTouchRotation(false);
         var overlay = new Node("PhotoModeObj", _screen.mainCanvas).Stretch();
         SetPhotoMode(true);
+        _screen.shipManager.HideAllShips();
         _leavePhotoMode = () =>
         {
             _leavePhotoMode = null;

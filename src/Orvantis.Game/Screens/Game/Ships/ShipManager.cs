@@ -21,7 +21,9 @@ public sealed class ShipManager(GameViewController screen) : Component
     public Camera Camera { get; private set; } = null!;
 
     bool MayPass =>
-        (screen.IsAtHome || screen.isInViewPlanetMode) && OVArchiver.LoadBool(OVConstants.OVSpaceshipsEnabledUDKey);
+        (screen.IsAtHome || screen.isInViewPlanetMode)
+        && !AppDelegate.Instance.isInPhotoMode
+        && OVArchiver.LoadBool(OVConstants.OVSpaceshipsEnabledUDKey);
 
     /// <summary>The better the colony stands on its own, the finer the ships that call.</summary>
     public static string ShipFor(OVGame game) =>
