@@ -142,12 +142,7 @@ public sealed class LimitedTimeEventViewController(OVLimitedTimeEvent limitedTim
         card.AddText(new(4, CellSize - inset + 2, CellSize - 8, inset - 7), caption, 11);
         card.addOutline();
         if (isWaiting)
-            card.StartRoutine(
-                Tween.Over(
-                    BlinkSeconds,
-                    t => UIKit.setOpacity(card, 0.75f + 0.25f * MathF.Cos(t * BlinkSeconds * MathF.Tau))
-                )
-            );
+            card.Add(new BlinkEffect(blinkRate: 6, minOpacity: 0.5f, maxOpacity: 1, BlinkSeconds));
     }
 
     void DrawMilestone(OVLimitedTimeEventMilestone milestone, Node card)
