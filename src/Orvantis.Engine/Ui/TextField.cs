@@ -35,6 +35,9 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
     /// <summary>Which characters the player may enter; by default, all.</summary>
     public Predicate<char>? Accepts { get; set; }
 
+    /// <summary>Makes Enter submit a field of several lines too; Shift and Enter then start a new line.</summary>
+    public bool EnterSubmits { get; set; }
+
     public bool IsFocused => InputState.Current.Focus == this;
 
     public bool Multiline
@@ -125,7 +128,7 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
             case KeyId.V when control:
                 Insert(Clipboard.Text);
                 break;
-            case KeyId.Enter when Multiline:
+            case KeyId.Enter when Multiline && (shift || !EnterSubmits):
                 Insert("\n");
                 break;
             case KeyId.Enter:

@@ -32,7 +32,7 @@ public sealed partial class AppDelegate
 
         // The game can be played without any one of these, so none may keep it from starting.
         Log.Guard(StartStudioServices);
-        Log.Guard(() => StartSupport());
+        Log.Guard(StartSupport);
         Log.Guard(StartPublisherSdk);
         Log.Guard(TidySaveFolder);
         Log.Guard(() => StartRewards());
@@ -77,7 +77,13 @@ public sealed partial class AppDelegate
         StartRoutine(Derave.Instance.Refresh());
     }
 
-    partial void StartSupport();
+    static void StartSupport()
+    {
+        var client = Dodozi.Instance;
+        client.OnNewSupportMessageReceived += NewReplyAlert.Raise;
+        OVLocalization.LanguageChanged += client.FollowLanguage;
+        client.UpdateFAQ();
+    }
 
     /// <summary>Transmissions, the daily gift and the forest.</summary>
     partial void StartRewards();

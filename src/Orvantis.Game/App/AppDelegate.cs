@@ -69,7 +69,7 @@ public sealed partial class AppDelegate : BKAppDelegate
             return;
 
         ReportPlayerProperties(game);
-        CheckSupportReplies();
+        Dodozi.Instance.UpdateSupport(showPopup: true);
         if (game.hasBeenVictorious && !OVArchiver.VictoryHistory().Contains(game.gameID))
             game.RecordVictory(isRecovery: true);
         AnalyticsController.Instance.AdjustTrackCustomEvent("planet.resume");
@@ -130,8 +130,6 @@ public sealed partial class AppDelegate : BKAppDelegate
         );
         Scene.Load(SceneNames.Main);
     }
-
-    partial void CheckSupportReplies();
 
     sealed class Cues : ICueHandler<OpenWorld>, ICueHandler<ChooseFirstScreen>
     {

@@ -44,7 +44,8 @@ public sealed class ControlPanelManager
 
     public void GoToSupportSection()
     {
-        Scene.Load("DodoziViewController");
+        Dodozi.Instance.UpdateSupport(showPopup: false);
+        DodoziViewController.OpenAt(DodoziViewController.PageState.FAQ);
         AnalyticsController.Instance.LogCustom("Accessed Support");
     }
 

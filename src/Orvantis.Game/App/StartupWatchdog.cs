@@ -4,16 +4,19 @@ using System.Runtime.InteropServices;
 namespace Orvantis.Game.App;
 
 /// <summary>Notices a start that never reaches a screen, and shows the player what to report.</summary>
-public static partial class StartupWatchdog
+public static class StartupWatchdog
 {
     const float DefaultPatienceSeconds = 60;
+    const string ReportTitle = "Start-up hang";
     const float Margin = 10;
     const float TextHeight = 54;
 
     public static IEnumerator Watch()
     {
-        yield return Wait.Seconds(DefaultPatienceSeconds);
-        if (Scene.ActiveName != GameApp.BootScene)
+        // The studio's variables lie in the save folder, which the first frame sets up.
+        yield return Wait.NextFrame;
+        yield return Wait.Seconds(Derave.Instance.GetValue("boot_detection_time", DefaultPatienceSeconds));
+        if (Scene.ActiveName != GameApp.BootScene || !Derave.Instance.GetValue("boot_detection_enabled", true))
             yield break;
 
         ShowText(Margin, TextAlignment.MiddleLeft, Identity());
@@ -43,5 +46,14 @@ public static partial class StartupWatchdog
             .AddText((left, Margin, Razidir.safeAreaWidth / 2 - 2 * Margin, TextHeight), null, text, alignment)
             .Font = Font.Load("FiraCode-Light");
 
-    static partial void SendReport();
+    static void SendReport() =>
+        Dodozi.Instance.CreateThread(
+            new(IssueType.Bug, ReportTitle, ReportTitle),
+            new(ReportTitle) { IsReport = true },
+            thread =>
+            {
+                if (thread is not null)
+                    DiagnosticsReport.Send(thread);
+            }
+        );
 }

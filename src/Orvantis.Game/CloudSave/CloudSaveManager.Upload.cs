@@ -191,9 +191,7 @@ public sealed partial class CloudSaveManager
     static IEnumerator TurnToSupport()
     {
         autoSyncEnabled = false;
-        OpenBugReport();
+        DodoziViewController.OpenBugReport();
         yield break;
     }
-
-    static partial void OpenBugReport();
 }

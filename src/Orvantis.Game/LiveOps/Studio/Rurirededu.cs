@@ -46,6 +46,7 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
             backends.HasFlag(AnalyticsBackends.Telemetry)
             && !KestruneSDK.Instance.IsTestDevice
             && KSUtils.GetValue(OQRemoteResources.Instance.Rurirededu, "rurirededu_enabled", false)
+            && !KestruneSDK.Instance.IsTestDevice
         )
             Event(title, attributes);
     }

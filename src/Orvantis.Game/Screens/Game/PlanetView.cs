@@ -1,7 +1,7 @@
 namespace Orvantis.Game.Screens.Game;
 
 /// <summary>The whole globe with nothing over it but a toolbar.</summary>
-internal sealed partial class PlanetView
+internal sealed class PlanetView
 {
     public const float ZoomSeconds = 1;
 
@@ -29,7 +29,7 @@ internal sealed partial class PlanetView
         var panel = ControlPanelManager.Instance;
         Add(0, 0, "Icon_Gear", panel.headerTapped);
         Add(Side, 0, "Icon_Store", () => panel.showStore(StorePage.Featured));
-        BadgeSupportButton(Add(2 * Side, 0, "Icon_Help", panel.GoToSupportSection).Node.Parent!);
+        UnreadBadge.AddTo(Add(2 * Side, 0, "Icon_Help", panel.GoToSupportSection).Node.Parent!);
         Add(width - Side, 0, "Icon_Close", screen.returnFromPlanetView);
 
         var pause = Add(0, bottom, PauseIcon, panel.togglePausedMode);
@@ -118,7 +118,6 @@ internal sealed partial class PlanetView
         Fader.To(_toolbar, visible: !on, 0);
     }
 
-    partial void BadgeSupportButton(Node button);
 
     /// <summary>Turns the globe under a drag, and zooms about the pointer under the wheel.</summary>
     sealed class GlobeGrip(PlanetStage planet) : Component, IDragHandler, IWheelHandler

@@ -1,0 +1,140 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Support;
+
+/// <summary>One support thread as a column of bubbles, with a field to answer in.</summary>
+public sealed class ChatViewController : SupportScreen
+{
+    const double PollSeconds = 30;
+    const float InputHeight = 44;
+    const float SendWidth = 90;
+    const float DiagnosticsWidth = 150;
+    const int TextErrorCode = 116;
+    const int ImageErrorCode = 107;
+
+    ChatColumn _bubbles = null!;
+    TextField _input = null!;
+    Node _sendDiagnosticsButton = null!;
+    int _diagnosedMessageID;
+
+    protected override bool CanRebuild => _input.Text == "";
+
+    static DodoziThread? Thread => Client.support.ThreadByID(Client.currentThreadID);
+
+    /// <summary>Texts that failed to go, by thread, until they are back in that thread's field.</summary>
+    static Dictionary<long, string> Unsent => AppScope.Get<UnsentTexts>();
+
+    public static void OpenOn(DodoziThread thread)
+    {
+        Client.currentThreadID = thread.threadID;
+        Open<ChatViewController>();
+    }
+
+    protected override void BuildViews()
+    {
+        headerTitle.Text = stringForKey("Support Message");
+        const float titleInset = DiagnosticsWidth + 2 * Gap;
+        headerTitle.Node.setLeft(titleInset);
+        headerTitle.Node.setWidth(ScreenWidth - 2 * titleInset);
+        var diagnostics = UIKit.addOVButton(
+            ScreenWidth - DiagnosticsWidth - Gap,
+            6,
+            DiagnosticsWidth,
+            BarHeight - 12,
+            Bar
+        );
+        UIKit.setLabelSize(diagnostics.Titled(stringForKey("Send Diagnostics"), SendDiagnostics).Caption, 12);
+        _sendDiagnosticsButton = diagnostics.Node;
+
+        _bubbles = new(Column with { Height = Column.Height - InputHeight - Gap }, mainCanvas);
+        AddComposer(Column.X, Column.Y + Column.Height - InputHeight, Column.Width);
+        Redraw();
+        Every(0, PollSeconds, () => Client.UpdateSupport(showPopup: false));
+    }
+
+    protected override void OnBack() => DodoziViewController.OpenAt(DodoziViewController.PageState.SupportThreads);
+
+    protected override void Redraw()
+    {
+        var thread = Thread;
+        _bubbles.Show(thread?.messages ?? []);
+        _sendDiagnosticsButton.Active =
+            thread?.LastMessage is { isFromPlayer: false } last && last.messageID != _diagnosedMessageID;
+        if (Unsent.Remove(Client.currentThreadID, out var unsent))
+            _input.Text = $"{unsent}\n{_input.Text}".Trim();
+        if (thread is not null)
+            Client.MarkSeen(thread);
+    }
+
+    void AddComposer(float x, float y, float width)
+    {
+        var corner = new Vector2(x - 5, y + (InputHeight - BarHeight) / 2);
+        AddIconButton("PaperClip", "AttachImage", corner, mainCanvas, () => ImagePickerUtility.Pick(SendImage));
+        _input = UIKit.addInputField(x + BarHeight, y, width - BarHeight - SendWidth - Gap, InputHeight, mainCanvas);
+        _input.Multiline = _input.EnterSubmits = true;
+        _input.Label.FontSize = _input.Placeholder.FontSize = 13;
+        _input.Submitted += _ =>
+        {
+            OnSendPressed();
+            _input.Focus();
+        };
+        var send = UIKit.addOVButton(x + width - SendWidth, y, SendWidth, InputHeight, mainCanvas);
+        UIKit.setLabelSize(send.Titled(stringForKey("Send"), OnSendPressed).Caption, 15);
+    }
+
+    void OnSendPressed()
+    {
+        var (text, threadID) = (_input.Text, Client.currentThreadID);
+        _input.Text = "";
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+        Send(
+            new(text),
+            sent =>
+            {
+                if (sent)
+                    return;
+                Unsent[threadID] = $"{Unsent.GetValueOrDefault(threadID)}\n{text}";
+                Active<ChatViewController>()?.Redraw();
+                SendFailure.Show(TextErrorCode);
+            }
+        );
+    }
+
+    static void SendImage(byte[] jpeg)
+    {
+        var waiting = ErrorManager.ShowLoadingPopup(
+            Key("Uploading Image"),
+            Key("Please wait, this may take a while."),
+            "Icon_Camera"
+        );
+        waiting.imageView.Color = UIKit.Glow;
+        Send(
+            OutgoingMessage.Picture(jpeg),
+            sent =>
+            {
+                waiting.Node.Destroy();
+                SendFailure.Reporter(ImageErrorCode)(sent);
+            }
+        );
+    }
+
+    void SendDiagnostics()
+    {
+        if (Thread is not { LastMessage: { } last } thread)
+            return;
+        _diagnosedMessageID = last.messageID;
+        Redraw();
+        DiagnosticsReport.Send(thread);
+    }
+
+    static void Send(OutgoingMessage message, Action<bool> done)
+    {
+        if (Thread is { } thread)
+            Client.Send(message, thread, done);
+        else
+            done(false);
+    }
+
+    sealed class UnsentTexts : Dictionary<long, string>;
+}

@@ -1,0 +1,31 @@
+using System.Collections;
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.Support;
+
+/// <summary>Offers to show a reply from the studio to a player who is not at the support desk.</summary>
+internal static class NewReplyAlert
+{
+    public static void Raise() => Routine.Start(Offer());
+
+    static IEnumerator Offer()
+    {
+        // During the tutorial a question cannot be declined.
+        yield return Wait.Until(() => Scene.ActiveName != GameApp.BootScene && !Scene.IsLoading && Tutorial.IsComplete);
+        if (
+            SupportPause.IsOn
+            || Stage.Find(nameof(NewReplyAlert)) is not null
+            || Dodozi.Instance.support.NumberOfUnseenThreads() == 0
+        )
+            yield break;
+
+        var popup = OVPermissionPopup.Create(
+            stringForKey("New Support Message Received"),
+            stringForKey("You received a new support message. Would you like to view it?"),
+            CurrentGame.Exists ? CurrentGame.Value.factionCharacter(cropped: true) : "Chat"
+        );
+        popup.Node.Name = nameof(NewReplyAlert);
+        popup.setYesBlock(() => DodoziViewController.OpenAt(DodoziViewController.PageState.SupportThreads));
+        popup.show();
+    }
+}

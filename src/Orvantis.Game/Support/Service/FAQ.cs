@@ -1,0 +1,59 @@
+using System.Text;
+using System.Text.Json.Serialization;
+
+namespace Orvantis.Game.Support;
+
+/// <summary>Questions and their answers, by category, in the order they are shown.</summary>
+public sealed class FAQ : IJsonOnDeserialized
+{
+    static readonly Lazy<HashSet<string>> StopWords = new(() =>
+        [.. File.ReadLines(Assets.PathOf("support", "stop-words.txt"))]
+    );
+
+    public long timestamp;
+    public List<Entry<BKDictionary>> entries = [];
+
+    public static List<string> SearchTerms(string query) =>
+        [
+            .. query
+                .ToLowerInvariant()
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Distinct()
+                .Where(term => !StopWords.Value.Contains(term)),
+        ];
+
+    /// <summary>The question as rich text, with the first occurrence of each term in white.</summary>
+    public static string Marked(string question, List<string> terms)
+    {
+        var lit = new bool[question.Length + 1];
+        foreach (var term in terms)
+            if (question.IndexOf(term, StringComparison.OrdinalIgnoreCase) is >= 0 and var start)
+                Array.Fill(lit, true, start, term.Length);
+
+        var text = new StringBuilder();
+        for (var i = 0; i < lit.Length; i++)
+        {
+            if (lit[i] != (i > 0 && lit[i - 1]))
+                text.Append(lit[i] ? "<color=#ffffffff>" : "</color>");
+            if (i < question.Length)
+                text.Append(question[i]);
+        }
+        return text.ToString();
+    }
+
+    /// <summary>The entries whose question holds every term; none when there are no terms.</summary>
+    public List<Entry<string>> Search(List<string> terms) =>
+        [
+            .. entries
+                .SelectMany(category => category.value.entries)
+                .Where(entry =>
+                    terms.Count > 0 && terms.All(term => entry.key.Contains(term, StringComparison.OrdinalIgnoreCase))
+                ),
+        ];
+
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        entries.RemoveAll(category => category?.value is null);
+        entries.ForEach(category => category.value.entries.RemoveAll(entry => entry?.value is null));
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text;
+
+namespace Orvantis.Game.Tests.LiveOps;
+
+public sealed class StudioTests : IDisposable
+{
+    const string UploadPath = "/server_rurirededuUpload.php";
+
+    readonly TestScope _app = TestScope.Installed();
+    readonly LoopbackServer _server = new(_ => new("", 500));
+
+    public void Dispose()
+    {
+        _app.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void Studio_variables_follow_the_server_which_is_told_of_the_names_it_lacks()
+    {
+        _server.Respond = _ => """{"entries":[{"name":"offer","value":"False"},{"name":"days","value":"soon"}]}""";
+        Connect();
+        Assert.True(Derave.Instance.GetValue("offer", true));
+        Assert.Equal(1.5f, Derave.Instance.GetValue("novel", 1.5f));
+
+        var refresh = Routine.Start(Derave.Instance.Refresh());
+        _app.WaitFor(() => !refresh.IsRunning && Sent("/server_deraveNewField.php").Count > 0);
+        Assert.Equal("trackID=1&key=novel&value=1.5", Assert.Single(Sent("/server_deraveNewField.php")).Text);
+
+        _app.Restart();
+        Assert.False(Derave.Instance.GetValue("offer", true));
+        Assert.Equal(3, Derave.Instance.GetValue("days", 3));
+    }
+
+    [Fact]
+    public void Events_that_could_not_be_uploaded_are_capped_kept_and_sent_once()
+    {
+        Rurirededu.Instance.Event("Before any address was set");
+        Connect();
+        for (var i = 0; i < 600; i++)
+            Rurirededu.Instance.Event($"Event {i}", new() { ["title"] = "forged" });
+        _app.WaitFor(() => Sent(UploadPath).Count == 1);
+        Assert.Equal(Enumerable.Range(0, 10).Select(i => $"Event {i}"), Titles(Sent(UploadPath)[0]));
+
+        _app.Restart();
+        Connect();
+        _server.Respond = _ => "ok";
+        Rurirededu.Instance.Event("Event 600");
+        _app.WaitFor(() => Sent(UploadPath).Count == 2);
+        Assert.Equal(Enumerable.Range(101, 500).Select(i => $"Event {i}"), Titles(Sent(UploadPath)[1]));
+
+        Patience.WaitFor(
+            () => Sent(UploadPath).Count > 2,
+            () =>
+            {
+                _app.Advance(0);
+                Rurirededu.Instance.Event("Later");
+                Thread.Sleep(5);
+            }
+        );
+        Assert.All(Titles(Sent(UploadPath)[2]), title => Assert.Equal("Later", title));
+    }
+
+    [Fact]
+    public void The_log_is_kept_across_runs_and_gives_up_its_oldest_lines_at_the_cap()
+    {
+        Run(() => Log.Info("first run"));
+        Run(() => Log.Warning("second run", new IOException("disk full")));
+        var text = Run(() => Log.Debug("chatter"));
+        Assert.Matches(
+            "(?s)Log: first run.*New Session.*Exception: second run\nStackTrace: .*disk full.*New Session",
+            text
+        );
+        Assert.DoesNotContain("chatter", text);
+
+        Run(() => Enumerable.Range(0, 40).ToList().ForEach(i => Log.Info($"line {i} {new string('x', 100_000)}")));
+        text = Run(() => { });
+        Assert.DoesNotContain("first run", text);
+        Assert.Contains("line 39 ", text);
+        Assert.InRange(new FileInfo(Archiver.ArchivePath() + "logs.json").Length, 2_000_000, 3_000_000);
+
+        string Run(Action write)
+        {
+            LogRecorder.Instance.Start();
+            write();
+            var captured = Encoding.UTF8.GetString(LogRecorder.Instance.GetTextFile());
+            _app.Restart();
+            return captured;
+        }
+    }
+
+    static IEnumerable<string?> Titles(ReceivedRequest upload) =>
+        RecordJson
+            .FromJson<Batch>(SupportDesk.Field(upload, "json")!)
+            .entries.Select(record => record.StringForKey("title"));
+
+    void Connect() => AppSettings.Override("studioAddress", _server.Address);
+
+    List<ReceivedRequest> Sent(string path) => [.. _server.Requests.Where(request => request.Path == path)];
+
+    sealed class Batch
+    {
+        public List<BKDictionary> entries = [];
+    }
+}

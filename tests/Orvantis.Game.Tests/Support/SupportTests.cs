@@ -1,0 +1,218 @@
+namespace Orvantis.Game.Tests.Support;
+
+public sealed class SupportTests : IDisposable
+{
+    readonly SupportDesk _desk = new();
+
+    public void Dispose() => _desk.Dispose();
+
+    [Fact]
+    public void The_bundled_faq_is_browsed_and_searched_while_the_world_stands_still()
+    {
+        using var app = AtTheDesk(connected: false);
+        Assert.True(app.Game.paused);
+
+        app.Taps("Terraforming", "Why did my city or outpost drown?");
+        Assert.True(app.Shows("Check the elevation map"));
+        app.Back();
+        Assert.True(app.Shows("Why is my sea level not rising?"));
+
+        app.Taps("Search");
+        app.Type("the");
+        Assert.True(app.Shows("No Results"));
+        app.Type(" ELEVATOR");
+        app.Taps("Why can't I build the Space Elevator?");
+        Assert.True(app.Shows("tethered"));
+
+        app.Taps("Back Button", "Back Button");
+        Assert.Equal(SceneNames.Main, app.SceneName);
+        Assert.False(app.Game.paused);
+    }
+
+    [Theory]
+    [InlineData("my planet", "Is my [planet] off?")]
+    [InlineData("plan planet", "Is my [planet] off?")]
+    [InlineData("planet  ff?", "Is my [planet] o[ff?]")]
+    [InlineData("planet ff", "Is my [planet] o[ff]?")]
+    public void Search_marks_fall_on_the_question_and_never_inside_each_other(string query, string expected) =>
+        Assert.Equal(
+            expected.Replace("[", "<color=#ffffffff>").Replace("]", "</color>"),
+            FAQ.Marked("Is my planet off?", FAQ.SearchTerms(query))
+        );
+
+    [Fact]
+    public void A_ticket_with_a_picture_is_opened_answered_and_raises_the_badge_until_read()
+    {
+        using var app = AtTheDesk();
+        var picture = Path.Combine(app.Scope.Folder, "shot.png");
+        File.WriteAllBytes(picture, new PixelBuffer(8, 8).EncodePng());
+        app.BeginTicket("Upside-down moons");
+        app.FillTicket(IssueType.Bug, " Ada ", "Both of them.");
+        app.Taps("AttachImage");
+        app.Host.Input.DropFile(picture);
+        app.WaitToShow("File Attached");
+        app.Taps("Submit");
+        app.WaitFor(() => app.Shows("Sent Diagnostics!") && app.Shows("Attachment Uploaded!"));
+
+        string[] fields = ["Nickname", "Subject", "IssueCategory", "body"];
+        Assert.Equal(
+            ["Ada", "Upside-down moons", "Bug", "Both of them."],
+            fields.Select(name => SupportDesk.Field(_desk.Messages[0], name))
+        );
+        Assert.Contains(
+            "JFIF",
+            _desk.Messages.Select(sent => SupportDesk.Field(sent, "screenshot")).OfType<string>().Single()
+        );
+        var report = _desk.Messages.Single(sent => SupportDesk.Field(sent, "hiddenFromPlayer") == "1");
+        Assert.Contains("Planet Name: Mars\n", SupportDesk.Field(report, "body"));
+        Assert.Contains("Submitting issue of type: Bug", SupportDesk.Field(report, "logs"));
+        Assert.Null(SupportDesk.Field(report, "Subject"));
+
+        _desk.Reply(1, @"Turn the screen over.\nBetter?");
+        app.Restart();
+        app.WaitFor(() => Stage.Find(nameof(NewReplyAlert)) is not null);
+        app.ClosePopups();
+        app.Open<DodoziViewController>();
+        Assert.Equal("1", Stage.Find("NotificationBadge")?.GetInChildren<Label>()?.Text);
+        app.Taps("Chat", "New Reply");
+        Assert.Contains("Turn the screen over.\nBetter?", app.VisibleText);
+
+        app.Taps("InputField");
+        app.Type("Much better");
+        app.PressKeys(KeyId.Enter);
+        app.WaitFor(() => Dodozi.Instance.support.threads[0].LastMessage!.body == "Much better");
+        app.Taps("Back Button");
+        Assert.True(app.Shows("Sent"));
+        Assert.Equal(0, Dodozi.Instance.support.NumberOfUnseenThreads());
+    }
+
+    [Theory]
+    [InlineData(false, "", 200, "Support Is Not Connected")]
+    [InlineData(true, "{}", 200, "Error code: 118")]
+    [InlineData(true, "<html>", 200, "Error code: 118")]
+    [InlineData(true, """{ "threadID": 4 }""", 500, "Error code: 118")]
+    public void A_ticket_that_was_not_created_says_so_and_keeps_its_text(
+        bool connected,
+        string reply,
+        int status,
+        string told
+    )
+    {
+        _desk.Refusal = new(reply, status);
+        using var app = AtTheDesk(connected);
+        app.BeginTicket("Upside-down moons");
+        app.FillTicket(IssueType.Question, "Ada", "Both of them.");
+        app.Taps("Submit");
+        app.WaitToShow(told);
+
+        app.Popup!.dismissPopupAnimated(false);
+        app.Step();
+        Assert.IsType<NewTicketForm>(app.Popup);
+        Assert.True(app.Shows("Both of them."));
+        Assert.Empty(Dodozi.Instance.support.threads);
+    }
+
+    [Fact]
+    public void An_incomplete_form_sends_nothing_a_failed_message_comes_back_and_a_second_ticket_must_wait()
+    {
+        using var app = AtTheDesk();
+        app.BeginTicket("Upside-down moons");
+        app.FillTicket(IssueType.Question, "Ada", "  ");
+        app.Taps("Submit", "MessageInput");
+        Assert.Empty(_desk.Messages);
+        app.Type("Why?");
+        app.Taps("Submit");
+        app.WaitFor(() => app.SceneName == nameof(ChatViewController));
+
+        _desk.Refusal = new("", 503);
+        app.Taps("InputField");
+        app.Type("A long explanation");
+        app.Taps("Send");
+        app.WaitToShow("Error code: 116");
+        app.ClosePopups();
+        Assert.Equal("A long explanation", Stage.Find("InputField")!.Get<TextField>()!.Text);
+        Assert.Equal(2, _desk.Messages.Count);
+
+        app.Taps("Back Button", "Back Button");
+        app.BeginTicket("Sideways moons");
+        Assert.True(app.Shows("Please wait a little longer"));
+    }
+
+    [Fact]
+    public void Only_the_studios_replies_are_unread_and_a_bad_date_sorts_oldest()
+    {
+        var support = new DodoziSupport();
+        support.ReadServerIDs("1,5;2,6;junk;3,9;");
+        support.UpdateThread(Thread(1, 5, fromPlayer: false, "last Tuesday"));
+        support.UpdateThread(Thread(2, 6, fromPlayer: true, "2031-03-01 10:00"));
+
+        Assert.Equal([1], support.threads.Where(support.HasUnreadMessages).Select(thread => thread.threadID));
+        Assert.Equal([3L], support.ThreadsNeedingDownload());
+        Assert.Equal([2, 1], support.NewestFirst().Select(thread => thread.threadID));
+
+        static DodoziThread Thread(int id, int messageID, bool fromPlayer, string created) =>
+            DodoziThread.FromReply(
+                $$"""{"threadID":{{id}},"messages":[null,{"messageID":{{messageID}},"isFromPlayer":{{(fromPlayer ? "true" : "false")}},"created":"{{created}}"}]}"""
+            )!;
+    }
+
+    [Fact]
+    public void The_downloaded_faq_outlasts_the_server_and_is_dropped_with_its_language()
+    {
+        const string faq =
+            """{"timestamp":7,"entries":[{"key":"Fresh News","value":{"entries":[{"key":"Q","value":"A"}]}}]}""";
+        _desk.Server.Respond = request =>
+            request.Path switch
+            {
+                "/server_faqUpdated.php" => "7",
+                "/server_faq.php" => faq,
+                _ => "",
+            };
+        using var app = AtTheDesk();
+        app.WaitToShow("Fresh News");
+
+        _desk.Server.Respond = _ => new("", 500);
+        app.Restart();
+        Assert.Equal("Fresh News", Dodozi.Instance.faq.entries[0].key);
+
+        OVLocalization.SetSelectedLanguage("German");
+        Assert.NotEqual("Fresh News", Dodozi.Instance.faq.entries[0].key);
+    }
+
+    [Fact]
+    public void With_contact_forbidden_support_asks_the_server_nothing()
+    {
+        using var app = TestScope.Installed();
+        _desk.Connect();
+        AppSettings.Override("allowBrenvikServerConnections", false);
+        Dodozi.Instance.UpdateFAQ();
+        Dodozi.Instance.UpdateSupport(showPopup: true);
+
+        // One request that is allowed shows that any made before it have had time to arrive.
+        var control = Http.Get(_desk.Server.Address + "/control");
+        app.WaitFor(() => control.IsCompleted);
+        Assert.DoesNotContain(_desk.Server.Requests, request => request.Path.Contains("server_"));
+    }
+
+    [Fact]
+    public void Diagnostics_without_a_game_keep_the_players_lines()
+    {
+        using var app = TestScope.Installed();
+        var report = DiagnosticsReport.Compose();
+        Assert.Contains("Saved Games: 0\n", report);
+        Assert.Contains("GAME STATS\n\nCURRENT STATUS", report);
+    }
+
+    TestApp AtTheDesk(bool connected = true)
+    {
+        var app = TestApp.With(() =>
+        {
+            if (connected)
+                _desk.Connect();
+            return Worlds.MarsWithCity("Ares");
+        });
+        ControlPanelManager.Instance.GoToSupportSection();
+        app.Advance(0.5);
+        return app;
+    }
+}
