@@ -139,6 +139,22 @@ public sealed class SupportTests : IDisposable
     }
 
     [Fact]
+    public void A_cloud_error_can_lead_straight_to_a_bug_ticket()
+    {
+        using var app = AtTheDesk();
+        DodoziViewController.OpenBugReport();
+        app.Advance(1);
+        foreach (var field in new[] { "NicknameInput", "SubjectInput", "MessageInput" })
+        {
+            app.Taps(field);
+            app.Type("Cloud");
+        }
+        app.Taps("Submit");
+        app.WaitToShow("Sent Diagnostics!");
+        Assert.Equal("Bug", SupportDesk.Field(_desk.Messages[0], "IssueCategory"));
+    }
+
+    [Fact]
     public void Only_the_studios_replies_are_unread_and_a_bad_date_sorts_oldest()
     {
         var support = new DodoziSupport();

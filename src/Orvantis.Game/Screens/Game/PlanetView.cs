@@ -118,7 +118,6 @@ internal sealed class PlanetView
         Fader.To(_toolbar, visible: !on, 0);
     }
 
-
     /// <summary>Turns the globe under a drag, and zooms about the pointer under the wheel.</summary>
     sealed class GlobeGrip(PlanetStage planet) : Component, IDragHandler, IWheelHandler
     {
