@@ -17,7 +17,6 @@ internal sealed class ShellLeg : ITourLeg
         Visit("Switch Games", "ControlPanel-switch", "Done");
         Visit("Connect", "ControlPanel-connect", "Done");
         Visit("Cloud Save", "ControlPanel-cloud");
-        Visit("Privacy", "ControlPanel-privacy");
         Visit("Settings", "ControlPanel-settings");
         Visit("Language", "ControlPanel-language", "Cancel");
 

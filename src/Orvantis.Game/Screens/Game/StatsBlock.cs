@@ -15,6 +15,10 @@ internal sealed class StatsBlock
         var (half, height) = (parent.width() / 2, parent.height());
         Node = UIKit.addView(0, 0, half, height, parent, "LabelField");
         var top = Math.Max(height / 5 - 20, 48);
+
+        // A neighbouring planet may drift behind the figures.
+        UIKit.addShade(half * 0.38f, top - 26, half * 0.74f, 100, Node);
+        UIKit.addShade(-20, Math.Max(0.45f * height - 45, top + 52) - 20, half + 40, 100, Node);
         _habitability = AddPair(0, top, half / 2, stringForKey("habitability"));
         _population = AddPair(half / 2, top, half / 2, stringForKey("population"));
 

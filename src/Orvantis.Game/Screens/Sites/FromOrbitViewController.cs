@@ -38,6 +38,7 @@ public sealed class FromOrbitViewController : ScreenController
         _metadata = new Node("Metadata", mainCanvas).Stretch();
         var shade = UIKit.addPanel(0, ScreenHeight - ShadeHeight, ScreenWidth, ShadeHeight, _metadata, Color.Black);
         (shade.Gradient, shade.RaycastTarget) = (Gradient.Vertical(Color.Clear, Color.Black), false);
+        UIKit.addShade(ScreenWidth / 2 - 170, ScreenHeight - 85, 340, 105, _metadata);
         AddName(ScreenHeight - 56, 30, site.name, letterSpacing: 5);
         AddName(ScreenHeight - 27, 18, Game.localizedPlanetName(), letterSpacing: 2);
         _buttons = new Node("Buttons", _metadata).Stretch();

@@ -7,7 +7,7 @@ internal static class MenuParts
 {
     public const float CornerButtonSide = 44;
 
-    public static Color Shade => Color.Black.WithAlpha(0.62f);
+    public static Color Shade => Color.Black.WithAlpha(0.7f);
 
     public static TextShadow TextShadow => new(Color.Black, new(0.7f, -0.7f));
 

@@ -78,6 +78,10 @@ public static partial class UIKit
     public static Image addImage(float x, float y, float width, float height, Node parent) =>
         addView(x, y, width, height, parent, "Image").Add(new Image { PreserveAspect = true });
 
+    /// <summary>A dark patch with no edge, to keep text readable over a bright planet.</summary>
+    public static void addShade(float x, float y, float width, float height, Node parent) =>
+        addView(x, y, width, height, parent, "Shade").Add(new Image { RaycastTarget = false }).Showing("Shade_Soft");
+
     /// <summary>A plain rectangle of colour.</summary>
     public static Image addPanel(
         float x,
