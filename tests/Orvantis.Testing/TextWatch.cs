@@ -15,7 +15,11 @@ public sealed class TextWatch
         OVLocalization.LookedUp += (key, text) =>
         {
             // Some widgets look up whatever they are given, which may be a finished text.
-            if (!_results.Contains(key) && !OVLocalization.localizedStringList(Languages.English).ContainsKey(key))
+            if (
+                key.Any(char.IsLetter)
+                && !_results.Contains(key)
+                && !OVLocalization.localizedStringList(Languages.English).ContainsKey(key)
+            )
                 Missing.Add(key);
             _results.Add(text);
         };

@@ -21,7 +21,7 @@ internal sealed class FeaturesLeg : ITourLeg
     {
         foreach (var key in keys)
         {
-            App.Tap(OVLocalization.stringForKey(key));
+            App.Tap(key);
             App.Advance(0.6, frameSeconds: 0.1);
         }
     }
@@ -132,6 +132,9 @@ internal sealed class FeaturesLeg : ITourLeg
 
     void Event()
     {
+        // An event brings its own texts.
+        _tour.EndGame();
+        _tour.Texts = null;
         _tour.Start(Worlds.DuringEvent);
         OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();
         _tour.Shoot("Event-invitation");

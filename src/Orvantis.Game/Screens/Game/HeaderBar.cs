@@ -11,7 +11,7 @@ public sealed class HeaderBar
     const float PillHeight = 15;
     const float IconSide = 17;
 
-    static readonly Color Backing = Color.Black.WithAlpha(0.6f);
+    static readonly Color Backing = Color.Black.WithAlpha(0.78f);
 
     readonly Label _name;
     readonly Label _date;

@@ -118,7 +118,7 @@ public sealed partial class OffersColumn
                 Width,
                 RowHeight - 4,
                 Node,
-                Color.Black.WithAlpha(0.5f),
+                Color.Black.WithAlpha(0.78f),
                 offer.Name
             );
             row.CornerRadius = 6;

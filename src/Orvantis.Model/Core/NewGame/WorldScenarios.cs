@@ -126,7 +126,7 @@ internal static class WorldScenarios
         var natives = game.natives;
         natives.PopulateNatives(game, false);
         natives.speciesName = "Homo";
-        natives.speciesScientificName = "Homininae Hominini";
+        natives.speciesScientificName = Key("Homininae Hominini");
         natives.speciesType = NativeSpeciesType.Mammalian;
         foreach (var (name, x, y, elevation) in ChibaniaPeoples)
         {

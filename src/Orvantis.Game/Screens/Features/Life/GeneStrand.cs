@@ -39,10 +39,10 @@ internal sealed class GeneStrand : Component
     public static Color colorForNucleotide(char letter) =>
         letter switch
         {
-            'A' => new(1, 0, 0),
-            'T' => new(1, 0.92f, 0.016f),
-            'G' => new(0, 1, 0),
-            'C' => new(0, 0, 1),
+            'A' => new(1, 0.36f, 0.4f),
+            'T' => new(1, 0.84f, 0.35f),
+            'G' => new(0.35f, 0.92f, 0.55f),
+            'C' => new(0.3f, 0.6f, 1),
             _ => new(0.333f, 0.333f, 0.333f),
         };
 
