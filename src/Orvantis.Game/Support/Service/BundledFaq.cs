@@ -210,7 +210,7 @@ internal static class BundledFaq
                 (
                     Key("Where are my saved games, and how do I make a backup?"),
                     Key(
-                        "They are in the SavedData folder, inside the game's data folder. Unless you chose another, that is:\n\nWindows: AppData\\Local\\Orvantis\nmacOS: Library/Application Support/Orvantis\nLinux: .local/share/Orvantis\n\nTo make a backup, close the game and copy the whole data folder."
+                        "They are in the SavedData folder, inside the game's data folder. Unless you chose another, that is:\n\nWindows: AppData/Local/Orvantis\nmacOS: Library/Application Support/Orvantis\nLinux: .local/share/Orvantis\n\nTo make a backup, close the game and copy the whole data folder."
                     )
                 ),
                 (
