@@ -82,7 +82,7 @@ internal sealed class FeaturesLeg : ITourLeg
         Add(OVOrganismGeneType.AttributeNitrogenFixing);
         Add(OVOrganismGeneType.AttributeExtremophile);
         var details = Stage.FindAll<TableView>()[^1];
-        for (var page = 1; page <= 4; page++)
+        for (var page = 1; page <= 3; page++)
         {
             details.scrollY = 395 * page;
             _tour.Shoot($"OrganismCreationViewController-details-{page}");
@@ -103,7 +103,7 @@ internal sealed class FeaturesLeg : ITourLeg
         Tap("Begin Mission", "(Mission Underway)");
         _tour.Shoot("VillageViewController-mission");
         village.currentMission!.finishMission();
-        (village.familiarity, village.hasTradeTreaty) = (0.35f, true);
+        (village.familiarity, village.hasPlague) = (0.35f, true);
         App.ClosePopups();
         Tap("Header");
         _tour.Shoot("VillageViewController");

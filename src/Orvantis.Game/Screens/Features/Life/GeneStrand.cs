@@ -9,7 +9,7 @@ internal sealed class GeneStrand : Component
     const float RungTwist = -14;
     const float Radius = 0.1f;
     const float DegreesPerSecond = -50;
-    const float HalfViewWidth = 0.14f;
+    const float HalfViewWidth = 0.155f;
     const float CameraDistance = 2;
 
     readonly List<Material> _rungs = [];
@@ -68,7 +68,7 @@ internal sealed class GeneStrand : Component
             LocalPosition = new(0, RungPitch * height, 0),
             LocalRotation = Node.Euler(0, RungTwist * height, 0),
         };
-        Add("barCenterNode", Mesh.Cylinder, 0, new(0.03f, Radius, 0.03f)).LocalRotation = Node.Euler(0, 0, 90);
+        Add("barCenterNode", Mesh.Cylinder, 0, new(0.018f, Radius, 0.018f)).LocalRotation = Node.Euler(0, 0, 90);
         Add("leftSphereNode", Mesh.Ball, -Radius, new(RungPitch));
         Add("rightSphereNode", Mesh.Ball, Radius, new(RungPitch));
         return material;

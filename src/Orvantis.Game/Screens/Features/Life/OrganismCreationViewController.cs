@@ -8,7 +8,7 @@ public sealed class OrganismCreationViewController : SiteScreen
     /// <summary>An organism of which only the tier and the kingdom are set.</summary>
     public const string OrganismKey = "OrganismCreationViewController.organism";
 
-    const float StrandWidth = 96;
+    const float StrandWidth = 120;
     const float Margin = 10;
 
     static readonly Dictionary<DesignFault, (string Title, string Text)> Refusals = new()

@@ -1,0 +1,57 @@
+namespace Orvantis.Game.Tests.Screens.Features;
+
+public sealed class GovernorsTests() : FeatureTest(() => Worlds.MarsWithCity("Ares"))
+{
+    static OVGovernor Powerful => OVGovernorRoster.Current.roster.Last(card => card.HasActivatedPower());
+
+    [Fact]
+    public void A_governor_is_unlocked_upgraded_assigned_and_boosted_by_taps()
+    {
+        Powerful.ChangeShards(6);
+        Play(HexMenu.Governors);
+        Assert.Same(Powerful, GovernorsSectionViewController.Live!.governors[0]);
+
+        Play("Ready to Unlock!", "Unlock", "Upgrade", "Assign", "Ares");
+        Assert.Equal((2, Powerful.type), (Powerful.level, Game.cities[0].governorID));
+
+        Play("Activate All");
+        AssertShows("All Power Boosts Activated");
+        Assert.True(Powerful.IsPowerActive());
+        App.ClosePopups();
+        Play("Activate All");
+        AssertShows("No Power Boosts Ready");
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_card_without_upgrading_it()
+    {
+        (Powerful.shards, Powerful.level) = (6, 1);
+        Play(HexMenu.Governors, "Ready to Upgrade!");
+        App.Back();
+        Assert.Null(App.Popup);
+        Assert.Equal(1, Powerful.level);
+    }
+
+    [Fact]
+    public void Upgrade_all_leaves_locked_cards_alone_and_the_sort_order_is_kept()
+    {
+        var locked = OVGovernorRoster.Current.roster[0];
+        (locked.shards, Powerful.shards, Powerful.level) = (40, 40, 1);
+        Play(HexMenu.Governors, "Upgrade All", "Sort by Unlocked");
+        Assert.Equal((0, 2), (locked.level, Powerful.level));
+
+        App.Restart();
+        App.ClosePopups();
+        Play(HexMenu.Governors);
+        AssertShows("Sort by Level");
+    }
+
+    [Fact]
+    public void A_city_chooses_its_governor_from_the_grid()
+    {
+        (Powerful.shards, Powerful.level) = (1, 1);
+        App.Open<ExamineCityViewController>((SiteNavigation.SiteKey, Game.cities[0]));
+        Play("Governor", "Assign", Powerful.Name(), "Power Boost");
+        Assert.True(Powerful.IsPowerActive());
+    }
+}

@@ -1,0 +1,68 @@
+using static Orvantis.Model.Biosphere.OVOrganismGeneType;
+
+namespace Orvantis.Game.Tests.Screens.Features;
+
+public sealed class LifeTests() : FeatureTest(Worlds.ReadyForLife)
+{
+    static readonly OVOrganismGeneType[] Genes = [PhylumSeaMicroDiatom, AttributeHightTempTolerance, AttributeLowWaterTolerance, AttributeExtremophile];
+
+    [Fact]
+    public void An_organism_designed_by_taps_lives_and_cannot_be_made_twice()
+    {
+        Design();
+        Play("CONFIRM ORGANISM");
+        App.Fill("<b>Vita");
+        Play("Confirm");
+
+        Assert.Equal(SceneNames.Main, App.SceneName);
+        AssertShows("<b>Vita");
+        App.Restart(awaySeconds: 3600);
+        Assert.True(Assert.Single(Game.biosphere.seaMicros).currentHealth > 10);
+
+        App.ClosePopups();
+        Design();
+        Play("CONFIRM ORGANISM");
+        AssertShows("Organism Already Exists");
+    }
+
+    [Fact]
+    public void Survival_is_judged_afresh_and_a_reset_keeps_only_the_kingdom()
+    {
+        Design();
+        Game.airPressure = 50_000_000;
+        Play("CONFIRM ORGANISM");
+        AssertShows("Organism Cannot Survive");
+
+        App.ClosePopups();
+        Play("Reset Organism");
+        AssertShows("SELECT PHYLUM");
+        AssertShows("AAA------------");
+    }
+
+    [Fact]
+    public void The_slider_culls_a_living_species_and_snaps_to_the_middle()
+    {
+        var organism = new OVOrganism("Vita", OVOrganismTier.Micro, KingdomSeaMicros, Genes[0], Genes[1..]);
+        Game.biosphere.addOrganism(organism);
+        Play(HexMenu.Biosphere, "Vita");
+        Stage.FindAll<TableView>()[^1].scrollY = 620;
+        App.Step();
+        var slider = Assert.Single(Stage.FindAll<Slider>());
+
+        slider.Value = -0.5f;
+        Assert.Equal(-0.5, organism.conservation);
+        AssertShows("Culling: -50% Health");
+        slider.Value = 0.04f;
+        Assert.Equal((0, 0), (organism.conservation, slider.Value));
+        AssertShows("NO CONSERVATION");
+    }
+
+    void Design()
+    {
+        Play(HexMenu.Biosphere);
+        App.Tap(App.VisibleLabels.First(label => label.Text == "+ Create New Organism").Node.Parent!);
+        App.Advance(0.6);
+        foreach (var gene in Genes)
+            Play(OVOrganism.infoForGeneType(gene).Name, "Add Gene");
+    }
+}
