@@ -7,7 +7,16 @@ public sealed class AsteroidTests() : FeatureTest(Worlds.UnderThreat)
     [InlineData(1, 2, 2, 2, 2, 46_875, 16_875, 0.6836)]
     [InlineData(2, 2, 2, 2, 2, 234_375, 33_750, 1)]
     [InlineData(2, 0, 1, 0, 1, 75_000, 12_150, 0.3516)]
-    public void A_plan_multiplies_its_choices(int approach, int training, int equipment, int vehicle, int teams, float cost, int seconds, double chance)
+    public void A_plan_multiplies_its_choices(
+        int approach,
+        int training,
+        int equipment,
+        int vehicle,
+        int teams,
+        float cost,
+        int seconds,
+        double chance
+    )
     {
         var plan = new AsteroidPlan(approach, training, equipment, vehicle, teams);
         Assert.Equal((cost, seconds, chance), (plan.Cost, plan.Seconds, Math.Round(plan.Chance, 4)));

@@ -22,5 +22,6 @@ public abstract class FeatureTest(Func<OVGame> makeGame) : IDisposable
         }
     }
 
-    protected void AssertShows(string text) => Assert.True(App.Shows(text), $"\"{text}\" is not in:\n{App.VisibleText}");
+    protected void AssertShows(string text) =>
+        Assert.True(App.Shows(text), $"\"{text}\" is not in:\n{App.VisibleText}");
 }

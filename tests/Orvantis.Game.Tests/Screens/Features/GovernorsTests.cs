@@ -23,6 +23,37 @@ public sealed class GovernorsTests() : FeatureTest(() => Worlds.MarsWithCity("Ar
     }
 
     [Fact]
+    public void The_lesson_leads_from_the_free_pack_to_an_assigned_governor()
+    {
+        Game.tutorialStep = TutorialStep.GovernorWelcome;
+        foreach (var caption in (string[])[HexMenu.Governors, "Get Governors", "FREE", "Ok"])
+        {
+            Play(caption);
+            ReadTutorial();
+        }
+        App.ClosePopups();
+        Play("Ready to Unlock!", "Unlock");
+        AssertShows("Each Governor can be assigned");
+        ReadTutorial();
+        Play("Assign", "Ares");
+        Assert.NotEqual(OVGovernorType.None, Game.cities[0].governorID);
+        Assert.True(Game.tutorialStep > TutorialStep.GovernorUse);
+
+        void ReadTutorial()
+        {
+            for (
+                var taps = 0;
+                taps < 20 && TutorialOverlay.MessageBox is not null && TutorialOverlay.Highlight is null;
+                taps++
+            )
+            {
+                App.TapAtFraction(0.8f, 0.1f);
+                App.Advance(0.6);
+            }
+        }
+    }
+
+    [Fact]
     public void The_back_key_closes_a_card_without_upgrading_it()
     {
         (Powerful.shards, Powerful.level) = (6, 1);

@@ -4,7 +4,13 @@ namespace Orvantis.Game.Tests.Screens.Features;
 
 public sealed class LifeTests() : FeatureTest(Worlds.ReadyForLife)
 {
-    static readonly OVOrganismGeneType[] Genes = [PhylumSeaMicroDiatom, AttributeHightTempTolerance, AttributeLowWaterTolerance, AttributeExtremophile];
+    static readonly OVOrganismGeneType[] Genes =
+    [
+        PhylumSeaMicroDiatom,
+        AttributeHightTempTolerance,
+        AttributeLowWaterTolerance,
+        AttributeExtremophile,
+    ];
 
     [Fact]
     public void An_organism_designed_by_taps_lives_and_cannot_be_made_twice()

@@ -17,7 +17,8 @@ public sealed class MilestonesTests() : FeatureTest(Worlds.DuringEvent)
         foreach (var milestone in running.milestones)
         {
             OpenList();
-            Play("Collect Reward Now!", "Collect Reward");
+            AssertShows("Collect Reward Now!");
+            Play(milestone.title, "Collect Reward");
             Assert.True(milestone.rewardCollected);
         }
         OpenList();

@@ -3,7 +3,7 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.Screens.Features;
 
 /// <summary>The account's governor cards as a grid that fills its node, under a row of orders for all of them.</summary>
-public sealed partial class GovernorsSectionViewController
+public sealed class GovernorsSectionViewController
     : Component,
         IRazidirTableDataController,
         IRazidirTableResponder,
@@ -66,7 +66,7 @@ public sealed partial class GovernorsSectionViewController
         );
         popup.hideNoButton();
         popup.setYesTitle(stringForKey("Ok"));
-        AddPacks(popup.ReplaceContentWithGrid());
+        StorePageCollectionViewController.AddTo(popup.ReplaceContentWithGrid(), StorePage.Governors);
         popup.show();
     }
 
@@ -103,8 +103,6 @@ public sealed partial class GovernorsSectionViewController
         AudioController.Instance.AudioBlip(true);
         _chosen(governors[indexPath.id]);
     }
-
-    static partial void AddPacks(Node area);
 
     void Build(float top, Action<OVGovernor> chosen)
     {
