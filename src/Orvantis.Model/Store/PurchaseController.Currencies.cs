@@ -15,9 +15,6 @@ public sealed partial class PurchaseController
 {
     const string Counted = CountingPopup.ValueMark;
 
-    /// <summary>Carbon-impact points for one tree.</summary>
-    static int PointsPerTree => KSUtils.GetValue(OQRemoteResources.Instance.Ecologi, "conversion_rate", 30);
-
     public void DeliverZorvanePointsWasPurchase(
         int amount,
         bool wasPurchase,
@@ -33,28 +30,14 @@ public sealed partial class PurchaseController
         Game.changeZorvanePoints(amount, true, wasFromAd);
 
         if (allowPopup && amount > 0)
-            Congratulate(
-                stringForKey("Zorvane Points Obtained"),
-                stringForKey(
-                    "Congratulations! You have successfully obtained %d Zorvane Points. They're all logged and ready to use on whatever you'd like.",
-                    Counted
-                ),
-                amount
-            );
+            Congratulate(PointsReceipt(amount));
     }
 
     /// <param name="amount">In thousands of credits.</param>
     public void DeliverCredits(double amount, bool showPopup)
     {
         if (showPopup)
-            Congratulate(
-                stringForKey("Credits Obtained"),
-                stringForKey(
-                    "Congratulations! You have successfully obtained %@. They're all logged and ready to use on whatever you'd like.",
-                    Counted + "c"
-                ),
-                amount * OVConstants.OVCurrencyModifier
-            );
+            Congratulate(CreditsReceipt(amount * OVConstants.OVCurrencyModifier));
         Game.changeMoney(amount);
         Game.SaveGame(false);
     }
@@ -63,14 +46,7 @@ public sealed partial class PurchaseController
     public void DeliverFastForwardHours(int amount, bool showPopup)
     {
         if (showPopup)
-            Congratulate(
-                stringForKey("Fast-Forward Hours Added"),
-                stringForKey(
-                    "Congratulations! You just added %@ fast-forward hours. I'll have it transfered to our primary holdings immediately.",
-                    Counted
-                ),
-                amount
-            );
+            Congratulate(HoursReceipt(amount));
         ChangeFastForwardHours(amount);
     }
 
@@ -80,27 +56,45 @@ public sealed partial class PurchaseController
             OVConstants.OVFastForwardTokens
         );
 
-    public void DeliverTrees(float amount, bool showPopup) => DeliverCI(amount * PointsPerTree, showPopup);
+    public void DeliverTrees(float amount, bool showPopup) => DeliverCI(amount * Forest.PointsPerTree, showPopup);
 
     public void DeliverCI(float amount, bool showPopup)
     {
         if (amount == 0)
             return;
         if (showPopup)
-            Congratulate(
-                stringForKey("Carbon Impact Points Obtained"),
+            Congratulate(Receipt(                stringForKey("Carbon Impact Points Obtained"),
                 stringForKey(
                     "Congratulations! You just added %d Carbon Impact Points. I'll have it transfered to our primary holdings immediately.",
                     Counted
                 ),
                 amount
-            );
+            ));
         OVArchiver.AppData().ci.total += amount;
         Game.SaveGame(false);
     }
 
-    public void ShowCountingPopup(string title, string baseText, double amount) =>
-        Presenter.Show(new CountingPopup(title, baseText, amount) { Image = Game.factionIcon() });
+    public void ShowCountingPopup(string title, string baseText, double amount) => Presenter.Show(Receipt(title, baseText, amount));
+
+    internal static CountingPopup PointsReceipt(double amount) => Receipt(stringForKey("Zorvane Points Obtained"),
+                stringForKey(
+                    "Congratulations! You have successfully obtained %d Zorvane Points. They're all logged and ready to use on whatever you'd like.",
+                    Counted
+                ), amount);
+
+    internal static CountingPopup CreditsReceipt(double amount) => Receipt(stringForKey("Credits Obtained"),
+                stringForKey(
+                    "Congratulations! You have successfully obtained %@. They're all logged and ready to use on whatever you'd like.",
+                    Counted + "c"
+                ), amount);
+
+    internal static CountingPopup HoursReceipt(double amount) => Receipt(stringForKey("Fast-Forward Hours Added"),
+                stringForKey(
+                    "Congratulations! You just added %@ fast-forward hours. I'll have it transfered to our primary holdings immediately.",
+                    Counted
+                ), amount);
+
+    static CountingPopup Receipt(string title, string baseText, double amount) => new(title, baseText, amount) { Image = Game.factionIcon() };
 
     static int FirstPurchaseBonus(int amount)
     {
@@ -111,9 +105,9 @@ public sealed partial class PurchaseController
     }
 
     // The tutorial has messages of its own on the screen.
-    void Congratulate(string title, string baseText, double amount)
+    static void Congratulate(CountingPopup receipt)
     {
         if (Game.hasCompletedTutorial())
-            ShowCountingPopup(title, baseText, amount);
+            Presenter.Show(receipt);
     }
 }

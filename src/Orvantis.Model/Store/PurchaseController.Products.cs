@@ -122,7 +122,7 @@ public sealed partial class PurchaseController
             _ when item.IsKind("credits") => ["soft", "credits", item.Money],
             _ when item.IsKind("fastforward") => ["item", "fast_forward", item.Amount],
             { Kind: "culturepoints" } => ["soft", "cp", item.Amount],
-            _ when item.IsKind("tree") => ["hard", "carbonimpact", item.Amount * PointsPerTree],
+            _ when item.IsKind("tree") => ["hard", "carbonimpact", item.Amount * Forest.PointsPerTree],
             _ when item.IsKind("carbonimpact") => ["hard", "carbonimpact", item.Amount],
             // Cards of a tier name no governor, and have always been booked to the first.
             { Kind: "governorcards" } => ["item", $"governor_card_{OVGovernorType.Common1}", item.Count],

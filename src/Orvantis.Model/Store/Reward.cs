@@ -28,8 +28,8 @@ public sealed record Reward(RewardType Type, string Value)
         return item.Kind switch
         {
             _ when item.IsKind("zp") => new(RewardType.ZP, item.Argument),
-            "credits" => new(RewardType.Credits, item.Argument),
-            "fastforward" => new(RewardType.FastForward, item.Argument),
+            _ when item.IsKind("credits") => new(RewardType.Credits, item.Argument),
+            _ when item.IsKind("fastforward") => new(RewardType.FastForward, item.Argument),
             "governor" => new(RewardType.GovernorEcologi, productID),
             "pack" when item.Argument == "governor" => new(RewardType.GovernorPack, productID),
             _ => None,

@@ -36,6 +36,7 @@ public sealed class OQRemoteResources
     public RemoteVariable GameTuneAdContents { get; } =
         Define("Game Tune Ad Contents", RemoteDefaults.GameTuneAdContents);
     public RemoteVariable Ecologi { get; } = Define("Ecologi", RemoteDefaults.Ecologi);
+    public RemoteVariable IAP { get; } = Define("IAP", RemoteDefaults.IAP);
 
     /// <summary>Has no defaults of its own: each reader's fallback applies until a sale is delivered.</summary>
     public RemoteVariable FrontPageSales { get; } = Define("Front Page Sales", []);

@@ -283,6 +283,8 @@ static class RemoteDefaults
         ["chance_carbon_impact_v2"] = 0,
     };
 
+    public static readonly Group IAP = new() { ["free_planets"] = "" };
+
     public static readonly Group Ecologi = new()
     {
         ["enabled_feature"] = true,

@@ -1,0 +1,57 @@
+namespace Orvantis.Game.LiveOps;
+
+public enum DailyRewardState { AlreadyCollected, Collecting, NotCollected }
+
+/// <summary>A tile that shows one prize under a heading.</summary>
+public sealed class DailyReward
+{
+    const float HeadingHeight = 18;
+    const float NameHeight = 26;
+
+    static readonly (int Size, string Suffix)[] Magnitudes = [(1_000_000_000, "b"), (1_000_000, "m"), (1_000, "k")];
+
+    readonly Image _face;
+    readonly Node _contents;
+
+    public DailyReward(Rect frame, Node parent, string heading)
+    {
+        _face = UIKit.addPanel(frame.X, frame.Y, frame.Width, frame.Height, parent, Color.White, nameof(DailyReward));
+        (_face.CornerRadius, _face.OutlineWidth) = (5, 1);
+        UIKit.addLabel(3, 2, frame.Width - 6, HeadingHeight - 2, Node).Styled(heading, 10, font: UIKit.RegularFont);
+        _contents = UIKit.addView(0, HeadingHeight, frame.Width, frame.Height - HeadingHeight, Node);
+        SetState(DailyRewardState.NotCollected);
+    }
+
+    public Node Node => _face.Node;
+
+    public static string formatHighNumber(int amount) =>
+        Magnitudes.Where(magnitude => amount >= magnitude.Size).Select(magnitude => $"{amount / magnitude.Size}{magnitude.Suffix}").FirstOrDefault($"{amount}");
+
+    public void SetReward(Prize? prize)
+    {
+        _contents.DestroyChildren();
+        if (prize is null)
+            return;
+        var (width, room) = (_contents.width(), _contents.height() - NameHeight - 3);
+        var side = Math.Min(room, width * 0.72f);
+        var icon = UIKit.addImage((width - side) / 2, (room - side) / 2, side, side, _contents).Showing(prize.Frame ?? prize.Icon);
+        icon.PreserveAspect = true;
+        if (prize.Frame is not null)
+            icon.Overlay(Sprite.Load(prize.Icon));
+
+        var name = prize.Amount is { } amount ? $"<b>{formatHighNumber(amount)}</b>\n{prize.Name}" : prize.Name;
+        UIKit.addLabel(3, room, width - 6, NameHeight, _contents).Styled(name, 9.5f, Color.White, font: UIKit.RegularFont).LetterSpacing = 0;
+    }
+
+    public void SetState(DailyRewardState state)
+    {
+        var (top, stroke) = state switch
+        {
+            DailyRewardState.Collecting => (0x5A4618u, Color.FromRgb(0xFFD98A)),
+            DailyRewardState.AlreadyCollected => (0x0C141Eu, Color.Gray.WithAlpha(0.5f)),
+            _ => (0x14304Cu, UIKit.Glow.WithAlpha(0.6f)),
+        };
+        (_face.Gradient, _face.OutlineColor) = (Gradient.Vertical(Color.FromRgb(top), Color.FromRgb(0x04080F)), stroke);
+        UIKit.setOpacity(_contents, state == DailyRewardState.AlreadyCollected ? 0.4f : 1);
+    }
+}

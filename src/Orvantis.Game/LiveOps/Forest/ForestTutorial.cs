@@ -1,0 +1,80 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Game.LiveOps;
+
+/// <summary>Leads the player to their first tree. While one of these exists, events and transmissions hold back.</summary>
+public sealed class ForestTutorial : Component
+{
+    public const string ButtonName = "ForestButton";
+
+    const double InvitationDelay = 3;
+
+    Routine? _pulse;
+    Node? _pulsing;
+
+    static bool IsRunning => TutorialController.Instance.isInEcologiTutorial;
+
+    /// <summary>Points at the forest's button, once there are points for a tree and nothing else is going on.</summary>
+    public static void InviteIfDue(GameViewController screen)
+    {
+        if (IsRunning || !IsDue())
+            return;
+        var tutorial = screen.Node.Add<ForestTutorial>();
+        tutorial.After(InvitationDelay, () =>
+        {
+            if (IsDue() && screen.Offers.Node.Child(ButtonName) is { } button)
+                Say(
+                    [
+                        Key("Good news: our work here has earned enough Carbon Impact points to plant a tree."),
+                        Key("We have set some land aside for a forest of your own. Tap 'My Forest' to go and see it."),
+                    ],
+                    button.FrameIn(screen.mainCanvas)).Closed += tutorial.Remove;
+            else
+                tutorial.Remove();
+        });
+
+        bool IsDue() => Forest.NeedsIntroduction && Tutorial.IsComplete && screen.IsAtHome && !ZKPopupView.AnyOpen;
+    }
+
+    public static void ExplainPlanting(EcologiPopup popup, ZKButton plantButton)
+    {
+        var tutorial = popup.Node.Add<ForestTutorial>();
+        tutorial._pulsing = plantButton.Caption.Node;
+        tutorial._pulse = tutorial.StartRoutine(UIKit.animateAlphaBackAndForth(tutorial._pulsing, 0.6f));
+        Say([stringForKey("It isn't much to look at yet, but every %@ Carbon Impact points will put a tree in this ground. Tap 'Plant a Tree' to begin.", OVConstants.FormatNumber(Forest.PointsPerTree))]);
+    }
+
+    /// <summary>Gets out of the way of the planting.</summary>
+    public static void Hush(EcologiPopup popup)
+    {
+        if (popup.Node.Get<ForestTutorial>() is not { _pulsing: { } pulsing } tutorial)
+            return;
+        TutorialOverlay.MessageBox?.dismissPopupAnimated(true);
+        tutorial._pulse?.Stop();
+        UIKit.setOpacity(pulsing, 1);
+    }
+
+    public static void Conclude()
+    {
+        if (OVArchiver.AppData().FirstTreePlanted)
+            return;
+        Forest.FinishIntroduction();
+        Say(
+            [
+                Key("Your forest has begun! Every few trees complete an objective and earn you a reward, and the land itself will change as they spread."),
+                Key("Transmissions and daily gifts bring more Carbon Impact points. Come back whenever you have enough for a tree."),
+            ]);
+    }
+
+    protected override void OnCreate() => TutorialController.Instance.isInEcologiTutorial = true;
+
+    protected override void OnDestroy() =>
+        TutorialController.Instance.isInEcologiTutorial = Stage.FindAll<ForestTutorial>().Any(other => other != this && !other.IsDestroyed);
+
+    static OVMultipleMessagePopup Say(string[] messages, Rect highlight = default)
+    {
+        var box = Node.With<OVMultipleMessagePopup>("TutorialPopup");
+        box.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(Key("Your Forest"), messages, highlight, OVMultipleMessagePopup.FramePosition.BottomLeft);
+        return box;
+    }
+}

@@ -1,0 +1,61 @@
+using static Orvantis.Model.Core.OVConstants;
+
+namespace Orvantis.Model.Store;
+
+// Stored by number.
+public enum ZKRaterResponse { Unrated, UnhappyDeclined, UnhappyAccepted, HappyDeclined, HappyAccepted }
+
+/// <summary>Remembers what the player has said of each version of the game, so that they are asked once at most.</summary>
+public static class AppRating
+{
+    public const string PageSetting = "appPageAddress";
+
+    const string RecordKey = "ZKRater";
+    const string ReviewedKey = "HasReviewed";
+
+    static string Version => AppInfo.Version;
+
+    /// <summary>Reading it for the first time in a version starts that version's wait.</summary>
+    static OVDictionary Record
+    {
+        get
+        {
+            var record = OVArchiver.LoadDict(RecordKey) ?? new("firstVersion", Version);
+            if (record.ContainsKey(Version))
+                return record;
+            record.Add(Version, $"{ZKRaterResponse.Unrated:D}");
+            record.Add(Version + "_Installed", $"{FileTimes.From(Clock.UtcNow)}");
+            OVArchiver.Save(record, RecordKey);
+            return record;
+        }
+    }
+
+    static double DaysSinceUpdate => DaysSince(FileTimes.ToUtc(Record.ValueForKey(Version + "_Installed").ToLong()));
+
+    public static bool IsDue(int daysRequired) =>
+        AppSettings.GetAddress(PageSetting) is not null
+        && Record.ValueForKey(ReviewedKey) != "1"
+        && Record.ValueForKey(Version).ToInt() <= 0
+        && Math.Round(DaysSinceUpdate) >= daysRequired;
+
+    public static void ratedCurrentVersion(ZKRaterResponse response)
+    {
+        var record = Record;
+        record.Add(Version, $"{response:D}");
+        if (response == ZKRaterResponse.HappyAccepted)
+            record.Add(ReviewedKey, "1");
+        OVArchiver.Save(record, RecordKey);
+
+        AnalyticsController.Instance.SetPlayerProperty("RatingPrompt", $"{response}");
+        AnalyticsController.Instance.LogCustom("ZKRater", new()
+        {
+            ["Response"] = $"{response}",
+            ["Call to Action"] = response is ZKRaterResponse.HappyAccepted or ZKRaterResponse.UnhappyAccepted ? "Accepted" : "Declined",
+            ["Satisfaction"] = response is ZKRaterResponse.HappyAccepted or ZKRaterResponse.HappyDeclined ? "Happy" : "Unhappy",
+            ["Days Since Install"] = FormatNumber(DaysSince(OVArchiver.firstInstalled())),
+            ["Days Since Update"] = FormatNumber(DaysSinceUpdate),
+        });
+    }
+
+    static double DaysSince(DateTime moment) => (Clock.UtcNow - moment).Duration().TotalDays;
+}

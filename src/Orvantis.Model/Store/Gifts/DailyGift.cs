@@ -1,0 +1,52 @@
+using static Orvantis.Model.Text.OVLocalization;
+
+namespace Orvantis.Model.Store;
+
+/// <summary>The week of gifts, of which today's has just been paid. A day without a gift is null.</summary>
+public sealed record DailyGiftCalendar(IReadOnlyList<Prize?> Days, int Today)
+    : MessagePopup(stringForKey("Daily Gifts"), stringForKey("A supply drop reaches your colony every day. Come back tomorrow for the next!"));
+
+/// <summary>Pays the gifts that the publisher's messages bring: one for each day of a week, round and round.</summary>
+public static class DailyGift
+{
+    public const string ActionName = "DailyGift";
+    public const int DayCount = 7;
+
+    const string NextDayKey = "gift_day";
+
+    public static void Define() => KestruneSDK.Instance.DefineAction(new(ActionName, KSActionKind.Action, [], Triggered));
+
+    public static void OnDailyGiftAction(IReadOnlyList<Reward> rewards, int currentIndex)
+    {
+        var days = rewards.Select(Prize.For).ToList();
+        var prize = days[currentIndex];
+        if (prize is null)
+            Log.Warning($"GiftAction Failed, reason: incorrect itemType: {rewards[currentIndex].Type}");
+        else
+            AnalyticsController.Instance.TrackMilestone("daily", $"day{currentIndex + 1}", 0, 0, 0, prize.Grant());
+        CurrentGame.Value.SaveGame(false);
+
+        Presenter.Show(new DailyGiftCalendar(days, currentIndex)
+        {
+            Closed = () =>
+            {
+                Forest.CountGiftDay();
+                prize?.Announce();
+            },
+        });
+    }
+
+    static void Triggered(Dictionary<string, object?> arguments)
+    {
+        if (!KSUtils.GetValue(OQRemoteResources.Instance.DailyRewards, "active", true))
+            return;
+        var day = Math.Clamp(Prefs.GetInt(NextDayKey), 0, DayCount - 1);
+        Prefs.SetInt(NextDayKey, (day + 1) % DayCount);
+        OnDailyGiftAction([.. Enumerable.Range(1, DayCount).Select(number => Read(arguments.GetValueOrDefault($"day_{number}")))], day);
+    }
+
+    static Reward Read(object? entry) =>
+        entry is Dictionary<string, object?> fields && Enum.TryParse<RewardType>(KSUtils.TryGetString(fields, "item_type"), ignoreCase: true, out var type)
+            ? new(type, KSUtils.TryGetString(fields, "item_value"))
+            : Reward.None;
+}
