@@ -35,7 +35,7 @@ public sealed partial class AppDelegate
         Log.Guard(StartSupport);
         Log.Guard(StartPublisherSdk);
         Log.Guard(TidySaveFolder);
-        Log.Guard(() => StartRewards());
+        Log.Guard(Rewards.Start);
         Log.Guard(CloudSaveManager.Instance.Start);
         Log.Guard(ScheduleDailyReminder);
 
@@ -85,6 +85,4 @@ public sealed partial class AppDelegate
         client.UpdateFAQ();
     }
 
-    /// <summary>Transmissions, the daily gift and the forest.</summary>
-    partial void StartRewards();
 }

@@ -3,8 +3,6 @@ namespace Orvantis.Game.LiveOps;
 /// <summary>The local CRM's one campaign: it triggers the daily gift once a day, at a quiet moment on the main screen.</summary>
 public static class DailyGiftCampaign
 {
-    public const string ActionName = "DailyGift";
-
     const string LastDayKey = "crm.daily_gift_day";
     const double CheckSeconds = 3;
 
@@ -33,7 +31,11 @@ public static class DailyGiftCampaign
             CheckSeconds,
             () =>
             {
-                if (Today > Prefs.GetInt(LastDayKey) && LocalCrm.Instance.IsDefined(ActionName) && IsQuietMoment)
+                if (
+                    Today > Prefs.GetInt(LastDayKey)
+                    && LocalCrm.Instance.IsDefined(DailyGift.ActionName)
+                    && IsQuietMoment
+                )
                     Trigger();
             }
         );
@@ -43,7 +45,7 @@ public static class DailyGiftCampaign
     {
         Prefs.SetInt(LastDayKey, Today);
         LocalCrm.Instance.Trigger(
-            ActionName,
+            DailyGift.ActionName,
             Week.Index().ToDictionary(day => $"day_{day.Index + 1}", day => Describe(day.Item))
         );
     }

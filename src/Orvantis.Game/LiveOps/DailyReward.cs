@@ -1,6 +1,11 @@
 namespace Orvantis.Game.LiveOps;
 
-public enum DailyRewardState { AlreadyCollected, Collecting, NotCollected }
+public enum DailyRewardState
+{
+    AlreadyCollected,
+    Collecting,
+    NotCollected,
+}
 
 /// <summary>A tile that shows one prize under a heading.</summary>
 public sealed class DailyReward
@@ -25,7 +30,10 @@ public sealed class DailyReward
     public Node Node => _face.Node;
 
     public static string formatHighNumber(int amount) =>
-        Magnitudes.Where(magnitude => amount >= magnitude.Size).Select(magnitude => $"{amount / magnitude.Size}{magnitude.Suffix}").FirstOrDefault($"{amount}");
+        Magnitudes
+            .Where(magnitude => amount >= magnitude.Size)
+            .Select(magnitude => $"{amount / magnitude.Size}{magnitude.Suffix}")
+            .FirstOrDefault($"{amount}");
 
     public void SetReward(Prize? prize)
     {
@@ -34,13 +42,18 @@ public sealed class DailyReward
             return;
         var (width, room) = (_contents.width(), _contents.height() - NameHeight - 3);
         var side = Math.Min(room, width * 0.72f);
-        var icon = UIKit.addImage((width - side) / 2, (room - side) / 2, side, side, _contents).Showing(prize.Frame ?? prize.Icon);
+        var icon = UIKit
+            .addImage((width - side) / 2, (room - side) / 2, side, side, _contents)
+            .Showing(prize.Frame ?? prize.Icon);
         icon.PreserveAspect = true;
         if (prize.Frame is not null)
             icon.Overlay(Sprite.Load(prize.Icon));
 
         var name = prize.Amount is { } amount ? $"<b>{formatHighNumber(amount)}</b>\n{prize.Name}" : prize.Name;
-        UIKit.addLabel(3, room, width - 6, NameHeight, _contents).Styled(name, 9.5f, Color.White, font: UIKit.RegularFont).LetterSpacing = 0;
+        UIKit
+            .addLabel(3, room, width - 6, NameHeight, _contents)
+            .Styled(name, 9.5f, Color.White, font: UIKit.RegularFont)
+            .LetterSpacing = 0;
     }
 
     public void SetState(DailyRewardState state)

@@ -12,21 +12,38 @@ internal sealed class DailyRewardPopup : IPopupLayout<DailyGiftCalendar>
 
     public ZKPopupView Build(DailyGiftCalendar request)
     {
-        var popup = OVPermissionPopup.Create(request.Title, "", size: new(Math.Min(660, OVConstants.ScreenWidth() - 20), 256));
+        var popup = OVPermissionPopup.Create(
+            request.Title,
+            "",
+            size: new(Math.Min(660, OVConstants.ScreenWidth() - 20), 256)
+        );
         popup.hideNoButton();
         popup.setYesTitle(stringForKey("Collect"));
         var area = popup.ReplaceContentWithGrid();
-        UIKit.addLabel(Margin, 0, area.width() - 2 * Margin, 26, area).Styled(request.Text, 13, font: UIKit.LightFont).LetterSpacing = 1;
+        UIKit
+            .addLabel(Margin, 0, area.width() - 2 * Margin, 26, area)
+            .Styled(request.Text, 13, font: UIKit.LightFont)
+            .LetterSpacing = 1;
 
         var step = (area.width() - 2 * Margin + Gap) / request.Days.Count;
         foreach (var (day, prize) in request.Days.Index())
         {
             var lift = day == request.Today ? TodayLift : 0;
-            var tile = new DailyReward(new(Margin + day * step, 42 - lift, step - Gap, TileHeight + 2 * lift), area, stringForKey("Day %@", $"{day + 1}"));
+            var tile = new DailyReward(
+                new(Margin + day * step, 42 - lift, step - Gap, TileHeight + 2 * lift),
+                area,
+                stringForKey("Day %@", $"{day + 1}")
+            );
             tile.SetReward(prize);
-            tile.SetState(day < request.Today ? DailyRewardState.AlreadyCollected : day == request.Today ? DailyRewardState.Collecting : DailyRewardState.NotCollected);
+            tile.SetState(
+                day < request.Today ? DailyRewardState.AlreadyCollected
+                : day == request.Today ? DailyRewardState.Collecting
+                : DailyRewardState.NotCollected
+            );
             if (day < request.Today)
-                UIKit.addImage(step - Gap - 18, 20, 14, 14, tile.Node).Showing("Icon_Checkmark_On", OVConstants.OVParadiseGreen);
+                UIKit
+                    .addImage(step - Gap - 18, 20, 14, 14, tile.Node)
+                    .Showing("Icon_Checkmark_On", OVConstants.OVParadiseGreen);
         }
         return popup;
     }

@@ -27,7 +27,8 @@ public static class Rewards
         TreeOrders.Resume();
     }
 
-    public static void CheckForFreeWorlds(ScreenController screen) => screen.After(FreeWorldsDelay, LinkGift.UnlockFreeWorlds);
+    public static void CheckForFreeWorlds(ScreenController screen) =>
+        screen.After(FreeWorldsDelay, LinkGift.UnlockFreeWorlds);
 
     static bool OnGoToAction(string screenId)
     {

@@ -7,6 +7,7 @@ public sealed class TransmissionCall(GameViewController screen)
 {
     const string ButtonName = "RewardButton";
     const float SlideSeconds = 0.5f;
+    const float UnderHeader = 40;
     const float RoundSide = 44;
     const float SecondsPerWave = 0.39f;
 
@@ -26,23 +27,37 @@ public sealed class TransmissionCall(GameViewController screen)
                 Retire();
             return;
         }
-        var isBusy = !screen.IsAtHome || !Tutorial.IsComplete || TutorialController.Instance.isInEcologiTutorial || EcologiPopup.IsPlantingTrees;
+        var isBusy =
+            !screen.IsAtHome
+            || !Tutorial.IsComplete
+            || TutorialController.Instance.isInEcologiTutorial
+            || EcologiPopup.IsPlantingTrees;
         if (isBusy || !Ads.isRewardReady || !Ads.CanOfferRewardedVideo())
             return;
 
         var style = Setting("incoming_transmission_ship", "circle_button_animated");
         _call =
-            style.StartsWith("button", StringComparison.Ordinal) ? AddWideButton(style == "button" ? HeaderBar.Height : 0)
-            : style.StartsWith("circle_button", StringComparison.Ordinal) ? AddRoundButton(animated: style == "circle_button_animated")
-            : IncomingTransmitionShip.Launch(screen, Setting("transmission_ship_direction", "") == "going_to", Answer, Ads.startRewardTimer);
+            style.StartsWith("button", StringComparison.Ordinal) ? AddWideButton(margin: style == "button" ? 4 : 0)
+            : style.StartsWith("circle_button", StringComparison.Ordinal)
+                ? AddRoundButton(animated: style == "circle_button_animated")
+            : IncomingTransmitionShip.Launch(
+                screen,
+                Setting("transmission_ship_direction", "") == "going_to",
+                Answer,
+                Ads.startRewardTimer
+            );
     }
 
-    static string Setting(string key, string fallback) => KSUtils.GetValue(OQRemoteResources.Instance.Rewards, key, fallback);
+    static string Setting(string key, string fallback) =>
+        KSUtils.GetValue(OQRemoteResources.Instance.Rewards, key, fallback);
 
-    ZKButton AddWideButton(float y)
+    ZKButton AddWideButton(float margin)
     {
-        var button = UIKit.addOVButton(screen.mainCanvas.width() / 2 - 150, y, 300, 34, screen.mainCanvas).Named(ButtonName)
+        var button = UIKit
+            .addOVButton(screen.mainCanvas.width() / 2 - 120, UnderHeader + margin, 240, 23, screen.mainCanvas)
+            .Named(ButtonName)
             .Titled(stringForKey(" <<< Incoming Transmission >>> "), Answer);
+        button.Caption.Color = OVConstants.OVParadiseGreen;
         button.Node.SiblingIndex = screen.Menu.Node.SiblingIndex;
         button.StartRoutine(UIKit.animateInFromTop(SlideSeconds, button.Node));
         return button;
@@ -51,7 +66,9 @@ public sealed class TransmissionCall(GameViewController screen)
     ZKButton AddRoundButton(bool animated)
     {
         var offers = screen.Offers.Node;
-        var button = UIKit.addIconButton(offers.left() - RoundSide - 6, offers.top() - 2, RoundSide, RoundSide, screen.mainCanvas).Named(ButtonName);
+        var button = UIKit
+            .addIconButton(offers.left() - RoundSide - 6, offers.top() - 2, RoundSide, RoundSide, screen.mainCanvas)
+            .Named(ButtonName);
         button.Image.Showing("Button_Circle");
         button.SwapSprites("Button_Circle_Highlighted", "Button_Circle_Highlighted", "Button_Circle");
         button.Clicked += Answer;

@@ -22,10 +22,20 @@ internal sealed class TransmissionOfferLayout : IPopupLayout<TransmissionOffer>
         bar.setProgress(seconds / Math.Max(1.0, AdManager.MaximumBoostSeconds));
 
         var (top, half) = (bar.Node.bottom(), text.width() / 2);
-        UIKit.addCountdownLabel(text.left(), top, half, 15, panel)
-            .Styled("", 11, Color.White, TextAlignment.MiddleLeft)
-            .setBaseTextAndTargetDateWithStyle("@time", Clock.UtcNow.AddSeconds(seconds), ZKDurationStringStyle.Clock);
-        UIKit.addLabel(text.left() + half, top, half, 15, panel)
-            .Styled(ZKConstants.stringWithDurationAndStyle(AdManager.MaximumBoostSeconds, ZKDurationStringStyle.Clock, false), 11, Color.White, TextAlignment.MiddleRight);
+        var left = UIKit.addCountdownLabel(text.left(), top, half, 15, panel);
+        left.setBaseTextAndTargetDateWithStyle("@time", Clock.UtcNow.AddSeconds(seconds), ZKDurationStringStyle.Clock);
+        left.Styled(left.Text, 11, Color.White, TextAlignment.MiddleLeft);
+        UIKit
+            .addLabel(text.left() + half, top, half, 15, panel)
+            .Styled(
+                ZKConstants.stringWithDurationAndStyle(
+                    AdManager.MaximumBoostSeconds,
+                    ZKDurationStringStyle.Clock,
+                    false
+                ),
+                11,
+                Color.White,
+                TextAlignment.MiddleRight
+            );
     }
 }

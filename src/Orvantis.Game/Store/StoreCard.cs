@@ -72,11 +72,10 @@ public sealed class StoreCard : ListCell
     static void AddCountdown(Node panel, DateTime ends)
     {
         var badge = UIKit.addImage(panel.width() - 66, HeadHeight - 2, 70, 20, panel).Showing("Store_Badge");
-        var label = UIKit
-            .addCountdownLabel(21, 2, 46, 16, badge.Node)
-            .Styled("", 10, Color.White, font: UIKit.RegularFont);
-        (label.LetterSpacing, label.shouldWorkWhenPaused) = (0, true);
+        var label = UIKit.addCountdownLabel(21, 2, 46, 16, badge.Node);
+        label.shouldWorkWhenPaused = true;
         label.setBaseTextAndTargetDateWithStyle("@time", ends, ZKDurationStringStyle.Clock);
+        label.Styled(label.Text, 10, Color.White, font: UIKit.RegularFont).LetterSpacing = 0;
     }
 
     static void AddInfoButton(Node panel, StoreEntry entry)

@@ -3,7 +3,14 @@ using static Orvantis.Model.Core.OVConstants;
 namespace Orvantis.Model.Store;
 
 // Stored by number.
-public enum ZKRaterResponse { Unrated, UnhappyDeclined, UnhappyAccepted, HappyDeclined, HappyAccepted }
+public enum ZKRaterResponse
+{
+    Unrated,
+    UnhappyDeclined,
+    UnhappyAccepted,
+    HappyDeclined,
+    HappyAccepted,
+}
 
 /// <summary>Remembers what the player has said of each version of the game, so that they are asked once at most.</summary>
 public static class AppRating
@@ -47,14 +54,21 @@ public static class AppRating
         OVArchiver.Save(record, RecordKey);
 
         AnalyticsController.Instance.SetPlayerProperty("RatingPrompt", $"{response}");
-        AnalyticsController.Instance.LogCustom("ZKRater", new()
-        {
-            ["Response"] = $"{response}",
-            ["Call to Action"] = response is ZKRaterResponse.HappyAccepted or ZKRaterResponse.UnhappyAccepted ? "Accepted" : "Declined",
-            ["Satisfaction"] = response is ZKRaterResponse.HappyAccepted or ZKRaterResponse.HappyDeclined ? "Happy" : "Unhappy",
-            ["Days Since Install"] = FormatNumber(DaysSince(OVArchiver.firstInstalled())),
-            ["Days Since Update"] = FormatNumber(DaysSinceUpdate),
-        });
+        AnalyticsController.Instance.LogCustom(
+            "ZKRater",
+            new()
+            {
+                ["Response"] = $"{response}",
+                ["Call to Action"] = response is ZKRaterResponse.HappyAccepted or ZKRaterResponse.UnhappyAccepted
+                    ? "Accepted"
+                    : "Declined",
+                ["Satisfaction"] = response is ZKRaterResponse.HappyAccepted or ZKRaterResponse.HappyDeclined
+                    ? "Happy"
+                    : "Unhappy",
+                ["Days Since Install"] = FormatNumber(DaysSince(OVArchiver.firstInstalled())),
+                ["Days Since Update"] = FormatNumber(DaysSinceUpdate),
+            }
+        );
     }
 
     static double DaysSince(DateTime moment) => (Clock.UtcNow - moment).Duration().TotalDays;

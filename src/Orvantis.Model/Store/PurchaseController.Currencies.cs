@@ -63,38 +63,55 @@ public sealed partial class PurchaseController
         if (amount == 0)
             return;
         if (showPopup)
-            Congratulate(Receipt(                stringForKey("Carbon Impact Points Obtained"),
-                stringForKey(
-                    "Congratulations! You just added %d Carbon Impact Points. I'll have it transfered to our primary holdings immediately.",
-                    Counted
-                ),
-                amount
-            ));
+            Congratulate(
+                Receipt(
+                    stringForKey("Carbon Impact Points Obtained"),
+                    stringForKey(
+                        "Congratulations! You just added %d Carbon Impact Points. I'll have it transfered to our primary holdings immediately.",
+                        Counted
+                    ),
+                    amount
+                )
+            );
         OVArchiver.AppData().ci.total += amount;
         Game.SaveGame(false);
     }
 
-    public void ShowCountingPopup(string title, string baseText, double amount) => Presenter.Show(Receipt(title, baseText, amount));
+    public void ShowCountingPopup(string title, string baseText, double amount) =>
+        Presenter.Show(Receipt(title, baseText, amount));
 
-    internal static CountingPopup PointsReceipt(double amount) => Receipt(stringForKey("Zorvane Points Obtained"),
-                stringForKey(
-                    "Congratulations! You have successfully obtained %d Zorvane Points. They're all logged and ready to use on whatever you'd like.",
-                    Counted
-                ), amount);
+    internal static CountingPopup PointsReceipt(double amount) =>
+        Receipt(
+            stringForKey("Zorvane Points Obtained"),
+            stringForKey(
+                "Congratulations! You have successfully obtained %d Zorvane Points. They're all logged and ready to use on whatever you'd like.",
+                Counted
+            ),
+            amount
+        );
 
-    internal static CountingPopup CreditsReceipt(double amount) => Receipt(stringForKey("Credits Obtained"),
-                stringForKey(
-                    "Congratulations! You have successfully obtained %@. They're all logged and ready to use on whatever you'd like.",
-                    Counted + "c"
-                ), amount);
+    internal static CountingPopup CreditsReceipt(double amount) =>
+        Receipt(
+            stringForKey("Credits Obtained"),
+            stringForKey(
+                "Congratulations! You have successfully obtained %@. They're all logged and ready to use on whatever you'd like.",
+                Counted + "c"
+            ),
+            amount
+        );
 
-    internal static CountingPopup HoursReceipt(double amount) => Receipt(stringForKey("Fast-Forward Hours Added"),
-                stringForKey(
-                    "Congratulations! You just added %@ fast-forward hours. I'll have it transfered to our primary holdings immediately.",
-                    Counted
-                ), amount);
+    internal static CountingPopup HoursReceipt(double amount) =>
+        Receipt(
+            stringForKey("Fast-Forward Hours Added"),
+            stringForKey(
+                "Congratulations! You just added %@ fast-forward hours. I'll have it transfered to our primary holdings immediately.",
+                Counted
+            ),
+            amount
+        );
 
-    static CountingPopup Receipt(string title, string baseText, double amount) => new(title, baseText, amount) { Image = Game.factionIcon() };
+    static CountingPopup Receipt(string title, string baseText, double amount) =>
+        new(title, baseText, amount) { Image = Game.factionIcon() };
 
     static int FirstPurchaseBonus(int amount)
     {

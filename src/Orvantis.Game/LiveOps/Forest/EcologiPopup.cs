@@ -50,12 +50,16 @@ public sealed class EcologiPopup : ZKPopupView
     {
         var (width, height) = (popupView.width() - SideWidth, popupView.height());
         _forest = ForestView.Create(new(0, 0, width, height), popupView, Forest.State.Trees);
-        var title = UIKit.addLabel(Margin + 4, Margin, width - 40, 28, popupView).Styled(stringForKey("MY FOREST"), 22, Color.White, TextAlignment.MiddleLeft, UIKit.LightFont);
+        var title = UIKit
+            .addLabel(Margin + 4, Margin, width - 40, 28, popupView)
+            .Styled(stringForKey("MY FOREST"), 22, Color.White, TextAlignment.MiddleLeft, UIKit.LightFont);
         title.Shadow = new(Color.Black.WithAlpha(0.5f), new(0.6f, -0.6f));
 
         var side = UIKit.addView(width, 0, SideWidth, height, popupView);
         _count = UIKit.addLabel(34, 8, SideWidth - 68, 40, side).Styled("", 34, OVParadiseGreen, font: UIKit.LightFont);
-        _countCaption = UIKit.addLabel(Margin, 47, InnerWidth, 16, side).Styled("", 12, Color.White, font: UIKit.LightFont);
+        _countCaption = UIKit
+            .addLabel(Margin, 47, InnerWidth, 16, side)
+            .Styled("", 12, Color.White, font: UIKit.LightFont);
         var close = UIKit.addIconButton(SideWidth - 28, 8, 20, 20, side).Named("CloseForest");
         close.Image.Showing("Icon_Close", UIKit.Glow);
         close.Clicked += dismissPopup;
@@ -63,7 +67,10 @@ public sealed class EcologiPopup : ZKPopupView
         _objective = new(side, 76, stringForKey("Next Objective"), "SmallTree_Icon", UIKit.Glow);
         _prize = new(new(Margin, 122, InnerWidth, height - 230), side, stringForKey("Reward"));
         _carbon = new(side, height - 96, stringForKey("Carbon Impact"), "CI_Icon", OVParadiseGreen);
-        _plant = UIKit.addOVButton(Margin, height - Margin - 34, InnerWidth, 34, side).Titled(stringForKey("Plant a Tree"), () => StartRoutine(PlantTrees()));
+        _plant = UIKit
+            .addOVButton(Margin, height - Margin - 34, InnerWidth, 34, side)
+            .Titled(stringForKey("Plant a Tree"), () => StartRoutine(PlantTrees()));
+        UIKit.setLabelSize(_plant.Caption, 15);
         _objective.Node.Active = _prize.Node.Active = Forest.TreesPerObjective > 0;
 
         _points.onValueIncrease += PointsArrived;
@@ -102,7 +109,7 @@ public sealed class EcologiPopup : ZKPopupView
     {
         _isPlanting = true;
         _plant.setEnabled(false);
-        ForestTutorial.Hush(this);
+        ForestTutorial.StopPointing(this);
         foreach (var step in Forest.Plant())
         {
             Show(step, ForestView.GrowSeconds);
@@ -131,8 +138,13 @@ public sealed class EcologiPopup : ZKPopupView
         {
             Node = UIKit.addView(Margin, y, InnerWidth, 38, parent);
             UIKit.addImage(0, 2, 32, 32, Node).Showing(icon);
-            UIKit.addLabel(38, 0, InnerWidth - 38, 13, Node).Styled(name, 10, null, TextAlignment.MiddleLeft, UIKit.RegularFont).LetterSpacing = 2;
-            _figures = UIKit.addLabel(38, 13, InnerWidth - 38, 15, Node).Styled("", 12, Color.White, TextAlignment.MiddleLeft, UIKit.RegularFont);
+            UIKit
+                .addLabel(38, 0, InnerWidth - 38, 13, Node)
+                .Styled(name, 10, null, TextAlignment.MiddleLeft, UIKit.RegularFont)
+                .LetterSpacing = 2;
+            _figures = UIKit
+                .addLabel(38, 13, InnerWidth - 38, 15, Node)
+                .Styled("", 12, Color.White, TextAlignment.MiddleLeft, UIKit.RegularFont);
             _bar = UIKit.addProgressBar(38, 30, InnerWidth - 38, 6, Node);
             _bar.setBarColor(color);
             _bar.setTrackColor(color.WithAlpha(0.18f));

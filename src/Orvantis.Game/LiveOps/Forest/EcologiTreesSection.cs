@@ -23,10 +23,16 @@ internal sealed class EcologiTreesSection
         {
             var across = slot - (Slots - 1) / 2f + (index % 2 - 0.5f) * 0.45f + looks.Range(-0.12f, 0.12f);
             var size = new Vector2(1, 1.5f) * spacing * looks.Range(1.15f, 1.45f);
-            var image = new Node("Tree", Node).Place(bottomCentre, new(across * spacing, looks.Range(-5f, 5f)), size).Add(new Image { RaycastTarget = false });
+            var image = new Node("Tree", Node)
+                .Place(bottomCentre, new(across * spacing, looks.Range(-5f, 5f)), size)
+                .Add(new Image { RaycastTarget = false });
             _slots[slot] = (image, $"Forest_Tree_{looks.Next(TreeKinds) + 1}");
             var number = index * Slots + slot;
-            image.Showing(number < forestSize ? _slots[slot].Tree : number == forestSize ? "Forest_Shovel" : "Forest_Mound");
+            image.Showing(
+                number < forestSize ? _slots[slot].Tree
+                : number == forestSize ? "Forest_Shovel"
+                : "Forest_Mound"
+            );
         }
     }
 
@@ -35,7 +41,11 @@ internal sealed class EcologiTreesSection
     public void Grow(int slot)
     {
         var (image, tree) = _slots[slot];
-        image.Showing(tree).StartRoutine(Tween.Over(ForestView.GrowSeconds, size => image.Node.LocalScale = new(size, size, 1), Ease.OutBack));
+        image
+            .Showing(tree)
+            .StartRoutine(
+                Tween.Over(ForestView.GrowSeconds, size => image.Node.LocalScale = new(size, size, 1), Ease.OutBack)
+            );
         if (slot + 1 < Slots)
             _slots[slot + 1].Image.Showing("Forest_Shovel");
     }

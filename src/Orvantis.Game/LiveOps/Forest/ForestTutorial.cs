@@ -9,8 +9,7 @@ public sealed class ForestTutorial : Component
 
     const double InvitationDelay = 3;
 
-    Routine? _pulse;
-    Node? _pulsing;
+    Node? _glow;
 
     static bool IsRunning => TutorialController.Instance.isInEcologiTutorial;
 
@@ -20,38 +19,46 @@ public sealed class ForestTutorial : Component
         if (IsRunning || !IsDue())
             return;
         var tutorial = screen.Node.Add<ForestTutorial>();
-        tutorial.After(InvitationDelay, () =>
-        {
-            if (IsDue() && screen.Offers.Node.Child(ButtonName) is { } button)
-                Say(
-                    [
-                        Key("Good news: our work here has earned enough Carbon Impact points to plant a tree."),
-                        Key("We have set some land aside for a forest of your own. Tap 'My Forest' to go and see it."),
-                    ],
-                    button.FrameIn(screen.mainCanvas)).Closed += tutorial.Remove;
-            else
-                tutorial.Remove();
-        });
+        tutorial.After(
+            InvitationDelay,
+            () =>
+            {
+                if (IsDue() && screen.Offers.Node.Child(ButtonName) is { } button)
+                    Say(
+                        [
+                            Key("Good news: our work here has earned enough Carbon Impact points to plant a tree."),
+                            Key(
+                                "We have set some land aside for a forest of your own. Tap 'My Forest' to go and see it."
+                            ),
+                        ],
+                        button.FrameIn(screen.mainCanvas)
+                    ).Closed += tutorial.Remove;
+                else
+                    tutorial.Remove();
+            }
+        );
 
         bool IsDue() => Forest.NeedsIntroduction && Tutorial.IsComplete && screen.IsAtHome && !ZKPopupView.AnyOpen;
     }
 
     public static void ExplainPlanting(EcologiPopup popup, ZKButton plantButton)
     {
-        var tutorial = popup.Node.Add<ForestTutorial>();
-        tutorial._pulsing = plantButton.Caption.Node;
-        tutorial._pulse = tutorial.StartRoutine(UIKit.animateAlphaBackAndForth(tutorial._pulsing, 0.6f));
-        Say([stringForKey("It isn't much to look at yet, but every %@ Carbon Impact points will put a tree in this ground. Tap 'Plant a Tree' to begin.", OVConstants.FormatNumber(Forest.PointsPerTree))]);
+        var glow = new Node("Glow", plantButton.Node).Stretch();
+        glow.Add(new Image { Color = UIKit.Glow.WithAlpha(0.4f), RaycastTarget = false });
+        glow.StartRoutine(UIKit.animateAlphaBackAndForth(glow, 0.6f));
+        popup.Node.Add<ForestTutorial>()._glow = glow;
+        Say([
+            stringForKey(
+                "It isn't much to look at yet, but every %@ Carbon Impact points will put a tree in this ground. Tap 'Plant a Tree' to begin.",
+                OVConstants.FormatNumber(Forest.PointsPerTree)
+            ),
+        ]);
     }
 
-    /// <summary>Gets out of the way of the planting.</summary>
-    public static void Hush(EcologiPopup popup)
+    public static void StopPointing(EcologiPopup popup)
     {
-        if (popup.Node.Get<ForestTutorial>() is not { _pulsing: { } pulsing } tutorial)
-            return;
-        TutorialOverlay.MessageBox?.dismissPopupAnimated(true);
-        tutorial._pulse?.Stop();
-        UIKit.setOpacity(pulsing, 1);
+        if (popup.Node.Get<ForestTutorial>()?._glow is { } glow)
+            glow.Active = false;
     }
 
     public static void Conclude()
@@ -59,22 +66,32 @@ public sealed class ForestTutorial : Component
         if (OVArchiver.AppData().FirstTreePlanted)
             return;
         Forest.FinishIntroduction();
-        Say(
-            [
-                Key("Your forest has begun! Every few trees complete an objective and earn you a reward, and the land itself will change as they spread."),
-                Key("Transmissions and daily gifts bring more Carbon Impact points. Come back whenever you have enough for a tree."),
-            ]);
+        Say([
+            Key(
+                "Your forest has begun! Every few trees complete an objective and earn you a reward, and the land itself will change as they spread."
+            ),
+            Key(
+                "Transmissions and daily gifts bring more Carbon Impact points. Come back whenever you have enough for a tree."
+            ),
+        ]);
     }
 
     protected override void OnCreate() => TutorialController.Instance.isInEcologiTutorial = true;
 
     protected override void OnDestroy() =>
-        TutorialController.Instance.isInEcologiTutorial = Stage.FindAll<ForestTutorial>().Any(other => other != this && !other.IsDestroyed);
+        TutorialController.Instance.isInEcologiTutorial = Stage
+            .FindAll<ForestTutorial>()
+            .Any(other => other != this && !other.IsDestroyed);
 
     static OVMultipleMessagePopup Say(string[] messages, Rect highlight = default)
     {
         var box = Node.With<OVMultipleMessagePopup>("TutorialPopup");
-        box.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(Key("Your Forest"), messages, highlight, OVMultipleMessagePopup.FramePosition.BottomLeft);
+        box.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(
+            Key("Your Forest"),
+            messages,
+            highlight,
+            OVMultipleMessagePopup.FramePosition.BottomLeft
+        );
         return box;
     }
 }

@@ -14,7 +14,8 @@ public sealed class ForestView : Component
     const float ScrollPerRow = 50;
 
     /// <summary>Where the farthest and the nearest row stand, as shares of the height from the top.</summary>
-    const float FarGround = 0.56f, NearGround = 0.94f;
+    const float FarGround = 0.56f,
+        NearGround = 0.94f;
     const float FarScale = 0.42f;
 
     readonly Dictionary<int, EcologiTreesSection> _rows = [];
@@ -29,7 +30,10 @@ public sealed class ForestView : Component
 
     public static ForestView Create(Rect frame, Node parent, int trees)
     {
-        var view = UIKit.addView(frame.X, frame.Y, frame.Width, frame.Height, parent, nameof(ForestView)).Add<Clip>().Node.Add<ForestView>();
+        var view = UIKit
+            .addView(frame.X, frame.Y, frame.Width, frame.Height, parent, nameof(ForestView))
+            .Add<Clip>()
+            .Node.Add<ForestView>();
         view.Build(trees);
         return view;
     }
@@ -45,7 +49,11 @@ public sealed class ForestView : Component
         if (ShowBackdrop() is { } backdrop)
             StartRoutine(UIKit.FadeIn(backdrop, GrowSeconds));
         _rows[row].Grow(slot);
-        yield return Tween.Over(GrowSeconds, share => _scroll.JumpTo(new(0, float.Lerp(row, LastRow, share) * ScrollPerRow)), Ease.InOut);
+        yield return Tween.Over(
+            GrowSeconds,
+            share => _scroll.JumpTo(new(0, float.Lerp(row, LastRow, share) * ScrollPerRow)),
+            Ease.InOut
+        );
     }
 
     void Build(int trees)

@@ -12,6 +12,7 @@ public sealed partial class GameViewController : ScreenController
 
     StatsBlock _stats = null!;
     AsteroidBanner _banner = null!;
+    TransmissionCall _transmission = null!;
     ManagementView? _view;
     PlanetView? _planetView;
 
@@ -37,6 +38,7 @@ public sealed partial class GameViewController : ScreenController
         Menu.RefreshBadges(Game);
         Offers.Refresh(visible: IsAtHome);
         _banner.Refresh(visible: IsAtHome);
+        _transmission.Refresh();
         _view?.Refresh();
     }
 
@@ -98,6 +100,7 @@ public sealed partial class GameViewController : ScreenController
         Offers = new(mainCanvas);
         Menu = new(mainCanvas, name => OpenView(name));
         Header = new(mainCanvas, rightButtonTapped);
+        _transmission = new(this);
         AddTesterButton();
         shipManager = Node.Add(new ShipManager(this));
 
@@ -113,6 +116,7 @@ public sealed partial class GameViewController : ScreenController
         After(0, CheckForVictory);
         OfferTutorialSteps();
         GreetReturningPlayer();
+        Rewards.CheckForFreeWorlds(this);
     }
 
     protected override void OnBack()
@@ -151,7 +155,7 @@ public sealed partial class GameViewController : ScreenController
     {
         Refresh();
         CheckForVictory();
-        OfferTransmission();
+        ForestTutorial.InviteIfDue(this);
     }
 
     void CheckForVictory()
@@ -196,7 +200,4 @@ public sealed partial class GameViewController : ScreenController
         button.Image.Showing(Game.factionIcon());
         button.Clicked += () => Scene.Load("PropertyEditorViewController");
     }
-
-    /// <summary>Every two seconds: puts up the call to an incoming transmission, if one is ready.</summary>
-    partial void OfferTransmission();
 }

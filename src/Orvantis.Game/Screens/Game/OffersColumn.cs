@@ -3,7 +3,7 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.Screens.Game;
 
 /// <summary>The icons down the right edge: the store, the forest, the radio, fast-forward and the current event.</summary>
-public sealed partial class OffersColumn
+public sealed class OffersColumn
 {
     const float Width = 62;
     const float IconSide = 32;
@@ -52,6 +52,28 @@ public sealed partial class OffersColumn
         label.Text = offer.Caption;
     }
 
+    static Offer? ForestOffer() =>
+        Forest.IsEnabled
+            ? new(
+                ForestTutorial.ButtonName,
+                "SmallTree_Icon",
+                Color.White,
+                stringForKey("MY FOREST"),
+                EcologiPopup.Open
+            )
+            : null;
+
+    static Offer? RadioOffer() =>
+        KSUtils.GetValue(Remote.Ads, "radio_button_enabled", false) && AdManager.Instance.CanOfferRewardedVideo()
+            ? new(
+                "RadioButton",
+                "Icon_Radio",
+                UIKit.Glow,
+                "",
+                () => AdManager.Instance.ShowRewardPopup(AdLocation.RadioButton)
+            )
+            : null;
+
     static Offer? FastForwardOffer()
     {
         var allowed = Game.isLTE
@@ -87,7 +109,7 @@ public sealed partial class OffersColumn
         };
     }
 
-    List<Offer> CurrentOffers()
+    static List<Offer> CurrentOffers()
     {
         List<Offer> offers = [];
         if (KSUtils.GetValue(Remote.Store, "frontpage_icon_enabled", true))
@@ -100,8 +122,7 @@ public sealed partial class OffersColumn
                     () => ControlPanelManager.Instance.showStore(StorePage.Featured)
                 )
             );
-        AddForestAndRadio(offers);
-        offers.AddRange(new[] { FastForwardOffer(), EventOffer() }.OfType<Offer>());
+        offers.AddRange(new[] { ForestOffer(), RadioOffer(), FastForwardOffer(), EventOffer() }.OfType<Offer>());
         return offers;
     }
 
@@ -144,8 +165,6 @@ public sealed partial class OffersColumn
         label.setBaseTextAndTargetDateWithStyle("@time", deadline, ZKDurationStringStyle.Clock);
         return label;
     }
-
-    partial void AddForestAndRadio(List<Offer> offers);
 
     sealed record Offer(string Name, string Icon, Color Tint, string Caption, Action Tapped)
     {

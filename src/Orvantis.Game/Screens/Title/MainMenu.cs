@@ -16,6 +16,7 @@ public sealed class MainMenu : ScreenController
 
     protected override void Build()
     {
+        Rewards.CheckForFreeWorlds(this);
         AddGlobes();
         ShowTitle();
     }

@@ -8,18 +8,20 @@ public sealed class CountingPopupLayout : IPopupLayout<CountingPopup>
     public ZKPopupView Build(CountingPopup request)
     {
         var popup = StandardPopups.Message(request);
+        CountUp(popup, request.BaseText, request.Amount);
+        return popup;
+    }
 
+    /// <summary>Counts in the summary of a popup that already shows the whole amount.</summary>
+    public static void CountUp(TitledPopup popup, string baseText, double amount)
+    {
         // The size that fits the whole amount is kept, so that the text does not jump as it counts.
         UIKit.setLabelSize(popup.summaryLabel, popup.summaryLabel.Layout.FontSize);
         popup.StartRoutine(
             Tween.Over(
                 Seconds,
-                t =>
-                    popup.setSummary(
-                        request.BaseText.Replace(CountingPopup.ValueMark, OVConstants.FormatNumber(request.Amount * t))
-                    )
+                t => popup.setSummary(baseText.Replace(CountingPopup.ValueMark, OVConstants.FormatNumber(amount * t)))
             )
         );
-        return popup;
     }
 }

@@ -19,7 +19,12 @@ public static class Forest
     const char QueueSeparator = ';';
 
     /// <summary>The trees' worth of points that come with a daily gift, by the number of gifts before it.</summary>
-    static readonly Dictionary<int, int> GiftDayBonuses = new() { [1] = 1, [6] = 3, [21] = 5 };
+    static readonly Dictionary<int, int> GiftDayBonuses = new()
+    {
+        [1] = 1,
+        [6] = 3,
+        [21] = 5,
+    };
 
     public static bool IsEnabled => Setting("enabled_feature", false);
 
@@ -27,7 +32,8 @@ public static class Forest
 
     public static int TreesPerObjective => Setting("reward_requirement", 0);
 
-    public static ForestState State => new(OVArchiver.LoadInt(OVEcologiPlantedTrees), (int)Data.ci.total, OVArchiver.LoadInt(OVEcologiObjectiveIndex));
+    public static ForestState State =>
+        new(OVArchiver.LoadInt(OVEcologiPlantedTrees), (int)Data.ci.total, OVArchiver.LoadInt(OVEcologiObjectiveIndex));
 
     public static bool CanPlant => PointsPerTree > 0 && State.Points >= PointsPerTree;
 
@@ -43,7 +49,9 @@ public static class Forest
 
     /// <summary>From 1, bare ground, to <see cref="Backdrops"/>.</summary>
     public static int BackdropFor(int trees) =>
-        Enumerable.Range(2, Backdrops - 1).LastOrDefault(backdrop => trees >= Setting($"background_{backdrop}_trigger", int.MaxValue), 1);
+        Enumerable
+            .Range(2, Backdrops - 1)
+            .LastOrDefault(backdrop => trees >= Setting($"background_{backdrop}_trigger", int.MaxValue), 1);
 
     public static Prize? PrizeFor(int objective) => TreesPerObjective > 0 ? Parse(RewardFor(objective)) : null;
 
@@ -102,7 +110,8 @@ public static class Forest
         Data.Save();
     }
 
-    internal static T Setting<T>(string key, T fallback) => KSUtils.GetValue(OQRemoteResources.Instance.Ecologi, key, fallback);
+    internal static T Setting<T>(string key, T fallback) =>
+        KSUtils.GetValue(OQRemoteResources.Instance.Ecologi, key, fallback);
 
     static Prize? Parse(string reward) => Prize.For(Reward.FromProductID(reward));
 

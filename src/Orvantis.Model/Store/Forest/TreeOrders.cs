@@ -48,7 +48,10 @@ public static class TreeOrders
     {
         if (!IsEnabled || trees == 0)
             return;
-        AnalyticsController.Instance.AdjustTrackCustomEvent("tree_plant", economyTransaction: new("item", "tree", trees, "hard", "carbonimpact", -trees * Forest.PointsPerTree));
+        AnalyticsController.Instance.AdjustTrackCustomEvent(
+            "tree_plant",
+            economyTransaction: new("item", "tree", trees, "hard", "carbonimpact", -trees * Forest.PointsPerTree)
+        );
         if (Address is { } address)
             Routine.Start(SendPlantTreesRequest(address, trees));
     }
@@ -76,7 +79,14 @@ public static class TreeOrders
         }
         OVArchiver.Save(Today, OVEcologiLastPlantDate);
         var invoice = Json.DeserializeObject(reply.Text) ?? [];
-        AnalyticsController.Instance.AdjustTrackCustomEvent("ecologi_processed", new() { ["cost"] = invoice.GetValueOrDefault("amount"), ["currency"] = invoice.GetValueOrDefault("currency") });
+        AnalyticsController.Instance.AdjustTrackCustomEvent(
+            "ecologi_processed",
+            new()
+            {
+                ["cost"] = invoice.GetValueOrDefault("amount"),
+                ["currency"] = invoice.GetValueOrDefault("currency"),
+            }
+        );
     }
 
     static Task<HttpReply> Post(string address, int number)
@@ -84,6 +94,12 @@ public static class TreeOrders
         var test = Forest.Setting("is_test_mode", false) ? ",\"test\":true" : "";
         var body = new ByteArrayContent(Encoding.UTF8.GetBytes($"{{\"number\":{number}{test}}}"));
         body.Headers.ContentType = new("application/json");
-        return Http.Send(HttpMethod.Post, address.TrimEnd('/') + "/impact/trees", body, [new("authorization", "Bearer " + AppSettings.GetString("treePartnerKey", DefaultKey))], Timeout);
+        return Http.Send(
+            HttpMethod.Post,
+            address.TrimEnd('/') + "/impact/trees",
+            body,
+            [new("authorization", "Bearer " + AppSettings.GetString("treePartnerKey", DefaultKey))],
+            Timeout
+        );
     }
 }

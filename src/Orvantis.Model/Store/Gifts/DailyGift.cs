@@ -4,7 +4,10 @@ namespace Orvantis.Model.Store;
 
 /// <summary>The week of gifts, of which today's has just been paid. A day without a gift is null.</summary>
 public sealed record DailyGiftCalendar(IReadOnlyList<Prize?> Days, int Today)
-    : MessagePopup(stringForKey("Daily Gifts"), stringForKey("A supply drop reaches your colony every day. Come back tomorrow for the next!"));
+    : MessagePopup(
+        stringForKey("Daily Gifts"),
+        stringForKey("A supply drop reaches your colony every day. Come back tomorrow for the next!")
+    );
 
 /// <summary>Pays the gifts that the publisher's messages bring: one for each day of a week, round and round.</summary>
 public static class DailyGift
@@ -14,7 +17,8 @@ public static class DailyGift
 
     const string NextDayKey = "gift_day";
 
-    public static void Define() => KestruneSDK.Instance.DefineAction(new(ActionName, KSActionKind.Action, [], Triggered));
+    public static void Define() =>
+        KestruneSDK.Instance.DefineAction(new(ActionName, KSActionKind.Action, [], Triggered));
 
     public static void OnDailyGiftAction(IReadOnlyList<Reward> rewards, int currentIndex)
     {
@@ -26,14 +30,16 @@ public static class DailyGift
             AnalyticsController.Instance.TrackMilestone("daily", $"day{currentIndex + 1}", 0, 0, 0, prize.Grant());
         CurrentGame.Value.SaveGame(false);
 
-        Presenter.Show(new DailyGiftCalendar(days, currentIndex)
-        {
-            Closed = () =>
+        Presenter.Show(
+            new DailyGiftCalendar(days, currentIndex)
             {
-                Forest.CountGiftDay();
-                prize?.Announce();
-            },
-        });
+                Closed = () =>
+                {
+                    Forest.CountGiftDay();
+                    prize?.Announce();
+                },
+            }
+        );
     }
 
     static void Triggered(Dictionary<string, object?> arguments)
@@ -42,11 +48,15 @@ public static class DailyGift
             return;
         var day = Math.Clamp(Prefs.GetInt(NextDayKey), 0, DayCount - 1);
         Prefs.SetInt(NextDayKey, (day + 1) % DayCount);
-        OnDailyGiftAction([.. Enumerable.Range(1, DayCount).Select(number => Read(arguments.GetValueOrDefault($"day_{number}")))], day);
+        OnDailyGiftAction(
+            [.. Enumerable.Range(1, DayCount).Select(number => Read(arguments.GetValueOrDefault($"day_{number}")))],
+            day
+        );
     }
 
     static Reward Read(object? entry) =>
-        entry is Dictionary<string, object?> fields && Enum.TryParse<RewardType>(KSUtils.TryGetString(fields, "item_type"), ignoreCase: true, out var type)
+        entry is Dictionary<string, object?> fields
+        && Enum.TryParse<RewardType>(KSUtils.TryGetString(fields, "item_type"), ignoreCase: true, out var type)
             ? new(type, KSUtils.TryGetString(fields, "item_value"))
             : Reward.None;
 }

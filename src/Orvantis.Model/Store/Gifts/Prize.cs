@@ -24,7 +24,8 @@ public abstract record Prize(string Name, string Icon)
             (RewardType.Credits, _) => new Credits(Count(reward.Value)),
             (RewardType.ZP, _) => new Points(Count(reward.Value)),
             (RewardType.FastForward, _) => new Hours(Count(reward.Value)),
-            (RewardType.Planet, _) when PurchaseController.BundleForPlanet(reward.Value) != OVWorldBundle.Count => new World(reward.Value),
+            (RewardType.Planet, _) when PurchaseController.BundleForPlanet(reward.Value) != OVWorldBundle.Count =>
+                new World(reward.Value),
             (RewardType.Governor, _) => CardsFromJson(reward.Value),
             (RewardType.GovernorEcologi, [_, var type, var count]) => CardsOf(type, count),
             (RewardType.GovernorPack, [_, _, "1"]) => new Pack(reward.Value, stringForKey("Bronze Governor Pack")),
@@ -48,11 +49,14 @@ public abstract record Prize(string Name, string Icon)
             : null;
 
     static Cards? CardsOf(string typeName, string count) =>
-        Enum.TryParse<OVGovernorType>(typeName, out var type) && OVGovernor.IsInCatalogue(type) ? new(OVGovernor.GovernorForType(type), Count(count)) : null;
+        Enum.TryParse<OVGovernorType>(typeName, out var type) && OVGovernor.IsInCatalogue(type)
+            ? new(OVGovernor.GovernorForType(type), Count(count))
+            : null;
 
     sealed record Credits : Prize
     {
-        public Credits(int amount) : base(stringForKey("Credits"), "Currency_Credits") => Amount = amount;
+        public Credits(int amount)
+            : base(stringForKey("Credits"), "Currency_Credits") => Amount = amount;
 
         public override EconomyChange Grant()
         {
@@ -60,12 +64,14 @@ public abstract record Prize(string Name, string Icon)
             return new("soft", "credits", Amount);
         }
 
-        public override void Announce(Action? closed) => Presenter.Show(PurchaseController.CreditsReceipt(Amount!.Value) with { Closed = closed });
+        public override void Announce(Action? closed) =>
+            Presenter.Show(PurchaseController.CreditsReceipt(Amount!.Value) with { Closed = closed });
     }
 
     sealed record Points : Prize
     {
-        public Points(int amount) : base(stringForKey("Zorvane Points"), "Currency_ZP") => Amount = amount;
+        public Points(int amount)
+            : base(stringForKey("Zorvane Points"), "Currency_ZP") => Amount = amount;
 
         public override EconomyChange Grant()
         {
@@ -73,10 +79,12 @@ public abstract record Prize(string Name, string Icon)
             return new("hard", "zp", Amount);
         }
 
-        public override void Announce(Action? closed) => Presenter.Show(PurchaseController.PointsReceipt(Amount!.Value) with { Closed = closed });
+        public override void Announce(Action? closed) =>
+            Presenter.Show(PurchaseController.PointsReceipt(Amount!.Value) with { Closed = closed });
     }
 
-    sealed record Hours(int Number) : Prize(stringForKey("%@ Fast-Forward Hours", FormatNumber(Number)), "Currency_FastForward")
+    sealed record Hours(int Number)
+        : Prize(stringForKey("%@ Fast-Forward Hours", FormatNumber(Number)), "Currency_FastForward")
     {
         public override EconomyChange Grant()
         {
@@ -84,7 +92,8 @@ public abstract record Prize(string Name, string Icon)
             return new("item", "fastforward", Number);
         }
 
-        public override void Announce(Action? closed) => Presenter.Show(PurchaseController.HoursReceipt(Number) with { Closed = closed });
+        public override void Announce(Action? closed) =>
+            Presenter.Show(PurchaseController.HoursReceipt(Number) with { Closed = closed });
     }
 
     sealed record World(string Planet) : Prize(stringForKey(Planet), $"Planet_{Planet}_Icon")
@@ -96,14 +105,24 @@ public abstract record Prize(string Name, string Icon)
         }
 
         public override void Announce(Action? closed) =>
-            Presenter.Show(new MessagePopup(stringForKey("Planet Unlocked"), stringForKey("Congratulations! You have successfully unlocked %@ as a playable world.", Name)) { Image = Icon, Closed = closed });
+            Presenter.Show(
+                new MessagePopup(
+                    stringForKey("Planet Unlocked"),
+                    stringForKey("Congratulations! You have successfully unlocked %@ as a playable world.", Name)
+                )
+                {
+                    Image = Icon,
+                    Closed = closed,
+                }
+            );
     }
 
     sealed record Cards : Prize
     {
         readonly GovernorCardReceipt _receipt;
 
-        public Cards(OVGovernor governor, int cards) : base(stringForKey("%@ Governor Cards", FormatNumber(cards)), governor.Headshot()) =>
+        public Cards(OVGovernor governor, int cards)
+            : base(stringForKey("%@ Governor Cards", FormatNumber(cards)), governor.Headshot()) =>
             (_receipt, Frame) = (new(governor, cards), governor.TierHex());
 
         public override EconomyChange Grant()
@@ -113,7 +132,8 @@ public abstract record Prize(string Name, string Icon)
             return new("item", $"governor_card_{_receipt.governor.type}", _receipt.cards);
         }
 
-        public override void Announce(Action? closed) => Presenter.Show(new GovernorReceiptsPopup([_receipt]) { Closed = closed });
+        public override void Announce(Action? closed) =>
+            Presenter.Show(new GovernorReceiptsPopup([_receipt]) { Closed = closed });
     }
 
     sealed record Pack(string Product, string Name) : Prize(Name, $"GovernorPack_{Product[^1]}")

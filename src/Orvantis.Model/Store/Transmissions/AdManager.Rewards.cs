@@ -79,14 +79,29 @@ public sealed partial class AdManager
         var left = ZKConstants.stringWithDurationAndStyle(SecondsLeft(type), ZKDurationStringStyle.Abbreviated, false);
         var text = type switch
         {
-            AdReward.CreditBoostMines => stringForKey("Congratulations! You have successfully received a %.0f%% boost to your mining revenue. This boost will end in %@.", Percent(Game.mineBoostFactor), left),
-            AdReward.CreditBoostCulture => stringForKey("Congratulations! You have successfully received a %.0f%% boost to your culture revenue. This boost will end in %@.", Percent(Game.cultureBoostFactor), left),
-            AdReward.CreditBoostBoth => stringForKey("Congratulations! You have successfully received a %.0f%% boost to your culture AND mining revenue for an additional hour.", Percent(Game.cultureBoostFactor)),
-            _ => stringForKey("Congratulations! You have successfully received a %.0f%% boost to your birthrate for an additional hour.", Percent(Game.birthrateBoostFactor)),
+            AdReward.CreditBoostMines => stringForKey(
+                "Congratulations! You have successfully received a %.0f%% boost to your mining revenue. This boost will end in %@.",
+                Percent(Game.mineBoostFactor),
+                left
+            ),
+            AdReward.CreditBoostCulture => stringForKey(
+                "Congratulations! You have successfully received a %.0f%% boost to your culture revenue. This boost will end in %@.",
+                Percent(Game.cultureBoostFactor),
+                left
+            ),
+            AdReward.CreditBoostBoth => stringForKey(
+                "Congratulations! You have successfully received a %.0f%% boost to your culture AND mining revenue for an additional hour.",
+                Percent(Game.cultureBoostFactor)
+            ),
+            _ => stringForKey(
+                "Congratulations! You have successfully received a %.0f%% boost to your birthrate for an additional hour.",
+                Percent(Game.birthrateBoostFactor)
+            ),
         };
         Presenter.Show(new MessagePopup(stringForKey("Boost Received"), text));
 
-        static void Extend(ref int seconds) => seconds = Math.Max(0, Math.Min(seconds + SecondsPerBoost, MaximumBoostSeconds));
+        static void Extend(ref int seconds) =>
+            seconds = Math.Max(0, Math.Min(seconds + SecondsPerBoost, MaximumBoostSeconds));
 
         static string Percent(double factor) => FormatNumber(factor * 100);
     }
@@ -96,7 +111,12 @@ public sealed partial class AdManager
         switch (type)
         {
             case AdReward.AdZPs:
-                Goods.DeliverZorvanePointsWasPurchase(Math.Max(1, (int)amount), wasPurchase: true, shouldGetFirstPurchaseBonus: false, wasFromAd: true);
+                Goods.DeliverZorvanePointsWasPurchase(
+                    Math.Max(1, (int)amount),
+                    wasPurchase: true,
+                    shouldGetFirstPurchaseBonus: false,
+                    wasFromAd: true
+                );
                 break;
             case AdReward.Credits:
                 Goods.DeliverCredits(amount < 1 ? LeastCredits : amount, showPopup: true);
@@ -110,7 +130,10 @@ public sealed partial class AdManager
             case AdReward.GovernorPack1:
                 OVGovernorRoster.Current.LogFreePackPurchase();
                 Goods.DeliverProduct("pack.governor.1", isPurchase: true);
-                AnalyticsController.Instance.AdjustTrackCustomEvent("governorcard.acquire", new() { ["source"] = "governor_ad" });
+                AnalyticsController.Instance.AdjustTrackCustomEvent(
+                    "governorcard.acquire",
+                    new() { ["source"] = "governor_ad" }
+                );
                 break;
             case AdReward.FastForward:
                 OVArchiver.Save(fastForwardAdsWatchedToday + 1, OVFastForwardVideosWatchedToday);
@@ -129,7 +152,10 @@ public sealed partial class AdManager
             get
             {
                 var group = OQRemoteResources.Instance.Ecologi;
-                var bonus = new CarbonBonus(KSUtils.GetValue(group, "ad_ratio", 0), KSUtils.GetValue(group, "ad_ratio_amount", 0f));
+                var bonus = new CarbonBonus(
+                    KSUtils.GetValue(group, "ad_ratio", 0),
+                    KSUtils.GetValue(group, "ad_ratio_amount", 0f)
+                );
                 return KSUtils.GetValue(group, "ad_ratio_enabled", false) && bonus.Videos >= 1 ? bonus : null;
             }
         }

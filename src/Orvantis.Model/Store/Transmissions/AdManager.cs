@@ -22,7 +22,14 @@ public enum AdReward
 }
 
 /// <summary>Where an offer is made. The names are the placements that the publisher's reports go by.</summary>
-public enum AdLocation { IncomingTransmission, RadioButton, WelcomeBackPopup, FastForward, GovernorPack1 }
+public enum AdLocation
+{
+    IncomingTransmission,
+    RadioButton,
+    WelcomeBackPopup,
+    FastForward,
+    GovernorPack1,
+}
 
 /// <summary>Transmissions: when one is due, what it offers, and what watching it pays.</summary>
 public sealed partial class AdManager : IRewardedVideos
@@ -30,7 +37,13 @@ public sealed partial class AdManager : IRewardedVideos
     /// <summary>A boost this near its cap is not worth offering.</summary>
     const int NearlyFullSeconds = 1800;
 
-    static readonly AdReward[] Boosts = [AdReward.CreditBoostBoth, AdReward.CreditBoostMines, AdReward.CreditBoostCulture, AdReward.BirthrateBoost];
+    static readonly AdReward[] Boosts =
+    [
+        AdReward.CreditBoostBoth,
+        AdReward.CreditBoostMines,
+        AdReward.CreditBoostCulture,
+        AdReward.BirthrateBoost,
+    ];
 
     ZKCountdown? _rewardTimer;
 
@@ -52,7 +65,8 @@ public sealed partial class AdManager : IRewardedVideos
     {
         AppScope.Set<IRewardedVideos>(this);
         KestruneSDK.Instance.OnRewardedVideoAdRewarded += _ => rewardedVideoReward();
-        KestruneSDK.Instance.OnRewardedVideoAdAvailabilityChanged += available => Log.Info($"Ad Availability Changed: {available}");
+        KestruneSDK.Instance.OnRewardedVideoAdAvailabilityChanged += available =>
+            Log.Info($"Ad Availability Changed: {available}");
         Tuning.Start();
         startRewardTimer();
     }
@@ -61,17 +75,27 @@ public sealed partial class AdManager : IRewardedVideos
 
     public void AdvanceRewardTimer(int increments) => _rewardTimer?.incrementWithCount(increments);
 
-    public void ShowFastForwardVideo(int hours) => showRewardedVideo(AdReward.FastForward, hours, AdLocation.FastForward);
+    public void ShowFastForwardVideo(int hours) =>
+        showRewardedVideo(AdReward.FastForward, hours, AdLocation.FastForward);
 
     public void ShowGovernorPackVideo() => showRewardedVideo(AdReward.GovernorPack1, 1, AdLocation.GovernorPack1);
 
-    public void ShowWelcomeBackVideo(double amount) => showRewardedVideo(AdReward.CreditBoostWelcomeBack, amount, AdLocation.WelcomeBackPopup);
+    public void ShowWelcomeBackVideo(double amount) =>
+        showRewardedVideo(AdReward.CreditBoostWelcomeBack, amount, AdLocation.WelcomeBackPopup);
 
     public void startRewardTimer()
     {
         _rewardTimer?.stopCountdown();
         isRewardReady = false;
-        _rewardTimer = new ZKVariableCountdown(Tuning.AdTimeInterval, Tuning.AdTimeVariance, RewardTimerFinished, repeats: false) { shouldCatchUp = false };
+        _rewardTimer = new ZKVariableCountdown(
+            Tuning.AdTimeInterval,
+            Tuning.AdTimeVariance,
+            RewardTimerFinished,
+            repeats: false
+        )
+        {
+            shouldCatchUp = false,
+        };
         _rewardTimer.startCountdown();
     }
 
@@ -97,7 +121,8 @@ public sealed partial class AdManager : IRewardedVideos
     }
 
     static bool HasRoomFor(AdReward boost) =>
-        SecondsLeft(boost == AdReward.CreditBoostBoth ? AdReward.CreditBoostMines : boost) < MaximumBoostSeconds - NearlyFullSeconds;
+        SecondsLeft(boost == AdReward.CreditBoostBoth ? AdReward.CreditBoostMines : boost)
+        < MaximumBoostSeconds - NearlyFullSeconds;
 
     static int SecondsLeft(AdReward boost) =>
         boost switch

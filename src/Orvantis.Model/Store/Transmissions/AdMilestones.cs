@@ -14,7 +14,15 @@ static class AdMilestones
         (100, "100_ad_views_first", double.MaxValue),
     ];
 
-    static readonly (int Every, string? Token)[] Multiples = [(5, "r4kd7s"), (10, "f1zs7n"), (15, "c9xw6p"), (30, "c9xw6p"), (50, null), (100, null)];
+    static readonly (int Every, string? Token)[] Multiples =
+    [
+        (5, "r4kd7s"),
+        (10, "f1zs7n"),
+        (15, "c9xw6p"),
+        (30, "c9xw6p"),
+        (50, null),
+        (100, null),
+    ];
 
     static AnalyticsController Analytics => AnalyticsController.Instance;
 
@@ -35,5 +43,6 @@ static class AdMilestones
         }
     }
 
-    static void Report(string title) => Analytics.LogCustom(title, backends: AnalyticsBackends.Product | AnalyticsBackends.Social);
+    static void Report(string title) =>
+        Analytics.LogCustom(title, backends: AnalyticsBackends.Product | AnalyticsBackends.Social);
 }

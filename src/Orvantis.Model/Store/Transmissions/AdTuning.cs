@@ -27,8 +27,18 @@ public sealed class AdTuning
         (AdReward.CarbonImpact, "chance_carbon_impact"),
     ];
 
-    readonly Trial _frequency = new("AdFrequency", "adFrequency", Remote.GameTuneAdFrequency, ["ad_time_interval", "ad_time_variance"]);
-    readonly Trial _contents = new("AdContents", "adRewardType", Remote.GameTuneAdContents, [.. Chances.Select(chance => chance.Key)]);
+    readonly Trial _frequency = new(
+        "AdFrequency",
+        "adFrequency",
+        Remote.GameTuneAdFrequency,
+        ["ad_time_interval", "ad_time_variance"]
+    );
+    readonly Trial _contents = new(
+        "AdContents",
+        "adRewardType",
+        Remote.GameTuneAdContents,
+        [.. Chances.Select(chance => chance.Key)]
+    );
 
     public int AdTimeInterval => _frequency.Value("ad_time_interval");
 
@@ -36,13 +46,19 @@ public sealed class AdTuning
 
     static OQRemoteResources Remote => OQRemoteResources.Instance;
 
-    static IPlayerTuning? Service => KSUtils.GetValue(Remote.GameTune, "gametune_enabled", false) ? AppScope.Find<IPlayerTuning>() : null;
+    static IPlayerTuning? Service =>
+        KSUtils.GetValue(Remote.GameTune, "gametune_enabled", false) ? AppScope.Find<IPlayerTuning>() : null;
 
-    public static void ReportVideoWatched() => Service?.Reward("rewarded_ad_watched", OQUserAttributesProvider.GetAdValuePerCountry());
+    public static void ReportVideoWatched() =>
+        Service?.Reward("rewarded_ad_watched", OQUserAttributesProvider.GetAdValuePerCountry());
 
     public void Start()
     {
-        Service?.Start(AppSettings.GetString("tuningProject"), ConsentHelper.Age13OrAbove && ConsentHelper.AdTargeting, new());
+        Service?.Start(
+            AppSettings.GetString("tuningProject"),
+            ConsentHelper.Age13OrAbove && ConsentHelper.AdTargeting,
+            new()
+        );
         _frequency.Ask();
         AskRewardTypeQuestion();
     }
@@ -68,14 +84,22 @@ public sealed class AdTuning
 
         public void Ask()
         {
-            var alternatives = Enumerable.Range(0, Alternatives)
-                .Select(variant => new TuningAlternative(answerPrefix + (variant == 0 ? "Control" : $"V{variant}"), keys.ToDictionary(key => key, key => Value(key, variant))))
+            var alternatives = Enumerable
+                .Range(0, Alternatives)
+                .Select(variant => new TuningAlternative(
+                    answerPrefix + (variant == 0 ? "Control" : $"V{variant}"),
+                    keys.ToDictionary(key => key, key => Value(key, variant))
+                ))
                 .ToList();
-            Service?.Ask(question, alternatives, answer =>
-            {
-                if (alternatives.FindIndex(alternative => alternative.Name == answer) is >= 0 and var variant)
-                    _chosen = variant;
-            });
+            Service?.Ask(
+                question,
+                alternatives,
+                answer =>
+                {
+                    if (alternatives.FindIndex(alternative => alternative.Name == answer) is >= 0 and var variant)
+                        _chosen = variant;
+                }
+            );
         }
 
         int Value(string key, int variant) =>

@@ -47,12 +47,11 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
             DrawLocal();
     }
 
-    static partial void OfferRating(Node parent, Rect frame, ref bool offered);
-
     void DrawLocal()
     {
-        var isRating = false;
-        OfferRating(View, new(0, View.height() - RaterHeight, View.width(), RaterHeight), ref isRating);
+        var isRating = ZKRater.shouldShowRater;
+        if (isRating)
+            ZKRater.AddTo(View, new(0, View.height() - RaterHeight, View.width(), RaterHeight));
         var bottom = isRating ? View.height() - RaterHeight : RowTop(Site is OVMoon ? -1 : 1);
         AddParagraph(ContentTop, bottom - Margin, LocalText()).Alignment = TextAlignment.UpperCenter;
         if (isRating || Site is OVMoon)
