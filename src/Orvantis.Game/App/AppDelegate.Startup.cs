@@ -84,5 +84,4 @@ public sealed partial class AppDelegate
         OVLocalization.LanguageChanged += client.FollowLanguage;
         client.UpdateFAQ();
     }
-
 }
