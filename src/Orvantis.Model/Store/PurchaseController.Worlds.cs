@@ -71,6 +71,14 @@ public sealed partial class PurchaseController
             AnnounceUnlock(planetName);
     }
 
+    /// <summary>Unlocks and announces the worlds that the remote variables give away.</summary>
+    public void UnlockFreeWorlds()
+    {
+        var names = KSUtils.GetValue(OQRemoteResources.Instance.IAP, "free_planets", "").Split(',');
+        foreach (var world in names.Where(name => BundleForPlanet(name) != OVWorldBundle.Count))
+            AddPlanetAndShowPopup(world, showPopup: true, alwaysShowPopup: true);
+    }
+
     static string[] WorldsAt(int index) => Bundles.ElementAtOrDefault(index)?.Worlds ?? [];
 
     static void SetAvailablePlanets(List<string> planets) =>

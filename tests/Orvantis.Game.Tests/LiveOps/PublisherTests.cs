@@ -60,7 +60,7 @@ public sealed class PublisherTests : IDisposable
     public void The_daily_gift_comes_once_a_day_and_never_over_a_popup()
     {
         var gifts = 0;
-        Sdk.DefineAction(new(DailyGiftCampaign.ActionName, KSActionKind.Action, [], days => gifts += days.Count / 7));
+        Sdk.DefineAction(new(DailyGift.ActionName, KSActionKind.Action, [], days => gifts += days.Count / 7));
         DailyGiftCampaign.Start();
         Prompts.Tell("Busy", "Not now");
         _app.Advance(10, frameSeconds: 0.5);

@@ -1,0 +1,77 @@
+namespace Orvantis.Game.Tests.LiveOps;
+
+public sealed class GiftTests : IDisposable
+{
+    readonly TestApp _app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+
+    public void Dispose() => _app.Dispose();
+
+    [Fact]
+    public void The_gifts_go_round_the_week_and_the_second_and_seventh_bring_trees()
+    {
+        var points = Prompts.PointsBalance;
+        OVArchiver.AppData().FirstTreePlanted = _app.Game.paused = true;
+        for (var day = 0; day < 8; day++)
+        {
+            DailyGiftCampaign.Trigger();
+            _app.Advance(1);
+            _app.Taps("Collect");
+            Assert.NotNull(_app.Popup);
+            _app.ClosePopups();
+        }
+        Assert.Equal((points + 5 + 10 + 5, 30 + 90), (Prompts.PointsBalance, Forest.State.Points));
+    }
+
+    [Fact]
+    public void A_gift_pays_exactly_what_it_announces()
+    {
+        var (money, governor) = (_app.Game.money, OVGovernor.GovernorForType(OVGovernorType.Common1));
+        var cards = governor.shards;
+        OVArchiver.Save(new List<string> { "Mars" }, OVConstants.OVAvailablePlanetsUDKey);
+        Reward[] week =
+        [
+            new(RewardType.Credits, "1500"),
+            new(RewardType.Governor, """{"name":"Common1","amount":4}"""),
+            new(RewardType.Governor, "not json"),
+            new(RewardType.Planet, "Nowhere"),
+            new(RewardType.Planet, "Pluto"),
+            Reward.None,
+            Reward.None,
+        ];
+        for (var day = 0; day < week.Length; day++)
+            DailyGift.OnDailyGiftAction(week, day);
+
+        Assert.Equal((money + 1.5, cards + 4), (_app.Game.money, governor.shards));
+        Assert.Contains("Pluto", PurchaseController.AvailablePlanets());
+        Assert.DoesNotContain("Nowhere", PurchaseController.AvailablePlanets());
+    }
+
+    [Fact]
+    public void Free_worlds_are_announced_shortly_after_the_main_screen_opens()
+    {
+        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.IAP, "free_planets", "Nowhere,Pluto");
+        _app.Open<GameViewController>();
+        _app.Advance(2);
+        Assert.True(_app.Shows("unlocked Pluto"));
+        Assert.DoesNotContain("Nowhere", PurchaseController.AvailablePlanets());
+    }
+
+    [Fact]
+    public void A_rating_is_asked_for_after_three_days_and_only_once()
+    {
+        _app.Game.paused = true;
+        AppSettings.Override(AppRating.PageSetting, "https://example.org/orvantis");
+        Assert.False(ZKRater.shouldShowRater);
+        _app.Scope.Time.Advance(TimeSpan.FromDays(2.6));
+        SiteNavigation.Examine(_app.Game.cities[0]);
+        _app.Advance(1);
+
+        _app.Taps("Yeah!");
+        _app.Advance(1);
+        _app.Taps("Leave a Review");
+        Assert.Single(_app.Scope.Services.OpenedLinks);
+        _app.Restart();
+        AppSettings.Override(AppRating.PageSetting, "https://example.org/orvantis");
+        Assert.False(ZKRater.shouldShowRater);
+    }
+}
