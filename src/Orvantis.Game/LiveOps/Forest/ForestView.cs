@@ -82,7 +82,11 @@ public sealed class ForestView : Component
         if (Forest.BackdropFor(_trees) == _backdrop)
             return null;
         _backdrop = Forest.BackdropFor(_trees);
-        return UIKit.addImage(0, 0, Node.width(), Node.height(), _scenery).Showing($"Forest_Backdrop_{_backdrop}").Node;
+        var picture = UIKit
+            .addImage(0, 0, Node.width(), Node.height(), _scenery)
+            .Showing($"Forest_Backdrop_{_backdrop}");
+        picture.PreserveAspect = false;
+        return picture.Node;
     }
 
     void Arrange()

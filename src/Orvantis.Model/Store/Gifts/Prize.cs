@@ -84,7 +84,12 @@ public abstract record Prize(string Name, string Icon)
     }
 
     sealed record Hours(int Number)
-        : Prize(stringForKey("%@ Fast-Forward Hours", FormatNumber(Number)), "Currency_FastForward")
+        : Prize(
+            Number == 1
+                ? stringForKey("1 Fast-Forward Hour")
+                : stringForKey("%@ Fast-Forward Hours", FormatNumber(Number)),
+            "Currency_FastForward"
+        )
     {
         public override EconomyChange Grant()
         {
