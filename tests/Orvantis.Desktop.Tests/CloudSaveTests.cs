@@ -48,6 +48,39 @@ public sealed class CloudSaveTests : IDisposable
         Assert.InRange(second.Game.increments, 9000, 9200);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_game_left_ticking_neither_overwrites_nor_outranks_the_copy_played_elsewhere(bool closedMeanwhile)
+    {
+        using var desktop = Device("Mars");
+        var mars = desktop.Game.gameID;
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+        desktop.Host.SetFocus(false);
+        desktop.Advance(130, frameSeconds: 2);
+        CloudSaveManager.autoSyncEnabled = true;
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        (laptop.Game.increments, laptop.Game.independence) = (laptop.Game.increments + 20, 0.5);
+        CloudSaveManager.autoSyncEnabled = false;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+
+        desktop.Scope.Activate();
+        desktop.Advance(130, frameSeconds: 2);
+        Settle(desktop);
+        if (closedMeanwhile)
+            desktop.Restart(awaySeconds: 3600, Connect);
+        else
+            desktop.Host.SetFocus(true);
+        Settle(desktop);
+
+        Assert.Equal((mars, 0.5), (desktop.Game.gameID, desktop.Game.independence));
+    }
+
     [Fact]
     public void Using_the_cloud_data_replaces_the_local_games_but_keeps_their_files_aside()
     {
@@ -174,12 +207,14 @@ public sealed class CloudSaveTests : IDisposable
         return bytes.ToArray();
     }
 
+    void Connect() => AppScope.Set<ICloudService>(new FolderCloudService(_cloud.FullName, "player"));
+
     /// <summary>With automatic sync off, so that the test decides when anything moves.</summary>
     TestApp Device(string planet)
     {
         var app = TestApp.With(() =>
         {
-            AppScope.Set<ICloudService>(new FolderCloudService(_cloud.FullName, "player"));
+            Connect();
             CloudSaveManager.autoSyncEnabled = false;
             var game = Worlds.NewGame(planet);
             game.isPaused = true;

@@ -57,17 +57,19 @@ public sealed partial class TestApp : UiDriver
     }
 
     /// <summary>Closes the window and starts the game again, after the clock has moved on.</summary>
-    public void Restart(double awaySeconds = 0)
+    /// <param name="prepare">Runs before the game does, to install what the launcher would.</param>
+    public void Restart(double awaySeconds = 0, Action? prepare = null)
     {
         Host.Quit();
-        RestartAfterCrash(awaySeconds);
+        RestartAfterCrash(awaySeconds, prepare);
     }
 
     /// <summary>Starts again without having told the game that it was closing.</summary>
-    public void RestartAfterCrash(double awaySeconds = 0)
+    public void RestartAfterCrash(double awaySeconds = 0, Action? prepare = null)
     {
         Scope.Restart();
         Scope.Time.Advance(TimeSpan.FromSeconds(awaySeconds));
+        prepare?.Invoke();
         Start();
     }
 

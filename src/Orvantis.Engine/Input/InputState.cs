@@ -40,9 +40,6 @@ public static class Mouse
 
     /// <summary>Notches that no view has used, positive away from the player.</summary>
     public static float Wheel => InputState.Current.Wheel;
-
-    /// <summary>Whether the pointer is over a graphic that takes taps.</summary>
-    public static bool IsOverUi => Canvas.HitTest(Position) is not null;
 }
 
 /// <summary>The keys as they are this frame. While a text field has the caret, they all read as up.</summary>

@@ -26,14 +26,6 @@ public static class Tween
             else
                 yield return step;
     }
-
-    /// <summary>All at once, until the last has ended.</summary>
-    public static IEnumerator Together(IRoutineOwner? owner, params IEnumerator[] tweens)
-    {
-        foreach (var routine in Array.ConvertAll(tweens, tween => Routine.Start(tween, owner)))
-            if (routine.IsRunning)
-                yield return routine;
-    }
 }
 
 /// <summary>Curves from progress 0..1 to eased progress.</summary>

@@ -48,9 +48,6 @@ public sealed partial class Node
         return null;
     }
 
-    public List<T> GetAllInChildren<T>()
-        where T : class => [.. Subtree().SelectMany(node => node._components.OfType<T>())];
-
     /// <summary>The nearest match on this node or above it.</summary>
     public T? GetInParents<T>()
         where T : class => Get<T>() ?? Parent?.GetInParents<T>();

@@ -94,14 +94,6 @@ public sealed partial class Node
     public void Rotate(Vector3 localAxis, float degrees) =>
         LocalRotation = Quaternion.Normalize(LocalRotation * Turn(localAxis, degrees));
 
-    /// <summary>Swings the node about a line in the world, turning it as it goes.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Turn(axis, degrees);
-        WorldPosition = point + Vector3.Transform(WorldPosition - point, turn);
-        WorldRotation = turn * WorldRotation;
-    }
-
     /// <summary>Turns the node's +z a share of the way towards a place in the world.</summary>
     public void TurnTowards(Vector3 target, float share)
     {

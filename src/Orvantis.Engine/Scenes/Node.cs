@@ -33,8 +33,6 @@ public sealed partial class Node : IRoutineOwner
         }
     }
 
-    public string Tag { get; set; } = "";
-
     /// <summary>0..31; cameras and lights choose what they see by layer.</summary>
     public int Layer { get; set; }
 

@@ -29,9 +29,6 @@ public sealed class Stage
         return null;
     }
 
-    public static List<Node> FindByTag(string tag) =>
-        [.. AllNodes().Where(node => node.Tag == tag && node.IsActiveInTree)];
-
     /// <summary>The first component of a kind on an active node. It walks the tree, so keep what it finds.</summary>
     public static T? Find<T>()
         where T : class

@@ -33,8 +33,6 @@ public sealed partial class TextLayout
     /// <summary>Whether some of the text is left out or runs past the box.</summary>
     public bool Overflows { get; private set; }
 
-    public int LineCount => _lines.Count;
-
     /// <summary>Grows each time the text is laid out anew.</summary>
     public int Version { get; private set; }
 

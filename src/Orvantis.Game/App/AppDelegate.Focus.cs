@@ -12,11 +12,14 @@ public sealed partial class AppDelegate
             return;
         if (focused)
         {
-            CloudSaveManager.Instance.ResyncSaveDataWithCloud();
+            CloudSaveManager.Instance.PlayerReturned();
             currentGame.CheckForCompletedConstruction();
         }
         else if (CurrentGame.Exists)
+        {
+            CloudSaveManager.Instance.PlayerLeft();
             ScheduleBoostReminders(currentGame);
+        }
     }
 
     protected override void OnQuit()

@@ -31,12 +31,13 @@ public sealed partial class AppDelegate
         OVLocalization.LanguageChanged += MatchFontsToLanguage;
 
         // The game can be played without any one of these, so none may keep it from starting.
+        Log.Guard(OQRemoteResources.DefineResources);
         Log.Guard(StartStudioServices);
         Log.Guard(StartSupport);
         Log.Guard(StartPublisherSdk);
         Log.Guard(TidySaveFolder);
         Log.Guard(Rewards.Start);
-        Log.Guard(CloudSaveManager.Instance.Start);
+
         Log.Guard(ScheduleDailyReminder);
 
         IsTesterDevice =
@@ -44,6 +45,8 @@ public sealed partial class AppDelegate
             && OVArchiver.LoadBool(OVTesterDevice);
         startFinished = true;
         LoadNextScene(softRefresh: false, savePreviousGame: true);
+        // After the game is chosen and before its first tick, so that a merge judges it as it was saved.
+        Log.Guard(CloudSaveManager.Instance.Start);
         ReportBrokenSettings();
     }
 

@@ -16,9 +16,6 @@ public abstract class BKAppDelegate : Component
     public T? Segue<T>(string key)
         where T : class => segueObjectValues.GetValueOrDefault(key) as T;
 
-    public static bool Email(string email, string subject, string body) =>
-        Links.Open($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
-
     protected override void OnCreate()
     {
         Node.KeepAcrossScenes = true;

@@ -58,7 +58,7 @@ public static class TutorialRedirector
         {
             CityScreen when city is null => NewCityPlacement,
             UpgradingFacilitiesWithZP when !hasBuilt => CityScreen,
-            UpgradingFacilitiesWithZP when !city!.AnyFacilitiesUnderConstruction() => GoBackToOutposts,
+            UpgradingFacilitiesWithZP when !city!.HasFacitlityForUpgrade() => GoBackToOutposts,
             GoBackToOutposts when !hasBuilt || city!.AnyFacilitiesUnderConstruction() => UpgradingFacilitiesWithZP,
             MinePlacement when game.outposts.Count == 0 => TapToFoundAnOutpost,
             UpgradingMines when mine is null => MinePlacement,

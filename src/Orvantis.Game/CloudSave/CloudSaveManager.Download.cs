@@ -24,14 +24,14 @@ public sealed partial class CloudSaveManager
     }
 
     /// <summary>Merges the cloud copy if it is newer than the last that this device has seen. It shows nothing.</summary>
-    public void ResyncSaveDataWithCloud()
+    void ResyncSaveDataWithCloud(GameInfo attended)
     {
         var download = new Download();
         if (IsReady && autoSyncEnabled)
-            Run(CloudActivity.Resyncing, Resync(download), ended: () => ReplaceTransfer(download));
+            Run(CloudActivity.Resyncing, Resync(download, attended), ended: () => ReplaceTransfer(download));
     }
 
-    IEnumerator Resync(Download download)
+    IEnumerator Resync(Download download, GameInfo attended)
     {
         yield return DownloadSavedGames(
             download,
@@ -42,7 +42,7 @@ public sealed partial class CloudSaveManager
         if (download.Result == Fetch.Damaged)
             _damagedStamp = download.Stamp;
         if (download.Copy is not null)
-            Merge(download);
+            Merge(download, attended);
     }
 
     /// <summary>A copy placed by the transfer tool counts once a run, and gives way to the merged data.</summary>
@@ -78,9 +78,9 @@ public sealed partial class CloudSaveManager
         download.Result = download.Copy is null ? Fetch.Damaged : Fetch.Done;
     }
 
-    void Merge(Download download)
+    void Merge(Download download, GameInfo? attended = null)
     {
-        if (CloudMerger.MergeData(download.Copy!) is not { } outcome)
+        if (CloudMerger.MergeData(download.Copy!, attended) is not { } outcome)
             return;
         download.Take();
         if (OVArchiver.CountGames() == 0 && outcome == MergeOutcome.CurrentGameDeleted)

@@ -24,7 +24,12 @@ public sealed partial class CloudSaveManager
 
     void ISaveUploader.RequestUpload()
     {
-        if (!IsReady || !autoSyncEnabled || Frame.Time - _lastAutomaticUpload < LeastSecondsBetweenUploads)
+        if (
+            !IsReady
+            || !autoSyncEnabled
+            || IsUnattended
+            || Frame.Time - _lastAutomaticUpload < LeastSecondsBetweenUploads
+        )
             return;
         _lastAutomaticUpload = Frame.Time;
         UploadSaveGames();

@@ -68,10 +68,11 @@ public sealed partial class CloudSaveManager : ISaveUploader
         if (Service is null || !EnabledInLeanplum)
             return;
         AppScope.Set<ISaveUploader>(this);
+        var attended = EndAbsence();
         if (!HasPlayed)
             Run(CloudActivity.SigningIn, FirstStart());
         else if (User is { IsAnonymous: false })
-            ResyncSaveDataWithCloud();
+            ResyncSaveDataWithCloud(attended);
     }
 
     public void CompleteLogout()

@@ -3,8 +3,6 @@ namespace Orvantis.Engine.Scenes;
 /// <summary>The active cameras, lights, meshes and colliders of an app.</summary>
 internal sealed class Space
 {
-    const string MainCameraTag = "MainCamera";
-
     public static Space Current => AppScope.Get<Space>();
 
     public List<Camera> Cameras { get; } = [];
@@ -14,9 +12,7 @@ internal sealed class Space
 
     public static bool IsIn(int mask, Node node) => (mask >> node.Layer & 1) != 0;
 
-    public Camera? MainCamera() =>
-        Cameras.Find(static camera => camera.Node.Tag == MainCameraTag)
-        ?? Cameras.Find(static camera => camera.Target is null);
+    public Camera? MainCamera() => Cameras.Find(static camera => camera.Target is null);
 
     /// <summary>Adds the cameras that draw into textures, or those that draw on screen. A view draws its own.</summary>
     public void Draw(DrawList list, bool intoTextures)

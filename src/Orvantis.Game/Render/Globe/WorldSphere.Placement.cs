@@ -7,8 +7,6 @@ public sealed partial class WorldSphere
 {
     const float FlatDepth = 0.01f;
 
-    float _backupScale;
-
     /// <summary>Whether the planet is squashed into a disc.</summary>
     public bool flatPlanetEnabled { get; private set; }
 
@@ -26,15 +24,6 @@ public sealed partial class WorldSphere
         flatPlanetEnabled = on;
         if (HasSphere)
             Resize(planetSphere.LocalScale.Y);
-    }
-
-    public void BackupPlanetScale(float scale) => _backupScale = scale;
-
-    public void RestorePlanetScale()
-    {
-        if (_backupScale != 0)
-            Resize(_backupScale);
-        _backupScale = 0;
     }
 
     public void SetScaleForPlanet(float baseScale, bool includeWorldScale) =>

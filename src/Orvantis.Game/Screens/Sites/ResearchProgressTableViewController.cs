@@ -45,7 +45,7 @@ public sealed class ResearchProgressTableViewController : OVBaseTableViewControl
 
         cell.title.Text = stringForKey("(Empty)");
         var expiry = Clock.UtcNow.AddSeconds(
-            Research.purchasedSlotThresholds.ElementAtOrDefault(indexPath.row) - Epoch.Timestamp()
+            Epoch.SecondsElapsed(Research.purchasedSlotThresholds.ElementAtOrDefault(indexPath.row))
         );
         var left = cell.Node.Part(
             "CountdownLabel",
@@ -169,14 +169,7 @@ public sealed class ResearchProgressTableViewController : OVBaseTableViewControl
             var button = UIKit
                 .addOVButton(x, 6, 24, 24, Node)
                 .Named(name)
-                .Titled(
-                    "",
-                    () =>
-                    {
-                        if (Prompts.MayAct())
-                            action(_project);
-                    }
-                );
+                .Titled("", Prompts.Unpaused(() => action(_project)));
             UIKit.addImage(4, 4, 16, 16, button.Node).Showing(icon);
         }
     }

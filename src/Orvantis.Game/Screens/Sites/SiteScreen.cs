@@ -9,9 +9,7 @@ public abstract class SiteScreen : ScreenController
 
     protected sealed override void Build()
     {
-        var backdrop = new Node("Backdrop", screenCanvas).Stretch();
-        backdrop.Add(new Image { RaycastTarget = false }).Showing("Backdrop_Site");
-        backdrop.SendToBack();
+        AddFlatBackdrop();
         BuildViews();
     }
 

@@ -5,6 +5,10 @@ internal static class SiteSwitches
 {
     public const float Height = 34;
 
+    /// <summary>The empty row, under the header on the left half of the screen.</summary>
+    public static Node AddRow(Node screen, float margin) =>
+        UIKit.addView(margin, SiteHeader.Height, screen.width() / 2 - margin - 10, Height, screen);
+
     /// <summary>Fills the row anew, and gives the list under it the rest of the screen's height.</summary>
     public static void Arrange(Node row, List<OVSite> sites, OVSite shown, Node list)
     {

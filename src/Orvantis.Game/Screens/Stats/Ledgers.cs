@@ -9,11 +9,6 @@ public static class Ledgers
     /// <summary>Water that is not liquid is ice below this heat and vapor above it.</summary>
     public const double IceToVapor = 300_000;
 
-    const double ElevatorBaseSettlers = 250;
-    const double ElevatorSettlers = 100;
-    const double ElevatorBaseRevenue = 50;
-    const int IncrementsPerMinute = 30;
-
     public static Ledger Temperature(OVGame game)
     {
         var ledger = new Ledger { Rate = game.heatChangeFromPressureChange() };
@@ -139,7 +134,7 @@ public static class Ledgers
             {
                 var level = ZKConstants.stringWithRomanNumeral(mine.level);
                 var name = stringForKey("%@ %@ (%@)", mine.name(), level, OVMine.nameForResource(mine.resourceID));
-                ledger.Enter(name, mine.harvestReturnWithCount(IncrementsPerMinute), outpost);
+                ledger.Enter(name, mine.harvestReturnWithCount((int)OVGameIncrementCountPerMin), outpost);
             }
         }
 
@@ -186,9 +181,9 @@ public static class Ledgers
         if (orbit.hasBuiltSpaceElevator && city is not OVMoon)
         {
             if (orbit.IsElevatorBase(city))
-                ledger.Enter(stringForKey("Space Elevator Socket"), ElevatorBaseSettlers);
+                ledger.Enter(stringForKey("Space Elevator Socket"), OVOrbitSpaceElevatorBasePopulationBonus);
             else
-                ledger.Enter(stringForKey("Space Elevator"), ElevatorSettlers);
+                ledger.Enter(stringForKey("Space Elevator"), OVOrbitSpaceElevatorOtherPopulationBonus);
         }
         if (IsInhabited(city))
             EnterHousingAndSettlers(ledger, city.effects);
@@ -227,7 +222,7 @@ public static class Ledgers
         }
 
         if (orbit.hasBuiltSpaceElevator && city is not OVMoon && orbit.IsElevatorBase(city))
-            ledger.Enter(stringForKey("Space Elevator Socket"), ElevatorBaseRevenue);
+            ledger.Enter(stringForKey("Space Elevator Socket"), OVOrbitSpaceElevatorBaseMoneyBonus);
         if (IsInhabited(city))
         {
             ledger.Rate += city.CultureRevenue();

@@ -121,15 +121,9 @@ public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseColle
                 )
                 .Node;
             new Node("Ledger", area)
-                .Add(new LedgerTable(column.Rows, site => OVSiteWasTapped(site, index)))
+                .Add(new LedgerTable(column.Rows, SiteNavigation.Examine))
                 .SetupTableView(0, 2, area.width(), area.height() - 4, area);
         }
-    }
-
-    static void OVSiteWasTapped(OVSite site, int page)
-    {
-        StatsPageViewController.statsSheetNumber = page;
-        SiteNavigation.Examine(site);
     }
 
     static void OpenBiosphere()

@@ -10,18 +10,20 @@ public sealed class StatsPageViewController : ScreenController
     readonly List<Image> _pageIcons = [];
     StatsPageCollectionViewController _cards = null!;
 
-    /// <summary>The page to open next, which is the first except on the way back from a site.</summary>
-    public static int statsSheetNumber
+    /// <summary>The page on show, which a visit to a site or a resized window comes back to.</summary>
+    static int statsSheetNumber
     {
         get => AppDelegate.Instance.segueObjectValues.GetValueOrDefault(PageKey) as int? ?? 0;
         set => AppDelegate.Instance.segueObjectValues[PageKey] = value;
     }
 
-    public static void goBack()
+    public static void OpenAtSummary()
     {
         statsSheetNumber = 0;
-        Scene.Load(SceneNames.Main);
+        Scene.Load(SceneNames.Stats);
     }
+
+    public static void goBack() => Scene.Load(SceneNames.Main);
 
     protected override void Build()
     {
@@ -59,6 +61,7 @@ public sealed class StatsPageViewController : ScreenController
 
     protected override void OnLateUpdate()
     {
+        statsSheetNumber = _cards.Page;
         for (var page = 0; page < _pageIcons.Count; page++)
             _pageIcons[page].Color = page == _cards.Page ? Color.White : UIKit.Glow.WithAlpha(0.6f);
     }

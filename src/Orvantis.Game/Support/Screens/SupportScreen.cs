@@ -33,9 +33,7 @@ public abstract class SupportScreen : ScreenController
     protected sealed override void Build()
     {
         SupportPause.IsOn = true;
-        var backdrop = new Node("Backdrop", screenCanvas).Stretch();
-        backdrop.Add(new Image { RaycastTarget = false }).Showing("Backdrop_Site");
-        backdrop.SendToBack();
+        AddFlatBackdrop();
 
         Bar = UIKit
             .addPanel(0, 0, ScreenWidth, BarHeight, mainCanvas, Color.White, "Bar")

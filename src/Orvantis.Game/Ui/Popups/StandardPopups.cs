@@ -45,6 +45,8 @@ public sealed class StandardPopups : IPopupLayout<PopupRequest>, IPopupLayout<Pa
     {
         button.Titled(answer.Caption).setEnabled(answer.Enabled);
         setBlock(answer.Choose);
+        // The world may raise a popup at any moment, and answering it is not what the tutorial is pointing at.
+        button.InitForTutorial();
     }
 
     static T Tinted<T>(T popup, PopupRequest request)

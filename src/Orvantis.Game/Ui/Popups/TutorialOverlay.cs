@@ -29,15 +29,6 @@ public static class TutorialOverlay
         brackets.StartRoutine(UIKit.animateAlphaBackAndForth(brackets, 0.4f));
     }
 
-    /// <summary>A pulsing patch over a frame of the safe area, which blocks nothing.</summary>
-    public static void HighlightBox(Rect frame)
-    {
-        if (StartHighlight("TutorialHighlightBox", frame) is not { } highlight)
-            return;
-        AddMark(highlight, UIKit.Glow.WithAlpha(0.4f)).Stretch();
-        highlight.StartRoutine(UIKit.animateAlphaBackAndForth(highlight, 0.8f));
-    }
-
     /// <summary>Takes down the highlight, and the message box if it has nothing more to say.</summary>
     public static void Dismiss()
     {

@@ -42,6 +42,14 @@ public abstract class ScreenController : Component
     /// <summary>Calls the handler on every post of the notification, for as long as the screen is open.</summary>
     protected void Listen(string notificationName, Action handler) => Node.Listen(notificationName, handler);
 
+    /// <summary>Stars behind a screen that has no camera.</summary>
+    protected void AddFlatBackdrop()
+    {
+        var backdrop = new Node("Backdrop", screenCanvas).Stretch();
+        backdrop.Add(new Image { RaycastTarget = false }).Showing("Backdrop_Site");
+        backdrop.SendToBack();
+    }
+
     internal static void Load(Type type)
     {
         var screen = (ScreenController)Activator.CreateInstance(type)!;

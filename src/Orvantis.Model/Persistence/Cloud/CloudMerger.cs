@@ -12,11 +12,15 @@ public enum MergeOutcome
     CurrentGameDeleted,
 }
 
+/// <summary>How far a game had come when the player last attended to it.</summary>
+public sealed record GameInfo(string gameId, long increments);
+
 /// <summary>Combines a cloud copy with this device's data: the app record field by field, and each game whole.</summary>
 public static class CloudMerger
 {
+    /// <param name="attended">Stands for that game here, as time that passed with nobody playing is no progress.</param>
     /// <returns>Null when a file could not be written; the merge is then worth running again.</returns>
-    public static MergeOutcome? MergeData(CloudCopy copy)
+    public static MergeOutcome? MergeData(CloudCopy copy, GameInfo? attended = null)
     {
         Log.Info("Merging Cloud Save Data");
         var current = CurrentGame.Value;
@@ -32,7 +36,7 @@ public static class CloudMerger
             (CurrentGame.Value, outcome) = (new(), MergeOutcome.CurrentGameDeleted);
 
         var written = true;
-        foreach (var id in cloud.gameIDEntries.Where(id => copy.Increments[id] > LocalIncrements(local, id)))
+        foreach (var id in cloud.gameIDEntries.Where(id => copy.Increments[id] > LocalIncrements(local, id, attended)))
         {
             Log.Info($"Using Cloud Version of {id}");
             if (!copy.TakeGame(id))
@@ -46,8 +50,9 @@ public static class CloudMerger
         return OVArchiver.Flush() && written || outcome != MergeOutcome.CurrentGameKept ? outcome : null;
     }
 
-    static long LocalIncrements(OVData local, string id) =>
-        id == CurrentGame.Value.gameID ? CurrentGame.Value.increments
+    static long LocalIncrements(OVData local, string id, GameInfo? attended) =>
+        id == attended?.gameId ? attended.increments
+        : id == CurrentGame.Value.gameID ? CurrentGame.Value.increments
         : local.gameIDEntries.Contains(id) && OVArchiver.LoadGame(id) is { } saved ? saved.game.increments
         : -1;
 

@@ -38,13 +38,7 @@ public sealed class VillageViewController : SiteScreen
     {
         _village = AppDelegate.Instance.Segue<OVVillage>(SiteNavigation.VillageKey)!;
         _header = new(_village, ScreenWidth / 2, mainCanvas, AddNativesInfoPanel);
-        _switches = UIKit.addView(
-            Margin,
-            SiteHeader.Height,
-            ScreenWidth / 2 - Margin - 10,
-            SiteSwitches.Height,
-            mainCanvas
-        );
+        _switches = SiteSwitches.AddRow(mainCanvas, Margin);
         _table = new Node("missionsTable").Add(new VillageMissionsTableViewController(_village));
         _table.SetupTableView(0, 0, _switches.width(), ScreenHeight).spacing = 3;
         _table.Selected += RowTapped;

@@ -27,24 +27,17 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
                 stringForKey("Complete in @time"),
                 Orbit.ConstructionTimerForSatelliteOfType(type)
             );
-            panel.AddButton(stringForKey("Hurry"), Guarded(hurrySatelliteTapped), 0, 2);
-            panel.AddButton(stringForKey("Cancel"), Guarded(cancelSatelliteTapped), 1, 2);
+            panel.AddButton(stringForKey("Hurry"), Prompts.Unpaused(hurrySatelliteTapped), 0, 2);
+            panel.AddButton(stringForKey("Cancel"), Prompts.Unpaused(cancelSatelliteTapped), 1, 2);
         }
         else if (!Orbit.HasBuiltSatelliteOfType(type))
-            panel.AddButton(stringForKey("Begin Construction"), Guarded(beginSatelliteConstruction));
+            panel.AddButton(stringForKey("Begin Construction"), Prompts.Unpaused(beginSatelliteConstruction));
         else if (type == OVSatelliteType.Soletta)
             AddSolettaControls(panel, bottom -= SolettaHeight);
         else
             panel.AddVerdict(stringForKey("Operational"));
         panel.Describe(stringForKey(Info.Summary), Info.LocalizedEffect(), bottom);
     }
-
-    static Action Guarded(Action action) =>
-        () =>
-        {
-            if (Prompts.MayAct())
-                action();
-        };
 
     static void AddSolettaControls(DetailPanel panel, float top)
     {
@@ -105,16 +98,13 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
         var anchor = type == OVSatelliteType.SpaceElevator ? Game.equatorialCity() : null;
         if (type == OVSatelliteType.SpaceElevator && anchor is null)
             ExplainMissingAnchor();
-        else if (price > Game.money)
-            Prompts.NotEnoughCredits(
-                stringForKey(
-                    "Completing this satellite would cost %@, while you currently only have %@.",
-                    OVFormatCurrency(price),
-                    OVFormatCurrency(Game.money)
-                ),
+        else if (
+            Prompts.Affords(
+                price,
+                Key("Completing this satellite would cost %@, while you currently only have %@."),
                 OVOrbit.Icon
-            );
-        else
+            )
+        )
         {
             var place = anchor is null ? "" : stringForKey(" in %@", RichText.Escape(anchor.name));
             var text = stringForKey(

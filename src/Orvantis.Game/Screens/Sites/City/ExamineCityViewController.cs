@@ -56,13 +56,7 @@ public sealed partial class ExamineCityViewController : SiteScreen
     {
         site = AppDelegate.Instance.Segue<OVSite>(SiteNavigation.SiteKey)!;
         _header = new(site, ScreenWidth / 2, mainCanvas, addCityStatsInfoPanel);
-        _switches = UIKit.addView(
-            Margin,
-            SiteHeader.Height,
-            ScreenWidth / 2 - Margin - 10,
-            SiteSwitches.Height,
-            mainCanvas
-        );
+        _switches = SiteSwitches.AddRow(mainCanvas, Margin);
         _table = Node.With<FacilitiesListTableViewController>("SitesTable");
         _table.site = site;
         _table.SetupTableView(0, 0, _switches.width(), ScreenHeight).spacing = 3;

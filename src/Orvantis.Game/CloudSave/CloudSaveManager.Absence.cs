@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Orvantis.Game.CloudSave;
+
+// The world ticks on while the player is away, perhaps at another computer. Such a copy must neither write over what
+// they do there, nor count as the further one when the two meet.
+public sealed partial class CloudSaveManager
+{
+    const string LeftGameKey = "CloudLeftGame";
+    const string LeftIncrementsKey = "CloudLeftIncrements";
+
+    // Long enough for the last things that the player did to be uploaded.
+    const double UploadsAfterLeavingSeconds = 120;
+
+    double? _leftAt;
+
+    bool IsUnattended => Frame.Time - _leftAt > UploadsAfterLeavingSeconds;
+
+    public void PlayerLeft()
+    {
+        if (Service is null)
+            return;
+        _leftAt = Frame.Time;
+        // Stored, because the window may be closed without ever coming to the front again.
+        Prefs.SetString(LeftGameKey, CurrentGame.Value.gameID);
+        Prefs.SetString(LeftIncrementsKey, CurrentGame.Value.increments.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void PlayerReturned() => ResyncSaveDataWithCloud(EndAbsence());
+
+    /// <returns>The game as the player left it, before any tick has made up for the time since.</returns>
+    GameInfo EndAbsence()
+    {
+        var attended = long.TryParse(Prefs.GetString(LeftIncrementsKey), CultureInfo.InvariantCulture, out var left)
+            ? new GameInfo(Prefs.GetString(LeftGameKey), left)
+            : new(CurrentGame.Value.gameID, CurrentGame.Value.increments);
+        _leftAt = null;
+        Prefs.Delete(LeftGameKey);
+        Prefs.Delete(LeftIncrementsKey);
+        return attended;
+    }
+}
