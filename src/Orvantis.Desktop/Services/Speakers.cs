@@ -50,8 +50,6 @@ internal sealed class Speakers : IAudioDevice, IDisposable
 
     public void PauseMusic() => WithMusic(Raylib.PauseMusicStream);
 
-    public void ResumeMusic() => WithMusic(Raylib.ResumeMusicStream);
-
     public void SetMusicVolume(float volume)
     {
         _volume = volume;

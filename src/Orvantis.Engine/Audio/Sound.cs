@@ -7,8 +7,6 @@ public interface IAudioDevice
 
     void PauseMusic();
 
-    void ResumeMusic();
-
     void SetMusicVolume(float volume);
 
     void PlayEffect(string path, float volume);
@@ -57,12 +55,6 @@ public static class Sound
     {
         Status.Paused = true;
         Device?.PauseMusic();
-    }
-
-    public static void ResumeMusic()
-    {
-        Status.Paused = false;
-        Device?.ResumeMusic();
     }
 
     /// <summary>Plays a short sound; playing it again before it has ended restarts it.</summary>

@@ -95,11 +95,4 @@ public sealed class Material(Shader shader)
         GetTexture(name) ?? (name == MainTextureName ? Texture.White : Texture.Black);
 
     public bool TryGetValue(string name, out Vector4 value) => _values.TryGetValue(name, out value);
-
-    public Material Clone()
-    {
-        var copy = (Material)MemberwiseClone();
-        (copy._values, copy._textures) = (new(_values), new(_textures));
-        return copy;
-    }
 }

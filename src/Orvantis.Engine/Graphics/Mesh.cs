@@ -24,14 +24,8 @@ public sealed class Mesh(MeshVertex[] vertices, int[] indices)
     public static Mesh Cylinder =>
         field ??= new MeshBuilder().Tube(-Vector3.UnitY, Vector3.UnitY, 0.5f, 0.5f, 24).Build();
 
-    /// <summary>A unit cube.</summary>
-    public static Mesh Box => field ??= new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
-
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
     public ReadOnlySpan<int> Indices => indices;
-
-    /// <summary>The distance from the origin to the farthest vertex.</summary>
-    public float Radius { get; } = vertices.Length == 0 ? 0 : vertices.Max(vertex => vertex.Position.Length());
 
     /// <summary>A flat ring in the xz plane that faces up: u runs from the inner edge to the outer, and v around.</summary>
     public static Mesh Ring(float innerRadius, float outerRadius, int segments = 128) =>

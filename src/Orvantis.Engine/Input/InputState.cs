@@ -31,15 +31,9 @@ public static class Mouse
 {
     public static Vector2 Position => InputState.Current.Position;
 
-    /// <summary>The movement since the last frame.</summary>
-    public static Vector2 Delta => InputState.Current.Delta;
-
     public static bool IsDown => InputState.Current.IsDown;
     public static bool WentDown => InputState.Current.WentDown;
     public static bool WentUp => InputState.Current.WentUp;
-
-    /// <summary>Notches that no view has used, positive away from the player.</summary>
-    public static float Wheel => InputState.Current.Wheel;
 }
 
 /// <summary>The keys as they are this frame. While a text field has the caret, they all read as up.</summary>

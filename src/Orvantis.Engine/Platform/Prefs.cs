@@ -15,15 +15,9 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(Values.Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0) =>
-        float.TryParse(Values.Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
-
     public static void SetString(string key, string value) => Values.Write(key, value);
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
-
-    public static void SetFloat(string key, float value) =>
-        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => Values.Write(key, null);
 

@@ -31,8 +31,6 @@ public static class Tween
 /// <summary>Curves from progress 0..1 to eased progress.</summary>
 public static class Ease
 {
-    public static float In(float t) => t * t;
-
     public static float Out(float t) => t * (2 - t);
 
     public static float InOut(float t) => t * t * (3 - 2 * t);

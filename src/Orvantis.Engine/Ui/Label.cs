@@ -90,11 +90,6 @@ public class Label : Graphic
         get => Style.Bold;
         set => Style = Style with { Bold = value };
     }
-    public bool Italic
-    {
-        get => Style.Italic;
-        set => Style = Style with { Italic = value };
-    }
     public bool Wrap
     {
         get => Style.Wrap;
@@ -111,13 +106,6 @@ public class Label : Graphic
     {
         get => Style.LetterSpacing;
         set => Style = Style with { LetterSpacing = value };
-    }
-
-    /// <inheritdoc cref="TextStyle.LineSpacing"/>
-    public float LineSpacing
-    {
-        get => Style.LineSpacing;
-        set => Style = Style with { LineSpacing = value };
     }
 
     public TextShadow? Shadow { get; set; }

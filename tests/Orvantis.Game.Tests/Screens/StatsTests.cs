@@ -45,6 +45,12 @@ public class StatsTests
         app.Taps("X");
         Assert.True(app.Shows("Native Birthrate"), app.VisibleText);
 
+        // As a resized window does.
+        app.Taps("Page 7").Advance(1);
+        Scene.Reload();
+        app.Advance(1);
+        Assert.True(app.Shows("building things costs money"), app.VisibleText);
+
         app.Taps("X", "Button_Progress");
         Assert.True(app.Shows("Summary: Mars"));
     }

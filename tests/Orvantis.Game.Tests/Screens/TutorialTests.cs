@@ -2,6 +2,19 @@ namespace Orvantis.Game.Tests.Screens;
 
 public class TutorialTests
 {
+    [Fact]
+    public void Answering_a_notification_leaves_the_highlight_in_place()
+    {
+        using var app = TestApp.Fresh();
+        app.ListenToGuide().Advance(5);
+        app.Game.AddNotificationPopup("News", "Something happened.", "Icon_Science", false, true, true);
+        app.Advance(1);
+
+        app.Taps("Ok");
+
+        Assert.NotNull(TutorialOverlay.Highlight);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

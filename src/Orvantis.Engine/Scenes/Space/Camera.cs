@@ -12,7 +12,7 @@ public sealed class Camera : Component
 
     readonly CameraPass _pass = new();
 
-    /// <summary>The active camera tagged "MainCamera", or else the first one that draws on screen.</summary>
+    /// <summary>The first active camera that draws on screen.</summary>
     public static Camera? Main => Space.Current.MainCamera();
 
     /// <summary>Cameras are drawn from the least depth up, each over the ones before.</summary>

@@ -3,9 +3,6 @@ namespace Orvantis.Game.Ui;
 /// <summary>A bare row of a table or a collection, which takes no taps.</summary>
 public abstract class ListCell : Component
 {
-    /// <summary>True the first time the cell is handed out, and false when it comes back for another filling.</summary>
-    public bool IsNew { get; internal set; } = true;
-
     internal (Type, string) ReuseKey { get; init; }
 
     /// <summary>Adds the cell's own parts, once. The node already has the size of its first row.</summary>

@@ -68,7 +68,7 @@ public abstract class RecyclingView : ScrollView
         var size = Node.Size.WithElement(_axis, ExtentOf(row));
         UIKit.setToRect(new(position, size), node);
         node.Active = true;
-        cell?.IsNew = false;
+
         return (T?)cell ?? node.Add(new T { ReuseKey = key });
     }
 

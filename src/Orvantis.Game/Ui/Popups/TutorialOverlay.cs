@@ -16,8 +16,9 @@ public static class TutorialOverlay
     /// <summary>Brackets a frame of the safe area and shades the rest, so that only what is inside can be tapped.</summary>
     public static void HighlightFrame(Rect frame)
     {
-        if (StartHighlight("TutorialPopupHighLight", frame) is not { } highlight)
+        if (frame.IsEmpty)
             return;
+        var highlight = StartHighlight(frame);
         ShadeAround(highlight);
         var brackets = new Node("Brackets", highlight).Stretch();
         var length = Math.Min(BracketLength, Math.Min(frame.Width, frame.Height) / 2);
@@ -43,13 +44,11 @@ public static class TutorialOverlay
         Current.MessageBox = box;
     }
 
-    static Node? StartHighlight(string name, Rect frame)
+    static Node StartHighlight(Rect frame)
     {
-        if (frame.IsEmpty)
-            return null;
         Highlight?.DestroyNow();
         var safeArea = UIKit.GetCanvas(UIKit.SafeAreaName);
-        var highlight = UIKit.addView(frame.X, frame.Y, frame.Width, frame.Height, safeArea, name);
+        var highlight = UIKit.addView(frame.X, frame.Y, frame.Width, frame.Height, safeArea, "TutorialPopupHighLight");
         if (safeArea.Children.FirstOrDefault(child => child.Get<ZKPopupView>() is not null) is { } popup)
             highlight.SiblingIndex = popup.SiblingIndex;
         return Current.Highlight = highlight;
