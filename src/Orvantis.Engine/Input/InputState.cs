@@ -96,11 +96,11 @@ public sealed class InputState
     public Selectable? Hovered => _router.Hovered as Selectable;
 
     internal Vector2 Position { get; private set; } = new(-1);
-    internal Vector2 Delta { get; private set; }
+
     internal bool IsDown { get; private set; }
     internal bool WentDown { get; private set; }
     internal bool WentUp { get; private set; }
-    internal float Wheel { get; private set; }
+
     internal HashSet<KeyId> Held { get; } = [];
     internal HashSet<KeyId> Pressed { get; } = [];
 
@@ -120,7 +120,7 @@ public sealed class InputState
 
     internal void Dispatch()
     {
-        (Delta, WentDown, WentUp, Wheel) = (Vector2.Zero, false, false, 0);
+        (WentDown, WentUp) = (false, false);
         Pressed.Clear();
 
         // What follows a click that leaves the scene is meant for the next scene.
@@ -155,8 +155,8 @@ public sealed class InputState
                 (IsDown, WentUp) = (false, true);
                 _router.Release(Position);
                 break;
-            case Kind.Wheel when !_router.Wheel(Position, report.Vector.Y):
-                Wheel += report.Vector.Y;
+            case Kind.Wheel:
+                _router.Wheel(Position, report.Vector.Y);
                 break;
             case Kind.Key when report.Down:
                 PressKey(report.Key);
@@ -177,7 +177,7 @@ public sealed class InputState
     {
         var step = position - Position;
         Position = position;
-        Delta += step;
+
         if (IsDown && step != Vector2.Zero)
             _router.Move(position, step);
     }

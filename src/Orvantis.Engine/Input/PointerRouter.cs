@@ -52,13 +52,12 @@ internal sealed class PointerRouter
         _hit = null;
     }
 
-    public bool Wheel(Vector2 position, float notches)
+    public void Wheel(Vector2 position, float notches)
     {
         var hit = Canvas.HitTest(position)?.Node;
         for (var node = hit; node is not null; node = node.Parent)
             if (node.GetEnabled<IWheelHandler>()?.OnWheel(new(position, default, position, hit), notches) == true)
-                return true;
-        return false;
+                return;
     }
 
     public void RefreshHover(Vector2 position)
