@@ -16,8 +16,8 @@ internal readonly record struct ProgramKey(
 /// </summary>
 internal sealed unsafe class GpuCache
 {
-    const int FramesBetweenSweeps = 30;
     const int FramesKeptUnused = 600;
+    const long MostUnusedBytes = 12 << 20;
 
     readonly Dictionary<Texture, GpuTexture> _textures = [];
     readonly Dictionary<Texture, GpuTarget> _targets = [];
@@ -66,11 +66,22 @@ internal sealed unsafe class GpuCache
 
     public void EndFrame()
     {
-        if (++_frame % FramesBetweenSweeps != 0)
-            return;
-        Sweep(_targets);
-        Sweep(_textures);
-        Sweep(_meshes);
+        var unusedBytes = 0L;
+        foreach (var (texture, copy) in _textures)
+            unusedBytes += copy.LastUsedFrame == _frame ? 0 : texture.Bytes.Length;
+
+        // Leaving a screen full of planets leaves far more behind than is worth keeping for a return.
+        var isOverfull = unusedBytes > MostUnusedBytes;
+        var framesKept = isOverfull ? 0 : FramesKeptUnused;
+        Sweep(_targets, framesKept);
+        Sweep(_textures, framesKept);
+        Sweep(_meshes, FramesKeptUnused);
+        if (isOverfull)
+        {
+            NativeHeap.Trim();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
+        _frame++;
     }
 
     static GpuGeometry Upload(Mesh mesh)
@@ -91,13 +102,13 @@ internal sealed unsafe class GpuCache
         return copy;
     }
 
-    void Sweep<TKey, TCopy>(Dictionary<TKey, TCopy> copies)
+    void Sweep<TKey, TCopy>(Dictionary<TKey, TCopy> copies, int framesKept)
         where TKey : notnull
         where TCopy : GpuObject
     {
         foreach (var (key, copy) in copies)
         {
-            if (_frame - copy.LastUsedFrame <= (key is Texture { IsDisposed: true } ? 1 : FramesKeptUnused))
+            if (_frame - copy.LastUsedFrame <= (key is Texture { IsDisposed: true } ? 0 : framesKept))
                 continue;
             copy.Dispose();
             copies.Remove(key);

@@ -7,7 +7,8 @@ internal static unsafe class NativeHeap
 {
     const int TopPadOption = -2;
     const int MapThresholdOption = -3;
-    const int SlackBytes = 32 << 20;
+    const int MostArenasOption = -8;
+    const int SlackBytes = 16 << 20;
 
     /// <summary>
     /// The rasteriser allocates and frees megabytes in every frame. Left alone, glibc returns them to the system each
@@ -15,13 +16,24 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepSlack()
     {
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)
-        )
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption is null)
             return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TopPadOption, SlackBytes);
-        setOption(MapThresholdOption, SlackBytes / 2);
+        setOption(MapThresholdOption, SlackBytes / 4);
+        setOption(MostArenasOption, 2);
     }
+
+    /// <summary>Gives freed memory back to the system.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address)
+            ? address
+            : 0;
 }

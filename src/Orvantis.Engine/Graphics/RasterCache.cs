@@ -10,7 +10,8 @@ internal interface IVectorArt
 }
 
 /// <summary>Vector art at the pixel sizes it has been shown at, within a budget; the longest unused goes first.</summary>
-internal sealed class RasterCache(long budgetBytes)
+/// <param name="roomForLargest">The budget grows to hold this many of the largest raster, as a large window needs.</param>
+internal sealed class RasterCache(long budgetBytes, int roomForLargest = 0)
 {
     const int LongestSide = 4096;
 
@@ -18,7 +19,7 @@ internal sealed class RasterCache(long budgetBytes)
     readonly Lock _gate = new();
     long _uses;
 
-    public static RasterCache Shared { get; } = new(192 << 20);
+    public static RasterCache Shared { get; } = new(24 << 20, roomForLargest: 6);
 
     public long Bytes { get; private set; }
 
@@ -75,6 +76,7 @@ internal sealed class RasterCache(long budgetBytes)
     {
         var entry = new Entry(art, Rasterise(art, width, height));
         Bytes += entry.Texture.Bytes.Length;
+        budgetBytes = Math.Max(budgetBytes, (long)roomForLargest * entry.Texture.Bytes.Length);
         while (Bytes > budgetBytes && _rasters.Values.SelectMany(all => all).MinBy(old => old.LastUse) is { } oldest)
         {
             Bytes -= oldest.Texture.Bytes.Length;

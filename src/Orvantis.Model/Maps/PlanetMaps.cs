@@ -20,9 +20,9 @@ public static class PlanetMaps
     /// <summary>The world whose heights stand in while there is no game.</summary>
     const string StandInWorld = "Lethe";
 
-    static readonly RecentCache<string, GreyMap> BuiltInHeights = new(capacity: 12);
-    static readonly RecentCache<string, MapSet> FullSets = new(capacity: 2);
-    static readonly RecentCache<(string, int), MapSet> SmallSets = new(capacity: 24);
+    static readonly RecentCache<string, GreyMap> BuiltInHeights = new(capacity: 6);
+    static readonly RecentCache<string, MapSet> FullSets = new(capacity: 1);
+    static readonly RecentCache<(string, int), MapSet> SmallSets = new(capacity: 12);
     static readonly RecentCache<(string Path, DateTime Written, long Length), GreyMap?> StoredHeights = new(
         capacity: 4
     );

@@ -9,6 +9,7 @@ public static class SharedTextures
     const int RippleSize = 256;
 
     static readonly ConcurrentDictionary<string, Lazy<Texture>> Made = [];
+    static readonly ConcurrentDictionary<string, WeakReference<Texture>> Backdrops = [];
     static readonly Lazy<GreyMap> CityPattern = new(() =>
         WorldRecipe.Named("CityLights").MakeHeights(PlanetMaps.FullWidth)
     );
@@ -27,6 +28,16 @@ public static class SharedTextures
     /// <summary>The colours of a recipe, as a map that wraps a sphere.</summary>
     public static Texture Picture(string recipe, int width) =>
         Once(recipe, () => WorldRecipe.Named(recipe).MakeColors(width).ToGlobeTexture());
+
+    /// <summary>The full map of a star or a giant planet. Few screens show one, so it is kept only while in use.</summary>
+    public static Texture Backdrop(string recipe)
+    {
+        if (Backdrops.TryGetValue(recipe, out var kept) && kept.TryGetTarget(out var texture))
+            return texture;
+        texture = WorldRecipe.Named(recipe).MakeColors(PlanetMaps.FullWidth).ToGlobeTexture();
+        Backdrops[recipe] = new(texture);
+        return texture;
+    }
 
     public static Texture ToGlobeTexture(this PixelBuffer map) => new(map, mipmaps: true, TextureWrap.RepeatAcross);
 

@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Orvantis.Game.Render;
 
-// Small maps come first, which is all that a menu needs; full ones follow once the globe is large on screen.
+// Small maps come first, which is all that a menu needs; full ones are held only while the globe is large on screen.
 public sealed partial class WorldSphere
 {
     const int SmallMapWidth = 512;
@@ -13,6 +13,7 @@ public sealed partial class WorldSphere
     int _loadedWidth,
         _wantedWidth;
     Routine? _loading;
+    bool _keepsFullMaps;
 
     /// <summary>Whether the globe shows the best maps that it has asked for.</summary>
     public bool IsReady => _loading is not { IsRunning: true };
@@ -23,8 +24,14 @@ public sealed partial class WorldSphere
     /// <summary>Loads the full maps whatever the globe's size on screen.</summary>
     public void UseFullMaps()
     {
-        _wantedWidth = PlanetMaps.FullWidth;
-        if (IsReady && _loadedWidth < _wantedWidth)
+        _keepsFullMaps = true;
+        Want(PlanetMaps.FullWidth);
+    }
+
+    void Want(int width)
+    {
+        _wantedWidth = width;
+        if (IsReady && _loadedWidth != _wantedWidth)
             _loading = StartRoutine(Load(_wantedWidth));
     }
 
@@ -48,6 +55,8 @@ public sealed partial class WorldSphere
     void BeginLoading()
     {
         SetOpacity(0);
+        _keepsFullMaps = false;
+
         // Only a recipe can be made small; any other world's maps have the one size.
         _wantedWidth = WorldRecipe.IsWorld(planetName) ? SmallMapWidth : PlanetMaps.FullWidth;
         ReloadMaps();
@@ -55,7 +64,7 @@ public sealed partial class WorldSphere
 
     void AskForDetail()
     {
-        if (_wantedWidth == PlanetMaps.FullWidth || Camera.Main is not { } camera)
+        if (_keepsFullMaps || !WorldRecipe.IsWorld(planetName) || Camera.Main is not { } camera)
             return;
         var (distance, diameter) = (camera.WorldToScreen(planetSphere.WorldPosition).Z, planetSphere.LocalScale.Y);
         var pixels = diameter * camera.PixelRect.Height / (2 * camera.HalfHeightAt(distance));
@@ -63,8 +72,11 @@ public sealed partial class WorldSphere
             camera.WorldToScreen(planetSphere.WorldPosition).AsVector2(),
             camera.PixelRect.Center
         );
-        if (pixels > LargestSmallGlobePixels && offCentre < (pixels + camera.PixelRect.Width) / 2)
-            UseFullMaps();
+        var isInView = offCentre < (pixels + camera.PixelRect.Width) / 2;
+        if (isInView && pixels > LargestSmallGlobePixels)
+            Want(PlanetMaps.FullWidth);
+        else if (pixels < LargestSmallGlobePixels * 0.9f)
+            Want(SmallMapWidth);
     }
 
     IEnumerator Load(int width)

@@ -33,7 +33,7 @@ public sealed class GiantPlanet : Component
         var giant = Node.With<GiantPlanet>(name, parent);
         var hasRings = name == RingedPlanet;
         var clouds = new Material("Sky/Giant") { Blend = BlendMode.Alpha, DepthWrite = true };
-        clouds.WithLate("_MainTex", () => SharedTextures.Picture($"Planet_Background_{name}", PlanetMaps.FullWidth));
+        clouds.WithLate("_MainTex", () => SharedTextures.Backdrop($"Planet_Background_{name}"));
         clouds.SetFloat("_HasRings", hasRings ? 1 : 0);
         giant._tilt = hasRings ? Node.Euler(-14, 0, 12) : Node.Euler(-4, 0, 3);
         giant._axis = new Node("Axis", giant.Node);

@@ -19,7 +19,7 @@ public static class Star
             .Create(
                 "Star",
                 Mesh.Sphere,
-                surface.WithLate("_MainTex", () => SharedTextures.Picture("Sun_Surface", PlanetMaps.FullWidth)),
+                surface.WithLate("_MainTex", () => SharedTextures.Backdrop("Sun_Surface")),
                 parent
             )
             .Node;
