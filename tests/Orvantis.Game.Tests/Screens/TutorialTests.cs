@@ -15,6 +15,18 @@ public class TutorialTests
         Assert.NotNull(TutorialOverlay.Highlight);
     }
 
+    [Fact]
+    public void A_question_that_cannot_be_accepted_can_still_be_declined()
+    {
+        using var app = TestApp.Fresh();
+        app.Advance(3);
+        app.ClosePopups();
+        Prompts.Ask("Research", "It is locked.", null, new("Requires More", Enabled: false), new("Cancel"));
+        app.Advance(1);
+        app.Taps("Cancel");
+        Assert.False(app.Shows("It is locked."));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -70,15 +70,16 @@ public sealed class WorldScreensTests : IDisposable
         OVArchiver.Flush();
         var folder = OVArchiver.ArchivePath().TrimEnd('/', '\\');
         Directory.Move(folder, folder + "-away");
-        File.WriteAllText(folder, "in the way");
+        PutInPlaceOfFolder(() => File.WriteAllText(folder, "in the way"));
         _app.Tap("Confirm");
         _app.Advance(0.5);
         Assert.True(_app.Shows("could not be deleted"));
         _app.ClosePopups();
         Assert.True(_app.Shows("In Progress"));
 
+        OVArchiver.Flush();
         File.Delete(folder);
-        Directory.Move(folder + "-away", folder);
+        PutInPlaceOfFolder(() => Directory.Move(folder + "-away", folder));
         _app.Advance(3);
         _app.ClosePopups();
         AskToDelete();
@@ -86,6 +87,20 @@ public sealed class WorldScreensTests : IDisposable
         _app.Advance(5);
         Assert.False(_app.Shows("In Progress"));
         Assert.Equal(0, OVArchiver.CountGames());
+
+        // The log is written from another thread, which makes the folder again whenever it finds none.
+        void PutInPlaceOfFolder(Action put) =>
+            Patience.WaitFor(
+                () =>
+                    Record.Exception(() =>
+                    {
+                        if (Directory.Exists(folder))
+                            Directory.Delete(folder, recursive: true);
+                        put();
+                    })
+                        is null,
+                () => { }
+            );
 
         void AskToDelete()
         {

@@ -82,8 +82,7 @@ public sealed class SupportTests : IDisposable
         app.PressKeys(KeyId.Enter);
         app.WaitFor(() => Dodozi.Instance.support.threads[0].LastMessage!.body == "Much better");
         app.Taps("Back Button");
-        Assert.True(app.Shows("Sent"));
-        Assert.Equal(0, Dodozi.Instance.support.NumberOfUnseenThreads());
+        app.WaitFor(() => app.Shows("Sent") && Dodozi.Instance.support.NumberOfUnseenThreads() == 0);
     }
 
     [Theory]

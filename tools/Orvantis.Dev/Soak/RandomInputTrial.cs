@@ -61,7 +61,9 @@ internal sealed class RandomPlayer(int seed)
             if (app.Host.QuitRequested)
                 app.Restart();
             Scenes.Add(app.SceneName);
-            var here = (app.SceneName, app.Popup);
+            // The story is a long stay, but one that is getting somewhere.
+            var isStory = app.SceneName == nameof(HistoricalEarthsNarrativeViewController);
+            var here = (app.SceneName, app.Popup, isStory ? app.VisibleText : "");
             (place, stay) = (here, here.Equals(place) ? stay + 1 : 0);
             if (stay > LongestStay)
                 return [$"No way out of {app.SceneName}:\n{app.VisibleText}"];

@@ -28,6 +28,10 @@ public sealed class StandardPopups : IPopupLayout<PopupRequest>, IPopupLayout<Pa
             popup.hideNoButton();
         else
             Bind(popup.noButton, no, popup.setNoBlock);
+
+        // The tutorial hides the refusal, which would leave a question that cannot be accepted with no way out.
+        if (no is not null && !yes.Enabled)
+            popup.showNoButton();
         if (cancel is not null)
             Bind(popup.addCancelButton(), cancel, popup.setCancelBlock);
         return popup;
