@@ -4,7 +4,7 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.ControlPanel;
 
 /// <summary>The popup of settings and ways out of the game, with a row of tabs over one page at a time.</summary>
-public sealed partial class ControlPanelPopup : OVPopup
+public sealed class ControlPanelPopup : OVPopup
 {
     const float Width = 560;
     const float Height = 300;

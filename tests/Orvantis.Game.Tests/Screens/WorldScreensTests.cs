@@ -90,16 +90,14 @@ public sealed class WorldScreensTests : IDisposable
 
         // The log is written from another thread, which makes the folder again whenever it finds none.
         void PutInPlaceOfFolder(Action put) =>
-            Patience.WaitFor(
-                () =>
-                    Record.Exception(() =>
-                    {
-                        if (Directory.Exists(folder))
-                            Directory.Delete(folder, recursive: true);
-                        put();
-                    })
-                        is null,
-                () => { }
+            Patience.WaitFor(() =>
+                Record.Exception(() =>
+                {
+                    if (Directory.Exists(folder))
+                        Directory.Delete(folder, recursive: true);
+                    put();
+                })
+                    is null
             );
 
         void AskToDelete()
