@@ -17,6 +17,24 @@ public static partial class Worlds
         return game;
     }
 
+    /// <summary>A game begun as the new-game screens begin it, with all that its difficulty and ecosystem bring.</summary>
+    public static OVGame Begin(TestScope app, string planet, OVFaction faction, OVGameDifficulty difficulty, bool biospheres)
+    {
+        var game = CurrentGame.Value = new OVGame(planet);
+        game.SetupPlanetSpecifics();
+        game.setFaction(faction);
+        var start = new GameStart(game);
+        start.ChooseEcosystem(biospheres);
+        start.ChooseDifficulty(difficulty);
+        if (!biospheres)
+            start.ChooseEcosystem(false);
+        Routine.Start(start.Begin());
+        for (var frame = 0; frame < 1000 && !game.hasStarted; frame++)
+            app.Advance(1);
+        game.lastIncrement = Clock.UtcNow;
+        return game.hasStarted ? game : throw new InvalidOperationException($"The game on {planet} did not start.");
+    }
+
     /// <summary>Mars as it was found, with one small city and money to spend.</summary>
     public static OVGame MarsWithCity(string name)
     {
@@ -107,7 +125,7 @@ public static partial class Worlds
     /// <summary>The next place, in a fixed scatter over the map, that is free and stays above the ideal sea.</summary>
     public static (double X, double Y) DrySpot(OVGame game)
     {
-        var shore = game.idealSeaLevel / game.elevationRange + 0.06;
+        var shore = Math.Max(game.idealSeaLevel, game.seaLevel(true)) / game.elevationRange + 0.06;
         var taken = game.cities.Concat<OVSite>(game.outposts).ToList();
         return Enumerable
             .Range(1, 20_000)

@@ -43,17 +43,7 @@ public sealed partial class WholeGameTests
                 .Where(faction => faction is > OVFaction.None and < OVFaction.Count)
         )
         {
-            var game = CurrentGame.Value = new OVGame(world.Name);
-            game.SetupPlanetSpecifics();
-            game.setFaction(faction);
-            var start = new GameStart(game);
-            start.ChooseEcosystem(biospheres: (int)faction % 2 == 0);
-            start.ChooseDifficulty(difficulty);
-            Routine.Start(start.Begin());
-            for (var frame = 0; frame < 1000 && !game.hasStarted; frame++)
-                app.Advance(1);
-            Assert.True(game.hasStarted);
-            game.lastIncrement = Clock.UtcNow;
+            var game = Worlds.Begin(app, world.Name, faction, difficulty, biospheres: (int)faction % 2 == 0);
             Settle(game);
 
             app.Tick(30 * 24 * Hour);
@@ -96,16 +86,7 @@ public sealed partial class WholeGameTests
     {
         PlayRandom.Seed(1);
         Worlds.NewGame();
-        var settler = new Settler(app);
-        for (var turn = 1; turn <= turns && !CurrentGame.Value.IsVictoryDue(); turn++)
-        {
-            settler.TakeTurn();
-            app.Tick(Hour / 2);
-            if (turn % 40 != 0)
-                continue;
-            app.RestartIntoGame();
-            PlayRandom.Seed(turn);
-        }
+        new Settler(app).Play(turns, seed: 1);
     }
 
     static string StoredAfterPlayingUnder(string locale)
