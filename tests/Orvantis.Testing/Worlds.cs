@@ -18,7 +18,13 @@ public static partial class Worlds
     }
 
     /// <summary>A game begun as the new-game screens begin it, with all that its difficulty and ecosystem bring.</summary>
-    public static OVGame Begin(TestScope app, string planet, OVFaction faction, OVGameDifficulty difficulty, bool biospheres)
+    public static OVGame Begin(
+        TestScope app,
+        string planet,
+        OVFaction faction,
+        OVGameDifficulty difficulty,
+        bool biospheres
+    )
     {
         var game = CurrentGame.Value = new OVGame(planet);
         game.SetupPlanetSpecifics();

@@ -10,6 +10,7 @@ public class StatsTests
         using var scope = new TestScope();
         var game = Worlds.LateGame();
         game.effects.Add("Dust Storm", (EffectZone.Pressure, -70), (EffectZone.Oxygen, 300), (EffectZone.Heat, 40));
+        game.effects.Add("Tourism", (EffectZone.Money, 0.5));
         game.cities[3].facilities[0].isDisabled = true;
         game.ForgetDerivedValues();
 
@@ -17,6 +18,7 @@ public class StatsTests
         Assert.Equal(game.pressureGrowthStatus(), Ledgers.Pressure(game).Rate, 0.5);
         Assert.Equal(game.oxygenGrowthStatus(), Ledgers.Oxygen(game).Rate, 0.5);
         Assert.Equal(game.moneyGrowthStatus(), Ledgers.Money(game).Rate, 0.5);
+        Assert.Contains(Ledgers.Money(game).Right.Rows, row => $"{row}".Contains("Tourism"));
         Assert.Contains(
             Ledgers.Temperature(game).Left.Rows,
             row => row is { Style: LedgerRowStyle.Disabled, Value: "+0" } && row.Site == game.cities[3]

@@ -24,7 +24,11 @@ sealed class Prospector
     {
         var better = Best + 1;
         var budget = Best < OVMineResource.Silver ? Game.money - FirstMinesPrice : Spare;
-        if (Game.outposts.Count > 0 && better < OVMineResource.Count && budget >= OVMine.researchPriceforResource(better))
+        if (
+            Game.outposts.Count > 0
+            && better < OVMineResource.Count
+            && budget >= OVMine.researchPriceforResource(better)
+        )
             Game.research.researchResourceType(better);
 
         foreach (var mine in Game.outposts.SelectMany(outpost => outpost.UpgradableMines()))
@@ -33,7 +37,11 @@ sealed class Prospector
 
         while (Game.totalMines(OVMineResource.Count) < WorkingMines)
         {
-            if (NextProspect() is not { } prospect || Game.money < prospect.Price || !prospect.TryEstablish(withPoints: false))
+            if (
+                NextProspect() is not { } prospect
+                || Game.money < prospect.Price
+                || !prospect.TryEstablish(withPoints: false)
+            )
                 return;
         }
     }
@@ -44,18 +52,24 @@ sealed class Prospector
             return found;
 
         // Every mine that stands makes the next one dearer.
-        if (Game.outposts.SelectMany(outpost => outpost.modules).FirstOrDefault(mine => mine.isDepleted) is { } spent && Game.money >= spent.demolishPrice())
+        if (
+            Game.outposts.SelectMany(outpost => outpost.modules).FirstOrDefault(mine => mine.isDepleted) is { } spent
+            && Game.money >= spent.demolishPrice()
+        )
         {
             _surveys.Remove((spent.outpostID, spent.resourceID));
             return spent.TryDemolish() ? NextProspect() : null;
         }
-        return Spare > 0 || (Game.outposts.Count == 0 && Game.money > Game.newOutpostPrice()) ? BestSpot(FoundOutpost()) : null;
+        return Spare > 0 || (Game.outposts.Count == 0 && Game.money > Game.newOutpostPrice())
+            ? BestSpot(FoundOutpost())
+            : null;
     }
 
     static OVOutpost FoundOutpost()
     {
         var (x, y) = Worlds.DrySpot(Game);
-        var outpost = (OVOutpost)SiteOrders.Found(isCity: false, $"Quarry {Game.increments}-{Game.outposts.Count}", x, y);
+        var outpost = (OVOutpost)
+            SiteOrders.Found(isCity: false, $"Quarry {Game.increments}-{Game.outposts.Count}", x, y);
 
         // The ground is drawn from the id, which no seed governs; this makes a game repeatable.
         outpost.siteID = outpost.name;

@@ -120,9 +120,10 @@ public sealed class Settler(TestScope app)
 
     static void Build(OVFacilityType type)
     {
-        if (Know(type) && Spare >= OVFacility.BuildPrice(type, null) && CityWithRoom() is { } city)
-            if (city.BarOn(type) == BuildBar.None)
-                city.TryBuild(type);
+        if (!Know(type) || Spare < OVFacility.BuildPrice(type, null))
+            return;
+        if (CityWithRoom() is { } city && city.BarOn(type) == BuildBar.None)
+            city.TryBuild(type);
     }
 
     /// <summary>Researches towards the type, tier by tier, and tells whether it is known yet.</summary>

@@ -27,7 +27,11 @@ internal sealed class CampaignTrial : ISoakTrial
         var walks = Walks[..(int)Math.Ceiling(Walks.Length * share)];
         foreach (var walk in walks)
             Follow(walk);
-        return [new("campaign_worlds_won", walks.Length * WorldsPerCampaign, "worlds"), new("campaign_endings", walks.Length, "endings")];
+        return
+        [
+            new("campaign_worlds_won", walks.Length * WorldsPerCampaign, "worlds"),
+            new("campaign_endings", walks.Length, "endings"),
+        ];
     }
 
     static OVFaction[] Always(OVFaction side) => [.. Enumerable.Repeat(side, WorldsPerCampaign)];

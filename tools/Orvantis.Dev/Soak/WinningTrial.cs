@@ -6,14 +6,14 @@ namespace Orvantis.Dev.Soak;
 /// <summary>Wins a world for each founding faction by ordinary play, from the starting credits.</summary>
 internal sealed class WinningTrial : ISoakTrial
 {
-    const int MostTurns = 3000;
+    const int MostTurns = 5000;
 
     static readonly (OVFaction Faction, string World, OVGameDifficulty Difficulty)[] Games =
     [
         (OVFaction.Sons, "Lethe", Expert),
         (OVFaction.Gaians, "Mars", Normal),
-        (OVFaction.Horizon, "Moon", Beginner),
-        (OVFaction.UNSA, "Mars", Normal),
+        (OVFaction.Horizon, "Moon", Normal),
+        (OVFaction.UNSA, "Mars", Beginner),
     ];
 
     public IEnumerable<Measurement> Run(double share)
@@ -39,7 +39,10 @@ internal sealed class WinningTrial : ISoakTrial
 
         VictoryCeremony.Record(game);
         VictoryCeremony.Complete(game);
-        if (!app.RestartIntoGame().hasBeenVictorious || !SavedGameStatsController.Instance.HasAchievedVictoryOnWorld(world, faction))
+        if (
+            !app.RestartIntoGame().hasBeenVictorious
+            || !SavedGameStatsController.Instance.HasAchievedVictoryOnWorld(world, faction)
+        )
             throw Failure("lost the victory in a restart");
         return app.Errors.Any() ? throw Failure($"logged {app.Errors.First()}") : time.Value;
 

@@ -106,8 +106,7 @@ public sealed class Ledger(bool isMoney = false)
     public static IEnumerable<(string Name, double Amount)> EntriesOf(OVBackgroundEffects effects, string zone) =>
         effects
             .entriesForZone(zone)
-            .Select(entry => (Name: entry.ValueForKey("name") ?? "", Amount: entry.ValueForKey(zone).ToDouble()))
-            .Where(entry => entry.Amount != 0);
+            .Select(entry => (Name: entry.ValueForKey("name") ?? "", Amount: entry.ValueForKey(zone).ToDouble()));
 
     public static LedgerRowStyle StyleOf(OVFacility facility) =>
         facility.isDisabled ? LedgerRowStyle.Disabled : LedgerRowStyle.Entry;

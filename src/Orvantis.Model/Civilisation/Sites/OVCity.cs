@@ -63,8 +63,6 @@ public partial class OVCity : OVSite
         return facility;
     }
 
-    public List<long> PopulationLevels() => [.. SlotPopulations];
-
     public bool AnyFacilitiesUnderConstruction() =>
         facilities.Exists(facility => facility.type == OVFacilityType.Empty);
 
