@@ -20,11 +20,20 @@ public sealed partial class OVBiosphere
         return new(required, offered);
     }
 
+    public double microSupportRequiredForTerrain(OVOrganismTerrainType terrain) =>
+        SupportForTerrain(terrain, SupportClass.Micro).Required;
+
     public double microSupportOfferedForTerrain(OVOrganismTerrainType terrain) =>
         SupportForTerrain(terrain, SupportClass.Micro).Offered;
 
+    public double plantSupportRequiredForTerrain(OVOrganismTerrainType terrain) =>
+        SupportForTerrain(terrain, SupportClass.Plant).Required;
+
     public double plantSupportOfferedForTerrain(OVOrganismTerrainType terrain) =>
         SupportForTerrain(terrain, SupportClass.Plant).Offered;
+
+    public double animalSupportRequiredForTerrain(OVOrganismTerrainType terrain) =>
+        SupportForTerrain(terrain, SupportClass.Animal).Required;
 
     public double animalSupportOfferedForTerrain(OVOrganismTerrainType terrain) =>
         SupportForTerrain(terrain, SupportClass.Animal).Offered;

@@ -95,6 +95,8 @@ public sealed partial class OVOrganism
 
     public string currentHealthString() => stringForHealth(currentHealth);
 
+    public string projectedHealthString() => stringForHealth(totalProjectedHealth());
+
     public string healthChangeString()
     {
         double projected = totalProjectedHealth();

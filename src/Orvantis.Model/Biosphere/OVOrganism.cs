@@ -115,6 +115,8 @@ public sealed partial class OVOrganism : IJsonOnSerializing, IJsonOnDeserialized
     /// <summary>The name of the phylum's sprite.</summary>
     public string icon() => iconNameForGene(phylum);
 
+    public bool containsAttribute(OVOrganismGeneType gene) => Attributes().Contains(gene);
+
     /// <summary>Whether the two have the same kingdom, phylum and attributes, the attributes in any order.</summary>
     public bool HasSameGenomeAs(OVOrganism other) =>
         kingdom == other.kingdom

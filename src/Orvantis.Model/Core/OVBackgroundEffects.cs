@@ -71,13 +71,21 @@ public sealed class OVBackgroundEffects
         return zone == EffectZone.Money && total != 0 ? total * MoneyBoost : total;
     }
 
-    /// <summary>Copies, for display, of the entries that give the zone an amount other than 0.</summary>
+    /// <summary>Copies, for display, of the entries that give the zone a whole amount other than 0.</summary>
     public List<OVDictionary> entriesForZone(string zone) =>
         [
             .. effects
-                .Where(entry => Amount(entry, zone) != 0)
+                .Where(entry =>
+                    int.TryParse(entry.ValueForKey(zone), CultureInfo.InvariantCulture, out var amount) && amount != 0
+                )
                 .Select(entry => zone == EffectZone.Money ? WithBoostedMoney(entry) : entry.Copy()),
         ];
+
+    /// <summary>The zone's gains (copies, their money boosted) or its losses, for display.</summary>
+    public List<OVDictionary> entriesForZoneAndIsPositive(string zone, bool isPositive) =>
+        isPositive
+            ? [.. effects.Where(entry => Amount(entry, zone) > 0).Select(WithBoostedMoney)]
+            : [.. effects.Where(entry => Amount(entry, zone) < 0)];
 
     private static double Amount(OVDictionary entry, string zone) => entry.ValueForKey(zone)?.ToDouble() ?? 0;
 

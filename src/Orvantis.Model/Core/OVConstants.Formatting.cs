@@ -15,6 +15,9 @@ public static partial class OVConstants
     public static string OVFormatZorvanePointsAbreviated(double points) =>
         InZorvanePoints(points >= 1000 ? FormatNumber(Math.Truncate(points / 1000)) + "K" : FormatNumber(points));
 
+    public static string OVFormatZorvanePointsWithPlus(double points) =>
+        (points >= 0 ? "+" : "") + OVFormatZorvanePoints(points);
+
     public static string OVAddPlusIfNecessary(double value, int digits) =>
         (value >= 0 ? "+" : "") + FormatNumber(value, digits);
 

@@ -54,6 +54,9 @@ public static class Archiver
 
     public static string CalculateMD5Hash(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
+    public static string CalculateSHA256Hash(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
     /// <summary>The player's id, made at first use. An id that is passed becomes the player's from now on.</summary>
     public static string PlayerID(string? id = null) => Identity("playerID.txt", id);
 

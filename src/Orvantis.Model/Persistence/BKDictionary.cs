@@ -31,6 +31,14 @@ public sealed class BKDictionary
 
     public string? StringForKey(string key) => entries.ValueForKey(key);
 
+    public bool BoolForKey(string key) => StringForKey(key).ToBool();
+
+    public int IntForKey(string key) => StringForKey(key).ToInt();
+
+    public float FloatForKey(string key) => StringForKey(key).ToFloat();
+
+    public double DoubleforKey(string key) => StringForKey(key).ToDouble();
+
     public int Count() => entries.Count;
 
     public bool ContainsKey(string key) => entries.ContainsKey(key);

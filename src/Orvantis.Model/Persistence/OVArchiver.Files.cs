@@ -70,6 +70,13 @@ public static partial class OVArchiver
         && (prefix == "" || AtomicFile.IsSafeName(prefix))
         && Archive.Current.WriteNow(prefix, Encoding.UTF8.GetBytes(json));
 
+    /// <summary>Reads an app record from any file, without recovery.</summary>
+    public static OVData? LoadInfoDict(string path)
+    {
+        Flush();
+        return ArchiveFile.ReadOne<OVData>(path);
+    }
+
     /// <summary>Reads a saved game from any file, without recovery.</summary>
     public static OVSavedGame? LoadGameAtPath(string path)
     {

@@ -19,6 +19,10 @@ public static partial class OVArchiver
 
     public static long LoadLong(string key) => Load(key).ToLong();
 
+    public static float LoadFloat(string key) => Load(key).ToFloat();
+
+    public static double LoadDouble(string key) => Load(key).ToDouble();
+
     public static OVDictionary? LoadDict(string key) => AppData().dictEntries.ValueForKey(key);
 
     public static List<string>? LoadList(string key) => AppData().listEntries.ValueForKey(key);

@@ -17,9 +17,15 @@ public sealed class OVDictionary
 
     public string? ValueForKey(string key) => entries.ValueForKey(key);
 
+    public string? KeyForValue(string value) => entries.Find(entry => entry.value == value)?.key;
+
     public int Count() => entries.Count;
 
+    public List<string> AllKeys() => entries.ConvertAll(entry => entry.key);
+
     public List<string> AllValues() => entries.ConvertAll(entry => entry.value);
+
+    public Entry<string> ObjectAtIndex(int index) => entries[index];
 
     public OVDictionary Copy()
     {

@@ -77,6 +77,9 @@ public sealed partial class PurchaseController
         Game.SaveGame(false);
     }
 
+    public void ShowCountingPopup(string title, string baseText, double amount) =>
+        Presenter.Show(Receipt(title, baseText, amount));
+
     internal static CountingPopup PointsReceipt(double amount) =>
         Receipt(
             stringForKey("Zorvane Points Obtained"),

@@ -31,6 +31,8 @@ public static class Languages
     /// <summary>In the order of the language picker.</summary>
     public static IReadOnlyList<string> Offered { get; } = [.. Table.Select(language => language.Name)];
 
+    public static bool IsLatinBased(string name) => !Table.Any(language => language.Name == name && !language.IsLatin);
+
     public static CultureInfo CultureOf(string name)
     {
         try

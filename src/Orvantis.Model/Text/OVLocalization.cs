@@ -43,6 +43,8 @@ public static class OVLocalization
 
     public static string SystemLanguage() => Languages.ForCultureName(CultureInfo.CurrentUICulture.Name);
 
+    public static bool CurrentLanguageIsLatinBased() => Languages.IsLatinBased(CurrentLanguage());
+
     /// <summary>Stores the player's choice. Texts looked up from now on are in that language.</summary>
     public static void SetSelectedLanguage(string language)
     {

@@ -105,7 +105,8 @@ public sealed class Ledger(bool isMoney = false)
 
     public static IEnumerable<(string Name, double Amount)> EntriesOf(OVBackgroundEffects effects, string zone) =>
         effects
-            .entriesForZone(zone)
+            .entriesForZoneAndIsPositive(zone, isPositive: true)
+            .Concat(effects.entriesForZoneAndIsPositive(zone, isPositive: false))
             .Select(entry => (Name: entry.ValueForKey("name") ?? "", Amount: entry.ValueForKey(zone).ToDouble()));
 
     public static LedgerRowStyle StyleOf(OVFacility facility) =>

@@ -33,6 +33,11 @@ public abstract class OVBaseCollectionViewController : ListController
         RaiseSelected(indexPath);
     }
 
+    public TBIndexPath GetIndexPathInCollectionViewForRow(CollectionView collectionView, int row) => IndexPathOf(row);
+
+    public int GetRowInCollectionViewForIndexPath(CollectionView collectionView, TBIndexPath indexPath) =>
+        RowOf(indexPath);
+
     protected OVBaseCollectionViewCell DequeueCell(TBIndexPath indexPath, string kind = "") =>
         DequeueCell<OVBaseCollectionViewCell>(indexPath, kind);
 

@@ -41,6 +41,8 @@ public abstract class OVBaseTableViewController : ListController
         RaiseSelected(indexPath);
     }
 
+    public int GetNumberOfRowsForTableView(TableView tableView) => CountRows();
+
     public TBIndexPath GetIndexPathInTableViewForRow(TableView tableView, int row) => IndexPathOf(row);
 
     public int GetRowInTableViewForIndexPath(TableView tableView, TBIndexPath indexPath) => RowOf(indexPath);

@@ -20,6 +20,9 @@ public static partial class UIKit
             setToRect(x, y, view.width(), view.height(), view);
     }
 
+    public static IEnumerator animateTop(float top, float duration, Node? view) =>
+        animateToPosition(view?.left() ?? 0, top, duration, view);
+
     public static IEnumerator animateLeft(float left, float duration, Node? view) =>
         animateToPosition(left, view?.top() ?? 0, duration, view);
 
@@ -76,6 +79,29 @@ public static partial class UIKit
             yield return Wait.NextFrame;
         }
     }
+
+    /// <summary>Only keeps time: <paramref name="animations"/> runs once, and starts the changes itself.</summary>
+    public static IEnumerator animateWithDurationAndDelayAnimationsCompletion(
+        float duration,
+        float delay,
+        Action? animations,
+        Action? completion
+    )
+    {
+        yield return Wait.Seconds(delay);
+        animations?.Invoke();
+        yield return Wait.Seconds(duration);
+        completion?.Invoke();
+    }
+
+    public static IEnumerator animateWithDurationAnimationsCompletion(
+        float duration,
+        Action? animations,
+        Action? completion
+    ) => animateWithDurationAndDelayAnimationsCompletion(duration, 0, animations, completion);
+
+    public static IEnumerator animateWithDurationAnimations(float duration, Action? animations) =>
+        animateWithDurationAndDelayAnimationsCompletion(duration, 0, animations, null);
 
     static float Stagger(bool hasDelay, float delay) =>
         hasDelay ? delay + float.Lerp(LeastStagger, MostStagger, PlayRandom.Value) : 0;

@@ -40,6 +40,15 @@ public static class ViewAnimations
         yield return node.AnimateScaleTo(new(scale, scale, limitZScale ? FlatDepth : scale), duration);
     }
 
+    public static IEnumerator animateCameraScale(this Camera camera, float orthographicSize, float duration)
+    {
+        var start = camera.OrthographicSize;
+        yield return camera.Node.Animate(
+            duration,
+            t => camera.OrthographicSize = float.Lerp(start, orthographicSize, t)
+        );
+    }
+
     internal static IEnumerator AnimateScaleTo(this Node node, Vector3 scale, float duration)
     {
         var start = node.LocalScale;

@@ -7,6 +7,11 @@ public static class ViewExtensions
 
     extension(Node view)
     {
+        /// <summary>The first node of that name, depth first from this one, inactive ones included.</summary>
+        public Node? GetChildWithTag(string name) => view.Find(name);
+
+        public bool HasChildWithTag(string name) => view.Find(name) is not null;
+
         /// <summary>The component on the direct child of that name, which is made the first time it is asked for.</summary>
         public T Part<T>(string name, Func<T> create)
             where T : Component
@@ -40,6 +45,8 @@ public static class ViewExtensions
 
         public void setOutlineColor(Color? color = null) =>
             view.Child(OutlineName)?.Get<Image>()?.OutlineColor = color ?? UIKit.Glow;
+
+        public void removeOutline() => view.Child(OutlineName)?.DestroyNow();
     }
 
     /// <param name="fontSize">With best fit, the largest size; without, the size. 0 for no cap, or no change.</param>
@@ -84,6 +91,17 @@ public static class ViewExtensions
     {
         component.Node.Name = name;
         return component;
+    }
+
+    /// <summary>Gives the image the width that its sprite needs at its present height, about the same centre.</summary>
+    public static void CenterByAspectRatio(this Image image)
+    {
+        if (image.Sprite is not { } sprite)
+            return;
+        var node = image.Node;
+        var growth = node.Size.Y * sprite.Size.X / sprite.Size.Y - node.Size.X;
+        node.SizeDelta += new Vector2(growth, 0);
+        node.AnchoredPosition += new Vector2(growth * (node.Pivot.X - 0.5f), 0);
     }
 
     /// <summary>Lays a second picture over an image, such as a frame over a portrait. Both stay sharp at any size.</summary>

@@ -105,6 +105,8 @@ public sealed partial class OVFacility
         }
     }
 
+    public string infoObjectForKey(string key) => Info[key];
+
     public string name(bool translate = true) => translate ? stringForKey(Info.Name) : Info.Name;
 
     /// <summary>The English text key of the description.</summary>
@@ -120,7 +122,26 @@ public sealed partial class OVFacility
 
     public int typeTier() => TierForType(type);
 
+    public string typeZoneDesc() =>
+        typeZone() switch
+        {
+            OVFacilityZone.Heat => stringForKey("Heat"),
+            OVFacilityZone.Pressure => stringForKey("Pressure"),
+            OVFacilityZone.Oxygen => stringForKey("Oxygen"),
+            OVFacilityZone.Water => stringForKey("Water"),
+            OVFacilityZone.Biomass => stringForKey("Biomass"),
+            OVFacilityZone.Population when IsHabitationsType(type) => stringForKey("Habitations"),
+            OVFacilityZone.Population => stringForKey("Population"),
+            _ => stringForKey("Unknown"),
+        };
+
     public double levelModifier() => LevelModifier(level);
+
+    public double nextLevelModifier() => LevelModifier(levelMax + 1);
+
+    public double levelSpeciesModifier() => level;
+
+    public double nextLevelSpeciesModifier() => levelMax + 1;
 
     public string effectString(bool addPerMin, bool overrideDisabled, string delimiter)
     {

@@ -65,6 +65,8 @@ public sealed partial class OVFacility
 
     public int HurryConstructionCost() => Hurry.Cost(constructionTimer.timeIntervalToNextFireDate());
 
+    public bool CanHurryConstruction() => IsBuilding() && Hurry.CanAfford(HurryConstructionCost());
+
     public void HurryConstruction()
     {
         if (IsBuilding() && Hurry.TryPay(HurryConstructionCost()))

@@ -90,6 +90,8 @@ public sealed partial class OVGovernor
             _ => OVGovernorTier.Legendary,
         };
 
+    public static List<int> LevelThresholds() => [.. Levels.Skip(1).Select(step => step.Cards)];
+
     /// <summary>An English text key.</summary>
     public string Name() => Info.Name;
 

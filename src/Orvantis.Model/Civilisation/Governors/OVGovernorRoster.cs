@@ -62,6 +62,8 @@ public sealed partial class OVGovernorRoster : IJsonOnDeserialized
             Card(type);
     }
 
+    public bool ContainsGovernor(OVGovernorType type) => Find(type) is not null;
+
     public List<OVGovernor> UnlockedGovernors() => roster.FindAll(card => card.level > 0);
 
     public int GovernorsAwaitingUpgrade(bool mustBeUnlocked) =>
@@ -69,12 +71,21 @@ public sealed partial class OVGovernorRoster : IJsonOnDeserialized
 
     public int BoostableGovernors() => roster.Count(card => card.HasActivatedPower() && card.HasBeenAssigned());
 
+    public Dictionary<OVGovernorTier, List<OVGovernor>> GetGovernorsByTier() =>
+        Tiers.ToDictionary(tier => tier, tier => roster.FindAll(card => card.tier() == tier));
+
     public List<OVGovernorType> ExcludedGovernors()
     {
         var numbers = KSUtils.GetValue(OQRemoteResources.Instance.Governors, "exclude_governors_from_packs", "");
         return string.IsNullOrEmpty(numbers)
             ? []
             : [.. numbers.Split(',').Select(number => (OVGovernorType)number.Trim().ToInt())];
+    }
+
+    public OVGovernor RandomGovernor()
+    {
+        Repopulate();
+        return roster.RandomObject()!;
     }
 
     public OVGovernor RandomGovernorFromTier(OVGovernorTier tier) => Drawable(tier).RandomObject()!;

@@ -86,6 +86,8 @@ public sealed partial class OVLimitedTimeEvent
         milestones.Any(milestone => milestone.isComplete && !milestone.rewardCollected)
         || (!totalRewardCollected && ShouldComplete());
 
+    public bool AllMilestoneRewardsCollected() => milestones.All(milestone => milestone.rewardCollected);
+
     public float PercentComplete() =>
         milestones.Count == 0 ? 1 : (float)milestones.Count(milestone => milestone.IsFinished) / milestones.Count;
 

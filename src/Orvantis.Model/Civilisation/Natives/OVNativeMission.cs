@@ -167,6 +167,8 @@ public sealed partial class OVNativeMission : IJsonOnDeserialized
 
     public int hurryMissionCost() => Hurry.Cost(missionTimer.SecondsLeft());
 
+    public bool canHurryMission() => missionTimer.isActive() && Hurry.CanAfford(hurryMissionCost());
+
     public void hurryMission()
     {
         if (missionTimer.isActive() && Hurry.TryPay(hurryMissionCost()))

@@ -84,6 +84,8 @@ public sealed class OVNatives
 
     public List<OVVillage> ContactedVillages() => villages.FindAll(village => village.hasBeenContacted);
 
+    public List<OVVillage> UncontactedVillages() => villages.FindAll(village => !village.hasBeenContacted);
+
     /// <summary>Living or extinct.</summary>
     public OVVillage? VillageForID(string id) =>
         villages.Concat(extinctVillages).FirstOrDefault(village => village.siteID == id);
@@ -116,6 +118,8 @@ public sealed class OVNatives
     public double oxygenToleranceScore() => oxygenTolerance.Score(Game.oxygenContent);
 
     public double waterToleranceScore() => waterTolerance.Score(Game.seaLevel());
+
+    public double biomassToleranceScore() => Game.biomassRatio();
 
     /// <summary>The worst of the four climate scores, and never below 0.</summary>
     public double totalToleranceScore() =>

@@ -62,6 +62,8 @@ public sealed partial class OVVillage : OVSite
 
     public void ChangeFamiliarity(float amount) => familiarity += amount;
 
+    public float ChanceOfAttack() => (1 - happiness()) * (aggressionLevel - NativeAggressionLevel.Pacifist) * 0.5f;
+
     /// <summary>A mission still under way counts whatever its outcome will be.</summary>
     public bool HasHadMission(string title, bool mustBeSuccessful) =>
         currentMission?.title == title

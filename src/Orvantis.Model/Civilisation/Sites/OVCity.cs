@@ -63,6 +63,8 @@ public partial class OVCity : OVSite
         return facility;
     }
 
+    public List<long> PopulationLevels() => [.. SlotPopulations];
+
     public bool AnyFacilitiesUnderConstruction() =>
         facilities.Exists(facility => facility.type == OVFacilityType.Empty);
 

@@ -41,6 +41,8 @@ public sealed class OVOutpost : OVSite
 
     public List<OVMine> UpgradableMines() => modules.FindAll(mine => mine.IsWorthUpgrading());
 
+    public bool isEventEligible() => true;
+
     public void DemolishOutpost()
     {
         if (Game.outposts.Remove(this))

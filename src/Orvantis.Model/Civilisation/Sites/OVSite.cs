@@ -45,6 +45,8 @@ public class OVSite
     /// <summary>Every city of the current game, then every outpost.</summary>
     public static List<OVSite> allSites() => [.. Game.cities, .. Game.outposts];
 
+    public static List<OVSite> CitiesToOVSites() => [.. Game.cities];
+
     public static double elevationForXPositionAndYPosition(double xPosition, double yPosition, OVGame game) =>
         PlanetMaps.Elevation(game.planetName, game.gameID, xPosition, yPosition);
 

@@ -29,4 +29,22 @@ public static partial class ZKConstants
 
     public static float ZKRoundByFactor(double num, double factor) =>
         MathF.Round((float)num / (float)factor) * (float)factor;
+
+    public static float ZKCeilByFactor(double num, double factor) =>
+        MathF.Ceiling((float)num / (float)factor) * (float)factor;
+
+    public static float ZKFloorByFactor(double num, double factor) =>
+        MathF.Floor((float)num / (float)factor) * (float)factor;
+
+    public static IEnumerator ExecuteAfterDelay(float delay, Action action)
+    {
+        yield return Wait.Seconds(delay);
+        action();
+    }
+}
+
+/// <summary>The draw of the name generators.</summary>
+public static class BKConstants
+{
+    public static int BKRand(float max) => ZKConstants.ZKRand(max);
 }

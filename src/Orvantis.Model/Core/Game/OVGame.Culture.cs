@@ -25,6 +25,9 @@ public sealed partial class OVGame
         .. Multiples(100_000_000_000_000, 2, 10),
     ];
 
+    /// <summary>The populations at which a culture point is earned, rising.</summary>
+    public static IReadOnlyList<long> cultureLevels() => CultureLevels;
+
     public int cultureRemainingFromPopulation() => Math.Max(0, CultureLevelsReached() - cultureSpent);
 
     public int culturePointsAvailable() => cultureRemainingFromPopulation() + cultureBonus;

@@ -27,6 +27,9 @@ public sealed partial class OVGame
 
     public double moneyGrowthStatus() => moneyGrowth.Of(this);
 
+    /// <summary>Whether any value is rising; a falling one does not count.</summary>
+    public bool isAnythingChanging() => GrowthStatuses().Any(status => status.Of(this) > 0);
+
     /// <summary>Makes every derived figure be worked out afresh, after the world has jumped.</summary>
     public void ForgetDerivedValues()
     {

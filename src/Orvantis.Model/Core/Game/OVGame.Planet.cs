@@ -112,6 +112,10 @@ public sealed partial class OVGame
 
     public double oxygenRatio() => oxygenContent / 1_000_000;
 
+    public double oxygenIdealRatio() => oxygenContent / Climate.EarthOxygen;
+
+    public double heatRatio() => heat() / Climate.EarthHeat;
+
     public double biomassRatio() =>
         isUsingBiospheres
             ? biomassRatioValue() / (OVGameMaximumBiomass(planetSize) / OVGameBiosphereRatioDivisor)

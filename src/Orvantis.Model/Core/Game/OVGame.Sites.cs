@@ -45,6 +45,8 @@ public sealed partial class OVGame
     public int totalMines(OVMineResource resource) =>
         AllMines().Count(mine => !mine.isDepleted && (resource == OVMineResource.Count || mine.resourceID == resource));
 
+    public OVCity? biggestCity() => cities.MaxBy(city => city.population);
+
     /// <summary>The most populous city on the equator, where a space elevator can stand.</summary>
     public OVCity? equatorialCity() => cities.Where(city => city.IsEquatorial()).MaxBy(city => city.population);
 

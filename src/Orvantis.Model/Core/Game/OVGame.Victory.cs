@@ -17,6 +17,8 @@ public sealed partial class OVGame
 
     public string localizedFactionName() => OVLocalization.stringForKey(factionName());
 
+    public string localizedFactionAdjective() => OVLocalization.stringForKey(factionAdjective());
+
     /// <summary>The sprite name of the faction's emblem.</summary>
     public string factionIcon() => $"Faction_{(int)factionID}";
 

@@ -28,6 +28,25 @@ public static class Extensions_List
     public static T RandomObjectExcluding<T>(this IEnumerable<T> list, T item, Random? random = null) =>
         list.ListByExcludingObject(item).RandomObject(random);
 
+    public static void RemoveDuplicateStrings(this List<string> list)
+    {
+        var seen = new HashSet<string>();
+        list.RemoveAll(text => !seen.Add(text));
+    }
+
+    public static void RemoveRandom<T>(this IList<T> list, int quantity)
+    {
+        for (; quantity > 0 && list.Count > 0; quantity--)
+            list.RemoveAt(PlayRandom.Range(0, list.Count));
+    }
+
+    /// <summary>Removes the item in the next frame, for callers that are inside a walk over the list.</summary>
+    public static void RemoveWithDelay<T>(this ICollection<T> list, T item)
+    {
+        if (list.Contains(item))
+            MainThread.Post(() => list.Remove(item));
+    }
+
     public static void Shuffle<T>(this IList<T> list, Random? random = null)
     {
         random ??= PlayRandom.Generator;
@@ -43,5 +62,13 @@ public static class Extensions_List
         var copy = list.ToList();
         Shuffle(copy, random);
         return copy;
+    }
+
+    /// <summary>The colour at a position from 0 to 1 along a gradient of evenly spaced colours.</summary>
+    public static Color LerpColors(this IReadOnlyList<Color> colors, float position)
+    {
+        var scaled = Math.Clamp(position, 0, 1) * (colors.Count - 1);
+        var index = (int)scaled;
+        return index >= colors.Count - 1 ? colors[^1] : Color.Lerp(colors[index], colors[index + 1], scaled - index);
     }
 }

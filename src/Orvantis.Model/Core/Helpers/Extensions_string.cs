@@ -22,8 +22,31 @@ public static class Extensions_string
     public static bool Contains(this string source, string search, bool caseSensitive) =>
         source.Contains(search, caseSensitive ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
 
+    public static bool ContainsAll(this string source, IEnumerable<string> searchTerms) =>
+        searchTerms.All(source.Contains);
+
+    public static string EscapeURL(this string url) => Uri.EscapeDataString(url);
+
+    public static string ReplaceFirst(this string text, string search, string replace)
+    {
+        var at = text.IndexOf(search, StringComparison.Ordinal);
+        return at < 0 ? text : text[..at] + replace + text[(at + search.Length)..];
+    }
+
     public static string CapitalizedString(this string text) =>
         text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
+
+    public static string InsertSpaceBeforeUpperCase(this string text)
+    {
+        var spaced = new StringBuilder();
+        foreach (var letter in text)
+        {
+            if (char.IsUpper(letter) && spaced.Length > 0 && spaced[^1] != ' ')
+                spaced.Append(' ');
+            spaced.Append(letter);
+        }
+        return spaced.ToString();
+    }
 
     /// <summary>The seed of everything generated from a name: the numbers of its letters, written in a row.</summary>
     public static int ConvertToSeed(this string text, int maxDigits = 9)

@@ -49,4 +49,13 @@ public static class GraphicExtensions
             GetCultureInfo()
         );
     }
+
+    public static void addObjectsIfAbsent<T>(this ICollection<T> list, IEnumerable<T> others)
+    {
+        foreach (var item in others)
+            list.AddIfAbsent(item);
+    }
+
+    public static int CountOfObjectsIncluding(this IEnumerable<string> list, string text) =>
+        list.Count(entry => entry.Contains(text));
 }

@@ -28,6 +28,8 @@ public sealed class BKDateTime
 
     public BKDateTime AddSeconds(float seconds) => new(value.AddSeconds(seconds));
 
+    public TimeSpan Subtract(BKDateTime other) => value - other.value;
+
     /// <summary>Seconds from now to this date: negative for the past.</summary>
     public double TimeIntervalSinceNow() => value.TimeIntervalSinceNow();
 

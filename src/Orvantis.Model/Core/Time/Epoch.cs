@@ -15,6 +15,8 @@ public static class Epoch
 
     public static long offsetFromServerTimestamp => Current.OffsetSeconds;
 
+    public static bool hasValidated => Current.HasValidated;
+
     static Correction Current => AppScope.Get<Correction>();
 
     public static void Validate() => Current.Request();
