@@ -6,6 +6,7 @@ namespace Orvantis.Testing;
 public sealed class Settler(TestScope app)
 {
     const double TurnMinutes = 30;
+    const double VisitSeconds = 40;
     const int TurnsPerSitting = 40;
     const int MostFacilitiesPerJob = 8;
 
@@ -33,7 +34,7 @@ public sealed class Settler(TestScope app)
             TakeTurn();
             if (Game.IsVictoryDue())
                 return TimeSpan.FromMinutes(turn * TurnMinutes);
-            app.Tick(TurnMinutes * 60);
+            app.Tick(TurnMinutes * 60 - VisitSeconds);
             if (turn % TurnsPerSitting != 0)
                 continue;
             app.RestartIntoGame();
@@ -42,7 +43,7 @@ public sealed class Settler(TestScope app)
         return null;
     }
 
-    void TakeTurn()
+    void AnswerPopups()
     {
         // Whatever an event offers, the settler takes the last answer, which is the one that declines.
         while (app.Presenter.IsShowingPopup)
@@ -51,6 +52,14 @@ public sealed class Settler(TestScope app)
                     ? offer.Yes
                     : app.Presenter.Top.Answers.LastOrDefault(answer => answer.Enabled)
             );
+    }
+
+    void TakeTurn()
+    {
+        // No event comes until the credits of the absence have been collected.
+        AnswerPopups();
+        app.Tick(VisitSeconds);
+        AnswerPopups();
 
         _prospector.KeepMining();
         if (Facilities(Population1ChildrensCreche).Count == 0)

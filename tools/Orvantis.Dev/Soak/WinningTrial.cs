@@ -6,7 +6,7 @@ namespace Orvantis.Dev.Soak;
 /// <summary>Wins a world for each founding faction by ordinary play, from the starting credits.</summary>
 internal sealed class WinningTrial : ISoakTrial
 {
-    const int MostTurns = 5000;
+    const int MostTurns = 3000;
 
     static readonly (OVFaction Faction, string World, OVGameDifficulty Difficulty)[] Games =
     [
