@@ -33,6 +33,8 @@ internal sealed unsafe class GpuCache
             word => name.Contains(word, StringComparison.OrdinalIgnoreCase)
         );
 
+    public int TextureCount => _textures.Count;
+
     public GpuTexture Bind(Texture texture, int unit)
     {
         var copy = Touch(_textures, texture, static _ => new GpuTexture());

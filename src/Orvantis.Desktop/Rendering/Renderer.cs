@@ -23,6 +23,8 @@ internal sealed unsafe partial class Renderer
             NativeHeap.KeepSlack();
     }
 
+    public int TextureCount => _cache.TextureCount;
+
     /// <param name="screen">The part of the window that the list's pixels count from; the rest is black.</param>
     public void Draw(DrawList list, Rect screen, float time)
     {

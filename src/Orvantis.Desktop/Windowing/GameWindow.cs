@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the player did anything in the last <see cref="PumpInput"/>.</summary>
     public bool HadInput => _input.HadInput;
 
+    /// <summary>How many textures the GPU holds.</summary>
+    public int TextureCount => _renderer.TextureCount;
+
     /// <summary>Offers the window to the current app. A tool that starts another app calls this again.</summary>
     public void Attach()
     {

@@ -61,13 +61,7 @@ internal sealed class MainScreenBenchmark : IBenchmark
 
     static double StartMs()
     {
-        var folder = Directory.CreateTempSubdirectory("orvantis-").FullName;
-        using (AppScope.Begin(TimeProvider.System, folder))
-        {
-            ArchiveDefaults.Write();
-            TestApp.PassFirstRunQuestions();
-            Worlds.LateGame().SaveGame();
-        }
+        var folder = OwnProcess.Install(Worlds.LateGame);
 
         // The first start makes the maps.
         var times = Enumerable.Range(0, 4).Select(_ => TimeStart(folder)).Skip(1).Order().ToList();
@@ -78,14 +72,7 @@ internal sealed class MainScreenBenchmark : IBenchmark
     static double TimeStart(string folder)
     {
         var clock = Stopwatch.StartNew();
-        string[] arguments =
-        [
-            typeof(FirstFrameCommand).Assembly.Location,
-            new FirstFrameCommand().Name,
-            "--data",
-            folder,
-        ];
-        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var game = OwnProcess.Start(new FirstFrameCommand().Name, "--data", folder);
         while (game.StandardOutput.ReadLine() != FirstFrameCommand.Signal)
             if (game.HasExited)
                 throw new InvalidOperationException("The game ended before it showed the main screen.");

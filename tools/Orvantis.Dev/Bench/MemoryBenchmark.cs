@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Orvantis.Dev.Bench;
 
 /// <summary>The most memory that a process of its own needs to go through the whole tour.</summary>
@@ -8,8 +6,7 @@ internal sealed class MemoryBenchmark : IBenchmark
     public IEnumerable<Measurement> Measure()
     {
         var folder = Directory.CreateTempSubdirectory("orvantis-");
-        string[] arguments = [typeof(MemoryBenchmark).Assembly.Location, "tour", folder.FullName];
-        using var tour = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var tour = OwnProcess.Start("tour", folder.FullName);
         tour.BeginOutputReadLine();
         var peak = 0L;
         while (!tour.WaitForExit(50))
