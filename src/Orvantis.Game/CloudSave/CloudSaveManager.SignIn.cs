@@ -49,7 +49,7 @@ public sealed partial class CloudSaveManager
             new(stringForKey("No"), () => answer(No))
         )
         {
-            Image = "Zone_1",
+            Image = "Icon_CloudDownload",
         };
 
     static QuestionPopup MergeQuestion(Action<int> answer) =>

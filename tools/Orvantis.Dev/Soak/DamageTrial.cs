@@ -35,7 +35,14 @@ internal sealed class DamageTrial : ISoakTrial
             var world = WorldGenerator.Generate("Halcyon");
             var game = CurrentGame.Value = WorldGenerator.NewGame(world.Record);
             WorldGenerator.Keep(world, game);
-            game.cities.Add(new("Landfall", 0.5, 0.5) { population = 100, habitations = 100, elevation = 1 });
+            game.cities.Add(
+                new("Landfall", 0.5, 0.5)
+                {
+                    population = 100,
+                    habitations = 100,
+                    elevation = 1,
+                }
+            );
             return game;
         });
         var older = OVArchiver.AllGames().First(saved => saved.gameID != app.Game.gameID).gameID;
@@ -51,7 +58,10 @@ internal sealed class DamageTrial : ISoakTrial
         app.WaitFor(() => CloudSaveManager.Instance.Activity == CloudActivity.Idle);
         CloudSaveManager.Instance.CompleteLogout();
         File.WriteAllText(Path.Combine(app.Scope.Folder, AppSettings.FileName), """{ "cloudProfile": "player" }""");
-        File.Copy(Path.Combine(Repository.Root, "docs", "remote.example.json"), Path.Combine(app.Scope.Folder, "remote.json"));
+        File.Copy(
+            Path.Combine(Repository.Root, "docs", "remote.example.json"),
+            Path.Combine(app.Scope.Folder, "remote.json")
+        );
         app.Host.Quit();
         app.Scope.Restart();
         return

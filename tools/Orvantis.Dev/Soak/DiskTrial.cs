@@ -12,8 +12,14 @@ internal sealed class DiskTrial : ISoakTrial
     {
         if (Environment.GetEnvironmentVariable(DiskVariable) is { } disk)
         {
-            PlayThrough(() => Shell("cat /dev/zero > \"$0/filler\" 2>/dev/null; true", disk), () => File.Delete(Path.Combine(disk, "filler")));
-            PlayThrough(() => Shell("mount -o remount,bind,ro \"$0\"", disk), () => Shell("mount -o remount,bind,rw \"$0\"", disk));
+            PlayThrough(
+                () => Shell("cat /dev/zero > \"$0/filler\" 2>/dev/null; true", disk),
+                () => File.Delete(Path.Combine(disk, "filler"))
+            );
+            PlayThrough(
+                () => Shell("mount -o remount,bind,ro \"$0\"", disk),
+                () => Shell("mount -o remount,bind,rw \"$0\"", disk)
+            );
             return [new("disk_faults_survived", 2, "faults")];
         }
 

@@ -35,7 +35,12 @@ internal sealed class EnduranceTrial : ISoakTrial
             if (late.Value > early.Value * 1.2 + (late.Unit == "MB" ? 1 : 20))
                 throw new InvalidOperationException($"{late.Name} grew from {early.Value} to {late.Value}.");
         return network.Attempts == 0
-            ? [.. noon.Select(early => early with { Name = early.Name + "_halfway" }), .. midnight, new("network_attempts", 0, "attempts")]
+            ?
+            [
+                .. noon.Select(early => early with { Name = early.Name + "_halfway" }),
+                .. midnight,
+                new("network_attempts", 0, "attempts"),
+            ]
             : throw new InvalidOperationException("The game reached for the network.");
 
         Measurement[] PlayHalf()

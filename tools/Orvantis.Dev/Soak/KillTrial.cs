@@ -15,7 +15,11 @@ internal sealed class KillTrial : ISoakTrial
     {
         var batches = Enumerable.Range(0, Math.Max(2, (int)(Kills * share))).Chunk(KillsPerFolder).ToList();
         var uploads = batches.AsParallel().Sum(batch => KillRepeatedly(batch.Length, new(batch[0])));
-        return [new("kills", batches.Sum(batch => batch.Length), "kills"), new("uploads_between_kills", uploads, "uploads")];
+        return
+        [
+            new("kills", batches.Sum(batch => batch.Length), "kills"),
+            new("uploads_between_kills", uploads, "uploads"),
+        ];
     }
 
     static int KillRepeatedly(int times, Random random)
@@ -33,7 +37,9 @@ internal sealed class KillTrial : ISoakTrial
             Thread.Sleep(random.Next(50));
             game.Kill();
             if (loaded?.Split(' ') is not ["loaded", "Ares", var count] || count.ToInt() < saved)
-                throw new InvalidOperationException($"Save {saved} was finished, but the restart in {folder} said: {loaded}");
+                throw new InvalidOperationException(
+                    $"Save {saved} was finished, but the restart in {folder} said: {loaded}"
+                );
 
             foreach (var line in said.Concat(game.StandardOutput.ReadToEnd().Split('\n')))
             {

@@ -15,10 +15,12 @@ internal sealed class NoticesLeg : ITourLeg
         });
         app.Scope.Time.Advance(TimeSpan.FromHours(9));
         app.Advance(4);
-        Show("WelcomeBack", () => { });
+        tour.Shoot("Notice-WelcomeBack", settleSeconds: 2);
+        app.Taps("Collect").Advance(4);
+        app.ClosePopups();
         Show("Pause", ControlPanelManager.Instance.togglePausedMode);
         Show("Resolution", ControlPanelManager.Instance.SelectResolutionTapped);
-        Show("Credits", () => PurchaseController.Instance.DeliverZorvanePointsWasPurchase(250, false, false));
+        Show("Points", () => PurchaseController.Instance.DeliverZorvanePointsWasPurchase(250, false, false));
         Show("Error", () => ErrorManager.ShowErrorPopup(null, 114));
         Show("Quit", Prompts.AskToQuit);
 
@@ -33,7 +35,9 @@ internal sealed class NoticesLeg : ITourLeg
         SignIn(tour, cloud);
         foreach (var (question, answer) in new[] { ("Cloud Data Found", "Yes"), ("Choose An Option", "Combine Data") })
         {
-            tour.App.WaitFor(() => tour.App.Popup is TitledPopup top && top.titleLabel.Text == OVLocalization.stringForKey(question));
+            tour.App.WaitFor(() =>
+                tour.App.Popup is TitledPopup top && top.titleLabel.Text == OVLocalization.stringForKey(question)
+            );
             tour.Shoot("CloudSave-" + question.Replace(' ', '-'));
             tour.App.Tap(answer);
         }
