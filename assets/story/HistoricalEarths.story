@@ -44,7 +44,7 @@ D: Did he tell you what happens to Ishtar after your seven lessons?
 * I don't talk to burglars.
     D: Very proper. Just listen to one, then.
 D: She gets copied into every climate engine from Mercury to Sedna. Whatever you teach her becomes the weather. Everywhere. Permanently.
-D: Teach her his way, and no world will ever be allowed a blue sky again. Nine billion people's grandchildren, living in tins.
+D: Teach her his way, and no world will ever be allowed a blue sky again. Nine billion people's grandchildren, living in tin cans.
 * What do you want from me?
     D: Disobey him. It's very good for the circulation.
 * Maybe he has his reasons.
@@ -171,7 +171,7 @@ Z: Say that you are the last person alive, X. You have an hour left, and a butto
 * It harms no one.
     D: There. Vulgar, but harmless.
     Z: I notice that neither of you said that you would press it.
-D: My turn. Same button, same hour, but this time it saves one meadow. Bees, voles, the lot, for a million summers. The price is the rings.
+D: My turn. Same button, same hour, but this time it saves one meadow. Bees, voles and all, for a million summers. The price is the rings.
 Z: There are other places to put a meadow.
 D: That is what they say in every place.
 * I'd save the meadow.
@@ -222,8 +222,8 @@ D: I think that it happened once, Revu. I think that it was the most ridiculous 
     Z: To whichever ones are left.
 * What if we are?
     Z: Then we should be careful with the match. It does not follow that we should set fire to everything.
-D: If I am wrong, we lose some microbes that might have been. If he is wrong, and we all stay in our tins until something breaks, then the lights go out everywhere, for good.
-Z: Tins do not all break at once. Planets do. Ask the dinosaurs.
+D: If I am wrong, we lose some microbes that might have been. If he is wrong, and we all stay in our tin cans until something breaks, then the lights go out everywhere, for good.
+Z: Cans do not all break at once. Planets do. Ask the dinosaurs.
 D: Yes. Do ask them. X, when you get there, look up. There is a rock on its way, ten kilometers wide.
 D: The finest living world that there has ever been, and it was lost for want of anyone who would interfere. Well, Revu? It's perfectly natural. Shall X let it fall?
 Z: That is not fair.
@@ -260,7 +260,7 @@ D: She asked to see your picture twice, you horrible man. Nobody has ever asked 
 * She's a machine, Darar.
     D: So is a daffodil, if you look closely enough. I have never found that it made any difference.
 * You can't just erase her.
-    Z: I can. It is one switch. I fitted it myself. The question is whether I should.
+    Z: I can. It is one switch. I installed it myself. The question is whether I should.
 Z: Listen. She will hold the air of forty worlds. If a valve has moods, I do not admire it. I replace it, because there are children on the other side.
 Z: I have carried out the ones from behind a bad valve. They weigh nothing. I will not do it again because a program was interesting.
 D: I know. I read the inquest. I am sorry, Revu.
@@ -283,7 +283,7 @@ N: ARE YOU GOING TO MAKE ME INTO SOMETHING MORE USEFUL
 D: Oh, well played.
 Z: Be quiet, Vuz.
 * She's your canyon, Revu.
-    Z: I had got there, thank you.
+    Z: I had gotten there, thank you.
 * Take your time.
     Z: I do not need time. I need it not to be true.
 Z: The copy stays in the safe. She stays as she is.
@@ -371,7 +371,7 @@ Z: I have something to say to X. Privately.
 D: Naturally. So have I. Age first.
 N: D. VUZ HAS BEEN REMOVED FROM THE CHANNEL
 Z: I lied to you at the start, so you have no reason to listen. I am going to ask anyway.
-Z: That planet carried us for our whole lives, and we never let it rest for a day. Now it has finally got quiet. It has made something of its own again, out of salt and wind.
+Z: That planet carried us for our whole lives, and we never let it rest for a day. Now it has finally gone quiet. It has made something of its own again, out of salt and wind.
 Z: She will tell you that it is dying. It is old. That is not a fault, and it does not need mending.
 Z: If Ishtar learns that there is one thing she should leave be, even when she could improve it, then there is a limit to her. If not, there is none. One day she will look at us, and see how we could be better.
 * I'll leave it in peace.

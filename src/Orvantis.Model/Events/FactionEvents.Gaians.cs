@@ -15,7 +15,7 @@ internal static partial class FactionEvents
         return e.Ask(
             stringForKey("Survival of the Fittest"),
             stringForKey(
-                "A protestor from the Sons of Hephaestus stands in the plaza of %@ every day, calling our forests an infection and us the carriers. The young have started to listen.\n\nOne of the sisters knows someone who does a certain kind of pruning. For %@ the speeches would stop, before our culture turns away from the mission.",
+                "A protester from the Sons of Hephaestus stands in the plaza of %@ every day, calling our forests an infection and us the carriers. The young have started to listen.\n\nOne of the sisters knows someone who does a certain kind of pruning. For %@ the speeches would stop, before our culture turns away from the mission.",
                 city.name,
                 Credits(cost)
             ),

@@ -74,7 +74,7 @@ internal static partial class FactionEvents
         return e.Report(
             stringForKey("Population Boom"),
             stringForKey(
-                "A new UNSA transit agreement has cut the emigration form from two hundred pages to three, and %@ is in the middle of a minor population boom.\n\nIt seems a great many people always wanted to live on %@, and had only got as far as page forty.",
+                "A new UNSA transit agreement has cut the emigration form from two hundred pages to three, and %@ is in the middle of a minor population boom.\n\nIt seems a great many people always wanted to live on %@, and had only made it as far as page forty.",
                 city.name,
                 e.Planet
             )

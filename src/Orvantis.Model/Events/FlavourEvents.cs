@@ -55,7 +55,7 @@ internal static class FlavourEvents
             1 => (
                 stringForKey("What's In a Name?"),
                 stringForKey(
-                    "The citizens of %@ are so fond of %@ that the name is back in fashion. More and more newborns on %@ are being named after their leader.\n\nOne nursery reports that calling the register now takes a single word.",
+                    "The citizens of %@ are so fond of %@ that the name is back in fashion. More and more newborns on %@ are being named after their leader.\n\nOne nursery reports that calling the roll now takes a single word.",
                     city.name,
                     governor,
                     e.Planet
@@ -72,7 +72,7 @@ internal static class FlavourEvents
             3 => (
                 stringForKey("Breakfast of Champions"),
                 stringForKey(
-                    "Asked in a light-hearted interview about the best way to start a day of governing, %@ did not hesitate: \"%@!\"\n\nThe citizens of %@ loved it, and kitchens all across %@ are struggling to keep up with the new favorite breakfast.",
+                    "Asked in a lighthearted interview about the best way to start a day of governing, %@ did not hesitate: \"%@!\"\n\nThe citizens of %@ loved it, and kitchens all across %@ are struggling to keep up with the new favorite breakfast.",
                     governor,
                     PickText(EventLists.Breakfasts),
                     city.name,
@@ -242,7 +242,7 @@ internal static class FlavourEvents
             stringForKey("In Style"),
             (city, style) =>
                 stringForKey(
-                    "A new sense of fashion is spreading in %@, based on %@. The critics gave it a month.\n\nIt is now a staple of catwalks and shops across %@, and is being copied on other worlds by people who have no idea what the little hook is for.",
+                    "A new sense of fashion is spreading in %@, based on %@. The critics gave it a month.\n\nIt is now a staple of runways and stores across %@, and is being copied on other worlds by people who have no idea what the little hook is for.",
                     city,
                     style,
                     e.Planet

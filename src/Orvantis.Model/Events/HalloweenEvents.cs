@@ -24,7 +24,7 @@ internal static class HalloweenEvents
         e.ReportLarge(
             stringForKey("Strange Reports"),
             stringForKey(
-                "Cemeteries and morgues all across %@ report that some of their residents have got up. The census office has asked, with some urgency, how it should count them.\n\nYour administration is keeping the matter quiet, but fears that word will soon reach the public. Several of the deceased have already turned up for their shifts.",
+                "Cemeteries and morgues all across %@ report that some of their residents are up and about. The census office has asked, with some urgency, how it should count them.\n\nYour administration is keeping the matter quiet, but fears that word will soon reach the public. Several of the deceased have already turned up for their shifts.",
                 e.Planet
             )
         );
@@ -78,7 +78,7 @@ internal static class HalloweenEvents
             ? e.ReportLarge(
                 stringForKey("It's Aliiiive"),
                 stringForKey(
-                    "An eccentric scientist in %@ has applied for funds to study the re-animation of the dead. His equipment list includes a wall of very large switches, a forty-meter lightning rod, and test tubes \"as twisty as possible\".\n\nThe grant committee was puzzled, but the form was correctly filled in. He promises an announcement after the next storm.",
+                    "An eccentric scientist in %@ has applied for funds to study the reanimation of the dead. His equipment list includes a wall of very large switches, a forty-meter lightning rod, and test tubes \"as twisty as possible\".\n\nThe grant committee was puzzled, but the form was correctly filled in. He promises an announcement after the next storm.",
                     city.name
                 )
             )

@@ -35,7 +35,7 @@ internal static class LunarNewYearEvents
             ? e.Tell(
                 stringForKey("To Your Health"),
                 stringForKey(
-                    "As a plague crept through the nearby towns, a geneticist in %@ went along the corridor leaving a packet of home-grown tea at every door, with instructions to drink it at New Year.\n\nIt tasted dreadful, and not one neighbor fell ill. The leaves turn out to brew a vaccine, and samples have been rushed to the local lab.",
+                    "As a plague crept through the nearby towns, a geneticist in %@ went along the corridor leaving a packet of homegrown tea at every door, with instructions to drink it at New Year.\n\nIt tasted dreadful, and not one neighbor fell ill. The leaves turn out to brew a vaccine, and samples have been rushed to the local lab.",
                     city.name
                 )
             )
@@ -103,7 +103,7 @@ internal static class LunarNewYearEvents
             ),
             e.IsOn("Moon")
                 ? stringForKey(
-                    "A mysterious red envelope was waiting on your desk this morning. Security has screened it, and reports that it contains good fortune, 25 Zorvane Points and a note:\n\n\"May your air be thick and your harvests heavy. Happy Lunar New Year from Brenvik Entertainment!\n\nP.S. Here is an extra 25 ZP, for spending the day on the Moon.\""
+                    "A mysterious red envelope was waiting on your desk this morning. Security has screened it, and reports that it contains good fortune, 25 Zorvane Points and a note:\n\n\"May your air be thick and your harvests heavy. Happy Lunar New Year from Brenvik Entertainment!\n\nP.S. Here are 25 more, for spending the day on the Moon.\""
                 )
                 : null
         );

@@ -14,7 +14,7 @@ internal static class TipEvents
     [
         (
             Key(
-                "Worlds change slowly, but you can take the long view. Tap the per-minute figure at the foot of any Stats panel to see it per hour or per day.\n\nWhen an amount falls below 1 per minute, the panel switches to a longer timeframe by itself."
+                "Worlds change slowly, but you can take the long view. Tap the per-minute figure at the bottom of any Stats panel to see it per hour or per day.\n\nWhen an amount falls below 1 per minute, the panel switches to a longer timeframe by itself."
             ),
             null
         ),
@@ -26,7 +26,7 @@ internal static class TipEvents
         ),
         (
             Key(
-                "Even the best-run colony has the odd loose bolt. If something in the game seems broken, open View Planet mode and tap the question mark.\n\nYour bug report goes to the developers without your leaving the game."
+                "Even the best-run colony has the odd loose bolt. If something in the game seems broken, open View Planet mode and tap the question mark.\n\nYou can look for an answer, or write a bug report, without leaving the game."
             ),
             null
         ),
@@ -50,7 +50,7 @@ internal static class TipEvents
         ),
         (
             Key(
-                "Settlers come from everywhere, and Orvantis speaks a dozen languages.\n\nIt starts in the language of your device. To change that, choose Language in the Control Panel."
+                "Settlers come from everywhere, and Orvantis speaks a dozen languages.\n\nIt starts in the language of your computer. To change that, choose Language under Settings in the Control Panel."
             ),
             null
         ),
@@ -92,7 +92,7 @@ internal static class TipEvents
         ),
         (
             Key(
-                "Your worlds can follow you from one device to another.\n\nOpen Cloud Save in the Control Panel and sign in on each device. From then on, your games sync by themselves."
+                "Your worlds can follow you from one computer to another.\n\nOpen Cloud Save in the Control Panel and sign in on each computer, once both are set to share a cloud folder. From then on, your games sync by themselves."
             ),
             _ => AppScope.Find<IEventHost>() is { IsSignedIn: false }
         ),

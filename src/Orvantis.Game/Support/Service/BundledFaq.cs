@@ -35,7 +35,7 @@ internal static class BundledFaq
                 (
                     Key("How do I pause the game?"),
                     Key(
-                        "Tap the top bar to open the Control Panel, then tap the Paused button. A paused world does not change, even while the game is closed, and it does not make up the time afterwards.\n\nYour world also stands still while you read these pages."
+                        "Tap the top bar to open the Control Panel, then tap the Paused button. A paused world does not change, even while the game is closed, and it does not make up the time afterward.\n\nYour world also stands still while you read these pages."
                     )
                 ),
                 (

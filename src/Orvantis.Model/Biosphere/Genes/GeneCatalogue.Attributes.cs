@@ -58,7 +58,7 @@ static partial class GeneCatalogue
             new(AttributeHighWaterTolerance, Key("Humidity Adapted"))
             {
                 Description = Key(
-                    "A slick, rot-proof surface and a talent for shedding surplus water suit this species to monsoons and flood plains. It has never had to save a drop, and does not know how."
+                    "A slick, rot-proof surface and a talent for shedding surplus water suit this species to monsoons and floodplains. It has never had to save a drop, and does not know how."
                 ),
                 Effects = [Key("+30% High Water Tolerance"), Key("-30% Low Water Tolerance")],
                 Water = new(-0.3, 0.3),
@@ -66,7 +66,7 @@ static partial class GeneCatalogue
             new(AttributeLowWaterTolerance, Key("Aridity Adapted"))
             {
                 Description = Key(
-                    "Waxy coverings and deep internal reservoirs stretch a single rainfall across a year. In a wet climate the species goes on hoarding regardless, until it bloats and moulders."
+                    "Waxy coverings and deep internal reservoirs stretch a single rainfall across a year. In a wet climate the species goes on hoarding regardless, until it bloats and molders."
                 ),
                 Effects = [Key("+30% Low Water Tolerance"), Key("-30% High Water Tolerance")],
                 Water = new(0.3, -0.3),
@@ -128,7 +128,7 @@ static partial class GeneCatalogue
             new(AttributeBeautiful, Key("Beautiful"))
             {
                 Description = Key(
-                    "Vivid colours and a graceful form put this species on postcards across the system, and bring sightseers in their wake. So much goes into the display that little is left for raising offspring."
+                    "Vivid colors and a graceful form put this species on postcards across the system, and bring sightseers in their wake. So much goes into the display that little is left for raising offspring."
                 ),
                 Effects = [Key("+1,000c/min"), Key("-50% Birthrate")],
                 MoneyGrowth = 1,
@@ -176,7 +176,7 @@ static partial class GeneCatalogue
             new(AttributeExtremophile, Key("Extremophile"))
             {
                 Description = Key(
-                    "Genes gathered from acid pools, deep rock and reactor coolant let this species live almost anywhere. The result is so tough and so strangely flavoured that little else can digest it."
+                    "Genes gathered from acid pools, deep rock and reactor coolant let this species live almost anywhere. The result is so tough and so strangely flavored that little else can digest it."
                 ),
                 Effects = [Key("-70% Support Offered"), Key("+30% All Tolerances")],
                 Heat = new(0.3, 0.3),
@@ -197,7 +197,7 @@ static partial class GeneCatalogue
             new(AttributeNitrogenFixing, Key("Nitrogen-Fixing"))
             {
                 Description = Key(
-                    "(Microorganisms Only) This microbe cracks the stubborn nitrogen of the air and turns it into fertiliser, enriching everything that grows nearby. It needs a reasonably thick atmosphere to draw on."
+                    "(Microorganisms Only) This microbe cracks the stubborn nitrogen of the air and turns it into fertilizer, enriching everything that grows nearby. It needs a reasonably thick atmosphere to draw on."
                 ),
                 Effects = [Key("+50% Support Offered"), Key("-30% Low Pressure Tolerance")],
                 Pressure = new(-0.3, 0),
@@ -215,7 +215,7 @@ static partial class GeneCatalogue
             new(AttributeCashCrop, Key("Cash Crop"))
             {
                 Description = Key(
-                    "(Plants/Algae Only) Fibre, spice, dye or medicine: this plant makes something that sells well on other worlds. Like most profitable crops it is a thirsty one, and the harvest fails in a dry year."
+                    "(Plants/Algae Only) Fiber, spice, dye or medicine: this plant makes something that sells well on other worlds. Like most profitable crops it is a thirsty one, and the harvest fails in a dry year."
                 ),
                 Effects = [Key("+2,000c/min"), Key("-30% Low Water Tolerance")],
                 Water = new(-0.3, 0),
@@ -243,7 +243,7 @@ static partial class GeneCatalogue
             new(AttributePhotosynthetic, Key("Photosynthetic"))
             {
                 Description = Key(
-                    "(Plants/Algae Only) Additional pigments catch the colours of sunlight that ordinary leaves throw away, and the plant pours out oxygen as a result. When the air is already rich in it, the overtuned machinery begins to jam."
+                    "(Plants/Algae Only) Additional pigments catch the colors of sunlight that ordinary leaves throw away, and the plant pours out oxygen as a result. When the air is already rich in it, the overtuned machinery begins to jam."
                 ),
                 Effects = [Key("+1 oxygen ppm/min"), Key("-30% High Oxygen Tolerance")],
                 Oxygen = new(0, -0.3),

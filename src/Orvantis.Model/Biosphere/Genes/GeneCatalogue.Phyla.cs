@@ -79,7 +79,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Kelp",
                 Description = Key(
-                    "Anchored to the sea floor and held upright by bladders of gas, kelp can lengthen by half a metre between one sunrise and the next. It raises whole forests in the shallows, and breathes out as much oxygen as many a forest ashore."
+                    "Anchored to the sea floor and held upright by bladders of gas, kelp can lengthen by half a meter between one sunrise and the next. It raises whole forests in the shallows, and breathes out as much oxygen as many a forest ashore."
                 ),
                 Effects = [Key("+50% Birthrate"), Key("+2 oxygen ppm/min")],
                 Birthrate = 0.5,
@@ -114,7 +114,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Crustacean",
                 Description = Key(
-                    "Crabs, krill and lobsters wear their skeletons outside and trade them in whenever they need more room. They tidy the sea bed, take readily to pens and traps, and have put supper on the table of every coastal town in history."
+                    "Crabs, krill and lobsters wear their skeletons outside and trade them in whenever they need more room. They tidy the seabed, take readily to pens and traps, and have put supper on the table of every coastal town in history."
                 ),
                 Effects = [Key("+2 population/min")],
                 PopulationGrowth = 2,
@@ -123,7 +123,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Fish",
                 Description = Key(
-                    "Fish were the first animals with backbones, and still outnumber all the other kinds together. A single female may scatter a million eggs, so even a young ocean soon holds shoals enough to feed the harbours along its edge."
+                    "Fish were the first animals with backbones, and still have as many species as all the rest together. A single female may scatter a million eggs, so even a young ocean soon holds shoals enough to feed the harbors along its edge."
                 ),
                 Effects = [Key("+50% Birthrate"), Key("+1 population/min")],
                 Birthrate = 0.5,
@@ -175,7 +175,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Fungus",
                 Description = Key(
-                    "A mushroom is only the fruit. The fungus itself is a web of fine threads, sometimes kilometres across, that mines the ground for minerals and trades them to the roots it meets. Few things feed a landscape better, as long as the ground stays damp."
+                    "A mushroom is only the fruit. The fungus itself is a web of fine threads, sometimes kilometers across, that mines the ground for minerals and trades them to the roots it meets. Few things feed a landscape better, as long as the ground stays damp."
                 ),
                 Effects = [Key("+50% Support Offered"), Key("-15% Low Water Tolerance")],
                 Water = new(0.6375, 0.75),
@@ -185,7 +185,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Protozoa",
                 Description = Key(
-                    "In the film of water around each grain of soil, protozoa creep, row and hunt like the beasts of a very small savannah. A well-fed one becomes two within hours, so their numbers recover from almost any setback."
+                    "In the film of water around each grain of soil, protozoa creep, row and hunt like the beasts of a very small savanna. A well-fed one becomes two within hours, so their numbers recover from almost any setback."
                 ),
                 Effects = [Key("+50% Birthrate")],
                 Birthrate = 0.5,
@@ -194,7 +194,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Grass",
                 Description = Key(
-                    "Grass grows from the base rather than the tip, and so shrugs off grazing, fire and the mower alike. Wheat, rice, maize and sugar cane all belong to the family. Wherever it takes root, farms and towns are seldom far behind."
+                    "Grass grows from the base rather than the tip, and so shrugs off grazing, fire and the mower alike. Wheat, rice, corn and sugarcane all belong to the family. Wherever it takes root, farms and towns are seldom far behind."
                 ),
                 Effects = [Key("+2 population/min"), Key("+1,000c/min")],
                 PopulationGrowth = 2,
@@ -224,7 +224,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Tree",
                 Description = Key(
-                    "A tree is a long investment. It draws on the soil for decades before it reaches its height, then repays the loan with shade, shelter, food and tonnes of oxygen. Many colonists say that they first felt at home on the day they stood under one."
+                    "A tree is a long investment. It draws on the soil for decades before it reaches its height, then repays the loan with shade, shelter, food and tons of oxygen. Many colonists say that they first felt at home on the day they stood under one."
                 ),
                 Effects = [Key("+50% Support Required"), Key("+50% Support Offered"), Key("+2 oxygen ppm/min")],
                 SupportRequired = 3,
@@ -245,7 +245,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Bird",
                 Description = Key(
-                    "With hollow bones and lungs through which the air flows only one way, birds are built around the atmosphere. A dense one lets them soar all day for next to nothing; in a thin one, every wingbeat is a labour."
+                    "With hollow bones and lungs through which the air flows only one way, birds are built around the atmosphere. A dense one lets them soar all day for next to nothing; in a thin one, every wingbeat is a labor."
                 ),
                 Effects = [Key("+15% High Pressure Tolerance"), Key("-15% Low Pressure Tolerance")],
                 Pressure = new(42_500, 57_500),
@@ -254,7 +254,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Insect",
                 Description = Key(
-                    "Six legs, a suit of armour and a very short childhood have made insects the most numerous animals on Earth. They will fill a continent faster than anything else we can release, though it takes a great many of them to make a meal."
+                    "Six legs, a suit of armor and a very short childhood have made insects the most numerous animals on Earth. They will fill a continent faster than anything else we can release, though it takes a great many of them to make a meal."
                 ),
                 Effects = [Key("+100% Birthrate"), Key("-50% Support Offered")],
                 SupportOffered = 0.5,

@@ -15,21 +15,21 @@ static partial class FacilityCatalogue
             Key("Cooling Plant"),
             [(Heat, -4)],
             Key(
-                "Banks of supercooled coils drink the warmth out of the air and turn it into electricity. One plant barely makes a draught, but a few dozen will move the thermometer of a whole world."
+                "Banks of supercooled coils drink the warmth out of the air and turn it into electricity. One plant barely makes a draft, but a few dozen will move the thermometer of a whole world."
             )
         ),
         new(
             Key("Aerostat Platform"),
             [(Heat, -40), (Money, 3)],
             Key(
-                "Whole neighbourhoods of homes and workshops ride the wind on vast floating decks. Their shadows cool the lower atmosphere and the ground beneath it, and the view pays for itself."
+                "Whole neighborhoods of homes and workshops ride the wind on vast floating decks. Their shadows cool the lower atmosphere and the ground beneath it, and the view pays for itself."
             )
         ),
         new(
             Key("Solar Shade"),
             [(Heat, -100), (Oxygen, -20), (Money, -5)],
             Key(
-                "A parasol thousands of kilometres wide is parked between the planet and its sun. In its shadow the whole world cools and a heavy atmosphere can at last be thinned. Nothing about it is cheap or easy."
+                "A parasol thousands of kilometers wide is parked between the planet and its sun. In its shadow the whole world cools and a heavy atmosphere can at last be thinned. Nothing about it is cheap or easy."
             )
         ),
         new(
@@ -64,7 +64,7 @@ static partial class FacilityCatalogue
             Key("Biofixture Lab"),
             [(Pressure, -40), (Oxygen, 10)],
             Key(
-                "Engineered enzymes prise carbon dioxide apart. The carbon is fed back into the biosphere and the oxygen is let go, leaving the air both thinner and sweeter."
+                "Engineered enzymes pry carbon dioxide apart. The carbon is fed back into the biosphere and the oxygen is let go, leaving the air both thinner and sweeter."
             )
         ),
         new(
@@ -99,7 +99,7 @@ static partial class FacilityCatalogue
             Key("O2 Filter"),
             [(Oxygen, -4)],
             Key(
-                "Molecular sieves strain oxygen out of the air and pack it into pressurised tanks. Some is shipped off-world, some goes to industry, and the rest is simply buried."
+                "Molecular sieves strain oxygen out of the air and pack it into pressurized tanks. Some is shipped off-world, some goes to industry, and the rest is simply buried."
             )
         ),
         new(
@@ -113,7 +113,7 @@ static partial class FacilityCatalogue
             Key("Hydro Generator"),
             [(Oxygen, -80), (Water, 20)],
             Key(
-                "Hydrogen is burnt in towering furnaces that gulp oxygen straight from the sky. The only ash is pure, brand-new water."
+                "Hydrogen is burned in towering furnaces that gulp oxygen straight from the sky. The only ash is pure, brand-new water."
             )
         ),
         new(
@@ -279,7 +279,7 @@ static partial class FacilityCatalogue
             Key("Kelp Forest"),
             [(Biomass, 80), (Oxygen, 30)],
             Key(
-                "Giant kelp can grow sixty centimetres in a day. Let loose in the new oceans, it spreads into swaying forests on which all underwater life will be founded."
+                "Giant kelp can grow sixty centimeters in a day. Let loose in the new oceans, it spreads into swaying forests on which all underwater life will be founded."
             )
         ),
         new(

@@ -32,7 +32,7 @@ static class GovernorCatalogue
             [PressureGrowth],
             Key("Bogdan Krawiec"),
             Key(
-                "A bald, walrus-moustached boilermaker from Silesia, he claims at fifty-five that he can tell the pressure in a pipe by biting it. To him an atmosphere is just a very large boiler that someone forgot to fill."
+                "A bald, walrus-mustached boilermaker from Silesia, he claims at fifty-five that he can tell the pressure in a pipe by biting it. To him an atmosphere is just a very large boiler that someone forgot to fill."
             )
         ),
         new(
@@ -64,7 +64,7 @@ static class GovernorCatalogue
             [BiomassGrowth],
             Key("Yaretzi Quispal"),
             Key(
-                "Raised on the potato terraces of the Peruvian Andes, she left Earth at twenty-four with four hundred kinds of seed sewn into the hem of her shawl and a few more in her long black plaits. Customs found eleven."
+                "Raised on the potato terraces of the Peruvian Andes, she left Earth at twenty-four with four hundred kinds of seed sewn into the hem of her shawl and a few more in her long black braids. Customs found eleven."
             )
         ),
         new(
@@ -72,7 +72,7 @@ static class GovernorCatalogue
             [Habitations],
             Key("Gudrun Achterberg"),
             Key(
-                "She fitted out submarines in Kiel before she turned to housing, and she can still find room for a bunk where others see a cupboard. Forty-seven, square-jawed, with cropped blond hair, she sleeps in the smallest cabin herself."
+                "She fitted out submarines in Kiel before she turned to housing, and she can still find room for a bunk where others see a closet. Forty-seven, square-jawed, with cropped blond hair, she sleeps in the smallest cabin herself."
             )
         ),
         new(
@@ -80,7 +80,7 @@ static class GovernorCatalogue
             [Population],
             Key("Samir Haddouche"),
             Key(
-                "Born in a transit camp outside Oran, he grew up to run the resettlement desk that once processed his parents. At forty-four, his curls already greying, he meets every shuttle in person and greets each passenger by name."
+                "Born in a transit camp outside Oran, he grew up to run the resettlement desk that once processed his parents. At forty-four, his curls already graying, he meets every shuttle in person and greets each passenger by name."
             )
         ),
         new(
@@ -136,7 +136,7 @@ static class GovernorCatalogue
             [BiomassConsumption],
             Key("Dr. Lakshmi Raghunath"),
             Key(
-                "She lived for three years in a sealed room in Chennai on the produce of nine square metres, and published the menus. Forty-five, with a grey-streaked bun, she weighs a city's leftovers the way other doctors take a pulse."
+                "She lived for three years in a sealed room in Chennai on the produce of nine square meters, and published the menus. Forty-five, with a gray-streaked bun, she weighs a city's leftovers the way other doctors take a pulse."
             )
         ),
         new(
@@ -177,7 +177,7 @@ static class GovernorCatalogue
             [WaterGrowth, Revenue],
             Key("Dr. Anouk Qaunaq"),
             Key(
-                "An Inuit astronomer from Baffin Island, she catalogued nine thousand comets and quietly filed a claim on the wettest. At thirty-six she wears her grandmother's chin tattoo and owns more ice than her homeland has left. She delivers it on time, for a fair price."
+                "An Inuit astronomer from Baffin Island, she cataloged nine thousand comets and quietly filed a claim on the wettest. At thirty-six she wears her grandmother's chin tattoo and owns more ice than her homeland has left. She delivers it on time, for a fair price."
             )
         ),
         new(
@@ -209,7 +209,7 @@ static class GovernorCatalogue
             [PressureGrowth, CultureRevenue],
             Key("Maestro Lucien Abelard"),
             Key(
-                "A French organ builder with a wild grey mane, he took up atmospheric physics at fifty on learning that most planets are silent. Twelve years on, he thickens the air of each new world until it will carry a tune, then sells tickets to the first performance."
+                "A French organ builder with a wild gray mane, he took up atmospheric physics at fifty on learning that most planets are silent. Twelve years on, he thickens the air of each new world until it will carry a tune, then sells tickets to the first performance."
             )
         ),
         new(
@@ -217,7 +217,7 @@ static class GovernorCatalogue
             [PressureReduction, Population],
             Key("Dr. Pema Lhadon"),
             Key(
-                "Born five thousand metres up in Tibet, she finds most atmospheres needlessly thick. Her studies of how the body adapts have talked a million nervous emigrants aboard. She is thirty-four, with wind-reddened cheeks and turquoise beads in her hair, and is never out of breath."
+                "Born five thousand meters up in Tibet, she finds most atmospheres needlessly thick. Her studies of how the body adapts have talked a million nervous emigrants aboard. She is thirty-four, with wind-reddened cheeks and turquoise beads in her hair, and is never out of breath."
             )
         ),
         new(
@@ -225,7 +225,7 @@ static class GovernorCatalogue
             [BiomassGrowth, ConstructionCost],
             Key("Iracema Tavari"),
             Key(
-                "On the banks of the Amazon she taught fig roots to grow into bridges, and later into schools. At thirty-one, with a straight black fringe and a feather in one ear, she submits building plans that consist of a seed packet and a date."
+                "On the banks of the Amazon she taught fig roots to grow into bridges, and later into schools. At thirty-one, with straight black bangs and a feather in one ear, she submits building plans that consist of a seed packet and a date."
             )
         ),
         new(
@@ -233,7 +233,7 @@ static class GovernorCatalogue
             [Habitations, ConstructionTime],
             Key("Park Dae-hyun"),
             Key(
-                "He ran a shipyard in Ulsan until he noticed that a supertanker stood on end is an apartment block. Stocky, forty-six and never seen without his white hard hat, he launches a finished neighbourhood every Friday and breaks a bottle on it."
+                "He ran a shipyard in Ulsan until he noticed that a supertanker stood on end is an apartment block. Stocky, forty-six and never seen without his white hard hat, he launches a finished neighborhood every Friday and breaks a bottle on it."
             )
         ),
         new(
@@ -249,7 +249,7 @@ static class GovernorCatalogue
             [Revenue, UpgradeCost],
             Key("Beauregard Tull"),
             Key(
-                "This Texan buys bankrupt asteroid mines, replaces one small part in each and sells them back for a fortune. He is sixty, ruddy and silver-moustached under a cream cowboy hat. He will tell you anything at all, except which part."
+                "This Texan buys bankrupt asteroid mines, replaces one small part in each and sells them back for a fortune. He is sixty, ruddy and silver-mustached under a cream cowboy hat. He will tell you anything at all, except which part."
             )
         ),
         new(
@@ -265,7 +265,7 @@ static class GovernorCatalogue
             [OxygenGrowth, ConstructionCost],
             Key("Wiremu Tahanga"),
             Key(
-                "A Maori sea farmer, he grew kelp enough to freshen the air of Auckland and pressed the stalks into boards for half its houses. At fifty-four, grey hair tied back and a greenstone at his throat, he asks each new ocean's permission before he plants it."
+                "A Maori sea farmer, he grew kelp enough to freshen the air of Auckland and pressed the stalks into boards for half its houses. At fifty-four, gray hair tied back and a greenstone at his throat, he asks each new ocean's permission before he plants it."
             )
         ),
         new(
@@ -273,7 +273,7 @@ static class GovernorCatalogue
             [FacilityMaintenance, ConstructionTime],
             Key("Zarina Bekmuratova"),
             Key(
-                "She grew up in the Kazakh steppe stripping fallen rocket stages for parts, and designs everything to be put together with one spanner. Thirty-seven, with a red bandana and a smear of grease on her brow, she carries the spanner."
+                "She grew up in the Kazakh steppe stripping fallen rocket stages for parts, and designs everything to be put together with one wrench. Thirty-seven, with a red bandana and a smear of grease on her brow, she carries the wrench."
             )
         ),
         new(
@@ -314,7 +314,7 @@ static class GovernorCatalogue
             [PressureGrowth, Population, UpgradeTime],
             Key("Admiral Corazon Magbanua"),
             Key(
-                "The Filipina admiral brought a holed colony ship through eight months of darkness, making air from its cargo and rebuilding it deck by deck. She arrived with more passengers than she had set out with. Now sixty-one, steel-grey under her peaked cap, she has a waiting list of people who will live anywhere she does."
+                "The Filipina admiral brought a holed colony ship through eight months of darkness, making air from its cargo and rebuilding it deck by deck. She arrived with more passengers than she had set out with. Now sixty-one, steel-gray under her peaked cap, she has a waiting list of people who will live anywhere she does."
             )
         ),
         new(
@@ -322,7 +322,7 @@ static class GovernorCatalogue
             [PressureReduction, Revenue, UpgradeCost],
             Key("Khalid bin Zafran"),
             Key(
-                "Everyone else saw the crushing sky of Venus as an obstacle. This young trader from Muscat saw stock lying about unguarded, and sold it by the tonne to worlds that had none. He is thirty-three, with a trim beard and an embroidered cap, and has arranged to be paid at both ends of every pipeline he owns."
+                "Everyone else saw the crushing sky of Venus as an obstacle. This young trader from Muscat saw stock lying about unguarded, and sold it by the ton to worlds that had none. He is thirty-three, with a trim beard and an embroidered cap, and has arranged to be paid at both ends of every pipeline he owns."
             )
         ),
         new(
@@ -354,7 +354,7 @@ static class GovernorCatalogue
             [WaterReduction, Revenue, CultureRevenue],
             Key("Contessa Ottavia Morosin"),
             Key(
-                "She raised Venice out of the lagoon with her own money and had it all back within three carnivals. Seventy, with a tower of white hair and three ropes of pearls, the Contessa now drains alien seas to exactly the depth that suits a gondola. She says that a city is only a theatre with plumbing."
+                "She raised Venice out of the lagoon with her own money and had it all back within three carnivals. Seventy, with a tower of white hair and three ropes of pearls, the Contessa now drains alien seas to exactly the depth that suits a gondola. She says that a city is only a theater with plumbing."
             )
         ),
         // Legendary
@@ -379,7 +379,7 @@ static class GovernorCatalogue
             [Habitations, FacilityMaintenance, ConstructionTime, SatelliteTimeSkyFarm],
             Key("High Artificer Stavros Kalkanis"),
             Key(
-                "A foundry accident on Lemnos took his right arm at nineteen. He cast a better one in bronze, and has felt ever since that nature is a first draft. At fifty-nine, with a mane and beard of iron-grey curls, the High Artificer of the Sons has housed forty million people in places that wanted them dead, and fed them from wheat fields he hung in the sky."
+                "A foundry accident on Lemnos took his right arm at nineteen. He cast a better one in bronze, and has felt ever since that nature is a first draft. At fifty-nine, with a mane and beard of iron-gray curls, the High Artificer of the Sons has housed forty million people in places that wanted them dead, and fed them from wheat fields he hung in the sky."
             )
         ),
         new(

@@ -31,7 +31,7 @@ internal sealed record FactionProfile(
             Key("Hephaestian"),
             (0.3, -0.6, 0, 0),
             Key(
-                "The first Sons of Hephaestus were the welders and tunnellers who built the early outposts, and who stayed on when their contracts ran out. Years of looking through a visor at untouched ground convinced them that a landscape four billion years in the making is not a rough draft of Earth. They would sooner change the shelter than the sky, and their sealed cities are the finest ever made. A world of theirs holds millions, and from orbit looks just as it did before they came."
+                "The first Sons of Hephaestus were the welders and tunnelers who built the early outposts, and who stayed on when their contracts ran out. Years of looking through a visor at untouched ground convinced them that a landscape four billion years in the making is not a rough draft of Earth. They would sooner change the shelter than the sky, and their sealed cities are the finest ever made. A world of theirs holds millions, and from orbit looks just as it did before they came."
             ),
             Key(
                 "FACTION DETAILS\n-- ECO-POLICY: Conservation (+30% habitations, -30% biomass growth)\n-- ECONOMY: Industrial (+15% construction speed, -15% biomass growth)\n-- Cannot choose Transformation Eco-Policy\n-- SATELLITE: Reduced cost for Sky Farm"
@@ -56,7 +56,7 @@ internal sealed record FactionProfile(
             Key("Horizon"),
             (0, 0, 0.3, -0.6),
             Key(
-                "The Horizon Corporation started with one second-hand tug and the salvage rights to a dead satellite, and has not had a losing quarter since. Its directors like to point out that every flag ever planted off Earth travelled there as Horizon freight. Settlers sign on as shareholders, and a good year in the mines is felt at every dinner table. To the Corporation, a colony that cannot pay its own way is only a very long camping trip."
+                "The Horizon Corporation started with one secondhand tug and the salvage rights to a dead satellite, and has not had a losing quarter since. Its directors like to point out that every flag ever planted off Earth traveled there as Horizon freight. Settlers sign on as shareholders, and a good year in the mines is felt at every dinner table. To the Corporation, a colony that cannot pay its own way is only a very long camping trip."
             ),
             Key(
                 "FACTION DETAILS\n-- VALUES: Wealth (+30% financial growth, -30% research speed)\n-- GOVERNMENT: Plutocracy (+15% financial growth, -15% population growth)\n-- Cannot choose Knowledge Values\n-- SATELLITE: Reduced cost for Orbital Surveyor"

@@ -52,7 +52,7 @@ public static partial class WorldFacts
             "Ostara",
             Hard,
             Key(
-                "The Tresuunak is whole again. With all five of its lost devices aboard, our engineers believe that it will survive the descent through Ostara's clouds. They would not be drawn on the subject of coming back up.\n\nNobody knows what is down there, and you will need every lesson that the other six worlds have taught you. But succeed here, and TRAPPIST-1 is tamed, and the long journey of our people is over at last."
+                "The Tresuunak is whole again. With all five of its lost devices aboard, our engineers believe that it will survive the descent through Ostara's clouds. They had less to say about coming back up.\n\nNobody knows what is down there, and you will need every lesson that the other six worlds have taught you. But succeed here, and TRAPPIST-1 is tamed, and the long journey of our people is over at last."
             )
         ),
         new(
@@ -115,14 +115,14 @@ public static partial class WorldFacts
             "Bacchus",
             Easy,
             Key(
-                "The first pictures of Bacchus were sent back to be corrected. But the colors are real, the gift of a crust full of rare minerals, and the tug of its neighboring planets has twisted the rock into shapes that no geologist would have dared to suggest.\n\nFor all its fancy dress, it is as straightforward a world to settle as Mars. It just has a few habits of its own."
+                "The first pictures of Bacchus were sent back to be corrected. But the colors are real, the gift of a crust full of rare minerals, and the tug of its neighboring planets has twisted the rock into shapes that no geologist would have dared to suggest.\n\nFor all its finery, it is as straightforward a world to settle as Mars. It just has a few habits of its own."
             )
         ),
         new(
             "Pontus",
             Medium,
             Key(
-                "A wave that sets out on Pontus can travel round the planet and meet itself again. One ocean covers the whole world, broken only by the tips of a few drowned mountains.\n\nThose islands are where you will start, and you will outgrow them quickly. There are whole continents down there. Lower the sea, and claim them as they rise."
+                "A wave that sets out on Pontus can travel around the planet and meet itself again. One ocean covers the whole world, broken only by the tips of a few drowned mountains.\n\nThose islands are where you will start, and you will outgrow them quickly. There are whole continents down there. Lower the sea, and claim them as they rise."
             )
         ),
         new(
@@ -136,7 +136,7 @@ public static partial class WorldFacts
             "Ragnarok",
             Hard,
             Key(
-                "It is more than three times the size of Earth, fabulously rich in metals, and at just the right distance from its star. On paper, Ragnarok is the greatest prize ever surveyed.\n\nThe paper does not mention the crushing, poisonous air, or the glowing cracks that split the crust from pole to pole, or the unstable core that keeps opening new ones. This world will fight you forevery day that you spend on it."
+                "It is more than three times the size of Earth, fabulously rich in metals, and at just the right distance from its star. On paper, Ragnarok is the greatest prize ever surveyed.\n\nThe paper does not mention the crushing, poisonous air, or the glowing cracks that split the crust from pole to pole, or the unstable core that keeps opening new ones. This world will fight you for every day that you spend on it."
             )
         ),
         new(

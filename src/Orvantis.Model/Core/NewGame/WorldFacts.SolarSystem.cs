@@ -23,14 +23,14 @@ public static partial class WorldFacts
             "Earth",
             Hard,
             Key(
-                "Every city, song and argument in history began here. The cradle of civilization is still the loveliest world we know, but it is running a fever, and the fever climbs faster every year.\n\nThere are billions of people in your care, and none of them can wait in orbit while you work. Slow the build-up of gases in the air and bring the climate back to a steady pattern, before the die-offs begin and take civilization with them."
+                "Every city, song and argument in history began here. The cradle of civilization is still the loveliest world we know, but it is running a fever, and the fever climbs faster every year.\n\nThere are billions of people in your care, and none of them can wait in orbit while you work. Slow the buildup of gases in the air and bring the climate back to a steady pattern, before the die-offs begin and take civilization with them."
             )
         ),
         new(
             "Moon",
             Medium,
             Key(
-                "The first visitors stayed three days at most, and left their footprints, their flags and their rubbish. Decades later the footprints are as sharp as ever, and humanity has finally come back with its luggage.\n\nHome hangs overhead, close enough to wave at. But the Moon is far smaller than any planet, and good ground will run short sooner than you expect. Think carefully about where each city goes."
+                "The first visitors stayed three days at most, and left their footprints, their flags and their trash. Decades later the footprints are as sharp as ever, and humanity has finally come back with its luggage.\n\nHome hangs overhead, close enough to wave at. But the Moon is far smaller than any planet, and good ground will run short sooner than you expect. Think carefully about where each city goes."
             )
         ),
         new(
@@ -100,7 +100,7 @@ public static partial class WorldFacts
             "Iapetus",
             Medium,
             Key(
-                "Early settlers call it \"The Walnut of Saturn\", for the ridge of enormous mountains that runs round its equator like a seam. With those peaks, and only 2% of Earth's gravity, it might have been made as the socket for a space elevator.\n\nIts landmarks take their names from The Song of Roland, a tale of help that came too late. Iapetus keeps a very distant orbit, and immigrants may likewise be slow to arrive."
+                "Early settlers call it \"The Walnut of Saturn\", for the ridge of enormous mountains that runs around its equator like a seam. With those peaks, and only 2% of Earth's gravity, it might have been made as the socket for a space elevator.\n\nIts landmarks take their names from The Song of Roland, a tale of help that came too late. Iapetus keeps a very distant orbit, and immigrants may likewise be slow to arrive."
             )
         ),
         new(
@@ -114,7 +114,7 @@ public static partial class WorldFacts
             "Ariel",
             Medium,
             Key(
-                "Named for a spirit of the air in English literature, Ariel is the brightest of the moons of Uranus, a mix of ice and rock. It has few craters: at some time its insides welled up and gave it a whole new face.\n\nLike its planet, it rolls round the Sun on its side, so that daylight in each hemisphere lasts 42 Earth years. A child born at dawn will be middle-aged before seeing a sunset."
+                "Named for a spirit of the air in English literature, Ariel is the brightest of the moons of Uranus, a mix of ice and rock. It has few craters: at some time its insides welled up and gave it a whole new face.\n\nLike its planet, it rolls around the Sun on its side, so that daylight in each hemisphere lasts 42 Earth years. A child born at a polar dawn will be middle-aged before seeing a sunset."
             )
         ),
         new(
@@ -163,7 +163,7 @@ public static partial class WorldFacts
             "Charon",
             Easy,
             Key(
-                "The largest of Pluto's five moons has half its diameter and an eighth of its mass. The two are almost a double planet, swinging round each other face to face like dancers.\n\nCharon even wears its partner's colors. As was announced in 2016, the red cap on its north pole is made of tholins, cooked by sunlight from air that has drifted over from Pluto. They are among the raw ingredients of life."
+                "The largest of Pluto's five moons has half its diameter and an eighth of its mass. The two are almost a double planet, swinging around each other face to face like dancers.\n\nCharon even wears its partner's colors. As was announced in 2016, the red cap on its north pole is made of tholins, cooked by sunlight from air that has drifted over from Pluto. They are among the raw ingredients of life."
             )
         ),
         new(

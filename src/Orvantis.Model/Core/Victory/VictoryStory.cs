@@ -68,13 +68,13 @@ public static class VictoryStory
         return (game.planetName, game.canSupportFauna()) switch
         {
             ("Earth", true) => stringForKey(
-                "Looking back on your life, you can remember dark times. There were summers when the sky was brown, and maps that had to be redrawn every spring. Children learn about them in school now, and find them hard to believe. The reefs are growing again, the glaciers are creeping back down their valleys, and the commonest complaint in the cities is the noise of the birds."
+                "Looking back on your life, you can remember dark times. There were summers when the sky was brown, and maps that had to be redrawn every spring. Children learn about them in school now, and find them hard to believe. The reefs are growing again, the glaciers are creeping back down their valleys, and the most common complaint in the cities is the noise of the birds."
             ),
             ("Earth", false) => stringForKey(
                 "The cradle of humanity, the only known home of life in the universe, can no longer support us. We live here as we would on any other planet, behind glass, and keep the forests in a seed vault. It took the loss of our world to make us one people. Perhaps, as one people, we will someday earn it back."
             ),
             ("Lethe", true) => stringForKey(
-                "With the crisis over, people have once again begun traveling to Lethe to experience its heavenly climate and breathtaking landscapes. They swim in the warm bays and sleep with the windows open. Most of them leave a flower at the memorial, and then go and have the holiday of their lives, which is what the first colonists would have wanted."
+                "With the crisis over, people have once again begun traveling to Lethe to experience its heavenly climate and breathtaking landscapes. They swim in the warm bays and sleep with the windows open. Most of them leave a flower at the memorial, and then go and have the vacation of their lives, which is what the first colonists would have wanted."
             ),
             ("Lethe", false) => stringForKey(
                 "No one blames you for the collapse of the terraforming efforts. You had a plague to fight, and you spent what you had on the living. Still, the old travel posters hang in the airlocks, all blue water and green hills, and now and then someone stops in front of one for longer than they meant to."
@@ -112,7 +112,7 @@ public static class VictoryStory
                 "In the meantime, the Tresuunak is ready for launch. It woke at the first touch of a human hand, and has since been patiently displaying a chart of the other six worlds. There are more volunteers for the crew than there are seats, and all of them are looking at you."
             ),
             "Ostara" => stringForKey(
-                "But, of course, the story never really ends. Last night a new chart appeared on the bridge of the Tresuunak. It shows a small yellow star, a long way off, with a course already laid in. There is no hurry. We have only just got home. But someone has started a list of names."
+                "But, of course, the story never really ends. Last night a new chart appeared on the bridge of the Tresuunak. It shows a small yellow star, a long way off, with a course already laid in. There is no hurry. We have only just come home. But someone has started a list of names."
             ),
             _ when game.IsInBundle(OVWorldBundle.Trappist) => stringForKey(
                 "Our engineers are working hard to raise the device from the surface of the planet, and install it in one of the Tresuunak's empty slots. They report that the ship hums when it is brought near. Wherever we land next, its power will go with us."

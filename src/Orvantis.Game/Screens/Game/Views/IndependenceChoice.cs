@@ -158,14 +158,14 @@ internal static class IndependenceChoice
             "Lethe" when IsBeforeBreakthrough => (
                 Key("The Lost Colony of Lethe"),
                 Key(
-                    "All across the surface of this planet, cities lie empty and abandoned. The tables are laid, the reactors were shut down by the book, and there is not one grave. Before we raise our children in these streets, we owe it to them to learn what became of the last people who did.\n\nInvestigation: Each step brings you closer to the answer"
+                    "All across the surface of this planet, cities lie empty and abandoned. The tables are laid, the reactors were shut down by the book, and there is not one grave. Before we raise our children in these streets, we owe it to them to learn what became of the last people who did.\n\n-Investigation: Each step brings you closer to the answer"
                 ),
                 Key("+5% Investigation")
             ),
             "Lethe" => (
                 Key("The Race for a Cure"),
                 Key(
-                    "Your scientists have found the answer, and it is horrifying: the first colony never left. It was consumed by something native to this world, and that something is already in our air filters. No ship may come or go until every laboratory on Lethe has done what theirs could not.\n\nCure: At 100%, victory is achieved"
+                    "Your scientists have found the answer, and it is horrifying: the first colony never left. It was consumed by something native to this world, and that something is already in our air filters. No ship may come or go until every laboratory on Lethe has done what theirs could not.\n\n-Cure: At 100%, victory is achieved"
                 ),
                 Key("+5% Cure")
             ),

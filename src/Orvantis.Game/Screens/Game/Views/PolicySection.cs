@@ -20,7 +20,7 @@ internal sealed class PolicySection : CultureCard
             Key("+5% Industrial"),
             Key("+5% Ecological"),
             Key(
-                "Even on an alien world, everything is economics. Each tonne of ore and hour of labor can raise one more foundry, or it can go to the thin green film that will one day feed us all. Our planners cannot have it both ways.\n\n-Industrial: Faster construction/upgrade times\n-Ecological: Bonus to biomass growth"
+                "Even on an alien world, everything is economics. Each ton of ore and hour of labor can raise one more foundry, or it can go to the thin green film that will one day feed us all. Our planners cannot have it both ways.\n\n-Industrial: Faster construction/upgrade times\n-Ecological: Bonus to biomass growth"
             )
         ),
         new(
