@@ -14,6 +14,24 @@ public static class EffectZone
     public const string Population = "population";
     public const string Habitations = "habitations";
     public const string Health = "health";
+
+    static readonly string[] Words =
+    [
+        Key(Heat),
+        Key(Pressure),
+        Key(Oxygen),
+        Key(Water),
+        Key(Biomass),
+        Key(Population),
+        Key(Habitations),
+    ];
+
+    /// <summary>The word that follows an amount of this zone, in the player's language.</summary>
+    public static string Word(string zone)
+    {
+        var word = zone.ToLowerInvariant();
+        return Words.Contains(word) ? OVLocalization.stringForKey(word) : word;
+    }
 }
 
 /// <summary>

@@ -13,7 +13,7 @@ internal static class Articles
 
                 For more than sixty years, robots have been going where we cannot. They have weighed the air of Mars, measured the heat of Venus from the surface, parachuted through the haze of Titan and flown through the spray of an ocean hidden inside a moon of Saturn. Their readings are the starting conditions of this game. When you arrive at a world of our solar system, its temperature, its pressure and its store of water are as close as we could bring them to what a real expedition would find.
 
-                The levers you pull are real ones too. Mirrors in orbit, dark dust on the ice caps, factories that brew greenhouse gases, comets nudged toward a dry plain: each has been proposed in earnest, and each has had its sums checked by scientists who wanted to know whether it could work. Many of the answers were "yes, in principle", followed by a number with a great many zeroes.
+                The levers you pull are real ones too. Mirrors in orbit, dark dust on the ice caps, factories that brew greenhouse gases, comets nudged toward a dry plain: each has been proposed in earnest, and each has had its math checked by scientists who wanted to know whether it could work. Many of the answers were "yes, in principle", followed by a number with a great many zeros.
 
                 Where knowledge runs out, we have guessed, and tried to guess responsibly. No one has seen the surface of a planet around another star, or the coastlines of the Earth as it will be in a quarter of a billion years. And where the truth would have made a poor game, chiefly because it would take some thousands of years to play, we have bent it.
 
@@ -43,7 +43,7 @@ internal static class Articles
 
                 <b>Water</b>
 
-                Every living thing we know of needs liquid water, and water is liquid only within a narrow range of heat and pressure. Happily, it is one of the commonest substances there is. Mars has enough ice at and near its surface to cover the whole planet some tens of meters deep, and its dry riverbeds show that it once had far more. Several moons of the giant planets hold more water than all of our oceans together. On those worlds the difficulty would be to find any land.
+                Every living thing we know of needs liquid water, and water is liquid only within a narrow range of heat and pressure. Happily, it is one of the most common substances there is. Mars has enough ice at and near its surface to cover the whole planet some tens of meters deep, and its dry riverbeds show that it once had far more. Several moons of the giant planets hold more water than all of our oceans together. On those worlds the difficulty would be to find any land.
 
                 Once there are seas there is weather. Water evaporates, falls as rain, wears rock into soil and evens out the seasons. It also runs downhill, which the founders of cities should bear in mind.
 
@@ -123,7 +123,7 @@ internal static class Articles
 
                 <b>Light</b>
 
-                Sunlight at Saturn is about a hundredth as strong as it is here, and at Pluto less than a thousandth. A day on the Moon lasts a month, and from one sunrise on Venus to the next is nearly four. Farming in such places would need mirrors the size of continents. We take them as read.
+                Sunlight at Saturn is about a hundredth as strong as it is here, and at Pluto less than a thousandth. A day on the Moon lasts a month, and from one sunrise on Venus to the next is nearly four. Farming in such places would need mirrors the size of continents. We take them for granted.
 
                 <b>Life</b>
 

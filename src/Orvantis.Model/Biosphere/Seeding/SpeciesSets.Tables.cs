@@ -10,60 +10,60 @@ public static partial class SpeciesSets
         KingdomSeaMicros,
         [
             new(
-                "Psychrophiles",
+                Key("Psychrophiles"),
                 PhylumSeaMicroArchaea,
                 AttributeLowTempTolerance,
                 AttributeLowTempTolerance,
                 AttributeLowTempTolerance
             ),
             new(
-                "Thermophiles",
+                Key("Thermophiles"),
                 PhylumSeaMicroArchaea,
                 AttributeHightTempTolerance,
                 AttributeHightTempTolerance,
                 AttributeHightTempTolerance
             ),
             new(
-                "Anabaena",
+                Key("Anabaena"),
                 PhylumSeaMicroCyanobacteria,
                 AttributeNitrogenFixing,
                 AttributeNitrogenFixing,
                 AttributeNitrogenFixing
             ),
-            new("Lyngbya", PhylumSeaMicroCyanobacteria, AttributeLarge, AttributeInfectious, AttributeInfectious),
-            new("Oscillatoria", PhylumSeaMicroCyanobacteria, AttributeLarge, AttributeLarge, AttributeBeautiful),
+            new(Key("Lyngbya"), PhylumSeaMicroCyanobacteria, AttributeLarge, AttributeInfectious, AttributeInfectious),
+            new(Key("Oscillatoria"), PhylumSeaMicroCyanobacteria, AttributeLarge, AttributeLarge, AttributeBeautiful),
             new(
-                "Stromatolite",
+                Key("Stromatolite"),
                 PhylumSeaMicroCyanobacteria,
                 AttributeLarge,
                 AttributeLowOxygenTolerance,
                 AttributeLarge
             ),
             new(
-                "Coscinodiscophyceae",
+                Key("Coscinodiscophyceae"),
                 PhylumSeaMicroDiatom,
                 AttributeLowMetabolism,
                 AttributeLowMetabolism,
                 AttributeLowMetabolism
             ),
-            new("Large Diatom", PhylumSeaMicroDiatom, AttributeLarge, AttributeLarge, AttributeHighMetabolism),
+            new(Key("Large Diatom"), PhylumSeaMicroDiatom, AttributeLarge, AttributeLarge, AttributeHighMetabolism),
             new(
-                "Pennales",
+                Key("Pennales"),
                 PhylumSeaMicroDiatom,
                 AttributeHighMetabolism,
                 AttributeHighMetabolism,
                 AttributeHighMetabolism
             ),
-            new("Large Plankton", PhylumSeaMicroPlankton, AttributeHighMetabolism, AttributeLarge, AttributeLarge),
+            new(Key("Large Plankton"), PhylumSeaMicroPlankton, AttributeHighMetabolism, AttributeLarge, AttributeLarge),
             new(
-                "Phytoplankton",
+                Key("Phytoplankton"),
                 PhylumSeaMicroPlankton,
                 AttributeHighMetabolism,
                 AttributePhotosynthetic,
                 AttributePhotosynthetic
             ),
             new(
-                "Zooplankton",
+                Key("Zooplankton"),
                 PhylumSeaMicroPlankton,
                 AttributeHighMetabolism,
                 AttributeLarge,
@@ -77,46 +77,70 @@ public static partial class SpeciesSets
         KingdomSeaPlants,
         [
             new(
-                "Stonewort",
+                Key("Stonewort"),
                 PhylumSeaPlantStonewort,
                 AttributeSmall,
                 AttributeLowTempTolerance,
                 AttributeHighWaterTolerance
             ),
             new(
-                "Chlorella",
+                Key("Chlorella"),
                 PhylumSeaPlantGreenAlgae,
                 AttributePhotosynthetic,
                 AttributePhotosynthetic,
                 AttributeSmall
             ),
             new(
-                "Green Algae",
+                Key("Green Algae"),
                 PhylumSeaPlantGreenAlgae,
                 AttributeSmall,
                 AttributeHighMetabolism,
                 AttributePhotosynthetic
             ),
-            new("Killer Algae", PhylumSeaPlantGreenAlgae, AttributeSmall, AttributeInvasive, AttributeInvasive),
-            new("Marimo", PhylumSeaPlantGreenAlgae, AttributeLowTempTolerance, AttributeBeautiful, AttributeDelicate),
+            new(Key("Killer Algae"), PhylumSeaPlantGreenAlgae, AttributeSmall, AttributeInvasive, AttributeInvasive),
             new(
-                "Watermelon Snow",
+                Key("Marimo"),
+                PhylumSeaPlantGreenAlgae,
+                AttributeLowTempTolerance,
+                AttributeBeautiful,
+                AttributeDelicate
+            ),
+            new(
+                Key("Watermelon Snow"),
                 PhylumSeaPlantGreenAlgae,
                 AttributeBeautiful,
                 AttributeLowTempTolerance,
                 AttributeLowTempTolerance
             ),
-            new("Giant Kelp", PhylumSeaPlantKelp, AttributeLarge, AttributeLarge, AttributeLarge),
+            new(Key("Giant Kelp"), PhylumSeaPlantKelp, AttributeLarge, AttributeLarge, AttributeLarge),
             new(
-                "Macrocystis",
+                Key("Macrocystis"),
                 PhylumSeaPlantKelp,
                 AttributeHighMetabolism,
                 AttributeHighMetabolism,
                 AttributeHighMetabolism
             ),
-            new("Sargassum", PhylumSeaPlantKelp, AttributeHighMetabolism, AttributeLarge, AttributeHightTempTolerance),
-            new("Seaweed", PhylumSeaPlantSeaweed, AttributeHighMetabolism, AttributeInvasive, AttributeDomesticated),
-            new("Wakame", PhylumSeaPlantSeaweed, AttributeLowTempTolerance, AttributeInvasive, AttributeFruitBearing),
+            new(
+                Key("Sargassum"),
+                PhylumSeaPlantKelp,
+                AttributeHighMetabolism,
+                AttributeLarge,
+                AttributeHightTempTolerance
+            ),
+            new(
+                Key("Seaweed"),
+                PhylumSeaPlantSeaweed,
+                AttributeHighMetabolism,
+                AttributeInvasive,
+                AttributeDomesticated
+            ),
+            new(
+                Key("Wakame"),
+                PhylumSeaPlantSeaweed,
+                AttributeLowTempTolerance,
+                AttributeInvasive,
+                AttributeFruitBearing
+            ),
         ]
     );
 
@@ -124,14 +148,14 @@ public static partial class SpeciesSets
         Herbivore,
         KingdomSeaAnimals,
         [
-            new("Soft Coral", PhylumSeaAnimalCoral, AttributeBeautiful, AttributeDelicate, AttributeDelicate),
-            new("Stony Coral", PhylumSeaAnimalCoral, AttributeBeautiful, AttributeBeautiful, AttributeDelicate),
-            new("Shrimp", PhylumSeaAnimalCrustacean, AttributeSmall, AttributeDomesticated, AttributeDomesticated),
-            new("Parrotfish", PhylumSeaAnimalFish, AttributeLarge, AttributeBeautiful, AttributeBeautiful),
-            new("Reef Fish", PhylumSeaAnimalFish, AttributeSmall, AttributeBeautiful, AttributeHightTempTolerance),
-            new("Manatee", PhylumSeaAnimalMammal, AttributeLarge, AttributeLowMetabolism, AttributeLarge),
-            new("Whale", PhylumSeaAnimalMammal, AttributeLarge, AttributeLarge, AttributeLarge),
-            new("Sea Turtle", PhylumSeaAnimalReptile, AttributeLarge, AttributeLowMetabolism, AttributeBeautiful),
+            new(Key("Soft Coral"), PhylumSeaAnimalCoral, AttributeBeautiful, AttributeDelicate, AttributeDelicate),
+            new(Key("Stony Coral"), PhylumSeaAnimalCoral, AttributeBeautiful, AttributeBeautiful, AttributeDelicate),
+            new(Key("Shrimp"), PhylumSeaAnimalCrustacean, AttributeSmall, AttributeDomesticated, AttributeDomesticated),
+            new(Key("Parrotfish"), PhylumSeaAnimalFish, AttributeLarge, AttributeBeautiful, AttributeBeautiful),
+            new(Key("Reef Fish"), PhylumSeaAnimalFish, AttributeSmall, AttributeBeautiful, AttributeHightTempTolerance),
+            new(Key("Manatee"), PhylumSeaAnimalMammal, AttributeLarge, AttributeLowMetabolism, AttributeLarge),
+            new(Key("Whale"), PhylumSeaAnimalMammal, AttributeLarge, AttributeLarge, AttributeLarge),
+            new(Key("Sea Turtle"), PhylumSeaAnimalReptile, AttributeLarge, AttributeLowMetabolism, AttributeBeautiful),
         ]
     );
 
@@ -139,19 +163,19 @@ public static partial class SpeciesSets
         Carnivore,
         KingdomSeaAnimals,
         [
-            new("Spider Crab", PhylumSeaAnimalCrustacean, AttributeLarge, AttributeLarge, AttributeScavenger),
-            new("Salmon", PhylumSeaAnimalFish, AttributeSocialBehavior, AttributeLarge, AttributeDomesticated),
-            new("Tuna", PhylumSeaAnimalFish, AttributeLarge, AttributeLarge, AttributeDomesticated),
+            new(Key("Spider Crab"), PhylumSeaAnimalCrustacean, AttributeLarge, AttributeLarge, AttributeScavenger),
+            new(Key("Salmon"), PhylumSeaAnimalFish, AttributeSocialBehavior, AttributeLarge, AttributeDomesticated),
+            new(Key("Tuna"), PhylumSeaAnimalFish, AttributeLarge, AttributeLarge, AttributeDomesticated),
             new(
-                "Seal",
+                Key("Seal"),
                 PhylumSeaAnimalMammal,
                 AttributeLowTempTolerance,
                 AttributeLowTempTolerance,
                 AttributeSocialBehavior
             ),
-            new("Shark", PhylumSeaAnimalMammal, AttributeLarge, AttributeSocialBehavior, AttributeHighMetabolism),
+            new(Key("Shark"), PhylumSeaAnimalMammal, AttributeLarge, AttributeSocialBehavior, AttributeHighMetabolism),
             new(
-                "Crocodile",
+                Key("Crocodile"),
                 PhylumSeaAnimalReptile,
                 AttributeHightTempTolerance,
                 AttributeHightTempTolerance,
@@ -165,41 +189,59 @@ public static partial class SpeciesSets
         KingdomLandMicros,
         [
             new(
-                "Frankia",
+                Key("Frankia"),
                 PhylumSeaMicroArchaea,
                 AttributeNitrogenFixing,
                 AttributeNitrogenFixing,
                 AttributeNitrogenFixing
             ),
-            new("Nocardia", PhylumSeaMicroArchaea, AttributeLarge, AttributeInfectious, AttributeAirborne),
+            new(Key("Nocardia"), PhylumSeaMicroArchaea, AttributeLarge, AttributeInfectious, AttributeAirborne),
             new(
-                "Soil Bacteria",
+                Key("Soil Bacteria"),
                 PhylumSeaMicroArchaea,
                 AttributeLarge,
                 AttributeNitrogenFixing,
                 AttributeNitrogenFixing
             ),
-            new("Streptomyces", PhylumSeaMicroArchaea, AttributeNitrogenFixing, AttributeAirborne, AttributeInfectious),
             new(
-                "Arctic Lichen",
+                Key("Streptomyces"),
+                PhylumSeaMicroArchaea,
+                AttributeNitrogenFixing,
+                AttributeAirborne,
+                AttributeInfectious
+            ),
+            new(
+                Key("Arctic Lichen"),
                 PhylumLandMicroLichen,
                 AttributeLowTempTolerance,
                 AttributeLowTempTolerance,
                 AttributeSmall
             ),
-            new("Crustose", PhylumLandMicroLichen, AttributeLarge, AttributeBeautiful, AttributeBeautiful),
+            new(Key("Crustose"), PhylumLandMicroLichen, AttributeLarge, AttributeBeautiful, AttributeBeautiful),
             new(
-                "Tree Lichen",
+                Key("Tree Lichen"),
                 PhylumLandMicroLichen,
                 AttributeLowTempTolerance,
                 AttributeLowMetabolism,
                 AttributeBeautiful
             ),
-            new("Black Mold", PhylumLandMicroFungus, AttributePoisonous, AttributePoisonous, AttributeInvasive),
-            new("Bracket Fungus", PhylumLandMicroFungus, AttributeLarge, AttributeNitrogenFixing, AttributeBeautiful),
-            new("Honey Mushroom", PhylumLandMicroFungus, AttributeLarge, AttributeLarge, AttributeLarge),
-            new("Yeast", PhylumLandMicroFungus, AttributeHighMetabolism, AttributeDomesticated, AttributeDomesticated),
-            new("Malaria", PhylumLandMicroProtozoa, AttributePoisonous, AttributeInfectious, AttributePoisonous),
+            new(Key("Black Mold"), PhylumLandMicroFungus, AttributePoisonous, AttributePoisonous, AttributeInvasive),
+            new(
+                Key("Bracket Fungus"),
+                PhylumLandMicroFungus,
+                AttributeLarge,
+                AttributeNitrogenFixing,
+                AttributeBeautiful
+            ),
+            new(Key("Honey Mushroom"), PhylumLandMicroFungus, AttributeLarge, AttributeLarge, AttributeLarge),
+            new(
+                Key("Yeast"),
+                PhylumLandMicroFungus,
+                AttributeHighMetabolism,
+                AttributeDomesticated,
+                AttributeDomesticated
+            ),
+            new(Key("Malaria"), PhylumLandMicroProtozoa, AttributePoisonous, AttributeInfectious, AttributePoisonous),
         ]
     );
 
@@ -207,31 +249,43 @@ public static partial class SpeciesSets
         Plant,
         KingdomLandPlants,
         [
-            new("Bamboo", PhylumLandPlantGrass, AttributeLarge, AttributeLarge, AttributeHighMetabolism),
-            new("Cereal Grains", PhylumLandPlantGrass, AttributeDomesticated, AttributeCashCrop, AttributeFruitBearing),
-            new("Lawn Grass", PhylumLandPlantGrass, AttributeSmall, AttributeDomesticated, AttributeDomesticated),
-            new("Tussock", PhylumLandPlantGrass, AttributeLowTempTolerance, AttributeLarge, AttributeLarge),
-            new("Sheet Moss", PhylumLandPlantMoss, AttributeHighMetabolism, AttributeSmall, AttributeDomesticated),
+            new(Key("Bamboo"), PhylumLandPlantGrass, AttributeLarge, AttributeLarge, AttributeHighMetabolism),
             new(
-                "Tree Moss",
+                Key("Cereal Grains"),
+                PhylumLandPlantGrass,
+                AttributeDomesticated,
+                AttributeCashCrop,
+                AttributeFruitBearing
+            ),
+            new(Key("Lawn Grass"), PhylumLandPlantGrass, AttributeSmall, AttributeDomesticated, AttributeDomesticated),
+            new(Key("Tussock"), PhylumLandPlantGrass, AttributeLowTempTolerance, AttributeLarge, AttributeLarge),
+            new(Key("Sheet Moss"), PhylumLandPlantMoss, AttributeHighMetabolism, AttributeSmall, AttributeDomesticated),
+            new(
+                Key("Tree Moss"),
                 PhylumLandPlantMoss,
                 AttributeHighWaterTolerance,
                 AttributeLowTempTolerance,
                 AttributeBeautiful
             ),
-            new("Flowerbush", PhylumLandPlantShrub, AttributeFlowering, AttributeBeautiful, AttributeCashCrop),
-            new("Hedge", PhylumLandPlantShrub, AttributeLarge, AttributeDomesticated, AttributeCashCrop),
-            new("Ivy", PhylumLandPlantShrub, AttributeDomesticated, AttributeInvasive, AttributeFlowering),
-            new("Maple", PhylumLandPlantTree, AttributeDeciduous, AttributeLarge, AttributeBeautiful),
+            new(Key("Flowerbush"), PhylumLandPlantShrub, AttributeFlowering, AttributeBeautiful, AttributeCashCrop),
+            new(Key("Hedge"), PhylumLandPlantShrub, AttributeLarge, AttributeDomesticated, AttributeCashCrop),
+            new(Key("Ivy"), PhylumLandPlantShrub, AttributeDomesticated, AttributeInvasive, AttributeFlowering),
+            new(Key("Maple"), PhylumLandPlantTree, AttributeDeciduous, AttributeLarge, AttributeBeautiful),
             new(
-                "Palm",
+                Key("Palm"),
                 PhylumLandPlantTree,
                 AttributeHightTempTolerance,
                 AttributeHighWaterTolerance,
                 AttributeFruitBearing
             ),
-            new("Pine", PhylumLandPlantTree, AttributeLowTempTolerance, AttributeLowTempTolerance, AttributeCashCrop),
-            new("Redwood", PhylumLandPlantTree, AttributeLarge, AttributeLarge, AttributeLarge),
+            new(
+                Key("Pine"),
+                PhylumLandPlantTree,
+                AttributeLowTempTolerance,
+                AttributeLowTempTolerance,
+                AttributeCashCrop
+            ),
+            new(Key("Redwood"), PhylumLandPlantTree, AttributeLarge, AttributeLarge, AttributeLarge),
         ]
     );
 
@@ -239,28 +293,34 @@ public static partial class SpeciesSets
         Herbivore,
         KingdomLandAnimals,
         [
-            new("Parrot", PhylumLandAnimalBird, AttributeBeautiful, AttributeBeautiful, AttributeBeautiful),
-            new("Ant", PhylumLandAnimalInsect, AttributeSmall, AttributeSocialBehavior, AttributeSocialBehavior),
-            new("Bee", PhylumLandAnimalInsect, AttributeSmall, AttributeFlying, AttributeSocialBehavior),
+            new(Key("Parrot"), PhylumLandAnimalBird, AttributeBeautiful, AttributeBeautiful, AttributeBeautiful),
+            new(Key("Ant"), PhylumLandAnimalInsect, AttributeSmall, AttributeSocialBehavior, AttributeSocialBehavior),
+            new(Key("Bee"), PhylumLandAnimalInsect, AttributeSmall, AttributeFlying, AttributeSocialBehavior),
             new(
-                "Beaver",
+                Key("Beaver"),
                 PhylumLandAnimalMammal,
                 AttributeHighWaterTolerance,
                 AttributeHighWaterTolerance,
                 AttributePairBonding
             ),
             new(
-                "Camel",
+                Key("Camel"),
                 PhylumLandAnimalMammal,
                 AttributeHightTempTolerance,
                 AttributeLowWaterTolerance,
                 AttributeLowWaterTolerance
             ),
-            new("Deer", PhylumLandAnimalMammal, AttributeLowTempTolerance, AttributeSocialBehavior, AttributeBeautiful),
-            new("Elephant", PhylumLandAnimalMammal, AttributeLarge, AttributeLarge, AttributeLarge),
-            new("Horse", PhylumLandAnimalMammal, AttributeLarge, AttributeDomesticated, AttributeBeautiful),
             new(
-                "Iguana",
+                Key("Deer"),
+                PhylumLandAnimalMammal,
+                AttributeLowTempTolerance,
+                AttributeSocialBehavior,
+                AttributeBeautiful
+            ),
+            new(Key("Elephant"), PhylumLandAnimalMammal, AttributeLarge, AttributeLarge, AttributeLarge),
+            new(Key("Horse"), PhylumLandAnimalMammal, AttributeLarge, AttributeDomesticated, AttributeBeautiful),
+            new(
+                Key("Iguana"),
                 PhylumLandAnimalReptile,
                 AttributeHightTempTolerance,
                 AttributeLowMetabolism,
@@ -273,19 +333,31 @@ public static partial class SpeciesSets
         Carnivore,
         KingdomLandAnimals,
         [
-            new("Tree Frog", PhylumLandAnimalAmphibian, AttributeSmall, AttributeBeautiful, AttributePoisonous),
-            new("Bird of Prey", PhylumLandAnimalBird, AttributeLarge, AttributeFlying, AttributeBeautiful),
-            new("Beetle", PhylumLandAnimalInsect, AttributeSmall, AttributeBeautiful, AttributeInvasive),
-            new("Bear", PhylumLandAnimalMammal, AttributeLowTempTolerance, AttributeLowTempTolerance, AttributeLarge),
+            new(Key("Tree Frog"), PhylumLandAnimalAmphibian, AttributeSmall, AttributeBeautiful, AttributePoisonous),
+            new(Key("Bird of Prey"), PhylumLandAnimalBird, AttributeLarge, AttributeFlying, AttributeBeautiful),
+            new(Key("Beetle"), PhylumLandAnimalInsect, AttributeSmall, AttributeBeautiful, AttributeInvasive),
             new(
-                "Big Cat",
+                Key("Bear"),
+                PhylumLandAnimalMammal,
+                AttributeLowTempTolerance,
+                AttributeLowTempTolerance,
+                AttributeLarge
+            ),
+            new(
+                Key("Big Cat"),
                 PhylumLandAnimalMammal,
                 AttributeHightTempTolerance,
                 AttributeLarge,
                 AttributeSocialBehavior
             ),
-            new("Wolf", PhylumLandAnimalMammal, AttributeLowTempTolerance, AttributeSocialBehavior, AttributeNocturnal),
-            new("Snake", PhylumLandAnimalReptile, AttributeSmall, AttributeBeautiful, AttributePoisonous),
+            new(
+                Key("Wolf"),
+                PhylumLandAnimalMammal,
+                AttributeLowTempTolerance,
+                AttributeSocialBehavior,
+                AttributeNocturnal
+            ),
+            new(Key("Snake"), PhylumLandAnimalReptile, AttributeSmall, AttributeBeautiful, AttributePoisonous),
         ]
     );
 
@@ -294,7 +366,7 @@ public static partial class SpeciesSets
         KingdomSeaAnimals,
         [
             new(
-                "Ichthyosaur",
+                Key("Ichthyosaur"),
                 PhylumSeaAnimalReptile,
                 AttributeHightTempTolerance,
                 AttributeHightTempTolerance,
@@ -308,31 +380,37 @@ public static partial class SpeciesSets
         KingdomLandAnimals,
         [
             new(
-                "Triceratops",
+                Key("Triceratops"),
                 PhylumLandAnimalReptile,
                 AttributeLarge,
                 AttributeSocialBehavior,
                 AttributeSocialBehavior
             ),
             new(
-                "Maiasaurus",
+                Key("Maiasaurus"),
                 PhylumLandAnimalReptile,
                 AttributeLarge,
                 AttributeSocialBehavior,
                 AttributeSocialBehavior
             ),
-            new("Dreadnoughtus", PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeLarge),
-            new("Protoceratops", PhylumLandAnimalReptile, AttributeSmall, AttributePairBonding, AttributeScavenger),
-            new("Saltasaurus", PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeLowMetabolism),
+            new(Key("Dreadnoughtus"), PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeLarge),
             new(
-                "Alamosaurus",
+                Key("Protoceratops"),
+                PhylumLandAnimalReptile,
+                AttributeSmall,
+                AttributePairBonding,
+                AttributeScavenger
+            ),
+            new(Key("Saltasaurus"), PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeLowMetabolism),
+            new(
+                Key("Alamosaurus"),
                 PhylumLandAnimalReptile,
                 AttributeLarge,
                 AttributeSocialBehavior,
                 AttributeSocialBehavior
             ),
             new(
-                "Argentinosaurus",
+                Key("Argentinosaurus"),
                 PhylumLandAnimalReptile,
                 AttributeLarge,
                 AttributeSocialBehavior,
@@ -345,27 +423,45 @@ public static partial class SpeciesSets
         Carnivore,
         KingdomLandAnimals,
         [
-            new("Tyranosaurus Rex", PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeLarge),
+            new(Key("Tyranosaurus Rex"), PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeLarge),
             new(
-                "Velociraptor",
+                Key("Velociraptor"),
                 PhylumLandAnimalReptile,
                 AttributeLarge,
                 AttributeSocialBehavior,
                 AttributeSocialBehavior
             ),
             new(
-                "Deinonychus",
+                Key("Deinonychus"),
                 PhylumLandAnimalReptile,
                 AttributeSmall,
                 AttributeSocialBehavior,
                 AttributeSocialBehavior
             ),
-            new("Giganotosaurus", PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeSocialBehavior),
-            new("Carcharodontosaurus", PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeBeautiful),
-            new("Utahraptor", PhylumLandAnimalReptile, AttributeSmall, AttributeBeautiful, AttributeSocialBehavior),
-            new("Archaeopteryx", PhylumLandAnimalReptile, AttributeSmall, AttributeBeautiful, AttributeFlying),
-            new("Pterodactylus", PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeFlying),
-            new("Compsognathus", PhylumLandAnimalReptile, AttributeSmall, AttributeSmall, AttributeSmall),
+            new(
+                Key("Giganotosaurus"),
+                PhylumLandAnimalReptile,
+                AttributeLarge,
+                AttributeLarge,
+                AttributeSocialBehavior
+            ),
+            new(
+                Key("Carcharodontosaurus"),
+                PhylumLandAnimalReptile,
+                AttributeLarge,
+                AttributeLarge,
+                AttributeBeautiful
+            ),
+            new(
+                Key("Utahraptor"),
+                PhylumLandAnimalReptile,
+                AttributeSmall,
+                AttributeBeautiful,
+                AttributeSocialBehavior
+            ),
+            new(Key("Archaeopteryx"), PhylumLandAnimalReptile, AttributeSmall, AttributeBeautiful, AttributeFlying),
+            new(Key("Pterodactylus"), PhylumLandAnimalReptile, AttributeLarge, AttributeLarge, AttributeFlying),
+            new(Key("Compsognathus"), PhylumLandAnimalReptile, AttributeSmall, AttributeSmall, AttributeSmall),
         ]
     );
 
@@ -373,8 +469,8 @@ public static partial class SpeciesSets
         Carnivore,
         KingdomLandAnimals,
         [
-            new("Repenomamus", PhylumLandAnimalMammal, AttributeSmall, AttributeSmall, AttributeSmall),
-            new("Cronopio", PhylumLandAnimalMammal, AttributeSmall, AttributeSmall, AttributeHighMetabolism),
+            new(Key("Repenomamus"), PhylumLandAnimalMammal, AttributeSmall, AttributeSmall, AttributeSmall),
+            new(Key("Cronopio"), PhylumLandAnimalMammal, AttributeSmall, AttributeSmall, AttributeHighMetabolism),
         ]
     );
 
@@ -383,17 +479,29 @@ public static partial class SpeciesSets
         KingdomLandAnimals,
         [
             new(
-                "Giant Beaver",
+                Key("Giant Beaver"),
                 PhylumLandAnimalMammal,
                 AttributeHighWaterTolerance,
                 AttributeHighWaterTolerance,
                 AttributeLarge
             ),
-            new("Ground Sloth", PhylumLandAnimalMammal, AttributeLowMetabolism, AttributeLowMetabolism, AttributeLarge),
-            new("Mastodon", PhylumLandAnimalMammal, AttributeLarge, AttributeLarge, AttributeLarge),
-            new("Woolly Mammoth", PhylumLandAnimalMammal, AttributeLarge, AttributeLarge, AttributeLowTempTolerance),
             new(
-                "Glyptodon",
+                Key("Ground Sloth"),
+                PhylumLandAnimalMammal,
+                AttributeLowMetabolism,
+                AttributeLowMetabolism,
+                AttributeLarge
+            ),
+            new(Key("Mastodon"), PhylumLandAnimalMammal, AttributeLarge, AttributeLarge, AttributeLarge),
+            new(
+                Key("Woolly Mammoth"),
+                PhylumLandAnimalMammal,
+                AttributeLarge,
+                AttributeLarge,
+                AttributeLowTempTolerance
+            ),
+            new(
+                Key("Glyptodon"),
                 PhylumLandAnimalMammal,
                 AttributeHightTempTolerance,
                 AttributeLowMetabolism,
@@ -407,14 +515,14 @@ public static partial class SpeciesSets
         KingdomLandAnimals,
         [
             new(
-                "Saber-toothed tiger",
+                Key("Saber-toothed tiger"),
                 PhylumLandAnimalMammal,
                 AttributeLowTempTolerance,
                 AttributeLarge,
                 AttributeSocialBehavior
             ),
             new(
-                "Dire Wolf",
+                Key("Dire Wolf"),
                 PhylumLandAnimalMammal,
                 AttributeLowTempTolerance,
                 AttributeSocialBehavior,

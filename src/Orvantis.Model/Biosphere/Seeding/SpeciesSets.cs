@@ -6,7 +6,7 @@ public sealed record Species(string Name, OVOrganismGeneType Phylum, params OVOr
     public OVOrganismTier Tier { get; init; }
     public OVOrganismGeneType Kingdom { get; init; }
 
-    public OVOrganism Create() => new(Name, Tier, Kingdom, Phylum, Attributes);
+    public OVOrganism Create() => new(OVLocalization.stringForKey(Name), Tier, Kingdom, Phylum, Attributes);
 }
 
 /// <summary>The named species of Earth, today and in its past ages, in the order in which they are created.</summary>

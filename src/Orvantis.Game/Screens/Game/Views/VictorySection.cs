@@ -30,8 +30,10 @@ internal sealed class VictorySection : CultureCard
 
     public void Refresh(OVGame game)
     {
-        var (points, term) = (game.culturePointsAvailable(), OVGame.VictoryTerm(game.planetName, game.independence));
+        var points = game.culturePointsAvailable();
         var (from, to) = Journey(game);
+        // Inside a sentence, this one term needs its article.
+        var term = to == "CURE" ? stringForKey("the Cure") : OVGame.VictoryTerm(game.planetName, game.independence);
         (_poles.Left.Text, _poles.Right.Text) = (stringForKey(from), stringForKey(to));
         _goal.Text = IsCampaign(game)
             ? stringForKey("To achieve victory,\nspend 20 Culture Points toward %@.", term)
