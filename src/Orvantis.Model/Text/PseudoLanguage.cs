@@ -7,7 +7,7 @@ public static partial class PseudoLanguage
 {
     const string Plain = "aeiouyAEIOUYcnCN";
     const string Accented = "àéîöüýÀÉÎÖÜÝçñÇÑ";
-    const int LettersPerPad = 4;
+    const int LettersPerPad = 2;
 
     /// <summary>Placeholders, tags and escapes are matched so as to be skipped.</summary>
     [GeneratedRegex(@"%[0-9$.]*(?:[%@df]|lu)|<[^>]*>|\\n|@time|(?<word>[A-Za-z]+)")]

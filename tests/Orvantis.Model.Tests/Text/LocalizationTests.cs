@@ -70,6 +70,6 @@ public sealed class LocalizationTests : IDisposable
     {
         OVLocalization.SetSelectedLanguage(Languages.Pseudo);
 
-        Assert.Equal("[<b>Föüñdë</b> Ares]", OVLocalization.stringForKey("<b>Found</b> %@", "Ares"));
+        Assert.Equal("[<b>Föüñdëë</b> Ares]", OVLocalization.stringForKey("<b>Found</b> %@", "Ares"));
     }
 }

@@ -4,6 +4,8 @@ namespace Orvantis.Dev.Touring;
 
 internal sealed class SdkSampleLeg : ITourLeg
 {
+    public bool UsesSampleTexts => true;
+
     public void Walk(Tour tour)
     {
         var app = tour.Start(() => Worlds.MarsWithCity("Ares"));

@@ -26,7 +26,7 @@ internal sealed class SupportLeg : ITourLeg
 
         desk.Connect();
         app.Taps("Submit");
-        app.WaitToShow("Sent Diagnostics!");
+        app.WaitToShow(OVLocalization.stringForKey("Sent Diagnostics!"));
         ScreenController.Open<GameViewController>();
         app.Advance(1);
         desk.Reply(
