@@ -35,11 +35,43 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Work_that_finishes_while_its_city_is_on_screen_does_not_break_the_tick()
+    {
+        using var app = Start();
+        app.OpenCity("Ares").Build("Hab Unit").Build("Heating Cluster");
+
+        app.Step(4 * 3600);
+        app.Advance(3);
+
+        Assert.Empty(app.Scope.Errors);
+        Assert.DoesNotContain(app.Game.cities[0].facilities, facility => facility.IsBuilding());
+    }
+
+    [Fact]
     public void A_paused_game_refuses_orders()
     {
         using var app = Start();
         app.Game.paused = true;
         app.Taps(HexMenu.Population, "Found New City");
         Assert.True(app.Shows("Game Paused"), app.VisibleText);
+    }
+
+    [Fact]
+    public void Hurrying_a_satellite_that_finished_under_the_question_costs_nothing()
+    {
+        using var app = Start();
+        (app.Game.money, app.Game.orbit.hasBuiltAcademy) = (10_000_000, true);
+        app.Game.changeZorvanePoints(1000);
+        app.Taps(HexMenu.Satellites, "Soletta").Advance(0.5);
+        app.Taps("Begin Construction", "yesButton", "Hurry");
+        var question = (OVPermissionPopup)app.Popup!;
+
+        app.Step(30 * 24 * 3600);
+        app.Advance(3);
+        Assert.True(app.Game.orbit.hasBuiltSoletta);
+        var points = Prompts.PointsBalance;
+        question.performYesBlock();
+
+        Assert.Equal(points, Prompts.PointsBalance);
     }
 }

@@ -41,6 +41,16 @@ internal sealed class MainScreenLeg : ITourLeg
         app.Tap("Icon_Map");
         Shoot("map");
 
+        app = tour.Start(() => Worlds.MarsWithCity("Ares"));
+        app.Game.orbit.hasBuiltAcademy = true;
+        app.Tap(HexMenu.Culture);
+        Shoot("academy");
+        Settle();
+        app.Taps(HexMenu.Satellites, "Phobos");
+        Shoot("phobos");
+        app.Taps("Examine Phobos");
+        tour.Shoot("ExamineCityViewController-moon");
+
         foreach (var world in (string[])["Moon", "Titan", "Io"])
         {
             app = tour.Start(() => Worlds.NewGame(world));

@@ -158,7 +158,8 @@ public sealed partial class OVGame
 
     private void WorkCity(OVCity city, double minutes, int realCount)
     {
-        foreach (var facility in city.facilities)
+        // A copy, because an open city screen sorts the list as soon as it hears that work has finished.
+        foreach (var facility in city.facilities.ToArray())
         {
             facility.constructionTimer?.incrementWithCount(realCount);
             facility.upgradeTimer?.incrementWithCount(realCount);

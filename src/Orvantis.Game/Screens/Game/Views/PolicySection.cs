@@ -106,7 +106,7 @@ internal sealed class PolicySection : CultureCard
         _bar.setProgress((position + 1) / 2);
         _bar.setBarColor(position > 0 ? UIKit.Glow : dim);
         _bar.setTrackColor(position < 0 ? UIKit.Glow : dim);
-        _slider.SetQuietly((float)position * SliderSteps);
+        _slider.SetQuietly((float)-position * SliderSteps);
         (_slider.Node.Active, _bar.Node.Active) = (game.orbit.hasBuiltAcademy, !game.orbit.hasBuiltAcademy);
 
         var percent = position * OVConstants.OVCultureEffectRange * 100;
@@ -120,7 +120,7 @@ internal sealed class PolicySection : CultureCard
 
     void Slide(float steps)
     {
-        CurrentGame.Value.SetPolicy(_axis, steps / SliderSteps);
+        CurrentGame.Value.SetPolicy(_axis, -steps / SliderSteps);
         Refresh(CurrentGame.Value);
     }
 
