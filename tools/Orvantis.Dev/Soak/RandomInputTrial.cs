@@ -138,6 +138,9 @@ internal sealed class RandomPlayer(int seed)
             case < 955:
                 app.PressKeys(Pick(Enum.GetValues<KeyId>()));
                 break;
+            case < 965:
+                SetWorkGoing(app.Game);
+                break;
             case < 985:
                 app.Type(Pick(Words));
                 break;
@@ -165,6 +168,23 @@ internal sealed class RandomPlayer(int seed)
             app.Press(pixel);
             app.Release();
         }
+    }
+
+    /// <summary>Random taps seldom get through a whole order, yet work must finish under every screen.</summary>
+    void SetWorkGoing(OVGame game)
+    {
+        if (!CurrentGame.Exists || game.paused || !game.hasCompletedTutorial())
+            return;
+        var type = Pick([.. OVFacility.AllTypes]);
+        foreach (var city in game.cities.Take(3))
+        {
+            city.facilities.Find(facility => facility.CanBeUpgraded() && !facility.IsUpgrading())?.BeginUpgrade();
+            if (city.facilities.Count < 25)
+                city.TryBuild(type);
+        }
+        if (game.research.projects.Count == 0 && !game.research.hasResearchedType(type))
+            game.research.BeginResearch(type, 500);
+        game.TryBuildSatellite((OVSatelliteType)_random.Next(5));
     }
 
     Vector2? ReachableControl()
