@@ -37,6 +37,15 @@ public sealed class TickTests : GameFixture
     }
 
     [Fact]
+    public void The_ruins_of_Lethe_are_not_announced_as_new()
+    {
+        App.Presenter.Open.Clear();
+        var lethe = Worlds.NewGame("Lethe");
+        Assert.NotEmpty(lethe.cities.SelectMany(city => city.facilities));
+        Assert.Empty(App.Presenter.Open);
+    }
+
+    [Fact]
     public void Paused_time_is_never_caught_up()
     {
         Game.paused = true;

@@ -113,10 +113,19 @@ internal static class WorldScenarios
             game.cities.Add(city);
             city.facilities.Clear();
             for (var left = ZKConstants.ZKRand(5); left > 0; left--)
-                city.AddFacilityOfLevel(
-                    (OVFacilityType)ZKConstants.ZKRandBetween(1, 30),
-                    ZKConstants.ZKRandBetween(1, 3)
+            {
+                // Placed, not built: nobody is to be told that a ruin has just been finished.
+                var type = (OVFacilityType)ZKConstants.ZKRandBetween(1, 30);
+                var level = ZKConstants.ZKRandBetween(1, 3);
+                city.facilities.Add(
+                    new(city)
+                    {
+                        type = type,
+                        level = level,
+                        levelMax = level,
+                    }
                 );
+            }
             city.population = 0;
         }
     }
