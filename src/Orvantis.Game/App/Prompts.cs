@@ -13,7 +13,7 @@ public static class Prompts
     public static string Duration(double seconds, bool hideZeroes = false) =>
         ZKConstants.stringWithDurationAndStyle((int)Math.Round(seconds), ZKDurationStringStyle.Abbreviated, hideZeroes);
 
-    public static string Upper(string text) => text.ToUpper(Languages.CultureOf(CurrentLanguage()));
+    public static string Upper(string text) => OVLocalization.Upper(text);
 
     public static string Lower(string text) => text.ToLower(Languages.CultureOf(CurrentLanguage()));
 

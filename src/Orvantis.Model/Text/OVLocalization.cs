@@ -45,6 +45,12 @@ public static class OVLocalization
 
     public static bool CurrentLanguageIsLatinBased() => Languages.IsLatinBased(CurrentLanguage());
 
+    /// <summary>
+    /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one). Names are looked
+    /// up as written and put in capitals afterwards, so that no table needs a second, capitalised key for them.
+    /// </summary>
+    public static string Upper(string text) => text.ToUpper(Languages.CultureOf(CurrentLanguage()));
+
     /// <summary>Stores the player's choice. Texts looked up from now on are in that language.</summary>
     public static void SetSelectedLanguage(string language)
     {

@@ -110,7 +110,7 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
         var text = label.PlainText;
         var excerpt = Excerpt(text);
         if (language == Languages.Pseudo && Texts is not null && BypassedLookup(text))
-            Remarks.Add($"not looked up: {excerpt}");
+            Remarks.Add($"{picture}: not looked up: {excerpt}");
         if (label.Layout.Overflows && label is not ScrollingLabel)
             Remarks.Add($"{picture}: overflows: {excerpt}");
         else if (label.FittedSize < SmallestReadableSize && !string.IsNullOrWhiteSpace(text))

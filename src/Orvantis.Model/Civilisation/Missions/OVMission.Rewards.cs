@@ -55,7 +55,7 @@ public sealed partial class OVMission
 
         string message = stringForKey(
             "Congratulations! You've completed your mission:\n\n%@",
-            stringForKey(title).ToUpperInvariant()
+            Upper(stringForKey(title))
         );
         if (rewardSKUs.Length > 0)
         {

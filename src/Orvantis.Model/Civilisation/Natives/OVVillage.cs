@@ -111,7 +111,7 @@ public sealed partial class OVVillage : OVSite
         return string.Concat(
             entries.Select(
                 (entry, index) =>
-                    $"{entry.Label.ToUpperInvariant()}\n{(index <= lastKnown ? entry.Value : stringForKey("(Unknown)"))}\n\n"
+                    $"{Upper(entry.Label)}\n{(index <= lastKnown ? entry.Value : stringForKey("(Unknown)"))}\n\n"
             )
         );
     }

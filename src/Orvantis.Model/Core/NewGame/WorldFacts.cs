@@ -36,7 +36,7 @@ public static partial class WorldFacts
             return stringForKey("COMPLETE OTHER WORLDS");
         var eras = PurchaseController.PlanetsInBundleAtIndex((int)OVWorldBundle.HistoricalEarths);
         return eras.ElementAtOrDefault(eras.IndexOf(planetName) - 1) is { } earlier && !IsWon(earlier)
-            ? stringForKey("COMPLETE %@", earlier.ToUpperInvariant())
+            ? stringForKey("COMPLETE %@", Upper(stringForKey(earlier)))
             : null;
     }
 

@@ -30,9 +30,7 @@ public sealed partial class OVGame
         if (!CanFireTresuunak(module))
             return;
 
-        var title = OVLocalization
-            .stringForKey(infoForModuleType(module).Name)
-            .ToUpper(Languages.CultureOf(OVLocalization.CurrentLanguage()));
+        var title = OVLocalization.Upper(OVLocalization.stringForKey(infoForModuleType(module).Name));
         var text = module switch
         {
             OVTresuunakModuleType.Warrior => FireWarrior(),

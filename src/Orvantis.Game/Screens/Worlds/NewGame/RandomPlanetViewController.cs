@@ -82,7 +82,7 @@ public sealed class RandomPlanetViewController : ScreenController
         SaveFolder.RemoveOrphans();
         _world = WorldGenerator.Generate(WorldGenerator.FreshName());
         var name = _world.Record.planetName;
-        _sheet.Title.Text = name.ToUpperInvariant();
+        _sheet.Title.Text = Prompts.Upper(name);
 
         loadingLabel.Text = stringForKey("RENDERING ELEVATION...");
         yield return Task.Run(() => PlanetMaps.HeightMap(name, null));

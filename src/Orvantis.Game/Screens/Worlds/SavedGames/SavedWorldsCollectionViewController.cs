@@ -30,7 +30,7 @@ public sealed class SavedWorldsCollectionViewController : OVBaseCollectionViewCo
         if (indexPath.row > 0)
             return DequeueCell<SavedGameCard>(indexPath).Show(games[indexPath.row - 1]);
         var card = DequeueCell<WorldCard>(indexPath);
-        card.title.Text = world.planetName.ToUpperInvariant();
+        card.title.Text = Prompts.Upper(stringForKey(world.planetName));
         return card;
     }
 
