@@ -366,7 +366,7 @@ N: I AM SORRY. I RAN IT MANY TIMES. YOU ARE NOT IN ANY OF THEM.
     N: I CANNOT TELL. THE RUINS LOOK THE SAME WHETHER YOU DIED OR MOVED.
 * Nothing lasts forever.
     Z: No. But I had hoped to be consulted.
-D: One great desert, and a swollen Sun, and a few things with shells hanging on at the edges. It's the end of the only story that I care about.
+D: One great desert, and a brighter Sun, and a few things with shells hanging on at the edges. It's the end of the only story that I care about.
 Z: I have something to say to X. Privately.
 D: Naturally. So have I. Age first.
 N: D. VUZ HAS BEEN REMOVED FROM THE CHANNEL

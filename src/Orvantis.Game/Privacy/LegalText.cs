@@ -38,7 +38,7 @@ public sealed record LegalText(string Title, string AddressSetting, string[] Par
             Key(
                 "The game contacts a server only if its address is entered in the file settings.json. That server can then receive the random numbers that identify this installation, your system's version, language and country, your answers to the privacy questions, what happens in your games, error reports, and any message that you write to support."
             ),
-            Key("Cloud save copies your games to a folder that you choose, and nowhere else."),
+            Key("Cloud Save copies your games to a folder that you choose, and nowhere else."),
             Key(
                 "The transmissions that offer rewards are part of the game. They hold no advertising and learn nothing about you. Your answer about personalized ads is kept in case an advertising service is ever connected, and you can change it in the Control Panel."
             ),

@@ -90,7 +90,7 @@ internal static class BoonEvents
                 stringForKey("%@ Museum", e.Planet),
                 10,
                 stringForKey(
-                    "One of the first explorers to land on %@ has been collecting what the rest of us threw away: a patched glove, the first ration wrapper, a log that reads only \"still here\".\n\nThe collection is becoming a museum in %@, bringing in revenue and turning young visitors toward space science.",
+                    "One of the first explorers to land on %@ has been collecting what the rest of us threw away: a patched glove, the first ration wrapper, a log that reads only \"still here.\"\n\nThe collection is becoming a museum in %@, bringing in revenue and turning young visitors toward space science.",
                     e.Planet,
                     city.name
                 )

@@ -34,7 +34,7 @@ internal static class FlatPlanetEvents
             ? e.Report(
                 stringForKey("Globalists"),
                 stringForKey(
-                    "An eccentric celebrity is telling anyone who will listen that the world is shaped like a ball. Asked why the people at the bottom do not fall off, he became defensive.\n\nHis followers, the \"Globalists\", are now a laughingstock on both surfaces of %@.",
+                    "An eccentric celebrity is telling anyone who will listen that the world is shaped like a ball. Asked why the people at the bottom do not fall off, he became defensive.\n\nHis followers, the \"Globalists,\" are now a laughingstock on both surfaces of %@.",
                     e.Planet
                 )
             )
@@ -63,7 +63,7 @@ internal static class FlatPlanetEvents
             ? e.Report(
                 stringForKey("Safety Measures"),
                 stringForKey(
-                    "There has been a tragic accident at the Edge of the World, involving a group photograph and the words \"back a bit\".\n\nPeople all across %@ are demanding a law to put a safety railing around the rim. Opponents say it would spoil the view.",
+                    "There has been a tragic accident at the Edge of the World, involving a group photograph and the words \"back a bit.\"\n\nPeople all across %@ are demanding a law to put a safety railing around the rim. Opponents say it would spoil the view.",
                     e.Planet
                 )
             )

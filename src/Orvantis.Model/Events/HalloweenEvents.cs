@@ -43,7 +43,7 @@ internal static class HalloweenEvents
             ? e.ReportLarge(
                 stringForKey("Into Every Generation..."),
                 stringForKey(
-                    "For years %@ has suffered night attacks, neck wounds, missing persons and missing blood, all of which the mayor has helpfully filed under \"decompression\".\n\nSince a new girl enrolled at the high school, in the same week as a new librarian was hired, the attacks have fallen sharply and the air filters are full of ash. A new Initiative has been set up to look into it.",
+                    "For years %@ has suffered night attacks, neck wounds, missing persons and missing blood, all of which the mayor has helpfully filed under \"decompression.\"\n\nSince a new girl enrolled at the high school, in the same week as a new librarian was hired, the attacks have fallen sharply and the air filters are full of ash. A new Initiative has been set up to look into it.",
                     city.name
                 )
             )
@@ -78,7 +78,7 @@ internal static class HalloweenEvents
             ? e.ReportLarge(
                 stringForKey("It's Aliiiive"),
                 stringForKey(
-                    "An eccentric scientist in %@ has applied for funds to study the reanimation of the dead. His equipment list includes a wall of very large switches, a forty-meter lightning rod, and test tubes \"as twisty as possible\".\n\nThe grant committee was puzzled, but the form was correctly filled in. He promises an announcement after the next storm.",
+                    "An eccentric scientist in %@ has applied for funds to study the reanimation of the dead. His equipment list includes a wall of very large switches, a forty-meter lightning rod, and test tubes \"as twisty as possible.\"\n\nThe grant committee was puzzled, but the form was correctly filled in. He promises an announcement after the next storm.",
                     city.name
                 )
             )

@@ -14,31 +14,31 @@ internal static class TipEvents
     [
         (
             Key(
-                "Worlds change slowly, but you can take the long view. Tap the per-minute figure at the bottom of any Stats panel to see it per hour or per day.\n\nWhen an amount falls below 1 per minute, the panel switches to a longer timeframe by itself."
+                "Worlds change slowly, but you can take the long view. Click the per-minute figure at the bottom of any Stats panel to see it per hour or per day.\n\nWhen an amount falls below 1 per minute, the panel switches to a longer timeframe by itself."
             ),
             null
         ),
         (
             Key(
-                "Why stop at one world? You can play several at once.\n\nTap your planet's name in the header to open the Control Panel, and start another from the Main Menu. The Switch Games button takes you from one to the next."
+                "Why stop at one world? You can play several at once.\n\nClick your planet's name in the header to open the Control Panel, and start another from the Main Menu. The Switch Games button takes you from one to the next."
             ),
             null
         ),
         (
             Key(
-                "Even the best-run colony has the odd loose bolt. If something in the game seems broken, open View Planet mode and tap the question mark.\n\nYou can look for an answer, or write a bug report, without leaving the game."
+                "Even the best-run colony has the odd loose bolt. If something in the game seems broken, open View Planet mode and click the question mark.\n\nYou can look for an answer, or write a bug report, without leaving the game."
             ),
             null
         ),
         (
             Key(
-                "Closed a message too quickly? Your archivists miss nothing.\n\nEvery random event and notification is kept in the Log. To read the story of your world so far, tap the Scroll button in View Planet mode."
+                "Closed a message too quickly? Your archivists miss nothing.\n\nEvery random event and notification is kept in the Log. To read the story of your world so far, click the Scroll button in View Planet mode."
             ),
             null
         ),
         (
             Key(
-                "Not sure what to do next? Tap the Priority line on the main screen.\n\nIt lists all of your current Missions, and what it will take to complete each one."
+                "Not sure what to do next? Click the Priority line on the main screen.\n\nIt lists all of your current Missions, and what it will take to complete each one."
             ),
             null
         ),
@@ -56,7 +56,7 @@ internal static class TipEvents
         ),
         (
             Key(
-                "Depending on the temperature, your water may be liquid, ice or vapor. A dry world can be hiding an ocean.\n\nKeep an eye on the frozen and vapor figures on the Water Stats page. If too much melts or condenses at once, your cities may find themselves on the seabed."
+                "Depending on the temperature, your water may be liquid, ice or vapor. A dry world can be hiding an ocean.\n\nKeep an eye on the frozen and vapor figures on the Water Stats Page. If too much melts or condenses at once, your cities may find themselves on the seabed."
             ),
             null
         ),
@@ -74,7 +74,7 @@ internal static class TipEvents
         ),
         (
             Key(
-                "Those spaceships passing your world are not just scenery.\n\nTap one to receive a short Incoming Transmission. It is entirely optional, and earns you free Zorvane Points and credits."
+                "Those spaceships passing your world are not just scenery.\n\nClick one to receive a short Incoming Transmission. It is entirely optional, and earns you free Zorvane Points and credits."
             ),
             game => game.videosWatched <= 4
         ),

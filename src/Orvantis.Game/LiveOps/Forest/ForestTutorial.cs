@@ -26,9 +26,9 @@ public sealed class ForestTutorial : Component
                 if (IsDue() && screen.Offers.Node.Child(ButtonName) is { } button)
                     Say(
                         [
-                            Key("Good news: our work here has earned enough Carbon Impact points to plant a tree."),
+                            Key("Good news: our work here has earned enough Carbon Impact Points to plant a tree."),
                             Key(
-                                "We have set some land aside for a forest of your own. Tap 'My Forest' to go and see it."
+                                "We have set some land aside for a forest of your own. Click 'My Forest' to go and see it."
                             ),
                         ],
                         button.FrameIn(screen.mainCanvas)
@@ -49,7 +49,7 @@ public sealed class ForestTutorial : Component
         popup.Node.Add<ForestTutorial>()._glow = glow;
         Say([
             stringForKey(
-                "It isn't much to look at yet, but every %@ Carbon Impact points will put a tree in this ground. Tap 'Plant a Tree' to begin.",
+                "It isn't much to look at yet, but every %@ Carbon Impact Points will put a tree in this ground. Click 'Plant a Tree' to begin.",
                 OVConstants.FormatNumber(Forest.PointsPerTree)
             ),
         ]);
@@ -71,7 +71,7 @@ public sealed class ForestTutorial : Component
                 "Your forest has begun! Every few trees complete an objective and earn you a reward, and the land itself will change as they spread."
             ),
             Key(
-                "Transmissions and daily gifts bring more Carbon Impact points. Come back whenever you have enough for a tree."
+                "Transmissions and daily gifts bring more Carbon Impact Points. Come back whenever you have enough for a tree."
             ),
         ]);
     }

@@ -13,7 +13,7 @@ internal static class Articles
 
                 For more than sixty years, robots have been going where we cannot. They have weighed the air of Mars, measured the heat of Venus from the surface, parachuted through the haze of Titan and flown through the spray of an ocean hidden inside a moon of Saturn. Their readings are the starting conditions of this game. When you arrive at a world of our solar system, its temperature, its pressure and its store of water are as close as we could bring them to what a real expedition would find.
 
-                The levers you pull are real ones too. Mirrors in orbit, dark dust on the ice caps, factories that brew greenhouse gases, comets nudged toward a dry plain: each has been proposed in earnest, and each has had its math checked by scientists who wanted to know whether it could work. Many of the answers were "yes, in principle", followed by a number with a great many zeros.
+                The levers you pull are real ones too. Mirrors in orbit, dark dust on the ice caps, factories that brew greenhouse gases, comets nudged toward a dry plain: each has been proposed in earnest, and each has had its math checked by scientists who wanted to know whether it could work. Many of the answers were "yes, in principle," followed by a number with a great many zeros.
 
                 Where knowledge runs out, we have guessed, and tried to guess responsibly. No one has seen the surface of a planet around another star, or the coastlines of the Earth as it will be in a quarter of a billion years. And where the truth would have made a poor game, chiefly because it would take some thousands of years to play, we have bent it.
 
@@ -166,7 +166,7 @@ internal static class Articles
                 Maps of other worlds.
 
                 <b>arXiv</b> (arxiv.org)
-                Research papers, free to read. Search for "terraforming".
+                Research papers, free to read. A search for "terraforming" finds hundreds.
 
                 And your nearest astronomy club, which will gladly show you Mars.
                 """

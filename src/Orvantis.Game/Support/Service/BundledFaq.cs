@@ -17,13 +17,13 @@ internal static class BundledFaq
                 (
                     Key("What does each faction need for victory?"),
                     Key(
-                        "Besides independence, the Gaians need a Paradise. The Sons of Hephaestus need the planet as it was found. The UNSA needs a population of 500 million, the Horizon Corporation a vast treasury, and the Far-Future Institute all of the research."
+                        "Besides Independence, the Gaians need a Paradise. The Sons of Hephaestus need the planet as it was found. The UNSA needs a population of 500 million, the Horizon Corporation a vast treasury, and the Far-Future Institute all of the research."
                     )
                 ),
                 (
                     Key("What should I do next?"),
                     Key(
-                        "The main screen always names your current priority. Tap it to open the Missions section.\n\nAs a rule, look after income first, then homes, then the climate: everything else is paid for by your mines."
+                        "The main screen always names your current priority. Click it to open the Missions section.\n\nAs a rule, look after income first, then homes, then the climate: everything else is paid for by your mines."
                     )
                 ),
                 (
@@ -35,7 +35,7 @@ internal static class BundledFaq
                 (
                     Key("How do I pause the game?"),
                     Key(
-                        "Tap the top bar to open the Control Panel, then tap the Paused button. A paused world does not change, even while the game is closed, and it does not make up the time afterward.\n\nYour world also stands still while you read these pages."
+                        "Click the top bar to open the Control Panel, then click the Paused button. A paused world does not change, even while the game is closed, and it does not make up the time afterward.\n\nYour world also stands still while you read these pages."
                     )
                 ),
                 (
@@ -99,7 +99,7 @@ internal static class BundledFaq
                 (
                     Key("How do I find a good spot for a mine?"),
                     Key(
-                        "In an outpost, tap Build New Mine and choose a resource. Scan widely first, move toward the higher readings, and tighten the Focus slider as you close in. You can establish the mine once the focus is at its tightest."
+                        "In an outpost, click Build New Mine and choose a resource. Scan widely first, move toward the higher readings, and tighten the Focus slider as you close in. You can establish the mine once the focus is at its tightest."
                     )
                 ),
                 (
@@ -164,7 +164,7 @@ internal static class BundledFaq
                 (
                     Key("How do I build satellites?"),
                     Key(
-                        "Research the Spaceport and build one in a city. While it is active, the Satellites section is open to you.\n\nIn Expert mode, only the Space Elevator and the Planetary Defense Network can be built."
+                        "Research the Spaceport and build one in a city. While it is active, the Satellites section is open to you.\n\nIn Beginner mode there are no satellites, except on Cretacea. In Expert mode, only the Space Elevator and the Planetary Defense Network can be built."
                     )
                 ),
                 (
@@ -222,7 +222,7 @@ internal static class BundledFaq
                 (
                     Key("How do I delete a saved game?"),
                     Key(
-                        "Tap the game in the list of saved games, under Switch Games or on its world's page, and choose Delete. This cannot be undone, and Cloud Save passes the deletion on to your other computers."
+                        "Click the game in the list of saved games, under Switch Games or on its world's page, and choose Delete. This cannot be undone, and Cloud Save passes the deletion on to your other computers."
                     )
                 ),
             ]
@@ -233,13 +233,13 @@ internal static class BundledFaq
                 (
                     Key("How do I change the language, music or text size?"),
                     Key(
-                        "Tap the top bar to open the Control Panel, and choose Settings. Resolution makes the whole interface larger or smaller, and the window itself can be resized at any time."
+                        "Click the top bar to open the Control Panel, and choose Settings. Resolution makes the whole interface larger or smaller, and the window itself can be resized at any time."
                     )
                 ),
                 (
                     Key("What are the mouse and keyboard controls?"),
                     Key(
-                        "Click to tap, and drag to scroll a list or move a map. The wheel scrolls and zooms. Esc closes a popup or goes back one screen."
+                        "Click to press a button or pick an item, and drag to scroll a list or move a map. The wheel scrolls and zooms. Esc closes a popup or goes back one screen."
                     )
                 ),
                 (
@@ -251,7 +251,7 @@ internal static class BundledFaq
                 (
                     Key("How do I report a bug or contact support?"),
                     Key(
-                        "Tap the speech bubble at the top of this screen, then the pencil, and type a subject. When no answer here matches it, you can open a ticket. This needs a support server to be set in settings.json.\n\nTickets of the types Purchase, Bug and Other also carry a summary of your game and its log."
+                        "Click the speech bubble at the top of this screen, then the pencil, and type a subject. When no answer here matches it, you can open a ticket. This needs a support server to be set in settings.json.\n\nTickets of the types Purchase, Bug and Other also carry a summary of your game and its log."
                     )
                 ),
             ]

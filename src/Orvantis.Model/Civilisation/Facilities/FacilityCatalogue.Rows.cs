@@ -155,7 +155,7 @@ static partial class FacilityCatalogue
             Key("Ice Launcher"),
             [(Water, -120), (Pressure, -10), (Money, 3)],
             Key(
-                "Seawater is frozen into blocks the size of buildings, given a heatproof coat and fired into space like comets in reverse. One captain of industry calls it 'returning the empties'. Tourists come from far and wide to watch the launches."
+                "Seawater is frozen into blocks the size of buildings, given a heatproof coat and fired into space like comets in reverse. One captain of industry calls it \"returning the empties.\" Tourists come from far and wide to watch the launches."
             )
         ),
         new(

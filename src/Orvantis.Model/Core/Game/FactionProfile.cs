@@ -19,7 +19,7 @@ internal sealed record FactionProfile(
             Key("Gaian"),
             (-0.6, 0.3, 0, 0),
             Key(
-                "The Daughters of Gaia began as a seed bank. When the last of the great river deltas turned to salt, its keeper, the botanist Ilsabet Marrowin, refused to lock her collection away for a better century and went looking for somewhere to plant it instead. Those who followed her hold that life has only ever had one home, and that this is an accident in need of correcting. They will not call a world finished until a child can walk out barefoot into its rain."
+                "One of the earliest groups advocating for off-world terraforming, the Daughters of Gaia were founded by the charismatic botanist Ilsabet Marrowin. She kept a seed bank, and when the last of the great river deltas turned to salt, she refused to lock her collection away for a better century and went looking for somewhere to plant it instead. Those who followed her hold that life has only ever had one home, and that this is an accident in need of correcting. They will not call a world finished until a child can walk out barefoot into its rain."
             ),
             Key(
                 "FACTION DETAILS\n-- ECONOMY: Ecological (+30% biomass growth, -30% construction speed)\n-- ECO-POLICY: Transformation (+15% biomass growth, -15% habitations)\n-- Cannot choose Industrial Economics\n-- SATELLITE: Reduced cost for Soletta"

@@ -45,7 +45,7 @@ public static partial class WorldFacts
             "Asintmah",
             Medium,
             Key(
-                "The crew call it 'the Doom Star', for the vast crater that stares out from its equator like an eye. As the ice melts, all the water will run there first, and the eye will slowly turn blue.\n\nOne crewed landing has been made. The rescue party found the lander in perfect order, with a meal laid out on the table. They did not find the crew."
+                "The crew call it \"the Doom Star,\" for the vast crater that stares out from its equator like an eye. As the ice melts, all the water will run there first, and the eye will slowly turn blue.\n\nOne crewed landing has been made. The rescue party found the lander in perfect order, with a meal laid out on the table. They did not find the crew."
             )
         ),
         new(
@@ -73,7 +73,7 @@ public static partial class WorldFacts
             "Rodinia",
             Easy,
             Key(
-                "1.3 Billion - 633 Million Years Ago\n\nAll the land on Earth is gathered into one bare continent, and it is beginning to crack. Its breakup will send the glaciers to the equator, and bring on the age called \"Snowball Earth\".\n\nUnder the ice, life in the oceans will come within a breath of ending. What survives will burst out into the richest flowering of species that the world has seen."
+                "1.3 Billion - 633 Million Years Ago\n\nAll the land on Earth is gathered into one bare continent, and it is beginning to crack. Its breakup will send the glaciers to the equator, and bring on the age called \"Snowball Earth.\"\n\nUnder the ice, life in the oceans will come within a breath of ending. What survives will burst out into the richest flowering of species that the world has seen."
             )
         ),
         new(

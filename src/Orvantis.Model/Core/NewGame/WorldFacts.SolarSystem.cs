@@ -9,14 +9,14 @@ public static partial class WorldFacts
             "Mercury",
             Easy,
             Key(
-                "The Romans named it for their messenger god, because nothing else in the sky ran so fast. No planet lies closer to the Sun, and with no air to spread the heat, the ground swings through more than 700 kelvin between noon and midnight.\n\nYet Mercury turns so slowly that a settler at a steady walk could keep ahead of the sunrise forever, and circle the world in unending twilight. Bring good boots, and something to make shade with."
+                "The Romans named it for their messenger god, because nothing else in the sky ran so fast. No planet lies closer to the Sun, and with no air to spread the heat, the ground swings through about 600 kelvin, from some 100 K at midnight to 700 K at noon.\n\nYet Mercury turns so slowly that a settler at a steady walk could keep ahead of the sunrise forever, and circle the world in unending twilight. Bring good boots, and something to make shade with."
             )
         ),
         new(
             "Venus",
             Medium,
             Key(
-                "From a distance, Venus is Earth's twin. Up close, the ground bakes at over 850 degrees Fahrenheit, under an acid sky that presses down like the depths of an ocean. The first landers lasted about two hours.\n\nHere the work is all subtraction. Thin the atmosphere, let the heat escape and clear the clouds. Only then can you gather the water for a sea, and plant the first living thing on its shore."
+                "From a distance, Venus is Earth's twin. Up close, the ground bakes at over 850 degrees Fahrenheit, under an acid sky that presses down like the depths of an ocean. The first lander to touch down lasted about 23 minutes.\n\nHere the work is all subtraction. Thin the atmosphere, let the heat escape and clear the clouds. Only then can you gather the water for a sea, and plant the first living thing on its shore."
             )
         ),
         new(
@@ -58,7 +58,7 @@ public static partial class WorldFacts
             "Ganymede",
             Easy,
             Key(
-                "Alone among Jupiter's four great moons, Ganymede bears a man's name: a son of the king of Troy, carried off to pour wine for the gods. A sharp-eyed astronomer in China may have glimpsed it as early as 365 BC.\n\nIt is the largest moon of all, wider than the planet Mercury. There is room here for a whole civilization, and a workable 0.12 g to keep its feet on the ground."
+                "Alone among Jupiter's four great moons, Ganymede bears a man's name: a son of the king of Troy, carried off to pour wine for the gods. A sharp-eyed astronomer in China may have glimpsed it as early as 365 BC.\n\nIt is the largest moon of all, wider than the planet Mercury. There is room here for a whole civilization, and a workable 0.146 g to keep its feet on the ground."
             )
         ),
         new(
@@ -100,14 +100,14 @@ public static partial class WorldFacts
             "Iapetus",
             Medium,
             Key(
-                "Early settlers call it \"The Walnut of Saturn\", for the ridge of enormous mountains that runs around its equator like a seam. With those peaks, and only 2% of Earth's gravity, it might have been made as the socket for a space elevator.\n\nIts landmarks take their names from The Song of Roland, a tale of help that came too late. Iapetus keeps a very distant orbit, and immigrants may likewise be slow to arrive."
+                "Early settlers call it \"The Walnut of Saturn,\" for the ridge of enormous mountains that runs around its equator like a seam. With those peaks, and only 2% of Earth's gravity, it might have been made as the socket for a space elevator.\n\nIts landmarks take their names from The Song of Roland, a tale of help that came too late. Iapetus keeps a very distant orbit, and immigrants may likewise be slow to arrive."
             )
         ),
         new(
             "Miranda",
             Medium,
             Key(
-                "This little moon of ice looks as though it had been smashed and put back together in the dark. Among the pieces stands the tallest cliff in the solar system, more than 20 kilometers from lip to floor. The trip down, by the guides' telling, takes almost 40 minutes.\n\nEverybody wants to see it. The waiting list for Miranda's Habs is already long, and you have yet to build the first one."
+                "This little moon of ice looks as though it had been smashed and put back together in the dark. Among the pieces stands the tallest cliff in the solar system, more than 20 kilometers from lip to floor. A fall from the top, by the guides' telling, lasts about 12 minutes.\n\nEverybody wants to see it. The waiting list for Miranda's Habs is already long, and you have yet to build the first one."
             )
         ),
         new(
@@ -121,7 +121,7 @@ public static partial class WorldFacts
             "Umbriel",
             Hard,
             Key(
-                "The darkest of the great moons of Uranus is craters from pole to pole, some of them over 200 kilometers wide. On the floor of one lies a ring of brilliant white, which nobody has yet explained.\n\nA crater is a Hab Dome with the walls already built, and your settlers will be tempted by every one. But a crater is also a lake that has not been filled. Watch the sea level as you terraform, or your cities will be the first things under it."
+                "The darkest of the great moons of Uranus is cratered from pole to pole, some of the craters over 200 kilometers wide. On the floor of one lies a ring of brilliant white, which no one has yet explained.\n\nA crater is a Hab Dome with the walls already built, and your settlers will be tempted by every one. But a crater is also a lake that has not been filled. Watch the sea level as you terraform, or your cities will be the first things under it."
             )
         ),
         new(
@@ -142,7 +142,7 @@ public static partial class WorldFacts
             "Triton",
             Medium,
             Key(
-                "Found in 1846, only days after Neptune itself, Triton is named for the son of Poseidon. It is a heart of rock wrapped in ice and frozen nitrogen, and it makes up 99.5% of the mass of all Neptune's 14 moons.\n\nSo far from the Sun it ought to be dead, but it is not. Its surface is young and restless, and its volcanoes erupt with ice. This world has been trying to change for a long time. Give it some help."
+                "Found in 1846, only days after Neptune itself, Triton is named for the son of Poseidon. It is a heart of rock wrapped in ice and frozen nitrogen, and it makes up 99.5% of the mass of all Neptune's 16 known moons.\n\nSo far from the Sun it ought to be dead, but it is not. Its surface is young and restless, and its volcanoes erupt with ice. This world has been trying to change for a long time. Give it some help."
             )
         ),
         new(
@@ -156,7 +156,7 @@ public static partial class WorldFacts
             "Pluto",
             Easy,
             Key(
-                "In 2006 Pluto was reclassified as a dwarf planet, for having failed to clear the neighborhood of its orbit. Pluto took no notice, and the public has never quite forgiven it.\n\nFor generations this frigid, distant world has stood for the end of the map, the place we would reach when we had really learned to travel. Now you are here, and it turns out to have a heart a thousand kilometers wide."
+                "In 2006 Pluto was reclassified as a dwarf planet, for having failed to clear the neighborhood of its orbit. Pluto took no notice, and the public has never quite forgiven it.\n\nFor generations this frigid, distant world has stood for the end of the map, the place we would reach when we had really learned to travel. Now you are here, and it turns out to have a heart more than a thousand kilometers wide."
             )
         ),
         new(
@@ -170,7 +170,7 @@ public static partial class WorldFacts
             "Makemake",
             Easy,
             Key(
-                "This reddish world at the edge of the system was discovered just after Easter in 2005, and its finders knew it for three years as 'Easterbunny'.\n\nWhen it needed something more dignified, they kept the connection by way of Easter Island, whose people, the Rapa Nui, tell of Makemake, the creator of humankind. They too crossed a huge emptiness to settle a speck of land. It is a good name to live up to."
+                "This reddish world at the edge of the system was discovered just after Easter in 2005, and its finders knew it for three years as \"Easterbunny.\"\n\nWhen it needed something more dignified, they kept the connection by way of Easter Island, whose people, the Rapa Nui, tell of Makemake, the creator of humankind. They too crossed a huge emptiness to settle a speck of land. It is a good name to live up to."
             )
         ),
         new(
@@ -184,7 +184,7 @@ public static partial class WorldFacts
             "Sedna",
             Medium,
             Key(
-                "Even at its closest, Sedna is almost three times as far from the Sun as Neptune. It is one of the reddest worlds known, and one of the loneliest.\n\nA single orbit takes 11,400 years, and nothing we know of could have put it on such a path. Perhaps it was stolen from another star. Perhaps a great unseen planet is out there, pulling the strings. Your colony will have the best view from which to find out."
+                "Even at its closest, Sedna is about two and a half times as far from the Sun as Neptune. It is one of the reddest worlds known, and one of the loneliest.\n\nA single orbit takes 11,400 years, and nothing we know of could have put it on such a path. Perhaps it was stolen from another star. Perhaps a great unseen planet is out there, pulling the strings. Your colony will have the best view from which to find out."
             )
         ),
     ];
