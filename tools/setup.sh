@@ -20,31 +20,6 @@ ensure_packages() {
         $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null
 }
 
-# usage: ensure_font NPM_PACKAGE FAMILY WEIGHT...
-ensure_font() {
-    local package=$1 family=$2 scratch weight
-    shift 2
-    [ -f "assets/fonts/$family-OFL.txt" ] && return 0
-    echo "Fetching the font $family" >&2
-    scratch=$(mktemp -d)
-    if (cd "$scratch" && npm pack --silent "$package" >/dev/null && tar -xzf ./*.tgz); then
-        mkdir -p assets/fonts
-        for weight in "$@"; do
-            cp "$(find "$scratch" -name "${family}_$weight.ttf" | head -n 1)" "assets/fonts/$family-${weight:3}.ttf"
-        done
-        cp "$scratch/package/LICENSE_FONT" "assets/fonts/$family-OFL.txt"
-    else
-        echo "Could not fetch $family; the system's font will stand in for it." >&2
-    fi
-    rm -rf "$scratch"
-}
-
-ensure_fonts() {
-    ensure_font @expo-google-fonts/montserrat@0.4.2 Montserrat \
-        100Thin 200ExtraLight 300Light 400Regular 500Medium 600SemiBold 700Bold
-    ensure_font @expo-google-fonts/fira-code@0.4.1 FiraCode 300Light 400Regular 700Bold
-}
-
 # Runs a command on a virtual display of its own, large enough for the biggest window that the tools open.
 on_virtual_display() {
     xvfb-run -a -s '-screen 0 2560x1440x24' "$@"

@@ -87,14 +87,40 @@ public sealed class Font
         )
             return Load(bundled).Face;
         var style = _weight >= 600 ? SKFontStyle.Bold : SKFontStyle.Normal;
-        return SystemFace(SKTypeface.FromFamilyName("sans-serif", style) ?? SKTypeface.Default);
+        var typeface = SystemFallbacks
+            .Sans(CurrentSystem)
+            .Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(face => face is not null);
+        return SystemFace(typeface ?? SKTypeface.Default);
     }
 
+    static FontSystem CurrentSystem =>
+        OperatingSystem.IsWindows() ? FontSystem.Windows
+        : OperatingSystem.IsMacOS() ? FontSystem.MacOS
+        : FontSystem.FontConfig;
+
+    // The system's own faces for the script come first, chosen for the reader's language where the script is shared;
+    // then whatever face the system offers for the letter. A face is taken only if it really has the letter.
     static FontFace? MatchSystemFace((int Codepoint, string Language, bool Bold) key)
     {
         var style = key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        var typeface = SKFontManager.Default.MatchCharacter("sans-serif", style, [key.Language], key.Codepoint);
+        var named = SystemFallbacks
+            .Families(CurrentSystem, key.Codepoint, key.Language)
+            .Select(family => SKFontManager.Default.MatchFamily(family, style));
+        var matched = SKFontManager.Default.MatchCharacter(
+            CurrentSystem == FontSystem.FontConfig ? "sans-serif" : null,
+            style,
+            [SystemFallbacks.MatchingTag(CurrentSystem, key.Language)],
+            key.Codepoint
+        );
+        var typeface = named.Append(matched).FirstOrDefault(face => face is not null && Draws(face, key.Codepoint));
         return typeface is null ? null : SystemFace(typeface);
+    }
+
+    static bool Draws(SKTypeface typeface, int codepoint)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(codepoint);
     }
 
     static FontFace SystemFace(SKTypeface typeface) =>

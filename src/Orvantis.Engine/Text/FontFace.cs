@@ -31,6 +31,8 @@ internal sealed class FontFace
         StemWidth = weight * 0.00017f;
     }
 
+    public string Family => _font.Typeface.FamilyName;
+
     public float Ascent { get; }
     public float Descent { get; }
     public float CapHeight { get; }
