@@ -1,5 +1,3 @@
-using Orvantis.Game.Screens.Game;
-using Orvantis.Game.Screens.Sites;
 using static Orvantis.Model.Core.TutorialStep;
 
 namespace Orvantis.Testing;

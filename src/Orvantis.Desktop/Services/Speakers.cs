@@ -67,7 +67,12 @@ internal sealed class Speakers : IAudioDevice, IDisposable
     public void Dispose()
     {
         _closing.Set();
-        _feeder.Join();
+        // A feeder stuck in the sound driver still holds the stream; the process is ending, so leave it be.
+        if (!_feeder.Join(TimeSpan.FromSeconds(2)))
+        {
+            Log.Warning("The music thread did not stop; the sound device is left open");
+            return;
+        }
         Unload();
         foreach (var effect in _effects.Values)
             Raylib.UnloadSound(effect);

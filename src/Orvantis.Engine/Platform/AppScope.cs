@@ -10,7 +10,7 @@ public sealed class AppScope : IDisposable
     const int MaxServices = 512;
 
     static readonly AsyncLocal<AppScope?> Ambient = new();
-    static int s_slotCount;
+    static int _slotCount;
 
     readonly object?[] _services = new object?[MaxServices];
     readonly List<IDisposable> _owned = [];
@@ -92,6 +92,6 @@ public sealed class AppScope : IDisposable
 
     static class Slot<T>
     {
-        public static readonly int Index = Interlocked.Increment(ref s_slotCount) - 1;
+        public static readonly int Index = Interlocked.Increment(ref _slotCount) - 1;
     }
 }

@@ -24,8 +24,11 @@ sealed class SerializableDictionaryConverter : JsonConverterFactory
 
     sealed class Lists<TKey, TValue>
     {
-        public List<TKey> keys = [];
-        public List<TValue> values = [];
+        [JsonPropertyName("keys")]
+        public List<TKey> Keys = [];
+
+        [JsonPropertyName("values")]
+        public List<TValue> Values = [];
     }
 
     sealed class Converter<TDictionary, TKey, TValue> : JsonConverter<TDictionary>
@@ -35,13 +38,13 @@ sealed class SerializableDictionaryConverter : JsonConverterFactory
         public override TDictionary Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             var lists = JsonSerializer.Deserialize<Lists<TKey, TValue>>(ref reader, options)!;
-            if (lists.keys.Count != lists.values.Count)
+            if (lists.Keys.Count != lists.Values.Count)
                 throw new JsonException(
-                    $"SerializableDictionary: There are {lists.keys.Count} keys and {lists.values.Count} values after "
+                    $"SerializableDictionary: There are {lists.Keys.Count} keys and {lists.Values.Count} values after "
                         + "deserialization. Make sure that both key and value types are serializable."
                 );
             var dictionary = new TDictionary();
-            foreach (var (key, value) in lists.keys.Zip(lists.values))
+            foreach (var (key, value) in lists.Keys.Zip(lists.Values))
                 if (key is null || !dictionary.TryAdd(key, value))
                     throw new JsonException($"SerializableDictionary: The key '{key}' is missing or repeated.");
             return dictionary;
@@ -50,7 +53,7 @@ sealed class SerializableDictionaryConverter : JsonConverterFactory
         public override void Write(Utf8JsonWriter writer, TDictionary dictionary, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(
                 writer,
-                new Lists<TKey, TValue> { keys = [.. dictionary.Keys], values = [.. dictionary.Values] },
+                new Lists<TKey, TValue> { Keys = [.. dictionary.Keys], Values = [.. dictionary.Values] },
                 options
             );
     }

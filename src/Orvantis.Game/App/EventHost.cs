@@ -1,5 +1,3 @@
-using Orvantis.Game.CloudSave;
-
 namespace Orvantis.Game.App;
 
 /// <summary>Tells the random events about the parts of the app that the model cannot see.</summary>

@@ -45,7 +45,7 @@ public static class Sharing
         var saving = Task.Run(() => Save(picture, folder, name));
         yield return saving;
 
-        var (title, text) = saving.Result is { } path
+        var (title, text) = saving.FinishedResult() is { } path
             ? (
                 Key("Picture Saved"),
                 stringForKey("Your picture of %@ is ready to share:\n\n%@", subjectName, RichText.Escape(path))

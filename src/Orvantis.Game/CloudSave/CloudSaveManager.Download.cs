@@ -62,7 +62,7 @@ public sealed partial class CloudSaveManager
         if (!download.Survives(description, "Failed to download meta data"))
             yield break;
 
-        download.Info = description.Result;
+        download.Info = description.FinishedResult();
         download.Result = download.Info is null ? Fetch.NoObject : Fetch.NotWanted;
         if (download.Info is null || wanted?.Invoke() == false)
             yield break;
@@ -72,9 +72,9 @@ public sealed partial class CloudSaveManager
         if (!download.Survives(content, "Download faulted"))
             yield break;
 
-        var files = Task.Run(() => CloudCopy.Unpack(content.Result));
+        var files = Task.Run(() => CloudCopy.Unpack(content.FinishedResult()));
         yield return files;
-        download.Copy = Succeeded(files, "Failed to unzip save games") ? CloudCopy.Read(files.Result) : null;
+        download.Copy = Succeeded(files, "Failed to unzip save games") ? CloudCopy.Read(files.FinishedResult()) : null;
         download.Result = download.Copy is null ? Fetch.Damaged : Fetch.Done;
     }
 

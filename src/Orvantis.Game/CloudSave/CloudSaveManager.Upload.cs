@@ -141,7 +141,7 @@ public sealed partial class CloudSaveManager
         Prefs.SetString(
             OVConstants.LastCloudUploadSizeKey,
             packed
-                ? (packing.Result.Length / 1048576.0).ToString("N4", CultureInfo.InvariantCulture)
+                ? (packing.FinishedResult().Length / 1048576.0).ToString("N4", CultureInfo.InvariantCulture)
                 : "Corrupted Local Data"
         );
         if (!packed)
@@ -153,9 +153,9 @@ public sealed partial class CloudSaveManager
             yield break;
 
         var doubt = Doubt.UploadAnyway;
-        if (check.Result is { } cloud && LooksLikeLoss(packing.Result.Length, cloud))
+        if (check.FinishedResult() is { } cloud && LooksLikeLoss(packing.FinishedResult().Length, cloud))
             yield return Ask(
-                answer => LossWarning(packing.Result.Length, cloud, answer),
+                answer => LossWarning(packing.FinishedResult().Length, cloud, answer),
                 choice => doubt = (Doubt)choice
             );
         if (doubt != Doubt.UploadAnyway)
@@ -165,7 +165,7 @@ public sealed partial class CloudSaveManager
             yield break;
         }
 
-        var upload = Service.Upload(userId, packing.Result, metadata);
+        var upload = Service.Upload(userId, packing.FinishedResult(), metadata);
         yield return Answer(upload);
         if (!Succeeded(upload, "Save game upload faulted"))
             yield break;

@@ -1,4 +1,3 @@
-using Orvantis.Game.CloudSave;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.ControlPanel;

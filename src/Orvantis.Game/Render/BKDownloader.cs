@@ -68,7 +68,7 @@ public sealed class BKDownloader
         );
         yield return fetching;
         finishedDownload++;
-        if (fetching.Result)
+        if (fetching.FinishedResult())
             AnalyticsController.Instance.LogCustom("Texture Downloaded", new() { ["Filename"] = fileName });
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Model.Core;
 
 public static partial class OVConstants
@@ -27,9 +29,9 @@ public static partial class OVConstants
     public static string FormatNumber(double value, int digits = 0)
     {
         var format = "N" + digits;
-        var text = value.ToString(format);
+        var text = value.ToString(format, CultureInfo.CurrentCulture);
         return double.IsNegative(value) && double.IsFinite(value) && !text.AsSpan().ContainsAnyInRange('1', '9')
-            ? 0.0.ToString(format)
+            ? 0.0.ToString(format, CultureInfo.CurrentCulture)
             : text;
     }
 

@@ -1,5 +1,3 @@
-using static Orvantis.Model.Core.ZKConstants;
-using static Orvantis.Model.Events.EventFormat;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Model.Events;

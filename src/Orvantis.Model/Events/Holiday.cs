@@ -1,7 +1,3 @@
-using static Orvantis.Model.Core.ZKConstants;
-using static Orvantis.Model.Events.EventFormat;
-using static Orvantis.Model.Text.OVLocalization;
-
 namespace Orvantis.Model.Events;
 
 /// <summary>A day of the player's calendar, and the events that come up on it, in order.</summary>

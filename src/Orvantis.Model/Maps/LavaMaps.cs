@@ -23,7 +23,7 @@ public sealed class LavaMaps
             return;
         isGeneratingLavaTextures = true;
         Log.Info("GENERATING LAVA MAPS");
-        var seed = (int)ZKConstants.ZKRand(99999);
+        var seed = ZKConstants.ZKRand(99999);
         Task.Run(() =>
         {
             var stored = false;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
 
@@ -173,7 +174,7 @@ sealed class ArchiveFile
     {
         Attempt(() => AtomicFile.Write(DataPath, File.ReadAllBytes(BackupPath(generation))));
         Log.Info($"SAVE FILE RECOVERED! Attempt i={generation}");
-        ReportRecovery(new() { ["Attempt"] = generation.ToString() });
+        ReportRecovery(new() { ["Attempt"] = generation.ToString(CultureInfo.InvariantCulture) });
     }
 
     /// <summary>Sent a frame later, because a sink may itself read the archive that is being opened.</summary>

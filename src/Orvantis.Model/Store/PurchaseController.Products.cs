@@ -1,6 +1,5 @@
 using System.Text;
 using static Orvantis.Model.Text.OVLocalization;
-using static Orvantis.Model.Text.TextKey;
 
 namespace Orvantis.Model.Store;
 

@@ -56,7 +56,7 @@ sealed class EventUploader(string host, EventQueue queue)
             .Post(
                 $"{host}/analytics/{Uri.EscapeDataString(gameId)}/v{KSEventService.Version}",
                 new() { ["Content-Type"] = "application/json", ["Content-Encoding"] = "gzip" },
-                packing.Result
+                packing.FinishedResult()
             )
             .OnTrue(reply => ended(reply.Contains(Receipt, StringComparison.Ordinal)))
             .OnFalse(() => ended(false));

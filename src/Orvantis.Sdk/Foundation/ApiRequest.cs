@@ -52,7 +52,7 @@ public static class ApiRequest
         var watch = Stopwatch.StartNew();
         yield return request;
         AppScope.Get<Timing>().Seconds = (float)watch.Elapsed.TotalSeconds;
-        var reply = request.Result;
+        var reply = request.FinishedResult();
         KSTimeKeeper.Instance.UpdateTimeDiff(reply.Headers.GetValueOrDefault(TimeHeader));
         if (reply.Error is not { } error)
             outcome.CompleteTrue(reply.Text);

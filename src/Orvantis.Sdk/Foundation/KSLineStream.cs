@@ -31,7 +31,10 @@ public sealed class KSLineStream
 
     public void Delete() => Change(DeleteNow);
 
-    /// <summary>Every line, once the changes asked for so far are made. A file that cannot be read is left alone.</summary>
+    /// <summary>
+    /// Every line, once the changes asked for so far are made. A file that cannot be read is left alone; while earlier
+    /// changes are stuck, it reads as it stands.
+    /// </summary>
     public List<string> Read()
     {
         _worker.Wait();
@@ -87,7 +90,7 @@ public sealed class KSLineStream
 
         public void Enqueue(Action work) => _last = _last.ContinueWith(_ => work(), TaskScheduler.Default);
 
-        public void Wait() => _last.Wait();
+        public void Wait() => _last.WaitWithin(TaskWaits.FileWrites, "the SDK's files to be written");
 
         public void Dispose() => Wait();
     }

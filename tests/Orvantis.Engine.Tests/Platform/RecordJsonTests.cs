@@ -74,7 +74,9 @@ public class RecordJsonTests
         public DayOfWeek day;
 
         [JsonInclude]
+#pragma warning disable IDE0052 // Only the serialiser reads it.
         int hidden;
+#pragma warning restore IDE0052
         public double real;
         public List<string> names = ["default"];
         public SerializableDictionary<long, int> counts = [];

@@ -1,5 +1,3 @@
-using Orvantis.Game.Screens.Game;
-
 namespace Orvantis.Game.Tests.Screens;
 
 public class MainScreenTests

@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Orvantis.Desktop;
 using Orvantis.Desktop.Windowing;
-using Orvantis.Game.Screens.Sites;
 
 namespace Orvantis.Dev.Bench;
 

@@ -1,5 +1,3 @@
-using Orvantis.Testing;
-
 namespace Orvantis.Dev.Bench;
 
 /// <summary>Listing a large collection of saved games, as the world-selection screens do many times over.</summary>

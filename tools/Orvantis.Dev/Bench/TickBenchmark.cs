@@ -1,5 +1,3 @@
-using Orvantis.Testing;
-
 namespace Orvantis.Dev.Bench;
 
 /// <summary>What the main thread spends on one tick of a late game, its save included.</summary>

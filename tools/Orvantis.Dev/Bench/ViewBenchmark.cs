@@ -1,5 +1,4 @@
 using Orvantis.Dev.Gallery;
-using Orvantis.Testing;
 
 namespace Orvantis.Dev.Bench;
 

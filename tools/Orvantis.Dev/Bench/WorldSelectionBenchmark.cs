@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Orvantis.Desktop.Windowing;
-using Orvantis.Testing;
 
 namespace Orvantis.Dev.Bench;
 

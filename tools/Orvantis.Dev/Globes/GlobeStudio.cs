@@ -1,5 +1,4 @@
 using Orvantis.Desktop.Windowing;
-using Orvantis.Testing;
 
 namespace Orvantis.Dev.Globes;
 

@@ -1,5 +1,3 @@
-using Orvantis.Game.App;
-
 namespace Orvantis.Dev.Touring;
 
 /// <summary>The control panel and the title screen.</summary>

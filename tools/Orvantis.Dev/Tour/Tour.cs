@@ -18,6 +18,7 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
 {
     // At the default UI size in a window of 1280 x 720 this is type of about ten pixels.
     const float SmallestReadableSize = 5.5f;
+    const string OverflowRemark = ": overflows: ";
 
     TestApp? _app;
 
@@ -28,6 +29,10 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
 
     /// <summary>What deserves a look.</summary>
     public SortedSet<string> Remarks { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The remarks on texts cut short by their frames.</summary>
+    public IEnumerable<string> Overflows =>
+        Remarks.Where(remark => remark.Contains(OverflowRemark, StringComparison.Ordinal));
 
     public TextWatch? Texts { get; set; }
 
@@ -112,7 +117,7 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
         if (language == Languages.Pseudo && Texts is not null && BypassedLookup(text))
             Remarks.Add($"{picture}: not looked up: {excerpt}");
         if (label.Layout.Overflows && label is not ScrollingLabel)
-            Remarks.Add($"{picture}: overflows: {excerpt}");
+            Remarks.Add(picture + OverflowRemark + excerpt);
         else if (label.FittedSize < SmallestReadableSize && !string.IsNullOrWhiteSpace(text))
             Remarks.Add(FormattableString.Invariant($"{picture}: size {label.FittedSize:0.#}: {excerpt}"));
     }

@@ -22,22 +22,32 @@ internal sealed class TourCommand : IDevCommand
             Option("--size", "1280x720").Split('x'),
             side => int.Parse(side, CultureInfo.InvariantCulture)
         );
-        var wanted = Option("--only", "").Split(',');
-
-        // The window needs an app to open in; each leg then starts its own.
-        using var opening = new TestScope();
-        using var window = new GameWindow(size[0], size[1]);
-        var tour = new Tour(window, Directory.CreateDirectory(folder).FullName, Option("--language", "English"));
-        foreach (var leg in Discovery.All<ITourLeg>())
-            if (wanted.Any(prefix => leg.GetType().Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
-                Walk(leg, tour);
-
+        var tour = Walk(folder, Option("--only", "").Split(','), size[0], size[1], Option("--language", "English"));
         foreach (var remark in tour.Remarks)
             Console.WriteLine($"note  {remark}");
         foreach (var fault in tour.Faults)
             Console.WriteLine($"FAULT {fault}");
         Console.WriteLine($"{tour.Pictures} pictures, {tour.Faults.Count} faults");
         return tour is { Faults.Count: 0, Pictures: > 0 } ? 0 : 1;
+    }
+
+    /// <summary>Walks the legs whose names begin with one of <paramref name="wanted"/>.</summary>
+    internal static Tour Walk(
+        string folder,
+        string[] wanted,
+        int width = 1280,
+        int height = 720,
+        string language = "English"
+    )
+    {
+        // The window needs an app to open in; each leg then starts its own.
+        using var opening = new TestScope();
+        using var window = new GameWindow(width, height);
+        var tour = new Tour(window, Directory.CreateDirectory(folder).FullName, language);
+        foreach (var leg in Discovery.All<ITourLeg>())
+            if (wanted.Any(prefix => leg.GetType().Name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)))
+                Walk(leg, tour);
+        return tour;
     }
 
     static void Walk(ITourLeg leg, Tour tour)

@@ -41,9 +41,12 @@ public sealed class Derave : IDisposable
         var request = StudioServer.Post("/server_deraveVariables.php", track, ("playerID", Archiver.PlayerID()));
         yield return request;
 
-        if (!request.Result.Ok || RecordJson.TryFromJson<DeraveData>(request.Result.Text) is not { } server)
+        if (
+            !request.FinishedResult().Ok
+            || RecordJson.TryFromJson<DeraveData>(request.FinishedResult().Text) is not { } server
+        )
         {
-            Log.Info($"DERAVE Error: {request.Result.Error ?? "Could not parse server"}");
+            Log.Info($"DERAVE Error: {request.FinishedResult().Error ?? "Could not parse server"}");
             yield break;
         }
         foreach (var entry in _data.entries.Where(entry => server.Find(entry.name) is null))

@@ -31,8 +31,8 @@ public sealed class LogRecorder : IDisposable
 
     public void Dispose()
     {
-        _write.Wait();
-        Write();
+        if (_write.WaitWithin(TaskWaits.FileWrites, "the log to be written"))
+            Write();
     }
 
     internal void Start()

@@ -18,5 +18,5 @@ internal sealed class PlayerFile<T>(string name) : IDisposable
         _writes = _writes.ContinueWith(_ => Archiver.SyncSaveFile(_path, text, key), TaskScheduler.Default);
     }
 
-    public void Dispose() => _writes.Wait();
+    public void Dispose() => _writes.WaitWithin(TaskWaits.FileWrites, $"{name} to be written");
 }

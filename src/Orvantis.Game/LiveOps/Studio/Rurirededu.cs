@@ -83,13 +83,13 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
         yield return request;
 
         _isActivelyUploading = false;
-        if (request.Result.Ok)
+        if (request.FinishedResult().Ok)
         {
             _buffer.entries.RemoveAll(batch.Contains);
             SaveSoon();
         }
         else
-            Log.Info($"Rurirededu Error: {request.Result.Error}");
+            Log.Info($"Rurirededu Error: {request.FinishedResult().Error}");
     }
 
     void SaveSoon()

@@ -85,7 +85,7 @@ public sealed partial class WorldSphere
         var making = Task.Run(() => new GlobeTextures(name, game, width));
         yield return making;
         _textures?.Dispose();
-        (_textures, _loadedWidth) = (making.Result, width);
+        (_textures, _loadedWidth) = (making.FinishedResult(), width);
         _textures.ApplyTo(surfaceMaterial);
         ChooseShader();
         SetOpacity(1);

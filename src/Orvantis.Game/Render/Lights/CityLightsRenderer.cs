@@ -27,9 +27,9 @@ public sealed class CityLightsRenderer
     {
         var drawing = Task.WhenAll(Start(OVSite.allSites()), Start(OVVillage.allVillages()));
         yield return drawing;
-        globe.SetLights(CityInput, drawing.Result[0]);
-        globe.surfaceMaterial.SetTexture(CityMaskInput, drawing.Result[0]);
-        globe.SetLights(VillageInput, drawing.Result[1]);
+        globe.SetLights(CityInput, drawing.FinishedResult()[0]);
+        globe.surfaceMaterial.SetTexture(CityMaskInput, drawing.FinishedResult()[0]);
+        globe.SetLights(VillageInput, drawing.FinishedResult()[1]);
 
         Task<Texture?> Start(List<OVSite> sites)
         {

@@ -43,6 +43,6 @@ public sealed class HighwayLights : Component
             routes.Count == 0 ? null : HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes).ToGlobeTexture()
         );
         yield return drawing;
-        globe.SetLights(Input, drawing.Result, whenNone: Texture.White);
+        globe.SetLights(Input, drawing.FinishedResult(), whenNone: Texture.White);
     }
 }

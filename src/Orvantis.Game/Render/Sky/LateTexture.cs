@@ -21,7 +21,7 @@ public static class LateTexture
         AppScope.Get<Deliveries>().Pending++;
         yield return making;
         AppScope.Get<Deliveries>().Pending--;
-        material.SetTexture(input, making.Result);
+        material.SetTexture(input, making.FinishedResult());
     }
 
     sealed class Deliveries

@@ -1,5 +1,3 @@
-using Orvantis.Game.Screens.Game;
-using Orvantis.Game.Screens.Sites;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Screens.Stats;

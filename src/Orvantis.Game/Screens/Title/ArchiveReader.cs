@@ -1,4 +1,3 @@
-using Orvantis.Game.Screens.Worlds;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Screens.Title;

@@ -1,5 +1,4 @@
 using Orvantis.Game.ControlPanel;
-using Orvantis.Game.Screens.Worlds;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Screens.Title;

@@ -18,7 +18,7 @@ internal static class Supporters
         while (!request.IsCompleted)
             yield return null;
 
-        var reply = request.Result;
+        var reply = request.FinishedResult();
         if (reply.Ok && !reply.Text.Contains("Got an error", StringComparison.Ordinal))
             OVArchiver.Save(reply.Text, OVConstants.OVPatronsList);
         else

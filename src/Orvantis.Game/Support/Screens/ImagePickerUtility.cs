@@ -50,7 +50,7 @@ internal sealed class ImagePickerUtility : OVPermissionPopup
             yield break;
 
         dismissPopupAnimated(false);
-        if (encoding is { IsCompletedSuccessfully: true, Result: { } jpeg })
+        if (encoding.IsCompletedSuccessfully && encoding.FinishedResult() is { } jpeg)
             _picked(jpeg);
         else
             ErrorManager.ShowErrorPopup(Key("Failed to load image."), LoadErrorCode);

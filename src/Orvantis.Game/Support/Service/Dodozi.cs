@@ -70,9 +70,9 @@ public sealed partial class Dodozi : IDisposable
 
     static string? TextOf(Task<HttpReply> request)
     {
-        if (request.Result.Ok)
-            return request.Result.Text;
-        Log.Info($"Dodozi Error: {request.Result.Error}");
+        if (request.FinishedResult().Ok)
+            return request.FinishedResult().Text;
+        Log.Info($"Dodozi Error: {request.FinishedResult().Error}");
         return null;
     }
 

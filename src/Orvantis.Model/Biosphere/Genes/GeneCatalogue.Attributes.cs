@@ -1,5 +1,4 @@
 using static Orvantis.Model.Biosphere.OVOrganismGeneType;
-using static Orvantis.Model.Text.TextKey;
 
 namespace Orvantis.Model.Biosphere;
 

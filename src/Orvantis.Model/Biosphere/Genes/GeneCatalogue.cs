@@ -1,5 +1,3 @@
-using static Orvantis.Model.Text.TextKey;
-
 namespace Orvantis.Model.Biosphere;
 
 /// <summary>The table of all genes. It holds nothing that depends on a world or a language, so it is built once.</summary>

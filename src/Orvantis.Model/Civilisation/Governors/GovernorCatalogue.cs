@@ -1,5 +1,4 @@
 using static Orvantis.Model.Civilisation.GovernorStat;
-using static Orvantis.Model.Text.TextKey;
 
 namespace Orvantis.Model.Civilisation;
 

@@ -1,5 +1,4 @@
 using static Orvantis.Model.Core.OVConstants;
-using static Orvantis.Model.Text.TextKey;
 
 namespace Orvantis.Model.Civilisation;
 

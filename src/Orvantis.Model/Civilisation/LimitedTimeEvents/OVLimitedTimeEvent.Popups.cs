@@ -1,5 +1,4 @@
 using static Orvantis.Model.Text.OVLocalization;
-using static Orvantis.Model.Text.TextKey;
 
 namespace Orvantis.Model.Civilisation;
 

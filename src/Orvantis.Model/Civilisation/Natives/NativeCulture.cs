@@ -1,5 +1,3 @@
-using static Orvantis.Model.Text.TextKey;
-
 namespace Orvantis.Model.Civilisation;
 
 public enum NativeSpeciesType

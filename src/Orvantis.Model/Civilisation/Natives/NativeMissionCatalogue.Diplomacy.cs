@@ -119,7 +119,7 @@ public sealed partial class NativeMissionCatalogue
                     Name,
                     Planet
                 ),
-                cost = Math.Max(OVNativeMission.CostAt(_village), (float)OVFacility.infoForType(Dome).BuildPrice),
+                cost = Math.Max(OVNativeMission.CostAt(_village), OVFacility.infoForType(Dome).BuildPrice),
                 chanceOfSuccess = 90,
                 addsDome = true,
                 successHappiness = 0.1f,

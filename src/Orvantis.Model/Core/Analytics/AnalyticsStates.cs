@@ -35,7 +35,7 @@ static class AnalyticsStates
             ["faction"] = (int)game.factionID,
             ["first"] = game.lastSavedDate < game.createdDate.AddSeconds(1),
             ["independence_points"] = game.independence,
-            ["culture_points"] = (int)game.culturePointsAvailable(),
+            ["culture_points"] = game.culturePointsAvailable(),
             ["credits"] = game.money,
             ["pressure"] = (float)game.airPressure,
             ["temperature"] = (float)game.heat(),

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Orvantis.Model.Core;
@@ -37,7 +38,7 @@ public static partial class ZKConstants
         {
             var count = Math.DivRem(rest, size, out rest);
             if (style == ZKDurationStringStyle.Clock)
-                parts.Add(count.ToString("D2"));
+                parts.Add(count.ToString("D2", CultureInfo.CurrentCulture));
             else if (count > 0 || total == 0 || !hideZeroes)
                 parts.Add(
                     style == ZKDurationStringStyle.Abbreviated

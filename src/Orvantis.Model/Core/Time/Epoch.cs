@@ -58,7 +58,8 @@ public static class Epoch
             if (_asking || AppSettings.GetAddress("studioAddress") is not { } studio)
                 return;
             _asking = true;
-            Http.Get(studio + TimePath).ContinueWith(request => MainThread.Post(() => Accept(request.Result)));
+            Http.Get(studio + TimePath)
+                .ContinueWith(request => MainThread.Post(() => Accept(request.FinishedResult())));
         }
 
         void Accept(HttpReply reply)

@@ -69,7 +69,7 @@ public static class TreeOrders
         var request = Post(address, number);
         yield return request;
 
-        var reply = request.Result;
+        var reply = request.FinishedResult();
         if (!reply.Ok)
         {
             Log.Warning($"The order of {number} trees failed: {reply.Error}");

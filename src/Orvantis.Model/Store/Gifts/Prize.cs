@@ -60,7 +60,7 @@ public abstract record Prize(string Name, string Icon)
 
         public override EconomyChange Grant()
         {
-            Game.changeMoney(Amount!.Value / (double)OVCurrencyModifier);
+            Game.changeMoney(Amount!.Value / OVCurrencyModifier);
             return new("soft", "credits", Amount);
         }
 

@@ -7,7 +7,7 @@ internal sealed class PolicySection : CultureCard
 {
     const int SliderSteps = 10;
 
-    /// <summary>In the order of <see cref="CultureAxis"/>. The left pole is the positive one.</summary>
+    /// <summary>In the order of <see cref="Orvantis.Model.Core.CultureAxis"/>. The left pole is the positive one.</summary>
     static readonly Wording[] Wordings =
     [
         new(

@@ -1,5 +1,4 @@
 using static Orvantis.Game.Screens.Sites.SiteViews;
-using static Orvantis.Model.Core.OVConstants;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Screens.Sites;
