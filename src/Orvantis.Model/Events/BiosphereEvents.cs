@@ -61,7 +61,7 @@ internal static class BiosphereEvents
             Key("New Niche"),
             +1,
             Key(
-                "Several %@ specimens have been found thriving in a corner of the ecosystem that nobody designed them for. Our scientists, a little offended, predict a boost of %d%% to the overall health of the species."
+                "Several %@ specimens have been found thriving in a corner of the ecosystem they were never designed for. Our scientists, a little offended, predict a boost of %d%% to the overall health of the species."
             )
         ),
         new(

@@ -230,7 +230,7 @@ internal static class BoonEvents
             ZKRand(3) switch
             {
                 2 => stringForKey(
-                    "The team in %@ has finished its research into the %@ far ahead of schedule, and credits its colleagues across the solar system.\n\nCampus rumor says that they came back from dinner to find the answer on a datapad nobody owns. The researchers deny this, all in exactly the same words.",
+                    "The team in %@ has finished its research into the %@ far ahead of schedule, and credits its colleagues across the solar system.\n\nCampus rumor says that they came back from dinner to find the answer on a datapad that no one has ever signed for. The researchers deny this, all in exactly the same words.",
                     city.name,
                     subject
                 ),

@@ -135,7 +135,7 @@ internal static class ChoiceEvents
         return e.Ask(
             stringForKey("Local Color"),
             stringForKey(
-                "%@ is catching on in %@. Nobody agrees on who started it, and nobody from out of town quite understands it, which is half the appeal.\n\nWith the local government's endorsement it could bring in %@ per minute. Left to grow in its own way, it will earn us a free Culture Point.",
+                "%@ is catching on in %@. Three families claim to have started it, and visitors from out of town never quite understand it, which is half the appeal.\n\nWith the local government's endorsement it could bring in %@ per minute. Left to grow in its own way, it will earn us a free Culture Point.",
                 festival.Phrase,
                 city.name,
                 Credits(revenue)

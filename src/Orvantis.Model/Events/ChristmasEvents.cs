@@ -32,7 +32,7 @@ internal static class ChristmasEvents
         e.ReportLarge(
             stringForKey("You'll Go Down in History"),
             stringForKey(
-                "Our polar station reports that the worst dust storm of the year has blinded its entire supply convoy. In desperation, the crew dug out an old crawler that had been retired over a faulty red warning light, which nobody could ever switch off.\n\nIt was visible for two kilometers. The crawler led every vehicle home, and now has the best bay in the garage."
+                "Our polar station reports that the worst dust storm of the year has blinded its entire supply convoy. In desperation, the crew dug out an old crawler that had been retired over a faulty red warning light, which could never be switched off.\n\nIt was visible for two kilometers. The crawler led every vehicle home, and now has the best bay in the garage."
             )
         );
 

@@ -111,7 +111,7 @@ internal static partial class FactionEvents
         return e.Report(
             stringForKey("International Recognition"),
             stringForKey(
-                "In honor of our growing contributions to trade, science and culture, the UNSA has erected a new %@ in the center of %@ dedicated to the past, present, and future citizens of %@.\n\nThe inscription took eleven committees, and is rather moving.",
+                "In honor of our growing contributions to trade, science and culture, the UNSA has erected a new %@ in the center of %@ dedicated to the past, present, and future citizens of %@.\n\nThe inscription took four committees and a mediator, and is rather moving.",
                 memorial,
                 city.name,
                 e.Planet

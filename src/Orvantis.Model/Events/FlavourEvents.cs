@@ -89,7 +89,7 @@ internal static class FlavourEvents
             5 => (
                 stringForKey("Behind the Scenes"),
                 stringForKey(
-                    "A documentary about the life of %@ has premiered, with footage never seen before, including eleven minutes of a first attempt to put on a pressure suit.\n\nThe citizens of %@ gave it thunderous applause.",
+                    "A documentary about the life of %@ has premiered, with footage never seen before, including a long, unbroken take of a first attempt to put on a pressure suit.\n\nThe citizens of %@ gave it thunderous applause.",
                     governor,
                     city.name
                 )
@@ -153,7 +153,7 @@ internal static class FlavourEvents
                 new(Key("Local Legend: The Hiker")),
                 stringForKey("The Hiker"),
                 stringForKey(
-                    "%@ is buzzing with rumors of a figure on the ridge at dusk, walking freely with no suit and no helmet. Nobody has had a clear look. Every airlock log is complete.\n\nHuman or alien, the reclusive \"Hiker\" is said to live alone on %@, and some people have started leaving a light on.",
+                    "%@ is buzzing with rumors of a figure on the ridge at dusk, walking freely with no suit and no helmet. There has never been a clear sighting. Every airlock log is complete.\n\nHuman or alien, the reclusive \"Hiker\" is said to live alone on %@, and some people have started leaving a light on.",
                     city.name,
                     e.Planet
                 )

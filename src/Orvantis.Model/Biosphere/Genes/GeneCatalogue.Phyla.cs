@@ -162,7 +162,7 @@ static partial class GeneCatalogue
             {
                 Icon = "Bio_Lichen",
                 Description = Key(
-                    "A lichen is a partnership: a fungus provides the house and an alga does the cooking. Together they can live on bare stone, dry to a crisp for years and wake at the first dew. Some have survived months strapped to the outside of a spacecraft."
+                    "A lichen is a partnership: a fungus provides the house and an alga does the cooking. Together they can live on bare stone, dry to a crisp for years and wake at the first dew. On a cold mountainside a single patch may be older than the oldest tree."
                 ),
                 Effects = [Key("+10% All Tolerances")],
                 Heat = new(95_700, 95_700),

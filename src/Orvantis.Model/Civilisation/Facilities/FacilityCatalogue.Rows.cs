@@ -278,7 +278,7 @@ static partial class FacilityCatalogue
             Key("Kelp Forest"),
             [(Biomass, 80), (Oxygen, 30)],
             Key(
-                "Giant kelp can grow sixty centimeters in a day. Let loose in the new oceans, it spreads into swaying forests on which all underwater life will be founded."
+                "Giant kelp stands forty meters tall, from its holdfast on the seabed to the sunlit surface. Let loose in the new oceans, it spreads into swaying forests on which all underwater life will be founded."
             )
         ),
         new(

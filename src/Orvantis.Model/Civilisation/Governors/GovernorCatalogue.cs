@@ -15,7 +15,7 @@ static class GovernorCatalogue
             [HeatReduction],
             Key("Dr. Ingrid Solvaag"),
             Key(
-                "For thirty years she nursed the last glacier in Norway through its summers. It survived. Now sixty, silver-braided and never without her fur-lined hood, she regards any planet above freezing as a patient running a fever."
+                "Ingrid spent thirty summers in a hut on the last glacier in Norway, shading it with foil while her colleagues wrote its obituary. It outlived two of them. She takes a planet's temperature twice a day, like a ward nurse, and is seldom pleased."
             )
         ),
         new(
@@ -23,7 +23,7 @@ static class GovernorCatalogue
             [HeatGrowth],
             Key("Tendai Marufu"),
             Key(
-                "As a boy in Zimbabwe he kept his grandmother's seedlings alive through a freak frost with candles and clay pots. He is twenty-eight now, with a broad grin and short dreadlocks, and has merely scaled up the candles."
+                "The frost came to his grandmother's farm out of season, in a single night, and the boy sat up until dawn among her seedlings with candles and clay pots. He lost none. Tendai says that warming a planet is the same job, with more candles."
             )
         ),
         new(
@@ -31,7 +31,7 @@ static class GovernorCatalogue
             [PressureGrowth],
             Key("Bogdan Krawiec"),
             Key(
-                "A bald, walrus-mustached boilermaker from Silesia, he claims at fifty-five that he can tell the pressure in a pipe by biting it. To him an atmosphere is just a very large boiler that someone forgot to fill."
+                "Forty years in the boiler houses of Silesia left Bogdan deaf in one ear and sure of one thing: an atmosphere is a boiler that someone forgot to fill. Apprentices swear he can judge the pressure in a pipe by biting it. He has never denied it."
             )
         ),
         new(
@@ -39,7 +39,7 @@ static class GovernorCatalogue
             [PressureReduction],
             Key("Lt. Mei-Lin Zhao"),
             Key(
-                "She spent six years as a navy diving doctor in the South China Sea, bringing people up from the deep one careful stop at a time. At thirty-two, black bob as exact as her tables, she is ready to decompress a planet."
+                "Her first patient was a welder brought up too fast from a wreck, and she sat in the chamber with him for nineteen hours until he could feel his legs. Navy diving medicine taught her that pressure only kills in a hurry. She lowers it one stop at a time."
             )
         ),
         new(
@@ -47,7 +47,7 @@ static class GovernorCatalogue
             [OxygenGrowth],
             Key("Rohan Vaidyan"),
             Key(
-                "He made his first million selling canned air in the Delhi smog and has felt bad about it ever since. Thirty-five, bearded and beautifully tailored, he now intends to make the product so plentiful that nobody can charge for it."
+                "His first fortune came from canned air, sold by the crate through a bad Delhi winter, and he has been faintly ashamed of it ever since. Rohan means to make amends the way a salesman knows best: by flooding the market until the product is free."
             )
         ),
         new(
@@ -55,7 +55,7 @@ static class GovernorCatalogue
             [OxygenReduction],
             Key("Prof. Aurelio Bassani"),
             Key(
-                "One spark in an oxygen-rich laboratory in Turin cost him his eyebrows and made his career. The white-haired professor, seventy-one, peers at every new sky through round spectacles and asks how well it would burn."
+                "One spark in an oxygen-rich laboratory in Turin took his eyebrows, his bench and part of the ceiling, and gave him his life's work. His students dread the question he puts to every new sky, every plan and now and then their lunch: how well would it burn?"
             )
         ),
         new(
@@ -63,7 +63,7 @@ static class GovernorCatalogue
             [BiomassGrowth],
             Key("Yaretzi Quispal"),
             Key(
-                "Raised on the potato terraces of the Peruvian Andes, she left Earth at twenty-four with four hundred kinds of seed sewn into the hem of her shawl and a few more in her long black braids. Customs found eleven."
+                "Her family has farmed the same terraces above the Urubamba for longer than anyone has kept records. Yaretzi left with four hundred kinds of potato seed and a promise to her grandmother that every one of them would be harvested under another sky."
             )
         ),
         new(
@@ -71,7 +71,7 @@ static class GovernorCatalogue
             [Habitations],
             Key("Gudrun Achterberg"),
             Key(
-                "She fitted out submarines in Kiel before she turned to housing, and she can still find room for a bunk where others see a closet. Forty-seven, square-jawed, with cropped blond hair, she sleeps in the smallest cabin herself."
+                "The shipyards of Kiel taught her to fit forty sailors into a steel tube and keep them sane for months, so housing came easily after that. Gudrun finds room for a bunk where others see a closet, and takes the smallest cabin in every block she builds."
             )
         ),
         new(
@@ -79,7 +79,7 @@ static class GovernorCatalogue
             [Population],
             Key("Samir Haddouche"),
             Key(
-                "Born in a transit camp outside Oran, he grew up to run the resettlement desk that once processed his parents. At forty-four, his curls already graying, he meets every shuttle in person and greets each passenger by name."
+                "Samir's parents reached a transit camp outside Oran with one suitcase and a number. Thirty years later he ran the desk that had processed them. He keeps the suitcase under it, meets every shuttle himself, and learns the passengers' names before they learn his."
             )
         ),
         new(
@@ -87,7 +87,7 @@ static class GovernorCatalogue
             [Revenue],
             Key("Penelope Thackeray-Voss"),
             Key(
-                "A red-haired London auditor of thirty-nine, she once found a missing space station in a footnote. When she lowers her narrow glasses and asks to see the receipts, whole departments turn profitable out of fright."
+                "Everyone tells the story of the space station that vanished from the books and turned up in a footnote that only Penelope read. She would rather be known for the dull part: ten thousand small sums in the City of London, each slightly wrong, put quietly right."
             )
         ),
         new(
@@ -95,7 +95,7 @@ static class GovernorCatalogue
             [WaterReduction],
             Key("Joost van Aalderen"),
             Key(
-                "Nine generations of his family kept the sea out of Zeeland, and he was the first to send it an invoice. Tall, sandy-haired and fifty, he looks at an ocean and sees building plots that happen to be wet."
+                "For nine generations his family kept the sea out of Zeeland and was paid in gratitude. Joost broke with tradition and sent the sea an invoice. An ocean, to him, is a great many building plots that happen to be wet, and he drains them at a profit."
             )
         ),
         new(
@@ -103,7 +103,7 @@ static class GovernorCatalogue
             [WaterGrowth],
             Key("Nasrin Daryaei"),
             Key(
-                "She learned from her father how to follow the old water tunnels under the Iranian desert, listening for a trickle in the dark. Forty-one, in a sea-green headscarf, she has yet to meet a world that was as dry as it looked."
+                "As a girl she followed her father through the old water tunnels under Yazd, holding the lamp and listening for a trickle in the dark. He taught her that a desert is only keeping its water out of sight. She has yet to meet a world that proved him wrong."
             )
         ),
         new(
@@ -111,7 +111,7 @@ static class GovernorCatalogue
             [FacilityMaintenance],
             Key("Old Fergus McAteer"),
             Key(
-                "Nobody has seen this Clydeside fitter without his flat cap, or seen him throw anything away. He is seventy-six, his white beard smells of machine oil, and the pump he mended as an apprentice is still running."
+                "The pump he mended as an apprentice on the Clyde has run for fifty-nine years, and Fergus can name everyone who has opened it since and what they did wrong. He has never thrown a part away in his life. His workshop is a museum in which everything still works."
             )
         ),
         new(
@@ -119,7 +119,7 @@ static class GovernorCatalogue
             [Birthrate],
             Key("Abena Owusu-Darko"),
             Key(
-                "A midwife from Kumasi, she delivered the first twins born in free fall and caught them both. Now fifty-eight, round-cheeked under a bright head wrap, she is called Auntie by about a tenth of the off-world population."
+                "A midwife trained in Kumasi, Abena delivered the first twins born in free fall, and caught the second as he drifted past her ear. About a tenth of the off-world population now calls her Auntie. She answers to it cheerfully, and to very little else."
             )
         ),
         new(
@@ -127,7 +127,7 @@ static class GovernorCatalogue
             [CultureRevenue],
             Key("Kenji Morisato"),
             Key(
-                "At twenty-six this Osaka promoter with electric-blue hair has already sold out a concert in a vacuum, where nobody could hear it. He can turn any local habit into a festival, and any festival into a line of jackets."
+                "His best-known show was a sold-out concert in a vacuum: ninety minutes of a band playing in silence to an audience in pressure suits, every one of whom bought the shirt. Kenji can turn any local habit into a festival, and any festival into a line of jackets."
             )
         ),
         new(
@@ -135,7 +135,7 @@ static class GovernorCatalogue
             [BiomassConsumption],
             Key("Dr. Lakshmi Raghunath"),
             Key(
-                "She lived for three years in a sealed room in Chennai on the produce of nine square meters, and published the menus. Forty-five, with a gray-streaked bun, she weighs a city's leftovers the way other doctors take a pulse."
+                "For three years Lakshmi lived in a sealed room in Chennai on what nine square meters of plants could give her, and published every menu, the lean months included. The papers made her name. Today she reads a city's leftovers the way other doctors read a pulse."
             )
         ),
         new(
@@ -143,7 +143,7 @@ static class GovernorCatalogue
             [ConstructionCost],
             Key("Mateo Ixcoy"),
             Key(
-                "He rebuilt his Guatemalan village after a mudslide, using the mudslide. A weathered man of fifty-two in a straw hat, he refuses to ship a brick across space when there is a perfectly good planet underfoot."
+                "When a mudslide buried his village in the Guatemalan highlands, Mateo rebuilt it out of the mudslide, after a long argument with the relief agency that had brought bricks. He still will not ship a brick across space while there is a perfectly good planet underfoot."
             )
         ),
         new(
@@ -151,7 +151,7 @@ static class GovernorCatalogue
             [ConstructionTime],
             Key("Oksana Hrytsenko"),
             Key(
-                "Kharkiv's youngest crane champion wears her welding goggles pushed up on a blond ponytail, to save the time of looking for them. She is twenty-nine, eats standing up, and has been known to finish a roof before the walls arrived."
+                "Oksana won the Kharkiv crane championship three years running, then gave it up out of boredom. She eats standing up, talks while she climbs, and has twice finished a roof before the walls arrived. Site managers who ask her to slow down are told that she already has."
             )
         ),
         new(
@@ -159,7 +159,7 @@ static class GovernorCatalogue
             [UpgradeTime],
             Key("Sgt. Tavita Leaupepe"),
             Key(
-                "This huge, soft-spoken Samoan engineer once changed a troopship's reactor pump without waking the passengers. He is thirty-eight, wears his hair in a topknot, and does not believe in switching things off to improve them."
+                "In mid-voyage Tavita once changed a troopship's reactor pump without waking a single passenger, and was cross to be given a medal for it, because that meant waking them. He does not believe in switching things off to improve them, and will say so softly while he works."
             )
         ),
         new(
@@ -167,7 +167,7 @@ static class GovernorCatalogue
             [UpgradeCost],
             Key("Dolores Quintanar"),
             Key(
-                "She haggled her way from a parts stall in Monterrey to the head of Horizon's purchasing floor. Sixty-three, with silver curls and enormous gold earrings, she has never paid for a new model when the old one could be talked into it."
+                "Behind a parts stall in Monterrey, Dolores learned that nothing is ever worn out, only badly argued for. She runs Horizon's purchasing floor the same way. She has never paid for a new model while the old one could be talked into another year, and suppliers know it."
             )
         ),
         // Rare
@@ -176,7 +176,7 @@ static class GovernorCatalogue
             [WaterGrowth, Revenue],
             Key("Dr. Anouk Qaunaq"),
             Key(
-                "An Inuit astronomer from Baffin Island, she cataloged nine thousand comets and quietly filed a claim on the wettest. At thirty-six she wears her grandmother's chin tattoo and owns more ice than her homeland has left. She delivers it on time, for a fair price."
+                "Anouk grew up in Iqaluit watching the sea ice leave a little earlier every spring, and became an astronomer to go and find some more. Of the nine thousand comets in her catalog, she quietly filed a claim on the wettest. She now owns more ice than her homeland has left, and sells it on time, at a fair price."
             )
         ),
         new(
@@ -184,7 +184,7 @@ static class GovernorCatalogue
             [WaterReduction, BiomassConsumption],
             Key("Rafiq Talukdar"),
             Key(
-                "The delta swallowed his Bangladeshi farm three times, and three times he drained it and fed the district from what was left. Lean and white-bearded at sixty-seven, in a crocheted cap, he bears the water no grudge. He just knows where it ought to go."
+                "Three times the delta took Rafiq's farm, and three times he drained the fields, planted again and fed the district from whatever the water had left. He bears the water no grudge. He simply knows where it ought to go, and how many mouths a field can feed once it has been persuaded to go there."
             )
         ),
         new(
@@ -192,7 +192,7 @@ static class GovernorCatalogue
             [HeatGrowth, FacilityMaintenance],
             Key("Hekla Brynjarsdottir"),
             Key(
-                "She drilled into an Icelandic magma chamber on purpose and heated half the island with the result. Forty-three, freckled, with a copper braid and a burn scar on one cheek, she builds machines that thrive on abuse and expects the same of her staff."
+                "The crew that drilled into a magma chamber under Krafla called it an accident. Hekla, who had chosen the spot, never did. The well she built over it heated half of Iceland for twenty years on machines that ran hotter than anyone thought they could. She asks the same of her staff, and of herself."
             )
         ),
         new(
@@ -200,7 +200,7 @@ static class GovernorCatalogue
             [HeatReduction, Birthrate],
             Key("Dr. Idris Wad Hamid"),
             Key(
-                "Through the worst summers Khartoum ever knew he kept a maternity ward cool with wind towers and wet clay, and did not lose one child. The tall, shaven-headed doctor is forty-nine. He holds that people start families wherever they can sleep at night."
+                "In the summer that the Khartoum grid failed, Idris kept a maternity ward cool with wind towers, wet clay and a line of volunteers passing water, and did not lose one child. He holds that people start families wherever they can sleep at night, and has made it his business to see that they can."
             )
         ),
         new(
@@ -208,7 +208,7 @@ static class GovernorCatalogue
             [PressureGrowth, CultureRevenue],
             Key("Maestro Lucien Abelard"),
             Key(
-                "A French organ builder with a wild gray mane, he took up atmospheric physics at fifty on learning that most planets are silent. Twelve years on, he thickens the air of each new world until it will carry a tune, then sells tickets to the first performance."
+                "He built church organs in Normandy until the day he read that most planets are silent, and took it personally. At fifty he enrolled to study atmospheric physics. Lucien now thickens each new sky until it will carry a tune, then sells tickets to the first concert, with a small surcharge for the front rows."
             )
         ),
         new(
@@ -216,7 +216,7 @@ static class GovernorCatalogue
             [PressureReduction, Population],
             Key("Dr. Pema Lhadon"),
             Key(
-                "Born five thousand meters up in Tibet, she finds most atmospheres needlessly thick. Her studies of how the body adapts have talked a million nervous emigrants aboard. She is thirty-four, with wind-reddened cheeks and turquoise beads in her hair, and is never out of breath."
+                "Pema was born five thousand meters up on the Tibetan plateau, and has always found sea-level air a little rich. Her studies of how the body adapts to thin skies persuaded a million nervous emigrants that they would manage, and they did. No one has ever seen her out of breath, least of all on stairs."
             )
         ),
         new(
@@ -224,7 +224,7 @@ static class GovernorCatalogue
             [BiomassGrowth, ConstructionCost],
             Key("Iracema Tavari"),
             Key(
-                "On the banks of the Amazon she taught fig roots to grow into bridges, and later into schools. At thirty-one, with straight black bangs and a feather in one ear, she submits building plans that consist of a seed packet and a date."
+                "On the banks of the Amazon she trained the roots of fig trees into a bridge, then into a school with a living roof, and then into most of a town. It took twenty years and cost almost nothing. Her building plans still consist of a seed packet and a date, and the planning office has stopped sending them back."
             )
         ),
         new(
@@ -232,7 +232,7 @@ static class GovernorCatalogue
             [Habitations, ConstructionTime],
             Key("Park Dae-hyun"),
             Key(
-                "He ran a shipyard in Ulsan until he noticed that a supertanker stood on end is an apartment block. Stocky, forty-six and never seen without his white hard hat, he launches a finished neighborhood every Friday and breaks a bottle on it."
+                "Dae-hyun ran a shipyard in Ulsan for twenty years before it struck him that a supertanker stood on end is an apartment block with an excellent hull. His crews launch a finished neighborhood every Friday afternoon. He breaks a bottle on each one, and insists that it brings the tenants luck."
             )
         ),
         new(
@@ -240,7 +240,7 @@ static class GovernorCatalogue
             [Population, UpgradeTime],
             Key("Cmdr. Adaeze Nwankpa"),
             Key(
-                "She moved four million people out of flooded Lagos in nineteen days, widening the bridges while they crossed. Forty-two, with tight cornrows and a parade-ground voice, the commander believes that there is always room for one more if you start on the extension now."
+                "When the lagoon came over Lagos, Adaeze moved four million people out in nineteen days, and widened the bridges while they were crossing them. She has never since agreed that a place is full. There is always room for one more, she says, provided that you start on the extension now, and not after the meeting."
             )
         ),
         new(
@@ -248,7 +248,7 @@ static class GovernorCatalogue
             [Revenue, UpgradeCost],
             Key("Beauregard Tull"),
             Key(
-                "This Texan buys bankrupt asteroid mines, replaces one small part in each and sells them back for a fortune. He is sixty, ruddy and silver-mustached under a cream cowboy hat. He will tell you anything at all, except which part."
+                "Beauregard buys bankrupt asteroid mines, replaces one small part in each, and sells them back to their owners for a fortune. He is the friendliest man in the belt, and will talk to you about anything at all, from his mother's pecan pie to the finer points of orbital law, except which part."
             )
         ),
         new(
@@ -256,7 +256,7 @@ static class GovernorCatalogue
             [OxygenReduction, BiomassConsumption],
             Key("Dr. Sora Lindqvist-Abe"),
             Key(
-                "A Swedish-Japanese microbiologist of twenty-seven, pale, with a lavender undercut, they spent their doctorate among creatures that neither breathe nor waste a crumb. They consider oxygen a corrosive fad, and can make a ration last until it is of interest to historians."
+                "Sora wrote their doctorate on microbes from a borehole three kilometers under Hokkaido, creatures that neither breathe oxygen nor waste a crumb, and came back up convinced that both habits are overrated. They regard oxygen as a corrosive fad, and can make a ration last until it is of interest to historians."
             )
         ),
         new(
@@ -264,7 +264,7 @@ static class GovernorCatalogue
             [OxygenGrowth, ConstructionCost],
             Key("Wiremu Tahanga"),
             Key(
-                "A Maori sea farmer, he grew kelp enough to freshen the air of Auckland and pressed the stalks into boards for half its houses. At fifty-four, gray hair tied back and a greenstone at his throat, he asks each new ocean's permission before he plants it."
+                "Wiremu's kelp farms in the Hauraki Gulf freshened the air of Auckland, and the stalks, pressed into boards, went into the walls of half its new houses. He learned the trade from his uncles and his manners from his grandmother. Before he plants a new ocean, he stands on its shore and asks permission."
             )
         ),
         new(
@@ -272,7 +272,7 @@ static class GovernorCatalogue
             [FacilityMaintenance, ConstructionTime],
             Key("Zarina Bekmuratova"),
             Key(
-                "She grew up in the Kazakh steppe stripping fallen rocket stages for parts, and designs everything to be put together with one wrench. Thirty-seven, with a red bandana and a smear of grease on her brow, she carries the wrench."
+                "Zarina spent her childhood on the steppe downrange of the launch site, stripping fallen rocket stages for anything her village could use. She learned that the best machine is one a tired person can mend in the dark. Everything she designs goes together with a single wrench, and she carries it everywhere, even to dinner."
             )
         ),
         new(
@@ -280,7 +280,7 @@ static class GovernorCatalogue
             [Birthrate, UpgradeTime],
             Key("Col. Eamon Devereux"),
             Key(
-                "The eldest of eleven children in a small house in Cork, and now the father of seven, he has spent all his fifty-one years adding rooms at short notice. The ginger-bearded colonel of engineers can refit a barracks as a nursery overnight, and usually needs to."
+                "The eldest of nine in a small house in Cork, and now the father of seven, Eamon has spent his life adding rooms at short notice. The army made a colonel of engineers of him. He can refit a barracks as a nursery overnight, and in the colonies he governs he is usually asked to."
             )
         ),
         new(
@@ -288,7 +288,7 @@ static class GovernorCatalogue
             [CultureRevenue, UpgradeCost],
             Key("Valentina Sarracino"),
             Key(
-                "Buenos Aires' most famous set designer knows that a new reactor and an old one with better lighting draw the same applause. Forty-eight, with sleek black hair and crimson lipstick, she makes cities so glamorous that contractors cut their rates to be seen there."
+                "The theaters of Buenos Aires taught Valentina that a new reactor and an old one with better lighting draw the same applause. Her cities are so glamorous that contractors cut their rates to be seen working in them, and so lively after dark that the night markets pay for the streetlights."
             )
         ),
         // Epic
@@ -297,7 +297,7 @@ static class GovernorCatalogue
             [HeatReduction, BiomassGrowth, ConstructionCost],
             Key("Mother Aissata Konare"),
             Key(
-                "She began with one acacia and a leaking bucket on the edge of Timbuktu. Sixty years later her forest could be seen from the Moon, and the Sahel was four degrees cooler. At seventy-nine, deeply lined beneath an indigo turban, she has come to space because she ran out of desert. She brought the bucket."
+                "She planted the first acacia on the edge of Timbuktu with a leaking bucket, because it was the only bucket she had. Sixty years later her forest could be seen from the Moon, and the Sahel was four degrees cooler. Mother Aissata has come to space only because she ran out of desert. She brought the bucket, and has still not had it mended."
             )
         ),
         new(
@@ -305,7 +305,7 @@ static class GovernorCatalogue
             [HeatGrowth, Habitations, ConstructionTime],
             Key("Forgemaster Ruslan Chernykh"),
             Key(
-                "When the power failed in Norilsk in the dead of the polar night, he relit the smelter by hand and built shelters for ninety thousand around it before the week was out. It cost him his left eye. Fifty-seven, black-bearded and patched, he still lays out every city as a ring of homes around a fire."
+                "When the power died in Norilsk in the depth of the polar night, Ruslan relit the smelter by hand and, before the week was out, had built shelters for ninety thousand people around its heat. It cost him his left eye. Every city he has planned since is laid out the same way: a ring of homes around a fire."
             )
         ),
         new(
@@ -313,7 +313,7 @@ static class GovernorCatalogue
             [PressureGrowth, Population, UpgradeTime],
             Key("Admiral Corazon Magbanua"),
             Key(
-                "The Filipina admiral brought a holed colony ship through eight months of darkness, making air from its cargo and rebuilding it deck by deck. She arrived with more passengers than she had set out with. Now sixty-one, steel-gray under her peaked cap, she has a waiting list of people who will live anywhere she does."
+                "Eight months from port, with a hole in the hull and the air running thin, Admiral Magbanua began breaking down the cargo to make more of it, and rebuilt her ship around its passengers deck by deck. She arrived with more people than she had set out with. Families now wait for years to live wherever she is posted."
             )
         ),
         new(
@@ -321,7 +321,7 @@ static class GovernorCatalogue
             [PressureReduction, Revenue, UpgradeCost],
             Key("Khalid bin Zafran"),
             Key(
-                "Everyone else saw the crushing sky of Venus as an obstacle. This young trader from Muscat saw stock lying about unguarded, and sold it by the ton to worlds that had none. He is thirty-three, with a trim beard and an embroidered cap, and has arranged to be paid at both ends of every pipeline he owns."
+                "Everyone else saw the crushing sky of Venus as an obstacle. Khalid, whose family had run cargo out of Muscat for three centuries, saw stock lying about unguarded. He sells it by the ton to worlds that have too little air, and has arranged to be paid at both ends of every pipeline he owns."
             )
         ),
         new(
@@ -329,7 +329,7 @@ static class GovernorCatalogue
             [OxygenGrowth, BiomassGrowth, BiomassConsumption],
             Key("Dr. Marlee Yindarra"),
             Key(
-                "An Aboriginal botanist from the west Australian coast, she was raised beside the living stones that first put oxygen in Earth's air, and calls them her elders. At forty-four, with a cloud of dark curls and a dab of ochre on her brow, she teaches new worlds what her family always taught: take a little, and leave it growing."
+                "Marlee was raised on the coast near Shark Bay, beside the living stones whose ancestors first put oxygen into Earth's air, and was taught as a child to call them her elders. She studied them for twenty years before she planted anything of her own. On each new world she teaches what her family taught her: take a little, and leave it growing."
             )
         ),
         new(
@@ -337,7 +337,7 @@ static class GovernorCatalogue
             [OxygenReduction, Habitations, FacilityMaintenance],
             Key("Anselm Okoro-Dietz"),
             Key(
-                "Rust killed the habitat he was born in, and he has never forgiven oxygen. The Nigerian-German architect builds sealed cities in inert air, where steel stays bright for a thousand years. Sixty-four, gaunt and bald, he wears a brass breathing mask around his neck and inhales, his friends say, under protest."
+                "Anselm was six when rust ate through the habitat he was born in, and he has never forgiven oxygen. He builds sealed cities filled with inert air, where the steel is meant to stay bright for a thousand years. He keeps a breathing mask within reach at all times, and breathes ordinary air, his friends say, only under protest."
             )
         ),
         new(
@@ -345,7 +345,7 @@ static class GovernorCatalogue
             [WaterGrowth, Population, Birthrate],
             Key("Envoy Leilani Kahananui"),
             Key(
-                "Descended from Hawaiian navigators, she negotiated new homes for eleven drowned island nations and would sign no treaty that did not include a beach. She is thirty-nine, with a white flower in her long dark hair. Wherever she governs, the tide comes in, the families follow, and the children learn to swim before they walk."
+                "Leilani learned to read the swell from her grandfather, who had sailed to Tahiti by the stars, and took the same patience into the treaty rooms. She found new homes for the people of a dozen drowned island nations, and signed nothing that did not include a beach. Where she governs, the families follow the tide, and the children swim before they walk."
             )
         ),
         new(
@@ -353,7 +353,7 @@ static class GovernorCatalogue
             [WaterReduction, Revenue, CultureRevenue],
             Key("Contessa Ottavia Morosin"),
             Key(
-                "She raised Venice out of the lagoon with her own money and had it all back within three carnivals. Seventy, with a tower of white hair and three ropes of pearls, the Contessa now drains alien seas to exactly the depth that suits a gondola. She says that a city is only a theater with plumbing."
+                "The Contessa raised Venice out of its lagoon with her own money, and had every coin of it back within three carnivals. She now drains alien seas, and always stops at exactly the depth that suits a gondola. A city, she says, is only a theater with plumbing, and she has never built one without a canal for the audience."
             )
         ),
         // Legendary
@@ -362,7 +362,7 @@ static class GovernorCatalogue
             [HeatReduction, FacilityMaintenance, UpgradeTime, SatelliteTimeSpaceElevator],
             Key("Director Shun Takamagahara"),
             Key(
-                "In a Sapporo cold laboratory he spun the first thread strong enough to hang from orbit, then spent forty years making sure it would never need repair. The Director is eighty-four, with a long wisp of white beard and a silver implant at his temple. He plans in millennia, speaks about once a week, and has never been known to raise either his voice or the temperature."
+                "In a cold laboratory in Sapporo he spun the first thread strong enough to hang from orbit, and then spent forty years making sure that it would never need repair. The Director plans in millennia and speaks about once a week, usually to decline something. He has never been known to raise either his voice or the temperature."
             )
         ),
         new(
@@ -370,7 +370,7 @@ static class GovernorCatalogue
             [BiomassGrowth, BiomassConsumption, ConstructionCost, SatelliteTimeSoletta],
             Key("Matriarch Selamawit Tesfahun"),
             Key(
-                "She guarded the last church forest of the Ethiopian highlands, and when ash hid the sun for two years she kept it alive with ten thousand hand mirrors. Every tree planted beyond Earth descends from that grove. Sixty-eight, with a crown of white braids wound with living vine, the Matriarch of the Gaians still says that she is only the gardener, and that the light does the work."
+                "When ash hid the sun for two years, Selamawit kept the last church forest of the Ethiopian highlands alive with ten thousand hand mirrors, held up in turns by everyone in the valley. Every tree planted beyond Earth descends from that grove. The Matriarch of the Gaians still says that she was only the gardener, and that the light did the work."
             )
         ),
         new(
@@ -378,7 +378,7 @@ static class GovernorCatalogue
             [Habitations, FacilityMaintenance, ConstructionTime, SatelliteTimeSkyFarm],
             Key("High Artificer Stavros Kalkanis"),
             Key(
-                "A foundry accident on Lemnos took his right arm at nineteen. He cast a better one in bronze, and has felt ever since that nature is a first draft. At fifty-nine, with a mane and beard of iron-gray curls, the High Artificer of the Sons has housed forty million people in places that wanted them dead, and fed them from wheat fields he hung in the sky."
+                "A foundry accident on Lemnos took Stavros's right arm when he was nineteen. He cast a better one in bronze, and has regarded nature ever since as a first draft. The High Artificer of the Sons has housed forty million people in places that wanted them dead, and fed them from wheat fields that he hung in the sky."
             )
         ),
         new(
@@ -386,7 +386,7 @@ static class GovernorCatalogue
             [Population, Birthrate, UpgradeTime, SatelliteTimeAcademy],
             Key("Secretary Amara Lindiwe Sithebe"),
             Key(
-                "She taught sixty children under a tree in KwaZulu-Natal, and later found that a hundred and ninety squabbling governments responded to the same methods. The charter that opened space to every family on Earth is in her handwriting. Sixty-six, with close-cropped white hair and a beaded collar, the Secretary judges a colony by a single figure: how many are in school."
+                "Amara taught sixty children under a tree in KwaZulu-Natal, and later found that a hundred and ninety squabbling governments responded to the same methods. The charter that opened space to every family on Earth is in her handwriting. The Secretary judges a colony by one figure, and it is not its wealth: it is how many of its children are in school."
             )
         ),
         new(
@@ -394,7 +394,7 @@ static class GovernorCatalogue
             [Revenue, CultureRevenue, UpgradeCost, SatelliteTimeSurveyor],
             Key("Chairwoman Vivienne Tan-Ashby"),
             Key(
-                "At sixteen she rented a dying satellite for an afternoon, pointed it at an asteroid nobody wanted, and bought her home street in Singapore with what she saw. Now fifty-two, with one white streak in her black hair and a golden lens over her right eye, she chairs Horizon. She is said to know the price of everything in the system, having set most of them."
+                "At sixteen Vivienne rented a dying satellite for one afternoon, pointed it at an asteroid that no one else wanted, and bought the street she grew up on in Singapore with what she saw. Horizon made her its chairwoman before she was forty. She is said to know the price of everything in the system, having set most of them herself."
             )
         ),
     ];

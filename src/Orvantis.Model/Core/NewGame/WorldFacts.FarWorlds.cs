@@ -52,7 +52,7 @@ public static partial class WorldFacts
             "Ostara",
             Hard,
             Key(
-                "The Tresuunak is whole again. With all five of its lost devices aboard, our engineers believe that it will survive the descent through Ostara's clouds. They had less to say about coming back up.\n\nNobody knows what is down there, and you will need every lesson that the other six worlds have taught you. But succeed here, and TRAPPIST-1 is tamed, and the long journey of our people is over at last."
+                "The Tresuunak is whole again. With all five of its lost devices aboard, our engineers believe that it will survive the descent through Ostara's clouds. They had less to say about coming back up.\n\nWhat waits below is anyone's guess, and you will need every lesson that the other six worlds have taught you. But succeed here, and TRAPPIST-1 is tamed, and the long journey of our people is over at last."
             )
         ),
         new(

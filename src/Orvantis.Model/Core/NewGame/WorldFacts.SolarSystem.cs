@@ -72,7 +72,7 @@ public static partial class WorldFacts
             "Tethys",
             Medium,
             Key(
-                "Tethys is the least dense of all the major moons, for the simple reason that it is almost nothing but water ice. Its one great sight is a crater more than 400 kilometers wide, from a blow that very nearly finished it.\n\nThe survey team summed it up as a snowball with a dent in it, and until now nobody has found much to add. But it is your snowball, and you are about to make it interesting."
+                "Tethys is the least dense of all the major moons, for the simple reason that it is almost nothing but water ice. Its one great sight is a crater more than 400 kilometers wide, from a blow that very nearly finished it.\n\nThe survey team summed it up as a snowball with a dent in it, and no later visitor has found much to add. But it is your snowball, and you are about to make it interesting."
             )
         ),
         new(
@@ -121,7 +121,7 @@ public static partial class WorldFacts
             "Umbriel",
             Hard,
             Key(
-                "The darkest of the great moons of Uranus is cratered from pole to pole, some of the craters over 200 kilometers wide. On the floor of one lies a ring of brilliant white, which no one has yet explained.\n\nA crater is a Hab Dome with the walls already built, and your settlers will be tempted by every one. But a crater is also a lake that has not been filled. Watch the sea level as you terraform, or your cities will be the first things under it."
+                "The darkest of the great moons of Uranus is cratered all over, and some of its craters are more than 200 kilometers wide. On the floor of one lies a ring of brilliant white, which no one has yet explained.\n\nA crater is a Hab Dome with the walls already built, and your settlers will be tempted by every one. But a crater is also a lake that has not been filled. Watch the sea level as you terraform, or your cities will be the first things under it."
             )
         ),
         new(
