@@ -184,7 +184,7 @@ static class GovernorCatalogue
             [WaterReduction, BiomassConsumption],
             Key("Rafiq Talukdar"),
             Key(
-                "Three times the delta took Rafiq's farm, and three times he drained the fields, planted again and fed the district from whatever the water had left. He bears the water no grudge. He simply knows where it ought to go, and how many mouths a field can feed once it has been persuaded to go there."
+                "Three times the delta took Rafiq's farm, and three times he drained the fields, planted again and fed the district from whatever the water had left. He bears the water no grudge. He simply knows where it ought to go, and how many mouths a field can feed once the water has been persuaded to leave it."
             )
         ),
         new(
@@ -192,7 +192,7 @@ static class GovernorCatalogue
             [HeatGrowth, FacilityMaintenance],
             Key("Hekla Brynjarsdottir"),
             Key(
-                "The crew that drilled into a magma chamber under Krafla called it an accident. Hekla, who had chosen the spot, never did. The well she built over it heated half of Iceland for twenty years on machines that ran hotter than anyone thought they could. She asks the same of her staff, and of herself."
+                "The crew that drilled into a magma chamber under Krafla called it an accident. Hekla, who had chosen the spot, never did. The well she built over it heated half of Iceland for decades on machines that ran hotter than anyone thought they could. She asks the same of her staff, and of herself."
             )
         ),
         new(
@@ -224,7 +224,7 @@ static class GovernorCatalogue
             [BiomassGrowth, ConstructionCost],
             Key("Iracema Tavari"),
             Key(
-                "On the banks of the Amazon she trained the roots of fig trees into a bridge, then into a school with a living roof, and then into most of a town. It took twenty years and cost almost nothing. Her building plans still consist of a seed packet and a date, and the planning office has stopped sending them back."
+                "On the banks of the Amazon she trained the roots of fig trees into a bridge, then into a school with a living roof, and then into most of a town. It took her whole youth and cost almost nothing. Her building plans still consist of a seed packet and a date, and the planning office has stopped sending them back."
             )
         ),
         new(
@@ -329,7 +329,7 @@ static class GovernorCatalogue
             [OxygenGrowth, BiomassGrowth, BiomassConsumption],
             Key("Dr. Marlee Yindarra"),
             Key(
-                "Marlee was raised on the coast near Shark Bay, beside the living stones whose ancestors first put oxygen into Earth's air, and was taught as a child to call them her elders. She studied them for twenty years before she planted anything of her own. On each new world she teaches what her family taught her: take a little, and leave it growing."
+                "Marlee was raised on the coast near Shark Bay, beside the living stones whose ancestors first put oxygen into Earth's air, and was taught as a child to call them her elders. She studied them for half her life before she planted anything of her own. On each new world she teaches what her family taught her: take a little, and leave it growing."
             )
         ),
         new(
@@ -370,7 +370,7 @@ static class GovernorCatalogue
             [BiomassGrowth, BiomassConsumption, ConstructionCost, SatelliteTimeSoletta],
             Key("Matriarch Selamawit Tesfahun"),
             Key(
-                "When ash hid the sun for two years, Selamawit kept the last church forest of the Ethiopian highlands alive with ten thousand hand mirrors, held up in turns by everyone in the valley. Every tree planted beyond Earth descends from that grove. The Matriarch of the Gaians still says that she was only the gardener, and that the light did the work."
+                "For two years, while ash hid the sun, Selamawit kept the last church forest of the Ethiopian highlands alive with ten thousand hand mirrors, held up in turns by everyone in the valley. Every tree planted beyond Earth descends from that grove. The Matriarch of the Gaians still says that she was only the gardener, and that the light did the work."
             )
         ),
         new(
@@ -386,7 +386,7 @@ static class GovernorCatalogue
             [Population, Birthrate, UpgradeTime, SatelliteTimeAcademy],
             Key("Secretary Amara Lindiwe Sithebe"),
             Key(
-                "Amara taught sixty children under a tree in KwaZulu-Natal, and later found that a hundred and ninety squabbling governments responded to the same methods. The charter that opened space to every family on Earth is in her handwriting. The Secretary judges a colony by one figure, and it is not its wealth: it is how many of its children are in school."
+                "Amara taught sixty children under a tree in KwaZulu-Natal, and later found that a hundred and ninety squabbling governments responded to the same methods. The charter that opened space to every family on Earth is in her handwriting. The Secretary asks one question of every colony, and it is never about money: how many of its children are in school?"
             )
         ),
         new(
