@@ -16,12 +16,14 @@ public static class Tutorial
         IEnumerable<string> messages,
         Rect frame = default,
         Action? completionBlock = null,
-        OVMultipleMessagePopup.FramePosition framePosition = OVMultipleMessagePopup.FramePosition.BottomRight
+        OVMultipleMessagePopup.FramePosition framePosition = OVMultipleMessagePopup.FramePosition.BottomRight,
+        bool hexagonal = false
     )
     {
         if (!IsAt(step))
             return null;
         var popup = Node.With<OVMultipleMessagePopup>("TutorialPopup");
+        popup.highlightIsHexagon = hexagonal;
         popup.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(title, messages, frame, framePosition);
         popup.completionBlock = completionBlock;
         TutorialController.Instance.logTutorialStep(title, step);

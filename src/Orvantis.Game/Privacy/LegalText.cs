@@ -52,6 +52,15 @@ public sealed record LegalText(string Title, string AddressSetting, string[] Par
         var text = string.Join("\n\n", Paragraphs.Select(paragraph => stringForKey(paragraph)));
         var popup = OVPopup.Create(stringForKey(Title), text, size: new(560, 330));
         popup.summaryLabel.Styled(text, 12, Color.White, TextAlignment.UpperLeft);
+        // A long text is read by scrolling, so its way out is a button of its own rather than a tap on it.
+        var bar = popup.titleBar;
+        var close = UIKit
+            .addButton(bar.width() - bar.height(), 0, bar.height(), bar.height(), bar)
+            .Named("closeButton")
+            .Titled("X", () => popup.dismissPopupAnimated(true));
+        UIKit.setLabelSize(close.Caption, 16);
+        popup.titleLabel.Node.setLeft(bar.height());
+        popup.titleLabel.Node.setWidth(bar.width() - 2 * bar.height());
         popup.show();
     }
 }

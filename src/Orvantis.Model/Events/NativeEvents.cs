@@ -276,7 +276,11 @@ internal static class NativeEvents
     static EventPopup? earthNativesDiscovered(EventContext e)
     {
         var natives = e.Game.natives;
-        if (!e.IsOn("Earth") || !ZKRandPercent(5) || !CanSettle(e) || natives.AddVillage(e.Game) is not { } village)
+        if (!e.IsOn("Earth") || !ZKRandPercent(5))
+            return null;
+        // A new Earth has no natives yet, and so no tolerances to test: they are chosen first, to suit the world.
+        natives.PopulateNatives(e.Game, shouldAddVillages: false);
+        if (!CanSettle(e) || natives.AddVillage(e.Game) is not { } village)
             return null;
 
         natives.speciesType = NativeSpeciesType.Mammalian;

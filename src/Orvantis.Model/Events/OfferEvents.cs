@@ -124,6 +124,9 @@ internal static class OfferEvents
     {
         if (OVArchiver.LoadBool(offer.Flag) || (offer.RequiredFlag is { } required && !OVArchiver.LoadBool(required)))
             return null;
+        // The reward is for opening the page, so a page with nowhere to go is not offered at all.
+        if (AppSettings.GetAddress(offer.AddressSetting) is null)
+            return null;
         if (ZKRand(offer.Rarity) != 0 || Host?.IsSwitchedOn("social_enabled_" + offer.Page) == false)
             return null;
 

@@ -64,6 +64,21 @@ public class AgeGateTests
         Assert.False(After("Personalized Ads"));
     }
 
+    [Theory]
+    [InlineData("Terms of Service", "You may play it as much as you like")]
+    [InlineData("Privacy Policy", "sends nothing anywhere")]
+    public void A_legal_text_closes_by_its_own_button(string title, string line)
+    {
+        using var app = TestApp.AtAgeGate();
+        app.Tap(title);
+        Assert.True(app.Shows(line), app.VisibleText);
+
+        app.Tap("closeButton");
+
+        Assert.False(app.Shows(line), app.VisibleText);
+        Assert.Equal(nameof(AgeGateController), app.SceneName);
+    }
+
     static void Choose(TestApp app, params string[] monthDayYear)
     {
         foreach (var (index, option) in monthDayYear.Index())

@@ -72,4 +72,30 @@ public class MainScreenTests
 
         Assert.Equal(points, Prompts.PointsBalance);
     }
+
+    [Fact]
+    public void A_giant_in_the_backdrop_stays_clear_of_the_figures_and_behind_the_globe()
+    {
+        using var app = TestApp.With(() => Worlds.NewGame("Europa"));
+        var caption = app.VisibleLabels.First(label => label.PlainText == "population");
+        var (frame, inked) = (
+            caption.Node.ScreenRect,
+            caption.PreferredSize * caption.Node.ScreenRect.Width / caption.Node.Size.X
+        );
+        var label = new Rect(frame.Center - inked / 2, inked);
+        var jupiter = Stage.FindAll<GiantPlanet>().Single().Node;
+        var camera = Stage.FindAll<PlanetStage>().Single().Camera;
+        var globe = camera.WorldToScreen(Stage.FindAll<PlanetStage>().Single().Globe.planetSphere.WorldPosition);
+
+        for (var minute = 0; minute < 40; minute++)
+        {
+            var place = camera.WorldToScreen(jupiter.WorldPosition);
+            var radius = jupiter.LocalScale.X / 2 * camera.PixelRect.Height / 2 / camera.HalfHeightAt(place.Z);
+            var nearest = Vector2.Clamp(new(place.X, place.Y), label.Min, label.Max);
+            var gap = Vector2.Distance(nearest, new(place.X, place.Y)) - radius;
+            Assert.True(gap > 0, $"at {minute} min the giant covers the label by {-gap} pixels");
+            Assert.True(place.Z > globe.Z, $"at {minute} min the giant is in front of the globe");
+            app.Advance(60, frameSeconds: 2);
+        }
+    }
 }

@@ -49,4 +49,40 @@ public class TutorialTests
         Assert.Equal(2, Assert.Single(Assert.Single(app.Game.outposts).modules).level);
         Assert.True(app.Game.FTUECompleted && app.Game.independence > 0 && app.Game.research.projects.Count == 1);
     }
+
+    [Fact]
+    public void An_event_at_the_last_step_opens_over_the_guide_and_takes_its_own_click()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.Game.tutorialStep = TutorialStep.GoodLuck;
+        app.Open<GameViewController>();
+        app.Advance(2);
+        var guide = Assert.IsType<OVMultipleMessagePopup>(TutorialOverlay.MessageBox);
+        guide.FinishTyping();
+        var said = guide.currentMessage;
+
+        Presenter.Show(new EventPopup(EventPopupKind.Notice, "Dust Storm", "The sky turns red.", new("Ok")));
+        app.Advance(1);
+        app.Tap("Ok");
+
+        Assert.False(app.Shows("The sky turns red."), app.VisibleText);
+        Assert.Equal(said, guide.currentMessage);
+        Assert.False(guide.IsDestroyed);
+    }
+
+    [Fact]
+    public void The_spotlight_on_a_hexagon_leaves_its_neighbours_in_the_shade()
+    {
+        using var app = TestApp.Fresh();
+        app.ListenToGuide();
+        var spot = Assert.IsType<Node>(TutorialOverlay.Highlight).ScreenRect;
+
+        var corners = new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One }
+            .Select(corner => Canvas.HitTest(spot.Min + (spot.Size - new Vector2(6)) * corner + new Vector2(3))?.Node)
+            .ToList();
+        var centre = Canvas.HitTest(spot.Center)?.Node;
+
+        Assert.All(corners, hit => Assert.Null(hit?.GetInParents<HexButton>()));
+        Assert.Equal(HexMenu.Population, centre?.GetInParents<HexButton>()?.Node.Name);
+    }
 }

@@ -74,17 +74,18 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
-    public void A_page_followed_pays_once_and_leaves_both_lists()
+    public void A_page_followed_pays_once_and_leaves_both_lists_and_one_with_no_address_is_not_listed()
     {
         AppSettings.Override("facebookAddress", "https://example.org/friends");
+        AppSettings.Override("discordAddress", "https://example.org/chat");
         var points = Points;
         _app.Taps("StoreButton");
-        Assert.True(_app.Shows("Rewards (8)"));
+        Assert.True(_app.Shows("Rewards (2)"));
         _app.Taps("Connect on Facebook");
 
         Assert.Equal(points + 10, Points);
         Assert.Equal("/friends", Assert.Single(_app.Scope.Services.OpenedLinks).AbsolutePath);
-        Assert.True(_app.Shows("Rewards (7)"));
+        Assert.True(_app.Shows("Rewards (1)"));
         Assert.False(_app.Shows("Connect on Facebook"));
     }
 

@@ -140,8 +140,10 @@ public sealed class EventEffectTests : IDisposable
         var host = new FakeEventHost { SwitchedOff = { "social_enabled_instagram" } };
         AppScope.Set<IEventHost>(host);
         AppSettings.Override("discordAddress", "https://chat.example/orvantis");
+        AppSettings.Override("instagramAddress", "https://photos.example/orvantis");
         var points = OVArchiver.AppData().zp.total;
         Assert.False(EventWorld.Provoke("otherInstagramFollowOffer"));
+        Assert.False(EventWorld.Provoke("otherTwitterFollowOffer"), "a page with no address");
 
         Provoke("otherDiscordLikeOffer");
         Provoke("otherDiscordLikeOffer");
@@ -150,6 +152,19 @@ public sealed class EventEffectTests : IDisposable
         Assert.Equal(points + 20, OVArchiver.AppData().zp.total);
         Assert.Equal("chat.example", _app.Services.OpenedLinks[0].Host);
         Assert.False(EventWorld.Provoke("otherDiscordLikeOffer"));
+    }
+
+    [Fact]
+    public void A_tribe_can_be_found_on_a_new_earth()
+    {
+        var earth = Worlds.NewGame("Earth");
+        Assert.False(earth.natives.hasPopulated);
+
+        Provoke("earthNativesDiscovered");
+
+        Assert.Single(earth.natives.villages);
+        Assert.Equal(NativeSpeciesType.Mammalian, earth.natives.speciesType);
+        Assert.True(earth.natives.totalToleranceScore() >= 0.05);
     }
 
     static void Provoke(string name) => Assert.True(EventWorld.Provoke(name));

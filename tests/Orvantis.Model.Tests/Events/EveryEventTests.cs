@@ -33,6 +33,7 @@ public sealed class EveryEventTests
         ("flavorLocalLegend", game => game.oxygenContent = 0),
         ("flatPlanet", _ => OVArchiver.Save(true, "OVFlatEarthEnabled")),
         ("flatPlanetCat", game => game.difficulty = OVGameDifficulty.Expert),
+        ("other", _ => GivePagesAddresses()),
         ("otherBKFacebook", _ => OVArchiver.Save(true, "OVHasLikedOnFacebookUDKey")),
         ("otherBKInstagram", _ => OVArchiver.Save(true, "OVHasFollowedOnInstagramUDKey")),
         ("otherBKTwitter", _ => OVArchiver.Save(true, "OVHasFollowedOnTwitterUDKey")),
@@ -156,6 +157,22 @@ public sealed class EveryEventTests
 
     // A variable that came out empty leaves two blanks, or a blank before a stop.
     static void AssertFilled(string text) => Assert.DoesNotMatch(@"^$|%[@d%]|%\.\df|  | [.,!]", text);
+
+    static void GivePagesAddresses()
+    {
+        string[] pages =
+        [
+            "discord",
+            "facebook",
+            "instagram",
+            "twitter",
+            "studioFacebook",
+            "studioInstagram",
+            "studioTwitter",
+        ];
+        foreach (var page in pages)
+            AppSettings.Override(page + "Address", $"https://{page.ToLowerInvariant()}.example/orvantis");
+    }
 
     static void BecomeMusicLovingVictor()
     {

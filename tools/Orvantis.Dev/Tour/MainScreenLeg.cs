@@ -51,7 +51,7 @@ internal sealed class MainScreenLeg : ITourLeg
         app.Taps("Examine Phobos");
         tour.Shoot("ExamineCityViewController-moon");
 
-        foreach (var world in (string[])["Moon", "Titan", "Io"])
+        foreach (var world in (string[])["Moon", "Titan", "Io", "Europa"])
         {
             app = tour.Start(() => Worlds.NewGame(world));
             Shoot(world);

@@ -46,7 +46,8 @@ public sealed partial class GameViewController
                     "Next, let's check out the Research view: tap the leftmost hex button to open the 'Research' section."
                 ),
             ],
-            Menu.FrameOf(HexMenu.Research, inRow: _view is not null)
+            Menu.FrameOf(HexMenu.Research, inRow: _view is not null),
+            hexagonal: true
         );
         if (!Tutorial.IsAt(TutorialStep.WelcomeAndTapPopulation))
             return;
@@ -71,7 +72,8 @@ public sealed partial class GameViewController
                         ),
                         Key("To begin, tap the 'Population' button to establish your first settlement on this world."),
                     ],
-                    Menu.FrameOf(HexMenu.Population, inRow: false)
+                    Menu.FrameOf(HexMenu.Population, inRow: false),
+                    hexagonal: true
                 );
             }
         );

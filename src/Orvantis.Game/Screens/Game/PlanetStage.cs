@@ -27,10 +27,13 @@ public sealed class PlanetStage(OVGame game) : Component
 
     /// <summary>Far enough back that whatever circles the planet passes in front of it whole.</summary>
     const float CameraDistance = 10;
-    const float BackdropDegreesPerSecond = -0.125f;
+
+    // A world in the backdrop swings out from behind the globe and back, never over the figures at the left.
+    const float BackdropSwingDegrees = 15;
+    const float BackdropSwingSeconds = 600;
     const float EarthlyHeat = 287_000;
 
-    static readonly Vector3 CompanionPlace = new(0.02f, 0.36f, 4);
+    static readonly Vector3 CompanionPlace = new(0.02f, 0.2f, 4);
     static readonly Color RedDwarfTint = Color.FromBytes(255, 206, 196);
 
     /// <summary>The worlds that circle another world.</summary>
@@ -44,6 +47,7 @@ public sealed class PlanetStage(OVGame game) : Component
     Framing _framing = Framing.Home;
     Node? _sun;
     float _sunHeading = FirstSunHeading;
+    float _backdropSeconds;
 
     public Camera Camera { get; private set; } = null!;
     public WorldSphere Globe { get; private set; } = null!;
@@ -132,8 +136,15 @@ public sealed class PlanetStage(OVGame game) : Component
             return;
         SunHeading -= (_framing == Framing.Whole ? 5 : 0.5f) * Frame.DeltaTime;
         if (_sun is null)
-            parentPlane.Rotate(Vector3.UnitY, BackdropDegreesPerSecond * Frame.DeltaTime);
+        {
+            var swing = BackdropSwing(_backdropSeconds += Frame.DeltaTime);
+            parentPlane.Rotate(Vector3.UnitY, swing - BackdropSwing(_backdropSeconds - Frame.DeltaTime));
+        }
     }
+
+    /// <summary>In degrees from where the backdrop began, turning it rightwards and back.</summary>
+    static float BackdropSwing(float seconds) =>
+        BackdropSwingDegrees * (1 - MathF.Cos(seconds / BackdropSwingSeconds * 2 * MathF.PI)) / 2;
 
     void AddBackdrop()
     {

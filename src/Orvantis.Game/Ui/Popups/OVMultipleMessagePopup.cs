@@ -35,6 +35,9 @@ public sealed class OVMultipleMessagePopup : OVPopup
     /// <summary>What is highlighted on the safe area after the last message, unless it is empty.</summary>
     public Rect highlightFrame { get; set; }
 
+    /// <summary>Whether what is highlighted is a hexagon, whose frame's corners belong to its neighbours.</summary>
+    public bool highlightIsHexagon { get; set; }
+
     /// <summary>Runs once the last message has been typed out.</summary>
     public Action? completionBlock { get; set; }
 
@@ -166,6 +169,6 @@ public sealed class OVMultipleMessagePopup : OVPopup
         // What comes next is a tap on the highlighted control, which closes the box.
         _hint.Node.Active = highlightFrame.IsEmpty;
         if (!IsDestroyed)
-            TutorialOverlay.HighlightFrame(highlightFrame);
+            TutorialOverlay.HighlightFrame(highlightFrame, highlightIsHexagon);
     }
 }

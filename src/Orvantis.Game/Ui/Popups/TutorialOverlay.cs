@@ -14,12 +14,25 @@ public static class TutorialOverlay
     static State Current => AppScope.Get<State>();
 
     /// <summary>Brackets a frame of the safe area and shades the rest, so that only what is inside can be tapped.</summary>
-    public static void HighlightFrame(Rect frame)
+    /// <param name="hexagonal">Whether to shade the corners of the frame too, leaving a hexagon that fills it.</param>
+    public static void HighlightFrame(Rect frame, bool hexagonal = false)
     {
         if (frame.IsEmpty)
             return;
         var highlight = StartHighlight(frame);
         ShadeAround(highlight);
+        if (hexagonal)
+            // The honeycomb's neighbours reach into the frame's corners, and would look lit, and be tappable, there.
+            new Node("Shade", highlight)
+                .Stretch()
+                .Add(
+                    new Image
+                    {
+                        Sprite = Sprite.Load("Shade_HexHole"),
+                        Color = Color.White.WithAlpha(ShadeAlpha),
+                        AlphaHitThreshold = 0.5f,
+                    }
+                );
         var brackets = new Node("Brackets", highlight).Stretch();
         var length = Math.Min(BracketLength, Math.Min(frame.Width, frame.Height) / 2);
         foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })

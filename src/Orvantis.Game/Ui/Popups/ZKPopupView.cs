@@ -113,9 +113,20 @@ public class ZKPopupView : Component
         SetTap(popupView, _panelTap = yes ? () => DismissThen(action) : null);
     }
 
-    /// <summary>Puts the popup under those that are already open, so that the player finishes with them first.</summary>
-    public void PlaceBehindOpenPopups() =>
-        Node.SiblingIndex = Node.Parent?.Child(UIKit.SafeAreaName)?.SiblingIndex + 1 ?? 0;
+    /// <summary>
+    /// Puts the popup under those that are already open, so that the player finishes with them first. The guide's
+    /// message box is the exception: it listens for a tap anywhere, and would take the clicks meant for what it covers.
+    /// </summary>
+    public void PlaceBehindOpenPopups()
+    {
+        var floor = Node.Parent?.Child(UIKit.SafeAreaName)?.SiblingIndex + 1 ?? 0;
+        if (TutorialOverlay.MessageBox is { } guide && guide != this && guide.Node.Parent == Node.Parent)
+        {
+            var above = guide.Node.SiblingIndex;
+            floor = Math.Max(floor, Node.SiblingIndex < above ? above : above + 1);
+        }
+        Node.SiblingIndex = floor;
+    }
 
     public void show() => showAnimated(animated, FadeSeconds);
 

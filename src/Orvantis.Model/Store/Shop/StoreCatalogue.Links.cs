@@ -126,8 +126,13 @@ public static partial class StoreCatalogue
     /// <param name="Page">Begins the name of its address setting.</param>
     sealed record Follow(string Title, string Icon, string Flag, string Id, string Page, string? Note = null)
     {
+        // The reward is for opening the page, so a page with nowhere to go is not listed at all.
         public bool IsOffered =>
-            !OVArchiver.LoadBool(Flag) && AppScope.Find<IEventHost>()?.IsSwitchedOn("social_enabled_" + Id) != false;
+            !OVArchiver.LoadBool(Flag)
+            && AppScope.Find<IEventHost>()?.IsSwitchedOn("social_enabled_" + Id) != false
+            && AppSettings.GetAddress(AddressSetting) is not null;
+
+        string AddressSetting => Page + "Address";
 
         public LinkEntry ToEntry()
         {
@@ -137,7 +142,7 @@ public static partial class StoreCatalogue
                 stringForKey("+%@ Zorvane Points", FormatNumber(reward)),
                 Icon,
                 stringForKey("FREE"),
-                Page + "Address"
+                AddressSetting
             )
             {
                 Flag = Flag,

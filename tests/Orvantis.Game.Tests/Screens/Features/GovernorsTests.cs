@@ -23,6 +23,26 @@ public sealed class GovernorsTests() : FeatureTest(() => Worlds.MarsWithCity("Ar
     }
 
     [Fact]
+    public void A_level_of_one_reads_as_a_numeral_in_its_tag()
+    {
+        var first = OVGovernorRoster.Current.roster[0];
+        (first.level, first.shards) = (1, 0);
+        Play(HexMenu.Governors);
+
+        var numeral = App.VisibleLabels.First(label => label.PlainText == "I" && label.Node.IsWithin(CardOf(first)));
+        var tag = numeral.Node.Parent!;
+        Assert.Equal("LevelTag", tag.Name);
+        Assert.NotNull(tag.Child("Outline"));
+        Assert.True(tag.Size.X >= tag.Size.Y && tag.Size.X > numeral.PreferredWidth, $"{tag.Size}");
+    }
+
+    static Node CardOf(OVGovernor governor) =>
+        Stage
+            .FindAll<RazidirTableCell>()
+            .Single(cell => cell.Node.Name == governor.Name() && cell.Node.IsActiveInTree)
+            .Node;
+
+    [Fact]
     public void The_lesson_leads_from_the_free_pack_to_an_assigned_governor()
     {
         Game.tutorialStep = TutorialStep.GovernorWelcome;

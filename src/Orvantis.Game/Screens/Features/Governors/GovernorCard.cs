@@ -10,6 +10,7 @@ internal static class GovernorCard
     const float Width = 87;
     const float Height = 120;
     const float MarkSide = 14;
+    const float LevelTagWidth = 28;
     const float FootTop = 101;
     const int MostEffects = 4;
 
@@ -67,14 +68,19 @@ internal static class GovernorCard
 
     static void DrawMarks(OVGovernor governor, Node card)
     {
-        var level = card.AddText(
-            new(5, FootTop, 28, 16),
+        // The numeral sits in a tag of its own: a lone "I" would otherwise read as a stray line.
+        var tag = UIKit.addView(4, FootTop + 1, LevelTagWidth, MarkSide, card, "LevelTag");
+        tag.AddOutline(UIKit.Glow.WithAlpha(0.6f));
+        var level = tag.AddText(
+            new(0, 0, LevelTagWidth, MarkSide),
             SiteViews.Roman(governor.level),
-            12,
+            10,
             Color.White,
-            TextAlignment.MiddleLeft
+            TextAlignment.MiddleCenter
         );
         UIKit.setLabelFont(level, UIKit.RegularFont);
+        tag.setWidth(Math.Max(MarkSide, level.PreferredWidth + 6));
+        level.Node.setWidth(tag.width());
         if (governor.HasBeenAssigned())
             Mark(3, 3, GovernmentIcon, UIKit.Glow);
         if (governor.IsPowerActive() || governor.IsCoolingDown())

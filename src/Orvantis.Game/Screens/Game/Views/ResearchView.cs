@@ -29,7 +29,8 @@ internal sealed class ResearchView : ManagementView
                         "For now let's move on to the Culture section, where you'll manage your world as a whole and work toward victory."
                     ),
                 ],
-                Host.Menu.FrameOf(HexMenu.Culture, inRow: true)
+                Host.Menu.FrameOf(HexMenu.Culture, inRow: true),
+                hexagonal: true
             );
     }
 
