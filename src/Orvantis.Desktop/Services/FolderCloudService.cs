@@ -20,7 +20,7 @@ public sealed class FolderCloudService(string folder, string profile) : ICloudSe
 
     public string Explanation =>
         OVLocalization.stringForKey(
-            "Signing in uses the local profile \"%@\", not an online account. Its saves are kept in %@.",
+            "Signing in uses the local profile \"%@,\" not an online account. Its saves are kept in %@.",
             RichText.Escape(profile),
             RichText.Escape(folder)
         );

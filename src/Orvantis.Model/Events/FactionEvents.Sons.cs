@@ -62,7 +62,7 @@ internal static partial class FactionEvents
         return e.Ask(
             stringForKey("Plucking Flowers"),
             stringForKey(
-                "We have caught a Gaian spy walking our protected wilderness with a hole in her pocket and a pocket full of seeds. The Gaians demand her release, and our negotiator would like to know her price.\n\nCredits: a payment of %@\nFacility Upgrade: the %@ %@ raised to Level X",
+                "We have caught a Gaian spy walking our protected wilderness with a hole in her pocket and a pocket full of seeds. The Gaians demand her release, and our negotiator has asked what she is worth to them.\n\nCredits: a payment of %@\nFacility Upgrade: the %@ %@ raised to Level X",
                 Credits(amount),
                 city.name,
                 NameOf(facility)

@@ -31,7 +31,7 @@ static class GovernorCatalogue
             [PressureGrowth],
             Key("Bogdan Krawiec"),
             Key(
-                "Forty years in the boiler houses of Silesia left Bogdan deaf in one ear and sure of one thing: an atmosphere is a boiler that someone forgot to fill. Apprentices swear he can judge the pressure in a pipe by biting it. He has never denied it."
+                "Forty years in the boiler houses of Silesia left Bogdan deaf in one ear and sure of one thing: an atmosphere is a boiler that someone forgot to fill. Apprentices swear he can judge the pressure in a pipe by biting it. He neither confirms nor denies it."
             )
         ),
         new(
@@ -95,7 +95,7 @@ static class GovernorCatalogue
             [WaterReduction],
             Key("Joost van Aalderen"),
             Key(
-                "For nine generations his family kept the sea out of Zeeland and was paid in gratitude. Joost broke with tradition and sent the sea an invoice. An ocean, to him, is a great many building plots that happen to be wet, and he drains them at a profit."
+                "For nine generations his family kept the sea out of Zeeland and was paid in gratitude. Joost broke with tradition and sent the sea an invoice. An ocean, to him, is a row of building plots that happen to be wet, and he drains them at a profit."
             )
         ),
         new(
@@ -167,7 +167,7 @@ static class GovernorCatalogue
             [UpgradeCost],
             Key("Dolores Quintanar"),
             Key(
-                "Behind a parts stall in Monterrey, Dolores learned that nothing is ever worn out, only badly argued for. She runs Horizon's purchasing floor the same way. She has never paid for a new model while the old one could be talked into another year, and suppliers know it."
+                "Behind a parts stall in Monterrey, Dolores learned that nothing is ever worn out, only badly argued for. She runs Horizon's purchasing floor the same way. She will not pay for a new model while the old one can be talked into another year, and suppliers know it."
             )
         ),
         // Rare
@@ -353,7 +353,7 @@ static class GovernorCatalogue
             [WaterReduction, Revenue, CultureRevenue],
             Key("Contessa Ottavia Morosin"),
             Key(
-                "The Contessa raised Venice out of its lagoon with her own money, and had every coin of it back within three carnivals. She now drains alien seas, and always stops at exactly the depth that suits a gondola. A city, she says, is only a theater with plumbing, and she has never built one without a canal for the audience."
+                "The Contessa raised Venice out of its lagoon with her own money, and had every coin of it back within three carnivals. She now drains alien seas, and always stops at exactly the depth that suits a gondola. A city, she says, is only a theater with plumbing, and every one that she builds has a canal for the audience."
             )
         ),
         // Legendary
