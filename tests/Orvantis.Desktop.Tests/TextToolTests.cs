@@ -15,22 +15,85 @@ public class TextToolTests
             }
             """;
         Assert.Equal(["a %@", "b %@", "c"], SourceKeys.In(source));
+        Assert.Equal(["\"variable\""], SourceKeys.Uses(source).First().Variables);
     }
 
     [Theory]
     [InlineData("%@ has %d%%", "%2$d%% hat %1$@", null)]
-    [InlineData("%@ has %d", "%1$@ hat %d", "placeholders")]
-    [InlineData("%@ has %d", "%@ hat", "placeholders")]
-    [InlineData("%@%% Complete", "%@ % fertig", "percent")]
-    [InlineData("Ready in @time", "Fertig in @Zeit", "markers")]
-    [InlineData("\n\nReward: ", "\n\nLohn:", "blanks")]
-    [InlineData("1. Introduction", "Einleitung", "number")]
+    [InlineData("%@ has %d", "%1$@ hat %d", "placeholders differ")]
+    [InlineData("%@ has %d", "%@ hat", "placeholders differ")]
+    [InlineData("%@ has %d", "%@ hat %@", "placeholder kinds differ")]
+    [InlineData("%@ has %d", "%2$@ hat %1$@", "placeholder kinds differ")]
+    [InlineData("%@%% Complete", "%@ % fertig", "percent signs differ")]
+    [InlineData("Ready in @time", "Fertig in @Zeit", "markers or tags differ")]
+    [InlineData("[X/X] Trees", "[X] Bäume", "markers or tags differ")]
+    [InlineData("\n\nReward: ", "\n\nLohn:", "blanks at the ends differ")]
+    [InlineData("One\nTwo", "Eins Zwei", "line breaks differ")]
+    [InlineData("1. Introduction", "Einleitung", "number lost")]
+    [InlineData("Welcome to Orvantis", "Willkommen bei Orvanti", "Orvantis lost")]
+    [InlineData("Soft\u00adhyphen", "Weich\u00adtrennung", "forbidden character")]
     public void A_translation_keeps_what_the_code_relies_on(string key, string value, string? fault) =>
-        Assert.Equal(
-            fault,
-            TableRules
-                .Check(new Dictionary<string, string> { [key] = value }, isEnglish: false)
-                .SingleOrDefault()
-                ?.Split(' ')[0]
+        Assert.Equal(fault, FirstProblem("Klingon", key, value));
+
+    [Theory]
+    [InlineData("Examine %@", "%@ untersuchen", null)]
+    [InlineData("Examine %@ and %@", "%2$@ und %1$@ untersuchen", "numbered placeholders")]
+    [InlineData("NEW GAME", "Neues Spiel", "should read \"NEUES SPIEL\"")]
+    [InlineData("SELECT LOCATION", "Standort wählen", "a key in capitals is written in capitals")]
+    [InlineData("OUTPOSTS", "AUßENPOSTEN", null)]
+    [InlineData("FYI", "Info:", null)]
+    [InlineData("A long way - home", "Ein langer Weg – heim", "a dash is a hyphen with a blank on each side")]
+    [InlineData("Archery League", "Bogenschießliga", "a league name ends in -Liga")]
+    [InlineData("Costs 5% more", "Kostet 5 % mehr", "a percent sign follows its number without a blank")]
+    [InlineData(
+        "It melts lead at 850 °F.",
+        "Es schmilzt Blei bei 850 °F.",
+        "temperatures are given in degrees Celsius"
+    )]
+    [InlineData("Earn 10 ZP", "Verdiene 10 Zorvane", "ZP is written ZP")]
+    [InlineData("Uploading Image", "Bild wird hochgeladen", null)]
+    [InlineData("You are not signed into the cloud.", "Du bist nicht in der Cloud angemeldet.", null)]
+    public void A_german_value_follows_the_german_rules_and_glossary(string key, string value, string? fault) =>
+        Assert.Equal(fault, FirstProblem("German", key, value));
+
+    [Theory]
+    [InlineData("Korean", "%@ has arrived", "%@가 도착했습니다", "a particle after an inserted word")]
+    [InlineData("Korean", "%@ has arrived", "%@이(가) 도착했습니다", null)]
+    [InlineData("Turkish", "+10% Speed", "+10% Hız", "the percent sign stands before its number")]
+    [InlineData("Turkish", "Welcome to %@", "%@'e hoş geldin", null)]
+    [InlineData("Japanese", "%@ cards for %@", "%1$@枚のカード%2$@", "takes its variables in the order 2, 1")]
+    [InlineData("French", "Ready?", "Prêt?", "a space stands before")]
+    [InlineData("Russian", "He said \"no\"", "Он сказал \"нет\"", "quotes are guillemets")]
+    [InlineData("English", "Cancel", "Stop", "differs from its key")]
+    public void Each_language_is_held_to_its_own_rules(string language, string key, string value, string? fault)
+    {
+        var problem = FirstProblem(language, key, value);
+        if (fault is null)
+            Assert.Null(problem);
+        else
+            Assert.StartsWith(fault, problem);
+    }
+
+    [Fact]
+    public void A_rule_for_most_values_only_warns()
+    {
+        var findings = TableRules.Check(
+            "German",
+            new Dictionary<string, string> { ["He said \"no\"."] = "Er sagte \u201enein\u201c." }
         );
+
+        Assert.True(Assert.Single(findings).IsWarning);
+    }
+
+    [Fact]
+    public void Every_language_of_the_game_has_its_rules()
+    {
+        Assert.Equal(Languages.Offered.Order(StringComparer.Ordinal), LanguageRules.All.Select(rules => rules.Name));
+    }
+
+    static string? FirstProblem(string language, string key, string value) =>
+        TableRules
+            .Check(language, new Dictionary<string, string> { [key] = value })
+            .FirstOrDefault(finding => !finding.IsWarning)
+            ?.Problem;
 }

@@ -4,13 +4,18 @@ using System.Text.Json;
 namespace Orvantis.Model.Text;
 
 /// <summary>The tables of <c>assets/text</c>, from English key to translation, each read once.</summary>
-static class LanguageTables
+public static class LanguageTables
 {
     static readonly JsonSerializerOptions WithComments = new() { ReadCommentHandling = JsonCommentHandling.Skip };
     static readonly ConcurrentDictionary<string, Dictionary<string, string>> Loaded = new();
 
     /// <summary>A name that is not offered, or that has no table, reads English.</summary>
-    public static IReadOnlyDictionary<string, string> For(string language) => Loaded.GetOrAdd(language, Read);
+    public static IReadOnlyDictionary<string, string> For(string language) =>
+        AppScope.Find<Provided>()?.Tables.GetValueOrDefault(language) ?? Loaded.GetOrAdd(language, Read);
+
+    /// <summary>Lets a table stand in for a language's file while this app runs, as a test does with a few rows.</summary>
+    public static void Provide(string language, IReadOnlyDictionary<string, string> table) =>
+        AppScope.GetOrAdd(static () => new Provided()).Tables[language] = table;
 
     static Dictionary<string, string> Read(string language)
     {
@@ -18,5 +23,10 @@ static class LanguageTables
         if (Languages.Offered.Contains(language) && File.Exists(path))
             return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path), WithComments) ?? [];
         return language == Languages.English ? [] : Loaded.GetOrAdd(Languages.English, Read);
+    }
+
+    sealed class Provided
+    {
+        public readonly ConcurrentDictionary<string, IReadOnlyDictionary<string, string>> Tables = new();
     }
 }

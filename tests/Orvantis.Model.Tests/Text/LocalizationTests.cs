@@ -72,4 +72,46 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal("[<b>Föüñdëë</b> Ares]", OVLocalization.stringForKey("<b>Found</b> %@", "Ares"));
     }
+
+    [Fact]
+    public void A_world_named_in_capitals_is_looked_up_first_and_then_set_in_capitals()
+    {
+        LanguageTables.Provide(
+            "German",
+            new Dictionary<string, string> { ["Cambria"] = "Kambrium", ["COMPLETE %@"] = "%@ ABSCHLIESSEN" }
+        );
+        OVLocalization.SetSelectedLanguage("German");
+
+        Assert.Equal("KAMBRIUM ABSCHLIESSEN", WorldFacts.LockCaption("Cretacea"));
+    }
+
+    [Theory]
+    [InlineData("German", "Außenposten", "AUßENPOSTEN")]
+    [InlineData("Turkish", "İleri karakollar için", "İLERİ KARAKOLLAR İÇİN")]
+    [InlineData("English", "Ice", "ICE")]
+    public void Capitals_follow_the_rules_of_the_players_language(string language, string text, string capitals)
+    {
+        OVLocalization.SetSelectedLanguage(language);
+
+        Assert.Equal(capitals, OVLocalization.Upper(text));
+    }
+
+    [Fact]
+    public void A_german_value_keeps_the_percent_sign_and_the_leading_break_that_the_screens_rely_on()
+    {
+        LanguageTables.Provide(
+            "German",
+            new Dictionary<string, string>
+            {
+                ["Examine %@"] = "%@ untersuchen",
+                ["%@%% Happiness"] = "%@%% Zufriedenheit",
+                ["\nValue: "] = "\nWert: ",
+            }
+        );
+        OVLocalization.SetSelectedLanguage("German");
+
+        Assert.Equal("Mars untersuchen", OVLocalization.stringForKey("Examine %@", "Mars"));
+        Assert.Equal("50% Zufriedenheit", OVLocalization.stringForKey("%@%% Happiness", "50"));
+        Assert.Equal("Preis\nWert: 3", "Preis" + OVLocalization.stringForKey("\nValue: ") + "3");
+    }
 }

@@ -25,7 +25,10 @@ internal static class SourceKeys
                 .DistinctBy(entry => entry.Key),
         ];
 
-    public static IEnumerable<string> In(string source)
+    public static IEnumerable<string> In(string source) => Uses(source).Select(use => use.Key);
+
+    /// <summary>Each key of a source with the line that passes it and the code of the variables that fill it.</summary>
+    public static IEnumerable<(string Key, int Line, string[] Variables)> Uses(string source)
     {
         var root = CSharpSyntaxTree.ParseText(source.ReplaceLineEndings("\n")).GetRoot();
         var constants = root.DescendantNodes()
@@ -37,7 +40,16 @@ internal static class SourceKeys
             .Where(call =>
                 call.ArgumentList.Arguments.Count > 0 && Lookups.Contains(call.Expression.GetLastToken().Text)
             )
-            .SelectMany(call => Literals(call.ArgumentList.Arguments[0].Expression));
+            .SelectMany(call =>
+                Literals(call.ArgumentList.Arguments[0].Expression)
+                    .Select(key =>
+                        (
+                            key,
+                            call.GetLocation().GetLineSpan().StartLinePosition.Line + 1,
+                            call.ArgumentList.Arguments.Skip(1).Select(argument => argument.ToString()).ToArray()
+                        )
+                    )
+            );
 
         IEnumerable<string> Literals(ExpressionSyntax expression) =>
             expression switch

@@ -14,36 +14,69 @@ internal sealed class TextsCommand : IDevCommand
     };
 
     public string Name => "texts";
-    public string Usage => "[--update]  check the language tables against the code, or first rewrite the English one";
+    public string Usage =>
+        "[--update] [--warnings]  check the tables against the code, or first rewrite the English one;"
+        + " --chunk LANGUAGE N DIR [--all]  write the keys to translate; --merge LANGUAGE FILE...  check and file values";
 
     public int Run(string[] args)
     {
+        switch (args)
+        {
+            case ["--chunk", { } language, { } count, { } into, .. var rest]
+                when int.TryParse(count, out var chunks) && chunks > 0:
+                return Translation.Chunk(language, chunks, into, all: rest.Contains("--all"));
+            case ["--merge", { } language, .. var files] when files.Length > 0:
+                return Translation.Merge(language, files);
+            case ["--chunk" or "--merge", ..]:
+                Console.Error.WriteLine($"usage: ./dev {Name} {Usage}");
+                return 2;
+        }
+
         var folder = Path.Combine(Repository.Root, "assets", "text");
         var keys = SourceKeys.Collect(Path.Combine(Repository.Root, "src"));
-        if (args is ["--update"])
+        if (args.Contains("--update"))
             Update(Path.Combine(folder, Languages.English + ".json"), keys);
+        var showWarnings = args.Contains("--warnings");
 
         var wanted = keys.ConvertAll(entry => entry.Key);
-        var faults = 0;
-        foreach (var path in Directory.GetFiles(folder, "*.json"))
+        var english = Read(Path.Combine(folder, Languages.English + ".json"));
+        var (faults, warnings) = (0, 0);
+        foreach (var path in Directory.GetFiles(folder, "*.json").Order(StringComparer.Ordinal))
         {
             var (language, table) = (Path.GetFileNameWithoutExtension(path), Read(path));
-            var found = wanted
-                .Except(table.Keys)
-                .Select(key => $"missing: {key}")
-                .Concat(table.Keys.Except(wanted).Select(key => $"stale: {key}"))
-                .Concat(TableRules.Check(table, language == Languages.English));
-            foreach (var fault in found)
+            foreach (var finding in Findings(language, table, wanted, english))
             {
-                faults++;
-                Console.WriteLine($"{language}: {fault[..Math.Min(fault.Length, 140)].ReplaceLineEndings("\\n")}");
+                (faults, warnings) = finding.IsWarning ? (faults, warnings + 1) : (faults + 1, warnings);
+                if (!finding.IsWarning || showWarnings)
+                    Console.WriteLine(Line(language, finding));
             }
         }
-        Console.WriteLine($"{wanted.Count} keys, {faults} faults");
+        Console.WriteLine(
+            $"{wanted.Count} keys, {faults} faults, {warnings} warnings{(showWarnings ? "" : " (--warnings lists them)")}"
+        );
         return Math.Min(faults, 1);
     }
 
-    static Dictionary<string, string> Read(string path) =>
+    /// <summary>Keys missing from a table or stale in it, then whatever breaks a rule.</summary>
+    public static IEnumerable<Finding> Findings(
+        string language,
+        IReadOnlyDictionary<string, string> table,
+        IReadOnlyCollection<string> wanted,
+        IReadOnlyDictionary<string, string> english
+    ) =>
+        wanted
+            .Where(key => !table.ContainsKey(key))
+            .Select(key => new Finding(key, "missing"))
+            .Concat(table.Keys.Except(wanted).Select(key => new Finding(key, "stale")))
+            .Concat(TableRules.Check(language, table, english));
+
+    static string Line(string language, Finding finding)
+    {
+        var key = finding.Key.Length > 100 ? finding.Key[..100] + "..." : finding.Key;
+        return $"{language}: {(finding.IsWarning ? "warning, " : "")}{finding.Problem}: {key.ReplaceLineEndings("\\n")}";
+    }
+
+    public static Dictionary<string, string> Read(string path) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path), Json)!;
 
     /// <summary>A value that was changed by hand is kept.</summary>

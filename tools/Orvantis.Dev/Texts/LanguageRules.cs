@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Orvantis.Dev.Texts;
+
+/// <summary>Something wrong with one entry of a table. A warning only asks for a second look.</summary>
+internal sealed record Finding(string Key, string Problem, bool IsWarning = false)
+{
+    public static Finding Warn(string key, string problem) => new(key, problem, IsWarning: true);
+}
+
+/// <summary>
+/// What one language's table keeps beyond the rules that every table shares. Each language is a class of its own in
+/// <c>Languages/</c>, found by its name, so that a new language is one new file.
+/// </summary>
+internal abstract partial class LanguageRules
+{
+    public abstract string Name { get; }
+
+    /// <summary>Whether a value may number its placeholders to take them in another order.</summary>
+    public virtual bool MayNumberPlaceholders => true;
+
+    /// <summary>Whether each value has the line breaks of its English text.</summary>
+    public virtual bool KeepsLineBreaks => true;
+
+    /// <summary>The values that this language's glossary fixes, by key: a few renderings where a term has more.</summary>
+    protected virtual IEnumerable<(string Key, string[] Values)> Glossary => [];
+
+    /// <summary>Keys whose value is the key itself in this language: names, units and symbols.</summary>
+    protected virtual IEnumerable<string> Unchanged => [];
+
+    /// <summary>
+    /// Values that take the variables in another order, by the start of their key, with the numbers of the
+    /// placeholders in the order in which the value names them. A start that fits several keys picks the one with as
+    /// many placeholders as the order has.
+    /// </summary>
+    protected virtual IEnumerable<(string KeyStart, int[] Order)> Orders => [];
+
+    /// <summary>Characters that no value of this language holds, with the reason shown to the translator.</summary>
+    protected virtual IEnumerable<(string Characters, string Problem)> ForbiddenMarks => [];
+
+    /// <summary>The culture whose letter case the capitals of this language follow.</summary>
+    public CultureInfo Culture => Languages.CultureOf(Name);
+
+    public static IReadOnlyList<LanguageRules> All { get; } =
+    [
+        .. typeof(LanguageRules)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(LanguageRules)) && type.GetConstructor(Type.EmptyTypes) is not null)
+            .Select(type => (LanguageRules)Activator.CreateInstance(type)!)
+            .OrderBy(rules => rules.Name, StringComparer.Ordinal),
+    ];
+
+    /// <summary>The rules of a language, or the shared ones alone for a language that has no class yet.</summary>
+    public static LanguageRules For(string language) =>
+        All.FirstOrDefault(rules => rules.Name == language) ?? new Plain(language);
+
+    /// <summary>The fixed values of this language that the check holds a table to.</summary>
+    public IReadOnlyDictionary<string, string[]> Fixed =>
+        field ??= Glossary
+            .Concat(Unchanged.Select(key => (key, new[] { key })))
+            .Where(entry => !Mends.TranslatedEverywhere.Contains(entry.Item1))
+            .GroupBy(entry => entry.Item1, entry => entry.Item2)
+            .ToDictionary(group => group.Key, group => group.SelectMany(values => values).Distinct().ToArray());
+
+    /// <summary>Everything this language asks of one entry beyond the shared rules.</summary>
+    public IEnumerable<Finding> Check(string key, string value, string english)
+    {
+        if (Fixed.TryGetValue(key, out var wanted) && !wanted.Contains(value))
+            yield return new(key, $"should read {string.Join(" or ", wanted.Select(Quoted))}");
+        if (OrderFor(key) is { } order && !NumbersOf(value).SequenceEqual(order))
+            yield return new(key, $"takes its variables in the order {string.Join(", ", order)}");
+        foreach (var (characters, problem) in ForbiddenMarks)
+            if (value.AsSpan().ContainsAny(characters))
+                yield return new(key, problem);
+        foreach (var finding in CheckValue(key, value, english))
+            yield return finding;
+    }
+
+    /// <summary>The rules of this language that a pattern can check, for one entry.</summary>
+    protected virtual IEnumerable<Finding> CheckValue(string key, string value, string english) => [];
+
+    /// <summary>The line breaks that a value may lack, for the few that this language sets on fewer lines.</summary>
+    public virtual int LineBreaksSpared(string key) => 0;
+
+    int[]? OrderFor(string key) =>
+        Orders
+            .Where(entry =>
+                key.StartsWith(entry.KeyStart, StringComparison.Ordinal)
+                && entry.Order.Length == TableRules.PlaceholdersOf(key).Count
+            )
+            .OrderByDescending(entry => entry.KeyStart.Length)
+            .Select(entry => entry.Order)
+            .FirstOrDefault();
+
+    static IEnumerable<int> NumbersOf(string value) => TableRules.PlaceholdersOf(value).Select(found => found.Number);
+
+    static string Quoted(string text) => $"\"{text.ReplaceLineEndings("\\n")}\"";
+
+    // Helpers for the rules of the languages.
+
+    /// <summary>A key written in capitals, with at least two letters and none in lower case.</summary>
+    protected static bool IsCapitals(string text) =>
+        WithoutPlaceholders(text) is var words && words.Count(char.IsLetter) > 1 && !words.Any(char.IsLower);
+
+    /// <summary>Whether a value has no lower-case letter but those that have no capital of their own.</summary>
+    protected static bool IsInCapitals(string value) =>
+        !WithoutPlaceholders(value).Any(letter => char.IsLower(letter) && letter is not ('ß' or 'ŉ'));
+
+    protected static string WithoutPlaceholders(string text) =>
+        Placeholders.Pattern.Replace(TableRules.Markers.Replace(text, ""), "");
+
+    /// <summary>A key in capitals that this language writes in capitals too, but for the listed exceptions.</summary>
+    protected static Finding? CapitalsKept(string key, string value, params string[] exceptions) =>
+        IsCapitals(key) && !exceptions.Contains(key) && !IsInCapitals(value)
+            ? new(key, "a key in capitals is written in capitals")
+            : null;
+
+    /// <summary>A temperature that stayed in Fahrenheit where this language gives degrees Celsius.</summary>
+    protected static Finding? InCelsius(string key, string value) =>
+        Fahrenheit.IsMatch(value) ? new(key, "temperatures are given in degrees Celsius") : null;
+
+    /// <summary>A sentence mark written half-width right after a Chinese or Japanese character.</summary>
+    protected static Finding? FullWidthPunctuation(string key, string value) =>
+        HalfWidthAfterIdeograph.IsMatch(value) ? Finding.Warn(key, "punctuation is full width") : null;
+
+    [GeneratedRegex(@"°\s?F\b|Fahrenheit")]
+    private static partial Regex Fahrenheit { get; }
+
+    [GeneratedRegex(@"[\p{IsCJKUnifiedIdeographs}\p{IsHiragana}\p{IsKatakana}][,.!?:;](?:\s|$)")]
+    private static partial Regex HalfWidthAfterIdeograph { get; }
+
+    sealed class Plain(string name) : LanguageRules
+    {
+        public override string Name => name;
+    }
+}
+
+/// <summary>Decisions of the game that a language's glossary gives way to.</summary>
+internal static class Mends
+{
+    /// <summary>
+    /// Messages that some tables once kept in English. Every player reads them in their own language here, so a
+    /// glossary that fixes them as English is not held.
+    /// </summary>
+    public static readonly HashSet<string> TranslatedEverywhere =
+    [
+        "Uploading images is unsupported on your platform.",
+        "You are not signed into the cloud.",
+        "Event is over. Stay tuned for the next one!",
+    ];
+
+    /// <summary>
+    /// Keys whose value renders the key itself, where an older table gave another text; with that text, for the record.
+    /// </summary>
+    public static readonly (string Key, string Language, string OlderValue)[] Superseded =
+    [
+        ("Uploading Image", "English", "Please wait, this may take a while."),
+        ("Uploading Image", "German", "Bitte warten, dies kann einen Moment dauern."),
+        ("Uploading Image", "Turkish", "Lütfen bekle, bu biraz zaman alabilir."),
+    ];
+}

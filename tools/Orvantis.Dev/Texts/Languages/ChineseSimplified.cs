@@ -1,0 +1,58 @@
+namespace Orvantis.Dev.Texts;
+
+/// <summary>Simplified Chinese: full-width marks, curly quotes, line breaks that follow the Chinese.</summary>
+internal sealed class ChineseSimplified : LanguageRules
+{
+    public override string Name => "ChineseSimplified";
+
+    public override bool KeepsLineBreaks => false;
+
+    protected override IEnumerable<(string Key, string[] Values)> Glossary =>
+        [
+            ("ChineseSimplified", ["简体中文"]),
+            ("English", ["英语"]),
+            ("Significant damage was done to %d facilities", ["%d 个设施遭受了严重破坏"]),
+            ("%d of %d aquatic species (%d available)", ["%d/%d 水生生物 (%d 可用)"]),
+            ("Our research into %@ has had a breakthrough on %@!", ["我们在 %2$@ 上对 %1$@ 的研究取得突破！"]),
+            ("COMPLETED: %.0f%%", ["通关进度：%.0f%%"]),
+            ("Available in @time", ["@time 后可用"]),
+            ("\nValue: ", ["\n价值："]),
+            ("%@ (%@)", ["%@（%@）"]),
+            ("Instantly complete\ncurrent research", ["立即完成当前研究"]),
+            ("Ok", ["OK"]),
+            ("Not Enough Zorvane Points", ["ZP 点数不足"]),
+            ("Zorvane Points", ["Zorvane Point 点数"]),
+        ];
+
+    protected override IEnumerable<string> Unchanged =>
+        [
+            "Orvantis",
+            "Brenvik",
+            "N",
+            "E",
+            "S",
+            "W",
+            " ppm",
+            "ppm",
+            "mK",
+            "C",
+            "Fe",
+            "Ag",
+            "Pd",
+            "Rh",
+            "1 ZP",
+            "5 ZP",
+            "20 ZP",
+            "30 ZP",
+            "%@ ZP",
+            "\n-%@ (%@)",
+            "FFI",
+            "FFI %@",
+        ];
+
+    protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
+    {
+        if (FullWidthPunctuation(key, value) is { } punctuation)
+            yield return punctuation;
+    }
+}

@@ -1,0 +1,72 @@
+using System.Text.RegularExpressions;
+
+namespace Orvantis.Dev.Texts;
+
+/// <summary>French: vous, a space before the high marks and inside guillemets, no straight double quotes or dashes.</summary>
+internal sealed partial class French : LanguageRules
+{
+    public override string Name => "French";
+
+    protected override IEnumerable<(string Key, string[] Values)> Glossary =>
+        [
+            ("French", ["Français"]),
+            ("Italian", ["Italien"]),
+            ("ChineseTraditional", ["Chinois traditionnel"]),
+            (
+                "Are you sure you want to change the in-game language?",
+                ["Voulez-vous vraiment changer la langue du jeu ?"]
+            ),
+            ("Confirm", ["Confirmer"]),
+            ("Cancel", ["Annuler"]),
+            ("Venus", ["Vénus"]),
+            ("Cambria", ["Cambrien"]),
+            ("W", ["O"]),
+            ("Ready to Upgrade!", ["Améliorer\u00a0!"]),
+            ("Progress: %@%%", ["Progression\u00a0: %@\u00a0%%"]),
+            ("PREDATION SCORE", ["SCORE DE PRÉDATION"]),
+            ("FLOODING RISK", ["RISQUE D’INONDATION"]),
+            ("Construction Canceled", ["Construction annulée"]),
+            ("Free Zorvane Points", ["Points Zorvane gratuits"]),
+            ("%@ ZP", ["%@ PZ"]),
+            ("Masterpiece: %@", ["Chef-d'œuvre : %@"]),
+            ("Target: %@ mK", ["Cible : %@ mK"]),
+            ("The %@ %@ has finished construction.", ["Construction du bâtiment %2$@ à %1$@ terminée."]),
+            ("%d %@ Games: %@", ["Jeux de %2$@ %1$d : %3$@"]),
+            ("%@%% construction speed, %@%% biomass growth", ["%@ %% vitesse construction, %@ %% croissance biomasse"]),
+            ("+5% Independence", ["Indépendance +5 %"]),
+            ("COMPLETED: %.0f%%", ["TERMINÉ À %.0f%%"]),
+            ("%@%.0f heat", ["Chaleur %@%.0f"]),
+            ("%@/<color=#00ffffff>hour</color>", ["%@/<color=#00ffffff>heure</color>"]),
+            ("Available in @time", ["Disponible dans @time"]),
+            (" in %@", [" à %@"]),
+            ("Error Code: ", ["Code d'erreur : "]),
+        ];
+
+    protected override IEnumerable<string> Unchanged => ["Orvantis", "Mars", "E", "N", "S"];
+
+    protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>
+        [
+            ("\"\u201c\u201d", "quotes are « » with a space inside"),
+            ("\u2026", "an ellipsis is three full stops"),
+            ("\u2013\u2014", "no dashes; a spaced hyphen joins"),
+            (";&", "no semicolons or ampersands"),
+        ];
+
+    protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
+    {
+        if (CapitalsKept(key, value, "FYI") is { } capitals)
+            yield return capitals;
+        if (InCelsius(key, value) is { } celsius)
+            yield return celsius;
+        if (UnspacedMark.IsMatch(value.Replace("://", "")))
+            yield return new(key, "a space stands before : ! ? » and after «");
+        if (value.Contains('\u00a0') && SpacedMark.IsMatch(value))
+            yield return new(key, "one kind of space before the marks in a value");
+    }
+
+    [GeneratedRegex(@"[^\s\u00a0!?][!?:»]|«[^\s\u00a0]")]
+    private static partial Regex UnspacedMark { get; }
+
+    [GeneratedRegex(@" [!?:»]|« ")]
+    private static partial Regex SpacedMark { get; }
+}

@@ -1,0 +1,68 @@
+using System.Text.RegularExpressions;
+
+namespace Orvantis.Dev.Texts;
+
+/// <summary>Italian: tu, straight double quotes, no dashes or ampersands, no blank before a closing mark.</summary>
+internal sealed partial class Italian : LanguageRules
+{
+    public override string Name => "Italian";
+
+    protected override IEnumerable<(string Key, string[] Values)> Glossary =>
+        [
+            ("Italian", ["Italiano"]),
+            ("French", ["Francese"]),
+            ("ChineseSimplified", ["Cinese semplificato"]),
+            ("Are you sure you want to change the in-game language?", ["Vuoi davvero cambiare la lingua del gioco?"]),
+            ("Confirm", ["Conferma"]),
+            ("Cancel", ["Annulla"]),
+            ("Mars", ["Marte"]),
+            ("W", ["O"]),
+            ("Tap to Start", ["Tocca per iniziare"]),
+            ("Are you sure you want to exit Orvantis?", ["Vuoi davvero uscire da Orvantis?"]),
+            ("WHAT IS TERRAFORMING?", ["CHE COS’È LA TERRAFORMAZIONE?"]),
+            ("Construction Canceled", ["Costruzione annullata"]),
+            ("Begin Campaign", ["Inizia Campagna"]),
+            ("Free Zorvane Points", ["Punti Zorvani gratis"]),
+            ("%@ ZP", ["%@ PZ"]),
+            ("Target: %@ mK", ["Obiettivo: %@ mK"]),
+            ("The %@ %@ has finished construction.", ["La struttura %2$@ a %1$@ ha terminato la costruzione."]),
+            (
+                "%@ has been submerged beneath the rising sea levels of %@!",
+                ["I crescenti livelli del mare di %2$@ hanno sommerso %1$@!"]
+            ),
+            (
+                "%@%% construction speed, %@%% biomass growth",
+                ["%@%% velocità di costruzione, %@%% crescita della biomassa"]
+            ),
+            ("+5% Independence", ["+5% Indipendenza"]),
+            ("%@/<color=#00ffffff>day</color>", ["%@/<color=#00ffffff>giorno/i</color>"]),
+            ("Available in @time", ["Disponibile tra @time"]),
+            ("Error Code: ", ["Codice di errore: "]),
+        ];
+
+    protected override IEnumerable<string> Unchanged => ["Orvantis", "E", "N", "S", " in %@"];
+
+    protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>
+        [
+            ("\u201c\u201d\u00ab\u00bb", "double quotes are straight"),
+            ("\u2013\u2014", "no dashes; a spaced hyphen joins"),
+            ("&", "& is written e"),
+        ];
+
+    protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
+    {
+        if (CapitalsKept(key, value, "FYI") is { } capitals)
+            yield return capitals;
+        if (InCelsius(key, value) is { } celsius)
+            yield return celsius;
+        if (BlankBeforeMark.IsMatch(value))
+            yield return new(key, "no blank before a closing mark");
+        if (value.Contains("E'") || value.Contains("pò"))
+            yield return new(key, "È and po’ are written with their own marks");
+        if (value.Contains('\u2026') && !key.StartsWith("Loading", StringComparison.Ordinal))
+            yield return Finding.Warn(key, "an ellipsis is three full stops");
+    }
+
+    [GeneratedRegex(@"[\s\u00a0][?!:;]")]
+    private static partial Regex BlankBeforeMark { get; }
+}
