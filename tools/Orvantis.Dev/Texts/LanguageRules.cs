@@ -36,6 +36,12 @@ internal abstract partial class LanguageRules
     /// </summary>
     protected virtual IEnumerable<(string KeyStart, int[] Order)> Orders => [];
 
+    /// <summary>
+    /// Terms of the game and the words that render them in most values: a value whose key names the term and that
+    /// uses none of them is worth a second look, no more.
+    /// </summary>
+    protected virtual IEnumerable<(string[] English, string[] Renderings)> Terms => [];
+
     /// <summary>Characters that no value of this language holds, with the reason shown to the translator.</summary>
     protected virtual IEnumerable<(string Characters, string Problem)> ForbiddenMarks => [];
 
@@ -75,7 +81,23 @@ internal abstract partial class LanguageRules
                 yield return new(key, problem);
         foreach (var finding in CheckValue(key, value, english))
             yield return finding;
+        foreach (var (terms, renderings) in TermPatterns)
+            if (terms.IsMatch(key) && !renderings.Any(word => value.Contains(word, StringComparison.OrdinalIgnoreCase)))
+                yield return Finding.Warn(key, $"{terms.Match(key).Value} is mostly {string.Join(" or ", renderings)}");
     }
+
+    List<(Regex, string[])> TermPatterns =>
+        field ??= [
+            .. Terms.Select(term =>
+                (
+                    new Regex(
+                        $@"\b(?:{string.Join('|', term.English.Select(Regex.Escape))})\b",
+                        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+                    ),
+                    term.Renderings.Where(word => word.Length > 1 && !word.Contains('%')).ToArray()
+                )
+            ),
+        ];
 
     /// <summary>The rules of this language that a pattern can check, for one entry.</summary>
     protected virtual IEnumerable<Finding> CheckValue(string key, string value, string english) => [];

@@ -42,6 +42,52 @@ internal sealed partial class French : LanguageRules
             ("Error Code: ", ["Code d'erreur : "]),
         ];
 
+    protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
+        [
+            (["Zorvane Points"], ["points Zorvane", "Points Zorvane"]),
+            (["ZP", "ZPs"], ["PZ"]),
+            (["facility"], ["bâtiment", "installation"]),
+            (["outpost"], ["avant-poste"]),
+            (["mine", "to mine"], ["mine", "miner"]),
+            (["city"], ["ville"]),
+            (["colony", "colonist", "settler"], ["colonie", "colon"]),
+            (["research"], ["recherche"]),
+            (["governor", "Governor Card"], ["gouverneur", "carte Gouverneur"]),
+            (["biosphere"], ["biosphère"]),
+            (["organism"], ["organisme"]),
+            (["species"], ["espèce"]),
+            (["heat", "temperature", "the stats label Temp"], ["chaleur", "température", "Temp"]),
+            (["pressure"], ["pression"]),
+            (["oxygen"], ["oxygène"]),
+            (["water"], ["eau"]),
+            (["sea level"], ["niveau de la mer"]),
+            (["biomass"], ["biomasse"]),
+            (["population"], ["population"]),
+            (["culture", "Culture Point"], ["culture", "point Culture"]),
+            (["faction"], ["faction"]),
+            (["independence"], ["indépendance"]),
+            (["victory"], ["victoire", "gagner"]),
+            (
+                ["EASY", "MEDIUM", "HARD", "DIFFICULTY", "Expert Mode"],
+                ["FACILE", "NORMALE", "DIFFICILE", "DIFFICULTÉ", "Mode expert"]
+            ),
+            (["world"], ["monde"]),
+            (["planet"], ["planète"]),
+            (["moon", "the Earth's Moon"], ["lune", "la Lune"]),
+            (["terraform", "terraforming"], ["terraformer", "terraformation"]),
+            (["tap"], ["toucher", "touchez", "Toucher pour continuer"]),
+            (["revenue"], ["recettes"]),
+            (["upgrade", "Level"], ["améliorer", "amélioration", "niveau"]),
+            (["health"], ["santé"]),
+            (["Support", "support"], ["soutien", "assistance"]),
+            (["unlock"], ["débloquer"]),
+            (["event"], ["événement"]),
+            (["habitability"], ["habitabilité"]),
+            (["boost"], ["augmentation", "augmenter"]),
+            (["natives", "native"], ["indigènes", "indigène"]),
+            (["tolerance"], ["tolérance"]),
+        ];
+
     protected override IEnumerable<string> Unchanged => ["Orvantis", "Mars", "E", "N", "S"];
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>

@@ -40,6 +40,49 @@ internal sealed partial class Italian : LanguageRules
             ("Error Code: ", ["Codice di errore: "]),
         ];
 
+    protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
+        [
+            (["Zorvane Points"], ["punti Zorvani", "Punti Zorvani", "Punto Zorvani"]),
+            (["ZP", "ZPs"], ["PZ"]),
+            (["carbon impact points", "Carbon Impact Points"], ["punti impatto carbonico", "Punti Carbon Impact"]),
+            (["facility"], ["struttura"]),
+            (["outpost"], ["avamposto"]),
+            (["mine", "to mine"], ["miniera", "estrarre"]),
+            (["city"], ["città"]),
+            (["colony", "colonist", "settler"], ["colonia", "colono"]),
+            (["hominization", "hominize"], ["colonizzazione", "colonizzare", "umanizzazione", "ominazione"]),
+            (["research"], ["ricerca"]),
+            (["governor"], ["Governatore"]),
+            (["biosphere"], ["biosfera", "Biosfera"]),
+            (["organism", "species"], ["organismo", "specie"]),
+            (["heat"], ["calore"]),
+            (["pressure"], ["pressione"]),
+            (["oxygen"], ["ossigeno"]),
+            (["water"], ["acqua"]),
+            (["sea level"], ["livello del mare"]),
+            (["biomass"], ["biomassa"]),
+            (["population"], ["popolazione"]),
+            (["culture", "Culture Point"], ["cultura", "Punto Cultura"]),
+            (["faction"], ["fazione"]),
+            (["victory"], ["vittoria"]),
+            (["Difficulty", "Normal", "Expert"], ["Difficoltà", "Normale", "Esperto", "modalità esperto"]),
+            (["world"], ["mondo"]),
+            (["planet"], ["pianeta"]),
+            (["moon", "the Moon"], ["satellite", "luna", "Luna"]),
+            (["terraform", "terraforming"], ["terraformare", "terraformazione"]),
+            (["tap"], ["toccare", "Tocca", "Tocca per continuare"]),
+            (["habitability"], ["abitabilità"]),
+            (["Level"], ["livello"]),
+            (["upgrade"], ["miglioramento", "migliorare"]),
+            (["revenue"], ["entrate"]),
+            (["boost"], ["potenziamento", "incremento"]),
+            (["natives"], ["nativi"]),
+            (["Support", "support"], ["Supporto", "Assistenza"]),
+            (["tolerance"], ["Tolleranza"]),
+            (["birthrate"], ["tasso di natalità"]),
+            (["Control Panel", "Stats"], ["Pannello di controllo", "Statistiche"]),
+        ];
+
     protected override IEnumerable<string> Unchanged => ["Orvantis", "E", "N", "S", " in %@"];
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>

@@ -134,6 +134,14 @@ internal sealed partial class Korean : LanguageRules
             ("Sons of Hephaestus", ["헤파이스토스의 아들들", "헤파이스투스의 아들들"]),
         ];
 
+    /// <summary>The renderings of the glossary's terms hold in running text too, in most values.</summary>
+    protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
+        Glossary
+            .Where(entry =>
+                entry.Key.Length > 2 && entry.Key.All(letter => char.IsLetter(letter) || letter is ' ' or '-')
+            )
+            .Select(entry => (new[] { entry.Key }, entry.Values));
+
     protected override IEnumerable<string> Unchanged =>
         [
             "mK",

@@ -26,6 +26,53 @@ internal sealed class Portuguese : LanguageRules
             ("Are you sure you want to delete this game?", ["Confirmar exclusão deste jogo?"]),
         ];
 
+    protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
+        [
+            (["Zorvane Points", "Zorvane Point"], ["pontos de zorvane", "Pontos de zorvane", "Ponto de zorvane"]),
+            (["ZP", "ZPs"], ["PZ", "PZs"]),
+            (["credits"], ["créditos"]),
+            (["Culture Point", "Culture Points"], ["Ponto de cultura", "Pontos de cultura"]),
+            (["city"], ["cidade"]),
+            (["outpost"], ["posto avançado"]),
+            (["mine"], ["mina"]),
+            (["facility"], ["instalação", "construção"]),
+            (
+                ["Hab"],
+                ["habitação", "habitacional", "Unidade habitacional", "Complexo habitacional", "Domo habitacional"]
+            ),
+            (["village", "villager"], ["aldeia", "aldeão"]),
+            (["natives"], ["nativos"]),
+            (["settlers"], ["colonos", "colonizadores"]),
+            (["terraforming", "terraform"], ["terraformação", "terraformar"]),
+            (["hominization", "hominize"], ["humanização", "humanizar", "colonização", "colonizar"]),
+            (["habitability"], ["habitabilidade"]),
+            (["Paradise"], ["Paraíso", "paradisíaca"]),
+            (["independence"], ["independência"]),
+            (["biosphere"], ["biosfera"]),
+            (["biomass"], ["biomassa"]),
+            (["heat"], ["calor"]),
+            (["pressure"], ["pressão"]),
+            (["oxygen"], ["oxigênio"]),
+            (["sea level"], ["nível do mar"]),
+            (["population"], ["população"]),
+            (["support"], ["suporte", "APOIO"]),
+            (["health"], ["integridade"]),
+            (["Daughters of Gaia", "Gaians"], ["Filhas de Gaia", "gaianos"]),
+            (["Sons of Hephaestus", "Hephaestians"], ["Filhos de Hefesto", "hefestianos"]),
+            (["UNSA"], ["AENU"]),
+            (["Horizon Corporation"], ["Corporação Horizonte"]),
+            (["Project Ishtar"], ["Projeto Ishtar"]),
+            (["governor"], ["administrador", "Governador"]),
+            (["Level"], ["nível"]),
+            (["research"], ["pesquisa"]),
+            (["mission"], ["missão"]),
+            (["boost"], ["bônus"]),
+            (["Tap"], ["Toque"]),
+            (["Limited Time Event"], ["evento por tempo limitado"]),
+            (["Beginner", "Expert"], ["Iniciante", "Perito"]),
+            (["Space Elevator"], ["elevador espacial"]),
+        ];
+
     protected override IEnumerable<string> Unchanged => ["Orvantis", "Normal", "Status"];
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>

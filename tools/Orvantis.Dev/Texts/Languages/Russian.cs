@@ -115,6 +115,14 @@ internal sealed partial class Russian : LanguageRules
             ("Project Ishtar", ["Проект «Иштар»"]),
         ];
 
+    /// <summary>The renderings of the glossary's terms hold in running text too, in most values.</summary>
+    protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
+        Glossary
+            .Where(entry =>
+                entry.Key.Length > 2 && entry.Key.All(letter => char.IsLetter(letter) || letter is ' ' or '-')
+            )
+            .Select(entry => (new[] { entry.Key }, entry.Values));
+
     protected override IEnumerable<string> Unchanged =>
         ["C", "Fe", "Ag", "Pd", "Rh", "%@ (%@)", "\n-%@ (%@)", "TRAPPIST-1", "Orvantis", "Brenvik"];
 

@@ -27,6 +27,60 @@ internal sealed class Spanish : LanguageRules
             ("%@/<color=#00ffffff>hour</color>", ["%@/<color=#00ffffff>hora</color>"]),
         ];
 
+    protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
+        [
+            (["Zorvane Points", "Zorvane Point"], ["Puntos Zorvane", "Punto Zorvane"]),
+            (["ZP", "ZPs"], ["PZ"]),
+            (["credits"], ["créditos"]),
+            (["Culture Point", "Culture Points"], ["Punto de Cultura", "Puntos de Cultura"]),
+            (["city"], ["ciudad"]),
+            (["outpost"], ["puesto remoto"]),
+            (["mine"], ["mina"]),
+            (["facility"], ["instalación"]),
+            (
+                ["Hab"],
+                [
+                    "asentamiento",
+                    "unidad de asentamiento",
+                    "complejo de asentamientos",
+                    "cúpula de asentamientos",
+                    "hab.",
+                    "asen.",
+                ]
+            ),
+            (["village", "villager"], ["aldea", "aldeano"]),
+            (["natives"], ["nativos"]),
+            (["settlers"], ["colonos"]),
+            (["terraforming", "terraform"], ["terraformación", "terraformar"]),
+            (["hominization", "hominize"], ["hominización", "hominizar", "colonización", "colonizar"]),
+            (["habitability"], ["habitabilidad"]),
+            (["Paradise"], ["paraíso"]),
+            (["independence"], ["independencia"]),
+            (["biosphere"], ["biosfera"]),
+            (["biomass"], ["biomasa"]),
+            (["heat"], ["calor"]),
+            (["pressure"], ["presión"]),
+            (["oxygen"], ["oxígeno"]),
+            (["sea level"], ["nivel del mar"]),
+            (["population"], ["población", "pobl.", "pop."]),
+            (["support"], ["sustento"]),
+            (["health"], ["salud"]),
+            (["Daughters of Gaia", "Gaians"], ["Hijas de Gea", "Geanas"]),
+            (["Sons of Hephaestus", "Hephaestians"], ["Hijos de Hefesto", "hefestianos"]),
+            (["UNSA"], ["AENU"]),
+            (["Horizon Corporation"], ["Corporación Horizon", "Horizon"]),
+            (["Project Ishtar"], ["Proyecto Ishtar"]),
+            (["governor", "Governor Card"], ["gobernador", "Carta de Gobernador"]),
+            (["Level"], ["nivel"]),
+            (["research"], ["investigación"]),
+            (["mission"], ["misión"]),
+            (["boost"], ["aumento"]),
+            (["Tap"], ["Toca"]),
+            (["Limited Time Event"], ["evento por tiempo limitado"]),
+            (["Beginner", "Expert"], ["Principiante", "Experto"]),
+            (["Space Elevator"], ["ascensor espacial"]),
+        ];
+
     protected override IEnumerable<string> Unchanged => ["Orvantis", "%@/<color=#00ffffff>min</color>"];
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>
