@@ -138,6 +138,10 @@ internal abstract partial class LanguageRules
             ? new(key, "a key in capitals is written in capitals")
             : null;
 
+    /// <summary>One of the names that the sports event gives a new league.</summary>
+    protected static bool IsLeagueName(string key) =>
+        key.EndsWith(" League", StringComparison.Ordinal) && key != "The League";
+
     /// <summary>A temperature that stayed in Fahrenheit where this language gives degrees Celsius.</summary>
     protected static Finding? InCelsius(string key, string value) =>
         Fahrenheit.IsMatch(value) ? new(key, "temperatures are given in degrees Celsius") : null;

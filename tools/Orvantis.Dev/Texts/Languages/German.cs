@@ -229,11 +229,7 @@ internal sealed partial class German : LanguageRules
         foreach (var (term, german) in KeptTerms)
             if (Regex.IsMatch(key, $@"\b{Regex.Escape(term)}") && !value.Contains(german))
                 yield return new(key, $"{term} is written {german}");
-        if (
-            key.EndsWith(" League", StringComparison.Ordinal)
-            && key != "The League"
-            && !value.EndsWith("-Liga", StringComparison.Ordinal)
-        )
+        if (IsLeagueName(key) && !value.EndsWith("-Liga", StringComparison.Ordinal))
             yield return new(key, "a league name ends in -Liga");
         if (key != FormalLabel && FormalAddress.IsMatch(value))
             yield return Finding.Warn(key, "the player is du");

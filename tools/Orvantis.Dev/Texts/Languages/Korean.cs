@@ -186,6 +186,8 @@ internal sealed partial class Korean : LanguageRules
 
     protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
     {
+        if (IsLeagueName(key) && !value.Contains("리그"))
+            yield return new(key, "a league name ends in 리그");
         if (SingleParticle.Match(value) is { Success: true } particle)
             yield return new(key, $"a particle after an inserted word is written in both forms: {particle.Value}");
     }

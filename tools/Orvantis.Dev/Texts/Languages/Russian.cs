@@ -137,6 +137,8 @@ internal sealed partial class Russian : LanguageRules
             yield return capitals;
         if (char.IsLower(key[0]) && char.IsUpper(value[0]))
             yield return new(key, "a key in lower case is written in lower case");
+        if (IsLeagueName(key) && !value.Contains("лига", StringComparison.OrdinalIgnoreCase))
+            yield return new(key, "a league name is a phrase on лига");
         if (Informal.IsMatch(value))
             yield return Finding.Warn(key, "the player is вы");
         if (DecimalPoint.IsMatch(WithoutPlaceholders(value)))

@@ -230,6 +230,8 @@ internal sealed partial class Turkish : LanguageRules
             yield return capitals;
         if (InCelsius(key, value) is { } celsius)
             yield return celsius;
+        if (IsLeagueName(key) && !value.EndsWith("Ligi", StringComparison.Ordinal))
+            yield return new(key, "a league name ends in Ligi");
         if (PercentAfterNumber.IsMatch(value))
             yield return new(key, "the percent sign stands before its number");
         if (SuffixOnPlaceholder.Match(value) is { Success: true } glued && !key.Contains(glued.Value))
