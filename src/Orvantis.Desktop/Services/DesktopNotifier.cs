@@ -33,13 +33,25 @@ internal sealed class DesktopNotifier : IReminderService
                 announce(reminder);
     }
 
+    // An icon named for one of the game's images shows that image; any other name is not looked for.
+    static string[] IconOption(Reminder reminder) =>
+        reminder.Icon is { } name
+        && Assets.PathOf("images", name + ".svg") is var path
+        && Path.GetFileNameWithoutExtension(path) == name
+        && File.Exists(path)
+            ? ["--icon=" + path]
+            : [];
+
     static void Notify(Reminder reminder)
     {
         if (OperatingSystem.IsWindows())
             return;
         var start = OperatingSystem.IsMacOS()
             ? new ProcessStartInfo("osascript", ["-e", MacScript, "--", reminder.Title, reminder.Text])
-            : new ProcessStartInfo("notify-send", ["--app-name=Orvantis", "--", reminder.Title, reminder.Text]);
+            : new ProcessStartInfo(
+                "notify-send",
+                [.. IconOption(reminder), "--app-name=Orvantis", "--", reminder.Title, reminder.Text]
+            );
         try
         {
             Process.Start(start)?.Dispose();

@@ -1,6 +1,7 @@
 namespace Orvantis.Model.Seams;
 
-public sealed record Reminder(string Id, string Title, string Text, DateTime DueUtc);
+/// <param name="Icon">The name of one of the game's images to show with it; null for the game's own.</param>
+public sealed record Reminder(string Id, string Title, string Text, DateTime DueUtc, string? Icon = null);
 
 /// <summary>Delivers reminders to a player who is not looking at the game.</summary>
 public interface IReminderService
@@ -14,8 +15,8 @@ public interface IReminderService
 /// <summary>The model's way to local notifications.</summary>
 public static class Reminders
 {
-    public static void Schedule(string id, string title, string text, double inSeconds) =>
-        AppScope.Find<IReminderService>()?.Schedule(new(id, title, text, Clock.UtcNow.AddSeconds(inSeconds)));
+    public static void Schedule(string id, string title, string text, double inSeconds, string? icon = null) =>
+        AppScope.Find<IReminderService>()?.Schedule(new(id, title, text, Clock.UtcNow.AddSeconds(inSeconds), icon));
 
     public static void Cancel(string id) => AppScope.Find<IReminderService>()?.Cancel(id);
 }

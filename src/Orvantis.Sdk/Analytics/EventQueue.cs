@@ -27,6 +27,9 @@ sealed class EventQueue
 
     public int ReadyCount => _ready.Count;
 
+    /// <summary>The records of this run that the cap pushed out before they could be sent.</summary>
+    public int DroppedCount { get; private set; }
+
     public bool IsBatchDue =>
         _ready.Count > EventTunables.MaxEventsCountSoft
         || _ready.Sum(line => line.Length + 1) >= EventTunables.MaxBatchSizeSoft;
@@ -66,12 +69,19 @@ sealed class EventQueue
         _readyFile.Write(overwriteAll: true, _ready);
     }
 
-    static void Append(List<string> list, KSLineStream file, List<string> lines, KSLineStream? replacing = null)
+    void Append(List<string> list, KSLineStream file, List<string> lines, KSLineStream? replacing = null)
     {
         list.AddRange(lines);
         var overflows = list.Count > Capacity;
         if (overflows)
-            list.RemoveRange(0, list.Count - Capacity * 3 / 4);
+        {
+            var dropped = list.Count - Capacity * 3 / 4;
+            list.RemoveRange(0, dropped);
+            DroppedCount += dropped;
+            Log.Warning(
+                $"{dropped} analytics records that could not be sent yet were dropped, the oldest first; {DroppedCount} this run"
+            );
+        }
         file.Write(overwriteAll: overflows, overflows ? list : lines, replacing);
     }
 }

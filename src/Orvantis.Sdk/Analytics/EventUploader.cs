@@ -47,7 +47,7 @@ sealed class EventUploader(string host, EventQueue queue)
 
     IEnumerator Upload(List<string> records, Action<bool> ended)
     {
-        var gameId = KestruneSDKConfig.Current.KsGameId;
+        var gameId = KestruneSDKConfig.Current?.KsGameId ?? "";
         var head =
             $"{{\"game_id\":{Json.Serialize(gameId)},\"is_test\":{Json.Serialize(KestruneSDK.Instance.IsTestDevice)}";
         var packing = Task.Run(() => KSGZipUtil.Compress($"{head},\"events\":[{string.Join(',', records)}]}}"));

@@ -24,6 +24,24 @@ public enum IAPEvent
     VerificationConflict,
 }
 
+/// <summary>The kinds of line that a log holds.</summary>
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}
+
+/// <summary>A product as the store reports a purchase of it: its id there, its price in the local currency, and the purchase.</summary>
+public sealed record StoreProduct(
+    string StoreSpecificId,
+    decimal LocalizedPrice,
+    string IsoCurrencyCode,
+    string? TransactionId
+);
+
 public enum CustomerServiceAction
 {
     SessionBegin,
@@ -75,7 +93,9 @@ public sealed partial class KSEventService
         Attribution.TrackLevelProgressEvent($"{level + grade ?? 0}");
     }
 
-    public void TrackFtueCompleted() => Attribution.TrackTutorialComplete();
+    /// <summary>Records nothing of its own: the tutorial's end goes to the attribution service only.</summary>
+    public void TrackFtueCompleted(uint? version = null, EconomyChange? economyChange = null) =>
+        Attribution.TrackTutorialComplete();
 
     public void TrackAuthConnect(AuthProvider provider, string providerId, EconomyChange? economyChange = null) =>
         Track(
@@ -128,6 +148,27 @@ public sealed partial class KSEventService
         Attribution.TrackIAP(iapEvent, price ?? 0, currencyIsoCode, sku, transactionId);
     }
 
+    /// <summary>A purchase of a product as the store reports it.</summary>
+    public void TrackPurchase(
+        IAPEvent iapEvent,
+        StoreProduct product,
+        string? offerId = null,
+        EconomyChange? economyChange = null,
+        string? error = null,
+        bool isFeatured = false
+    ) =>
+        TrackPurchase(
+            iapEvent,
+            product.StoreSpecificId,
+            offerId,
+            product.LocalizedPrice,
+            product.IsoCurrencyCode,
+            product.TransactionId,
+            economyChange,
+            error,
+            isFeatured
+        );
+
     public void TrackItemExchange(EconomyChange economyChange) => TrackEvent("item_exchange", null, economyChange);
 
     public void TrackCustomerServiceAction(
@@ -155,10 +196,13 @@ public sealed partial class KSEventService
         AdEvent adEvent,
         AdType adType,
         string? placement = null,
+        string? adNetwork = null,
         EconomyChange? economyChange = null,
         AdsError? error = null
     )
     {
+        // The ad network has no entry of its own in the record.
+        _ = adNetwork;
         Track(
             "ad_" + adEvent.ToLowerString(),
             economyChange,
@@ -187,21 +231,21 @@ public sealed partial class KSEventService
             }
         );
 
-    public void TrackLog(LogEntry entry)
-    {
-        var (level, type) = LogTracker.Classify(entry);
+    public void TrackLog(LogType type, string message, string? stackTrace = null) =>
         Track(
             LogEvent,
             null,
             new()
             {
-                ["debug_level"] = level,
-                ["debug_type"] = type,
-                ["debug_message"] = entry.Message,
-                ["debug_stacktrace"] = entry.Exception?.StackTrace,
+                ["debug_level"] = LogTracker.MappedLogLevel(type),
+                ["debug_type"] = type.ToLowerString(),
+                ["debug_message"] = message,
+                ["debug_stacktrace"] = stackTrace,
             }
         );
-    }
+
+    public void TrackLog(LogEntry entry) =>
+        TrackLog(LogTracker.TypeOf(entry), entry.Message, entry.Exception?.StackTrace);
 
     public void TrackAttributionSet(string network, string? previousNetwork = null) =>
         Track(
@@ -232,6 +276,7 @@ public sealed partial class KSEventService
         var user = KestruneSDK.States.User;
         var total = (user.Number(TotalSpend) ?? 0) + dollars;
         var thresholds = KSUtils.GetValue(_sdk.KSOpsSettings, "payer_thresholds", KestruneSDK.DefaultPayerThresholds);
+        AppScope.Find<IPlayerTuningReward>()?.Reward("purchased", dollars);
         user.Set(
             HighestSpend,
             Math.Max(dollars, user.Number(HighestSpend) ?? 0),
@@ -243,4 +288,10 @@ public sealed partial class KSEventService
             total
         );
     }
+}
+
+/// <summary>A service that learns which rewards a player has had. With none registered, nothing is told.</summary>
+public interface IPlayerTuningReward
+{
+    void Reward(string eventName, double value);
 }

@@ -43,13 +43,18 @@ public sealed partial class KSEventService
     public AdjustTracker Attribution { get; } = new();
 
     public bool ReadyToSend =>
-        Time.ServerTimeReady.Completed && _sdk is { Ksdid.Length: > 0, UserId.Length: > 0 } && ConsentHelper.Data;
+        Time.ServerTimeReady.Completed
+        && _sdk is { AppConfig: not null, Ksdid.Length: > 0, UserId.Length: > 0 }
+        && ConsentHelper.Data;
 
     static KSTimeKeeper Time => KSTimeKeeper.Instance;
 
     public int GetPendingEventsLeft() => _queue?.PendingCount ?? 0;
 
     public int GetReadyEventsLeft() => _queue?.ReadyCount ?? 0;
+
+    /// <summary>The records of this run that the cap on unsent records pushed out.</summary>
+    public int GetDroppedEventsCount() => _queue?.DroppedCount ?? 0;
 
     public bool IsPendingEventsSent() => GetPendingEventsLeft() + GetReadyEventsLeft() == 0;
 
@@ -71,8 +76,9 @@ public sealed partial class KSEventService
             Routine.Start(FlushRegularly());
     }
 
-    internal void TrackAppLaunch(bool isFirstLaunch)
+    internal void TrackAppLaunch()
     {
+        var isFirstLaunch = KestruneSDK.IsFirstLaunch;
         const string Name = "app_launch";
         Record launch = new() { ["app_first_launch"] = isFirstLaunch, ["app_install_id"] = KSDeviceInfo.InstallId };
         AsEvent(launch, "event", Name, null, KSTimeKeeper.LocalInt64);

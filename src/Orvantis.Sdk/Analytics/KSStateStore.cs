@@ -32,16 +32,62 @@ public sealed class KSStateStore : IDisposable
     public KSDataState Game => this[STATE_GAME];
     public KSDataState Attribution => this[STATE_ATTRIBUTION];
 
-    /// <summary>The state, made on first use. A variant is unique across all names.</summary>
-    public KSDataState this[string stateName, string? stateVariant = null]
+    /// <summary>
+    /// The state, made on first use. A variant is unique across all names. A state without a name is an error, and
+    /// gets a state of its own that is kept nowhere.
+    /// </summary>
+    public KSDataState this[string stateName, string? stateVariant = null] =>
+        GetState(stateName, stateVariant) ?? new(stateName ?? "", stateVariant);
+
+    /// <summary>The state, made on first use; null, with an error, for a state without a name.</summary>
+    public KSDataState? GetState(string stateName, string? stateVariant = null)
     {
-        get
+        if (string.IsNullOrEmpty(stateName))
         {
-            ArgumentException.ThrowIfNullOrEmpty(stateName);
-            var (name, variant) = (Sanitizer.Sanitize(stateName), Sanitizer.Sanitize(stateVariant));
-            return _states.GetValueOrDefault(string.IsNullOrEmpty(variant) ? name : variant)
-                ?? Manage(new(name, variant));
+            Log.Error("stateName cannot be null");
+            return null;
         }
+        var (name, variant) = (Sanitizer.Sanitize(stateName), Sanitizer.Sanitize(stateVariant));
+        return _states.GetValueOrDefault(string.IsNullOrEmpty(variant) ? name : variant) ?? Manage(new(name, variant));
+    }
+
+    /// <summary>Expires every variant of the name that is not to be kept.</summary>
+    /// <returns>The states expired.</returns>
+    public List<KSDataState> RemoveVariantsByDiff(string stateName, Func<string, bool> keep)
+    {
+        var name = Sanitizer.Sanitize(stateName);
+        List<KSDataState> expired = [];
+        foreach (var state in _states.Values.Where(state => state.Name == name).ToList())
+        {
+            if (state.Variant == "")
+                Log.Warning($"could not remove state {name}because it is not a variant");
+            else if (!keep(state.Variant))
+            {
+                state.Expired = true;
+                expired.Add(state);
+            }
+        }
+        return expired;
+    }
+
+    public List<KSDataState> RemoveVariantsByDiff(string stateName, IEnumerable<string> keep)
+    {
+        var kept = keep.ToHashSet();
+        return RemoveVariantsByDiff(stateName, kept.Contains);
+    }
+
+    /// <summary>Keeps every variant: which ones would go has never been settled, so none does.</summary>
+    public List<KSDataState> RemoveVariants(string stateName) => RemoveVariantsByDiff(stateName, _ => true);
+
+    /// <summary>Forgets every state but those of the device, the game and the attribution.</summary>
+    public void Reset()
+    {
+        KSDataState[] kept = [Device, Game, Attribution];
+        _states.Clear();
+        _capturedIds.Clear();
+        foreach (var state in kept)
+            _states[state.Name] = state;
+        ScheduleWrite();
     }
 
     /// <summary>Marks a state expired. It leaves the store once the next capture has said so.</summary>

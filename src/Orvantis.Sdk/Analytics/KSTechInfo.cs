@@ -8,12 +8,15 @@ public sealed class KSTechInfo
 
     Routine? _measuring;
 
-    public KSTechInfo(int targetFrameRate)
+    /// <param name="graphicsMemoryMegabytes">As the graphics driver reports it; null when it does not say.</param>
+    public KSTechInfo(int targetFrameRate, int? graphicsMemoryMegabytes = null)
     {
         TechState.Set(
-            "tech_max_ram",
+            KSDataState.TECH_MAX_RAM,
             (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte),
-            "tech_fps_target",
+            KSDataState.TECH_MAX_VIDEO,
+            graphicsMemoryMegabytes,
+            KSDataState.TECH_FPS_TARGET,
             targetFrameRate
         );
         Measure();

@@ -6,6 +6,7 @@ namespace Kestrune;
 public sealed class KSTimeKeeper
 {
     const string TimeDiffKey = "time_diff";
+    const string OutTimeKey = "out_time";
 
     Once _ready = new();
     Routine? _fetch;
@@ -50,15 +51,24 @@ public sealed class KSTimeKeeper
         Fetch();
     }
 
+    /// <summary>Notes when the app lost focus.</summary>
+    internal void OnFocusLost() => Prefs.SetString(OutTimeKey, Local.ToString(CultureInfo.InvariantCulture));
+
     internal void Fetch()
     {
         if ((AppSettings.GetAddress("publisherTimeAddress") ?? ApiRequest.Host) is not { } address)
             return;
         _fetch?.Stop();
         _fetch = Routine.Start(
-            Backoff.Repeat(() => ApiRequest.Get(address).OnTrue(UpdateTimeDiff), () => _ready.Completed)
+            Backoff.Repeat(
+                () => Backoff.Attempt(ApiRequestDEPRECATED.Get(address, UpdateTimeDiff, Unanswered)),
+                () => _ready.Completed
+            )
         );
     }
+
+    static void Unanswered(string error, long code) =>
+        Log.Warning("KSTimeKeeper was unable to retrieve UTC time: " + error);
 
     static double? Parse(string? text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)

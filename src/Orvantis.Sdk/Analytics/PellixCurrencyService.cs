@@ -18,7 +18,8 @@ public static class PellixCurrencyService
         Dictionary<string, string> headers = new()
         {
             ["Content-Type"] = "application/json",
-            ["Authorization"] = "Bearer " + AppSettings.GetString("pellixKey", KestruneSDKConfig.Current.PellixKey),
+            ["Authorization"] =
+                "Bearer " + AppSettings.GetString("pellixKey", KestruneSDKConfig.Current?.PellixKey ?? ""),
         };
         ApiRequest
             .Get($"{host}/pellix/v{ServiceVersion}/{Uri.EscapeDataString(code)}", headers)

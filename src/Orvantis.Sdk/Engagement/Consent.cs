@@ -5,13 +5,15 @@ public sealed class Consent
 {
     readonly string _key;
     readonly Consent[] _dependencies;
+    readonly bool _defaultEnabled;
     Action? _given;
     bool? _oldValue;
 
     public Consent(string key, bool enabled, params Consent[] dependencies)
     {
-        (_key, _dependencies, Enabled) = (key, dependencies, enabled);
-        foreach (var dependency in dependencies.Distinct())
+        ConsentHelper.AddConsentToList(this);
+        (_key, _dependencies, Enabled, _defaultEnabled) = (key, [.. dependencies.Distinct()], enabled, enabled);
+        foreach (var dependency in _dependencies)
             dependency.OnChanged += _ => CheckForChanges();
     }
 
@@ -68,6 +70,9 @@ public sealed class Consent
         CheckForChanges();
     }
 
+    /// <summary>Puts the question back in force, or out of it, as it was made.</summary>
+    public void ResetEnabledState() => Enabled = _defaultEnabled;
+
     void RememberValue() => _oldValue = Answer is null ? null : Value;
 
     void CheckForChanges()
@@ -87,9 +92,68 @@ public sealed class Consent
     }
 }
 
-/// <summary>The player's three privacy answers.</summary>
+/// <summary>Texts that ship with the app, by name. With none registered, there are none.</summary>
+public interface ITextResources
+{
+    string? Read(string name);
+}
+
+/// <summary>The player's three privacy answers, and the legal texts they answer to.</summary>
 public static class ConsentHelper
 {
+    public const string PrivacyPath = "privacy.txt";
+    public const string TermsPath = "terms.txt";
+    public const string PrivacyResource = "ksprivacy";
+    public const string TermsResource = "ksterms";
+    public const string DataKey = "ks.data";
+    public const string CoppaKey = "ks.coppa";
+    public const string AdsKey = "ks.ads";
+
+    /// <summary>The publisher's host of legal texts, or null while none is set.</summary>
+    public static string? LegalUrl => AppSettings.GetAddress("publisherLegalAddress");
+
+    /// <summary>The privacy policy: the last one fetched, or else the one that ships; null when there is none.</summary>
+    public static string? PrivacyPolicy =>
+        AppScope.Get<Legal>().Read(PrivacyResource, ref AppScope.Get<Legal>().Privacy);
+
+    /// <summary>The terms: the last ones fetched, or else those that ship; null when there are none.</summary>
+    public static string? TermsAndConditions =>
+        AppScope.Get<Legal>().Read(TermsResource, ref AppScope.Get<Legal>().Terms);
+
+    /// <summary>Every consent made in this run, in the order made.</summary>
+    public static IReadOnlyList<Consent> AllConsents => AppScope.Get<Registered>();
+
+    internal static void AddConsentToList(Consent consent) => AppScope.Get<Registered>().Add(consent);
+
+    /// <summary>Forgets every answer.</summary>
+    public static void ResetAllConsent()
+    {
+        foreach (var consent in AllConsents.ToList())
+            consent.Reset();
+    }
+
+    public static void SetAllConsentEnabledStateDefault()
+    {
+        foreach (var consent in AllConsents.ToList())
+            consent.ResetEnabledState();
+    }
+
+    /// <summary>Fetches the current legal texts from the publisher, when its host is set.</summary>
+    public static void LoadLegal()
+    {
+        if (LegalUrl is not { } host)
+            return;
+        var legal = AppScope.Get<Legal>();
+        Fetch(PrivacyPath, text => legal.Privacy = text);
+        Fetch(TermsPath, text => legal.Terms = text);
+
+        void Fetch(string path, Action<string> keep) =>
+            ApiRequest
+                .Get($"{host.TrimEnd('/')}/{path}")
+                .OnTrue(keep)
+                .OnFalse(error => Log.Warning("KSUserConsent was unable to load legal info: " + error.Message));
+    }
+
     /// <summary>The terms are accepted, and with them the processing of data.</summary>
     public static Consent Data => AppScope.Get<Flags>().Data;
 
@@ -97,6 +161,17 @@ public static class ConsentHelper
     public static Consent Age13OrAbove => AppScope.Get<Flags>().Age;
 
     public static Consent AdTargeting => AppScope.Get<Flags>().Ads;
+
+    sealed class Registered : List<Consent>;
+
+    sealed class Legal
+    {
+        public string? Privacy;
+        public string? Terms;
+
+        public string? Read(string resource, ref string? cached) =>
+            cached ??= AppScope.Find<ITextResources>()?.Read(resource);
+    }
 
     sealed class Flags
     {

@@ -49,6 +49,11 @@ public interface IAdListener
     void Rewarded(AdsPlacement placement);
 
     void Impression(Dictionary<string, object?> data);
+
+    /// <summary>The offerwall's report of the credits that the player has earned.</summary>
+    void OfferwallCredited(Dictionary<string, object?> credits) { }
+
+    void InterstitialShowSucceeded() { }
 }
 
 /// <summary>The source of ads. With none registered, no ad is ever ready.</summary>
@@ -67,4 +72,16 @@ public interface IAdMediation
     void SetChildDirected(bool isChild) { }
 
     void SetPaused(bool paused) { }
+
+    /// <summary>The version of the mediation, as it reports it; empty when it does not say.</summary>
+    string Version => "";
+
+    /// <summary>Checks that the mediation is set up in full, and says what it finds in the log.</summary>
+    void ValidateIntegration() { }
+
+    /// <summary>Asks for the offerwall's credits, which come to <see cref="IAdListener.OfferwallCredited"/>.</summary>
+    void GetOfferwallCredits() { }
+
+    /// <summary>Whether the mediation tells the app of rewards itself, rather than a server of the game's.</summary>
+    void SetClientSideCallbacks(bool enabled) { }
 }

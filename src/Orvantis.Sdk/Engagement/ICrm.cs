@@ -10,7 +10,18 @@ public enum KSActionKind
 /// <summary>The arguments of a CRM action with their defaults, in order.</summary>
 public sealed class KSArgs : Dictionary<string, object?>
 {
+    readonly HashSet<string> _actionFields = [];
+
     public void AddObjectKVP(string key, object? value) => this[key] = value;
+
+    /// <summary>An argument whose value names another action, to be run in its turn.</summary>
+    public void AddActionField(string name, string defaultValue)
+    {
+        this[name] = defaultValue;
+        _actionFields.Add(name);
+    }
+
+    public bool IsActionField(string name) => _actionFields.Contains(name);
 }
 
 /// <summary>An action or message that the CRM can trigger. The callback gets the values of its arguments.</summary>
@@ -32,7 +43,8 @@ public interface ICrm
     void DefineAction(KSMsgOrAction definition);
 
     /// <summary>Fetches the remote variables again.</summary>
-    void ForceContentUpdate();
+    /// <param name="completed">Runs once they are in.</param>
+    void ForceContentUpdate(Action? completed);
 
     void SetUserId(string userId) { }
 
@@ -54,14 +66,26 @@ public sealed class LocalCrm : ICrm
 
     public void DefineAction(KSMsgOrAction definition) => _actions[definition.ReferenceName] = definition;
 
-    public void ForceContentUpdate() => RemoteVariableStore.Instance.Refresh();
+    public void ForceContentUpdate(Action? completed)
+    {
+        RemoteVariableStore.Instance.Refresh();
+        completed?.Invoke();
+    }
 
     public bool IsDefined(string name) => _actions.ContainsKey(name);
 
-    /// <summary>Runs the action, if it is defined, with the given arguments laid over its defaults.</summary>
+    /// <summary>
+    /// Runs the action, if it is defined, with the given arguments laid over its defaults; then each action that its
+    /// action fields name.
+    /// </summary>
     public void Trigger(string name, Dictionary<string, object?>? arguments = null)
     {
-        if (_actions.TryGetValue(name, out var action))
-            action.Callback?.Invoke(KSUtils.Merge(arguments, action.Arguments));
+        if (!_actions.TryGetValue(name, out var action))
+            return;
+        var values = KSUtils.Merge(arguments, action.Arguments);
+        action.Callback?.Invoke(values);
+        foreach (var (field, value) in values)
+            if (action.Arguments.IsActionField(field) && value is string { Length: > 0 } next && next != name)
+                Trigger(next);
     }
 }

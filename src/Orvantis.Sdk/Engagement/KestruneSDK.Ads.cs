@@ -6,6 +6,19 @@ public sealed partial class KestruneSDK
 {
     const int OldestMinor = 15;
 
+    static readonly string[] ImpressionTexts =
+    [
+        "auctionId",
+        "adUnit",
+        "country",
+        "ab",
+        "segmentName",
+        "placement",
+        "adNetwork",
+        "instanceName",
+        "instanceId",
+    ];
+
     readonly Func<bool> _isGDPRPopoutEnabled = DefineSingleValue("GDPR Popout Enabled", false);
     bool _adsInitialized;
     string? _adPlacement;
@@ -28,6 +41,22 @@ public sealed partial class KestruneSDK
         OnInterstitialAdLoadFailed,
         OnInterstitialAdShowFailed,
         OnOfferwallShowFailed;
+    public event Action? OnInterstitialAdShowSucceeded;
+    public event Action<Dictionary<string, object?>>? OnOfferwallAdCredited;
+
+    Action<AdsError>? _onGetOfferwallCreditsFailed;
+
+    /// <summary>Can be listened to, but no mediation reports a failure to fetch the offerwall's credits.</summary>
+    public event Action<AdsError>? OnGetOfferwallCreditsFailed
+    {
+        add => _onGetOfferwallCreditsFailed += value;
+        remove => _onGetOfferwallCreditsFailed -= value;
+    }
+
+    public bool IsGdprPopoutEnabled => _isGDPRPopoutEnabled();
+
+    /// <summary>The version of the ad mediation, as it reports it.</summary>
+    internal static string MediationVersion => Mediation?.Version ?? "";
 
     public bool RewardedAdReady => IsReady(AdType.RewardedVideo);
     public bool InterstitialAdReady => IsReady(AdType.Interstitial);
@@ -45,11 +74,21 @@ public sealed partial class KestruneSDK
 
     public bool ShowOfferwall(string? placementName = null) => Show(AdType.Offerwall, placementName, null);
 
-    public void LoadInterstitialAd()
+    /// <summary>Does nothing: the mediation loads rewarded videos by itself.</summary>
+    public void LoadRewardedVideoAd(string? unitId = null) { }
+
+    public void LoadInterstitialAd(string? unitId = null)
     {
         _events.TrackAd(AdEvent.WillLoad, AdType.Interstitial);
         Mediation?.Load(AdType.Interstitial);
     }
+
+    /// <summary>The answer comes through <see cref="OnOfferwallAdCredited"/>.</summary>
+    public void GetOfferwallCredits() => Mediation?.GetOfferwallCredits();
+
+    public void ValidateIntegration() => Mediation?.ValidateIntegration();
+
+    public static void SetClientSideCallbacks(bool enabled) => Mediation?.SetClientSideCallbacks(enabled);
 
     static bool IsReady(AdType type) => Mediation?.IsReady(type) == true;
 
@@ -59,9 +98,10 @@ public sealed partial class KestruneSDK
             return false;
         ShowAdWithMethod(() =>
         {
-            (_adPlacement, _adEconomy) = (placement, economyChange);
-            _events.TrackAd(AdEvent.WillShow, type, placement);
-            Mediation?.Show(type, placement);
+            if (type != AdType.Offerwall)
+                (_adPlacement, _adEconomy) = (placement, economyChange);
+            _events.TrackAd(AdEvent.WillShow, type, type == AdType.Offerwall ? null : placement);
+            Mediation?.Show(type, type == AdType.Offerwall || placement != "" ? placement : null);
         });
         return true;
     }
@@ -81,10 +121,7 @@ public sealed partial class KestruneSDK
             return;
         }
         targeting.OnChanged += Answered;
-        Crm.Track(
-            "ask_adsconsent",
-            new() { ["Country"] = KSDeviceInfo.Current.Country, ["Language"] = KSDeviceInfo.Current.Language }
-        );
+        Crm.Track("ask_adsconsent", new() { ["Country"] = KSDeviceInfo.Country, ["Language"] = KSDeviceInfo.Language });
 
         void Answered(bool _)
         {
@@ -110,9 +147,9 @@ public sealed partial class KestruneSDK
             (int?)States.User.Number(USER_AGE),
             (int?)States.User.Number(USER_TOTAL_PURCHASES),
             States.Attribution[ATTRIBUTION_NETWORK] as string,
-            KSDeviceInfo.Current.AdTrackingAuthorized
+            NativeUtils.GetIsAdTrackingAuthorized()
         );
-        mediation.Start(AppConfig.IronSourceAppKey, userId, segment, new AdListener(this));
+        mediation.Start(AppConfig?.IronSourceAppKey ?? "", userId, segment, new AdListener(this));
 
         void SetConsent(bool hasConsent)
         {
@@ -133,7 +170,7 @@ public sealed partial class KestruneSDK
             else
                 PlainEvent(type, step)?.Invoke();
             if ((type, step) is (AdType.Interstitial, AdEvent.WasClosed))
-                sdk._events.TrackAd(AdEvent.WasCompleted, type, sdk._adPlacement, sdk._adEconomy);
+                sdk._events.TrackAd(AdEvent.WasCompleted, type, sdk._adPlacement, economyChange: sdk._adEconomy);
         }
 
         public void AvailabilityChanged(AdType type, bool available) =>
@@ -147,12 +184,44 @@ public sealed partial class KestruneSDK
 
         public void Rewarded(AdsPlacement placement)
         {
-            sdk._events.TrackAd(AdEvent.WasRewarded, AdType.RewardedVideo, placement.PlacementName, sdk._adEconomy);
+            sdk._events.TrackAd(
+                AdEvent.WasRewarded,
+                AdType.RewardedVideo,
+                placement.PlacementName,
+                economyChange: sdk._adEconomy
+            );
             sdk.OnRewardedVideoAdRewarded?.Invoke(placement);
-            sdk._events.TrackAd(AdEvent.WasCompleted, AdType.RewardedVideo, placement.PlacementName, sdk._adEconomy);
+            sdk._events.TrackAd(
+                AdEvent.WasCompleted,
+                AdType.RewardedVideo,
+                placement.PlacementName,
+                economyChange: sdk._adEconomy
+            );
         }
 
-        public void Impression(Dictionary<string, object?> data) => sdk._events.TrackCustom("ad_onimpression", data);
+        public void Impression(Dictionary<string, object?> data) =>
+            sdk._events.TrackCustom("ad_onimpression", ImpressionProperties(data));
+
+        public void OfferwallCredited(Dictionary<string, object?> credits) =>
+            sdk.OnOfferwallAdCredited?.Invoke(credits);
+
+        public void InterstitialShowSucceeded() => sdk.OnInterstitialAdShowSucceeded?.Invoke();
+
+        // The report names the fields the service knows, in its order, whatever else the mediation says.
+        static Dictionary<string, object?> ImpressionProperties(Dictionary<string, object?> data)
+        {
+            Dictionary<string, object?> properties = [];
+            foreach (var field in ImpressionTexts)
+                properties[field] = KSUtils.TryGetString(data, field);
+            properties["revenue"] = Revenue("revenue");
+            properties["precision"] = KSUtils.TryGetString(data, "precision");
+            properties["lifetimeRevenue"] = Revenue("lifetimeRevenue");
+            properties["encryptedCPM"] = KSUtils.TryGetString(data, "encryptedCPM");
+            return properties;
+
+            double? Revenue(string field) =>
+                data.GetValueOrDefault(field) is null ? null : KSUtils.GetValue(data, field, 0.0);
+        }
 
         Action? PlainEvent(AdType type, AdEvent step) =>
             (type, step) switch

@@ -3,12 +3,21 @@ namespace Kestrune;
 public sealed partial class KestruneSDK
 {
     readonly BinOnce _crmStarted = new();
+    Action? _forcedUpdateHandlers;
 
-    /// <summary>Raised when remote values have been delivered.</summary>
+    /// <summary>Raised when remote values have been delivered, and when a forced update of them has ended.</summary>
     public event Action OnResourcesChanged
     {
-        add => RemoteVariableStore.Instance.Changed += value;
-        remove => RemoteVariableStore.Instance.Changed -= value;
+        add
+        {
+            RemoteVariableStore.Instance.Changed += value;
+            _forcedUpdateHandlers += value;
+        }
+        remove
+        {
+            RemoteVariableStore.Instance.Changed -= value;
+            _forcedUpdateHandlers -= value;
+        }
     }
 
     /// <summary>The outcome of the CRM's start, which waits for the data consent.</summary>
@@ -34,33 +43,45 @@ public sealed partial class KestruneSDK
 
     void InitializeLeanplum()
     {
+        SubscribeToInAppMessages();
         const string DoNotFill = "DO NOT FILL THIS";
         DefineAction("KS SetAdsConsent", new() { ["HasConsent"] = false }, SetAdsConsent);
+        var forcedUpdate = new KSArgs();
+        forcedUpdate.AddActionField("Title", DoNotFill);
+        forcedUpdate.AddActionField("Message", DoNotFill);
+        forcedUpdate.AddActionField("Action", "");
         DefineAction(
             new(
                 "KS Force Content Update",
                 KSActionKind.Message | KSActionKind.Action,
-                new()
-                {
-                    ["Title"] = DoNotFill,
-                    ["Message"] = DoNotFill,
-                    ["Action"] = "",
-                },
-                _ => _crmStarted.OnCompleted(Crm.ForceContentUpdate)
+                forcedUpdate,
+                _ => ForceContentUpdate()
             )
         );
         ConsentHelper.Data.OnGiven += () => LeanplumStart.OnCompleted(StartCrm);
     }
 
+    // Before the start has ended either way, only a successful one lets the update through.
+    void ForceContentUpdate()
+    {
+        if (_crmStarted.Completed)
+            Crm.ForceContentUpdate(_forcedUpdateHandlers);
+        else
+            _crmStarted.OnTrue(() => Crm.ForceContentUpdate(_forcedUpdateHandlers));
+    }
+
     void StartCrm()
     {
+        Log.Info("Leanplum will start with userId: " + KSUtils.Mask(UserId));
         UserIdChanged += Crm.SetUserId;
         Crm.Start(
-            AppConfig.CrmAccountFor(IsTestDevice),
+            AppConfig?.CrmAccountFor(IsTestDevice) ?? new("", "", IsDevelopment: true),
             UserId,
             started =>
             {
-                if (!started)
+                if (started)
+                    Log.Info("Leanplum has been started");
+                else
                     Log.Warning("Leanplum could not be started");
                 _crmStarted.Complete(started);
             }

@@ -9,41 +9,62 @@ public sealed record ApiError(string Url, long Code, string Message);
 /// <summary>Requests to the publisher's services. They identify the SDK, and learn the server's time from the replies.</summary>
 public static class ApiRequest
 {
-    const string TimeHeader = "Ks-Utctime";
+    internal const string TimeHeader = "Ks-Utctime";
+
+    /// <summary>Gets the address of each request that succeeded, and how long it took in seconds.</summary>
+    public static event Action<string, float>? ApiTechResult
+    {
+        add => AppScope.Get<Listeners>().TechResult += value;
+        remove => AppScope.Get<Listeners>().TechResult -= value;
+    }
 
     /// <summary>The publisher's API host, or null while none is set.</summary>
     public static string? Host => AppSettings.GetAddress("publisherAddress");
 
-    /// <summary>How long the last request took, in seconds.</summary>
-    public static float LastKsResponseTime => AppScope.Get<Timing>().Seconds;
+    /// <summary>How long the last request of the routine form took, in seconds.</summary>
+    public static float LastKsResponseTime => ApiRequestDEPRECATED.LastKsResponseTime;
+
+    internal static Dictionary<string, string> FormContent =>
+        new() { ["Content-Type"] = "application/x-www-form-urlencoded" };
 
     public static IBinOnce<string, ApiError> Get(string url, Dictionary<string, string>? headers = null) =>
-        Start(HttpMethod.Get, url, headers, null);
+        SendRequest(HttpMethod.Get, url, headers, null);
 
-    public static IBinOnce<string, ApiError> Post(string url, Dictionary<string, string>? headers, byte[] bytes) =>
-        Start(HttpMethod.Post, url, KSUtils.Merge(headers, FormContent), bytes);
+    public static IBinOnce<string, ApiError> Post(string url, Dictionary<string, string>? headers, byte[]? bytes) =>
+        SendRequest(HttpMethod.Post, url, KSUtils.Merge(headers, FormContent), bytes);
 
-    static Dictionary<string, string> FormContent => new() { ["Content-Type"] = "application/x-www-form-urlencoded" };
+    /// <summary>Any answer below 400 is a success; one of 400 or more, or none at all, is a failure.</summary>
+    internal static bool Failed(HttpReply reply) => reply.Status is 0 or >= 400;
 
-    static BinOnce<string, ApiError> Start(
-        HttpMethod method,
-        string url,
-        Dictionary<string, string>? own,
-        byte[]? bytes
-    )
+    internal static string ErrorText(HttpReply reply) => reply.Error ?? $"HTTP {reply.Status}";
+
+    /// <summary>The reply of a request that has ended; a request that ended by failing is a reply with no answer.</summary>
+    internal static HttpReply ReplyOf(Task<HttpReply> ended) =>
+        ended.IsCompletedSuccessfully ? ended.FinishedResult() : new(0, [], ended.Exception?.Message);
+
+    /// <summary>Sends with the SDK's own headers first, so that a caller's header of the same name wins.</summary>
+    internal static Task<HttpReply> Send(HttpMethod method, string url, Dictionary<string, string>? own, byte[]? bytes)
     {
         Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase)
         {
             ["user-agent"] = KSSDKVersion.name,
             ["user-agent-version"] = KSSDKVersion.version,
-            ["x-api-key"] = KestruneSDKConfig.Current.KsApiKey,
+            ["x-api-key"] = KestruneSDKConfig.Current?.KsApiKey ?? "",
         };
         foreach (var (name, value) in own ?? [])
             headers[name] = value;
+        return Http.Send(method, url, bytes is null ? null : new ByteArrayContent(bytes), headers);
+    }
 
+    static BinOnce<string, ApiError> SendRequest(
+        HttpMethod method,
+        string url,
+        Dictionary<string, string>? headers,
+        byte[]? bytes
+    )
+    {
         var outcome = new BinOnce<string, ApiError>();
-        var request = Http.Send(method, url, bytes is null ? null : new ByteArrayContent(bytes), headers);
-        Routine.Start(Finish(request, url, outcome));
+        Routine.Start(Finish(Send(method, url, headers, bytes), url, outcome));
         return outcome;
     }
 
@@ -51,20 +72,21 @@ public static class ApiRequest
     {
         var watch = Stopwatch.StartNew();
         yield return request;
-        AppScope.Get<Timing>().Seconds = (float)watch.Elapsed.TotalSeconds;
-        var reply = request.FinishedResult();
-        KSTimeKeeper.Instance.UpdateTimeDiff(reply.Headers.GetValueOrDefault(TimeHeader));
-        if (reply.Error is not { } error)
-            outcome.CompleteTrue(reply.Text);
-        else
+        var reply = ReplyOf(request);
+        if (Failed(reply))
         {
-            Log.Warning($"Request to {url} Failed with {reply.Status} {error}");
-            outcome.CompleteFalse(new(url, reply.Status, error));
+            Log.Warning($"Request to {url} Failed with {reply.Status} {ErrorText(reply)}");
+            outcome.CompleteFalse(new(url, reply.Status, ErrorText(reply)));
+            yield break;
         }
+        if (reply.Headers.GetValueOrDefault(TimeHeader) is { Length: > 0 } serverTime)
+            KSTimeKeeper.Instance.UpdateTimeDiff(serverTime);
+        AppScope.Get<Listeners>().TechResult?.Invoke(url, (float)watch.Elapsed.TotalSeconds);
+        outcome.CompleteTrue(reply.Text);
     }
 
-    sealed class Timing
+    sealed class Listeners
     {
-        public float Seconds;
+        public Action<string, float>? TechResult;
     }
 }

@@ -26,6 +26,20 @@ sealed class Backoff
         } while (!succeeded());
     }
 
+    /// <summary>Runs the request, and tells when it has ended.</summary>
+    public static IOnce Attempt(IEnumerator request)
+    {
+        var ended = new Once();
+        Routine.Start(Ending());
+        return ended;
+
+        IEnumerator Ending()
+        {
+            yield return request;
+            ended.Complete(null);
+        }
+    }
+
     public void Failed()
     {
         _seconds = Math.Clamp(_seconds * 2, FirstSeconds, LongestSeconds);

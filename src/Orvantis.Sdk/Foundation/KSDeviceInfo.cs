@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using static Kestrune.KSDataState;
 
@@ -6,111 +7,183 @@ namespace Kestrune;
 /// <summary>Who and what the app runs on, captured once a run into the states "device" and "game".</summary>
 public static class KSDeviceInfo
 {
-    public const string SourceStore = "unknown";
+    public const string SourceStore_ios = "appstore";
+    public const string SourceStore_googleplay = "googleplay";
+    public const string SourceStore_amazon = "amazon";
+    public const string SourceStore_samsung = "samsung";
+    public const string SourceStore_win = "microsoft";
+    public const string SourceStore_unknown = "unknown";
 
-    const string InstallIdKey = "kestrune.sdk.install_id";
-    const string InstallDateKey = "kestrune.sdk.install_date";
+    /// <summary>The version of the support service's library that the publisher's records expect.</summary>
+    const string SupportLibraryVersion = "5.2.0";
+
+    /// <summary>The version of the CRM's library that the publisher's records expect.</summary>
+    const string CrmLibraryVersion = "2.0.10";
+
     const string NewPlayer = "NEW_PLAYER";
     const string NoLevel = "NONE";
 
-    public static NativeDeviceInfo Current => AppScope.GetOrAdd(AskSystem);
+    /// <summary>The whole description that the system gave, read once a run.</summary>
+    public static AndroidNativeInfo AndroidNativeInfo => Captured.Native;
 
-    public static string GameVersion => AppInfo.Version;
+    public static string BundleId => AndroidNativeInfo.packageName;
+    public static string GameVersion => AndroidNativeInfo.versionName;
+    public static string GameBuildNumber => AndroidNativeInfo.versionCode;
+    public static string Language => AndroidNativeInfo.localeLanguage;
+    public static string Country => AndroidNativeInfo.localeCountry;
+    public static string OSVersion => AndroidNativeInfo.osVersionNumber;
+    public static string Family => AndroidNativeInfo.deviceFamily;
+    public static string Make => AndroidNativeInfo.deviceBrand;
+    public static string Platform => AppInfo.Platform;
+    public static string AndroidId => AndroidNativeInfo.androidId;
 
-    public static string GameBuildNumber => $"{AppInfo.Build}";
+    /// <summary>The advertising id; empty where there is none.</summary>
+    public static string Gaid => Captured.Gaid;
+
+    public static bool NotificationsEnabled => Captured.NotificationsEnabled;
+    public static bool IsTestflightBuild => false;
+    public static string DeviceName => Environment.MachineName;
+    public static string DeviceModel => AndroidNativeInfo.deviceModel;
+
+    /// <summary>The store that this build is for. A build from the sources is for none.</summary>
+    public static string SourceStore => SourceStore_unknown;
+
+    // Identifiers of other systems, never set here.
+    public static string? Idfa => null;
+    public static string? Idfv => null;
+    public static string? ASHWID => null;
+    public static string? UWPAdvertisingId => null;
+    public static string? UWPDeviceManufacturer => null;
+    public static string? UWPLanguage => null;
+    public static string? UWPCountry => null;
+    public static string? UWPOSVersion => null;
+    public static string? UWPFamily => null;
 
     public static string InstallId
     {
         get
         {
-            if (!Prefs.Has(InstallIdKey))
+            if (!Prefs.Has(KSSystemNames.InstallIdKey))
             {
-                Prefs.SetString(InstallIdKey, Guid.NewGuid().ToString());
-                Prefs.SetString(InstallDateKey, Clock.UtcNow.ToString(CultureInfo.InvariantCulture));
+                Prefs.SetString(KSSystemNames.InstallIdKey, Guid.NewGuid().ToString());
+                Prefs.SetString(KSSystemNames.InstallDateKey, Clock.UtcNow.ToString(CultureInfo.InvariantCulture));
             }
-            return Prefs.GetString(InstallIdKey);
+            return Prefs.GetString(KSSystemNames.InstallIdKey);
         }
     }
+
+    static Capture Captured => AppScope.GetOrAdd(AskSystem);
 
     internal static void SetDeviceInfo(KestruneSDK sdk)
     {
         var states = KestruneSDK.States;
         states.Device.SetAll(DescribeDevice(sdk));
-        states.Game.SetAll(DescribeGame(KestruneSDKConfig.Current));
-        Follow(ConsentHelper.AdTargeting, "game_consent_ads");
-        Follow(ConsentHelper.Age13OrAbove, "game_consent_age");
-        DescribeInstall(states, KSUtils.GetValue(sdk.KSOpsSettings, "new_player_threshold", 0));
-
-        void Follow(Consent consent, string attribute)
-        {
-            if (consent.IsSet)
-                states.Game[attribute] = consent.Value;
-            consent.OnChanged += value => states.Game[attribute] = value;
-        }
+        states.Game.SetAll(DescribeGame(sdk));
+        if (ConsentHelper.AdTargeting.IsSet)
+            states.Game[GAME_CONSENT_ADS] = ConsentHelper.AdTargeting.Value;
+        if (ConsentHelper.Age13OrAbove.IsSet)
+            states.Game[GAME_CONSENT_AGE] = ConsentHelper.Age13OrAbove.Value;
+        DescribeInstall(states, KSUtils.GetValue(sdk.KSOpsSettings, "new_player_threshold", 5));
     }
 
-    static NativeDeviceInfo AskSystem()
+    /// <summary>Keeps the game's record of the two consents in step with them for the rest of the run.</summary>
+    internal static void AddConsentHandlers()
+    {
+        ConsentHelper.AdTargeting.OnChanged += value => KestruneSDK.States.Game[GAME_CONSENT_ADS] = value;
+        ConsentHelper.Age13OrAbove.OnChanged += value => KestruneSDK.States.Game[GAME_CONSENT_AGE] = value;
+    }
+
+    /// <summary>Waits, as long as it takes, for the system to give the app a push token, and passes it on.</summary>
+    internal static void GetPushToken() => KSMainThreadDispatcher.Instance.Enqueue(WaitForPushToken());
+
+    static IEnumerator WaitForPushToken()
+    {
+        yield return Wait.Until(() => NativeUtils.GetMessagingToken() != "");
+        var token = NativeUtils.GetMessagingToken();
+        KestruneSDK.States.Device[DEVICE_PUSH_TOKEN] = token;
+        KestruneSDK.Analytics.Attribution.SetPushToken(token);
+    }
+
+    static Capture AskSystem()
     {
         try
         {
-            return NativeUtils.Bridge.GetDeviceInfo();
+            var native = AndroidNativeInfo.FromJson(NativeUtils.GetCompleteAndroidDeviceInfo());
+            return new(
+                native,
+                NativeUtils.GetGoogleAdvertisingIdSynchronous(),
+                NativeUtils.GetPushNotificationsEnabled()
+            );
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             Log.Warning("The system would not describe this device.", exception);
-            return new();
+            return new(new(), "", false);
         }
     }
 
     static Dictionary<string, object?> DescribeDevice(KestruneSDK sdk) =>
         new()
         {
-            ["device_language"] = Current.Language,
-            ["device_locale"] = Current.LanguageName,
-            ["device_country"] = Current.Country,
-            ["device_platform_name"] = AppInfo.Platform,
-            ["device_platform_version"] = Current.OSVersion,
-            ["device_model"] = Current.Model,
+            [DEVICE_LANGUAGE] = Language,
+            [DEVICE_LOCALE] = LanguageHelper.SystemLanguage,
+            [DEVICE_COUNTRY] = Country,
+            [DEVICE_PLATFORM_NAME] = Platform,
+            [DEVICE_PLATFORM_VERSION] = OSVersion,
+            [DEVICE_MODEL] = DeviceModel,
             [DEVICE_IS_TEST] = sdk.IsTestDevice,
-            ["device_make"] = Current.Make,
-            ["device_family"] = Current.Family,
-            ["device_gaid"] = Current.AdvertisingId,
-            ["device_aid"] = Current.DeviceId,
-            ["device_notifications_enabled"] = Current.NotificationsEnabled,
-            ["device_id_install"] = InstallId,
-            ["device_app_tracking_auth_status"] = IOSAppTrackingAuthController.CurrentStatus.ToLowerString(),
-            ["device_push_token"] = Current.PushToken == "" ? null : Current.PushToken,
+            [DEVICE_MAKE] = Make,
+            [DEVICE_FAMILY] = Family,
+            [DEVICE_GAID] = Gaid,
+            [DEVICE_AID] = AndroidId,
+            [DEVICE_NOTIFICATIONS_ENABLED] = NotificationsEnabled,
+            [DEVICE_ID_INSTALL] = InstallId,
+            [DEVICE_APP_TRACKING_AUTH_STATUS] = IOSAppTrackingAuthController.CurrentStatus.ToLowerString(),
         };
 
-    static Dictionary<string, object?> DescribeGame(KestruneSDKConfig config) =>
-        new()
+    static Dictionary<string, object?> DescribeGame(KestruneSDK sdk)
+    {
+        var config = sdk.AppConfig;
+        return new()
         {
-            ["game_useragent_name"] = KSSDKVersion.name,
-            ["game_useragent_version"] = KSSDKVersion.version,
-            ["game_useragent_hash"] = KSSDKVersion.hash,
-            ["game_version_name"] = GameVersion,
-            ["game_version_code"] = GameBuildNumber,
-            ["game_package"] = Current.PackageName,
-            ["game_environment"] = config.SandboxMode ? "sandbox" : "production",
-            ["game_is_testflight"] = false,
-            ["game_install_mode"] = "unknown",
-            ["game_source_store"] = SourceStore,
-            ["game_name"] = config.KsGameName,
-            ["game_id_system"] = config.KsSystemId,
-            ["game_id"] = config.KsGameId,
-            ["game_id_abbr"] = config.KsGameIdAbbr,
-            ["game_engine"] = "orvantis",
-            ["game_engine_version"] = AppInfo.Version,
-            ["game_build_id"] = typeof(AppInfo).Module.ModuleVersionId.ToString("N"),
-            ["game_install_id"] = InstallId,
+            [GAME_USERAGENT_NAME] = KSSDKVersion.name,
+            [GAME_USERAGENT_VERSION] = KSSDKVersion.version,
+            [GAME_USERAGENT_HASH] = KSSDKVersion.hash,
+            [GAME_VERSION_NAME] = GameVersion,
+            [GAME_VERSION_CODE] = GameBuildNumber,
+            [GAME_PACKAGE] = BundleId,
+            [GAME_ENVIRONMENT] = sdk.SandboxMode ? "sandbox" : "production",
+            [GAME_IS_TESTFLIGHT] = IsTestflightBuild,
+            [GAME_INSTALL_MODE] = "unknown",
+            [GAME_SOURCE_STORE] = SourceStore,
+            [GAME_NAME] = config?.KsGameName,
+            [GAME_ID_SYSTEM] = config?.KsSystemId,
+            [GAME_ID] = config?.KsGameId,
+            [GAME_ID_ABBR] = config?.KsGameIdAbbr,
+            [GAME_ENGINE] = "orvantis",
+            [GAME_ENGINE_VERSION] = AppInfo.Version,
+            [GAME_BUILD_ID] = typeof(AppInfo).Module.ModuleVersionId.ToString("N"),
+            [GAME_INSTALL_ID] = InstallId,
+            [GAME_VERSION_HELPSHIFT] = SupportLibraryVersion,
+            [GAME_VERSION_ADJUST] = KestruneSDK.Analytics.Attribution.ServiceVersion,
+            [GAME_VERSION_LEANPLUM] = CrmLibraryVersion,
+            [GAME_VERSION_IRONSOURCE] = KestruneSDK.MediationVersion,
+            [GAME_VERSION_AMPLITUDE] = NativeUtils.GetAmplitudePluginVersion(),
         };
+    }
 
     static void DescribeInstall(KSStateStore states, int newPlayerDays)
     {
         var level = states.User[USER_LEVEL] as string ?? "";
         if (level == "")
             states.User[USER_LEVEL] = NoLevel;
-        if (!DateTime.TryParse(Prefs.GetString(InstallDateKey), CultureInfo.InvariantCulture, out var installed))
+        if (
+            !DateTime.TryParse(
+                Prefs.GetString(KSSystemNames.InstallDateKey),
+                CultureInfo.InvariantCulture,
+                out var installed
+            )
+        )
             return;
 
         var age = (Clock.UtcNow - installed).Days;
@@ -119,10 +192,12 @@ public static class KSDeviceInfo
         states.Game.SetAll(
             new()
             {
-                ["game_install_date"] = installed.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
-                ["game_install_timestamp"] = (installed - DateTime.UnixEpoch).TotalMilliseconds,
-                ["game_install_age"] = age,
+                [GAME_INSTALL_DATE] = installed.ToString("yyyyMMdd", CultureInfo.InvariantCulture),
+                [GAME_INSTALL_TIMESTAMP] = (installed - DateTime.UnixEpoch).TotalMilliseconds,
+                [GAME_INSTALL_AGE] = age,
             }
         );
     }
+
+    sealed record Capture(AndroidNativeInfo Native, string Gaid, bool NotificationsEnabled);
 }

@@ -9,10 +9,49 @@ public sealed class KSLineStream
 
     readonly Worker _worker = AppScope.Get<Worker>();
     readonly string _path;
+    long _fileLength;
+    bool _reacquireLength = true;
 
     KSLineStream(string path) => _path = path;
 
-    public static KSLineStream GetStream(string filename) => new(Path.Combine(AppScope.DataFolder, Folder, filename));
+    /// <summary>The stream of the file of that name in the SDK's folder. Every user of one name shares one stream.</summary>
+    public static KSLineStream GetStream(string filename)
+    {
+        var folder = Path.Combine(AppScope.DataFolder, Folder);
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e.IsFileError())
+        {
+            Log.Warning("unable to create cache directory at " + folder);
+        }
+        var path = Path.Combine(folder, filename);
+        var streams = AppScope.Get<Registry>();
+        lock (streams)
+            return streams.TryGetValue(path, out var stream) ? stream : streams[path] = new(path);
+    }
+
+    /// <summary>The length of the file in bytes, read again only after a write or a read; 0 while there is no file.</summary>
+    public long FileLength
+    {
+        get
+        {
+            if (!_reacquireLength)
+                return _fileLength;
+            _worker.Wait();
+            try
+            {
+                if (File.Exists(_path))
+                    (_fileLength, _reacquireLength) = (new FileInfo(_path).Length, false);
+            }
+            catch (Exception e) when (e.IsFileError())
+            {
+                Log.Warning(e.Message);
+            }
+            return _fileLength;
+        }
+    }
 
     /// <param name="replacing">A file that held these lines until now. It is deleted only once they are safely here.</param>
     public void Write(bool overwriteAll, IEnumerable<string> lines, KSLineStream? replacing = null)
@@ -27,6 +66,7 @@ public sealed class KSLineStream
                 Append(bytes);
             replacing?.DeleteNow();
         });
+        _reacquireLength = true;
     }
 
     public void Delete() => Change(DeleteNow);
@@ -43,6 +83,7 @@ public sealed class KSLineStream
         {
             if (File.Exists(_path))
                 lines.AddRange(File.ReadLines(_path));
+            _reacquireLength = true;
         }
         catch (Exception e) when (e.IsFileError())
         {
@@ -50,6 +91,9 @@ public sealed class KSLineStream
         }
         return lines;
     }
+
+    /// <summary>Hands every line to the callback before it returns.</summary>
+    public void Read(Action<List<string>> onReadComplete) => onReadComplete(Read());
 
     void Change(Action change) =>
         _worker.Enqueue(() =>
@@ -84,6 +128,8 @@ public sealed class KSLineStream
             File.Delete(_path);
     }
 
+    sealed class Registry : Dictionary<string, KSLineStream>;
+
     sealed class Worker : IDisposable
     {
         Task _last = Task.CompletedTask;
@@ -93,5 +139,17 @@ public sealed class KSLineStream
         public void Wait() => _last.WaitWithin(TaskWaits.FileWrites, "the SDK's files to be written");
 
         public void Dispose() => Wait();
+    }
+}
+
+/// <summary>Identifiers made on this device and kept in the settings store.</summary>
+public static class KSLocalData
+{
+    /// <summary>The identifier kept under the key, made the first time it is asked for.</summary>
+    public static string GetLocalGuidWithKey(string key)
+    {
+        if (!Prefs.Has(key))
+            Prefs.SetString(key, Guid.NewGuid().ToString("D"));
+        return Prefs.GetString(key);
     }
 }

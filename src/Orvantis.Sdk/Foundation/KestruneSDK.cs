@@ -1,3 +1,4 @@
+using System.Collections;
 using static Kestrune.KSDataState;
 
 namespace Kestrune;
@@ -9,6 +10,7 @@ public sealed partial class KestruneSDK
 
     readonly KSEventService _events;
     bool _initializeCalled;
+    bool _initialized;
 
     KestruneSDK() => _events = new(this);
 
@@ -17,7 +19,22 @@ public sealed partial class KestruneSDK
     public static KestruneSDK Instance => AppScope.Find<KestruneSDK>() ?? Create();
     public static KSStateStore States => AppScope.Get<KSStateStore>();
     public static KSEventService Analytics => Instance._events;
-    public static AppInbox Inbox => AppScope.Get<AppInbox>();
+    public static AppInbox Inbox => AppScope.GetOrAdd(() => new AppInbox());
+
+    /// <summary>The technical measurements, when the app has chosen to make them.</summary>
+    public static KSTechInfo? Tech => AppScope.Find<KSTechInfo>();
+
+    /// <summary>True on the first read in the life of the installation, and never again.</summary>
+    public static bool IsFirstLaunch
+    {
+        get
+        {
+            if (Prefs.Has(LaunchedKey))
+                return false;
+            Prefs.SetInt(LaunchedKey, 1);
+            return true;
+        }
+    }
 
     /// <summary>The total spend, in dollars, at which each payer level begins.</summary>
     internal static Dictionary<string, int> DefaultPayerThresholds { get; } =
@@ -36,15 +53,30 @@ public sealed partial class KestruneSDK
                 ["new_player_threshold"] = 5,
                 ["payer_thresholds"] = DefaultPayerThresholds,
                 ["event_tunables"] = EventTunables.Defaults,
+                ["open_bidding_enabled"] = false,
+                ["cv_setter_internal"] = false,
                 ["att_iap_percent_mod"] = 1.0,
             }
         );
 
-    public KestruneSDKConfig AppConfig => KestruneSDKConfig.Current;
-    public bool SandboxMode => AppConfig.SandboxMode;
+    /// <summary>Runs when the open alert is answered with its positive button.</summary>
+    public Action? OnNativeDialogResponseParamertizedA { get; private set; }
+
+    /// <summary>Runs when the open alert is answered any other way.</summary>
+    public Action? OnNativeDialogResponseParamertizedB { get; private set; }
+
+    public KestruneSDKConfig? AppConfig => KestruneSDKConfig.Current;
+    public KSEventService EventService => _events;
+
+    /// <summary>Also true while there is no configuration, for then nothing may count as real.</summary>
+    public bool SandboxMode => AppConfig?.SandboxMode ?? true;
     public bool IsTestDevice => States.Device[DEVICE_IS_TEST] is true;
     public bool IsTestMode => SandboxMode || IsTestDevice;
     public string? UserId => States.User[USER_ID] as string;
+    public string? PlayerId => UserId;
+
+    /// <summary>Whether the start-up has run to its end.</summary>
+    public bool IsInitialized => _initialized;
 
     /// <summary>The publisher's id of this device, once it has registered.</summary>
     public string? Ksdid => States.Device[DEVICE_KSDID] as string;
@@ -54,15 +86,17 @@ public sealed partial class KestruneSDK
     {
         if (_initializeCalled)
             return;
+        if (AppConfig is not { } config)
+        {
+            Log.Error("SDK not configured - exiting Kestrune SDK init");
+            return;
+        }
         _initializeCalled = true;
-        _events.TrackAppLaunch(isFirstLaunch: !Prefs.Has(LaunchedKey));
-        Prefs.SetInt(LaunchedKey, 1);
+        _events.TrackAppLaunch();
+        KSDeviceInfo.AddConsentHandlers();
+        KSDeviceInfo.GetPushToken();
         RegisterDevice();
-        InitializeDeepLinks();
-        IOSAppTrackingAuthController.DefineActions(this);
-        InitializeLeanplum();
-        if (SandboxMode)
-            ShowNativeAlert("Sandbox Mode", "Kestrune SDK is currently set to sandbox mode", "Ok");
+        Routine.Start(InternalInitializeRoutine(config));
     }
 
     public void SetUserId(string? userId)
@@ -81,27 +115,53 @@ public sealed partial class KestruneSDK
         InitAds(userId);
     }
 
+    public void SetPlayerID(string? playerId) => SetUserId(playerId);
+
     /// <summary>To be called when the app gains or loses focus, and when it closes.</summary>
     public void OnNativeFocus(bool hasFocus)
     {
         _events.OnFocus(hasFocus);
         Mediation?.SetPaused(!hasFocus);
-        if (!hasFocus)
-            States.ForceWrite();
+        if (hasFocus)
+            return;
+        KSTimeKeeper.Instance.OnFocusLost();
+        States.ForceWrite();
+    }
+
+    /// <param name="hasFocus">"true" or "false", in any case; anything else is dropped.</param>
+    public void OnNativeFocus(string hasFocus)
+    {
+        if (bool.TryParse(hasFocus, out var focused))
+            OnNativeFocus(focused);
     }
 
     public void ShowNativeAlert(
         string title,
         string message,
         string btnLabelA,
-        string btnLabelB = "",
-        Action? btnHandlerA = null,
-        Action? btnHandlerB = null
-    ) =>
-        NativeUtils.Bridge.ShowNativeAlert(
-            new(title, message, btnLabelA, btnLabelB),
-            positive => (positive ? btnHandlerA : btnHandlerB)?.Invoke()
-        );
+        string btnLabelB,
+        Action? btnHandlerA,
+        Action? btnHandlerB
+    )
+    {
+        (OnNativeDialogResponseParamertizedA, OnNativeDialogResponseParamertizedB) = (btnHandlerA, btnHandlerB);
+        NativeUtils.ShowNativeAlert(new(title, message, btnLabelA, btnLabelB));
+    }
+
+    public void ShowNativeAlert(string title, string message, string btnLabel, Action? btnHandler)
+    {
+        OnNativeDialogResponseParamertizedA = btnHandler;
+        NativeUtils.ShowNativeAlert(new(title, message, btnLabel));
+    }
+
+    /// <param name="dialogResult">"positive" for the positive button, anything else for the other.</param>
+    public void KSAlertCallback(string dialogResult)
+    {
+        var handler =
+            dialogResult == "positive" ? OnNativeDialogResponseParamertizedA : OnNativeDialogResponseParamertizedB;
+        (OnNativeDialogResponseParamertizedA, OnNativeDialogResponseParamertizedB) = (null, null);
+        handler?.Invoke();
+    }
 
     /// <summary>Defines a remote variable that is one value. It is delivered as a group with the one key "value".</summary>
     /// <returns>Reads its current value.</returns>
@@ -114,14 +174,31 @@ public sealed partial class KestruneSDK
         return () => KSUtils.GetValue(variable, "value", defaultValue);
     }
 
+    // Without a device id the events cannot go, so start-up waits a little for one; never for the player.
+    IEnumerator InternalInitializeRoutine(KestruneSDKConfig config)
+    {
+        InitializeDeepLinks();
+        IOSAppTrackingAuthController.DefineActions(this);
+        InitializeLeanplum();
+        if (config.SandboxMode)
+            NativeUtils.ShowNativeAlert(new("Sandbox Mode", "Kestrune SDK is currently set to sandbox mode", "Ok"));
+        if (string.IsNullOrEmpty(Ksdid))
+            yield return Wait.Until(() => !_pendingRegistration || !ConsentHelper.Data);
+        _initialized = true;
+        NativeUtils.AppIsReady();
+    }
+
     // The parts find each other through Instance as they start, so it is set first.
     static KestruneSDK Create()
     {
         var sdk = AppScope.Set(new KestruneSDK());
         KSTimeKeeper.Instance.Fetch();
+        _ = States;
         KSDeviceInfo.SetDeviceInfo(sdk);
         sdk._events.Start();
+        _ = Inbox;
         LogTracker.Initialize();
+        NativeUtils.SdkObjectReady();
         return sdk;
     }
 }

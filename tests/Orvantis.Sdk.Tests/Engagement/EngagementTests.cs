@@ -93,7 +93,7 @@ public sealed class EngagementTests : IDisposable
         public Dictionary<string, Dictionary<string, object?>> Events { get; } = [];
         public List<AttributionEvent> Attributed { get; } = [];
 
-        public NativeDeviceInfo GetDeviceInfo() => throw new PlatformNotSupportedException();
+        public AndroidNativeInfo GetCompleteDeviceInfo() => throw new PlatformNotSupportedException();
 
         public void LogEvent(string name, Dictionary<string, object?> properties) => Events[name] = properties;
 

@@ -3,50 +3,57 @@ namespace Orvantis.Dev.SdkSample;
 internal sealed partial class Sample
 {
     const string StepKey = "ftu_step";
+    const string StoragePermission = AndroidPermissions.WRITE_EXTERNAL_STORAGE;
+    const string ReviewAddress = "https://store.example/apps/kestrune-sample";
 
-    static readonly (string Attribute, object Value)[] Profile =
+    static readonly (string Caption, string Attribute, object Value)[] Profile =
     [
-        ("user_name_first", "John"),
-        ("user_name_last", "Smith"),
-        ("user_email", "john@example.com"),
-        ("user_name_ingame", "KestruneUser_001"),
-        ("user_dob", "1995-01-01"),
-        ("user_age", 21),
-        ("user_country", "US"),
-        ("user_city", "New York"),
-        ("user_gender", "male"),
-        ("user_id_gamecenter", "222"),
-        ("user_id_googleplay", "333"),
-        ("user_id_facebook", "111111"),
+        ("First Name", "user_name_first", "John"),
+        ("Last Name", "user_name_last", "Smith"),
+        ("Email", "user_email", "john.smith@example.com"),
+        ("In-Game Name", "user_name_ingame", "KestruneUser_001"),
+        ("Date of Birth", "user_dob", "1995-01-01"),
+        ("Age", "user_age", 21),
+        ("Country", "user_country", "US"),
+        ("City", "user_city", "New York"),
+        ("Gender", "user_gender", "male"),
+        ("Game Centre Id", "user_id_gamecenter", "222"),
+        ("Google Play Id", "user_id_googleplay", "333"),
+        ("Facebook Id", "user_id_facebook", "111111"),
     ];
 
     static KSEventService Events => KestruneSDK.Analytics;
 
     static EconomyChange Treasure => new("hard", "gems", 100, "soft", "credits", 1000, "item", "shields", 2);
 
-    (string Title, SampleButton[] Buttons)[] Sections() =>
+    (string Title, Func<SampleButton[]> Buttons)[] Sections() =>
         [
-            ("Player Profile", ProfileButtons()),
-            ("Event Tracking", TrackingButtons()),
-            ("Ads", AdButtons()),
-            ("Notifications", NotificationButtons()),
-            ("Resources", ResourceButtons()),
-            ("Other", OtherButtons()),
+            ("Player Profile", ProfileButtons),
+            ("Event Tracking", TrackingButtons),
+            ("Ads", AdButtons),
+            ("Permissions", PermissionButtons),
+            ("Notifications", NotificationButtons),
+            ("Resources", ResourceButtons),
+            ("Deep Links", () => [new("Internal Deep Link", OnDeepLinkInternalBtn)]),
+            ("Customer Support", SupportButtons),
+            ("Other", OtherButtons),
         ];
 
     static SampleButton[] ProfileButtons() =>
         [
             .. Profile.Select(entry => new SampleButton(
-                entry.Attribute,
-                () => KestruneSDK.States.User[entry.Attribute] = entry.Value
+                entry.Caption,
+                () => KestruneSDK.States.User.Set(entry.Attribute, entry.Value)
             )),
-            new("alliance_name", () => KestruneSDK.States["custom_state"]["alliance_name"] = "Sample Alliance"),
+            new("Alliance Name", () => KestruneSDK.States["custom_state"]["alliance_name"] = "Sample Alliance"),
+            // The store ignores a null value, so this changes nothing: which is what it is here to show.
+            new("Remove Alliance Name", () => KestruneSDK.States["custom_state"]["alliance_name"] = null),
         ];
 
     SampleButton[] TrackingButtons() =>
         [
             new("FTUE Step", OnTrackingFtueStepBtn),
-            new("FTUE Completed", Events.TrackFtueCompleted),
+            new("FTUE Completed", () => Events.TrackFtueCompleted()),
             new("Connect", () => Events.TrackAuthConnect(AuthProvider.Facebook, "123456789012", Treasure)),
             new(
                 "Claim Reward",
@@ -63,7 +70,7 @@ internal sealed partial class Sample
                         {
                             ["num_stars_gathered"] = "500",
                             ["user_opened_chest"] = "yes",
-                            ["foo"] = new[] { "foo", "bar", "baz" },
+                            ["foo"] = new List<string> { "foo", "bar", "baz" },
                         }
                     )
             ),
@@ -83,18 +90,61 @@ internal sealed partial class Sample
 
     SampleButton[] AdButtons() =>
         [
+            new("Load Rewarded", () => Sdk.LoadRewardedVideoAd()),
             new(
                 "Show Rewarded",
-                ShowAd("Rewarded video ad", () => Sdk.ShowRewardedVideoAd("OrlekTest", new("item", "cards", 6)))
+                () =>
+                {
+                    LogToUI("[Ads] Trying to show rewarded video");
+                    if (!Sdk.ShowRewardedVideoAd("OrlekTest", new("item", "cards", 6)))
+                        LogToUI("[Ads] Rewarded video ad not available");
+                }
             ),
-            new("Load Interstitial", Says("[Ads] Loading Interstitial") + Sdk.LoadInterstitialAd),
+            new(
+                "Load Interstitial",
+                () =>
+                {
+                    LogToUI("[Ads] Loading Interstitial");
+                    Sdk.LoadInterstitialAd(null);
+                }
+            ),
             new(
                 "Show Interstitial",
-                ShowAd("Interstitial ad", () => Sdk.ShowInterstitialAd("interstitial_placement_name", Treasure))
+                () =>
+                {
+                    if (!Sdk.ShowInterstitialAd("interstitial_placement_name", Treasure))
+                        LogToUI("[Ads] Interstitial ad not available");
+                },
+                Enabled: _interstitialReady
             ),
-            new("Show Offerwall", ShowAd("Offerwall", () => Sdk.ShowOfferwall())),
-            new("Give Ads Consent", () => ConsentHelper.AdTargeting.Value = true),
-            new("Refuse Ads Consent", () => ConsentHelper.AdTargeting.Value = false),
+            new("Show Offerwall", () => Sdk.ShowOfferwall(null)),
+            new("Ads Consent: Yes", () => OnSetAdsConsentBtn(true)),
+            new("Ads Consent: No", () => OnSetAdsConsentBtn(false)),
+        ];
+
+    SampleButton[] PermissionButtons() =>
+        [
+            new(
+                "Storage Status",
+                () =>
+                    LogToUI(
+                        "[Android Permissions] WRITE_EXTERNAL_STORAGE status: "
+                            + KestruneSDK.GetAndroidPermissionStatus(StoragePermission)
+                    )
+            ),
+            new(
+                "Request Storage",
+                () =>
+                {
+                    KestruneSDK.RequestAndroidPermissions([StoragePermission]);
+                    LogToUI("[Android Permissions] Requesting Android permission: " + StoragePermission);
+                }
+            ),
+            new(
+                "Tracking Status",
+                Says($"[IDFA Tracking] Current Authorization Status: {IOSAppTrackingAuthController.CurrentStatus}")
+            ),
+            new("App Settings", KestruneSDK.GotoAndroidAppSettings),
         ];
 
     static SampleButton[] NotificationButtons() =>
@@ -105,27 +155,57 @@ internal sealed partial class Sample
                     Sdk.ScheduleLocalNotification(
                         $"Awesome title {seconds}",
                         $"...with awesome message, {seconds} sec",
-                        seconds
+                        seconds,
+                        null,
+                        0,
+                        null,
+                        null
                     )
             )),
-            new("Clear All", Sdk.CancelAllLocalNotifications),
-            new("Enable Push", Sdk.EnablePush),
+            new("Clear All", Sdk.ClearAllLocalNotifications),
+            new("Ask for Push", Sdk.EnablePush),
+            new("Custom Icon", () => KestruneSDK.SetCustomNotificationIcon("ks_notif_icon")),
         ];
 
     SampleButton[] ResourceButtons() =>
         [
+            new("SDK Settings", OnGetResourceBtn),
             new(
-                "SDK Settings",
-                () => LogToUI("[CRM] Retrieved resource: ks_sdk_settings" + Lines(Sdk.KSOpsSettings.Value))
+                "One Setting",
+                () =>
+                {
+                    var days = KSUtils.GetValue(Sdk.KSOpsSettings, "new_player_threshold", 5);
+                    var line = $"[CRM] A player is new for {days} days (new_player_threshold)";
+                    LogToUI(line);
+                    Log.Info(line);
+                }
             ),
-            new("Remote Group", () => LogToUI("[Remote Group]: " + Json.Serialize(_testRemoteGroup.Value))),
+            new(
+                "Remote Group",
+                () =>
+                {
+                    var line = "[Remote Group]: " + Json.Serialize(_testRemoteGroup.Value);
+                    LogToUI(line);
+                    Log.Info(line);
+                }
+            ),
             new("Force Update", () => LocalCrm.Instance.Trigger("KS Force Content Update")),
             new("KS Complete", () => LocalCrm.Instance.Trigger("KS Complete")),
+        ];
+
+    SampleButton[] SupportButtons() =>
+        [
+            new("Prepare", () => LogToUI("[Customer Support] Prepare CS success: " + Sdk.PrepareCustomerSupport())),
+            new("Show FAQ", () => LogToUI("[Customer Support] Show Help success: " + Sdk.ShowCustomerSupport())),
+            new("Unread Count", Sdk.RequestCustomerSupportNotificationCount),
+            new("Add Tag", () => KestruneSDK.AddCustomerSupportTags(["fast-learner"])),
+            new("Remove Tag", () => KestruneSDK.RemoveCustomerSupportTags(["fast-learner"])),
             new(
-                "Internal Deep Link",
+                "App Review",
                 () =>
-                    Sdk.HandleDeepLinkExternal(
-                        $"ks.{Sdk.AppConfig.KsGameId}://{KSDeviceInfo.Current.PackageName}/hello/world?var1=1&var2=2|internal"
+                    Sdk.ShowAppRatingDialog(
+                        ReviewAddress,
+                        response => LogToUI("[Customer Support] App review " + response)
                     )
             ),
         ];
@@ -144,19 +224,18 @@ internal sealed partial class Sample
                         Says("[Native] Native Alert response: No")
                     )
             ),
-            new(
-                "Customer Support",
-                () => LogToUI("[Customer Support] Show Help success: " + Sdk.ShowCustomerSupport())
-            ),
-            new(
-                "Tracking Status",
-                Says($"[IDFA Tracking] Current Authorization Status: {IOSAppTrackingAuthController.CurrentStatus}")
-            ),
             new("Clear Settings Store", Prefs.DeleteAll),
-            new("Force Exception", () => throw new InvalidOperationException("Forced from the sample.")),
+            new("Force Exception", () => throw new InvalidOperationException("Forced from SampleRunner.")),
+            new("Force Native Exception", NativeUtils.ForceNativeException),
+            new("Social Login", OnSocialBtn),
+            new("Social Share", OnSocialBtn),
             new("Load Scene Two", Open<SceneTwo>),
             new("Clear Log", () => _log.Text = ""),
         ];
+
+    static void OnSocialBtn() => Log.Warning("ENABLE_FB_TESTING scripting define is not set");
+
+    static void OnSetAdsConsentBtn(bool hasConsent) => ConsentHelper.AdTargeting.Value = hasConsent;
 
     void OnTrackingFtueStepBtn()
     {
@@ -166,12 +245,24 @@ internal sealed partial class Sample
         Prefs.SetInt(StepKey, step);
     }
 
-    Action ShowAd(string kind, Func<bool> show) =>
-        () =>
-        {
-            if (!show())
-                LogToUI($"[Ads] {kind} not available");
-        };
+    void OnGetResourceBtn()
+    {
+        var text =
+            "[CRM] Retrieved resource: ks_sdk_settings\n"
+            + string.Join('\n', Sdk.KSOpsSettings.Value.Select(entry => $" - {entry.Key}:{TextOf(entry.Value)}"));
+        LogToUI(text);
+        Log.Info(text);
+    }
+
+    void OnDeepLinkInternalBtn()
+    {
+        if (KestruneSDKConfig.LoadFromResources() is not { } config)
+            return;
+        var url = $"ks.{config.KsGameId}://{NativeUtils.GetBundleId(true)}/hello/world?var1=planets&var2=42";
+        LogToUI("[DeepLinks] Testing internal deep link URL: " + url);
+        // The system would hand the link back to the app; on a desktop the sample does so itself.
+        Sdk.HandleDeepLinkExternal(url + "|internal");
+    }
 
     static Action Exchange(params object[] items) => () => Events.TrackItemExchange(new(items));
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Dev.SdkSample;
 
 /// <summary>A test bench for the publisher's SDK: a button for each operation, and a log of all that it reports.</summary>
@@ -8,15 +10,29 @@ internal sealed partial class Sample : ScreenController
     const float RowHeight = 22;
     const int Columns = 4;
     const int MostUnreadShown = 9;
+    const float ImagePixelsPerUnit = 100;
 
     readonly List<ZKButton> _navigation = [];
+    readonly HashSet<string> _createdMessages = [];
     Node _page = null!;
     ScrollingLabel _log = null!;
     ZKButton _inboxTab = null!;
+    bool _interstitialReady;
+    Action? _reopen;
 
     protected override bool CanRebuild => false;
 
     static KestruneSDK Sdk => KestruneSDK.Instance;
+
+    /// <summary>Null when there is no file at the path, or it is not a picture.</summary>
+    public static Texture? LoadTexture(string path) =>
+        File.Exists(path) && PixelBuffer.Load(path) is { } pixels ? new Texture(pixels) : null;
+
+    /// <summary>The message's picture, when it has one on this computer.</summary>
+    public static Sprite? LoadMessageSprite(InboxMessage message, float pixelsPerUnit) =>
+        string.IsNullOrEmpty(message.ImagePath) || LoadTexture(message.ImagePath) is not { } texture
+            ? null
+            : Sprite.FromTexture(texture, message.MessageId);
 
     protected override void Build()
     {
@@ -33,9 +49,10 @@ internal sealed partial class Sample : ScreenController
         (_log.BestFit, _log.RichText) = (false, false);
 
         foreach (var (title, buttons) in Sections())
-            AddTab(title, () => ShowButtons(buttons));
-        _inboxTab = AddTab("Inbox", ShowInbox);
+            AddTab(title, () => Show(() => ShowButtons(buttons())));
+        _inboxTab = AddTab("Inbox", () => Show(ShowInbox));
         ShowButtons([new("Set Player Id", OnSetPlayerIdBtn)]);
+        UpdateUnreadBadge(0);
         SetUp();
         ReportDevice();
     }
@@ -57,6 +74,14 @@ internal sealed partial class Sample : ScreenController
         _page.DestroyChildren();
     }
 
+    void UpdateUnreadBadge(int amount) =>
+        _inboxTab.Caption.Text = amount switch
+        {
+            < 1 => "Inbox",
+            <= MostUnreadShown => $"Inbox ({amount})",
+            _ => "Inbox (+)",
+        };
+
     ZKButton AddTab(string title, Action open)
     {
         var tab = AddButton(
@@ -69,38 +94,74 @@ internal sealed partial class Sample : ScreenController
         return tab;
     }
 
+    void Show(Action page)
+    {
+        _reopen = page;
+        page();
+    }
+
+    // What a button shows can change, such as whether an interstitial is ready.
+    void Refresh() => _reopen?.Invoke();
+
     void ShowButtons(SampleButton[] buttons)
     {
         _page.DestroyChildren();
         var pitch = new Vector2(_page.width() / Columns, RowHeight + 4);
         foreach (var (i, button) in buttons.Index())
-            AddButton(new(i % Columns * pitch.X, i / Columns * pitch.Y, pitch.X - 4, RowHeight), _page, button);
+            AddButton(new(i % Columns * pitch.X, i / Columns * pitch.Y, pitch.X - 4, RowHeight), _page, button)
+                .setEnabled(button.Enabled);
     }
 
     void ShowInbox()
     {
         var inbox = KestruneSDK.Inbox;
-        var unread = inbox.GetUnreadMessagesCount();
-        _inboxTab.Caption.Text = unread switch
-        {
-            < 1 => "Inbox",
-            <= MostUnreadShown => $"Inbox ({unread})",
-            _ => "Inbox (+)",
-        };
-        ShowButtons([.. inbox.InboxMessages.SelectMany(Row)]);
+        ShowButtons([
+            new("Deliver a Message", DeliverMessage),
+            .. Enumerable.Repeat(Gap, Columns - 1),
+            .. inbox.InboxMessages.SelectMany(Row),
+        ]);
         if (inbox.InboxMessages.Count == 0)
-            UIKit.addLabel(0, 0, _page.width(), RowHeight, _page).Styled("The inbox is empty.", 10);
+            UIKit.addLabel(0, RowHeight + 8, _page.width(), RowHeight, _page).Styled("The inbox is empty.", 10);
 
         SampleButton[] Row(InboxMessage message) =>
             [
                 new(message.Title, () => LogToUI($"{message.Subtitle} {Json.Serialize(message.MessageData)}")),
-                new(
-                    FormattableString.Invariant($"{DateTime.UnixEpoch.AddSeconds(message.DeliveryTimeStamp):M/d/yyyy}"),
-                    () => LogToUI(message.ToString())
-                ),
-                new("Read", (Action)(() => inbox.ReadMessage(message)) + ShowInbox),
-                new("Delete", (Action)(() => inbox.DeleteMessage(message.MessageId)) + ShowInbox),
+                new(DeliveryDate(message), () => ShowPicture(message)),
+                new(message.IsRead ? "Read" : "Mark Read", () => inbox.ReadMessage(message), Enabled: !message.IsRead),
+                new("Delete", () => inbox.DeleteMessage(message.MessageId)),
             ];
+    }
+
+    static SampleButton Gap => new("", () => { }, Enabled: false);
+
+    static string DeliveryDate(InboxMessage message)
+    {
+        var date = DateTime.UnixEpoch.AddSeconds(message.DeliveryTimeStamp);
+        return string.Format(CultureInfo.InvariantCulture, "{0}/{1}/{2}", date.Month, date.Day, date.Year);
+    }
+
+    void ShowPicture(InboxMessage message)
+    {
+        LogToUI(message.ToString());
+        if (LoadMessageSprite(message, ImagePixelsPerUnit) is not { } picture)
+            return;
+        var size = _page.height() - RowHeight;
+        var image = UIKit.addView(_page.width() - size, RowHeight, size, size, _page).Add<Image>();
+        image.Sprite = picture;
+    }
+
+    // Where a phone's inbox is filled by the publisher's service, this one is filled here.
+    void DeliverMessage()
+    {
+        var local = AppScope.Get<LocalInbox>();
+        var number = local.GetTotalMessagesCount() + 1;
+        local.Deliver(
+            new($"sample-{number}", $"Dispatch {number}", "From the orbital relay", Clock.UnixSeconds)
+            {
+                MessageData = new() { ["priority"] = number % 2 == 0 ? "routine" : "urgent" },
+                ActionData = new() { ["open"] = "store_featured" },
+            }
+        );
     }
 
     static ZKButton AddButton(Rect frame, Node parent, SampleButton button)
@@ -112,7 +173,7 @@ internal sealed partial class Sample : ScreenController
         return view;
     }
 
-    sealed record SampleButton(string Caption, Action Tapped);
+    sealed record SampleButton(string Caption, Action Tapped, bool Enabled = true);
 }
 
 /// <summary>Lets the test bench be left and entered again while the SDK lives on.</summary>

@@ -1,14 +1,12 @@
 namespace Orvantis.Model.Store;
 
 /// <summary>A service that picks, for each player, one of several alternatives. With none registered, the first holds.</summary>
-public interface IPlayerTuning
+public interface IPlayerTuning : IPlayerTuningReward
 {
     void Start(string projectId, bool hasConsent, OQUserAttributesProvider player);
 
     /// <param name="answered">Is told the chosen alternative's name, at any later time.</param>
     void Ask(string question, IReadOnlyList<TuningAlternative> alternatives, Action<string> answered);
-
-    void Reward(string eventName, double value);
 }
 
 public sealed record TuningAlternative(string Name, IReadOnlyDictionary<string, int> Attributes);
@@ -54,6 +52,9 @@ public sealed class AdTuning
 
     public void Start()
     {
+        // The SDK tells the tuning service of purchases itself.
+        if (Service is { } service)
+            AppScope.Set<IPlayerTuningReward>(service);
         Service?.Start(
             AppSettings.GetString("tuningProject"),
             ConsentHelper.Age13OrAbove && ConsentHelper.AdTargeting,

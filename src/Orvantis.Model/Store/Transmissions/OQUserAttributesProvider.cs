@@ -5,7 +5,7 @@ public sealed class OQUserAttributesProvider
 {
     /// <summary>What one watched video is reckoned to be worth, in dollars.</summary>
     public static double GetAdValuePerCountry() =>
-        KSDeviceInfo.Current.Country switch
+        KSDeviceInfo.Country switch
         {
             "US" => 0.0418,
             "UK" or "DE" or "AU" or "CA" or "FR" => 0.0204,

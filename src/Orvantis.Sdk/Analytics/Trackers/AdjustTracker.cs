@@ -33,6 +33,12 @@ public interface IAttribution
     string? Start(string appToken, bool isProduction, Action<InstallAttribution> attributed) => null;
 
     void Track(AttributionEvent attributionEvent) { }
+
+    /// <summary>Lets the service reach this device with push messages.</summary>
+    void SetPushToken(string token) { }
+
+    /// <summary>The version of the service, as it reports it; empty when it does not say.</summary>
+    string Version => "";
 }
 
 /// <summary>Sends attribution events by token, from the moment that the data consent is given.</summary>
@@ -45,6 +51,11 @@ public sealed class AdjustTracker
     readonly IAttribution _service = AppScope.Find<IAttribution>() ?? new NoService();
 
     static KestruneSDK Sdk => KestruneSDK.Instance;
+
+    /// <summary>The version of the attribution service, as it reports it.</summary>
+    public string ServiceVersion => _service.Version;
+
+    internal void SetPushToken(string token) => _initialized.OnCompleted(() => _service.SetPushToken(token));
 
     public void TrackAdjustEvent(string token, Parameters? custom = null, AttributedRevenue? revenue = null) =>
         _initialized.OnCompleted(() => _service.Track(new(token, WithStandardParameters(custom), revenue)));
@@ -108,7 +119,7 @@ public sealed class AdjustTracker
             );
     }
 
-    static string Token(string name) => KestruneSDKConfig.Current.AttributionToken(name);
+    static string Token(string name) => KestruneSDKConfig.Current?.AttributionToken(name) ?? "";
 
     static string? TextOf(double number) => double.IsNaN(number) ? null : number.ToString(CultureInfo.InvariantCulture);
 

@@ -24,9 +24,11 @@ sealed class AmplitudeTracker : BaseTracker
     protected override IBinOnce TrackerSetup()
     {
         var ready = new BinOnce();
-        var key = KestruneSDKConfig.Current.AmplitudeApiKey;
-        if (key == "")
-            Log.Debug("Amplitude can't be initialized, AmplitudeApiKey not found");
+        var config = KestruneSDKConfig.Current;
+        var key = config?.AmplitudeApiKey ?? "";
+        // An installation that the publisher has given no key at all is not a fault; one whose key lacks this is.
+        if (key == "" && config?.ConfigKey is { Length: > 0 })
+            Log.Error("Amplitude can't be initialized, AmplitudeApiKey not found");
         else
         {
             _service.Start(key, KestruneSDK.Instance.UserId);

@@ -27,12 +27,27 @@ abstract class BaseTracker
         USER_ID,
     ];
 
+    IReadOnlyDictionary<string, EventDelegate?>? _customEventDelegates;
+
     public void Initialize(KSEventService events)
     {
         var ready = TrackerSetup();
         events.OnEventTracked += (name, data, change, states) =>
+        {
+            if (ready.False)
+                return;
+            _customEventDelegates ??= CustomEventDelegates;
             ready.OnTrue(() => Forward(name, data, change, states));
+        };
     }
+
+    /// <summary>Events that take a road of their own; one without a delegate is not forwarded at all.</summary>
+    protected virtual IReadOnlyDictionary<string, EventDelegate?> CustomEventDelegates =>
+        new Dictionary<string, EventDelegate?>
+        {
+            [KSEventService.PurchaseEvent] = TrackIAP,
+            [KSEventService.LogEvent] = null,
+        };
 
     /// <returns>Ends true when the service can take data, and false when it never will.</returns>
     protected abstract IBinOnce TrackerSetup();
@@ -66,17 +81,27 @@ abstract class BaseTracker
                 OnEvent("update_" + state.Name, attributes);
         }
 
+        if (_customEventDelegates?.TryGetValue(name, out var special) == true)
+        {
+            special?.Invoke(name, record, change, states);
+            return;
+        }
+        OnEvent(name, StrippedWithEcon(record, change));
+    }
+
+    void TrackIAP(string name, Record record, EconomyChange? change, List<KSDataState>? states) =>
+        OnPurchase(
+            KSUtils.GetValue(record, "iap_price_raw", 0.0),
+            KSUtils.TryGetString(record, "iap_currency_code"),
+            StrippedWithEcon(record, change)
+        );
+
+    Record StrippedWithEcon(Record record, EconomyChange? change)
+    {
         var data = Strip(record, key => BlacklistedEventAttributes.Contains(key) || key.Contains(CaptureKeyPrefix));
         if (change is not null)
             ApplyEcon(data, change);
-        if (name == KSEventService.PurchaseEvent)
-            OnPurchase(
-                KSUtils.GetValue(record, "iap_price_raw", 0.0),
-                KSUtils.TryGetString(record, "iap_currency_code"),
-                data
-            );
-        else if (name != KSEventService.LogEvent)
-            OnEvent(name, data);
+        return data;
     }
 
     Record Strip(IReadOnlyDictionary<string, object?> input, Func<string, bool> rejects) =>

@@ -12,7 +12,7 @@ static class LogTracker
         HashSet<string> recorded = [];
         Log.Written += entry =>
         {
-            if (entry.Level > LogLevel.Debug && Classify(entry).Level >= transmitLevel())
+            if (entry.Level > LogLevel.Debug && MappedLogLevel(TypeOf(entry)) >= transmitLevel())
                 MainThread.Post(() =>
                 {
                     if (recorded.Count < EventQueue.Capacity && recorded.Add(entry.Message))
@@ -21,12 +21,22 @@ static class LogTracker
         };
     }
 
-    public static (int Level, string Type) Classify(LogEntry entry) =>
+    public static LogType TypeOf(LogEntry entry) =>
         entry switch
         {
-            { Level: LogLevel.Error, Exception: not null } => (3, "exception"),
-            { Level: LogLevel.Error } => (2, "error"),
-            { Level: LogLevel.Warning } => (1, "warning"),
-            _ => (0, "log"),
+            { Level: LogLevel.Error, Exception: not null } => LogType.Exception,
+            { Level: LogLevel.Error } => LogType.Error,
+            { Level: LogLevel.Warning } => LogType.Warning,
+            _ => LogType.Log,
+        };
+
+    public static int MappedLogLevel(LogType type) =>
+        type switch
+        {
+            LogType.Error => 2,
+            LogType.Warning => 1,
+            LogType.Log => 0,
+            LogType.Exception => 3,
+            _ => int.MaxValue,
         };
 }
