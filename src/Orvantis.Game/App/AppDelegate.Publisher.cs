@@ -17,6 +17,7 @@ public sealed partial class AppDelegate
             ConsentHelper.Data.Value = true;
         AppScope.Set<INativeBridge>(new DesktopBridge());
         AppScope.Set<IAdMediation>(new TransmissionRelay());
+        AppScope.Set<ITextResources>(new LegalResources());
 
         var sdk = KestruneSDK.Instance;
         sdk.OnDeepLinkDefaultActionGotoScreen += OnGoToAction;

@@ -45,11 +45,14 @@ public sealed record LegalText(string Title, string AddressSetting, string[] Par
         ]
     );
 
+    /// <summary>The whole text, in the player's language.</summary>
+    public string Text => string.Join("\n\n", Paragraphs.Select(paragraph => stringForKey(paragraph)));
+
     public void Show()
     {
         if (AppSettings.GetAddress(AddressSetting) is { } address && Links.Open(address))
             return;
-        var text = string.Join("\n\n", Paragraphs.Select(paragraph => stringForKey(paragraph)));
+        var text = Text;
         var popup = OVPopup.Create(stringForKey(Title), text, size: new(560, 330));
         popup.summaryLabel.Styled(text, 12, Color.White, TextAlignment.UpperLeft);
         // A long text is read by scrolling, so its way out is a button of its own rather than a tap on it.
@@ -63,4 +66,16 @@ public sealed record LegalText(string Title, string AddressSetting, string[] Par
         popup.titleLabel.Node.setWidth(bar.width() - 2 * bar.height());
         popup.show();
     }
+}
+
+/// <summary>The legal texts that ship with the game, by the names the publisher's SDK asks for.</summary>
+public sealed class LegalResources : ITextResources
+{
+    public string? Read(string name) =>
+        name switch
+        {
+            ConsentHelper.PrivacyResource => LegalText.Privacy.Text,
+            ConsentHelper.TermsResource => LegalText.Terms.Text,
+            _ => null,
+        };
 }

@@ -27,8 +27,14 @@ public static class PrivacyScreenController
                 13
             );
 
+        // Only the age answer decides whether the question may be answered at all.
+        Log.Info("ConsentHelper.Age13OrAbove.Value " + ConsentHelper.Age13OrAbove.Value);
         var inner = page.width() - 2 * Margin;
-        var toggle = CheckBox.Add(new(Margin, 62, inner, RowHeight), page, stringForKey("Personalized Ads"));
+        var toggle = CheckBox.Add(
+            new(Margin, 62, inner - RowHeight - Gap, RowHeight),
+            page,
+            stringForKey("Personalized Ads")
+        );
         toggle.IsOn = ConsentHelper.AdTargeting;
         toggle.SetAvailable(AgeGate.olderThan13);
         toggle.Clicked += () => OnPersonalizedAdsToggle(toggle);
@@ -38,9 +44,15 @@ public static class PrivacyScreenController
                 "The game's transmissions hold no advertising. This answer matters only if an advertising service is ever connected, and rewards are the same either way."
             )
             : stringForKey("Personalized ads are always off for players under 13.");
-        UIKit
+        var info = UIKit
             .addLabel(Margin, 96, inner, 42, page)
             .Styled(explanation, 11, alignment: TextAlignment.UpperLeft, font: UIKit.LightFont);
+        info.Node.Active = false;
+        var infoButton = UIKit
+            .addOVButton(Margin + inner - RowHeight, 62, RowHeight, RowHeight, page)
+            .Titled("i", () => info.Node.Active = true);
+        infoButton.Node.Name = "PersonalizedAdsInfo";
+        info.Node.Add<ShownWhileSelected>().Keeper = infoButton.Node;
     }
 
     /// <summary>A no counts at once. A yes counts, and shows, only when it is confirmed.</summary>
@@ -82,5 +94,21 @@ public static class PrivacyScreenController
                     )
                 )
         );
+    }
+
+    /// <summary>Hides its node as soon as the player presses anything but the keeper.</summary>
+    sealed class ShownWhileSelected : Component
+    {
+        public Node? Keeper;
+
+        protected override void OnUpdate()
+        {
+            if (!Mouse.WentDown)
+                return;
+            for (var node = Canvas.HitTest(Mouse.Position)?.Node; node is not null; node = node.Parent)
+                if (node == Keeper)
+                    return;
+            Node.Active = false;
+        }
     }
 }

@@ -182,7 +182,7 @@ public sealed partial class KestruneSDK
         InitializeLeanplum();
         if (config.SandboxMode)
             NativeUtils.ShowNativeAlert(new("Sandbox Mode", "Kestrune SDK is currently set to sandbox mode", "Ok"));
-        if (string.IsNullOrEmpty(Ksdid))
+        if (string.IsNullOrEmpty(Ksdid) && _pendingRegistration && ConsentHelper.Data)
             yield return Wait.Until(() => !_pendingRegistration || !ConsentHelper.Data);
         _initialized = true;
         NativeUtils.AppIsReady();

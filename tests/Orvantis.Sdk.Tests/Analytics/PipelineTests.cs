@@ -35,12 +35,15 @@ public sealed class PipelineTests : IDisposable
         Events.TrackCustom("city.found", properties, new("soft", "credits", -500));
         Drain();
 
-        var registration = _server.Requests.First(request => request.Path == "/register");
+        var registration = Assert.Single(_server.Requests, request => request.Path == "/register");
         Assert.Equal("sesame", registration.Headers["x-api-key"]);
         var sent = Json.DeserializeObject(
             Base64Text.Decode((string)Json.DeserializeObject(registration.Text)!["data"]!)
         )!;
-        Assert.Equal(KSDeviceInfo.InstallId, sent["primary_id"]);
+        Assert.Equal<object?>(
+            [KSDeviceInfo.InstallId, "", "android", ""],
+            [sent["primary_id"], sent["install_key"], sent["platform"], sent["ksdid"]]
+        );
 
         var found = Assert.Single(Named("city.found"));
         Assert.Equal<object?>(
@@ -108,10 +111,49 @@ public sealed class PipelineTests : IDisposable
         Assert.True(KestruneSDK.LeanplumInitialized.True);
         Assert.False(KestruneSDK.OnDeviceRegistrationComplete.Completed);
 
+        Assert.False(KestruneSDK.Instance.IsInitialized);
+        _app.Advance(10);
+        Assert.True(KestruneSDK.Instance.IsInitialized);
+        Assert.Contains(_app.Logged, entry => entry.Message.Contains("connectivity timeout level 1"));
+        _app.Advance(50);
+        Assert.Contains(_app.Logged, entry => entry.Message.Contains("connectivity timeout level 2"));
+
         answer.SetResult();
         Drain();
 
         Assert.Single(Named("meanwhile"));
+    }
+
+    [Theory]
+    [InlineData("""{"ksdid":"d1","test_device":true}""", false, "d1 True Test Device")]
+    [InlineData("""{"ksdid":"d1","test_device":true}""", true, "d1 True Sandbox Mode")]
+    [InlineData("""{"ksdid":"","message":"busy"}""", false, " False ")]
+    [InlineData(null, false, " False ")]
+    public void A_registration_reply_is_taken_for_what_it_is(string? decoded, bool sandbox, string expected)
+    {
+        var alerts = new AlertLog();
+        AppScope.Set<INativeBridge>(alerts);
+        AppSettings.Override("publisherSandbox", sandbox);
+        _server.Respond = request =>
+            request.Path == "/register"
+                ? decoded is null
+                    ? """{"data":"%%%"}"""
+                    : Json.Serialize(new Record { ["data"] = Base64Text.Encode(decoded) })
+                : Publisher(request);
+        Launch();
+        _app.WaitFor(() => KestruneSDK.OnDeviceRegistrationComplete.Completed);
+
+        var device = KestruneSDK.States.Device;
+        Assert.Equal(
+            expected,
+            $"{device["device_ksdid"]} {device["device_is_test"]} {string.Join(',', alerts.Titles)}"
+        );
+        Assert.Equal(
+            decoded is null ? "Error decoding device registration response: {\"data\":\"%%%\"}" : null,
+            _app.Logged.FirstOrDefault(entry =>
+                entry.Message.StartsWith("Error decoding", StringComparison.Ordinal)
+            )?.Message
+        );
     }
 
     [Fact]
@@ -160,6 +202,8 @@ public sealed class PipelineTests : IDisposable
         var lines = KSLineStream.GetStream("pendingevents_v4").Read();
         Assert.InRange(lines.Count, 1500, 2000);
         Assert.Contains(lines, line => line.Contains("event2499"));
+        Assert.InRange(Events.GetDroppedEventsCount(), 500, 1500);
+        Assert.Contains(_app.Logged, entry => entry.Message.Contains("were dropped, the oldest first"));
     }
 
     [Fact]
@@ -222,6 +266,14 @@ public sealed class PipelineTests : IDisposable
             _app.Advance(0);
 
         Assert.Equal(1, recorded);
+    }
+
+    sealed class AlertLog : INativeBridge
+    {
+        public List<string> Titles { get; } = [];
+
+        public void ShowAlert(string dialogConfigJson) =>
+            Titles.Add((string)Json.DeserializeObject(dialogConfigJson)!["title"]!);
     }
 
     void Launch(bool configured = true)
