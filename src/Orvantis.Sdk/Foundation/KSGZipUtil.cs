@@ -12,9 +12,37 @@ public static class KSGZipUtil
 
     public static string DecodeToString(byte[] data) => Encoding.UTF8.GetString(data);
 
+    // The compressor writes nothing at all for nothing; a reader still needs a whole member: a header, one empty
+    // final block, and the checksum and length of nothing.
+    static readonly byte[] EmptyMember =
+    [
+        0x1F,
+        0x8B,
+        0x08,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+        0xFF,
+        0x03,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+        0x00,
+    ];
+
     /// <summary>One gzip member, nothing before or after it.</summary>
     public static byte[] Compress(byte[] data)
     {
+        if (data.Length == 0)
+            return [.. EmptyMember];
         using var packed = new MemoryStream();
         using (var gzip = new GZipStream(packed, CompressionMode.Compress))
             gzip.Write(data);
