@@ -44,13 +44,14 @@ public sealed partial class KestruneSDK
     public event Action? OnInterstitialAdShowSucceeded;
     public event Action<Dictionary<string, object?>>? OnOfferwallAdCredited;
 
-    Action<AdsError>? _onGetOfferwallCreditsFailed;
-
-    /// <summary>Can be listened to, but no mediation reports a failure to fetch the offerwall's credits.</summary>
+    /// <summary>
+    /// Can be listened to, but no mediation reports a failure to fetch the offerwall's credits, so nothing is kept
+    /// and nothing is ever raised.
+    /// </summary>
     public event Action<AdsError>? OnGetOfferwallCreditsFailed
     {
-        add => _onGetOfferwallCreditsFailed += value;
-        remove => _onGetOfferwallCreditsFailed -= value;
+        add { }
+        remove { }
     }
 
     public bool IsGdprPopoutEnabled => _isGDPRPopoutEnabled();

@@ -64,6 +64,26 @@ public class AgeGateTests
         Assert.False(After("Personalized Ads"));
     }
 
+    [Fact]
+    public void The_explanation_of_personalized_ads_shows_on_its_button_and_goes_on_a_press_elsewhere()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        ControlPanelManager.Instance.headerTapped();
+        const string Explanation = "matters only if an advertising service is ever connected";
+        bool ShownAfter(string tap)
+        {
+            app.Advance(1);
+            app.Tap(tap);
+            app.Advance(0);
+            return app.Shows(Explanation);
+        }
+
+        Assert.False(ShownAfter("Privacy"));
+        Assert.True(ShownAfter("PersonalizedAdsInfo"));
+        Assert.True(ShownAfter("PersonalizedAdsInfo"));
+        Assert.False(ShownAfter("Personalized Ads"));
+    }
+
     [Theory]
     [InlineData("Terms of Service", "You may play it as much as you like")]
     [InlineData("Privacy Policy", "sends nothing anywhere")]

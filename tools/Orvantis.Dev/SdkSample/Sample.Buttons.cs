@@ -39,6 +39,20 @@ internal sealed partial class Sample
             ("Other", OtherButtons),
         ];
 
+    /// <summary>The captions of the buttons that can be tapped now, page by page; not those that fail on purpose.</summary>
+    internal IEnumerable<(string Page, string[] Captions)> TappablePages() =>
+        Sections()
+            .Select(section =>
+                (
+                    section.Title,
+                    section
+                        .Buttons()
+                        .Where(button => button.Enabled && !button.FailsOnPurpose)
+                        .Select(button => button.Caption)
+                        .ToArray()
+                )
+            );
+
     static SampleButton[] ProfileButtons() =>
         [
             .. Profile.Select(entry => new SampleButton(
@@ -224,12 +238,16 @@ internal sealed partial class Sample
                         Says("[Native] Native Alert response: No")
                     )
             ),
-            new("Clear Settings Store", Prefs.DeleteAll),
-            new("Force Exception", () => throw new InvalidOperationException("Forced from SampleRunner.")),
-            new("Force Native Exception", NativeUtils.ForceNativeException),
+            new("Clear Settings Store", Prefs.DeleteAll, FailsOnPurpose: true),
+            new(
+                "Force Exception",
+                () => throw new InvalidOperationException("Forced from SampleRunner."),
+                FailsOnPurpose: true
+            ),
+            new("Force Native Exception", NativeUtils.ForceNativeException, FailsOnPurpose: true),
             new("Social Login", OnSocialBtn),
             new("Social Share", OnSocialBtn),
-            new("Load Scene Two", Open<SceneTwo>),
+            new("Load Scene Two", Open<SceneTwo>, FailsOnPurpose: true),
             new("Clear Log", () => _log.Text = ""),
         ];
 

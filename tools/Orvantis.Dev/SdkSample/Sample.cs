@@ -173,7 +173,8 @@ internal sealed partial class Sample : ScreenController
         return view;
     }
 
-    sealed record SampleButton(string Caption, Action Tapped, bool Enabled = true);
+    /// <param name="FailsOnPurpose">Fails, or leaves the sample, by design; a walk through every button passes it by.</param>
+    sealed record SampleButton(string Caption, Action Tapped, bool Enabled = true, bool FailsOnPurpose = false);
 }
 
 /// <summary>Lets the test bench be left and entered again while the SDK lives on.</summary>

@@ -9,16 +9,15 @@ internal sealed class SdkSampleLeg : ITourLeg
     public void Walk(Tour tour)
     {
         var app = tour.Start(() => Worlds.MarsWithCity("Ares"));
-        app.Open<Sample>();
-        app.Taps(
-            "Set Player Id",
-            "Resources",
-            "SDK Settings",
-            "Internal Deep Link",
-            "Inbox",
-            "Event Tracking",
-            "Purchase"
-        );
+        var sample = app.Open<Sample>();
+        app.Taps("Set Player Id");
+        foreach (var (page, captions) in sample.TappablePages())
+        foreach (var caption in captions)
+        {
+            app.Taps(page, caption);
+            app.ClosePopups();
+        }
+        app.Taps("Inbox", "Deliver a Message", "Deliver a Message", "Mark Read");
         tour.Shoot("Sample");
         app.Taps("Other", "Load Scene Two", "Back to Sample");
     }
