@@ -42,7 +42,9 @@ public static class KSDeviceInfo
 
     public static bool NotificationsEnabled => Captured.NotificationsEnabled;
     public static bool IsTestflightBuild => false;
-    public static string DeviceName => Environment.MachineName;
+
+    /// <summary>Not the computer's own name, which is often its owner's.</summary>
+    public static string DeviceName => AppInfo.Platform + " computer";
     public static string DeviceModel => AndroidNativeInfo.deviceModel;
 
     /// <summary>The store that this build is for. A build from the sources is for none.</summary>

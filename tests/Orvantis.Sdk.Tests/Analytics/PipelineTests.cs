@@ -68,6 +68,7 @@ public sealed class PipelineTests : IDisposable
         );
 
         Restart();
+        Assert.True(KestruneSDK.Instance.IsInitialized);
         Drain();
         Assert.Single(Named("city.found"));
         Assert.Single(_received, record => record["ksdb_target"] is "Planet_state");

@@ -173,6 +173,23 @@ public sealed class NativeLayerTests : IDisposable
         Assert.Equal("Norwegian", LanguageHelper.NameOf(new("nb-NO")));
     }
 
+    [Fact]
+    public void A_push_token_is_waited_for_as_long_as_it_takes()
+    {
+        var system = new RecordingSystem();
+        AppScope.Set<INativeBridge>(system);
+        Sdk.Initialize();
+        for (var frame = 0; frame < 30; frame++)
+            _app.Advance(1);
+        Assert.Null(KestruneSDK.States.Device["device_push_token"]);
+
+        system.PushToken = "token-7";
+        _app.Advance(0);
+        _app.Advance(0);
+
+        Assert.Equal("token-7", KestruneSDK.States.Device["device_push_token"]);
+    }
+
     sealed class Holder
     {
         public string? Empty = null;
@@ -185,6 +202,9 @@ public sealed class NativeLayerTests : IDisposable
         public List<string> Alerts { get; } = [];
         public Dictionary<string, bool> Rationale { get; } = [];
         public List<string> RationaleAsked { get; } = [];
+        public string PushToken { get; set; } = "";
+
+        public string GetMessagingToken() => PushToken;
 
         public void SetSdkObjectReady() => Signals.Add("object ready");
 
