@@ -15,7 +15,8 @@ public class ControlPanelTests
         using var app = OpenPanel();
         app.Taps("Paused: OFF", "Confirm");
         Assert.True(app.Shows("Paused: ON"));
-        app.Taps("Settings", "Ships: ON", "Language", "German", "Confirm").Restart();
+        // The list names each language in itself, and the change is confirmed in the language chosen.
+        app.Taps("Settings", "Ships: ON", "Language", "Deutsch", "Bestätigen").Restart();
 
         Assert.True(app.Game.paused);
         Assert.False(OVArchiver.LoadBool(OVConstants.OVSpaceshipsEnabledUDKey));
