@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orvantis.Desktop.Services;
 using Orvantis.Desktop.Windowing;
 
@@ -7,26 +8,34 @@ namespace Orvantis.Desktop;
 public static class Launcher
 {
     const string IconSprite = "AppIcon";
+    const string ShowRequestFile = "show.request";
 
     /// <param name="startApp">Builds the app, once the window and the sound are there.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Run(string[] args, Action startApp)
+    /// <param name="alert">Shows a message in a window; by default, one of the system's.</param>
+    public static int Run(string[] args, Action startApp, Action<string>? alert = null)
     {
+        alert ??= message => Alert.Show(GameWindow.Title, message);
         if (LaunchOptions.Parse(args) is not { } options)
             return Fail(LaunchOptions.Usage, 2);
+        if (!Assets.Exist)
+            return Fail(Assets.MissingMessage, alert: alert);
         try
         {
             Directory.CreateDirectory(options.DataFolder);
             using var claim = ClaimFolder(options.DataFolder);
             if (claim is null)
+            {
+                AskToBeShown(options.DataFolder);
                 return Fail($"{GameWindow.Title} is already running with the data folder {options.DataFolder}.");
+            }
             Play(options, startApp);
             return 0;
         }
         catch (Exception exception)
             when (exception is IOException or UnauthorizedAccessException or PlatformNotSupportedException)
         {
-            return Fail($"{GameWindow.Title} cannot run: {exception.Message}");
+            return Fail($"{GameWindow.Title} cannot run: {exception.Message}", alert: alert);
         }
     }
 
@@ -44,6 +53,26 @@ public static class Launcher
         }
     }
 
+    /// <summary>Asks the copy that holds the folder to bring its window forward.</summary>
+    internal static void AskToBeShown(string folder) =>
+        File.WriteAllText(
+            Path.Combine(folder, ShowRequestFile),
+            Environment.ProcessId.ToString(CultureInfo.InvariantCulture)
+        );
+
+    /// <summary>Calls back, on another thread, whenever a second copy on the folder asks to see this one.</summary>
+    internal static FileSystemWatcher WatchForShowRequests(string folder, Action show)
+    {
+        var watcher = new FileSystemWatcher(folder, ShowRequestFile)
+        {
+            NotifyFilter = NotifyFilters.LastWrite | NotifyFilters.FileName,
+        };
+        watcher.Changed += (_, _) => show();
+        watcher.Created += (_, _) => show();
+        watcher.EnableRaisingEvents = true;
+        return watcher;
+    }
+
     static void Play(LaunchOptions options, Action startApp)
     {
         using var app = AppScope.Begin(TimeProvider.System, options.DataFolder);
@@ -55,6 +84,7 @@ public static class Launcher
         new Thread(PrepareSprites) { IsBackground = true, Name = "Sprites" }.Start();
 
         using var window = new GameWindow(options.Width, options.Height, forPlay: true);
+        using var showRequests = WatchForShowRequests(options.DataFolder, window.AskToComeForward);
         if (Sprite.Exists(IconSprite))
             window.SetIcon(Sprite.Load(IconSprite)!);
         AppScope.Set<ILinkOpener>(new SystemLinkOpener());
@@ -75,9 +105,10 @@ public static class Launcher
             Sprite.Load(name)?.Prepare();
     }
 
-    static int Fail(string message, int exitCode = 1)
+    static int Fail(string message, int exitCode = 1, Action<string>? alert = null)
     {
         Console.Error.WriteLine(message);
+        alert?.Invoke(message);
         return exitCode;
     }
 }

@@ -12,12 +12,15 @@ public sealed class LauncherTests
         Assert.Equal(width, LaunchOptions.Parse(line.Split(' '))?.Width);
 
     [Fact]
-    public void A_second_copy_on_one_data_folder_does_not_start()
+    public void A_second_copy_on_one_data_folder_does_not_start_and_brings_the_first_forward()
     {
         using var app = new TestScope();
         using var first = Launcher.ClaimFolder(app.Folder);
+        var asked = 0;
+        using var watcher = Launcher.WatchForShowRequests(app.Folder, () => Interlocked.Increment(ref asked));
 
-        Assert.Equal(1, Launcher.Run(["--data", app.Folder], () => Assert.Fail("It started.")));
+        Assert.Equal(1, Launcher.Run(["--data", app.Folder], () => Assert.Fail("It started."), alert: Assert.Fail));
         Assert.Null(Launcher.ClaimFolder(app.Folder));
+        Patience.WaitFor(() => Volatile.Read(ref asked) > 0);
     }
 }

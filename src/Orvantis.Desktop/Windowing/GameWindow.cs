@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly InputPump _input = new();
     readonly Renderer _renderer;
     bool _isClosed;
+    volatile bool _askedToComeForward;
 
     /// <param name="forPlay">Follows the display's scaling and refresh rate; a tool wants exact pixels and no waiting.</param>
     /// <exception cref="PlatformNotSupportedException">There is no display, or it has no OpenGL 3.3.</exception>
@@ -54,9 +55,19 @@ public sealed class GameWindow : IDisposable
         EngineHost.Current.Resize(PixelSize);
     }
 
+    /// <summary>Restores and focuses the window at the next <see cref="PumpInput"/>. Any thread may ask.</summary>
+    public void AskToComeForward() => _askedToComeForward = true;
+
     /// <summary>Hands the engine what has happened to the mouse, the keys and the window's size.</summary>
     public void PumpInput()
     {
+        if (_askedToComeForward)
+        {
+            _askedToComeForward = false;
+            if (Raylib.IsWindowMinimized())
+                Raylib.RestoreWindow();
+            Raylib.SetWindowFocused();
+        }
         _input.Pump(EngineHost.Current.Input, PixelSize);
         EngineHost.Current.Resize(PixelSize);
     }

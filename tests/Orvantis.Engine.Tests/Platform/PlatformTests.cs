@@ -20,6 +20,22 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void Assets_are_found_beside_the_program_or_in_its_checkout_and_nowhere_else()
+    {
+        var top = _app.Folder;
+        var program = Directory.CreateDirectory(Path.Combine(top, "checkout", "artifacts", "bin", "game")).FullName;
+        Directory.CreateDirectory(Path.Combine(top, "assets"));
+        Assert.Null(Assets.Locate(program));
+
+        Directory.CreateDirectory(Path.Combine(top, "checkout", "assets"));
+        File.WriteAllText(Path.Combine(top, "checkout", "Orvantis.slnx"), "");
+        Assert.Equal(Path.Combine(top, "checkout", "assets"), Assets.Locate(program));
+
+        Directory.CreateDirectory(Path.Combine(program, "assets"));
+        Assert.Equal(Path.Combine(program, "assets"), Assets.Locate(program));
+    }
+
+    [Fact]
     public void Preferences_outlive_a_restart_and_broken_settings_give_the_defaults()
     {
         Prefs.SetInt("day", 4);

@@ -98,4 +98,25 @@ public class MainScreenTests
             app.Advance(60, frameSeconds: 2);
         }
     }
+
+    [Fact]
+    public void The_wheel_zooms_the_globe_at_home_and_in_the_planet_view_but_never_past_the_framing()
+    {
+        using var app = Start();
+        var camera = ScreenController.Active<GameViewController>()!.Planet.Camera;
+        var home = camera.OrthographicSize;
+        var globe = new Vector2(0.7f, 0.5f) * Screen.Size;
+
+        app.Wheel(globe, 3);
+        Assert.InRange(camera.OrthographicSize, 0.3f * home, 0.9f * home);
+        app.Wheel(globe, -20);
+        Assert.Equal(home, camera.OrthographicSize, 3);
+
+        ScreenController.Active<GameViewController>()!.rightButtonTapped();
+        app.Advance(2);
+        var whole = camera.OrthographicSize;
+        app.Wheel(new Vector2(0.5f, 0.5f) * Screen.Size, 2);
+        Assert.InRange(camera.OrthographicSize, 0.3f * whole, 0.9f * whole);
+        Assert.Empty(app.Scope.Errors);
+    }
 }

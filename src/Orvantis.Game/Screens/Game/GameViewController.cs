@@ -10,6 +10,9 @@ public sealed partial class GameViewController : ScreenController
     const double RefreshSeconds = 2;
     const float EntranceSeconds = 0.25f;
 
+    // The globe fills most of the screen at home, and is never brought so close that it is a blur.
+    const float HomeClosestZoom = 0.35f;
+
     StatsBlock _stats = null!;
     AsteroidBanner _banner = null!;
     TransmissionCall _transmission = null!;
@@ -95,6 +98,9 @@ public sealed partial class GameViewController : ScreenController
             app.hexButtonLastTapped = null;
 
         Planet = Node.Add(new PlanetStage(Game));
+        var space = new Node("Space", mainCanvas).Stretch();
+        space.Add<HitArea>();
+        space.Add(new GlobeWheel(Planet, HomeClosestZoom));
         _stats = new(mainCanvas, PriorityTapped);
         _banner = new(mainCanvas);
         Offers = new(mainCanvas);

@@ -23,6 +23,7 @@ public readonly record struct Framing(
 public sealed class PlanetStage(OVGame game) : Component
 {
     const float FirstSunHeading = 72;
+    const float ZoomPerNotch = 0.88f;
     const float SunDistance = 8;
 
     /// <summary>Far enough back that whatever circles the planet passes in front of it whole.</summary>
@@ -105,6 +106,25 @@ public sealed class PlanetStage(OVGame game) : Component
                 Ease.InOut
             )
         );
+    }
+
+    /// <summary>
+    /// Zooms in or out about a point on the screen, as far in as <paramref name="closest"/> and out to where the
+    /// framing stands, keeping the ground under that point in place.
+    /// </summary>
+    public void ZoomAbout(Vector2 pointer, float notches, float closest)
+    {
+        StopRoutines();
+        var before = Camera.ScreenToWorld(pointer, 1);
+        Camera.OrthographicSize = Math.Clamp(
+            Camera.OrthographicSize * MathF.Pow(ZoomPerNotch, notches),
+            Math.Min(closest, _framing.Zoom),
+            _framing.Zoom
+        );
+        var place = Globe.planetSphere.WorldPosition + Camera.ScreenToWorld(pointer, 1) - before;
+        var home = new Vector3(_framing.X, 0, 0);
+        var reach = new Vector3(1, 1, 0) * (_framing.Zoom - Camera.OrthographicSize);
+        Globe.Move(Vector3.Clamp(place, home - reach, home + reach));
     }
 
     public void TurnTo(OVSite site) =>

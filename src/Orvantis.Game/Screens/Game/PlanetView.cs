@@ -25,6 +25,7 @@ internal sealed class PlanetView
         var surface = new Node("Grip", _toolbar).Stretch();
         surface.Add<HitArea>();
         _grip = surface.Add(new GlobeGrip(screen.Planet) { Enabled = false });
+        surface.Add(new GlobeWheel(screen.Planet, GlobeGrip.ClosestZoom));
 
         var panel = ControlPanelManager.Instance;
         Add(0, 0, "Icon_Gear", panel.headerTapped);
@@ -118,11 +119,10 @@ internal sealed class PlanetView
         Fader.To(_toolbar, visible: !on, 0);
     }
 
-    /// <summary>Turns the globe under a drag, and zooms about the pointer under the wheel.</summary>
-    sealed class GlobeGrip(PlanetStage planet) : Component, IDragHandler, IWheelHandler
+    /// <summary>Turns the globe under a drag.</summary>
+    sealed class GlobeGrip(PlanetStage planet) : Component, IDragHandler
     {
-        const float ClosestZoom = 0.3f;
-        const float ZoomPerNotch = 0.88f;
+        public const float ClosestZoom = 0.3f;
 
         public void OnDrag(PointerEvent pointer)
         {
@@ -131,20 +131,15 @@ internal sealed class PlanetView
                 pointer.Delta * (2 * planet.Camera.OrthographicSize / Screen.Height) / (Framing.Whole.Scale / 2);
             planet.Globe.RotateInWorld(new(float.RadiansToDegrees(radians.Y), float.RadiansToDegrees(-radians.X), 0));
         }
+    }
+}
 
-        public bool OnWheel(PointerEvent pointer, float notches)
-        {
-            var camera = planet.Camera;
-            var before = camera.ScreenToWorld(pointer.Position, 1);
-            camera.OrthographicSize = Math.Clamp(
-                camera.OrthographicSize * MathF.Pow(ZoomPerNotch, notches),
-                ClosestZoom,
-                Framing.Whole.Zoom
-            );
-            var place = planet.Globe.planetSphere.WorldPosition + camera.ScreenToWorld(pointer.Position, 1) - before;
-            var reach = new Vector3(1, 1, 0) * (Framing.Whole.Zoom - camera.OrthographicSize);
-            planet.Globe.Move(Vector3.Clamp(place, -reach, reach));
-            return true;
-        }
+/// <summary>Zooms the globe about the pointer under the wheel, as a pinch would.</summary>
+internal sealed class GlobeWheel(PlanetStage planet, float closest) : Component, IWheelHandler
+{
+    public bool OnWheel(PointerEvent pointer, float notches)
+    {
+        planet.ZoomAbout(pointer.Position, notches, closest);
+        return true;
     }
 }

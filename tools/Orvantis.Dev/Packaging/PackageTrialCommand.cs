@@ -1,0 +1,181 @@
+using System.Diagnostics;
+using System.Formats.Tar;
+using System.Globalization;
+using System.IO.Compression;
+
+namespace Orvantis.Dev.Packaging;
+
+/// <summary>
+/// Unpacks a download in an empty folder away from the checkout and plays it as a player would: the Windows one
+/// under Wine, the Linux one as it is. It must reach the main screen, take a minute of clicks, scrolls and keys,
+/// keep saving, and end cleanly when its window is closed.
+/// </summary>
+internal sealed class PackageTrialCommand : IDevCommand
+{
+    static readonly TimeSpan StartLimit = TimeSpan.FromMinutes(3);
+    static readonly TimeSpan CloseLimit = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan PlayBetweenLooks = TimeSpan.FromSeconds(0.25);
+
+    public string Name => "wine";
+    public string Usage =>
+        "[--linux] [--seconds N] [--screenshot FILE.png]  play the Windows download under Wine (or the Linux one) for a minute";
+
+    public int Run(string[] args)
+    {
+        var (linux, seconds, screenshot) = (false, 60.0, (string?)null);
+        for (var i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--linux":
+                    linux = true;
+                    break;
+                case "--seconds" when i + 1 < args.Length:
+                    seconds = double.Parse(args[++i], CultureInfo.InvariantCulture);
+                    break;
+                case "--screenshot" when i + 1 < args.Length:
+                    screenshot = Path.GetFullPath(args[++i]);
+                    break;
+                default:
+                    Console.Error.WriteLine($"usage: ./dev {Name} {Usage}");
+                    return 2;
+            }
+        }
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.Error.WriteLine("There is no display to play on.");
+            return 1;
+        }
+
+        var system = linux ? "linux-x64" : "win-x64";
+        var package = Download(system);
+        if (package is null)
+            return 1;
+        var place = Directory.CreateTempSubdirectory("orvantis-download-").FullName;
+        var data = OwnProcess.Install(() => Worlds.MarsWithCity("Ares"));
+        try
+        {
+            var failure = Play(Unpack(package, place), data, seconds, screenshot);
+            Console.WriteLine(failure is null ? $"{system} played for {seconds:0} s: passed" : $"{system}: {failure}");
+            return failure is null ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(place, recursive: true);
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    /// <summary>The package made from this checkout, made now if there is none.</summary>
+    static string? Download(string system)
+    {
+        var folder = Path.Combine(Repository.Root, "artifacts", "package", system);
+        var found = Directory.Exists(folder) ? Directory.GetFiles(folder, PackageCommand.Product + "-*") : [];
+        if (found.Length == 0 && new PackageCommand().Run([system]) != 0)
+            return null;
+        return Directory.GetFiles(folder, PackageCommand.Product + "-*").Single();
+    }
+
+    static string Unpack(string package, string place)
+    {
+        if (package.EndsWith(".zip", StringComparison.Ordinal))
+        {
+            ZipFile.ExtractToDirectory(package, place);
+            return Path.Combine(place, PackageCommand.Product, PackageCommand.Product + ".exe");
+        }
+        using (var file = File.OpenRead(package))
+        using (var gzip = new GZipStream(file, CompressionMode.Decompress))
+            TarFile.ExtractToDirectory(gzip, place, overwriteFiles: false);
+        return Path.Combine(place, PackageCommand.Product, PackageCommand.Product);
+    }
+
+    static string? Play(string program, string data, double seconds, string? screenshot)
+    {
+        var underWine = program.EndsWith(".exe", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(underWine ? "wine" : program)
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        if (underWine)
+        {
+            start.ArgumentList.Add(program);
+            start.Environment["WINEPREFIX"] = Path.Combine(Repository.Root, "artifacts", "wine");
+            start.Environment["WINEDEBUG"] = "-all";
+        }
+        foreach (var argument in new[] { "--data", underWine ? "Z:" + data : data, "--size", "1280x720" })
+            start.ArgumentList.Add(argument);
+
+        using var game = Process.Start(start)!;
+        var said = new List<string>();
+        game.OutputDataReceived += (_, line) => Note(line.Data);
+        game.ErrorDataReceived += (_, line) => Note(line.Data);
+        game.BeginOutputReadLine();
+        game.BeginErrorReadLine();
+        try
+        {
+            var window = X11.WaitForWindow(PackageCommand.Product, StartLimit, () => game.HasExited);
+            if (window == 0)
+                return Failed("its window never opened");
+
+            var savedAtStart = LastSave(data);
+            var random = new Random(1);
+            for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; )
+            {
+                if (game.HasExited)
+                    return Failed($"it stopped after {watch.Elapsed.TotalSeconds:0} s of play");
+                PlayAMoment(window, random);
+                Thread.Sleep(PlayBetweenLooks);
+            }
+            if (screenshot is not null)
+                X11.SaveScreenshot(screenshot);
+            if (LastSave(data) <= savedAtStart)
+                return Failed("it saved nothing while it was played");
+
+            X11.AskToClose(window);
+            if (!game.WaitForExit(CloseLimit))
+                return Failed("it did not end when its window was closed");
+            return game.ExitCode == 0 ? null : Failed($"it ended with the code {game.ExitCode}");
+        }
+        finally
+        {
+            if (!game.HasExited)
+                game.Kill(entireProcessTree: true);
+        }
+
+        void Note(string? line)
+        {
+            if (line is not null)
+                lock (said)
+                    said.Add(line);
+        }
+
+        string Failed(string what)
+        {
+            lock (said)
+                return $"{what}. It said:\n{string.Join('\n', said.TakeLast(40))}";
+        }
+    }
+
+    // Clicks mostly near the middle where the controls are, turns the wheel now and then, and sometimes goes back.
+    static void PlayAMoment(nint window, Random random)
+    {
+        var (x, y) = (random.Next(40, 1240), random.Next(40, 680));
+        var action = random.Next(10) switch
+        {
+            < 6 => $"mousemove --window {window} {x} {y} click 1",
+            < 8 => $"mousemove --window {window} {x} {y} click --repeat 3 --delay 20 {random.Next(4, 6)}",
+            < 9 => $"mousemove --window {window} {x} {y} mousedown 1 mousemove_relative 40 25 mouseup 1",
+            _ => $"key --window {window} Escape",
+        };
+        X11.Do(action);
+    }
+
+    static DateTime LastSave(string data) =>
+        Directory
+            .EnumerateFiles(Path.Combine(data, "SavedData"), "*.dat")
+            .Select(File.GetLastWriteTimeUtc)
+            .DefaultIfEmpty(DateTime.MinValue)
+            .Max();
+}

@@ -1,0 +1,131 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Orvantis.Dev.Packaging;
+
+/// <summary>Works another program's window on the X display: finds it, gives it input, photographs and closes it.</summary>
+internal static partial class X11
+{
+    static readonly TimeSpan ToolLimit = TimeSpan.FromSeconds(20);
+
+    /// <summary>The first window with that title, or 0 if none comes in time or the program gives up first.</summary>
+    public static nint WaitForWindow(string title, TimeSpan limit, Func<bool> givenUp)
+    {
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < limit && !givenUp(); Thread.Sleep(250))
+        {
+            var found = Read($"search --onlyvisible --name ^{title}$").FirstOrDefault();
+            if (found is not null && nint.TryParse(found, CultureInfo.InvariantCulture, out var window))
+                return window;
+        }
+        return 0;
+    }
+
+    /// <summary>Runs an xdotool command line.</summary>
+    public static void Do(string command) => Read(command);
+
+    /// <summary>Sends the message that a window manager sends when the close button is clicked.</summary>
+    public static void AskToClose(nint window)
+    {
+        const int clientMessage = 33;
+        var display = XOpenDisplay(0);
+
+        // An event is 24 words: its type, serial, origin, display, window, message type, format and data.
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (clientMessage, window, 32);
+        (message[5], message[7]) = (
+            XInternAtom(display, "WM_PROTOCOLS", 0),
+            XInternAtom(display, "WM_DELETE_WINDOW", 0)
+        );
+        _ = XSendEvent(display, window, 0, 0, message);
+        _ = XCloseDisplay(display);
+    }
+
+    /// <summary>Saves a PNG of the whole display, as a player would see it.</summary>
+    public static unsafe void SaveScreenshot(string path)
+    {
+        const int zPixmap = 2;
+        var display = XOpenDisplay(0);
+        try
+        {
+            var root = XDefaultRootWindow(display);
+            var screen = XDefaultScreen(display);
+            var (width, height) = (XDisplayWidth(display, screen), XDisplayHeight(display, screen));
+            var image = XGetImage(display, root, 0, 0, (uint)width, (uint)height, ~0UL, zPixmap);
+            try
+            {
+                // Fields of an XImage: its data at byte 16 and the bytes of each row at byte 44.
+                var data = *(byte**)((byte*)image + 16);
+                var rowBytes = *(int*)((byte*)image + 44);
+                using var bitmap = new SKBitmap(
+                    new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque)
+                );
+                for (var y = 0; y < height; y++)
+                    new Span<byte>(data + y * rowBytes, width * 4).CopyTo(
+                        bitmap.GetPixelSpan()[(y * bitmap.RowBytes)..]
+                    );
+                using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+                File.WriteAllBytes(path, png.ToArray());
+            }
+            finally
+            {
+                XDestroyImage(image);
+            }
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
+    static List<string> Read(string command)
+    {
+        using var tool = Process.Start(
+            new ProcessStartInfo("xdotool", command) { RedirectStandardOutput = true, RedirectStandardError = true }
+        )!;
+        var lines = tool.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
+        if (!tool.WaitForExit(ToolLimit))
+            tool.Kill();
+        return lines;
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XOpenDisplay(nint name);
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint display, string name, int onlyIfExists);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XDefaultRootWindow(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayWidth(nint display, int screen);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDisplayHeight(nint display, int screen);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XGetImage(
+        nint display,
+        nint drawable,
+        int x,
+        int y,
+        uint width,
+        uint height,
+        ulong planeMask,
+        int format
+    );
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDestroyImage(nint image);
+}
