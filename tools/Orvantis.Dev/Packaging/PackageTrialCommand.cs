@@ -16,6 +16,14 @@ internal sealed class PackageTrialCommand : IDevCommand
     static readonly TimeSpan CloseLimit = TimeSpan.FromMinutes(1);
     static readonly TimeSpan PlayBetweenLooks = TimeSpan.FromSeconds(0.25);
 
+    static string WinePrefix =>
+        Path.Combine(
+            Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache
+                ? cache
+                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"),
+            "orvantis-wine"
+        );
+
     public string Name => "wine";
     public string Usage =>
         "[--linux] [--seconds N] [--screenshot FILE.png]  play the Windows download under Wine (or the Linux one) for a minute";
@@ -101,7 +109,8 @@ internal sealed class PackageTrialCommand : IDevCommand
         if (underWine)
         {
             start.ArgumentList.Add(program);
-            start.Environment["WINEPREFIX"] = Path.Combine(Repository.Root, "artifacts", "wine");
+            // Out of the checkout: the prefix links to the whole file system, which the format check would walk.
+            start.Environment["WINEPREFIX"] = WinePrefix;
             start.Environment["WINEDEBUG"] = "-all";
         }
         foreach (var argument in new[] { "--data", underWine ? "Z:" + data : data, "--size", "1280x720" })
