@@ -122,7 +122,10 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         if (!_isClosed)
+        {
+            _input.Dispose();
             Raylib.CloseWindow();
+        }
         _isClosed = true;
     }
 

@@ -2,8 +2,11 @@ using Raylib_cs;
 
 namespace Orvantis.Desktop.Windowing;
 
-/// <summary>Passes the window's mouse, keys and dropped files on to the engine.</summary>
-internal sealed class InputPump
+/// <summary>
+/// Passes the window's mouse, keys and dropped files on to the engine. The button and the wheel are read as events
+/// on every system, and the library's own state then settles where the pointer and the button rest.
+/// </summary>
+internal sealed class InputPump : IDisposable
 {
     static readonly (KeyId Id, KeyboardKey[] Keys)[] Modifiers =
     [
@@ -25,7 +28,7 @@ internal sealed class InputPump
         .ToDictionary();
 
     readonly HashSet<KeyboardKey> _held = [];
-    readonly List<X11Buttons.Event> _buttons = [];
+    MouseEvents? _events;
     Vector2 _pointer;
     bool _buttonDown;
     MouseCursor _cursor;
@@ -34,7 +37,10 @@ internal sealed class InputPump
 
     public void Pump(InputState input, Vector2 windowPixels)
     {
-        X11Buttons.Peek(_buttons);
+        // The window is open by the first pump.
+        _events ??= MouseEvents.ForThisSystem();
+        _events.Clear();
+        _events.BeforePoll();
         Raylib.PollInputEvents();
         HadInput = PumpMouse(input, windowPixels) | PumpKeys(input);
         if (Raylib.IsFileDropped())
@@ -55,24 +61,23 @@ internal sealed class InputPump
 
     bool PumpMouse(InputState input, Vector2 windowPixels)
     {
-        var (before, notches) = (_pointer, 0);
-        foreach (var button in _buttons)
+        var (before, notches, turned) = (_pointer, 0f, false);
+        foreach (var received in _events!.Received)
         {
-            MoveTo(new Vector2(button.X, button.Y));
-            if (button.Button == X11Buttons.Left)
-                SetButton(button.IsPress);
-            else if (button is { IsPress: true, Button: X11Buttons.WheelUp or X11Buttons.WheelDown })
-                notches += button.Button == X11Buttons.WheelUp ? 1 : -1;
+            MoveTo(received.FromTopLeft);
+            if (received.Press is { } press)
+                SetButton(press);
+            (notches, turned) = (notches + received.Notches, turned || received.Press is null);
         }
 
         // Only macOS gives the pointer in points; elsewhere it is in pixels, once the library's scaling is off.
         Raylib.SetMouseScale(1, 1);
         MoveTo(Raylib.GetMousePosition() * (OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI() : Vector2.One));
         SetButton(Raylib.IsMouseButtonDown(MouseButton.Left));
-        var wheel = notches != 0 ? notches : Raylib.GetMouseWheelMoveV().Y;
+        var wheel = turned ? notches : Raylib.GetMouseWheelMoveV().Y;
         if (wheel != 0)
             input.TurnWheel(wheel);
-        return _pointer != before || _buttonDown || _buttons.Count > 0 || wheel != 0;
+        return _pointer != before || _buttonDown || _events.Received.Count > 0 || wheel != 0;
 
         void MoveTo(Vector2 fromTopLeft)
         {
@@ -87,6 +92,8 @@ internal sealed class InputPump
                 input.SetButton(_buttonDown = down);
         }
     }
+
+    public void Dispose() => _events?.Dispose();
 
     static bool TypeNext(InputState input)
     {

@@ -30,6 +30,7 @@ public interface IDragHandler
     void OnDragEnd(PointerEvent pointer) { }
 }
 
+/// <summary>Takes the wheel over its node. On a root node outside any canvas, it takes the wheel over no view.</summary>
 public interface IWheelHandler
 {
     /// <param name="notches">Positive away from the player.</param>

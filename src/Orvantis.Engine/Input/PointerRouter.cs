@@ -52,11 +52,18 @@ internal sealed class PointerRouter
         _hit = null;
     }
 
+    /// <summary>Offers the wheel to the view under the pointer and those that hold it; over no view, to the scene.</summary>
     public void Wheel(Vector2 position, float notches)
     {
         var hit = Canvas.HitTest(position)?.Node;
+        var pointer = new PointerEvent(position, default, position, hit);
         for (var node = hit; node is not null; node = node.Parent)
-            if (node.GetEnabled<IWheelHandler>()?.OnWheel(new(position, default, position, hit), notches) == true)
+            if (node.GetEnabled<IWheelHandler>()?.OnWheel(pointer, notches) == true)
+                return;
+        if (hit is not null)
+            return;
+        foreach (var root in Stage.RootNodes)
+            if (root.GetEnabled<IWheelHandler>()?.OnWheel(pointer, notches) == true)
                 return;
     }
 

@@ -37,6 +37,43 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void A_press_and_release_within_one_frame_is_a_click_and_each_notch_of_the_wheel_counts()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        var canvas = Node.With<Canvas>().Node;
+        var clicks = 0;
+        Quarter<Image>(canvas, 0, 1).Node.Add<Button>().Clicked += () => clicks++;
+        var wheel = Quarter<Image>(canvas, 0, 0).Node.Add<WheelCounter>();
+        window.RunFrame(0.02);
+
+        VirtualDisplay.Do("mousemove 300 600 click --repeat 3 --delay 1 4 click 5");
+        AfterOneFrame(() => wheel.Notches == 2);
+        VirtualDisplay.Do("mousemove 300 100 click 1");
+        AfterOneFrame(() => clicks == 1);
+        Assert.Empty(app.Errors);
+
+        // The display takes a moment to pass on what it was sent; then all of it comes in a single frame.
+        void AfterOneFrame(Func<bool> outcome)
+        {
+            Thread.Sleep(100);
+            window.RunFrame(0.02);
+            Assert.True(outcome());
+        }
+    }
+
+    sealed class WheelCounter : Component, IWheelHandler
+    {
+        public float Notches { get; private set; }
+
+        public bool OnWheel(PointerEvent pointer, float notches)
+        {
+            Notches += notches;
+            return true;
+        }
+    }
+
+    [LinuxFact]
     public void Backdrops_meshes_and_views_are_drawn_in_order_the_right_way_up()
     {
         using var app = new TestScope();

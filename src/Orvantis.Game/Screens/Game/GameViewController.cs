@@ -98,9 +98,7 @@ public sealed partial class GameViewController : ScreenController
             app.hexButtonLastTapped = null;
 
         Planet = Node.Add(new PlanetStage(Game));
-        var space = new Node("Space", mainCanvas).Stretch();
-        space.Add<HitArea>();
-        space.Add(new GlobeWheel(Planet, HomeClosestZoom));
+        Node.Add(new GlobeWheel(Planet, HomeClosestZoom));
         _stats = new(mainCanvas, PriorityTapped);
         _banner = new(mainCanvas);
         Offers = new(mainCanvas);
