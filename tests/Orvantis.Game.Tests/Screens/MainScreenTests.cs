@@ -119,4 +119,25 @@ public class MainScreenTests
         Assert.InRange(camera.OrthographicSize, 0.3f * whole, 0.9f * whole);
         Assert.Empty(app.Scope.Errors);
     }
+
+    [Fact]
+    public void A_question_open_when_the_window_changes_shape_is_laid_out_again_and_still_answers_once()
+    {
+        using var app = Start();
+        var (chosen, closed) = (0, 0);
+        Presenter.Show(
+            new QuestionPopup("Sandstorm", "Shelter the domes?", new("Yes", () => chosen++)) { Closed = () => closed++ }
+        );
+        app.Advance(1);
+
+        app.Host.Resize(new(1280, 960));
+        app.Advance(1);
+        Assert.Equal(4f / 3, Screen.Aspect, 3);
+        Assert.True(app.Shows("Shelter the domes?"), app.VisibleText);
+        Assert.Equal(0, closed);
+
+        app.Tap("Yes");
+        Assert.Equal((1, 1), (chosen, closed));
+        Assert.Empty(app.Scope.Errors);
+    }
 }

@@ -22,6 +22,9 @@ public class ZKPopupView : Component
     /// <summary>Whether any popup is on show.</summary>
     public static bool AnyOpen => Open.Count > 0;
 
+    /// <summary>Every popup on show, in the order that they were shown.</summary>
+    internal static IReadOnlyList<ZKPopupView> OnShow => Open;
+
     /// <summary>The popup on show that is drawn over the others.</summary>
     public static ZKPopupView? Top => AnyOpen ? Stage.FindAll<ZKPopupView>().FindLast(Open.Contains) : null;
 
@@ -166,6 +169,16 @@ public class ZKPopupView : Component
             StartRoutine(UIKit.FadeOut(Node, FadeSeconds, shouldDestroy: true));
         else
             Node.DestroyNow();
+    }
+
+    /// <summary>
+    /// Takes the popup off the list of those on show without telling anyone that it closed, as it is to be built
+    /// again on the screen that replaces this one.
+    /// </summary>
+    internal void Withdraw()
+    {
+        Closed = null;
+        Open.Remove(this);
     }
 
     /// <summary>The back key does what a tap would; a popup that no tap closes stays.</summary>

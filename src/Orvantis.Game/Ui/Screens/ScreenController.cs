@@ -66,15 +66,20 @@ public abstract class ScreenController : Component
         {
             if (Keyboard.WentDown(KeyId.Escape))
                 GoBack();
-            else if (Screen.ShapeIsStale && IsAtRest && screen.CanRebuild)
+            else if (Screen.ShapeIsStale && IsAtRest && screen.CanRebuild && PopupsCanFollow)
                 Scene.Reload();
         }
 
         static bool IsAtRest =>
             Frame.Time - Screen.LastResizeTime > ResizeSettleSeconds
-            && !(Scene.IsLoading || ZKPopupView.AnyOpen || Mouse.IsDown)
+            && !(Scene.IsLoading || Mouse.IsDown)
             && InputState.Current.Focus is null
             && CurrentGame.Value.hasCompletedTutorial();
+
+        // The model's popups are laid out again on the rebuilt screen; one that a screen made waits to be closed.
+        static bool PopupsCanFollow =>
+            !ZKPopupView.AnyOpen
+            || AppScope.Find<IPresenter>() is GamePresenter presenter && presenter.WithdrawForNewShape();
 
         void GoBack()
         {
