@@ -13,8 +13,8 @@ public sealed class BuiltInWorldTests : IDisposable
         ["Ceres"] = "d56c2f0b", ["Charon"] = "ebbbccfe", ["Chibania"] = "77ecb95d", ["Cretacea"] = "83d940b6",
         ["Damu"] = "ffcd95fd", ["Dania"] = "f9218139", ["Dione"] = "52bcf9b5", ["Earth"] = "77ecb95d",
         ["Europa"] = "a15fb869", ["Ganymede"] = "83d22618", ["Huanca"] = "d1527a60", ["Iapetus"] = "f6d990a0",
-        ["Io"] = "5404ff13", ["Lethe"] = "8c393a86", ["Makemake"] = "756d4f97", ["Mars"] = "826e3013",
-        ["Mercury"] = "38799815", ["Miranda"] = "a7ad69a0", ["Moon"] = "30388897", ["Oberon"] = "cfb91e26",
+        ["Io"] = "5404ff13", ["Lethe"] = "8c393a86", ["Makemake"] = "756d4f97", ["Mars"] = "cb3a49b6",
+        ["Mercury"] = "38799815", ["Miranda"] = "a7ad69a0", ["Moon"] = "ab79525b", ["Oberon"] = "cfb91e26",
         ["Ostara"] = "c45eece0", ["Pluto"] = "b8df1e9c", ["Pontus"] = "dfdcc17d", ["Ragnarok"] = "ec909196",
         ["Rhea"] = "0f9eef13", ["Rodinia"] = "4b3f73b4", ["Ruaumoko"] = "0ca13d5f", ["Sedna"] = "73c11571",
         ["Tethys"] = "9e82acb5", ["Titan"] = "d1c2359d", ["Titania"] = "69f276f8", ["Triton"] = "0a1e88e1",
@@ -60,8 +60,8 @@ public sealed class BuiltInWorldTests : IDisposable
     [Fact]
     public void Full_size_and_random_heights_are_pinned_too_and_the_globe_shows_the_same_ones()
     {
-        Assert.Equal("c6145b83", ChecksumOf(PlanetMaps.HeightMap("Mars", null)));
-        Assert.Equal("c6145b83", ChecksumOf(WorldRecipe.Named("Mars").MakeAll(PlanetMaps.FullWidth).Height));
+        Assert.Equal("10e64b34", ChecksumOf(PlanetMaps.HeightMap("Mars", null)));
+        Assert.Equal("10e64b34", ChecksumOf(WorldRecipe.Named("Mars").MakeAll(PlanetMaps.FullWidth).Height));
         Assert.Equal("30836ed1", ChecksumOf(RandomWorldMaps.Heights("Brisa")));
     }
 
@@ -83,14 +83,64 @@ public sealed class BuiltInWorldTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Mars", 0.2, 50, -20, true)] // Acidalia
-    [InlineData("Mars", 0.2, 45, 179.9, true)] // Arcadia, on the seam
-    [InlineData("Mars", 0.2, -42, 70, true)] // Hellas
-    [InlineData("Mars", 0.2, -40, 10, false)] // Noachis
-    [InlineData("Mars", 0.8, 18.6, -133.8, false)] // Olympus Mons
     [InlineData("Earth", 0.6245, 35, 18, true)] // the Mediterranean
     [InlineData("Earth", 0.6245, -3, -60, false)] // the Amazon basin
     [InlineData("Earth", 0.8, 33, 88, false)] // Tibet
     public void Seas_lie_where_they_should(string world, double sea, double latitude, double longitude, bool flooded) =>
         Assert.Equal(flooded, PlanetMaps.Elevation(world, null, (longitude + 180) / 360, (90 - latitude) / 180) < sea);
+
+    // The heights of the measured worlds, in metres from the datum, and where their lowest ground lies.
+    static readonly Dictionary<string, double> MeasuredFloors = new() { ["Mars"] = -8000, ["Moon"] = -8900 };
+
+    [Theory]
+    // A Martian sea first pools in the deepest pit of Hellas, then fills the basin and the northern plains, ...
+    [InlineData("Mars", -7000, -32.9, 62.1, true)] // the floor of Hellas
+    [InlineData("Mars", -7000, -42.4, 70.5, false)] // the middle of Hellas
+    [InlineData("Mars", -5000, -42.4, 70.5, true)]
+    [InlineData("Mars", -5000, 50, -20, false)] // Acidalia
+    [InlineData("Mars", -4000, 50, -20, true)]
+    [InlineData("Mars", -4000, 46, 112, true)] // Utopia
+    [InlineData("Mars", -4000, 12.9, 87, false)] // Isidis
+    [InlineData("Mars", -4000, -49.7, -43.4, false)] // Argyre
+    // ... at the ideal level, Isidis, Chryse, Amazonis and Arcadia on the seam, Argyre and the chasms of Valles Marineris ...
+    [InlineData("Mars", -2000, 12.9, 87, true)]
+    [InlineData("Mars", -2000, 22, -45, true)]
+    [InlineData("Mars", -2000, 15, -160, true)]
+    [InlineData("Mars", -2000, 45, 179.9, true)]
+    [InlineData("Mars", -2000, -49.7, -43.4, true)]
+    [InlineData("Mars", -2000, -10.5, -72, true)] // Melas Chasma
+    [InlineData("Mars", -2000, -2, -6, false)] // Meridiani
+    [InlineData("Mars", -2000, 45, -70, false)] // Tempe Terra
+    [InlineData("Mars", -2000, -40, 10, false)] // Noachis
+    // ... and only far above it Arabia and Meridiani, and the north polar cap, but never the south polar dome.
+    [InlineData("Mars", 0, 20, 10, true)]
+    [InlineData("Mars", 0, -2, -6, true)]
+    [InlineData("Mars", 0, 88, 0, true)]
+    [InlineData("Mars", 2500, -87, -45, false)]
+    [InlineData("Mars", 15000, 18.6, -133.8, false)] // Olympus Mons
+    [InlineData("Mars", 15000, 11.9, -104.4, false)] // Ascraeus Mons
+    [InlineData("Mars", 15000, -8.3, -120.1, false)] // Arsia Mons
+    [InlineData("Mars", 15000, 25, 147.2, true)] // Elysium Mons
+    // On the Moon the ideal sea fills the great southern basin and the low maria, and leaves Tranquillitatis dry.
+    [InlineData("Moon", -6000, -53, -169, true)]
+    [InlineData("Moon", -6000, 17, 59, false)] // Crisium
+    [InlineData("Moon", -1660, 17, 59, true)]
+    [InlineData("Moon", -1660, 33, -16, true)] // Imbrium
+    [InlineData("Moon", -1660, 28, 17.5, true)] // Serenitatis
+    [InlineData("Moon", -1660, -19.5, -94.5, true)] // Orientale
+    [InlineData("Moon", -1660, 27, 148, true)] // Moscoviense
+    [InlineData("Moon", -1660, 8.5, 31, false)] // Tranquillitatis
+    [InlineData("Moon", -1660, -5, 5, false)] // the central highlands
+    [InlineData("Moon", 7000, 5, -160, false)] // the far side's highest ground
+    public void Measured_seas_fill_the_basins_in_their_order(
+        string world,
+        double metres,
+        double latitude,
+        double longitude,
+        bool flooded
+    )
+    {
+        var sea = (metres - MeasuredFloors[world]) / (new OVGame(world).elevationRange / 100);
+        Assert.Equal(flooded, PlanetMaps.Elevation(world, null, (longitude + 180) / 360, (90 - latitude) / 180) < sea);
+    }
 }

@@ -58,28 +58,72 @@ internal sealed class FitStep : IRecipeStep
 }
 
 /// <summary>
-/// Takes the heights from a picture of measured relief. Grey 128 is the shore, which lands at "shore"; the way from
-/// there to black or white is the square root of the way to "span" below or above it.
+/// Takes the heights from a picture of measured relief, in one of two encodings. With "shore" and "span", grey 128 is
+/// the shore, which lands at "shore", and the way from there to black or white is the square root of the way to "span"
+/// below or above it; the nearest pixel gives the height. Without them the picture holds the height itself, 0..1, with
+/// red as the high byte and green as the low one, and is read smoothly between pixel centres, so that relief finer than
+/// one step of a height map still lights as a slope.
 /// </summary>
-internal sealed class SurveyStep(RecipeLine source) : IRecipeStep
+internal sealed class SurveyStep : IRecipeStep
 {
-    readonly GreyMap _relief = GreyMap.FromRed(
-        PixelBuffer.Load(Assets.PathOf(WorldRecipe.Folder, source.Text("file") ?? ""))
-            ?? throw new FormatException("The relief picture is damaged.")
-    );
-    readonly float _shore = source.Number("shore"),
-        _span = source.Number("span");
+    const float FineSteps = 65535;
+
+    readonly PixelBuffer _relief;
+    readonly float? _shore,
+        _span;
+
+    public SurveyStep(RecipeLine source)
+    {
+        _relief =
+            PixelBuffer.Load(Assets.PathOf(WorldRecipe.Folder, source.Text("file") ?? ""))
+            ?? throw new FormatException("The relief picture is damaged.");
+        (_shore, _span) = (source.Optional("shore"), source.Optional("span"));
+        if (_shore is null != _span is null)
+            throw new FormatException("\"shore\" and \"span\" go together.");
+    }
 
     public bool AffectsHeights => true;
 
     public void Apply(Scanline line)
     {
+        if (_shore is { } shore && _span is { } span)
+            ApplyRooted(line, shore, span);
+        else
+            ApplyFine(line);
+    }
+
+    void ApplyRooted(Scanline line, float shore, float span)
+    {
         var row = (int)((line.Latitude + 90) / 180 * _relief.Height);
         for (var column = 0; column < line.Width; column++)
         {
-            var root = (_relief[column * _relief.Width / line.Width, row] - 127.5f) / 127.5f;
-            line.Height[column] = _shore + root * Math.Abs(root) * _span;
+            var root = (_relief[column * _relief.Width / line.Width, row].R - 127.5f) / 127.5f;
+            line.Height[column] = shore + root * Math.Abs(root) * span;
         }
+    }
+
+    void ApplyFine(Scanline line)
+    {
+        var (width, height) = (_relief.Width, _relief.Height);
+        var rowAt = Math.Clamp((line.Latitude + 90) / 180 * height - 0.5f, 0, height - 1);
+        var below = Math.Min((int)rowAt, height - 2);
+        var up = rowAt - below;
+        for (var column = 0; column < line.Width; column++)
+        {
+            var columnAt = (column + 0.5f) * width / line.Width - 0.5f;
+            var left = (int)MathF.Floor(columnAt);
+            var across = columnAt - left;
+            var (west, east) = ((left + width) % width, (left + 1) % width);
+            var lower = PortableMath.Mix(Fine(west, below), Fine(east, below), across);
+            var upper = PortableMath.Mix(Fine(west, below + 1), Fine(east, below + 1), across);
+            line.Height[column] = PortableMath.Mix(lower, upper, up);
+        }
+    }
+
+    float Fine(int column, int row)
+    {
+        var pixel = _relief[column, row];
+        return (pixel.R * 256 + pixel.G) / FineSteps;
     }
 }
 
