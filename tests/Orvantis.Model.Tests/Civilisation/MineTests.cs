@@ -54,7 +54,7 @@ public sealed class MineTests : ColonyFixture
     [Fact]
     public void The_ground_of_an_outpost_is_the_ground_of_the_planet()
     {
-        foreach (var (x, y) in new[] { (0.13, 0.4), (0.3, 0.62), (0.7, 0.25), (0.69, 0.73) })
+        foreach (var (x, y) in new[] { (0.13, 0.3), (0.3, 0.62), (0.7, 0.25), (0.69, 0.73) })
         {
             var site = new OVOutpost(null, x, y);
             Assert.Equal(site.elevation, site.elevationAtRectFromFrame(new(98, -98, 4, 4), new(0, 0, 200, 200)), 0.02);
