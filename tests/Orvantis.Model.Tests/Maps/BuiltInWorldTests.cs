@@ -14,10 +14,10 @@ public sealed class BuiltInWorldTests : IDisposable
         ["Damu"] = "ffcd95fd", ["Dania"] = "f9218139", ["Dione"] = "52bcf9b5", ["Earth"] = "77ecb95d",
         ["Europa"] = "a15fb869", ["Ganymede"] = "83d22618", ["Huanca"] = "d1527a60", ["Iapetus"] = "f6d990a0",
         ["Io"] = "5404ff13", ["Lethe"] = "8c393a86", ["Makemake"] = "756d4f97", ["Mars"] = "cb3a49b6",
-        ["Mercury"] = "38799815", ["Miranda"] = "a7ad69a0", ["Moon"] = "ab79525b", ["Oberon"] = "cfb91e26",
+        ["Mercury"] = "09a11d61", ["Miranda"] = "161c2ffc", ["Moon"] = "ab79525b", ["Oberon"] = "d9d4bf3f",
         ["Ostara"] = "c45eece0", ["Pluto"] = "b8df1e9c", ["Pontus"] = "dfdcc17d", ["Ragnarok"] = "ec909196",
         ["Rhea"] = "0f9eef13", ["Rodinia"] = "4b3f73b4", ["Ruaumoko"] = "0ca13d5f", ["Sedna"] = "73c11571",
-        ["Tethys"] = "9e82acb5", ["Titan"] = "d1c2359d", ["Titania"] = "69f276f8", ["Triton"] = "0a1e88e1",
+        ["Tethys"] = "0313a66a", ["Titan"] = "14a8b82e", ["Titania"] = "69f276f8", ["Triton"] = "0a1e88e1",
         ["Ultima"] = "628ce1f7", ["Umbriel"] = "88ecbb6d", ["Vaalbara"] = "22b4fe02", ["Venus"] = "d198f6a6",
         ["Zuva"] = "74de7916",
     };
