@@ -93,6 +93,7 @@ public sealed class TestScope : IDisposable
         AppScope.Set<IReminderService>(Services);
         AppScope.Set<IGameServices>(Services);
         AppScope.Set<ILinkOpener>(Services);
+        Captions.Attach();
         return scope;
     }
 }

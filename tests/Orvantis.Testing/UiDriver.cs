@@ -36,7 +36,10 @@ public class UiDriver : IDisposable
     /// <summary>Their texts without markup, one to a line.</summary>
     public string VisibleText => string.Join('\n', VisibleLabels.Select(label => label.PlainText));
 
-    public bool Shows(string text) => Squash(VisibleText).Contains(Squash(text), StringComparison.OrdinalIgnoreCase);
+    public bool Shows(string text) =>
+        Captions
+            .FormsOf(text)
+            .Any(form => Squash(VisibleText).Contains(Squash(form), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Runs one frame, however long.</summary>
     public void Step(double seconds = FrameSeconds)
@@ -229,15 +232,15 @@ public class UiDriver : IDisposable
         var named = Stage
             .RootNodes.SelectMany(root => root.Subtree())
             .Where(node => node.IsActiveInTree && node.Name == wanted);
-        wanted = Squash(wanted);
+        var forms = Captions.FormsOf(wanted).Select(Squash).Where(form => form.Length > 0).ToList();
         return
         [
             .. labels
-                .Where(label => label.Text.Equals(wanted, StringComparison.OrdinalIgnoreCase))
+                .Where(label => forms.Any(form => label.Text.Equals(form, StringComparison.OrdinalIgnoreCase)))
                 .Select(label => label.Node),
             .. named.Reverse(),
             .. labels
-                .Where(label => label.Text.Contains(wanted, StringComparison.OrdinalIgnoreCase))
+                .Where(label => forms.Any(form => label.Text.Contains(form, StringComparison.OrdinalIgnoreCase)))
                 .Select(label => label.Node),
         ];
     }

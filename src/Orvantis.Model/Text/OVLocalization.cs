@@ -19,6 +19,16 @@ public static class OVLocalization
         remove => Current.LookedUp -= value;
     }
 
+    /// <summary>
+    /// Gives the English text and the finished text of every lookup in another language, for the drivers that tap by
+    /// English caption whatever the language.
+    /// </summary>
+    public static event Action<string, string>? Translated
+    {
+        add => Current.Translated += value;
+        remove => Current.Translated -= value;
+    }
+
     static State Current => AppScope.Get<State>();
 
     /// <summary>The text with its placeholders filled. A key found nowhere is its own text.</summary>
@@ -28,6 +38,8 @@ public static class OVLocalization
             return "";
         var text = Placeholders.Fill(Translate(key), variables);
         Current.LookedUp?.Invoke(key, text);
+        if (Current.Translated is { } translated && CurrentLanguage() != Languages.English)
+            translated(Placeholders.Fill(Find(localizedStringList(Languages.English), key) ?? key, variables), text);
         return text;
     }
 
@@ -90,5 +102,6 @@ public static class OVLocalization
         public string? Language;
         public Action? Changed;
         public Action<string, string>? LookedUp;
+        public Action<string, string>? Translated;
     }
 }

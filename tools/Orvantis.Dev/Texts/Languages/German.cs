@@ -248,7 +248,7 @@ internal sealed partial class German : LanguageRules
     private static partial Regex WrittenPercentWithBlank { get; }
 
     /// <summary>A thousands comma, or a decimal point before one or two digits.</summary>
-    [GeneratedRegex(@"\b[0-9]{1,3},[0-9]{3}\b|\b[0-9]+\.[0-9]{1,2}\b(?!\.)")]
+    [GeneratedRegex(@"\b[1-9][0-9]{0,2},[0-9]{3}\b|\b[0-9]+\.[0-9]{1,2}\b(?!\.)")]
     private static partial Regex EnglishNumber { get; }
 
     [GeneratedRegex(@"\b(?:ON|OFF)\b")]

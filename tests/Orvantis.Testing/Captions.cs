@@ -1,0 +1,46 @@
+namespace Orvantis.Testing;
+
+/// <summary>
+/// The English text of each text that the running app showed in another language, so that a test or the tour taps
+/// the caption "Build" in whatever language the player has chosen.
+/// </summary>
+public sealed class Captions
+{
+    readonly Dictionary<string, HashSet<string>> _shown = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Starts noting the captions of the current app.</summary>
+    public static void Attach()
+    {
+        var captions = AppScope.Get<Captions>();
+        OVLocalization.Translated += (english, text) =>
+        {
+            lock (captions._shown)
+            {
+                if (!captions._shown.TryGetValue(english, out var forms))
+                    captions._shown[english] = forms = [];
+                forms.Add(text);
+            }
+        };
+    }
+
+    /// <summary>
+    /// The caption as written, then as each language showed it, then as it showed the texts that hold the caption
+    /// ("Build New Facility" within "+ Build New Facility (5 spaces available)").
+    /// </summary>
+    public static IReadOnlyList<string> FormsOf(string english)
+    {
+        var captions = AppScope.Find<Captions>();
+        if (captions is null)
+            return [english];
+        lock (captions._shown)
+            return
+            [
+                english,
+                .. captions._shown.GetValueOrDefault(english) ?? [],
+                .. captions
+                    ._shown.Where(shown => shown.Key.Contains(english, StringComparison.OrdinalIgnoreCase))
+                    .OrderBy(shown => shown.Key.Length)
+                    .SelectMany(shown => shown.Value),
+            ];
+    }
+}
