@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Orvantis.Desktop.Rendering;
 
 // Meshes, as cameras see them.
@@ -6,6 +8,9 @@ internal sealed unsafe partial class Renderer
     const string MeshVertex = "mesh.vert";
 
     readonly Texture _smoothView = Texture.RenderTarget(1, 1);
+
+    // The pictures of still materials, such as the star field, each drawn once for the size of its view.
+    readonly ConditionalWeakTable<Material, StillPicture> _stills = [];
 
     // Multisampling the whole screen is far too slow for a CPU.
     bool SmoothsScreen => !_cache.IsSoftware;
@@ -24,7 +29,7 @@ internal sealed unsafe partial class Renderer
         else
         {
             SetScissor(InWindow(pass.Viewport).Intersect(_screen));
-            DrawMeshes(pass, InWindow(pass.Viewport), pass.Background);
+            DrawMeshes(pass, InWindow(pass.Viewport), pass.Background, copiesStills: true);
             ReturnToScreen();
         }
     }
@@ -39,7 +44,8 @@ internal sealed unsafe partial class Renderer
         ReturnToScreen();
     }
 
-    void DrawMeshes(CameraPass pass, Rect viewport, Color? background)
+    /// <param name="copiesStills">Whether the screen is drawn into directly, so that a picture can be copied onto it.</param>
+    void DrawMeshes(CameraPass pass, Rect viewport, Color? background, bool copiesStills = false)
     {
         var (r, g, b, a) = background ?? Color.Clear;
         SetViewport(viewport);
@@ -47,7 +53,38 @@ internal sealed unsafe partial class Renderer
         Gl.DepthMask(1);
         Gl.Clear((background is null ? 0 : Gl.ColorBufferBit) | (pass.Meshes.Count > 0 ? Gl.DepthBufferBit : 0));
         foreach (var draw in pass.Meshes)
+        {
+            if (copiesStills && draw.Material is { IsStill: true, Blend: BlendMode.Opaque })
+                CopyStill(pass, draw, viewport);
+            else
+                DrawMesh(pass, draw);
+        }
+    }
+
+    // A still material costs a copy of its picture, which is drawn again only when the material or the view changes.
+    void CopyStill(CameraPass pass, in MeshDraw draw, Rect viewport)
+    {
+        var (width, height) = ((int)viewport.Width, (int)viewport.Height);
+        var still = _stills.GetOrCreateValue(draw.Material);
+        var stamp = draw.Material.Stamp;
+        var isStale = still.Picture.Width != width || still.Picture.Height != height || still.Stamp != stamp;
+        still.Picture.ResizeTarget(width, height);
+        var target = _cache.DrawInto(still.Picture);
+        if (isStale)
+        {
+            Gl.Disable(Gl.ScissorTest);
+            SetViewport(new(0, 0, width, height));
             DrawMesh(pass, draw);
+            still.Stamp = stamp;
+        }
+
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, target.Framebuffer);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        SetScissor(viewport.Intersect(_screen));
+        var (x, y) = ((int)viewport.X, (int)viewport.Y);
+        Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, Gl.ColorBufferBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        SetViewport(viewport);
     }
 
     void DrawMesh(CameraPass pass, in MeshDraw draw)
@@ -92,4 +129,10 @@ internal sealed unsafe partial class Renderer
         program.Set("_LightDirection", Vector3.Normalize(place.AsVector3() - (place.W > 0 ? origin : Vector3.Zero)));
         program.Set("_LightColor", color);
     }
+}
+
+internal sealed class StillPicture
+{
+    public Texture Picture { get; } = Texture.RenderTarget(1, 1);
+    public int? Stamp { get; set; }
 }

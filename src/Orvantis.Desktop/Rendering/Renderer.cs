@@ -34,12 +34,22 @@ internal sealed unsafe partial class Renderer
         Gl.Disable(Gl.ScissorTest);
         Gl.ClearColor(0, 0, 0, 1);
         Gl.Clear(Gl.ColorBufferBit);
-        foreach (ref readonly var command in list.Commands)
+        var backdrop = FindBackdrop(list);
+        var isFresh = backdrop >= 0 && BackdropIsFresh(list.Commands[backdrop]);
+        var commands = list.Commands;
+        for (var i = 0; i < commands.Length; i++)
         {
+            ref readonly var command = ref commands[i];
+            // Under a fresh backdrop only what is drawn into textures counts: a popup may show those.
+            if (isFresh && i < backdrop && command.Pass?.Target is null)
+                continue;
             switch (command.Kind)
             {
                 case DrawKind.Quads:
                     DrawQuads(command);
+                    break;
+                case DrawKind.Blur when i == backdrop:
+                    DrawBackdrop(command, list.Vertices.Slice(4 * command.FirstQuad, 4), isFresh);
                     break;
                 case DrawKind.Blur:
                     DrawBlur(command, list.Vertices.Slice(4 * command.FirstQuad, 4));

@@ -8,10 +8,15 @@ namespace Orvantis.Desktop.Windowing;
 internal sealed class GameLoop(GameWindow window)
 {
     const double ActiveFrameSeconds = 1.0 / 60;
+
+    // Once the player has let go, what still moves is the slow turn of the globe and the like, which is smooth at half
+    // the rate; software GL pays for every frame with every core.
+    const double RestFrameSeconds = 1.0 / 30;
     const double BackgroundFrameSeconds = 1.0 / 12;
     const double MinimisedFrameSeconds = 1.0 / 5;
 
-    // A window out of focus can still be scrolled and hovered over, and should feel alive while it is.
+    // A window out of focus can still be scrolled and hovered over, and should feel alive while it is; so should one
+    // in focus, for the animations that the player's last input set off.
     const double AlertSecondsAfterInput = 2;
 
     // After a stall, animations carry on from where they were.
@@ -61,7 +66,8 @@ internal sealed class GameLoop(GameWindow window)
 
     double FrameSeconds() =>
         window.IsMinimised ? MinimisedFrameSeconds
-        : window.IsFocused || Now - _lastInput < AlertSecondsAfterInput ? ActiveFrameSeconds
+        : Now - _lastInput < AlertSecondsAfterInput ? ActiveFrameSeconds
+        : window.IsFocused ? RestFrameSeconds
         : BackgroundFrameSeconds;
 
     void WaitUntil(double deadline)

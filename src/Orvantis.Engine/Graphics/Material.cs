@@ -30,6 +30,7 @@ public sealed class Material(Shader shader)
 
     Dictionary<string, Vector4> _values = [];
     Dictionary<string, Texture?> _textures = [];
+    int _revision;
 
     public Material(string shaderName)
         : this(Shader.Load(shaderName)) { }
@@ -46,6 +47,27 @@ public sealed class Material(Shader shader)
 
     /// <summary>Meshes are drawn from the lowest order up; within one, opaque first, then the rest from far to near.</summary>
     public int Order { get; set; }
+
+    /// <summary>
+    /// Promises that the picture depends on nothing but the material's own values and textures and the size of the
+    /// view: not on the mesh's place, the camera, the light or the time. An opaque one may then be drawn once and
+    /// copied after, until it changes.
+    /// </summary>
+    public bool IsStill { get; set; }
+
+    /// <summary>Differs whenever the shader, a value or a texture is set anew, or a texture that it holds changes.</summary>
+    public int Stamp
+    {
+        get
+        {
+            var stamp = new HashCode();
+            stamp.Add(_revision);
+            stamp.Add(Shader);
+            foreach (var texture in _textures.Values)
+                stamp.Add((texture, texture?.Version));
+            return stamp.ToHashCode();
+        }
+    }
 
     public Color Color
     {
@@ -66,18 +88,26 @@ public sealed class Material(Shader shader)
     public static Material Unlit(Color color, BlendMode blend = BlendMode.Opaque) =>
         new("Unlit") { Color = color, Blend = blend };
 
-    public void SetFloat(string name, float value) => _values[name] = new Vector4(value, 0, 0, 0);
+    public void SetFloat(string name, float value) => SetVector(name, new Vector4(value, 0, 0, 0));
 
-    public void SetVector(string name, Vector2 value) => _values[name] = new Vector4(value, 0, 0);
+    public void SetVector(string name, Vector2 value) => SetVector(name, new Vector4(value, 0, 0));
 
-    public void SetVector(string name, Vector3 value) => _values[name] = new Vector4(value, 0);
+    public void SetVector(string name, Vector3 value) => SetVector(name, new Vector4(value, 0));
 
-    public void SetVector(string name, Vector4 value) => _values[name] = value;
+    public void SetVector(string name, Vector4 value)
+    {
+        _values[name] = value;
+        _revision++;
+    }
 
-    public void SetColor(string name, Color value) => _values[name] = value.ToVector4();
+    public void SetColor(string name, Color value) => SetVector(name, value.ToVector4());
 
     /// <summary>A sampler with no texture reads black, but for "_MainTex", which reads white.</summary>
-    public void SetTexture(string name, Texture? texture) => _textures[name] = texture;
+    public void SetTexture(string name, Texture? texture)
+    {
+        _textures[name] = texture;
+        _revision++;
+    }
 
     public float GetFloat(string name) => GetVector(name).X;
 

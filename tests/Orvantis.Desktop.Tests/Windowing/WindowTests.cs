@@ -100,6 +100,37 @@ public sealed class WindowTests
         Assert.Empty(app.Errors);
     }
 
+    [LinuxFact]
+    public void A_still_picture_and_the_haze_behind_a_popup_follow_what_they_show()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        var wall = Material.Unlit(Red);
+        (wall.IsStill, wall.Cull) = (true, CullMode.None);
+        MeshRenderer.Create("Wall", Mesh.Quad, wall).Node.LocalScale = new(10);
+        Assert.Equal(Red, Middle());
+        wall.Color = Green;
+        Assert.Equal(Green, Middle());
+
+        var haze = Node.With<Image>("Haze", Node.With<Canvas>().Node);
+        haze.Node.Stretch();
+        (haze.Color, haze.BackdropBlur) = (Color.Clear, 8);
+        Assert.Equal(Green, Middle());
+        wall.Color = Red;
+        for (var i = 0; i < 20; i++)
+            window.RunFrame(0.02);
+        Assert.Equal(Red, Middle());
+        Assert.Empty(app.Errors);
+
+        Color Middle()
+        {
+            window.RunFrame(0.02);
+            var (r, g, b, _) = (Color)ScreenCapture.Take()[640, 360];
+            return new(MathF.Round(r), MathF.Round(g), MathF.Round(b));
+        }
+    }
+
     static T Quarter<T>(Node canvas, int x, int y)
         where T : Graphic, new() =>
         new Node("Quarter", canvas).Place(new(x, y), Vector2.Zero, canvas.Size / 2).Add<T>();

@@ -16,6 +16,7 @@ public static class Starfield
                 Order = BehindEverything,
                 Cull = CullMode.None,
                 DepthWrite = false,
+                IsStill = true,
             }
         );
         return MeshRenderer.Create(NodeName, Mesh.Quad, material, parent);
