@@ -86,7 +86,13 @@ internal sealed class PackageCommand : IDevCommand
             return null;
         Directory.CreateDirectory(Path.Combine(contents, "Resources"));
         File.Copy(icons.Icns, Path.Combine(contents, "Resources", Product + ".icns"));
-        File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoPlist);
+        // The bundle asks for the newest system that any of its parts needs, so an older Mac refuses it plainly.
+        var oldest = Directory
+            .GetFiles(Path.Combine(contents, "MacOS"))
+            .Select(MachO.OldestSystem)
+            .OfType<Version>()
+            .Max();
+        File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoPlist(oldest ?? new Version(12, 0)));
         File.WriteAllText(Path.Combine(contents, "PkgInfo"), "APPL????");
         return Zip(bundle, Path.Combine(folder, $"{Product}-{Version}-{system}.zip"));
     }
@@ -172,13 +178,14 @@ internal sealed class PackageCommand : IDevCommand
         | UnixFileMode.OtherExecute;
 
     // A desktop entry may not name its own folder, so this one finds the game beside itself when opened from the
-    // folder; add-to-menu.sh writes one with the folder filled in.
+    // folder (its Exec line is escaped once for the file and once for the quotes); add-to-menu.sh writes one with the
+    // folder filled in.
     const string DesktopEntry = """
         [Desktop Entry]
         Type=Application
         Name=Orvantis
         Comment=Make a dead world a home
-        Exec=sh -c 'exec "$(dirname "$0")/Orvantis"' %k
+        Exec=sh -c "exec \\"\\$(dirname \\"\\$0\\")/Orvantis\\"" %k
         Icon=applications-games
         Terminal=false
         Categories=Game;StrategyGame;Simulation;
@@ -200,7 +207,7 @@ internal sealed class PackageCommand : IDevCommand
 
         """;
 
-    static string InfoPlist =>
+    static string InfoPlist(Version oldestSystem) =>
         $"""
             <?xml version="1.0" encoding="UTF-8"?>
             <!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
@@ -217,7 +224,7 @@ internal sealed class PackageCommand : IDevCommand
               <key>CFBundleShortVersionString</key><string>{Version}</string>
               <key>CFBundleVersion</key><string>{Version}</string>
               <key>LSApplicationCategoryType</key><string>public.app-category.simulation-games</string>
-              <key>LSMinimumSystemVersion</key><string>13.0</string>
+              <key>LSMinimumSystemVersion</key><string>{oldestSystem}</string>
               <key>NSHighResolutionCapable</key><true/>
             </dict>
             </plist>
