@@ -9,6 +9,8 @@ public sealed class CloudSaveTests : IDisposable
 
     string ZipPath => Path.Combine(_cloud.FullName, "player", "Saves.zip");
 
+    string MetadataPath => Path.ChangeExtension(ZipPath, "json");
+
     static IEnumerable<string> Planets =>
         OVArchiver.AllGames().Select(saved => saved.planetName).Order(StringComparer.Ordinal);
 
@@ -125,19 +127,66 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Empty(Directory.GetFiles(second.Scope.Folder, "escaped*", SearchOption.AllDirectories));
     }
 
-    [Fact]
-    public void An_upload_stops_when_the_cloud_copy_cannot_be_inspected()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_torn_metadata_file_is_judged_by_its_zip_and_kept_with_it_when_neither_reads(bool zipDamaged)
     {
         using var app = Device("Mars");
         SignIn(app);
         Upload(app);
-        var before = File.ReadAllBytes(ZipPath);
-        File.WriteAllText(Path.ChangeExtension(ZipPath, "json"), "{ torn");
+        if (zipDamaged)
+            File.WriteAllBytes(ZipPath, Damaged(File.ReadAllBytes(ZipPath), "cut off"));
+        File.WriteAllText(MetadataPath, "{ torn");
 
         Upload(app);
 
-        Assert.True(app.Shows("Error code: 114"));
-        Assert.Equal(before, File.ReadAllBytes(ZipPath));
+        Assert.False(app.Shows("Error code: 114"), app.VisibleText);
+        Assert.Equal("1", ReadMetadata()["savedGames"]);
+        var damaged = Path.Combine(OVArchiver.ArchivePath(), "Damaged");
+        var kept = Directory.Exists(damaged) ? Directory.GetFiles(damaged, "cloud-*") : [];
+        Assert.Equal(
+            zipDamaged ? ["{ torn"] : [],
+            kept.Where(path => path.Contains(".json.")).Select(File.ReadAllText)
+        );
+        Assert.Equal(zipDamaged ? 2 : 0, kept.Length);
+    }
+
+    [Fact]
+    public void A_copy_with_torn_metadata_that_holds_more_games_still_raises_the_warning()
+    {
+        using var app = Device("Mars");
+        var mars = app.Game;
+        var others = new List<string>();
+        foreach (var planet in (string[])["Venus", "Titan"])
+        {
+            var other = Worlds.NewGame(planet);
+            other.SaveGame();
+            others.Add(other.gameID);
+        }
+        CurrentGame.Value = mars;
+        SignIn(app);
+        Upload(app);
+        Assert.Equal("3", ReadMetadata()["savedGames"]);
+        foreach (var id in others)
+            OVArchiver.DeleteGame(id);
+        File.WriteAllText(MetadataPath, "{ torn");
+
+        Settle(app);
+        app.ClosePopups();
+        CloudSaveManager.Instance.UploadNow(_ => { });
+        app.WaitFor(() =>
+            CloudSaveManager.Instance.Activity == CloudActivity.Idle
+            || Stage
+                .FindAll<OVPermissionPopup>()
+                .Exists(popup => popup.summaryLabel.PlainText.Contains("3 saved games"))
+        );
+        app.Advance(1);
+        Assert.True(app.Shows("significantly smaller"), app.VisibleText);
+        app.Tap("Upload Local Data");
+        Settle(app);
+
+        Assert.Equal("1", ReadMetadata()["savedGames"]);
     }
 
     static void SignIn(TestApp app, params string[] answers)
@@ -206,6 +255,9 @@ public sealed class CloudSaveTests : IDisposable
         }
         return bytes.ToArray();
     }
+
+    Dictionary<string, string> ReadMetadata() =>
+        System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(MetadataPath))!;
 
     void Connect() => AppScope.Set<ICloudService>(new FolderCloudService(_cloud.FullName, "player"));
 

@@ -49,10 +49,20 @@ public sealed class FolderCloudService(string folder, string profile) : ICloudSe
             var (content, metadata) = (new FileInfo(PathOf(userId, ObjectName)), PathOf(userId, MetadataName));
             if (!content.Exists)
                 return null;
-            var values = File.Exists(metadata)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(metadata))
-                : null;
-            return new CloudObjectInfo(content.Length, values ?? []);
+            var bytes = File.Exists(metadata) ? File.ReadAllBytes(metadata) : null;
+            try
+            {
+                var values = bytes is null ? null : JsonSerializer.Deserialize<Dictionary<string, string>>(bytes);
+                return new CloudObjectInfo(content.Length, values ?? []);
+            }
+            catch (JsonException)
+            {
+                // A synced drive can hand over a file that another device was still writing.
+                return new CloudObjectInfo(content.Length, new Dictionary<string, string>())
+                {
+                    UnreadableMetadata = bytes,
+                };
+            }
         });
 
     public Task<byte[]> Download(string userId, long maxBytes) =>

@@ -152,8 +152,17 @@ public sealed partial class CloudSaveManager
         if (!Succeeded(check, "Failed to download meta data"))
             yield break;
 
+        var cloud = check.FinishedResult();
+        if (cloud?.UnreadableMetadata is not null)
+        {
+            var judged = false;
+            yield return JudgeByContent(userId, cloud, info => (cloud, judged) = (info, true));
+            if (!judged)
+                yield break;
+        }
+
         var doubt = Doubt.UploadAnyway;
-        if (check.FinishedResult() is { } cloud && LooksLikeLoss(packing.FinishedResult().Length, cloud))
+        if (cloud is not null && LooksLikeLoss(packing.FinishedResult().Length, cloud))
             yield return Ask(
                 answer => LossWarning(packing.FinishedResult().Length, cloud, answer),
                 choice => doubt = (Doubt)choice
@@ -171,6 +180,31 @@ public sealed partial class CloudSaveManager
             yield break;
         lastUploadDate = lastResyncDate = stamp;
         settled(true);
+    }
+
+    /// <summary>
+    /// Reads a copy whose metadata is torn for what the metadata would have said. A copy that cannot be read either is
+    /// kept aside with its metadata, and judged as no copy at all, so that one bad write does not stop every upload.
+    /// </summary>
+    /// <param name="judged">Not called when the copy could not be fetched.</param>
+    static IEnumerator JudgeByContent(string userId, CloudObjectInfo torn, Action<CloudObjectInfo?> judged)
+    {
+        var content = Service!.Download(userId, Setting("max_download_size", DefaultMaxDownloadMiB) * (1L << 20));
+        yield return Answer(content);
+        if (!Succeeded(content, "Download faulted"))
+            yield break;
+
+        var zip = content.FinishedResult();
+        var files = Task.Run(() => CloudCopy.Unpack(zip));
+        yield return files;
+        if (Succeeded(files, "Failed to unzip save games") && CloudCopy.Read(files.FinishedResult()) is { } copy)
+            judged(torn with { Metadata = copy.Summary() });
+        else
+        {
+            var keeping = Task.Run(() => CloudCopy.KeepAside(zip, torn.UnreadableMetadata));
+            yield return keeping;
+            judged(null);
+        }
     }
 
     IEnumerator RestoreInstead()

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Orvantis.Model.Persistence;
 
 /// <summary>The content of a cloud object, checked from end to end before any of it touches a local file.</summary>
 public sealed class CloudCopy
 {
     const string ReplacedFolder = "Replaced";
+    const string DamagedFolder = "Damaged";
 
     readonly string _dataJson;
     readonly Dictionary<string, string> _gameJson = [];
@@ -45,6 +48,36 @@ public sealed class CloudCopy
             // Content from outside can fail in any way, down to a record's own after-load step.
             Log.Warning("The cloud copy is damaged.", exception);
             return null;
+        }
+    }
+
+    /// <summary>What the metadata of an upload would have said of this copy, for a copy whose metadata was lost.</summary>
+    public Dictionary<string, string> Summary() =>
+        new()
+        {
+            ["savedGames"] = Data.gameIDEntries.Count.ToString(CultureInfo.InvariantCulture),
+            ["firstInstalled"] = FileTimes
+                .ToUtc(Data.firstInstalled)
+                .ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+        };
+
+    /// <summary>
+    /// Keeps a cloud object that could not be read, and its metadata, in the damaged folder before an upload replaces
+    /// them: they may be sound after all, to a later version of the game.
+    /// </summary>
+    public static void KeepAside(byte[] zip, byte[]? metadata)
+    {
+        try
+        {
+            var folder = Directory.CreateDirectory(Path.Combine(Archiver.ArchivePath(), DamagedFolder)).FullName;
+            var stamp = Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture);
+            File.WriteAllBytes(Path.Combine(folder, $"cloud-Saves.zip.{stamp}"), zip);
+            if (metadata is not null)
+                File.WriteAllBytes(Path.Combine(folder, $"cloud-Saves.json.{stamp}"), metadata);
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning("The damaged cloud copy could not be kept.", exception);
         }
     }
 

@@ -3,7 +3,11 @@ namespace Orvantis.Model.Persistence;
 public sealed record CloudUser(string Id, bool IsAnonymous);
 
 /// <summary>What the store knows of a user's object without sending it.</summary>
-public sealed record CloudObjectInfo(long Size, IReadOnlyDictionary<string, string> Metadata);
+public sealed record CloudObjectInfo(long Size, IReadOnlyDictionary<string, string> Metadata)
+{
+    /// <summary>The metadata as it was found, when it could not be read; the <see cref="Metadata"/> are then empty.</summary>
+    public byte[]? UnreadableMetadata { get; init; }
+}
 
 /// <summary>Accounts, and a store that keeps one object for each. A request that fails faults its task.</summary>
 public interface ICloudService
