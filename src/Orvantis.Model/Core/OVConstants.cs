@@ -27,6 +27,9 @@ public static partial class OVConstants
     public const int OVFacilityMaximumLevel = 5;
     public const int OVModuleMaximumLevel = 5;
     public const double OVConservationCost = 10;
+
+    /// <summary>Marks the brackets that the tutorial puts around the control to use next.</summary>
+    public const double OVTutorialBracketTag = 27835458;
     public const double OVCultureEffectRange = 0.5;
     public const double OVLetheInvestigationBreakthroughThreshold = 0.33;
 

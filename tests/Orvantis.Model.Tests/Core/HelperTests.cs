@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using static Orvantis.Model.Core.ZKDurationStringStyle;
 
 namespace Orvantis.Model.Tests.Core;
@@ -33,6 +34,48 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(["1st", "11th", "12th", "23rd", "113th"], new[] { 1, 11, 12, 23, 113 }.Select(n => n.ToOrdinal()));
         Assert.Equal(["", "IV", "MMMCMXCIX"], new[] { 0, 4, 3999 }.Select(n => n.ToRomanNumeral()));
         Assert.Equal("123", GraphicExtensions.formatNumberToBase(27, 4));
+    }
+
+    [Fact]
+    public void A_base_beyond_the_digits_is_refused_with_an_error()
+    {
+        Assert.Equal("Z", GraphicExtensions.formatNumberToBase(61, 62));
+        Assert.Null(GraphicExtensions.formatNumberToBase(61, 63));
+        Assert.Contains(_app.Errors, entry => entry.Message == "Not enough characters. Use base 62 or lower.");
+    }
+
+    [Fact]
+    public void Fibonacci_numbers_stop_where_an_integer_does()
+    {
+        Assert.Equal([0, 1, 1, 2, 3, 5, 8], Enumerable.Range(0, 7).Select(Fibonacci.GetNumber));
+        Assert.Equal(1_836_311_903, Fibonacci.GetNumber(46));
+        Assert.Contains(
+            "must be positive",
+            Assert.Throws<ArgumentOutOfRangeException>(() => Fibonacci.GetNumber(-1)).Message
+        );
+        Assert.Contains("below 47", Assert.Throws<ArgumentOutOfRangeException>(() => Fibonacci.GetNumber(47)).Message);
+    }
+
+    [Fact]
+    public void Small_helpers_of_text_dates_and_time()
+    {
+        Assert.Equal(
+            "a, b",
+            new StringBuilder().AppendWithDelimiter("a", ", ").AppendWithDelimiter("b", ", ").ToString()
+        );
+        Assert.Equal(["a.svg", "b"], new[] { "a.svg", "a.svg.meta", "b" }.PruneMetaFiles());
+
+        var (early, late) = (new DateTime(2030, 1, 1), new DateTime(2031, 1, 1));
+        Assert.Equal(
+            (early, late),
+            (ZKConstants.firstDateInList([late, early, late]), ZKConstants.lastDateInList([late, early]))
+        );
+        Assert.Throws<ArgumentException>(() => ZKConstants.lastDateInList([]));
+
+        var now = Epoch.Timestamp();
+        Assert.Equal((1f, -1f), (Epoch.MinutesElapsed(now + 119), Epoch.MinutesElapsed(now - 119)));
+        Assert.Equal(2f, Epoch.DaysElapsed(now + 2 * 86_400 + 50));
+        Assert.Equal(DateTimeKind.Local, BKDateTime.Now.ToDateTime().Kind);
     }
 
     [Theory]

@@ -36,6 +36,18 @@ public static partial class ZKConstants
     public static float ZKFloorByFactor(double num, double factor) =>
         MathF.Floor((float)num / (float)factor) * (float)factor;
 
+    /// <summary>The earliest date; of equal dates, the first.</summary>
+    public static DateTime firstDateInList(IReadOnlyList<DateTime> dates) =>
+        dates.Count > 0
+            ? dates.Aggregate((earliest, date) => date < earliest ? date : earliest)
+            : throw new ArgumentException("A list with no dates has no first date.", nameof(dates));
+
+    /// <summary>The latest date; of equal dates, the first.</summary>
+    public static DateTime lastDateInList(IReadOnlyList<DateTime> dates) =>
+        dates.Count > 0
+            ? dates.Aggregate((latest, date) => date > latest ? date : latest)
+            : throw new ArgumentException("A list with no dates has no last date.", nameof(dates));
+
     public static IEnumerator ExecuteAfterDelay(float delay, Action action)
     {
         yield return Wait.Seconds(delay);
@@ -47,4 +59,9 @@ public static partial class ZKConstants
 public static class BKConstants
 {
     public static int BKRand(float max) => ZKConstants.ZKRand(max);
+
+    /// <summary>Three random channels, opaque.</summary>
+    public static Color RandomColor() => new(Channel(), Channel(), Channel());
+
+    static float Channel() => PlayRandom.Range(0f, 1f);
 }

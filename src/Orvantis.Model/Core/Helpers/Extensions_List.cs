@@ -72,3 +72,10 @@ public static class Extensions_List
         return index >= colors.Count - 1 ? colors[^1] : Color.Lerp(colors[index], colors[index + 1], scaled - index);
     }
 }
+
+public static class Extensions_Dictionary
+{
+    /// <summary>A key drawn uniformly, in the dictionary's own order of keys. The dictionary must not be empty.</summary>
+    public static TKey RandomKey<TKey, TValue>(this IReadOnlyDictionary<TKey, TValue> dictionary) =>
+        dictionary.Keys.ElementAt(PlayRandom.Range(0, dictionary.Count));
+}

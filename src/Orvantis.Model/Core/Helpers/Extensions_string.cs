@@ -67,3 +67,17 @@ public static class Extensions_string
         return value;
     }
 }
+
+public static class Extensions_StringBuilder
+{
+    /// <summary>Appends the text, after the delimiter unless the builder is still empty.</summary>
+    public static StringBuilder AppendWithDelimiter(this StringBuilder builder, string text, string delimiter) =>
+        (builder.Length > 0 ? builder.Append(delimiter) : builder).Append(text);
+}
+
+public static class Extensions_StringArray
+{
+    /// <summary>The names of a folder listing without the editor's side files.</summary>
+    public static string[] PruneMetaFiles(this IEnumerable<string> names) =>
+        [.. names.Where(name => !name.EndsWith(".meta", StringComparison.Ordinal))];
+}

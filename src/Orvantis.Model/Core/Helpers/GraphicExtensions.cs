@@ -13,8 +13,14 @@ public static class GraphicExtensions
 
     public static bool ContainsProfanity(this string word) => NameFilter.Refuses(word);
 
-    public static string formatNumberToBase(int n, int numberBase) =>
-        formatNumberUsingAlphabet(n, BaseDigits[..numberBase]);
+    /// <returns>Null, with an error in the log, for a base that the digits do not reach.</returns>
+    public static string? formatNumberToBase(int n, int numberBase)
+    {
+        if (numberBase <= BaseDigits.Length)
+            return formatNumberUsingAlphabet(n, BaseDigits[..numberBase]);
+        Log.Error(FormattableString.Invariant($"Not enough characters. Use base {BaseDigits.Length} or lower."));
+        return null;
+    }
 
     public static string formatNumberUsingAlphabet(int n, string alphabet) =>
         (n < alphabet.Length ? "" : formatNumberUsingAlphabet(n / alphabet.Length, alphabet))

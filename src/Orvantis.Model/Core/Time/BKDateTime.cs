@@ -17,6 +17,9 @@ public sealed class BKDateTime
         dateTimeKind = kind;
     }
 
+    /// <summary>In the player's time zone.</summary>
+    public static BKDateTime Now => new(DateTime.SpecifyKind(Clock.ToLocal(Clock.UtcNow), DateTimeKind.Local));
+
     public static BKDateTime UtcNow => new(Clock.UtcNow);
 
     public static BKDateTime MinValue => new();

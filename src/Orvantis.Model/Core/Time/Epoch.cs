@@ -34,6 +34,13 @@ public static class Epoch
     public static long SecondsElapsed(long targetTimestamp, bool validated = true) =>
         targetTimestamp - Timestamp(validated);
 
+    /// <summary>Whole minutes until the target on the corrected clock, negative once it has passed.</summary>
+    public static float MinutesElapsed(long targetTimestamp) => SecondsElapsed(targetTimestamp, true) / 60;
+
+    public static float HoursElapsed(long targetTimestamp) => MinutesElapsed(targetTimestamp) / 60;
+
+    public static float DaysElapsed(long targetTimestamp) => HoursElapsed(targetTimestamp) / 24;
+
     /// <summary>The player's calendar day, which keys every once-a-day limit.</summary>
     public static string CurrentDateString() => Now().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
 
