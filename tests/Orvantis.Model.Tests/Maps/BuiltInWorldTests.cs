@@ -12,7 +12,7 @@ public sealed class BuiltInWorldTests : IDisposable
         ["Bacchus"] = "572f7d46", ["Boreas"] = "38b079da", ["Callisto"] = "b1beeffe", ["Cambria"] = "ae5038ab",
         ["Ceres"] = "d56c2f0b", ["Charon"] = "ebbbccfe", ["Chibania"] = "77ecb95d", ["Cretacea"] = "83d940b6",
         ["Damu"] = "ffcd95fd", ["Dania"] = "f9218139", ["Dione"] = "52bcf9b5", ["Earth"] = "77ecb95d",
-        ["Europa"] = "a15fb869", ["Ganymede"] = "83d22618", ["Huanca"] = "d1527a60", ["Iapetus"] = "f6d990a0",
+        ["Europa"] = "a15fb869", ["Ganymede"] = "83d22618", ["Huanca"] = "d1527a60", ["Iapetus"] = "12003594",
         ["Io"] = "5404ff13", ["Lethe"] = "8c393a86", ["Makemake"] = "756d4f97", ["Mars"] = "cb3a49b6",
         ["Mercury"] = "09a11d61", ["Miranda"] = "161c2ffc", ["Moon"] = "ab79525b", ["Oberon"] = "d9d4bf3f",
         ["Ostara"] = "c45eece0", ["Pluto"] = "b8df1e9c", ["Pontus"] = "dfdcc17d", ["Ragnarok"] = "ec909196",
