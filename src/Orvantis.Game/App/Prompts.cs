@@ -15,8 +15,6 @@ public static class Prompts
 
     public static string Upper(string text) => OVLocalization.Upper(text);
 
-    public static string Lower(string text) => text.ToLower(Languages.CultureOf(CurrentLanguage()));
-
     /// <summary>False, after telling the player why, while the game is paused.</summary>
     public static bool MayAct()
     {

@@ -114,4 +114,15 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("50% Zufriedenheit", OVLocalization.stringForKey("%@%% Happiness", "50"));
         Assert.Equal("Preis\nWert: 3", "Preis" + OVLocalization.stringForKey("\nValue: ") + "3");
     }
+
+    [Fact]
+    public void The_victory_heading_is_lower_case_in_english_but_keeps_the_capital_of_a_german_noun()
+    {
+        Assert.Equal("independence", OVGame.VictoryHeading("Mars", 0));
+        LanguageTables.Provide("German", new Dictionary<string, string> { ["independence"] = "Unabhängigkeit" });
+
+        OVLocalization.SetSelectedLanguage("German");
+
+        Assert.Equal("Unabhängigkeit", OVGame.VictoryHeading("Mars", 0));
+    }
 }

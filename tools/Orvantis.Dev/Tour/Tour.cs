@@ -92,6 +92,12 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
             .Value.cities.Concat<OVSite>(CurrentGame.Value.outposts)
             .Any(site => text.Contains(site.name, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>A whole English text on screen that the language's table has in its own words.</summary>
+    bool LeftInEnglish(string text) =>
+        language is not (Languages.English or Languages.Pseudo)
+        && OVLocalization.localizedStringList(language).TryGetValue(text, out var translated)
+        && translated != text;
+
     static string Excerpt(string text) => (text.Length > 50 ? text[..50] + "..." : text).ReplaceLineEndings(" ");
 
     static bool IsFault(LogEntry entry) =>
@@ -116,6 +122,8 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
         var excerpt = Excerpt(text);
         if (language == Languages.Pseudo && Texts is not null && BypassedLookup(text))
             Remarks.Add($"{picture}: not looked up: {excerpt}");
+        else if (Texts is not null && LeftInEnglish(text))
+            Remarks.Add($"{picture}: in English: {excerpt}");
         if (label.Layout.Overflows && label is not ScrollingLabel)
             Remarks.Add(picture + OverflowRemark + excerpt);
         else if (label.FittedSize < SmallestReadableSize && !string.IsNullOrWhiteSpace(text))

@@ -55,10 +55,7 @@ internal sealed class GaugeCards(OVGame game, Action<int> showPage)
             (stringForKey("habitability"), Prompts.Upper(stringForKey(game.habitabilityDesc()))),
             game.hasBeenVictorious
                 ? (stringForKey("victory"), Prompts.Upper(stringForKey("Achieved")))
-                : (
-                    Prompts.Lower(stringForKey(OVGame.VictoryTerm(game.planetName, game.independence))),
-                    StatsCard.Percent(game.independence)
-                ),
+                : (OVGame.VictoryHeading(game.planetName, game.independence), StatsCard.Percent(game.independence)),
             (stringForKey("population"), OVFormatPopulation(game.population()))
         );
     }

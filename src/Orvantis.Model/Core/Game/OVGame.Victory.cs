@@ -106,23 +106,36 @@ public sealed partial class OVGame
         !PurchaseController.IsPlanetInBundle(planetName, OVWorldBundle.Trappist)
         && !PurchaseController.IsPlanetInBundle(planetName, OVWorldBundle.HistoricalEarths);
 
-    private static (string Term, string Requirement) VictoryWords(string planetName, double independence) =>
+    /// <summary>
+    /// The victory term as a heading beside "habitability" and "population": in lower case in English, and as each
+    /// language writes the word on its own, so that German keeps its capital noun.
+    /// </summary>
+    public static string VictoryHeading(string planetName, double independence) =>
+        OVLocalization.stringForKey(VictoryWords(planetName, independence).Heading);
+
+    private static (string Term, string Requirement, string Heading) VictoryWords(
+        string planetName,
+        double independence
+    ) =>
         planetName switch
         {
-            "Earth" => (Key("Unification"), Key("Achieve Unification")),
+            "Earth" => (Key("Unification"), Key("Achieve Unification"), Key("unification")),
             "Lethe" when independence <= OVLetheInvestigationBreakthroughThreshold => (
                 Key("Investigation"),
-                Key("Repopulate Lethe")
+                Key("Repopulate Lethe"),
+                Key("investigation")
             ),
-            "Lethe" => (Key("Cure"), Key("Find a Cure")),
+            "Lethe" => (Key("Cure"), Key("Find a Cure"), Key("cure")),
             _ when PurchaseController.IsPlanetInBundle(planetName, OVWorldBundle.Trappist) => (
                 Key("Decryption"),
-                Key("Decrypt Artifact")
+                Key("Decrypt Artifact"),
+                Key("decryption")
             ),
             _ when PurchaseController.IsPlanetInBundle(planetName, OVWorldBundle.HistoricalEarths) => (
                 Key("Completion"),
-                Key("Achieve Independence")
+                Key("Achieve Independence"),
+                Key("completion")
             ),
-            _ => (Key("Independence"), Key("Achieve Independence")),
+            _ => (Key("Independence"), Key("Achieve Independence"), Key("independence")),
         };
 }
