@@ -152,6 +152,28 @@ public sealed class TickTests : GameFixture
     }
 
     [Fact]
+    public void The_logs_keep_their_newest_entries_and_a_long_log_read_back_is_cut_to_them()
+    {
+        for (var i = 0; i < OVGame.MostLogEntries + 20; i++)
+        {
+            Game.AddHistoryEntry($"Event {i}", "");
+            Game.AddNotificationPopup($"Notice {i}", "", "Zone_0", false, false, false);
+        }
+        Assert.Equal(
+            [(OVGame.MostLogEntries, "Event 20", "Event 69"), (OVGame.MostLogEntries, "Notice 20", "Notice 69")],
+            new[] { Game.history, Game.notificationHistory }.Select(log =>
+                (log.Count, log[0].ValueForKey("title"), log[^1].ValueForKey("title"))
+            )
+        );
+
+        // A save from before the logs had an end.
+        Game.history.AddRange(Enumerable.Repeat(Game.history[^1], 30));
+        Game.SaveGame();
+        App.RestartIntoGame();
+        Assert.Equal(OVGame.MostLogEntries, Game.history.Count);
+    }
+
+    [Fact]
     public void Fast_forward_lands_where_the_same_hours_of_play_would()
     {
         Game.effects.Add(

@@ -7,9 +7,15 @@ public sealed partial class OVGame
 {
     private const float FlareSpeed = 0.2f;
 
+    /// <summary>
+    /// How many entries each log keeps, the newest: half a day of events for a world left to run, which the history
+    /// screen lists. Without an end, a world would carry its whole past in its save and in every backup of it.
+    /// </summary>
+    public const int MostLogEntries = 50;
+
     private readonly List<PopupRequest> notificationPopups = [];
 
-    public void AddHistoryEntry(string title, string message) => history.Add(LogEntry(title, message, null));
+    public void AddHistoryEntry(string title, string message) => Append(history, LogEntry(title, message, null));
 
     /// <summary>Logs a notification, its texts already translated, and shows it if asked.</summary>
     public void AddNotificationPopup(
@@ -21,7 +27,7 @@ public sealed partial class OVGame
         bool shouldShowPopup
     )
     {
-        notificationHistory.Add(LogEntry(title, message, iconName));
+        Append(notificationHistory, LogEntry(title, message, iconName));
         // A popup that cannot be shown must not cut short the tick that raised it.
         if (shouldShowPopup)
             Log.Guard(() => ShowNotification(title, message, iconName, shouldShowFlare, shouldTintIcon));
@@ -60,6 +66,18 @@ public sealed partial class OVGame
         var close = new ClosePopups([.. notificationPopups]);
         notificationPopups.Clear();
         Presenter.Cue(close);
+    }
+
+    private static void Append(List<OVDictionary> log, OVDictionary entry)
+    {
+        log.Add(entry);
+        ForgetOldest(log);
+    }
+
+    private static void ForgetOldest(List<OVDictionary> log)
+    {
+        if (log.Count > MostLogEntries)
+            log.RemoveRange(0, log.Count - MostLogEntries);
     }
 
     private OVDictionary LogEntry(string title, string message, string? iconName)
