@@ -148,17 +148,7 @@ internal sealed class PackageCommand : IDevCommand
             Path.Combine(destination, "Orvantis.Desktop" + extension),
             Path.Combine(destination, Product + extension)
         );
-        CopyFolder(Assets.Root, Path.Combine(destination, "assets"));
         return true;
-    }
-
-    static void CopyFolder(string from, string to)
-    {
-        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
-            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
-            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
     }
 
     // Unix permissions go into the archive with each file, so the programs stay runnable once unpacked.
