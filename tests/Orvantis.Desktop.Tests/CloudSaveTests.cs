@@ -127,6 +127,25 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Empty(Directory.GetFiles(second.Scope.Folder, "escaped*", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void The_state_line_names_all_that_decides_whether_cloud_save_can_run()
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        CloudSaveManager.Instance.PrintDebugVariables();
+
+        var line = app.Scope.Logged.Last(entry =>
+            entry.Message.StartsWith("Cloud save state: ", StringComparison.Ordinal)
+        );
+        Assert.Equal(
+            "Cloud save state: [loginProcess False] [facebookInitialized True] [firebaseInitialized True] "
+                + "[firebaseUserId player] [firebaseUserSignedIn True] [uploading False] [lastUser player] "
+                + "[lastUserIsAnon False] [facebookAuthState True] [firebaseLabel player] [gameSyncRunning False] "
+                + "[enabledInLeanplum True] [liveLeanplumCloudSettingEnabled True] [UserIsAnon False]",
+            line.Message
+        );
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -81,10 +81,36 @@ public sealed partial class CloudSaveManager : ISaveUploader
         lastResyncDate = default;
     }
 
-    public void PrintDebugVariables() =>
+    /// <summary>Writes to the log why cloud save is or is not ready, for a support ticket to show.</summary>
+    public void PrintDebugVariables()
+    {
+        // The sign-in and the store are one service here, so the two "initialized" flags both say that there is one.
+        var hasService = Service is not null;
+        (string Name, object Value)[] state =
+        [
+            ("loginProcess", Activity == CloudActivity.SigningIn),
+            ("facebookInitialized", hasService),
+            ("firebaseInitialized", hasService),
+            ("firebaseUserId", User?.Id ?? "NULL"),
+            ("firebaseUserSignedIn", hasService ? User is not null : "NULL"),
+            ("uploading", Activity == CloudActivity.Uploading),
+            ("lastUser", User?.Id ?? "NULL"),
+            ("lastUserIsAnon", User?.IsAnonymous ?? false),
+            ("facebookAuthState", hasService ? User is { IsAnonymous: false } : "NULL"),
+            ("firebaseLabel", User?.Id ?? "NULL"),
+            ("gameSyncRunning", Activity == CloudActivity.Resyncing),
+            ("enabledInLeanplum", EnabledInLeanplum),
+            ("liveLeanplumCloudSettingEnabled", Setting("cloud_save_enabled", false)),
+            ("UserIsAnon", User is { } user ? user.IsAnonymous : "NULL"),
+        ];
         Log.Info(
-            $"Cloud save state: [activity {Activity}] [user {User?.ToString() ?? "NULL"}] [enabled {EnabledInLeanplum}] [autoSync {autoSyncEnabled}]"
+            "Cloud save state: "
+                + string.Join(
+                    ' ',
+                    state.Select(pair => string.Create(CultureInfo.InvariantCulture, $"[{pair.Name} {pair.Value}]"))
+                )
         );
+    }
 
     static T Setting<T>(string key, T fallback) =>
         KSUtils.GetValue(OQRemoteResources.Instance.CloudSave, key, fallback);

@@ -46,13 +46,8 @@ internal static partial class FactionEvents
         if (!ZKRandPercent(5) || game.researchLog.Count > TechnologyCount - LeastUnresearched)
             return null;
 
-        var offered = Enumerable
-            .Range(1, TechnologyCount)
-            .Cast<OVFacilityType>()
-            .Except(game.researchLog)
-            .ToList()
-            .ShuffledCopy();
-        var (first, second) = (offered[0], offered[1]);
+        var first = OVZuva.GetFreeTech1Recursively(game);
+        var second = OVZuva.GetFreeTech2Recursively(game, first);
         return e.Ask(
             stringForKey("Freedom of Information"),
             stringForKey(

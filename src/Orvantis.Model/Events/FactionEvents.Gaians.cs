@@ -60,7 +60,7 @@ internal static partial class FactionEvents
         if (!ZKRandPercent(50) || game.researchLog.Count >= TechnologyCount)
             return null;
 
-        var technology = GetRandomTechRecursively(game);
+        var technology = OVZuva.GetRandomTechRecursively(game);
         return e.Ask(
             stringForKey("Culling the Herd"),
             stringForKey(
@@ -80,9 +80,6 @@ internal static partial class FactionEvents
             new Choice(stringForKey("Refuse All Offers"))
         );
     }
-
-    static OVFacilityType GetRandomTechRecursively(OVGame game) =>
-        Dice.Until(() => (OVFacilityType)ZKRandBetween(1, TechnologyCount), type => !game.researchLog.Contains(type));
 
     static EventPopup? factionGaianFlavorViriditasCathedral(EventContext e)
     {

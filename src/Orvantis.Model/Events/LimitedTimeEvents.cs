@@ -106,7 +106,11 @@ internal static class LimitedTimeEvents
             return null;
 
         city.ChangePopulation(change);
-        return stringForKey("Our population in %@ has changed by %@.", city.name, Whole(change));
+        return stringForKey(
+            "Our population in %@ has changed by %@.",
+            city.name,
+            OVConstants.OVFormatPopulation(change)
+        );
     }
 
     static string ChangeMoney(EventContext e, int credits)

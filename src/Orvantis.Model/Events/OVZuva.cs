@@ -90,6 +90,24 @@ public sealed class OVZuva : IJsonOnDeserialized
         return returnType;
     }
 
+    /// <summary>An unresearched technology, for an event that hands one out. The game must lack at least one.</summary>
+    public static OVFacilityType GetRandomTechRecursively(OVGame game) =>
+        Dice.Until(
+            () => (OVFacilityType)ZKConstants.ZKRandBetween(1, (int)OVFacilityType.Count - 1),
+            type => !game.researchLog.Contains(type)
+        );
+
+    /// <summary>An unresearched technology drawn among all types alike. The game must lack at least one.</summary>
+    public static OVFacilityType GetFreeTech1Recursively(OVGame game) =>
+        Dice.Until(
+            EnumClassUtils.Randomize<OVFacilityType>,
+            type => type is not (OVFacilityType.Empty or OVFacilityType.Count) && !game.researchLog.Contains(type)
+        );
+
+    /// <summary>As <see cref="GetFreeTech1Recursively"/>, and other than the first. The game must lack at least two.</summary>
+    public static OVFacilityType GetFreeTech2Recursively(OVGame game, OVFacilityType type1) =>
+        Dice.Until(() => GetFreeTech1Recursively(game), type => type != type1);
+
     ZKVariableCountdown NewCountdown()
     {
         var timer = new ZKVariableCountdown(

@@ -79,7 +79,7 @@ internal static class ThreatEvents
                     "Our %@ in %@ was destroyed by a meteor impact. Evacuations were attempted, but %@ people were still killed during the impact.",
                     NameOf(facility),
                     city.name,
-                    Whole(killed)
+                    OVConstants.OVFormatPopulation(killed)
                 );
         city.ChangePopulation(-killed);
         facility.RemoveFromCity();

@@ -81,6 +81,12 @@ public sealed class EventWorldTests : ColonyFixture
         Tune(Remote.LimitedTimeEvents, "killswitch", "other,first_thaw");
         Event.milestones[0].isComplete = true;
         Assert.False(Event.IsReadyToDelete());
+        Assert.Equal(
+            ["    IsActive: False", "    AnyAvailableUncollectedRewards: True"],
+            App.Logged.Select(entry => entry.Message)
+                .Where(line => line.StartsWith("    ", StringComparison.Ordinal))
+                .TakeLast(2)
+        );
         Event.milestones[0].CollectReward();
         Assert.True(Event.IsReadyToDelete());
         Assert.Equal("Limited Time Event Over", App.Presenter.Top.Title);

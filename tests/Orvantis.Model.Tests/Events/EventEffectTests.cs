@@ -167,5 +167,22 @@ public sealed class EventEffectTests : IDisposable
         Assert.True(earth.natives.totalToleranceScore() >= 0.05);
     }
 
+    [Fact]
+    public void The_technology_pickers_hand_out_only_what_is_unresearched()
+    {
+        OVFacilityType[] left = [OVFacilityType.HeatDecrease1CoolingPlant, OVFacilityType.Count - 1];
+        _game.researchLog =
+        [
+            .. Enum.GetValues<OVFacilityType>().Except([.. left, OVFacilityType.Empty, OVFacilityType.Count]),
+        ];
+        for (var draw = 0; draw < 50; draw++)
+        {
+            var first = OVZuva.GetFreeTech1Recursively(_game);
+            Assert.Contains(first, left);
+            Assert.Equal(left.Single(type => type != first), OVZuva.GetFreeTech2Recursively(_game, first));
+            Assert.Contains(OVZuva.GetRandomTechRecursively(_game), left);
+        }
+    }
+
     static void Provoke(string name) => Assert.True(EventWorld.Provoke(name));
 }

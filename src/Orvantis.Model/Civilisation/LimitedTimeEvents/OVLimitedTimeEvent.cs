@@ -78,7 +78,14 @@ public sealed partial class OVLimitedTimeEvent
     public bool isKillswitched() =>
         Remote("killswitch", "").Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(remoteEventId);
 
-    public bool IsReadyToDelete() => HasEnded() && !AnyAvailableUncollectedRewards();
+    /// <summary>Only once it is over: a clock set back must not cost the player an event game.</summary>
+    public bool IsReadyToDelete()
+    {
+        var (active, uncollected) = (IsActive(), AnyAvailableUncollectedRewards());
+        Log.Info($"    IsActive: {active}");
+        Log.Info($"    AnyAvailableUncollectedRewards: {uncollected}");
+        return HasEnded() && !uncollected;
+    }
 
     public bool ShouldComplete() => milestones.All(milestone => milestone.IsFinished);
 

@@ -8,8 +8,17 @@ public static class ZipMaster
     /// <summary>Saves are encrypted and hardly compress, so an archive that grows past this was made to do harm.</summary>
     const long MaxUnpackedBytes = 256 << 20;
 
-    public static byte[] CompressSaveGames(IEnumerable<string> paths)
+    /// <param name="compressionLevel">From 0, stored, to 9, the smallest; an upload asks for the smallest.</param>
+    public static byte[] CompressSaveGames(IEnumerable<string> paths, int compressionLevel = 9)
     {
+        var level = compressionLevel switch
+        {
+            <= 0 => CompressionLevel.NoCompression,
+            < 6 => CompressionLevel.Fastest,
+            < 9 => CompressionLevel.Optimal,
+            _ => CompressionLevel.SmallestSize,
+        };
+        var packedAt = new DateTimeOffset(Clock.UtcNow);
         using var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create, leaveOpen: true))
         {
@@ -22,8 +31,10 @@ public static class ZipMaster
                     FileAccess.Read,
                     FileShare.ReadWrite | FileShare.Delete
                 );
-                using var entry = archive.CreateEntry(Path.GetFileName(path), CompressionLevel.Fastest).Open();
-                file.CopyTo(entry);
+                var entry = archive.CreateEntry(Path.GetFileName(path), level);
+                entry.LastWriteTime = packedAt;
+                using var content = entry.Open();
+                file.CopyTo(content);
             }
         }
         return zip.ToArray();
