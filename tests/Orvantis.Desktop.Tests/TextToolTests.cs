@@ -91,6 +91,39 @@ public class TextToolTests
         Assert.Equal(Languages.Offered.Order(StringComparer.Ordinal), LanguageRules.All.Select(rules => rules.Name));
     }
 
+    [Fact]
+    public void A_merge_files_the_sound_values_in_the_english_order_and_refuses_the_rest()
+    {
+        var folder = Directory.CreateTempSubdirectory("orvantis-texts-").FullName;
+        File.WriteAllText(
+            Path.Combine(folder, "English.json"),
+            """
+            {
+              // One.cs
+              "Cancel": "Cancel",
+              "%@ left": "%@ left",
+
+              // Two.cs
+              "Build": "Build"
+            }
+            """
+        );
+        File.WriteAllText(Path.Combine(folder, "German.json"), """{ "Build": "Bauen" }""");
+        var values = Path.Combine(folder, "values.json");
+        File.WriteAllText(values, """{ "%@ left": "noch %1$@", "Cancel": "Abbrechen", "Gone": "Weg" }""");
+
+        var exit = Translation.Merge("German", [values], folder);
+
+        Assert.Equal(1, exit);
+        var written = File.ReadAllText(Path.Combine(folder, "German.json"));
+        Assert.Equal(["Cancel", "Build"], TextsCommand.Read(Path.Combine(folder, "German.json")).Keys);
+        Assert.True(
+            written.IndexOf("// One.cs", StringComparison.Ordinal)
+                < written.IndexOf("// Two.cs", StringComparison.Ordinal)
+        );
+        Directory.Delete(folder, recursive: true);
+    }
+
     static string? FirstProblem(string language, string key, string value) =>
         TableRules
             .Check(language, new Dictionary<string, string> { [key] = value })

@@ -42,7 +42,7 @@ internal static class Translation
     /// <summary>Writes the keys that the table lacks (or, with <paramref name="all"/>, every key) in chunks.</summary>
     public static int Chunk(string language, int count, string folder, bool all)
     {
-        var table = TableOf(language);
+        var table = TableOf(language, TextFolder);
         var english = TextsCommand.Read(TablePath(Languages.English));
         var entries = Describe(english)
             .Where(entry => all || !table.ContainsKey(entry.Key))
@@ -52,14 +52,18 @@ internal static class Translation
 
         // Chunks of like size in characters, each cut between files so that a chunk reads as whole screens.
         var target = entries.Sum(entry => entry.Key.Length) / (double)Math.Max(count, 1);
-        var (chunk, size, number) = (new List<Entry>(), 0, 1);
+        var (chunk, size, done, number) = (new List<Entry>(), 0, 0, 1);
         for (var i = 0; i < entries.Count; i++)
         {
             chunk.Add(entries[i]);
             size += entries[i].Key.Length;
-            var fileEnds = i + 1 == entries.Count || FileOf(entries[i + 1]) != FileOf(entries[i]);
-            if (i + 1 == entries.Count || (number < count && size >= target && (fileEnds || size > 1.2 * target)))
+            var (reached, fileEnds) = (
+                done + size >= number * target,
+                i + 1 == entries.Count || FileOf(entries[i + 1]) != FileOf(entries[i])
+            );
+            if (i + 1 == entries.Count || (number < count && reached && (fileEnds || size > 1.2 * target)))
             {
+                done += size;
                 var path = Path.Combine(folder, $"chunk-{number:00}.json");
                 File.WriteAllText(path, JsonSerializer.Serialize(chunk, Json) + "\n");
                 Console.WriteLine($"{path}: {chunk.Count} keys, {size} characters");
@@ -75,10 +79,11 @@ internal static class Translation
     /// Checks the values in the files, each an object from key to value, and files the sound ones into the table in
     /// the English order. Later files win over earlier ones and over the table.
     /// </summary>
-    public static int Merge(string language, IEnumerable<string> files)
+    public static int Merge(string language, IEnumerable<string> files, string? folder = null)
     {
-        var english = TextsCommand.Read(TablePath(Languages.English));
-        var table = TableOf(language);
+        folder ??= TextFolder;
+        var english = TextsCommand.Read(TablePath(Languages.English, folder));
+        var table = TableOf(language, folder);
         var given = new Dictionary<string, string>();
         foreach (var file in files)
         foreach (
@@ -100,7 +105,7 @@ internal static class Translation
         foreach (var (key, value) in given.Where(entry => !refused.Contains(entry.Key)))
             table[key] = value;
 
-        Write(TablePath(language), english, table);
+        Write(folder, language, table);
         var missing = english.Keys.Count(key => !table.ContainsKey(key));
         Console.WriteLine(
             $"{language}: {given.Count - refused.Count} values filed, {refused.Count + faults} refused, {missing} keys still missing"
@@ -109,14 +114,10 @@ internal static class Translation
     }
 
     /// <summary>Writes a table in the order and under the headings of the English one, leaving out what it lacks.</summary>
-    public static void Write(
-        string path,
-        IReadOnlyDictionary<string, string> english,
-        IReadOnlyDictionary<string, string> table
-    )
+    static void Write(string folder, string language, IReadOnlyDictionary<string, string> table)
     {
         var text = new StringBuilder("{");
-        foreach (var (heading, keys) in Headed(TablePath(Languages.English)))
+        foreach (var (heading, keys) in Headed(TablePath(Languages.English, folder)))
         {
             var present = keys.Where(table.ContainsKey).ToList();
             if (present.Count == 0)
@@ -125,7 +126,7 @@ internal static class Translation
             foreach (var key in present)
                 text.Append("  ").Append(Quote(key)).Append(": ").Append(Quote(table[key])).Append(",\n");
         }
-        File.WriteAllText(path, text.ToString().TrimEnd(',', '\n') + "\n}\n");
+        File.WriteAllText(TablePath(language, folder), text.ToString().TrimEnd(',', '\n') + "\n}\n");
     }
 
     /// <summary>Each key with where it shows, its room and what its placeholders hold, from the code that passes it.</summary>
@@ -155,8 +156,10 @@ internal static class Translation
         }
     }
 
+    // A text that begins with a line break is joined to the end of another, and runs on with it.
     static string RoomOf(string key) =>
-        key.Length <= LongestLabel && !key.Contains('\n')
+        key.StartsWith('\n') ? "running text that wraps or scrolls; keep it about as long as the English"
+        : key.Length <= LongestLabel && !key.Contains('\n')
             ? $"a label: at most {(int)Math.Ceiling(key.Length * Room)} characters"
         : key.Contains('\n') && key.Length <= 2 * LongestLabel
             ? $"a label of {key.Count('\n') + 1} lines, each at most two fifths longer than its English line"
@@ -213,10 +216,13 @@ internal static class Translation
         return groups;
     }
 
-    static Dictionary<string, string> TableOf(string language) =>
-        File.Exists(TablePath(language)) ? TextsCommand.Read(TablePath(language)) : [];
+    static Dictionary<string, string> TableOf(string language, string folder) =>
+        File.Exists(TablePath(language, folder)) ? TextsCommand.Read(TablePath(language, folder)) : [];
 
-    static string TablePath(string language) => Path.Combine(Repository.Root, "assets", "text", language + ".json");
+    static string TextFolder => Path.Combine(Repository.Root, "assets", "text");
+
+    static string TablePath(string language, string? folder = null) =>
+        Path.Combine(folder ?? TextFolder, language + ".json");
 
     static string Quote(string value) => JsonSerializer.Serialize(value, Json);
 
