@@ -147,7 +147,7 @@ internal static class BoonEvents
 
         var work = PickText(EventLists.HitWorks);
         city.effects.Add(
-            stringForKey("Featured in %@", work.ToLowerInvariant()),
+            stringForKey("Featured in %@", InRunningText(work)),
             (EffectZone.Population, ZKRandBetween(2, 8))
         );
         return e.Report(

@@ -63,6 +63,12 @@ public static class OVLocalization
     /// </summary>
     public static string Upper(string text) => text.ToUpper(Languages.CultureOf(CurrentLanguage()));
 
+    /// <summary>
+    /// A name or phrase set into the middle of a sentence as a common word ("a marsquake", "featured in a hit film"):
+    /// in lower case, but German keeps the capital that every noun carries there.
+    /// </summary>
+    public static string InRunningText(string text) => CurrentLanguage() == "German" ? text : text.ToLowerInvariant();
+
     /// <summary>Stores the player's choice. Texts looked up from now on are in that language.</summary>
     public static void SetSelectedLanguage(string language)
     {

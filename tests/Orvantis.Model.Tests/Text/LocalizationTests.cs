@@ -86,6 +86,20 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("English", "Mars", "mars")]
+    [InlineData("Spanish", "Una película taquillera", "una película taquillera")]
+    [InlineData("German", "Ein Kinohit", "Ein Kinohit")]
+    public void A_word_set_into_a_sentence_is_lower_case_but_a_german_noun_keeps_its_capital(
+        string language,
+        string text,
+        string inSentence
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        Assert.Equal(inSentence, OVLocalization.InRunningText(text));
+    }
+
+    [Theory]
     [InlineData("German", "Außenposten", "AUßENPOSTEN")]
     [InlineData("Turkish", "İleri karakollar için", "İLERİ KARAKOLLAR İÇİN")]
     [InlineData("English", "Ice", "ICE")]
