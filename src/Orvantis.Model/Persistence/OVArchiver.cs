@@ -40,6 +40,12 @@ public static partial class OVArchiver
             || data.ContainsGameKey(key);
     }
 
+    public static int CountEntries() => AppData().stringEntries.Count;
+
+    public static int CountDicts() => AppData().dictEntries.Count;
+
+    public static int CountLists() => AppData().listEntries.Count;
+
     public static int CountGames() => AppData().gameIDEntries.Count;
 
     public static int CountWorlds() => AppData().worldEntries.Count;

@@ -72,6 +72,14 @@ public sealed class HelperTests : IDisposable
         );
         Assert.Throws<ArgumentException>(() => ZKConstants.lastDateInList([]));
 
+        var ids = new Dictionary<long, long>
+        {
+            [7] = 1,
+            [8] = 2,
+            [9] = 3,
+        };
+        Assert.Equal([7L, 8, 9], Enumerable.Range(0, 300).Select(_ => ids.RandomKey()).Distinct().Order());
+
         var now = Epoch.Timestamp();
         Assert.Equal((1f, -1f), (Epoch.MinutesElapsed(now + 119), Epoch.MinutesElapsed(now - 119)));
         Assert.Equal(2f, Epoch.DaysElapsed(now + 2 * 86_400 + 50));

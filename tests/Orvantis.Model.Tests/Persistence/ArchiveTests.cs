@@ -18,10 +18,15 @@ public sealed class ArchiveTests : IDisposable
         OVArchiver.Save(1234.5, "real");
         OVArchiver.Save(0.1f, "single");
         OVArchiver.Save(true, "switch");
+        var counts = (OVArchiver.CountEntries(), OVArchiver.CountDicts(), OVArchiver.CountLists());
         OVArchiver.Save(new OVDictionary("k", "v"), "dictionary");
         OVArchiver.SaveListEntry("a", "list");
         OVArchiver.SaveListEntry("a", "list");
         OVArchiver.SaveDefault(5, "list");
+        Assert.Equal(
+            (counts.Item1, counts.Item2 + 1, counts.Item3 + 1),
+            (OVArchiver.CountEntries(), OVArchiver.CountDicts(), OVArchiver.CountLists())
+        );
 
         _app.Restart();
         CultureInfo.CurrentCulture = new("en-US");

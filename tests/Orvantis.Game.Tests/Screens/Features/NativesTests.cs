@@ -50,5 +50,19 @@ public sealed class NativesTests() : FeatureTest(Worlds.WithNatives)
         AssertShows("Village Abandoned");
     }
 
+    [Fact]
+    public void The_missions_on_offer_follow_a_mission_that_ends_elsewhere()
+    {
+        App.Open<VillageViewController>((SiteNavigation.VillageKey, Village));
+        Play("+ Make First Contact");
+        Assert.False(App.Shows("Covert operations"));
+
+        Village.hasBeenContacted = true;
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationNativesMissionChanged);
+        App.Advance(0.5);
+
+        AssertShows("Covert operations");
+    }
+
     void SendEnvoys() => Play("+ Make First Contact", "We Come in Peace", "Begin Mission", "(Mission Underway)");
 }

@@ -12,6 +12,7 @@ public sealed class NewNativeMissionViewController : SiteScreen
 
     OVVillage _village = null!;
     SidePanel _panel = null!;
+    NewNativeMissionsTableViewController _table = null!;
 
     protected override void OnBack() => SiteNavigation.Examine(_village);
 
@@ -36,8 +37,17 @@ public sealed class NewNativeMissionViewController : SiteScreen
         );
         table.SetupTableView(Margin, CornerSide, width, ScreenHeight - CornerSide).spacing = 3;
         table.Selected += path => addInfoPanelForEntry(table.MissionAt(path));
+        _table = table;
         _panel = new(mainCanvas, 0, SlideSeconds);
+        Listen(OVConstants.OVNotificationNativesMissionChanged, refreshFacilities);
         AddCloseButton();
+    }
+
+    /// <summary>A mission that ends may change what the village will take part in, and how it is grouped.</summary>
+    public void refreshFacilities()
+    {
+        _table.Show(NativeMissionCatalogue.CompileAvailableMissionList(_village), _village.hasBeenContacted);
+        _table.tableView.ReloadData();
     }
 
     static string Terms(OVNativeMission mission)
@@ -93,6 +103,12 @@ public sealed class NewNativeMissionViewController : SiteScreen
 internal sealed class NewNativeMissionsTableViewController(List<OVNativeMission> availableMissions, bool isGrouped)
     : OVBaseTableViewController
 {
+    List<OVNativeMission> availableMissions = availableMissions;
+    bool isGrouped = isGrouped;
+
+    public void Show(List<OVNativeMission> missions, bool grouped) =>
+        (availableMissions, isGrouped) = (missions, grouped);
+
     static readonly (string Title, string Subtitle)[] Headers =
     [
         (Key("Stealth"), Key("Covert operations: high risk, high reward.")),

@@ -58,6 +58,7 @@ public sealed class RandomPlanetViewController : ScreenController
             .Named("startButton");
         _sheet.AddStrip(Node.With<SavedWorldsCollectionViewController>());
         MenuParts.AddBackButton(mainCanvas, OnBack);
+        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, updateForPurchase);
         randomize();
     }
 
@@ -104,7 +105,15 @@ public sealed class RandomPlanetViewController : ScreenController
     {
         emptyWorld.Active = loadingLabel.Node.Active = busy;
         randomizeButton.setEnabled(!busy);
-        startButton.setEnabled(!busy);
+        updateForPurchase();
+    }
+
+    /// <summary>A new world can begin whenever another can be drawn.</summary>
+    public void updateForPurchase()
+    {
+        startButton.ClearListeners();
+        startButton.Titled(stringForKey("NEW GAME"), newGameTapped);
+        startButton.setEnabled(randomizeButton.isEnabled);
     }
 
     void ShowGlobe(OVGame preview)
