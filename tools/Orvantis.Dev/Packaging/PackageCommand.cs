@@ -143,6 +143,7 @@ internal sealed class PackageCommand : IDevCommand
         foreach (var symbols in Directory.GetDirectories(destination, "*.dSYM"))
             Directory.Delete(symbols, recursive: true);
 
+        Licences.Write(destination, Path.Combine(destination, "Orvantis.Desktop.deps.json"));
         var extension = system.StartsWith("win", StringComparison.Ordinal) ? ".exe" : "";
         File.Move(
             Path.Combine(destination, "Orvantis.Desktop" + extension),
