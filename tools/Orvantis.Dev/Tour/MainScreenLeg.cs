@@ -48,7 +48,8 @@ internal sealed class MainScreenLeg : ITourLeg
         Settle();
         app.Taps(HexMenu.Satellites, "Phobos");
         Shoot("phobos");
-        app.Taps("Examine Phobos");
+        // The button fills its caption with the moon's name, so it is found by the filled text.
+        app.Taps(OVLocalization.stringForKey("Examine %@", OVLocalization.stringForKey("Phobos")));
         tour.Shoot("ExamineCityViewController-moon");
 
         foreach (var world in (string[])["Moon", "Titan", "Io", "Europa"])
