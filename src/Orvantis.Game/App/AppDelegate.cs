@@ -128,6 +128,9 @@ public sealed partial class AppDelegate : BKAppDelegate
             "planet.start",
             economyTransaction: new("soft", "credits", 0)
         );
+        // Not yet started, the game is not written: this only gives it a save id of its own.
+        game.SaveGame();
+        Breadcrumb("Game saved");
         Scene.Load(SceneNames.Main);
     }
 

@@ -38,8 +38,10 @@ public sealed class NewFacilityViewController : SiteScreen
     protected override void BuildViews()
     {
         _city = AppDelegate.Instance.Segue<OVCity>(CityKey)!;
+        // The centre is only the hub that the rings slide out of: it says and does nothing.
         _centre = UIKit.addHexMenuButton(0, 0, mainCanvas);
-        _centre.Caption.Styled(CapitalNameOf(_city), 12).LetterSpacing = 2;
+        _centre.Caption.Node.Destroy();
+        _centre.Icon.Node.Destroy();
         _centre.setEnabled(false);
         if (Tutorial.IsComplete)
             AddCloseButton();

@@ -81,6 +81,8 @@ public sealed class GameStart(OVGame game)
         var analytics = AnalyticsController.Instance;
         var previousGames = OVArchiver.CountGames();
         analytics.AdjustTrackCustomEvent("planet.start", economyTransaction: new("soft", "credits", (long)game.money));
+        // Not yet started, the game is not written: this only gives it a save id of its own.
+        game.SaveGame();
         analytics.LogCustom(
             previousGames == 0 ? "First Game" : "Non-First Game",
             new()

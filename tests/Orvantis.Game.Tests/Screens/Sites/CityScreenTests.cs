@@ -36,6 +36,17 @@ public class CityScreenTests
     }
 
     [Fact]
+    public void The_hub_of_the_construction_rings_is_an_empty_hexagon()
+    {
+        using var app = Start();
+        app.OpenCity("Ares").Taps("Build New Facility");
+
+        var hub = Stage.FindAll<HexButton>().Single(hex => hex.Node.Parent?.Name != "Ring" && hex.Node.IsActiveInTree);
+        Assert.Equal((null, null), (hub.Node.Child("Text"), hub.Node.Child("Image")));
+        Assert.DoesNotContain(app.VisibleLabels, label => label.PlainText == "ARES");
+    }
+
+    [Fact]
     public void Closing_the_window_keeps_a_construction_just_ordered()
     {
         using var app = Start();

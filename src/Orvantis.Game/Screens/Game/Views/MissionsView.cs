@@ -27,11 +27,11 @@ internal sealed class MissionsView : ManagementView
 
     protected override void Build()
     {
-        _list = AddList<MissionsTableViewController>(path =>
-            Show(MissionsTableViewController.MissionAt(path)!)
-        ).tableView;
-        if (Game.currentMissions is [.., var newest])
-            Show(newest);
+        var missions = AddList<MissionsTableViewController>(path => Show(MissionsTableViewController.MissionAt(path)!));
+        _list = missions.tableView;
+        // The view opens on the first current mission, as though its row had been chosen.
+        if (Game.currentMissions.Count > 0)
+            missions.didSelectRowInTableViewAtIndexPath(_list, new(0, 1));
         Tutorial.showTutorialStep(
             TutorialStep.MissionsPage,
             Key("Missions"),
