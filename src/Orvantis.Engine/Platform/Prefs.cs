@@ -32,6 +32,7 @@ public static class Prefs
         readonly Dictionary<string, string> _values = [];
         readonly Lock _writing = new();
         bool _dirty;
+        bool _closed;
 
         public Store()
         {
@@ -98,13 +99,21 @@ public static class Prefs
             }
         }
 
-        public void Dispose() => Flush();
+        public void Dispose()
+        {
+            _closed = true;
+            Flush();
+        }
 
+        // A value set while the app closes is written before it has closed, never later over the next run's file.
         void ScheduleFlush()
         {
-            if (!_dirty)
-                Task.Run(Flush);
+            var first = !_dirty;
             _dirty = true;
+            if (_closed)
+                Flush();
+            else if (first)
+                Task.Run(Flush);
         }
     }
 }

@@ -48,6 +48,26 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public void A_preference_set_while_the_app_closes_is_kept_and_never_written_over_the_next_run()
+    {
+        var folder = Directory.CreateTempSubdirectory("orvantis-").FullName;
+        var closing = AppScope.Begin(TimeProvider.System, folder);
+        Prefs.SetInt("day", 4);
+        closing.Dispose();
+        closing.Activate();
+        Prefs.SetInt("left", 1);
+
+        using (var next = AppScope.Begin(TimeProvider.System, folder))
+        {
+            Assert.Equal((4, 1), (Prefs.GetInt("day"), Prefs.GetInt("left")));
+            Prefs.SetInt("day", 5);
+        }
+        using var third = AppScope.Begin(TimeProvider.System, folder);
+        Assert.Equal(5, Prefs.GetInt("day"));
+        _app.Activate();
+    }
+
+    [Fact]
     public async Task A_request_that_fails_or_stalls_comes_back_as_a_reply()
     {
         using var never = new ManualResetEventSlim();
