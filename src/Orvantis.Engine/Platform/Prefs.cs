@@ -55,6 +55,7 @@ public static class Prefs
 
         public void Write(string key, string? value)
         {
+            bool closed;
             lock (_values)
             {
                 if (_values.GetValueOrDefault(key) == value)
@@ -63,17 +64,20 @@ public static class Prefs
                     _values.Remove(key);
                 else
                     _values[key] = value;
-                ScheduleFlush();
+                closed = ScheduleFlush();
             }
+            FlushIfClosed(closed);
         }
 
         public void Clear()
         {
+            bool closed;
             lock (_values)
             {
                 _values.Clear();
-                ScheduleFlush();
+                closed = ScheduleFlush();
             }
+            FlushIfClosed(closed);
         }
 
         public void Flush()
@@ -101,19 +105,25 @@ public static class Prefs
 
         public void Dispose()
         {
-            _closed = true;
+            lock (_values)
+                _closed = true;
             Flush();
         }
 
-        // A value set while the app closes is written before it has closed, never later over the next run's file.
-        void ScheduleFlush()
+        /// <returns>Whether the app is closing, so that the caller must write at once, outside the lock.</returns>
+        bool ScheduleFlush()
         {
-            var first = !_dirty;
-            _dirty = true;
-            if (_closed)
-                Flush();
-            else if (first)
+            if (!_dirty && !_closed)
                 Task.Run(Flush);
+            _dirty = true;
+            return _closed;
+        }
+
+        // A value set while the app closes is written before it has closed, never later over the next run's file.
+        void FlushIfClosed(bool closed)
+        {
+            if (closed)
+                Flush();
         }
     }
 }
