@@ -23,11 +23,20 @@ public sealed class Captions
         };
     }
 
+    /// <summary>The caption as written and as each language showed it.</summary>
+    public static IReadOnlyList<string> FormsOf(string english) => Shown(english, shown => shown == english);
+
     /// <summary>
-    /// The caption as written, then as each language showed it, then as it showed the texts that hold the caption
-    /// ("Build New Facility" within "+ Build New Facility (5 spaces available)").
+    /// How each language showed the texts that hold the caption: "Build New Facility" is within
+    /// "+ Build New Facility (5 spaces available)", which German shows in words of its own.
     /// </summary>
-    public static IReadOnlyList<string> FormsOf(string english)
+    public static IReadOnlyList<string> HoldersOf(string english) =>
+        Shown(
+            english,
+            shown => shown.Length > english.Length && shown.Contains(english, StringComparison.OrdinalIgnoreCase)
+        );
+
+    static IReadOnlyList<string> Shown(string english, Func<string, bool> wanted)
     {
         var captions = AppScope.Find<Captions>();
         if (captions is null)
@@ -36,9 +45,10 @@ public sealed class Captions
             return
             [
                 english,
-                .. captions._shown.GetValueOrDefault(english) ?? [],
                 .. captions
-                    ._shown.Where(shown => shown.Key.Contains(english, StringComparison.OrdinalIgnoreCase))
+                    ._shown.Where(shown =>
+                        wanted(shown.Key) || shown.Key.Equals(english, StringComparison.OrdinalIgnoreCase)
+                    )
                     .OrderBy(shown => shown.Key.Length)
                     .SelectMany(shown => shown.Value),
             ];

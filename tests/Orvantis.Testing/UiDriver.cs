@@ -39,6 +39,7 @@ public class UiDriver : IDisposable
     public bool Shows(string text) =>
         Captions
             .FormsOf(text)
+            .Concat(Captions.HoldersOf(text))
             .Any(form => Squash(VisibleText).Contains(Squash(form), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Runs one frame, however long.</summary>
@@ -233,6 +234,7 @@ public class UiDriver : IDisposable
             .RootNodes.SelectMany(root => root.Subtree())
             .Where(node => node.IsActiveInTree && node.Name == wanted);
         var forms = Captions.FormsOf(wanted).Select(Squash).Where(form => form.Length > 0).ToList();
+        var holders = Captions.HoldersOf(wanted).Select(Squash).Where(form => form.Length > 0).ToList();
         return
         [
             .. labels
@@ -240,7 +242,10 @@ public class UiDriver : IDisposable
                 .Select(label => label.Node),
             .. named.Reverse(),
             .. labels
-                .Where(label => forms.Any(form => label.Text.Contains(form, StringComparison.OrdinalIgnoreCase)))
+                .Where(label =>
+                    forms.Any(form => label.Text.Contains(form, StringComparison.OrdinalIgnoreCase))
+                    || holders.Any(form => label.Text.Equals(form, StringComparison.OrdinalIgnoreCase))
+                )
                 .Select(label => label.Node),
         ];
     }

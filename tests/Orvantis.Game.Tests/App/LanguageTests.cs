@@ -80,4 +80,16 @@ public sealed class LanguageTests
         OVLocalization.SetSelectedLanguage(Languages.English);
         Assert.Equal("Cancel", OVLocalization.stringForKey("Cancel"));
     }
+
+    [Fact]
+    public void The_guide_can_be_followed_by_english_captions_in_german()
+    {
+        using var app = TestApp.Fresh(() => OVLocalization.SetSelectedLanguage("German"));
+        app.ListenToGuide();
+
+        // The guide's own message holds the caption too; the tap must find the button that it names.
+        app.FollowGuide();
+
+        Assert.Equal(TutorialStep.NewCityPlacement, app.Game.tutorialStep);
+    }
 }
