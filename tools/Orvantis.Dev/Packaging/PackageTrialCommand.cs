@@ -127,6 +127,8 @@ internal sealed class PackageTrialCommand : IDevCommand
             var window = X11.WaitForWindow(PackageCommand.Product, StartLimit, () => game.HasExited);
             if (window == 0)
                 return Failed("its window never opened");
+            if (!Drew(window, () => game.HasExited))
+                return Failed("its window stayed black");
 
             var savedAtStart = LastSave(data);
             var random = new Random(1);
@@ -179,6 +181,16 @@ internal sealed class PackageTrialCommand : IDevCommand
             _ => $"key --window {window} Escape",
         };
         X11.Do(action);
+    }
+
+    // The main screen is mostly stars and planet; a window that only opened is black.
+    static bool Drew(nint window, Func<bool> givenUp)
+    {
+        const double leastLitShare = 0.05;
+        for (var watch = Stopwatch.StartNew(); watch.Elapsed < StartLimit && !givenUp(); Thread.Sleep(250))
+            if (X11.LitShare(window) > leastLitShare)
+                return true;
+        return false;
     }
 
     static DateTime LastSave(string data) =>

@@ -10,6 +10,9 @@ internal static partial class X11
 {
     static readonly TimeSpan ToolLimit = TimeSpan.FromSeconds(20);
 
+    // An XWindowAttributes is 136 bytes; its width and height are the third and fourth ints.
+    const int WindowAttributesWords = 17;
+
     /// <summary>The first window with that title, or 0 if none comes in time or the program gives up first.</summary>
     public static nint WaitForWindow(string title, TimeSpan limit, Func<bool> givenUp)
     {
@@ -43,30 +46,59 @@ internal static partial class X11
     }
 
     /// <summary>Saves a PNG of the whole display, as a player would see it.</summary>
-    public static unsafe void SaveScreenshot(string path)
+    public static void SaveScreenshot(string path)
+    {
+        using var picture = Photograph(0);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    /// <summary>The share of a window's pixels that are not black: 0 until it has drawn something.</summary>
+    public static double LitShare(nint window)
+    {
+        using var picture = Photograph(window);
+        var pixels = picture.GetPixelSpan();
+        var lit = 0;
+        for (var i = 0; i + 2 < pixels.Length; i += 4)
+            lit += pixels[i] + pixels[i + 1] + pixels[i + 2] > 0 ? 1 : 0;
+        return lit * 4.0 / Math.Max(4, pixels.Length);
+    }
+
+    /// <summary>A window, or the whole display for 0.</summary>
+    static unsafe SKBitmap Photograph(nint window)
     {
         const int zPixmap = 2;
+        // A window that reaches past the display cannot be read whole; that is no reason to end the program.
+        XSetErrorHandler(&IgnoreError);
         var display = XOpenDisplay(0);
         try
         {
-            var root = XDefaultRootWindow(display);
             var screen = XDefaultScreen(display);
-            var (width, height) = (XDisplayWidth(display, screen), XDisplayHeight(display, screen));
-            var image = XGetImage(display, root, 0, 0, (uint)width, (uint)height, ~0UL, zPixmap);
+            var (drawable, width, height) = (
+                XDefaultRootWindow(display),
+                XDisplayWidth(display, screen),
+                XDisplayHeight(display, screen)
+            );
+            if (window != 0)
+            {
+                var attributes = stackalloc nint[WindowAttributesWords];
+                _ = XGetWindowAttributes(display, window, attributes);
+                (drawable, width, height) = (window, ((int*)attributes)[2], ((int*)attributes)[3]);
+            }
+            var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque));
+            var image = XGetImage(display, drawable, 0, 0, (uint)width, (uint)height, ~0UL, zPixmap);
+            if (image == 0)
+                return bitmap;
             try
             {
                 // Fields of an XImage: its data at byte 16 and the bytes of each row at byte 44.
                 var data = *(byte**)((byte*)image + 16);
                 var rowBytes = *(int*)((byte*)image + 44);
-                using var bitmap = new SKBitmap(
-                    new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque)
-                );
                 for (var y = 0; y < height; y++)
                     new Span<byte>(data + y * rowBytes, width * 4).CopyTo(
                         bitmap.GetPixelSpan()[(y * bitmap.RowBytes)..]
                     );
-                using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-                File.WriteAllBytes(path, png.ToArray());
+                return bitmap;
             }
             finally
             {
@@ -78,6 +110,9 @@ internal static partial class X11
             _ = XCloseDisplay(display);
         }
     }
+
+    [UnmanagedCallersOnly]
+    static int IgnoreError(nint display, nint error) => 0;
 
     static List<string> Read(string command)
     {
@@ -128,4 +163,10 @@ internal static partial class X11
 
     [LibraryImport("libX11.so.6")]
     private static partial int XDestroyImage(nint image);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [LibraryImport("libX11.so.6")]
+    private static unsafe partial int XGetWindowAttributes(nint display, nint window, nint* attributes);
 }
