@@ -128,6 +128,34 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_that_cannot_be_an_account_is_refused_as_authentication()
+    {
+        using var app = Device("Mars");
+        AppScope.Set<ICloudService>(new FolderCloudService(_cloud.FullName, "no/such"));
+        SignIn(app);
+        Assert.True(app.Shows("Error code: 110"), app.VisibleText);
+        Assert.True(app.Shows("Authentication failed."));
+    }
+
+    [Fact]
+    public void Cloud_save_switched_off_during_a_sign_in_keeps_the_old_copy_and_the_new_account()
+    {
+        using var app = Device("Mars");
+        Settle(app);
+        Assert.True(CloudSaveManager.User?.IsAnonymous);
+        var anonymous = Path.Combine(_cloud.FullName, CloudSaveManager.User!.Id);
+        Upload(app);
+
+        CloudSaveManager.Instance.SignInProviderButtonClick();
+        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.CloudSave, "cloud_save_enabled", false);
+        Settle(app);
+
+        Assert.True(app.Shows("Error code: 102"), app.VisibleText);
+        Assert.Equal("player", CloudSaveManager.User?.Id);
+        Assert.True(File.Exists(Path.Combine(anonymous, "Saves.zip")));
+    }
+
+    [Fact]
     public void The_state_line_names_all_that_decides_whether_cloud_save_can_run()
     {
         using var app = Device("Mars");

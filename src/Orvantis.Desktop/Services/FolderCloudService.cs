@@ -1,3 +1,4 @@
+using System.Security.Authentication;
 using System.Text.Json;
 
 namespace Orvantis.Desktop.Services;
@@ -96,6 +97,9 @@ public sealed class FolderCloudService(string folder, string profile) : ICloudSe
     Task SignInAs(string id) =>
         Task.Run(() =>
         {
+            // A profile that cannot name a folder is refused as an account, not reported as a broken store.
+            if (!AtomicFile.IsSafeName(id))
+                throw new AuthenticationException($"The profile \"{id}\" cannot be signed in.");
             _ = PathOf(id, ObjectName);
             Prefs.SetString(UserKey, id);
         });

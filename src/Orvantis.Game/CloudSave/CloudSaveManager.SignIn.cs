@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Security.Authentication;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.CloudSave;
@@ -93,6 +94,12 @@ public sealed partial class CloudSaveManager
         var former = User;
         var request = Service!.SignIn();
         yield return Answer(request);
+        if (request.Exception?.GetBaseException() is AuthenticationException refusal)
+        {
+            Log.Warning($"Cloud save login failed: {refusal.Message}");
+            ErrorManager.ShowErrorPopup(Key("Authentication failed."), 110);
+            yield break;
+        }
         if (!Succeeded(request, "Cloud sign-in failed") || User is not { } user)
         {
             ErrorManager.ShowErrorPopup(
@@ -107,11 +114,7 @@ public sealed partial class CloudSaveManager
 
         // Nobody can sign in to an anonymous account again, so its copy would lie there for ever.
         if (former is { IsAnonymous: true } && former.Id != user.Id)
-        {
-            var deletion = Service.Delete(former.Id);
-            yield return Answer(deletion);
-            Succeeded(deletion, "Fault occured when deleting save file");
-        }
+            yield return DeleteCloudData(former.Id);
 
         var download = new Download();
         yield return DownloadSavedGames(download);
@@ -119,6 +122,24 @@ public sealed partial class CloudSaveManager
             yield return OfferRestore(download);
         else if (download.Result != Fetch.NoObject)
             GiveUp(download.Result);
+    }
+
+    /// <summary>
+    /// Deletes a user's cloud copy. A failure is only logged: the caller goes on. With cloud save switched off it says so,
+    /// and leaves the player signed in, since the account that is signed in by then is the new one.
+    /// </summary>
+    static IEnumerator DeleteCloudData(string userId)
+    {
+        if (!EnabledInLeanplum)
+        {
+            ErrorManager.ShowErrorPopup(Key("Failed to delete cloud data."), 102);
+            yield break;
+        }
+        Log.Info($"Deleting Cloud Data for user: {userId}");
+        var deletion = Service!.Delete(userId);
+        yield return Answer(deletion);
+        if (Succeeded(deletion, "Fault occured when deleting save file"))
+            Log.Info("Successfully deleted redundant cloud data");
     }
 
     IEnumerator OfferRestore(Download download)

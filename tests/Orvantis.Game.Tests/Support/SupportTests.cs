@@ -41,6 +41,28 @@ public sealed class SupportTests : IDisposable
         );
 
     [Fact]
+    public void A_category_added_again_moves_last_and_a_copy_shares_its_questions_but_dates_as_oldest()
+    {
+        var (saves, worlds) = (new BKDictionary(), new BKDictionary());
+        var faq = new FAQ { timestamp = 42 };
+        faq.Add("Saves", saves);
+        faq.Add("Worlds", worlds);
+        faq.Add("Saves", saves);
+
+        var copy = faq.Copy();
+        faq.Remove("Worlds");
+        faq.Remove("Nothing");
+
+        Assert.Equal(["Saves"], faq.entries.Select(entry => entry.key));
+        Assert.Equal(["Worlds", "Saves"], copy.entries.Select(entry => entry.key));
+        Assert.Equal(
+            (0L, "Saves", null),
+            (copy.timestamp, copy.KeyForValue(saves), copy.KeyForValue(new BKDictionary()))
+        );
+        Assert.Same(worlds, copy.entries[0].value);
+    }
+
+    [Fact]
     public void A_ticket_with_a_picture_is_opened_answered_and_raises_the_badge_until_read()
     {
         using var app = AtTheDesk();

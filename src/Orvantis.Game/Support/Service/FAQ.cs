@@ -13,6 +13,22 @@ public sealed class FAQ : IJsonOnDeserialized
     public long timestamp;
     public List<Entry<BKDictionary>> entries = [];
 
+    /// <summary>Puts the category last, in place of any earlier one of the same title.</summary>
+    public void Add(string key, BKDictionary value) => entries.Put(key, value);
+
+    public void Remove(string key) => entries.RemoveKey(key);
+
+    /// <summary>The title of the category that holds this very list of questions.</summary>
+    public string? KeyForValue(BKDictionary value) => entries.Find(entry => ReferenceEquals(entry.value, value))?.key;
+
+    /// <summary>The same categories, sharing their questions, and dated as older than any that a server sends.</summary>
+    public FAQ Copy()
+    {
+        var copy = new FAQ();
+        entries.ForEach(entry => copy.Add(entry.key, entry.value));
+        return copy;
+    }
+
     public static List<string> SearchTerms(string query) =>
         [
             .. query

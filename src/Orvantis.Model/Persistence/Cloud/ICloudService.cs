@@ -21,6 +21,7 @@ public interface ICloudService
     Task SignInAnonymously();
 
     /// <summary>Changes to the player's lasting account, which other devices can reach.</summary>
+    /// <remarks>Faults with an <see cref="System.Security.Authentication.AuthenticationException"/> when the account itself is refused.</remarks>
     Task SignIn();
 
     void SignOut();
