@@ -102,13 +102,21 @@ public sealed class ControlPanelManager
     public void SelectResolutionTapped()
     {
         var size = OVArchiver.LoadInt(OVConstants.OVScreenResolution);
+        // At a limit, the way past it is not offered at all.
+        PopupAnswer?[] offered =
+        [
+            size > LeastResolution ? new(stringForKey("Larger"), () => Change(-ResolutionStep)) : null,
+            size < GreatestResolution ? new(stringForKey("Smaller"), () => Change(ResolutionStep)) : null,
+            new(stringForKey("Done")),
+        ];
+        var answers = offered.OfType<PopupAnswer>().ToArray();
         Presenter.Show(
             new QuestionPopup(
                 stringForKey("Resolution"),
                 stringForKey("How would you like to change the size of the User Interface?"),
-                new(stringForKey("Larger"), () => Change(-ResolutionStep), Enabled: size > LeastResolution),
-                new(stringForKey("Smaller"), () => Change(ResolutionStep), Enabled: size < GreatestResolution),
-                new(stringForKey("Done"))
+                answers[0],
+                answers.ElementAtOrDefault(1),
+                answers.ElementAtOrDefault(2)
             )
         );
 

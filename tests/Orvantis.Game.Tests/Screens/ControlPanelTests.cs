@@ -9,6 +9,21 @@ public class ControlPanelTests
         return app;
     }
 
+    [Theory]
+    [InlineData(700, "Larger,Smaller,Done")]
+    [InlineData(600, "Smaller,Done")]
+    [InlineData(1500, "Larger,Done")]
+    public void The_size_of_the_interface_offers_no_step_past_its_limits(int size, string buttons)
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        OVArchiver.Save(size, OVConstants.OVScreenResolution);
+        ControlPanelManager.Instance.SelectResolutionTapped();
+        app.Advance(0.5);
+
+        string[] all = ["Larger", "Smaller", "Done"];
+        Assert.Equal(buttons, string.Join(",", all.Where(caption => app.Locate(caption) is not null)));
+    }
+
     [Fact]
     public void Pausing_and_settings_outlast_a_restart()
     {

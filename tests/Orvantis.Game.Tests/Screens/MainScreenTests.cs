@@ -32,6 +32,31 @@ public class MainScreenTests
         Assert.Equal(0.1, app.Game.independence, 1e-6);
     }
 
+    [Theory]
+    [InlineData(0.5, true)]
+    [InlineData(0, false)]
+    [InlineData(-0.5, false)]
+    public void A_policy_bar_is_bright_on_the_side_of_its_leading_pole(double economy, bool barIsBright)
+    {
+        using var app = Start();
+        var game = app.Game;
+        (game.economy, game.environmentalism, game.politics, game.values) = (economy, economy, economy, economy);
+        app.Tap(HexMenu.Culture);
+
+        var policies = Stage
+            .FindAll<ZKProgressBar>()
+            .Where(bar => bar.Node.Parent!.GetInChildren<Slider>() is not null);
+        Assert.All(
+            policies,
+            policy =>
+                Assert.Equal(
+                    (barIsBright, !barIsBright),
+                    (policy.bar.Color == UIKit.Glow, policy.track.Color == UIKit.Glow)
+                )
+        );
+        Assert.Equal(4, policies.Count());
+    }
+
     [Fact]
     public void Work_that_finishes_while_its_city_is_on_screen_does_not_break_the_tick()
     {

@@ -105,7 +105,7 @@ internal sealed class PolicySection : CultureCard
         // The bright part of the bar lies on the side of the leading pole.
         _bar.setProgress((position + 1) / 2);
         _bar.setBarColor(position > 0 ? UIKit.Glow : dim);
-        _bar.setTrackColor(position < 0 ? UIKit.Glow : dim);
+        _bar.setTrackColor(position <= 0 ? UIKit.Glow : dim);
         _slider.SetQuietly((float)-position * SliderSteps);
         (_slider.Node.Active, _bar.Node.Active) = (game.orbit.hasBuiltAcademy, !game.orbit.hasBuiltAcademy);
 
