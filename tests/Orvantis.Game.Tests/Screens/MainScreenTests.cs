@@ -57,6 +57,18 @@ public class MainScreenTests
         Assert.Equal(4, policies.Count());
     }
 
+    [Theory]
+    [InlineData("Mars", 1)]
+    [InlineData("Moon", 0)]
+    [InlineData("Charon", 0)]
+    public void The_victory_flight_has_a_sun_only_where_no_neighbour_stands_behind(string world, int suns)
+    {
+        using var app = TestApp.With(() => Worlds.NewGame(world));
+        app.Open<VictoryViewController>();
+        app.Advance(1);
+        Assert.Equal(suns, Stage.FindAll<LensFlare>().Count);
+    }
+
     [Fact]
     public void Work_that_finishes_while_its_city_is_on_screen_does_not_break_the_tick()
     {

@@ -21,17 +21,19 @@ public sealed class SavedGameCard : OVBaseCollectionViewCell
         Node.addOutline();
     }
 
-    public SavedGameCard Show(OVSavedGame saved, bool withWorld = false)
+    /// <param name="plain">Without the marks of an event game.</param>
+    public SavedGameCard Show(OVSavedGame saved, bool withWorld = false, bool plain = false)
     {
         var percent = OVConstants.FormatNumber(saved.independence * 100);
+        var isEvent = saved.isLimitedTimeEventGame && !plain;
         title.Text =
-            saved.isLimitedTimeEventGame ? stringForKey(saved.game.limitedTimeEvent.title)
+            isEvent ? stringForKey(saved.game.limitedTimeEvent.title)
             : saved.isPaused ? stringForKey("Game Paused (%.0f%%)", percent)
             : stringForKey("In Progress (%.0f%%)", percent);
         var date = saved.savedDate.ToLocalizedString(isLong: true);
         subtitle.Text = withWorld ? $"{stringForKey(saved.planetName)},  {date}" : date;
         icon.Showing(MenuParts.EmblemOf(saved.factionID));
-        Node.setOutlineColor(saved.isLimitedTimeEventGame ? OVConstants.OVParadiseGreen : UIKit.Glow);
+        Node.setOutlineColor(isEvent ? OVConstants.OVParadiseGreen : UIKit.Glow);
         return this;
     }
 }

@@ -3,13 +3,13 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>A strip of saved games, newest first. A tap on a card offers to load or delete its game.</summary>
 public abstract class SavedGameList : OVBaseCollectionViewController
 {
-    const float CardWidth = 250;
-
     List<OVSavedGame>? _games;
 
     public int numberOfCurrentGames => games.Count;
 
     protected virtual bool NamesWorlds => false;
+
+    protected virtual float CardWidth => 250;
 
     List<OVSavedGame> games => _games ??= SavedGameStatsController.Instance.SavedGamesList().FindAll(Includes);
 
@@ -41,6 +41,8 @@ public abstract class SavedGameList : OVBaseCollectionViewController
 public sealed class SavedGamesCollectionViewController : SavedGameList
 {
     public string planetName { get; set; } = "";
+
+    protected override float CardWidth => 245;
 
     protected override bool Includes(OVSavedGame saved) => saved.planetName == planetName;
 }

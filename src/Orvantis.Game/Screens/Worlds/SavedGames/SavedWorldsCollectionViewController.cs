@@ -28,9 +28,10 @@ public sealed class SavedWorldsCollectionViewController : OVBaseCollectionViewCo
     {
         var (world, games) = _sections[indexPath.section];
         if (indexPath.row > 0)
-            return DequeueCell<SavedGameCard>(indexPath).Show(games[indexPath.row - 1]);
+            return DequeueCell<SavedGameCard>(indexPath).Show(games[indexPath.row - 1], plain: true);
         var card = DequeueCell<WorldCard>(indexPath);
-        card.title.Text = Prompts.Upper(stringForKey(world.planetName));
+        // A generated name belongs to no language.
+        card.title.Text = Prompts.Upper(world.planetName);
         return card;
     }
 

@@ -41,12 +41,17 @@ internal sealed class VictoryFlyBy(OVGame game) : Component
     void FormatParentPlanet()
     {
         var bundle = PurchaseController.BundleForPlanet(game.planetName);
-        var sun = Node.With<LensFlare>("Sun");
-        sun.Node.WorldPosition = SunPosition;
-        sun.Node.LookAt(Vector3.Zero);
-        sun.Node.Add<Light>();
-        (sun.Brightness, sun.FadeSpeed) = (SunBrightness(bundle), 20);
-        sun.Color = bundle == OVWorldBundle.Trappist ? RedDwarfTint : LensFlare.SunTint;
+        var light = new Node("Sun");
+        light.WorldPosition = SunPosition;
+        light.LookAt(Vector3.Zero);
+        light.Add<Light>();
+        // A world that circles another has that world behind it, not the sun.
+        if (!PlanetStage.Companions.ContainsKey(game.planetName))
+        {
+            var sun = light.Add<LensFlare>();
+            (sun.Brightness, sun.FadeSpeed) = (SunBrightness(bundle), 20);
+            sun.Color = bundle == OVWorldBundle.Trappist ? RedDwarfTint : LensFlare.SunTint;
+        }
         if (GiantPlanet.NameFor(bundle) is { } name)
         {
             var giant = GiantPlanet.Create(name).Node;
