@@ -72,6 +72,10 @@ public sealed class StudioTests : IDisposable
             text
         );
         Assert.DoesNotContain("chatter", text);
+        Assert.Matches(
+            "Log: Memory Use: [1-9][0-9]* MB low on room",
+            Run(() => LogRecorder.LogMemoryUse("low on room"))
+        );
 
         Run(() => Enumerable.Range(0, 40).ToList().ForEach(i => Log.Info($"line {i} {new string('x', 100_000)}")));
         text = Run(() => { });

@@ -23,6 +23,15 @@ public sealed class LogRecorder : IDisposable
 
     static ReadOnlySpan<byte> FileEnding => "]}"u8;
 
+    /// <summary>A line for the support log that says, before the message, how much memory the program holds.</summary>
+    public static void LogMemoryUse(string message) =>
+        Log.Info(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"Memory Use: {Environment.WorkingSet / (1 << 20)} MB {message}"
+            )
+        );
+
     public byte[] GetTextFile()
     {
         lock (_gate)
