@@ -73,6 +73,8 @@ public static class Launcher
         return watcher;
     }
 
+    static readonly TimeSpan IconWait = TimeSpan.FromSeconds(2);
+
     static void Play(LaunchOptions options, Action startApp)
     {
         using var app = AppScope.Begin(TimeProvider.System, options.DataFolder);
@@ -82,11 +84,17 @@ public static class Launcher
                 Console.Error.WriteLine(entry);
         };
         new Thread(PrepareSprites) { IsBackground = true, Name = "Sprites" }.Start();
+        // Drawing the icon takes about as long as opening the window, so the two are done side by side.
+        var icon = Task.Run(() =>
+            Sprite.Exists(IconSprite)
+                ? Sprite.Load(IconSprite)!.ToPixels(GameWindow.IconSide, GameWindow.IconSide)
+                : null
+        );
 
         using var window = new GameWindow(options.Width, options.Height, forPlay: true);
         using var showRequests = WatchForShowRequests(options.DataFolder, window.AskToComeForward);
-        if (Sprite.Exists(IconSprite))
-            window.SetIcon(Sprite.Load(IconSprite)!);
+        if (icon.WaitWithin(IconWait, "the window's icon") && icon.FinishedResult() is { } picture)
+            window.SetIcon(picture);
         AppScope.Set<ILinkOpener>(new SystemLinkOpener());
         AppScope.Set<IGameServices>(new LocalGameServices());
         AppScope.Set<IGallery>(new PicturesFolder());

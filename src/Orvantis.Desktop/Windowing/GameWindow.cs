@@ -12,7 +12,7 @@ public sealed class GameWindow : IDisposable
 {
     public const string Title = "Orvantis";
 
-    const int IconSide = 128;
+    public const int IconSide = 128;
 
     readonly DrawList _list = new();
     readonly InputPump _input = new();
@@ -102,9 +102,9 @@ public sealed class GameWindow : IDisposable
         File.WriteAllBytes(path, Capture().EncodePng());
     }
 
-    public unsafe void SetIcon(Sprite sprite)
+    /// <summary>Shows a picture of <see cref="IconSide"/> pixels a side as the window's icon. It is flipped in place.</summary>
+    public unsafe void SetIcon(PixelBuffer picture)
     {
-        var picture = sprite.ToPixels(IconSide, IconSide);
         picture.FlipRows();
         fixed (Pixel* first = picture.Pixels)
             Raylib.SetWindowIcon(

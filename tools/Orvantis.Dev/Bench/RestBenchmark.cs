@@ -27,7 +27,9 @@ internal sealed class RestBenchmark : IBenchmark
                 new("rest_cpu_cores", main.Cores, "cores"),
                 new("rest_popup_cpu_cores", popup.Cores, "cores"),
                 new("rest_globe_only_cpu_cores", globe.Cores, "cores"),
-                new("rest_globe_updates", main.Updates, "per_s"),
+                new("rest_updates", main.Updates, "per_s"),
+                new("rest_popup_updates", popup.Updates, "per_s"),
+                new("rest_globe_only_updates", globe.Updates, "per_s"),
                 new("rest_runs", Runs, "runs"),
             ];
         }
