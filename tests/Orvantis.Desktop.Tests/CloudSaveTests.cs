@@ -200,7 +200,7 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
-    public void A_copy_with_torn_metadata_that_holds_more_games_still_raises_the_warning()
+    public void A_copy_with_torn_metadata_that_holds_more_games_still_raises_the_warning_with_the_cloud_id()
     {
         using var app = Device("Mars");
         var mars = app.Game;
@@ -230,6 +230,8 @@ public sealed class CloudSaveTests : IDisposable
         );
         app.Advance(1);
         Assert.True(app.Shows("significantly smaller"), app.VisibleText);
+        app.Tap("cloudIdLabel");
+        Assert.Equal("player", Clipboard.Text);
         app.Tap("Upload Local Data");
         Settle(app);
 

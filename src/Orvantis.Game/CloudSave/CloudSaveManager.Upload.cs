@@ -115,7 +115,7 @@ public sealed partial class CloudSaveManager
             CloudText("savedGames"),
             CloudText("firstInstalled")
         );
-        return new(
+        return new LossWarningPopup(
             stringForKey("Cloud Save Error"),
             $"{text}\n\n{stringForKey("FirebaseID: %@", firebaseLabel)}",
             new(stringForKey("Upload Local Data"), () => answer((int)Doubt.UploadAnyway)),
@@ -125,6 +125,7 @@ public sealed partial class CloudSaveManager
         {
             Image = "Warning",
             Size = new(620, 300),
+            CloudId = User?.Id ?? "",
         };
     }
 
@@ -232,5 +233,34 @@ public sealed partial class CloudSaveManager
         autoSyncEnabled = false;
         DodoziViewController.OpenBugReport();
         yield break;
+    }
+}
+
+/// <summary>The warning before an upload that looks like a loss. It carries the cloud id, for support to ask about.</summary>
+public sealed record LossWarningPopup(
+    string Title,
+    string Text,
+    PopupAnswer Yes,
+    PopupAnswer? No = null,
+    PopupAnswer? Cancel = null
+) : QuestionPopup(Title, Text, Yes, No, Cancel)
+{
+    public string CloudId { get; init; } = "";
+}
+
+/// <summary>Puts the cloud id under the picture, where a tap copies it.</summary>
+internal sealed class LossWarningLayout : IPopupLayout<LossWarningPopup>
+{
+    public ZKPopupView Build(LossWarningPopup request)
+    {
+        var popup = StandardPopups.Question(request);
+        var (image, summary) = (popup.imageView.Node, popup.summaryLabel.Node);
+        var id = UIKit
+            .addButton(1, -image.bottom() - 15, summary.left() - 2, 20, popup.popupView)
+            .Named("cloudIdLabel")
+            .Titled(RichText.Escape(request.CloudId), () => Clipboard.Text = request.CloudId);
+        id.Caption.Styled(id.Caption.Text, 10, UIKit.Glow, TextAlignment.MiddleCenter, "FiraCode-Light");
+        id.Caption.LetterSpacing = 0;
+        return popup;
     }
 }
