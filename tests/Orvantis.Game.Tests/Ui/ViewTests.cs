@@ -125,13 +125,17 @@ public class ViewTests : UiTest
     }
 
     [Fact]
-    public void A_screen_is_rebuilt_for_a_new_shape_once_its_popups_are_closed()
+    public void A_screen_is_rebuilt_for_a_new_shape_with_its_popup_still_open_and_in_the_middle()
     {
         var first = Blank;
-        OVPopup.Create("Title", "Text").show();
+        var popup = OVPopup.Create("Title", "Text");
+        popup.show();
         Ui.Host.Resize(new(1200, 900));
         Ui.Advance(1);
-        Assert.Same(first, Blank);
+        Assert.NotSame(first, Blank);
+        Assert.Same(popup, ZKPopupView.Top);
+        Assert.InRange(Vector2.Distance(popup.popupView.ScreenRect.Center, Screen.Viewport.Center), 0, 1);
+        Assert.True(Ui.Shows("Text"), Ui.VisibleText);
 
         Ui.Back();
         Ui.Advance(0.5);

@@ -11,6 +11,7 @@ public class ZKPopupView : Component
     const float BlurRadius = 4;
 
     double _shownAt = double.NegativeInfinity;
+    (string Canvas, Vector2 Size)? _carriedFrom;
     Routine? _fadeIn;
     Action? _outsideTap;
     Action? _panelTap;
@@ -179,6 +180,48 @@ public class ZKPopupView : Component
     {
         Closed = null;
         Open.Remove(this);
+    }
+
+    /// <summary>
+    /// Keeps the popups on show through the next load of the scene, and then puts each on the new canvas, centred
+    /// as it was: the screen behind is rebuilt for a window of a new shape while they stay open.
+    /// </summary>
+    internal static void CarryAcrossReload()
+    {
+        var carried = Open.Where(popup => !popup.IsClosing && popup.Node.Parent is not null).ToList();
+        if (carried.Count == 0)
+            return;
+        foreach (var popup in carried)
+        {
+            popup._carriedFrom = (popup.Node.Parent!.Name, popup.Node.Parent.Size);
+            popup.Node.SetParent(null);
+            popup.Node.KeepAcrossScenes = true;
+        }
+        Action<string>? settle = null;
+        settle = _ =>
+        {
+            Scene.Loaded -= settle;
+            foreach (var popup in carried)
+                popup.SettleOnNewCanvas();
+        };
+        Scene.Loaded += settle;
+    }
+
+    void SettleOnNewCanvas()
+    {
+        if (IsDestroyed || _carriedFrom is not var (name, before))
+            return;
+        _carriedFrom = null;
+        var canvas = UIKit.GetCanvas(name);
+        Node.KeepAcrossScenes = false;
+        Node.SetParent(canvas);
+        UIKit.setToRect(new(Vector2.Zero, canvas.Size), Node);
+        UIKit.setToRect(new(Vector2.Zero, canvas.Size), backgroundView);
+
+        // Frames hang from the top left, so the middle moves right and down by half of what the canvas grew.
+        var shift = (canvas.Size - before) / 2 * new Vector2(1, -1);
+        popupView.AnchoredPosition += shift;
+        glowView.AnchoredPosition += shift;
     }
 
     /// <summary>The back key does what a tap would; a popup that no tap closes stays.</summary>

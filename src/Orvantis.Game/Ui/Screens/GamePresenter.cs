@@ -48,21 +48,18 @@ internal sealed class GamePresenter : IPresenter
     public void LoadScene(string name) => Scene.Load(name);
 
     /// <summary>
-    /// Withdraws the popups on show so that the next screen lays them out afresh, in the same order. False, and
-    /// nothing withdrawn, when a popup is open that the presenter did not make: only its maker could build it again.
+    /// Withdraws the popups on show that the presenter made, so that the next screen lays them out afresh from what
+    /// the model asked, in the same order.
     /// </summary>
-    public bool WithdrawForNewShape()
+    public void WithdrawForNewShape()
     {
-        var open = ZKPopupView.OnShow.ToList();
-        if (open.Count == 0 || !open.All(_shown.ContainsKey))
-            return false;
+        var open = ZKPopupView.OnShow.Where(_shown.ContainsKey).ToList();
         _waiting.InsertRange(0, open.Select(popup => _shown[popup]));
         foreach (var popup in open)
         {
             _shown.Remove(popup);
             popup.Withdraw();
         }
-        return true;
     }
 
     public void Cue(ViewCue cue)

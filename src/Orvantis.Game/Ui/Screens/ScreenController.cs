@@ -66,8 +66,13 @@ public abstract class ScreenController : Component
         {
             if (Keyboard.WentDown(KeyId.Escape))
                 GoBack();
-            else if (Screen.ShapeIsStale && IsAtRest && screen.CanRebuild && PopupsCanFollow)
+            else if (Screen.ShapeIsStale && IsAtRest && screen.CanRebuild)
+            {
+                // The model's popups are built again from what it asked; any other is carried over as it is.
+                (AppScope.Find<IPresenter>() as GamePresenter)?.WithdrawForNewShape();
+                ZKPopupView.CarryAcrossReload();
                 Scene.Reload();
+            }
         }
 
         static bool IsAtRest =>
@@ -75,11 +80,6 @@ public abstract class ScreenController : Component
             && !(Scene.IsLoading || Mouse.IsDown)
             && InputState.Current.Focus is null
             && CurrentGame.Value.hasCompletedTutorial();
-
-        // The model's popups are laid out again on the rebuilt screen; one that a screen made waits to be closed.
-        static bool PopupsCanFollow =>
-            !ZKPopupView.AnyOpen
-            || AppScope.Find<IPresenter>() is GamePresenter presenter && presenter.WithdrawForNewShape();
 
         void GoBack()
         {
