@@ -177,4 +177,23 @@ public class MainScreenTests
         Assert.Equal((1, 1), (chosen, closed));
         Assert.Empty(app.Scope.Errors);
     }
+
+    [Fact]
+    public void The_map_stays_open_and_works_while_the_screen_behind_is_rebuilt_for_a_new_shape()
+    {
+        using var app = Start();
+        MapPopup.Show();
+        app.Advance(1);
+        var map = ZKPopupView.Top!;
+
+        app.Host.Resize(new(1280, 960));
+        app.Advance(1);
+        Assert.Equal(4f / 3, Screen.Aspect, 3);
+        Assert.Same(map, ZKPopupView.Top);
+
+        app.Tap("Icon_Close");
+        app.Advance(1);
+        Assert.False(ZKPopupView.AnyOpen);
+        Assert.Empty(app.Scope.Errors);
+    }
 }
