@@ -5,10 +5,10 @@ namespace Orvantis.Game.Screens.Game;
 /// <summary>The main screen: the planet, with the header, the honeycomb, and at most one view open over it.</summary>
 public sealed partial class GameViewController : ScreenController
 {
-    public const float TransitionSeconds = 0.4f;
+    public const float TransitionSeconds = 0.5f;
 
     const double RefreshSeconds = 2;
-    const float EntranceSeconds = 0.25f;
+    const float EntranceSeconds = 0.15f;
 
     // The globe fills most of the screen at home, and is never brought so close that it is a blur.
     const float HomeClosestZoom = 0.35f;
@@ -150,9 +150,20 @@ public sealed partial class GameViewController : ScreenController
     {
         AppDelegate.Instance.hexButtonLastTapped = null;
         Refresh();
-        StartRoutine(UIKit.animateInFromBottom(EntranceSeconds, Menu.Node));
-        StartRoutine(UIKit.animateInFromLeft(EntranceSeconds, _stats.Node));
-        StartRoutine(UIKit.animateInFromTop(EntranceSeconds, Header.Node));
+        // Each part comes in on its own, after a wait of its own, from the edge nearest to it.
+        foreach (var hexagon in Menu.Node.Children.ToList())
+            StartRoutine(UIKit.animateInFromBottom(EntranceSeconds, hexagon, hasDelay: true));
+        foreach (var figure in _stats.Node.Children.ToList())
+            StartRoutine(UIKit.animateInFromLeft(EntranceSeconds, figure, hasDelay: true));
+        foreach (var part in Header.Node.Children.ToList())
+            StartRoutine(
+                part.Name switch
+                {
+                    "Button_Progress" => UIKit.animateInFromLeft(EntranceSeconds, part, hasDelay: true),
+                    "Button_World" => UIKit.animateInFromRight(EntranceSeconds, part, hasDelay: true),
+                    _ => UIKit.animateInFromTop(EntranceSeconds, part, hasDelay: true),
+                }
+            );
     }
 
     void Tick()
