@@ -12,6 +12,17 @@ public sealed class LightsTests
     static bool HasRoad(GreyMap roads, int column) =>
         Enumerable.Range(0, roads.Height).Any(row => roads[column, row] == 0);
 
+    [Theory]
+    [InlineData(1, 1, 141)]
+    [InlineData(1, 0, 31)]
+    [InlineData(0, 0, 0)]
+    public void A_road_reads_the_ground_as_the_average_of_a_cross_with_a_heavy_middle(int column, int row, int expected)
+    {
+        var ground = new GreyMap(3, 3);
+        ground[1, 1] = 255;
+        Assert.Equal(expected, HighwayGrid.SmoothedHeight(ground, column, row));
+    }
+
     [Fact]
     public void A_light_fades_with_distance_wraps_round_the_seam_and_follows_the_pattern()
     {

@@ -11,6 +11,9 @@ public sealed class HighwayGrid
         Columns = MapWidth / CellSize;
     const float ClimbCost = 5;
 
+    // How far the cross of samples around each point of the grid reaches; the point itself counts as often as the arms.
+    const int SmoothingReach = 2;
+
     readonly float[] _averageElevation = new float[Rows * Columns];
 
     public HighwayGrid(GreyMap heights)
@@ -18,7 +21,29 @@ public sealed class HighwayGrid
         for (var y = 0; y < MapHeight; y++)
         for (var x = 0; x < MapWidth; x++)
             _averageElevation[y / CellSize * Columns + x / CellSize] +=
-                heights[x * heights.Width / MapWidth, y * heights.Height / MapHeight] / (255f * CellSize * CellSize);
+                SmoothedHeight(heights, x * heights.Width / MapWidth, y * heights.Height / MapHeight)
+                / (255f * CellSize * CellSize);
+    }
+
+    /// <summary>The height at a pixel, averaged over a small cross around it so that one odd pixel does not steer a road.</summary>
+    public static int SmoothedHeight(GreyMap heights, int column, int row)
+    {
+        var (sum, count) = (heights[column, row] / 255f, 1);
+        for (var reach = 0; reach < SmoothingReach; reach++)
+        {
+            Add(column + reach, row);
+            Add(column - reach, row);
+            Add(column, row + reach);
+            Add(column, row - reach);
+        }
+        return (int)(sum / count * 255);
+
+        void Add(int x, int y)
+        {
+            if (x < 0 || x >= heights.Width || y < 0 || y >= heights.Height)
+                return;
+            (sum, count) = (sum + heights[x, y] / 255f, count + 1);
+        }
     }
 
     /// <summary>The middle pixels of the cells from one map position (y from the top) to another.</summary>

@@ -23,7 +23,7 @@ public sealed class MinePlacementViewController : SiteScreen
     protected override void BuildViews()
     {
         _outpost = AppDelegate.Instance.Segue<OVOutpost>(SiteNavigation.OutpostKey)!;
-        var side = Math.Min(ScreenHeight - 2 * Margin, ScreenWidth * 0.62f);
+        var side = Math.Min(ScreenHeight, ScreenWidth * 0.7f);
         var frame = UIKit.addView(
             (ScreenWidth - side) / 2,
             (ScreenHeight - side) / 2,
