@@ -8,7 +8,7 @@ namespace Orvantis.Engine.Graphics;
 /// <summary>An SVG file. Only its root element is read until it is first drawn, which keeps headless runs fast.</summary>
 internal sealed class SvgArt : IVectorArt
 {
-    readonly Lazy<SKSvg?> _document;
+    readonly Lazy<SKPicture?> _picture;
 
     public SvgArt(string path)
     {
@@ -20,27 +20,33 @@ internal sealed class SvgArt : IVectorArt
             : throw new FormatException("The root element has no viewBox.");
         if (Numbers(reader["data-slice"] ?? "") is [var left, var top, var right, var bottom])
             Border = new SpriteBorder(left, top, right, bottom);
-        _document = new(() => Parse(path));
+        _picture = new(() => Parse(path));
     }
 
     public Vector2 Size { get; }
     public SpriteBorder Border { get; }
 
-    public void Prepare() => _ = _document.Value;
+    public void Prepare() => _ = _picture.Value;
 
     public void Paint(SKCanvas canvas, int width, int height)
     {
-        if (_document.Value?.Picture is not { } picture)
+        if (_picture.Value is not { } picture)
             return;
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
 
-    static SKSvg? Parse(string path)
+    // Only the recorded drawing is kept: the document that it was read from takes many times the memory.
+    static SKPicture? Parse(string path)
     {
         try
         {
-            return SKSvg.CreateFromFile(path);
+            using var document = SKSvg.CreateFromFile(path);
+            if (document.Picture is not { } drawing)
+                return null;
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            return recorder.EndRecording();
         }
         catch (Exception exception)
         {
