@@ -96,6 +96,7 @@ public static class Launcher
         if (icon.WaitWithin(IconWait, "the window's icon") && icon.FinishedResult() is { } picture)
             window.SetIcon(picture);
         AppScope.Set<ILinkOpener>(new SystemLinkOpener());
+        AppScope.Set<IReachability>(new AlwaysReachable());
         AppScope.Set<IGameServices>(new LocalGameServices());
         AppScope.Set<IGallery>(new PicturesFolder());
         AppScope.Set<IReminderService>(new DesktopNotifier());

@@ -12,6 +12,9 @@ public abstract class BKAppDelegate : Component
     /// <summary>Keyed by the scene that reads the value, a point, and the value's name.</summary>
     public Dictionary<string, object?> segueObjectValues { get; } = [];
 
+    /// <summary>Whether the network can be reached; with nothing to ask, it is taken as there.</summary>
+    public static bool HasInternetConnection() => AppScope.Find<IReachability>()?.IsReachable ?? true;
+
     /// <summary>A value that an earlier screen left, or null when there is none of that type.</summary>
     public T? Segue<T>(string key)
         where T : class => segueObjectValues.GetValueOrDefault(key) as T;

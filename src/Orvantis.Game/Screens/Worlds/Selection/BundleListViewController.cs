@@ -39,6 +39,8 @@ public sealed class BundleListViewController : ScreenController
         var planets = PurchaseController.PlanetsInBundleAtIndex((int)bundle);
         if (BKDownloader.Instance.CheckForFiles(planets))
             Open<OrbitSelectionViewController>();
+        else if (!BKAppDelegate.HasInternetConnection())
+            ShowNoConnection();
         else
             OfferDownload(planets);
     }
@@ -86,14 +88,17 @@ public sealed class BundleListViewController : ScreenController
             Open<OrbitSelectionViewController>();
         }
         else
-            OVPopup
-                .Create(
-                    stringForKey("No Internet Connection"),
-                    stringForKey(
-                        "An internet connection is needed to download the textures required to play these planets."
-                    ),
-                    PopupImage
-                )
-                .show();
+            ShowNoConnection();
     }
+
+    static void ShowNoConnection() =>
+        OVPopup
+            .Create(
+                stringForKey("No Internet Connection"),
+                stringForKey(
+                    "An internet connection is needed to download the textures required to play these planets."
+                ),
+                PopupImage
+            )
+            .show();
 }
