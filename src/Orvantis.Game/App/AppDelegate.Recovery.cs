@@ -7,9 +7,20 @@ public sealed partial class AppDelegate
     /// <summary>For when no saved game can be found: tells the player, then goes on with whatever can still be read.</summary>
     public void HandleFatalErrorAndStartNewGame()
     {
-        // The game in memory may be the only copy left.
+        // The game in memory may be the only copy left. It stands still while the player reads why.
+        var game = currentGame;
+        var wasPaused = game.paused;
+        game.paused = true;
         SaveAndWait();
-        ErrorManager.ShowErrorPopup(Key("FATAL ERROR: No save files were found!"), SavesLostCode, Recover);
+        ErrorManager.ShowErrorPopup(
+            Key("FATAL ERROR: No save files were found!"),
+            SavesLostCode,
+            () =>
+            {
+                game.paused = wasPaused;
+                Recover();
+            }
+        );
     }
 
     void Recover()

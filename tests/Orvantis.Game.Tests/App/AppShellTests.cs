@@ -66,9 +66,11 @@ public sealed class AppShellTests
         app.Advance(1);
         app.TapAtFraction(0.02f, 0.5f);
         Assert.True(app.Shows("Error code: 121"));
+        Assert.True(app.Game.paused, "the world waits while the player reads");
         app.Back();
         app.Advance(1);
 
+        Assert.False(app.Game.paused);
         Assert.Equal(id, app.Game.gameID);
         Assert.Equal([id], OVArchiver.AppData().gameIDEntries);
         Assert.Contains(
