@@ -11,6 +11,11 @@ public sealed class CityLightsRenderer
 
     Routine? _latestRequest;
 
+    // Read by the workers, which give up as soon as a newer request has been made.
+    int _latestRequestID;
+
+    public int latestRequestID => Volatile.Read(ref _latestRequestID);
+
     public static CityLightsRenderer Instance => AppScope.Get<CityLightsRenderer>();
 
     public bool IsBusy => _latestRequest is { IsRunning: true };
@@ -19,11 +24,12 @@ public sealed class CityLightsRenderer
     public void Refresh()
     {
         _latestRequest?.Stop();
+        var requestID = Interlocked.Increment(ref _latestRequestID);
         if (WorldSphere.Cached is { } globe && globe.gameID == CurrentGame.Value.gameID)
-            _latestRequest = globe.StartRoutine(Draw(globe));
+            _latestRequest = globe.StartRoutine(Draw(globe, requestID));
     }
 
-    static IEnumerator Draw(WorldSphere globe)
+    IEnumerator Draw(WorldSphere globe, int requestID)
     {
         var drawing = Task.WhenAll(Start(OVSite.allSites()), Start(OVVillage.allVillages()));
         yield return drawing;
@@ -39,8 +45,16 @@ public sealed class CityLightsRenderer
                 .Where(light => light.Radius > 0)
                 .ToList();
             return Task.Run(() =>
-                lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights).ToGlobeTexture()
+                lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights, IsLatest)?.ToGlobeTexture()
             );
+
+            bool IsLatest()
+            {
+                if (latestRequestID == requestID)
+                    return true;
+                Log.Debug($"Cancelling city lights task with ID {requestID}");
+                return false;
+            }
         }
     }
 }

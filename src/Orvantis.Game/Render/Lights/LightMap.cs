@@ -29,13 +29,20 @@ public readonly record struct SiteLight(float X, float Y, float Radius)
 public static class LightMap
 {
     /// <summary>The brightest light at each pixel, dimmed by a fine pattern that also sets the map's size.</summary>
-    public static GreyMap Draw(IEnumerable<SiteLight> lights, GreyMap pattern)
+    /// <param name="isWanted">Asked before each light; once it answers false, drawing stops and null is returned.</param>
+    public static GreyMap? Draw(IEnumerable<SiteLight> lights, GreyMap pattern, Func<bool> isWanted)
     {
         var map = new GreyMap(pattern.Width, pattern.Height);
         foreach (var light in lights.Where(light => light.Radius > 0))
+        {
+            if (!isWanted())
+                return null;
             Add(light, pattern, map);
+        }
         return map;
     }
+
+    public static GreyMap Draw(IEnumerable<SiteLight> lights, GreyMap pattern) => Draw(lights, pattern, () => true)!;
 
     /// <summary>1 at the site, falling to 0 at the radius. The map is twice as wide as high, so x counts double.</summary>
     static float ColorForDistanceFromCity(float x, float y, SiteLight light) =>
