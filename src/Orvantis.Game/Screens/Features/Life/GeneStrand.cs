@@ -1,13 +1,18 @@
 namespace Orvantis.Game.Screens.Features;
 
-/// <summary>A genome as a turning double helix, one rung for each letter, with the kingdom at the top.</summary>
+/// <summary>A genome as a turning double helix, one strand of three rungs for each gene, the first gene lowest.</summary>
 internal sealed class GeneStrand : Component
 {
     const int Layer = 9;
-    const int Rungs = 3 * OrganismDesign.GeneCount;
     const float RungPitch = 0.05f;
     const float RungTwist = -14;
+    const float GenePitch = 3 * RungPitch;
+    const float GeneTwist = 3 * RungTwist;
     const float Radius = 0.1f;
+    const float BarThickness = 0.03f;
+    const float BallSide = 0.05f;
+
+    static readonly string[] RungNames = ["firstRung", "secondRung", "thirdRung"];
     const float DegreesPerSecond = -50;
     const float HalfViewWidth = 0.155f;
     const float CameraDistance = 2;
@@ -39,10 +44,10 @@ internal sealed class GeneStrand : Component
     public static Color colorForNucleotide(char letter) =>
         letter switch
         {
-            'A' => new(1, 0.36f, 0.4f),
-            'T' => new(1, 0.84f, 0.35f),
-            'G' => new(0.35f, 0.92f, 0.55f),
-            'C' => new(0.3f, 0.6f, 1),
+            'A' => new(1, 0, 0),
+            'T' => new(1, 0.92f, 0.016f),
+            'G' => new(0, 1, 0),
+            'C' => new(0, 0, 1),
             _ => new(0.333f, 0.333f, 0.333f),
         };
 
@@ -52,25 +57,40 @@ internal sealed class GeneStrand : Component
             material.Color = colorForNucleotide(letter);
     }
 
+    // The helix stands on its middle, so that the camera need not know how tall it is.
     protected override void OnCreate()
     {
-        for (var height = Rungs / 2; height >= -Rungs / 2; height--)
-            _rungs.Add(AddNucleotide(height));
+        var middle = (OrganismDesign.GeneCount - 1) * GenePitch / 2;
+        for (var gene = 0; gene < OrganismDesign.GeneCount; gene++)
+        {
+            var strand = new Node("geneStrand", Node)
+            {
+                LocalPosition = new(0, GenePitch * gene - middle, 0),
+                LocalRotation = Node.Euler(0, GeneTwist * gene, 0),
+            };
+            for (var letter = 0; letter < RungNames.Length; letter++)
+                _rungs.Add(AddNucleotide(strand, RungNames[letter], 1 - letter));
+        }
     }
 
     protected override void OnUpdate() => Node.Rotate(Vector3.UnitY, DegreesPerSecond * Frame.DeltaTime);
 
-    Material AddNucleotide(int height)
+    /// <param name="step">Rungs above the strand's middle: 1, 0 or -1.</param>
+    Material AddNucleotide(Node strand, string name, int step)
     {
         var material = Material.Standard(Color.Gray);
-        var rung = new Node("nucleotide", Node)
+        var rung = new Node(name, strand)
         {
-            LocalPosition = new(0, RungPitch * height, 0),
-            LocalRotation = Node.Euler(0, RungTwist * height, 0),
+            LocalPosition = new(0, RungPitch * step, 0),
+            LocalRotation = Node.Euler(0, RungTwist * step, 0),
         };
-        Add("barCenterNode", Mesh.Cylinder, 0, new(0.018f, Radius, 0.018f)).LocalRotation = Node.Euler(0, 0, 90);
-        Add("leftSphereNode", Mesh.Ball, -Radius, new(RungPitch));
-        Add("rightSphereNode", Mesh.Ball, Radius, new(RungPitch));
+        Add("barCenterNode", Mesh.Cylinder, 0, new(BarThickness, Radius, BarThickness)).LocalRotation = Node.Euler(
+            0,
+            0,
+            90
+        );
+        Add("leftSphereNode", Mesh.Ball, -Radius, new(BallSide));
+        Add("rightSphereNode", Mesh.Ball, Radius, new(BallSide));
         return material;
 
         Node Add(string name, Mesh mesh, float x, Vector3 scale)
