@@ -38,6 +38,7 @@ public class StatsTests
     public void A_row_leads_to_its_city_and_back_to_the_same_card()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.Advance(1);
         app.Taps("Button_Progress", "Page 6").Advance(1);
         app.Taps("centerButton");
         Assert.True(app.Shows("/day"), app.VisibleText);
@@ -53,7 +54,9 @@ public class StatsTests
         app.Advance(1);
         Assert.True(app.Shows("building things costs money"), app.VisibleText);
 
-        app.Taps("X", "Button_Progress");
+        // The main screen's parts come in one by one; the corner button is there within a second.
+        app.Taps("X").Advance(1);
+        app.Taps("Button_Progress");
         Assert.True(app.Shows("Summary: Mars"));
     }
 }
