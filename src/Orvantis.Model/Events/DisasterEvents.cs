@@ -105,7 +105,7 @@ internal static class DisasterEvents
             stringForKey("Rumble & Roll"),
             stringForKey(
                 "An unexpected %@quake has struck near %@, measuring %.1f on the Richter scale. %@",
-                InRunningText(e.Planet),
+                InCompound(e.Planet),
                 city.name,
                 OVConstants.FormatNumber(magnitude, 1),
                 damage

@@ -64,10 +64,21 @@ public static class OVLocalization
     public static string Upper(string text) => text.ToUpper(Languages.CultureOf(CurrentLanguage()));
 
     /// <summary>
-    /// A name or phrase set into the middle of a sentence as a common word ("a marsquake", "featured in a hit film"):
-    /// in lower case, but German keeps the capital that every noun carries there.
+    /// A phrase set into the middle of a sentence ("featured in a hit film"): its first letter in lower case, but German
+    /// keeps the capital that every noun carries there.
     /// </summary>
-    public static string InRunningText(string text) => CurrentLanguage() == "German" ? text : text.ToLowerInvariant();
+    public static string InRunningText(string text) =>
+        CurrentLanguage() == "German" || text.Length == 0
+            ? text
+            : char.ToLower(text[0], Languages.CultureOf(CurrentLanguage())) + text[1..];
+
+    /// <summary>
+    /// A world's name that English and Spanish glue into one word ("a marsquake", "un martemoto"), so it is written in
+    /// lower case there; every other language writes the quake as words of its own beside the name, which keeps its
+    /// capital.
+    /// </summary>
+    public static string InCompound(string name) =>
+        CurrentLanguage() is Languages.English or "Spanish" ? name.ToLowerInvariant() : name;
 
     /// <summary>Stores the player's choice. Texts looked up from now on are in that language.</summary>
     public static void SetSelectedLanguage(string language)

@@ -86,17 +86,23 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("English", "Mars", "mars")]
-    [InlineData("Spanish", "Una película taquillera", "una película taquillera")]
-    [InlineData("German", "Ein Kinohit", "Ein Kinohit")]
-    public void A_word_set_into_a_sentence_is_lower_case_but_a_german_noun_keeps_its_capital(
+    [InlineData("English", "A hit film", "a hit film", "Mars", "mars")]
+    [InlineData("Spanish", "Una película taquillera", "una película taquillera", "Tierra", "tierra")]
+    [InlineData("German", "Ein Kinohit", "Ein Kinohit", "Mars", "Mars")]
+    [InlineData("Russian", "Хитовый фильм", "хитовый фильм", "Марс", "Марс")]
+    public void Words_set_into_a_sentence_are_lower_case_only_where_the_language_writes_them_so(
         string language,
-        string text,
-        string inSentence
+        string phrase,
+        string inSentence,
+        string world,
+        string inCompound
     )
     {
         OVLocalization.SetSelectedLanguage(language);
-        Assert.Equal(inSentence, OVLocalization.InRunningText(text));
+        Assert.Equal(
+            (inSentence, inCompound),
+            (OVLocalization.InRunningText(phrase), OVLocalization.InCompound(world))
+        );
     }
 
     [Theory]

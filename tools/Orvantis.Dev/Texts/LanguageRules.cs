@@ -184,5 +184,6 @@ internal static class Mends
         ("Uploading Image", "English", "Please wait, this may take a while."),
         ("Uploading Image", "German", "Bitte warten, dies kann einen Moment dauern."),
         ("Uploading Image", "Turkish", "Lütfen bekle, bu biraz zaman alabilir."),
+        ("Value is less than 187,000 mK. Soletta will be Disabled.", "Korean", "수치는 187,000 mK 미만입니다."),
     ];
 }

@@ -54,7 +54,11 @@ internal sealed partial class Korean : LanguageRules
                 "The world is in mourning as %@, home to %@ people, has been completely destroyed.",
                 ["안타깝게도 %2$@명의 사람이 살던 %1$@은(는) 완전히 파괴되었습니다."]
             ),
-            ("Value is less than 187,000 mK. Soletta will be Disabled.", ["수치는 187,000 mK 미만입니다."]),
+            // The older value left out the second sentence; the whole notice is rendered.
+            (
+                "Value is less than 187,000 mK. Soletta will be Disabled.",
+                ["수치는 187,000 mK 미만입니다. 솔레타가 비활성화됩니다."]
+            ),
             (
                 "(surface water requires at least\n600 pascals of pressure)",
                 ["(지표수는 최소 600 파스칼의 기압이 필요합니다)"]
