@@ -66,8 +66,17 @@ internal sealed unsafe class GpuCache
         return program;
     }
 
-    public void EndFrame()
+    /// <param name="sweep">
+    /// False for a frame that showed some of what it holds without drawing it, such as the picture under a backdrop
+    /// haze that was kept from before: those copies must stay.
+    /// </param>
+    public void EndFrame(bool sweep = true)
     {
+        if (!sweep)
+        {
+            _frame++;
+            return;
+        }
         var unusedBytes = 0L;
         foreach (var (texture, copy) in _textures)
             unusedBytes += copy.LastUsedFrame == _frame ? 0 : texture.Bytes.Length;

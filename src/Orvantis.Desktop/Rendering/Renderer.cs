@@ -59,7 +59,7 @@ internal sealed unsafe partial class Renderer
                     break;
             }
         }
-        _cache.EndFrame();
+        _cache.EndFrame(sweep: !isFresh);
     }
 
     /// <summary>What has just been drawn.</summary>

@@ -131,6 +131,27 @@ public sealed class WindowTests
         }
     }
 
+    [LinuxFact]
+    public void What_a_kept_haze_hides_stays_on_the_graphics_card()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        // Large enough that, were it left out of a frame, it would be given back at once.
+        var wall = Material.Unlit(Color.White);
+        (wall.Cull, wall.MainTexture) = (CullMode.None, new Texture(new PixelBuffer(2048, 2048)));
+        MeshRenderer.Create("Wall", Mesh.Quad, wall).Node.LocalScale = new(10);
+        var haze = Node.With<Image>("Haze", Node.With<Canvas>().Node);
+        haze.Node.Stretch();
+        (haze.Color, haze.BackdropBlur) = (Color.Clear, 8);
+
+        window.RunFrame(0.02);
+        var held = window.TextureCount;
+        for (var i = 0; i < 5; i++)
+            window.RunFrame(0.02);
+        Assert.Equal(held, window.TextureCount);
+    }
+
     static T Quarter<T>(Node canvas, int x, int y)
         where T : Graphic, new() =>
         new Node("Quarter", canvas).Place(new(x, y), Vector2.Zero, canvas.Size / 2).Add<T>();
