@@ -108,7 +108,14 @@ sealed class Archive : IDisposable
         IsOpening = true;
         try
         {
-            var data = new ArchiveFile(AppPrefix).Read<OVData>() ?? new OVData();
+            var file = new ArchiveFile(AppPrefix);
+            if (!File.Exists(file.DataPath))
+            {
+                // A first start leaves a file that opens as an empty record, before anything is asked of it.
+                _writer.Enqueue(AppPrefix, ArchiveFile.InitialContent);
+                _writer.Flush();
+            }
+            var data = file.Read<OVData>() ?? new OVData();
             data.CompleteHolders();
             return data;
         }

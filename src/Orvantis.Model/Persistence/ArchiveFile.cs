@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 
 namespace Orvantis.Model.Persistence;
@@ -11,8 +12,14 @@ namespace Orvantis.Model.Persistence;
 sealed class ArchiveFile
 {
     const int Generations = 5;
+
+    /// <summary>A shorter file cannot hold a record, so it is never written and never counts as a generation.</summary>
+    const int MinimumValidFileSize = 12;
     const string DamagedFolder = "Damaged";
     static readonly TimeSpan BackupInterval = TimeSpan.FromSeconds(30);
+
+    /// <summary>What a new file holds: it opens as a record of any type with nothing set.</summary>
+    public static byte[] InitialContent => """{"name" : "Orvantis"}"""u8.ToArray();
 
     readonly string _prefix;
     readonly string _tag;
@@ -65,7 +72,8 @@ sealed class ArchiveFile
         {
             var isBackup = generation >= 0;
             var path = isBackup ? BackupPath(generation) : DataPath;
-            if (!File.Exists(path))
+            // An empty backup is the mark of a family's first write, not a damaged generation.
+            if (!File.Exists(path) || isBackup && new FileInfo(path).Length == 0)
                 continue;
             if (ReadOne(path, isUsable) is { } record)
             {
@@ -85,15 +93,26 @@ sealed class ArchiveFile
     /// <summary>Any thread. When it throws a file error, the last good data file is still in place.</summary>
     public void Write(byte[] json)
     {
+        var bytes = Encode(json);
+        if (bytes.Length <= MinimumValidFileSize)
+        {
+            Log.Warning($"A record of {bytes.Length} bytes was not written over {DataPath}.");
+            return;
+        }
         Directory.CreateDirectory(Archiver.ArchivePath());
+        // Dated now and left empty, so that a family's second write within the interval does not take the missing
+        // backup for the oldest one.
+        Attempt(() => CreateEmpty(BackupPath(0)));
         var temp = PathOf($"data_temp{_tag}_{GraphicExtensions.RandomStringOfLength(8)}");
         try
         {
             using (var stream = File.Create(temp))
             {
-                stream.Write(Encryption.EncryptBytes(json, OVArchiver.JSON_ENCRYPTED_KEY));
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
+            if (!IsWhole(temp, bytes.Length, _prefix, Encoding.UTF8.GetCharCount(json)))
+                throw new IOException($"{temp} came back shorter than the {bytes.Length} bytes written.");
             // A backup that cannot be made is no reason to give up the save itself.
             Attempt(BackUpIfDue);
             File.Move(temp, DataPath, overwrite: true);
@@ -104,10 +123,52 @@ sealed class ArchiveFile
         }
     }
 
+    /// <summary>The bytes of a file, encrypted unless the files are kept as plain text.</summary>
+    public static byte[] Encode(ReadOnlySpan<byte> json) =>
+        OVArchiver.PlainTextSaveFile ? json.ToArray() : Encryption.EncryptBytes(json, OVArchiver.JSON_ENCRYPTED_KEY);
+
+    /// <summary>The JSON of a file's bytes, without any byte-order mark.</summary>
+    /// <exception cref="CryptographicException">The bytes are not encrypted with the archive's key.</exception>
+    public static ReadOnlySpan<byte> Decode(ReadOnlySpan<byte> bytes)
+    {
+        if (!OVArchiver.PlainTextSaveFile)
+            return Encryption.DecryptBytes(bytes, OVArchiver.JSON_ENCRYPTED_KEY);
+        return bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
+    }
+
+    /// <summary>
+    /// Whether a freshly written temp file holds all its bytes. A file system that drops a write silently would
+    /// otherwise have a short file replace the last good save; the failure is reported.
+    /// </summary>
+    internal static bool IsWhole(string temp, int byteCount, string prefix, int jsonLength)
+    {
+        var length = File.Exists(temp) ? new FileInfo(temp).Length : 0;
+        if (length >= MinimumValidFileSize && length == byteCount)
+            return true;
+        var attributes = new Dictionary<string, object?>
+        {
+            ["Prefix"] = prefix,
+            ["JSON Length"] = jsonLength.ToString(CultureInfo.InvariantCulture),
+            ["Encrypted Length"] = byteCount.ToString(CultureInfo.InvariantCulture),
+            ["File Length"] = length.ToString(CultureInfo.InvariantCulture),
+        };
+        MainThread.Post(() => AnalyticsController.Instance.LogCustom("ERROR: Temp File Failed Validation", attributes));
+        return false;
+    }
+
     static string PathOf(string name) => $"{Archiver.ArchivePath()}{name}.dat";
 
-    static ReadOnlySpan<byte> Decrypt(string path) =>
-        Encryption.DecryptBytes(File.ReadAllBytes(path), OVArchiver.JSON_ENCRYPTED_KEY);
+    static ReadOnlySpan<byte> Decrypt(string path) => Decode(File.ReadAllBytes(path));
+
+    static bool IsValid(string path) => new FileInfo(path) is { Exists: true, Length: >= MinimumValidFileSize };
+
+    static void CreateEmpty(string path)
+    {
+        if (File.Exists(path))
+            return;
+        File.WriteAllBytes(path, []);
+        File.SetLastWriteTimeUtc(path, Clock.UtcNow);
+    }
 
     /// <summary>Tests the syntax only, since records may not be built off the main thread.</summary>
     static bool Parses(string path)
@@ -163,7 +224,8 @@ sealed class ArchiveFile
             return;
         }
         // Only the generations below the first gap move up, so backups that keep failing never push out the old ones.
-        var unbroken = Enumerable.Range(0, Generations - 1).Select(BackupPath).TakeWhile(File.Exists).Count();
+        // An empty generation is a gap too: moving it up would only push out an older one.
+        var unbroken = Enumerable.Range(0, Generations - 1).Select(BackupPath).TakeWhile(IsValid).Count();
         for (var generation = unbroken; generation > 0; generation--)
             File.Move(BackupPath(generation - 1), BackupPath(generation), overwrite: true);
         AtomicFile.Write(newest, File.ReadAllBytes(DataPath));

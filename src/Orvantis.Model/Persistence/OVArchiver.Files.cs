@@ -10,6 +10,9 @@ public static partial class OVArchiver
     public static string JSON_ENCRYPTED_KEY =>
         AppSettings.GetString("archiveKey") is { Length: > 0 } key ? key : DefaultKey;
 
+    /// <summary>Files hold readable JSON in place of cipher bytes, for looking into saves while the game is made.</summary>
+    public static bool PlainTextSaveFile => AppSettings.GetBool("plainTextSaveFile");
+
     public static string ArchivePath() => Archiver.ArchivePath();
 
     /// <param name="prefix">A game's id, or empty for the app record.</param>
@@ -69,6 +72,10 @@ public static partial class OVArchiver
         json.Length > 0
         && (prefix == "" || AtomicFile.IsSafeName(prefix))
         && Archive.Current.WriteNow(prefix, Encoding.UTF8.GetBytes(json));
+
+    /// <summary>Starts a record's file afresh, as one with nothing set.</summary>
+    public static bool SetInitialArchiveContent(string prefix) =>
+        SaveToFile(Encoding.UTF8.GetString(ArchiveFile.InitialContent), prefix);
 
     /// <summary>Reads an app record from any file, without recovery.</summary>
     public static OVData? LoadInfoDict(string path)

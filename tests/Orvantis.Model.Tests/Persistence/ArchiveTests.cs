@@ -44,12 +44,12 @@ public sealed class ArchiveTests : IDisposable
     {
         for (var i = 1; i <= 100; i++)
             OVArchiver.Save(i, "count");
-        Assert.False(File.Exists(OVArchiver.DataPath()));
+        Assert.Null(StoredRecord()["stringEntries"]);
 
-        _app.WaitFor(() => File.Exists(OVArchiver.DataPath()));
+        _app.WaitFor(() => StoredRecord()["stringEntries"] is not null);
 
         Assert.Equal("100", (string?)StoredRecord()["stringEntries"]![0]!["value"]);
-        Assert.False(File.Exists(OVArchiver.BackupPath("", 0)));
+        Assert.Equal(0, new FileInfo(OVArchiver.BackupPath("", 0)).Length);
     }
 
     [Fact]

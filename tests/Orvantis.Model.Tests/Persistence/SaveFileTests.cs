@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Model.Tests.Persistence;
 
 /// <summary>Backups, damage and failed writes. The game's money tells its generations apart.</summary>
@@ -32,6 +34,106 @@ public sealed class SaveFileTests : IDisposable
 
         Save(9, after: 26);
         Assert.Equal([9, 8, 6, 5, 4, 3], Backups.Prepend(DataPath).Select(MoneyIn));
+    }
+
+    /// <summary>
+    /// The seconds before each write of a new game, and then what the data file and backups 0 to 2 hold: the money
+    /// of a write, "empty" or "-" for none. Then the data file is damaged, and the newest backup that holds a game
+    /// comes back.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0.0 }, "1 empty - -")]
+    [InlineData(new[] { 0.0, 5 }, "2 empty - -")]
+    [InlineData(new[] { 0.0, 31 }, "2 1 - -")]
+    [InlineData(new[] { 0.0, 5, 26 }, "3 2 - -")]
+    [InlineData(new[] { 0.0, 31, 31 }, "3 2 1 -")]
+    [InlineData(new[] { 0.0, 31, 5, 31 }, "4 3 1 -")]
+    public void The_first_writes_of_a_game_leave_an_empty_backup_that_is_never_taken_for_a_generation(
+        double[] delays,
+        string layout
+    )
+    {
+        for (var write = 0; write < delays.Length; write++)
+            Save(write + 1, delays[write]);
+
+        string Held(string path) =>
+            !File.Exists(path) ? "-"
+            : new FileInfo(path).Length == 0 ? "empty"
+            : MoneyIn(path).ToString(CultureInfo.InvariantCulture);
+        Assert.Equal(layout, string.Join(' ', Backups.Prepend(DataPath).Take(4).Select(Held)));
+        Assert.False(File.Exists(Backups.ElementAt(3)));
+
+        Inflict(Damage.NotJson, DataPath);
+        _app.Restart();
+        var newest = layout.Split(' ').Skip(1).FirstOrDefault(held => held.All(char.IsAsciiDigit));
+        Assert.Equal(newest, OVArchiver.LoadGame(Id)?.game.money.ToString(CultureInfo.InvariantCulture));
+        Assert.Single(Directory.GetFiles(DamagedFolder));
+    }
+
+    [Fact]
+    public void A_first_start_writes_a_file_that_opens_as_an_empty_record()
+    {
+        using var fresh = new TestScope();
+
+        Assert.Equal(0, OVArchiver.CountGames());
+        Assert.True(OVArchiver.Flush());
+        Assert.Equal(
+            """{"name" : "Orvantis"}""",
+            Encryption.Decrypt(File.ReadAllBytes(OVArchiver.DataPath()), OVArchiver.JSON_ENCRYPTED_KEY)
+        );
+        Assert.Equal(0, new FileInfo(OVArchiver.BackupPath("", 0)).Length);
+    }
+
+    [Fact]
+    public void Plain_text_saves_are_readable_json_and_open_through_the_same_steps()
+    {
+        File.WriteAllText(Path.Combine(_app.Folder, AppSettings.FileName), """{ "plainTextSaveFile": true }""");
+        _app.Restart();
+        CurrentGame.Value = _game;
+
+        SaveGenerations(2);
+        Assert.Contains("\"money\":2", File.ReadAllText(DataPath), StringComparison.Ordinal);
+        Inflict(Damage.CutShort, DataPath);
+        _app.Restart();
+
+        Assert.Equal(1, OVArchiver.LoadGame(Id)!.game.money);
+    }
+
+    [Theory]
+    [InlineData(48, 48, true)]
+    [InlineData(48, 32, false)]
+    [InlineData(48, 0, false)]
+    [InlineData(48, -1, false)]
+    public void A_temp_file_that_lost_bytes_is_reported_and_refused(int written, int onDisk, bool whole)
+    {
+        var reports = new ReportSink();
+        AnalyticsController.Instance.AddSink(reports);
+        var temp = Path.Combine(_app.Folder, "temp.dat");
+        if (onDisk >= 0)
+            File.WriteAllBytes(temp, new byte[onDisk]);
+
+        Assert.Equal(whole, ArchiveFile.IsWhole(temp, written, "Mars-1", 40));
+        _app.Advance(1);
+
+        if (whole)
+            Assert.Empty(reports.Titles);
+        else
+        {
+            var (title, attributes) = Assert.Single(reports.Titles);
+            Assert.Equal("ERROR: Temp File Failed Validation", title);
+            Assert.Equal(
+                ["Mars-1", "40", "48", Math.Max(onDisk, 0).ToString(CultureInfo.InvariantCulture)],
+                new[] { "Prefix", "JSON Length", "Encrypted Length", "File Length" }.Select(key => attributes[key])
+            );
+        }
+    }
+
+    sealed class ReportSink : IAnalyticsSink
+    {
+        public List<(string, Dictionary<string, object?>)> Titles { get; } = [];
+
+        public void LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends) =>
+            Titles.Add((title, attributes));
     }
 
     [Theory]

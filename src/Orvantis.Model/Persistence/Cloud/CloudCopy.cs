@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Orvantis.Model.Persistence;
 
@@ -34,7 +35,7 @@ public sealed class CloudCopy
     public static Dictionary<string, string> Unpack(byte[] zip) =>
         ZipMaster
             .ExtractZipContent(zip)
-            .ToDictionary(file => file.Key, file => Encryption.Decrypt(file.Value, OVArchiver.JSON_ENCRYPTED_KEY));
+            .ToDictionary(file => file.Key, file => Encoding.UTF8.GetString(ArchiveFile.Decode(file.Value)));
 
     /// <returns>Null unless the app record and every game that it lists are there and sound.</returns>
     public static CloudCopy? Read(Dictionary<string, string> files)
