@@ -110,6 +110,33 @@ public sealed class WorldScreensTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("Mercury", false)]
+    [InlineData("Mars", true)]
+    public void The_bundles_progress_steps_aside_while_its_first_world_holds_a_running_event_game(
+        string eventWorld,
+        bool showsProgress
+    )
+    {
+        var game = Worlds.NewGame(eventWorld);
+        game.isLTE = true;
+        game.limitedTimeEvent.startDate = new(Clock.UtcNow.AddDays(-1));
+        game.limitedTimeEvent.endDate = new(Clock.UtcNow.AddDays(1));
+        game.SaveGame();
+        OVArchiver.Flush();
+
+        _app.Open<BundleListViewController>();
+        _app.Tap("TERRESTRIAL PLANETS");
+        _app.Advance(1.5);
+        Assert.Equal(showsProgress, _app.Shows("COMPLETED"));
+
+        _app.Tap(eventWorld);
+        _app.Advance(1.2);
+        _app.Back();
+        _app.Advance(1.5);
+        Assert.True(_app.Shows("COMPLETED"));
+    }
+
     [Fact]
     public void A_stalled_download_gives_the_screen_back()
     {

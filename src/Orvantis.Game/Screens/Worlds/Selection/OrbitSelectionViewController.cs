@@ -13,7 +13,11 @@ public sealed class OrbitSelectionViewController : ScreenController
     Node _overview = null!;
     Node _corners = null!;
     Label headerLabel = null!;
+    Label? completionLabel;
     WorldDetail? _detail;
+
+    /// <summary>The world whose detail is open, or was last; the first world before any tap.</summary>
+    int indexTapped;
     bool _isZooming;
 
     /// <summary>The <see cref="OVWorldBundle"/> to show.</summary>
@@ -27,10 +31,28 @@ public sealed class OrbitSelectionViewController : ScreenController
 
     protected override bool CanRebuild => _detail is null;
 
+    /// <summary>Brings the completion line and the start button up to date after a delivery.</summary>
+    public void updateForPurchase()
+    {
+        completionLabel?.Node.Destroy();
+        var percent = OVConstants.FormatNumber(
+            SavedGameStatsController.Instance.PercentCompleteForBundle(selectedSection)
+        );
+        completionLabel = UIKit
+            .addLabel(0, ScreenHeight - 46, ScreenWidth, 30, _overview)
+            .Styled(stringForKey("COMPLETED: %.0f%%", percent), 16)
+            .Spaced(40);
+        _detail?.updateForPurchase();
+        // A running event game makes the bundle's progress beside the point while it lasts.
+        if (SavedGameStatsController.Instance.LTEExistsOnPlanet(planets[indexTapped]))
+            StartRoutine(UIKit.FadeOut(completionLabel.Node, 1));
+    }
+
     public void sceneTapped(int worldIndex)
     {
         if (_detail is not null || _isZooming)
             return;
+        indexTapped = worldIndex;
         _detail = new(planets[worldIndex], MenuParts.AddLayer(mainCanvas, "Detail"));
         _corners.BringToFront();
         StartRoutine(UIKit.FadeOut(_overview, ZoomSeconds / 3));
@@ -49,20 +71,15 @@ public sealed class OrbitSelectionViewController : ScreenController
 
         _overview = MenuParts.AddLayer(mainCanvas, "Overview");
         headerLabel = MenuParts.AddTitle(_overview, stringForKey("SELECT WORLD"));
-        var percent = OVConstants.FormatNumber(
-            SavedGameStatsController.Instance.PercentCompleteForBundle(selectedSection)
-        );
-        UIKit
-            .addLabel(0, ScreenHeight - 46, ScreenWidth, 30, _overview)
-            .Styled(stringForKey("COMPLETED: %.0f%%", percent), 16)
-            .Spaced(40);
+        (indexTapped, completionLabel) = (0, null);
+        updateForPurchase();
         for (var i = 0; i < planets.Count; i++)
             AddWorldButton(i);
         _corners = MenuParts.AddLayer(mainCanvas, "Corners");
         MenuParts.AddBackButton(_corners, OnBack);
         MenuParts.AddShareButton(_corners, sharePlanet);
 
-        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, () => _detail?.updateForPurchase());
+        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, updateForPurchase);
         if (Bundle == OVWorldBundle.Terrestrial && OVArchiver.CountGames() == 0)
             After(0.5, () => sceneTapped(planets.IndexOf("Mars")));
     }
@@ -78,6 +95,8 @@ public sealed class OrbitSelectionViewController : ScreenController
         }
         StartRoutine(UIKit.FadeOut(_detail.View, ZoomSeconds / 3, shouldDestroy: true));
         StartRoutine(UIKit.FadeIn(_overview, ZoomSeconds / 2, delay: ZoomSeconds / 2));
+        if (completionLabel is not null)
+            StartRoutine(UIKit.FadeIn(completionLabel.Node, ZoomSeconds / 2, delay: ZoomSeconds / 2));
         Zoom(planets.IndexOf(_detail.World), 1, 0);
         _detail = null;
     }

@@ -27,7 +27,11 @@ internal sealed class WorldDetail
         var games = Node.With<SavedGamesCollectionViewController>();
         games.planetName = world;
         sheet.AddStrip(games);
-        if (world == "Mars" && OVArchiver.CountGames() == 0)
+        if (
+            world == "Mars"
+            && OVArchiver.CountGames() == 0
+            && !SavedGameStatsController.Instance.LTEExistsOnPlanet(world)
+        )
         {
             var row = sheet.ButtonRow;
             UIKit
