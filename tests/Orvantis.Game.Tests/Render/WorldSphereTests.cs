@@ -44,6 +44,24 @@ public sealed class WorldSphereTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_size_comes_back_once_and_no_kept_size_changes_nothing()
+    {
+        var globe = Node.With<WorldSphere>();
+        globe.PopulateWithDefaultValues("Venus");
+        globe.Resize(3);
+        globe.RestorePlanetScale();
+        Assert.Equal(new Vector3(3), globe.planetSphere.LocalScale);
+
+        globe.BackupPlanetScale(3);
+        globe.Resize(18);
+        globe.RestorePlanetScale();
+        Assert.Equal(new Vector3(3), globe.planetSphere.LocalScale);
+        globe.Resize(5);
+        globe.RestorePlanetScale();
+        Assert.Equal(new Vector3(5), globe.planetSphere.LocalScale);
+    }
+
+    [Fact]
     public void A_menu_globe_makes_do_with_small_maps_until_the_view_closes_in()
     {
         var camera = Node.With<Camera>();

@@ -155,10 +155,17 @@ public class SpaceTests
         app.Game.ShowFlare();
         Prompts.Tell("Reward", "Well done.");
         app.Advance(0.2);
-        var flare = Stage.Find("flareMain")!;
+        var flares = Stage
+            .FindAll<Image>()
+            .Select(image => image.Node)
+            .Where(node => node.Name.Contains("lare"))
+            .ToList();
+        Assert.Equal(["flareMain", "flareMain", "FlareTwo", "FlareTwo"], flares.Select(flare => flare.Name).Order());
+        var flare = flares.First(node => node.Name == "flareMain");
         Assert.True(flare.SiblingIndex > app.Popup!.Node.SiblingIndex);
+        Assert.True(flare.LocalScale.X > 30 && Math.Abs(flare.AnchoredPosition.X) < 40);
         app.Advance(0.3);
-        Assert.True(flare.IsDestroyed);
+        Assert.All(flares, node => Assert.True(node.IsDestroyed));
     }
 
     [Fact]
@@ -183,7 +190,10 @@ public class SpaceTests
         using var app = new UiDriver();
         string[] names = ["Zone_0", "Zone_1"];
         var image = Node.With<Image>();
-        image.Node.Add(new AnimatedSprite(names, speed: 1, delayLastSprite: true));
+        var cycle = image.Node.Add(new AnimatedSprite(names, speed: 1, delayLastSprite: true) { animate = false });
+        app.Step(5);
+        Assert.Null(image.Sprite);
+        cycle.animate = true;
         app.Step(0.5);
         foreach (var due in (int[])[0, 1, 1, 1, 0])
         {

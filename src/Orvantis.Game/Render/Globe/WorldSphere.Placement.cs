@@ -19,6 +19,21 @@ public sealed partial class WorldSphere
             planetSphere.LocalScale = new(scale, scale, flatPlanetEnabled ? FlatDepth : scale);
     }
 
+    /// <summary>The size that <see cref="RestorePlanetScale"/> goes back to; 0 when none is kept.</summary>
+    public float backupScale { get; private set; }
+
+    /// <summary>Keeps a size to come back to after the globe has been shown at another.</summary>
+    public void BackupPlanetScale(float scale) => backupScale = scale;
+
+    /// <summary>Goes back to the kept size, once.</summary>
+    public void RestorePlanetScale()
+    {
+        if (backupScale == 0)
+            return;
+        Resize(backupScale);
+        backupScale = 0;
+    }
+
     public void activateFlatPlanet(bool on)
     {
         flatPlanetEnabled = on;

@@ -10,8 +10,13 @@ public sealed class AnimatedSprite(IReadOnlyList<string> sprites, float speed, b
     float _timer;
     int _shown = -1;
 
+    /// <summary>The cycle holds back, showing nothing of its own, until this is set; it then starts from the first sprite.</summary>
+    public bool animate { get; set; } = true;
+
     protected override void OnUpdate()
     {
+        if (!animate || sprites.Count == 0)
+            return;
         var beats = sprites.Count + (delayLastSprite ? RestingBeats : 0);
         _timer = (_timer + Frame.DeltaTime) % (beats * speed);
         var due = Math.Min((int)(_timer / speed), sprites.Count - 1);

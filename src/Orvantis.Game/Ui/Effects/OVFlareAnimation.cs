@@ -6,37 +6,46 @@ internal sealed class OVFlareAnimation : ICueHandler<FlareCue>
     const float FlareSide = 25;
     const float Overshoot = 10;
 
+    /// <summary>Each flare is laid twice, one copy over the other, which gives the glow its strength.</summary>
+    const int Copies = 2;
+
     public void Handle(FlareCue cue)
     {
         var canvas = UIKit.GetCanvas();
-        var edge = canvas.Size.X / 2 + Overshoot;
-        AddFlare("flareMain", UIKit.Glow, new(40, 36), -edge);
-        AddFlare("FlareTwo", Color.White, new(10, 6), edge);
+        var edge = canvas.Size.X / 2;
+        for (var copy = 0; copy < Copies; copy++)
+        {
+            AddFlare("flareMain", UIKit.Glow, new(40, 36), -edge - Overshoot, edge + Overshoot);
+            AddFlare("FlareTwo", Color.White, new(10, 6), edge + Overshoot, -edge - FlareSide);
+        }
 
-        void AddFlare(string name, Color tint, Vector2 scaleMax, float startX)
+        void AddFlare(string name, Color tint, Vector2 scaleMax, float startX, float destinationX)
         {
             var flare = new Node(name, canvas).Place(new(0.5f), new(startX, 0), new(FlareSide));
             flare.Add(new Image { RaycastTarget = false }).Showing("flash", tint);
-            flare.Add(new OVFlare(scaleMax, startX, 2 * cue.Speed));
+            flare.Add(new OVFlare(scaleMax, startX, destinationX, cue.Speed));
         }
     }
 
-    /// <summary>Crosses to the other side, at its largest in the middle.</summary>
-    sealed class OVFlare(Vector2 scaleMax, float startX, float seconds) : Component
+    /// <summary>Swells on its way to the middle of the screen, then shrinks back on its way out.</summary>
+    sealed class OVFlare(Vector2 scaleMax, float startX, float destinationX, float speed) : Component
     {
         float _elapsed;
 
         protected override void OnLateUpdate()
         {
             _elapsed += Frame.DeltaTime;
-            var side = 1 - 2 * _elapsed / seconds;
-            if (side <= -1)
+            var progress = _elapsed / speed;
+            if (progress >= 2)
             {
                 Node.Destroy();
                 return;
             }
-            Node.AnchoredPosition = new(startX * side, 0);
-            Node.LocalScale = new(Vector2.Lerp(scaleMax, Vector2.One, Math.Abs(side)), 1);
+            var isComing = progress < 1;
+            var t = isComing ? progress : progress - 1;
+            Node.AnchoredPosition = new(isComing ? float.Lerp(startX, 0, t) : float.Lerp(0, destinationX, t), 0);
+            var scale = isComing ? Vector2.Lerp(Vector2.One, scaleMax, t) : Vector2.Lerp(scaleMax, Vector2.One, t);
+            Node.LocalScale = new(scale, 1);
             // The reward's popup opens after the flare has set off.
             Node.BringToFront();
         }
