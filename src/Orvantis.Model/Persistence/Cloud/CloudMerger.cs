@@ -36,6 +36,7 @@ public static class CloudMerger
             (CurrentGame.Value, outcome) = (new(), MergeOutcome.CurrentGameDeleted);
 
         var written = true;
+        // Games that only the cloud has follow the local ones, in the cloud's order.
         foreach (var id in cloud.gameIDEntries.Where(id => copy.Increments[id] > LocalIncrements(local, id, attended)))
         {
             Log.Info($"Using Cloud Version of {id}");
@@ -44,7 +45,7 @@ public static class CloudMerger
             else if (id == current.gameID && OVArchiver.LoadGame(id) is { } taken)
                 (CurrentGame.Value, outcome) = (taken.game, MergeOutcome.CurrentGameReplaced);
             else if (!local.gameIDEntries.Contains(id))
-                local.gameIDEntries.Insert(0, id);
+                local.gameIDEntries.Add(id);
         }
         local.Save();
         return OVArchiver.Flush() && written || outcome != MergeOutcome.CurrentGameKept ? outcome : null;
