@@ -64,6 +64,10 @@ public class TextToolTests
     [InlineData("Japanese", "%@ cards for %@", "%1$@枚のカード%2$@", "takes its variables in the order 2, 1")]
     [InlineData("French", "Ready?", "Prêt?", "a space stands before")]
     [InlineData("Russian", "He said \"no\"", "Он сказал \"нет\"", "quotes are guillemets")]
+    [InlineData("Italian", "It sailed", "Salpò e po' dopo", null)]
+    [InlineData("Italian", "A bit", "Un pò", "È and po’ are written with their own marks")]
+    [InlineData("Italian", "Chance: ???%%", "Probabilità: ???%%", null)]
+    [InlineData("Italian", "Ready?", "Pronto ?", "no blank before a closing mark")]
     [InlineData("English", "Cancel", "Stop", "differs from its key")]
     public void Each_language_is_held_to_its_own_rules(string language, string key, string value, string? fault)
     {

@@ -73,12 +73,12 @@ public static class OVLocalization
             : char.ToLower(text[0], Languages.CultureOf(CurrentLanguage())) + text[1..];
 
     /// <summary>
-    /// A world's name that English, Spanish and Italian glue into one word ("a marsquake", "un martemoto"), so it is
-    /// written in lower case there; every other language writes the quake as words of its own beside the name, which
-    /// keeps its capital.
+    /// A world's name that English, Spanish, Italian and French glue into one word ("a marsquake", "un martemoto"), so
+    /// it is written in lower case there; every other language writes the quake as words of its own beside the name,
+    /// which keeps its capital.
     /// </summary>
     public static string InCompound(string name) =>
-        CurrentLanguage() is Languages.English or "Spanish" or "Italian" ? name.ToLowerInvariant() : name;
+        CurrentLanguage() is Languages.English or "Spanish" or "Italian" or "French" ? name.ToLowerInvariant() : name;
 
     /// <summary>Stores the player's choice. Texts looked up from now on are in that language.</summary>
     public static void SetSelectedLanguage(string language)

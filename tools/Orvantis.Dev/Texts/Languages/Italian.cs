@@ -100,12 +100,17 @@ internal sealed partial class Italian : LanguageRules
             yield return celsius;
         if (BlankBeforeMark.IsMatch(value))
             yield return new(key, "no blank before a closing mark");
-        if (value.Contains("E'") || value.Contains("pò"))
+        if (WrongAccent.IsMatch(value))
             yield return new(key, "È and po’ are written with their own marks");
         if (value.Contains('\u2026') && !key.StartsWith("Loading", StringComparison.Ordinal))
             yield return Finding.Warn(key, "an ellipsis is three full stops");
     }
 
-    [GeneratedRegex(@"[\s\u00a0][?!:;]")]
+    // "???" stands for a figure that is not known yet, and follows a blank like one.
+    [GeneratedRegex(@"[\s\u00a0](?:[!:;]|\?(?!\?\?))")]
     private static partial Regex BlankBeforeMark { get; }
+
+    // Whole words only: "salpò" and "però" are right.
+    [GeneratedRegex(@"(?<!\p{L})(?:E'|pò)(?!\p{L})")]
+    private static partial Regex WrongAccent { get; }
 }
