@@ -137,6 +137,43 @@ public sealed class WorldScreensTests : IDisposable
         Assert.True(_app.Shows("COMPLETED"));
     }
 
+    /// <summary>Quarters of the view, -1 for left or low and 1 for right or high; 0 for the middle.</summary>
+    [Theory]
+    [InlineData(OVFaction.Gaians, -1, 1, false, "Cold Clear Sun")]
+    [InlineData(OVFaction.Sons, 1, 1, false, "Cold Clear Sun")]
+    [InlineData(OVFaction.UNSA, -1, -1, true, "Concert")]
+    [InlineData(OVFaction.Horizon, 1, -1, true, "Sun (from space)")]
+    [InlineData(OVFaction.FFI, 0, -1, true, "Digital Camera")]
+    public void Each_faction_stands_before_its_own_world_lit_from_its_own_side(
+        OVFaction faction,
+        int across,
+        int up,
+        bool nameIsLow,
+        string flareLook
+    )
+    {
+        _app.Open<NewGameFactionSelectionViewController>();
+        _app.Tap($"Faction_{(int)faction}");
+        _app.Advance(2.5);
+
+        var camera = Camera.Main!;
+        var screen = camera.PixelRect;
+        var globe = Stage.FindAll<WorldSphere>().Single().planetSphere;
+        var seen = (camera.WorldToScreen(globe.WorldPosition).AsVector2() - screen.Center) / (screen.Size / 2);
+        Assert.Equal((across, up), (Quarter(seen.X), Quarter(seen.Y)));
+        var flare = Stage.Find("Lens Flare")!.Get<LensFlare>()!;
+        Assert.Equal("Lens Flares/" + flareLook, flare.Look);
+        // The sun stands on the far side of the view from its world.
+        var sun = (camera.WorldToScreen(flare.Node.WorldPosition).AsVector2() - screen.Center) / (screen.Size / 2);
+        Assert.True(Vector2.Dot(sun, seen) < 0);
+
+        var name = Prompts.Upper(OVLocalization.stringForKey(OVGame.factionNames()[(int)faction]));
+        var label = _app.VisibleLabels.Single(label => label.Text == name);
+        Assert.Equal(nameIsLow, label.Node.ScreenRect.Center.Y < screen.Y + screen.Height / 4);
+
+        static int Quarter(float place) => Math.Abs(place) < 0.2f ? 0 : Math.Sign(place);
+    }
+
     [Fact]
     public void A_stalled_download_gives_the_screen_back()
     {

@@ -10,20 +10,100 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
     const float ButtonHeight = 34;
     const float GaianWaterLevel = 0.173f;
 
-    /// <summary>Places run from -1 to 1 across and up the screen; the diameter is in half heights.</summary>
-    sealed record Setting(string Caption, string World, Vector2 Globe, float Diameter, Vector2 Sun, Color SunTint);
+    const float GlobeDiameter = 18;
+    const float FieldOfView = 30;
+
+    /// <summary>The camera stands this far in front of the plane where most suns and globes are placed.</summary>
+    const float ViewDistance = 40;
+
+    /// <summary>
+    /// Places are in world units before a camera that looks along z; angles in degrees. A flare brightness of null
+    /// keeps the look's own.
+    /// </summary>
+    sealed record Setting(
+        string Caption,
+        string World,
+        Vector3 Globe,
+        Vector3? GlobeTurn,
+        Vector3 LightAngles,
+        string Flare,
+        Color FlareColor,
+        float? FlareBrightness,
+        Vector3 FlarePosition,
+        bool NameAtBottom
+    );
+
+    const string Concert = "Lens Flares/Concert",
+        FromSpace = "Lens Flares/Sun (from space)",
+        DigitalCamera = "Lens Flares/Digital Camera";
 
     /// <summary>In the order of <see cref="OVFaction"/>.</summary>
     static readonly Setting[] Settings =
     [
-        new(Key("Choose the Gaians"), "Venus", new(-0.42f, -1.45f), 2.6f, new(-0.78f, 0.62f), new(0.76f, 1, 0.81f)),
-        new(Key("Choose the Hephaestians"), "Mars", new(-0.2f, -1.3f), 2.7f, new(0.72f, 0.66f), new(1, 0.56f, 0.51f)),
-        new(Key("Choose the UNSA"), "Earth", new(-0.3f, -1.75f), 3.2f, new(0.7f, 0.64f), Color.White),
-        new(Key("Choose Horizon"), "Venus", new(-0.1f, -1.1f), 2.3f, new(0.74f, 0.62f), new(1, 0.92f, 0.75f)),
-        new(Key("Choose the FFI"), "Mercury", new(-0.25f, -1.95f), 3.6f, new(-0.74f, 0.6f), new(0.8f, 0.9f, 1)),
+        new(
+            Key("Choose the Gaians"),
+            "Venus",
+            new(-8.24f, 4.5f, 0),
+            null,
+            new(-42, -116, 0),
+            LensFlare.ColdClearSun,
+            new(0.76f, 1, 0.81f),
+            null,
+            new(6.38f, -1.11f, 0),
+            NameAtBottom: false
+        ),
+        new(
+            Key("Choose the Hephaestians"),
+            "Mars",
+            new(6, 3, 0),
+            null,
+            new(-42, 135, 0),
+            LensFlare.ColdClearSun,
+            new(1, 0.56f, 0.51f),
+            null,
+            new(-6.84f, -2.8f, 0),
+            NameAtBottom: false
+        ),
+        new(
+            Key("Choose the UNSA"),
+            "Earth",
+            new(-3.75f, -5.7f, -4.42f),
+            new(0, -100, 0),
+            new(48, -130, 0),
+            Concert,
+            Color.White,
+            0.8f,
+            new(6.9f, 2.65f, 0),
+            NameAtBottom: true
+        ),
+        new(
+            Key("Choose Horizon"),
+            "Venus",
+            new(8.6f, -4.3f, -4.42f),
+            null,
+            new(48, -215, 0),
+            FromSpace,
+            Color.White,
+            0.7f,
+            new(-7.3f, 2.65f, 0),
+            NameAtBottom: true
+        ),
+        new(
+            Key("Choose the FFI"),
+            "Mercury",
+            new(0, -9, -10),
+            null,
+            new(130, 0, 0),
+            DigitalCamera,
+            Color.White,
+            1,
+            new(0, 4, 0),
+            NameAtBottom: true
+        ),
     ];
 
-    readonly Node _sun = new("Sunlight");
+    readonly Node _light = new("Sunlight");
+    readonly Node _flare = new("Lens Flare");
 
     protected override void OnCreate()
     {
@@ -33,10 +113,12 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         var (width, height) = (Node.width(), Node.height());
         var storyLeft = width * 0.58f;
         var portraitSide = Math.Min(width * 0.44f, height - Top);
+        var portraitLeft = storyLeft - portraitSide + 8;
         UIKit
-            .addImage(storyLeft - portraitSide + 8, height - portraitSide, portraitSide, portraitSide, Node)
+            .addImage(portraitLeft, height - portraitSide, portraitSide, portraitSide, Node)
             .Showing($"FactionCharacter_{(int)faction}_cropped");
-        AddName(width * 0.24f);
+        // Low down, the name keeps clear of the leader's shoulders, which fill the picture's width.
+        AddName(setting.NameAtBottom ? Math.Min(width * 0.24f, portraitLeft) : width * 0.24f, setting.NameAtBottom);
 
         var storyWidth = width - storyLeft - Margin;
         var buttonTop = height - ButtonHeight - Margin;
@@ -55,23 +137,36 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         StartRoutine(UIKit.FadeIn(Node, 0.6f));
     }
 
-    protected override void OnDestroy() => _sun.Destroy();
+    protected override void OnDestroy()
+    {
+        _light.Destroy();
+        _flare.Destroy();
+    }
 
-    void AddName(float width)
+    /// <summary>The emblem over the name, high on the left, or low where the world fills the top of the view.</summary>
+    void AddName(float width, bool atBottom)
     {
         const float nameHeight = 66;
         const float emblemSide = 72;
+        const float bottomNameTop = 100;
         var name = Prompts.Upper(stringForKey(OVGame.factionNames()[(int)faction]));
-        var emblem = UIKit.addImage(Margin + (width - emblemSide) / 2, Top, emblemSide, emblemSide, Node);
+        var nameTop = atBottom ? Node.height() - bottomNameTop : Top + emblemSide + 6;
+        var emblemTop = nameTop - 6 - emblemSide;
+        var emblem = UIKit.addImage(Margin + (width - emblemSide) / 2, emblemTop, emblemSide, emblemSide, Node);
         emblem.Showing(MenuParts.EmblemOf(faction));
-        var label = UIKit.addLabel(Margin, Top + emblemSide + 6, width, nameHeight, Node).Spaced(3);
+        var label = UIKit.addLabel(Margin, nameTop, width, nameHeight, Node).Spaced(3);
         label.Styled(name, 17, Color.White, TextAlignment.UpperCenter, UIKit.RegularFont);
         label.Outline = new(Color.Black.WithAlpha(0.55f), 1);
+        (label.BestFit, label.MinSize) = (true, 11);
     }
 
     void AddWorld(Setting setting)
     {
-        var toView = new Vector2(Node.width() / Node.height(), 1);
+        if (Camera.Main is { } camera)
+        {
+            (camera.Orthographic, camera.FieldOfView) = (false, FieldOfView);
+            camera.Node.WorldPosition = new(0, 0, -ViewDistance);
+        }
         var globe = Node.Add<WorldSphere>();
         if (faction == OVFaction.Gaians)
         {
@@ -81,13 +176,18 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         else
             globe.PopulateWithDefaultValues(setting.World);
         globe.RotationSpeed = 0.5f;
-        globe.Resize(setting.Diameter);
-        globe.Move(new(setting.Globe * toView, 0));
-        globe.RotateInWorld(new(25, 0, -20));
+        globe.SetScaleForPlanet(GlobeDiameter, includeWorldScale: false);
+        globe.Move(setting.Globe);
+        if (setting.GlobeTurn is { } turn)
+            globe.planetSphere.WorldRotation = Node.Euler(turn.X, turn.Y, turn.Z);
 
-        _sun.WorldPosition = new(setting.Sun * toView, 0.2f);
-        _sun.LookAt(globe.planetSphere.WorldPosition);
-        _sun.Add<Light>();
-        _sun.Add(new LensFlare { Color = setting.SunTint, Brightness = 0.55f });
+        _light.WorldPosition = new(0, 5, 0);
+        _light.WorldRotation = Node.Euler(setting.LightAngles.X, setting.LightAngles.Y, setting.LightAngles.Z);
+        _light.Add<Light>();
+        _flare.WorldPosition = setting.FlarePosition;
+        var flare = _flare.Add(new LensFlare { Look = setting.Flare, FadeSpeed = 100 });
+        flare.Color = setting.FlareColor;
+        if (setting.FlareBrightness is { } brightness)
+            flare.Brightness = brightness;
     }
 }
