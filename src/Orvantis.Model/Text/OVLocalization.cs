@@ -59,9 +59,18 @@ public static class OVLocalization
 
     /// <summary>
     /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one). Names are looked
-    /// up as written and put in capitals afterwards, so that no table needs a second, capitalised key for them.
+    /// up as written and put in capitals afterwards, so that no table needs a second, capitalised key for them. A
+    /// foreign name that the current table leaves as it is keeps the capitals of its own alphabet ("TITAN", not "TİTAN").
     /// </summary>
-    public static string Upper(string text) => text.ToUpper(Languages.CultureOf(CurrentLanguage()));
+    public static string Upper(string text)
+    {
+        var language = CurrentLanguage();
+        var keptAsForeign =
+            language != Languages.English
+            && LanguageTables.For(language).TryGetValue(text, out var value)
+            && value == text;
+        return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language));
+    }
 
     /// <summary>
     /// A phrase set into the middle of a sentence ("featured in a hit film"): its first letter in lower case, but German

@@ -117,6 +117,26 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_turkish_heading_keeps_the_plain_capital_i_of_a_foreign_name_that_the_table_leaves_as_it_is()
+    {
+        LanguageTables.Provide(
+            "Turkish",
+            new Dictionary<string, string>
+            {
+                ["Titan"] = "Titan",
+                ["Io"] = "Io",
+                ["Ice"] = "Buz",
+            }
+        );
+        OVLocalization.SetSelectedLanguage("Turkish");
+
+        Assert.Equal(
+            ["TITAN", "IO", "BUZ", "İSTASYON"],
+            new[] { "Titan", "Io", OVLocalization.stringForKey("Ice"), "istasyon" }.Select(OVLocalization.Upper)
+        );
+    }
+
+    [Fact]
     public void A_german_value_keeps_the_percent_sign_and_the_leading_break_that_the_screens_rely_on()
     {
         LanguageTables.Provide(
