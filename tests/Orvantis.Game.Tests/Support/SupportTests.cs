@@ -159,6 +159,26 @@ public sealed class SupportTests : IDisposable
         Assert.True(app.Shows("Please wait a little longer"));
     }
 
+    // A note that says the report went, after the report was turned away, would tell the player the opposite of
+    // what happened; so the note waits for the report.
+    [Fact]
+    public void A_report_that_is_turned_away_brings_no_note_that_it_went()
+    {
+        using var app = AtTheDesk();
+        app.BeginTicket("Quiet rings");
+        app.FillTicket(IssueType.Question, "Ada", "Where did they go?");
+        app.Taps("Submit");
+        app.WaitFor(() => app.SceneName == nameof(ChatViewController));
+        var tried = _desk.Messages.Count;
+
+        _desk.Refusal = new("", 503);
+        DiagnosticsReport.Send(Dodozi.Instance.support.threads.Single());
+        app.WaitToShow("Error code: 100");
+        app.Advance(2);
+        Assert.Equal(tried + 1, _desk.Messages.Count);
+        Assert.False(app.Shows("Sent Diagnostics!"));
+    }
+
     [Fact]
     public void A_cloud_error_can_lead_straight_to_a_bug_ticket()
     {
@@ -186,12 +206,38 @@ public sealed class SupportTests : IDisposable
         Assert.Equal([1], support.threads.Where(support.HasUnreadMessages).Select(thread => thread.threadID));
         Assert.Equal([3L], support.ThreadsNeedingDownload());
         Assert.Equal([2, 1], support.NewestFirst().Select(thread => thread.threadID));
-
-        static DodoziThread Thread(int id, int messageID, bool fromPlayer, string created) =>
-            DodoziThread.FromReply(
-                $$"""{"threadID":{{id}},"messages":[null,{"messageID":{{messageID}},"isFromPlayer":{{(fromPlayer ? "true" : "false")}},"created":"{{created}}"}]}"""
-            )!;
     }
+
+    [Fact]
+    public void A_new_reply_counts_from_the_second_look_and_stored_threads_are_fetched_before_new_ones()
+    {
+        var support = new DodoziSupport();
+        support.ReadServerIDs("4,2;1,5;2,6");
+        support.UpdateThread(Thread(2, 3, fromPlayer: false, "2031-03-01 10:00"));
+        support.UpdateThread(Thread(1, 4, fromPlayer: false, "2031-03-02 10:00"));
+        Assert.Equal([2L, 1L, 4L], support.ThreadsNeedingDownload());
+
+        Assert.Equal(
+            (0, 2, 2),
+            (support.NumberOfUnseenThreads(), support.NumberOfUnseenThreads(), support.NumberOfUnseenThreads())
+        );
+        support.MarkSeen(Thread(1, 5, fromPlayer: false, ""));
+        Assert.Equal(1, support.NumberOfUnseenThreads());
+    }
+
+    [Fact]
+    public void A_message_written_here_is_stamped_in_the_players_own_time()
+    {
+        using var scope = new TestScope();
+        var east = TimeZoneInfo.CreateCustomTimeZone("Nine Ahead", TimeSpan.FromHours(9), "Nine Ahead", "Nine Ahead");
+        scope.Time.SetLocalTimeZone(east);
+        Assert.Equal("Mar 11 2031, 21:00", new DodoziMessage("Hello", isFromPlayer: true).created);
+    }
+
+    static DodoziThread Thread(int id, int messageID, bool fromPlayer, string created) =>
+        DodoziThread.FromReply(
+            $$"""{"threadID":{{id}},"messages":[null,{"messageID":{{messageID}},"isFromPlayer":{{(fromPlayer ? "true" : "false")}},"created":"{{created}}"}]}"""
+        )!;
 
     [Fact]
     public void The_downloaded_faq_outlasts_the_server_and_is_dropped_with_its_language()

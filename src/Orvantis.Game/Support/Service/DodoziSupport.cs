@@ -9,20 +9,62 @@ public sealed class DodoziSupport
 
     public DodoziThread? ThreadByID(long threadID) => threads.Find(thread => thread.threadID == threadID);
 
-    public bool HasUnreadMessages(DodoziThread thread) =>
-        SeenID(thread) < serverMessageIDs.GetValueOrDefault(thread.threadID);
+    /// <summary>A thread that either side has not heard of yet is entered at 0 for it.</summary>
+    public bool HasUnreadMessages(DodoziThread thread)
+    {
+        seenMessageIDs.TryAdd(thread.threadID, 0);
+        serverMessageIDs.TryAdd(thread.threadID, 0);
+        return seenMessageIDs[thread.threadID] < serverMessageIDs[thread.threadID];
+    }
 
-    public int NumberOfUnseenThreads() => threads.Count(HasUnreadMessages);
+    /// <summary>
+    /// A thread missing from either side is entered at 0 and left out of this count; it counts from the next one on,
+    /// once both sides have a figure for it.
+    /// </summary>
+    public int NumberOfUnseenThreads()
+    {
+        Log.Info("CHECKING UNSEEN: " + threads.Count);
+        var unseen = 0;
+        foreach (var thread in threads)
+        {
+            var id = thread.threadID;
+            if (seenMessageIDs.TryGetValue(id, out var seen) && serverMessageIDs.TryGetValue(id, out var server))
+            {
+                Log.Info($"    Comparing {id}: server {server} vs local {seen}");
+                if (seen < server)
+                    unseen++;
+                continue;
+            }
+            // A thread just fetched, or one that the server no longer reports, has no figure yet on one side.
+            Log.Warning("    Key doesn't exist");
+            seenMessageIDs.TryAdd(id, 0);
+            serverMessageIDs.TryAdd(id, 0);
+        }
+        Log.Info("    NUMBER OF UNSEEN: " + unseen);
+        return unseen;
+    }
 
     public List<DodoziThread> NewestFirst() =>
         [.. threads.OrderByDescending(thread => thread.LastMessage?.GetCreationDateTicks() ?? 0)];
 
-    public List<long> ThreadsNeedingDownload() =>
+    /// <summary>Stored threads that have fallen behind come first, in their order; then the ones never fetched.</summary>
+    public List<long> ThreadsNeedingDownload()
+    {
+        List<long> due =
         [
-            .. serverMessageIDs.Keys.Where(id =>
-                ThreadByID(id) is not { } thread || (thread.LastMessage?.messageID ?? 0) < serverMessageIDs[id]
-            ),
+            .. threads
+                .Where(thread =>
+                    serverMessageIDs.TryGetValue(thread.threadID, out var server)
+                    && (thread.LastMessage?.messageID ?? 0) < server
+                )
+                .Select(thread => (long)thread.threadID),
         ];
+        foreach (var id in serverMessageIDs.Keys)
+            if (ThreadByID(id) is null && !due.Contains(id))
+                due.Add(id);
+        Log.Info("DODOZI ThreadsNeedingDownload: " + due.Count);
+        return due;
+    }
 
     public void UpdateThread(DodoziThread thread)
     {

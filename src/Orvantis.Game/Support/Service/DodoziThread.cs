@@ -28,7 +28,8 @@ public sealed class DodoziMessage
     public DodoziMessage(string body, bool isFromPlayer)
     {
         (this.body, this.isFromPlayer) = (body, isFromPlayer);
-        created = Clock.UtcNow.ToString("MMM d yyyy, HH:mm", CultureInfo.InvariantCulture);
+        // Shown beside the message in the player's own time, as the studio's replies are in theirs.
+        created = Clock.ToLocal(Clock.UtcNow).ToString("MMM d yyyy, HH:mm", CultureInfo.InvariantCulture);
     }
 
     DodoziMessage() { }
