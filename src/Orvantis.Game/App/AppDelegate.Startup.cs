@@ -76,6 +76,7 @@ public sealed partial class AppDelegate
     {
         startupVerboseLogs = Derave.Instance.GetValue("boot_logs_enabled", true);
         AnalyticsController.Instance.AddSink(Rurirededu.Instance);
+        AnalyticsController.Instance.AddSink(new ProductAnalyticsSink());
         Rurirededu.Instance.Event("New Session");
         StartRoutine(Derave.Instance.Refresh());
     }

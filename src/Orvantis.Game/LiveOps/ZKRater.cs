@@ -23,14 +23,21 @@ public sealed class ZKRater : Component
 
     void AskOpinion() =>
         Show(
-            stringForKey("Are you enjoying %@?", "Orvantis"),
+            stringForKey(
+                AppRating.IsNewVersionForRater ? "Are you enjoying the new version of %@?" : "Are you enjoying %@?",
+                "Orvantis"
+            ),
             new(stringForKey("Not Really"), AskForFeedback),
             new(stringForKey("Yeah!"), AskForReview)
         );
 
     void AskForReview() =>
         Show(
-            stringForKey("Great! Could you leave us a nice review? It really helps."),
+            stringForKey(
+                AppRating.IsNewVersionForRater
+                    ? "Great! Could you refresh your review? It really helps."
+                    : "Great! Could you leave us a nice review? It really helps."
+            ),
             new(stringForKey("No Thanks"), () => Thank(HappyDeclined)),
             new(stringForKey("Leave a Review"), () => Thank(HappyAccepted))
         );

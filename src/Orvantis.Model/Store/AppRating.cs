@@ -19,6 +19,9 @@ public static class AppRating
 
     const string RecordKey = "ZKRater";
     const string ReviewedKey = "HasReviewed";
+    const string FirstVersionKey = "firstVersion";
+    const string AnyVersionKey = "hasRatedAnyVersion";
+    const string InstalledSuffix = "_Installed";
 
     static string Version => AppInfo.Version;
 
@@ -27,17 +30,37 @@ public static class AppRating
     {
         get
         {
-            var record = OVArchiver.LoadDict(RecordKey) ?? new("firstVersion", Version);
+            var record = OVArchiver.LoadDict(RecordKey) ?? NewRecord();
             if (record.ContainsKey(Version))
                 return record;
             record.Add(Version, $"{ZKRaterResponse.Unrated:D}");
-            record.Add(Version + "_Installed", $"{FileTimes.From(Clock.UtcNow)}");
+            record.Add(Version + InstalledSuffix, $"{FileTimes.From(Clock.UtcNow)}");
             OVArchiver.Save(record, RecordKey);
             return record;
         }
     }
 
-    static double DaysSinceUpdate => DaysSince(FileTimes.ToUtc(Record.ValueForKey(Version + "_Installed").ToLong()));
+    static double DaysSinceUpdate => DaysSince(FileTimes.ToUtc(Record.ValueForKey(Version + InstalledSuffix).ToLong()));
+
+    public static bool hasRatedCurrentVersion => Record.ValueForKey(Version).ToInt() > 0;
+
+    /// <summary>
+    /// Whether the player has answered for any version. The stored switch is written once, as "False", and never set
+    /// since, so an answer recorded for an earlier version counts as well.
+    /// </summary>
+    public static bool hasRatedApp =>
+        Record is var record
+        && (
+            record.ValueForKey(AnyVersionKey).ToBool()
+            || record.entries.Exists(entry =>
+                entry.key is not (FirstVersionKey or AnyVersionKey or ReviewedKey)
+                && !entry.key.EndsWith(InstalledSuffix, StringComparison.Ordinal)
+                && entry.value.ToInt() > 0
+            )
+        );
+
+    /// <summary>Whether the player answered for an earlier version and has not yet for this one.</summary>
+    public static bool IsNewVersionForRater => hasRatedApp && !hasRatedCurrentVersion;
 
     public static bool IsDue(int daysRequired) =>
         AppSettings.GetAddress(PageSetting) is not null
@@ -69,6 +92,13 @@ public static class AppRating
                 ["Days Since Update"] = FormatNumber(DaysSinceUpdate),
             }
         );
+    }
+
+    static OVDictionary NewRecord()
+    {
+        var record = new OVDictionary(FirstVersionKey, Version);
+        record.Add(AnyVersionKey, bool.FalseString);
+        return record;
     }
 
     static double DaysSince(DateTime moment) => (Clock.UtcNow - moment).Duration().TotalDays;

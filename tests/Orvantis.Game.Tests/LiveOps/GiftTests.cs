@@ -56,6 +56,36 @@ public sealed class GiftTests : IDisposable
         Assert.DoesNotContain("Nowhere", PurchaseController.AvailablePlanets());
     }
 
+    [Theory]
+    [InlineData("0", "Are you enjoying Orvantis?", "Great! Could you leave us a nice review? It really helps.")]
+    [InlineData(
+        "3",
+        "Are you enjoying the new version of Orvantis?",
+        "Great! Could you refresh your review? It really helps."
+    )]
+    public void A_player_who_answered_for_an_earlier_version_is_asked_about_the_new_one(
+        string earlierAnswer,
+        string question,
+        string thanks
+    )
+    {
+        _app.Game.paused = true;
+        AppSettings.Override(AppRating.PageSetting, "https://example.org/orvantis");
+        var record = new OVDictionary("firstVersion", "0.9");
+        record.Add("hasRatedAnyVersion", "False");
+        record.Add("0.9", earlierAnswer);
+        OVArchiver.Save(record, "ZKRater");
+        Assert.False(ZKRater.shouldShowRater);
+        _app.Scope.Time.Advance(TimeSpan.FromDays(3));
+        SiteNavigation.Examine(_app.Game.cities[0]);
+        _app.Advance(1);
+
+        Assert.True(_app.Shows(question), _app.VisibleText);
+        _app.Taps("Yeah!");
+        _app.Advance(1);
+        Assert.True(_app.Shows(thanks), _app.VisibleText);
+    }
+
     [Fact]
     public void A_rating_is_asked_for_after_three_days_and_only_once()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Model.Tests.Core;
 
 public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
@@ -40,6 +42,35 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
         AnalyticsController.Instance.AdjustTrackCustomEvent("item.consumed");
 
         Assert.Equal(phase, _states["Player"]["forest"]);
+    }
+
+    [Theory]
+    [InlineData("NATIVES: First Contact", "NATIVES_First_Contact")]
+    [InlineData("Culture Point Spent", "Culture_Point_Spent")]
+    [InlineData("ERROR: Temp File Failed Validation", "ERROR_Temp_File_Failed_Validation")]
+    [InlineData("a:b: c", "ab_c")]
+    public void Product_analytics_names_have_neither_blanks_nor_colons(string title, string name) =>
+        Assert.Equal(name, AnalyticsController.ProductAnalyticsName(title));
+
+    [Fact]
+    public void Product_analytics_parameters_keep_their_order_and_give_every_value_as_text()
+    {
+        CultureInfo.CurrentCulture = new("de-DE");
+
+        var parameters = AnalyticsController.ProductAnalyticsParameters(
+            new()
+            {
+                ["Planet Name"] = "Mars",
+                ["Days: Left"] = 2.5,
+                ["Won"] = true,
+                ["Step"] = TutorialStep.GoodLuck,
+            }
+        );
+
+        Assert.Equal(
+            ["Planet_Name=Mars", "Days_Left=2.5", "Won=True", "Step=GoodLuck"],
+            parameters.Select(parameter => $"{parameter.Key}={parameter.Value}")
+        );
     }
 
     [Fact]

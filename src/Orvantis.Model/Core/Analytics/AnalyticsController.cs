@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Model.Core;
 
 /// <summary>The one entry for analytics. Reports go to the sinks added at start-up; with none they are only logged.</summary>
@@ -18,6 +20,23 @@ public sealed partial class AnalyticsController
         Log.Debug("TRACKING EVENT: " + title);
         Send(sink => sink.LogCustom(title, attributes ?? [], backends));
     }
+
+    /// <summary>A title or key as the product-analytics service takes it, which allows neither blanks nor colons.</summary>
+    public static string ProductAnalyticsName(string text) =>
+        text.Replace(' ', '_').Replace(":", "", StringComparison.Ordinal);
+
+    /// <summary>The attributes of a report as product-analytics parameters, in their order, each value as text.</summary>
+    public static List<KeyValuePair<string, string>> ProductAnalyticsParameters(
+        Dictionary<string, object?> attributes
+    ) =>
+        [
+            .. attributes.Select(attribute =>
+                KeyValuePair.Create(
+                    ProductAnalyticsName(attribute.Key),
+                    Convert.ToString(attribute.Value, CultureInfo.InvariantCulture) ?? ""
+                )
+            ),
+        ];
 
     /// <summary>Refreshes the states that the event's name points to, then reports it to the publisher's pipeline.</summary>
     public void AdjustTrackCustomEvent(
