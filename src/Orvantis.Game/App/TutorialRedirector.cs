@@ -15,7 +15,7 @@ public static class TutorialRedirector
         app.segueObjectValues[BKAppDelegate.LastViewController] = SceneNames.Main;
         app.hexButtonLastTapped = game.tutorialStep switch
         {
-            WelcomeAndTapPopulation or >= GoodLuck => null,
+            WelcomeAndTapPopulation => null,
             ResearchSection or ResearchBegun => HexMenu.Research,
             CultureSection => HexMenu.Culture,
             MissionsPage => HexMenu.Missions,
@@ -28,7 +28,8 @@ public static class TutorialRedirector
             case NewCityPlacement:
                 SiteNavigation.Place(isCity: true);
                 break;
-            case BuildFirstMine when outpost is null:
+            // A first outpost that already mines has had its turn: the step wants an outpost still to be mined.
+            case BuildFirstMine when outpost is not { modules.Count: 0 }:
                 SiteNavigation.Place(isCity: false);
                 break;
             case CityScreen or UpgradingFacilitiesWithZP:

@@ -85,4 +85,61 @@ public class TutorialTests
         Assert.All(corners, hit => Assert.Null(hit?.GetInParents<HexButton>()));
         Assert.Equal(HexMenu.Population, centre?.GetInParents<HexButton>()?.Node.Name);
     }
+
+    [Theory]
+    [InlineData(false, "ExamineCityViewController")]
+    [InlineData(true, "NewCityPlacementViewController")]
+    public void Coming_back_to_the_first_mine_goes_where_one_is_still_to_be_built(bool isMining, string scene)
+    {
+        using var app = TestApp.With(() =>
+        {
+            var game = Worlds.MarsWithCity("Ares");
+            var outpost = Worlds.AddOutpost(game, "Rustwater");
+            if (!isMining)
+                outpost.modules.Clear();
+            game.tutorialStep = TutorialStep.BuildFirstMine;
+            return game;
+        });
+
+        Assert.Equal(scene, app.SceneName);
+        Assert.Equal(HexMenu.Population, AppDelegate.Instance.hexButtonLastTapped);
+    }
+
+    [Fact]
+    public void Back_at_the_sites_with_a_mine_to_upgrade_the_way_to_the_outpost_is_lit()
+    {
+        using var app = TestApp.With(() =>
+        {
+            var game = Worlds.MarsWithCity("Ares");
+            Worlds.AddOutpost(game, "Rustwater");
+            return game;
+        });
+        var screen = app.Open<GameViewController>();
+        app.Game.tutorialStep = TutorialStep.TapResearch;
+        screen.OpenView(HexMenu.Population, animated: false);
+        app.Advance(1);
+        Assert.True(Assert.IsType<Node>(TutorialOverlay.Highlight).ScreenRect.Contains(app.Locate("Rustwater")!.Value));
+
+        app.Tap("Rustwater");
+        app.Advance(1);
+
+        var examine = app.Locate("Examine Rustwater")!.Value;
+        Assert.True(Assert.IsType<Node>(TutorialOverlay.Highlight).ScreenRect.Contains(examine));
+    }
+
+    [Theory]
+    [InlineData(OVFaction.UNSA, "Welcome to Mars! My name is Redaz de-Zazarov")]
+    [InlineData(OVFaction.Horizon, "So, you've made it to Mars.")]
+    [InlineData(OVFaction.FFI, "You have embarked upon an awe-inspiring journey")]
+    public void The_first_guide_to_speak_is_the_faction_s_own(OVFaction faction, string opening)
+    {
+        using var app = TestApp.With(() => Worlds.NewGame(faction: faction));
+        app.Game.tutorialStep = TutorialStep.WelcomeAndTapPopulation;
+        app.Open<GameViewController>();
+        app.Advance(2);
+
+        var guide = Assert.IsType<OVMultipleMessagePopup>(TutorialOverlay.MessageBox);
+        Assert.StartsWith(opening, guide.messages[0]);
+        Assert.All(guide.messages, message => Assert.NotEqual("", message));
+    }
 }

@@ -6,7 +6,7 @@ namespace Orvantis.Game.Screens.Game;
 // What the screen has to say as it opens.
 public sealed partial class GameViewController
 {
-    /// <summary>In the order of <see cref="OVFaction"/>.</summary>
+    /// <summary>In the order of <see cref="OVFaction"/>. The Institute sends no guide of its own to greet the player.</summary>
     static readonly string[] Welcomes =
     [
         Key("Welcome to %@! I am Darar Vuz, and I will be your guide as you bring life to this world."),
@@ -16,9 +16,6 @@ public sealed partial class GameViewController
         Key("Welcome to %@! My name is Redaz de-Zazarov, and I'm here to show you the ropes on this new frontier."),
         Key(
             "So, you've made it to %@. I am Vavide Zevizi, founder and CEO of the Horizon Corporation, and it's my job to train you on the proper settlement and terraforming protocols."
-        ),
-        Key(
-            "Welcome to %@! I speak for the Far-Future Institute. Every rock on this world is a question that nobody has asked yet, and I'm here to help you ask them all."
         ),
     ];
 
@@ -63,10 +60,7 @@ public sealed partial class GameViewController
                     TutorialStep.WelcomeAndTapPopulation,
                     Key("Welcome to Orvantis"),
                     [
-                        stringForKey(
-                            Welcomes[Math.Clamp((int)Game.factionID, 0, Welcomes.Length - 1)],
-                            Game.localizedPlanetName()
-                        ),
+                        .. Greeting(),
                         Key(
                             "You have embarked upon an awe-inspiring journey: the quest to hominize an entire world, transforming it into a suitable home for humanity."
                         ),
@@ -77,6 +71,12 @@ public sealed partial class GameViewController
                 );
             }
         );
+    }
+
+    static IEnumerable<string> Greeting()
+    {
+        if (Welcomes.ElementAtOrDefault((int)Game.factionID) is { } welcome)
+            yield return stringForKey(welcome, Game.localizedPlanetName());
     }
 
     void OfferPriorityStep() =>

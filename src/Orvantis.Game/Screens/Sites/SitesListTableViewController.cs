@@ -15,8 +15,9 @@ public sealed class SitesListTableViewController : OVBaseTableViewController
     /// <summary>Null for a header or a founding row.</summary>
     public static OVSite? SiteAt(TBIndexPath path) => SitesIn(path.section).ElementAtOrDefault(path.row - 1);
 
-    public Rect FoundingRowFrame(int section) =>
-        GetRectForRowAtIndexPath(tableView, new(section, SitesIn(section).Count + 1));
+    public Rect FoundingRowFrame(int section) => RowFrame(new(section, SitesIn(section).Count + 1));
+
+    public Rect RowFrame(TBIndexPath path) => GetRectForRowAtIndexPath(tableView, path);
 
     public override int GetNumberOfSectionsForTableView(TableView tableView) => Game.natives.villages.Count > 0 ? 3 : 2;
 

@@ -54,6 +54,9 @@ internal sealed class CitiesView : ManagementView
             ],
             _list.FoundingRowFrame(Outposts)
         );
+        // Back from the outpost with its mine still to upgrade: point the way there again.
+        if (Tutorial.IsAt(TutorialStep.TapResearch) && Game.outposts.Count > 0)
+            TutorialOverlay.HighlightFrame(_list.RowFrame(new(Outposts, 1)));
     }
 
     static void OfferToFound(bool isCity)
@@ -90,7 +93,7 @@ internal sealed class CitiesView : ManagementView
         Host.Planet.TurnTo(site);
         _examine.Caption.Text = stringForKey("Examine %@", RichText.Escape(site.name));
         _examine.Node.Active = true;
-        if (Tutorial.IsAt(TutorialStep.UpgradingFacilitiesWithZP))
+        if (Tutorial.IsAt(TutorialStep.UpgradingFacilitiesWithZP) || Tutorial.IsAt(TutorialStep.TapResearch))
             TutorialOverlay.HighlightFrame(_examine.Node.frame());
     }
 }
