@@ -74,6 +74,8 @@ public sealed class ControlPanelManager
         if (Game.paused)
         {
             SetPaused(false);
+            // The main screen is built afresh, so that every figure and timer starts from the running game.
+            Scene.Load(SceneNames.Main);
             return;
         }
 

@@ -39,6 +39,21 @@ public class ControlPanelTests
     }
 
     [Fact]
+    public void Unpausing_needs_no_question_and_builds_the_main_screen_afresh()
+    {
+        using var app = OpenPanel();
+        app.Taps("Paused: OFF", "Confirm");
+        var loads = 0;
+        Scene.Loaded += name => loads += name == SceneNames.Main ? 1 : 0;
+
+        app.Taps("Paused: ON");
+        app.Advance(0.5);
+
+        Assert.Equal((false, 1), (app.Game.paused, loads));
+        Assert.False(app.Shows("Paused: OFF"), app.VisibleText);
+    }
+
+    [Fact]
     public void The_corners_open_the_diagnostics_only_in_order()
     {
         using var app = OpenPanel();
