@@ -6,15 +6,20 @@ public sealed record PathScript(Vector3 Origin, IReadOnlyList<Vector3> Waypoints
 /// <summary>Flies its node along a path, once one of the set-ups has been called, and destroys it at the end.</summary>
 public sealed class MoveAlongPath(PathScript pathToFollow) : Component
 {
-    const float ReachDistance = 0.3f;
+    const float CloseReach = 0.3f;
     const float TurnRate = 0.3f;
     const float ShrinkSeconds = 25;
     const float SlowestArrival = 0.8f;
     const int ShrinkingLeg = 2;
+    const int NewPlanetSpeedUpPoint = 3;
+
+    /// <summary>Where a first flight begins, seen from the transmission camera.</summary>
+    static readonly Vector3 NewPlanetStart = new(-4, -0.8f, -12);
 
     Action? _eachFrame;
     int incramentPoint;
     int endpoint;
+    float reachDistance = CloseReach;
 
     public int currentWayPointID { get; private set; }
 
@@ -38,6 +43,18 @@ public sealed class MoveAlongPath(PathScript pathToFollow) : Component
             if (currentWayPointID == ShrinkingLeg)
                 Node.LocalScale *= 1 - Frame.DeltaTime / ShrinkSeconds;
         };
+    }
+
+    /// <summary>
+    /// A first flight: from below and in front of the transmission camera, wide of each waypoint from the second on,
+    /// gathering speed from the third.
+    /// </summary>
+    public void NewPlanetSetup()
+    {
+        var camera = Stage.Find("TransmissionCam")?.WorldPosition ?? pathToFollow.Origin;
+        (speed, reachDistance, currentWayPointID, incramentPoint, endpoint) = (2, 5, 2, 1, Waypoints.Count);
+        (Node.WorldPosition, Node.WorldRotation) = (camera + NewPlanetStart, Quaternion.Identity);
+        _eachFrame = () => shouldSpeedUp |= currentWayPointID == NewPlanetSpeedUpPoint;
     }
 
     /// <summary>Rushes in from the last waypoint, and slows to a drift as it nears the first.</summary>
@@ -71,7 +88,7 @@ public sealed class MoveAlongPath(PathScript pathToFollow) : Component
             _eachFrame?.Invoke();
         var target = Waypoints[Math.Min(currentWayPointID, Waypoints.Count - 1)];
         var distance = Vector3.Distance(Node.WorldPosition, target);
-        if (distance < ReachDistance)
+        if (distance < reachDistance)
             currentWayPointID += incramentPoint;
         if (distance == 0)
             return;
@@ -82,6 +99,7 @@ public sealed class MoveAlongPath(PathScript pathToFollow) : Component
     void Depart(float unitsPerSecond, int step)
     {
         (speed, currentWayPointID, incramentPoint, endpoint) = (unitsPerSecond, 1, step, Waypoints.Count);
+        reachDistance = CloseReach;
         (Node.WorldPosition, Node.WorldRotation) = (pathToFollow.Origin, Quaternion.Identity);
     }
 }
