@@ -20,7 +20,9 @@ public class MainScreenTests
     public void The_back_key_never_spends_a_culture_point_and_one_earned_in_the_view_can_be_spent()
     {
         using var app = Start();
-        app.Taps(HexMenu.Culture, "VICTORY").Back();
+        app.Tap(HexMenu.Culture);
+        app.Advance(0.5);
+        app.Taps("VICTORY").Back();
         Assert.Equal(0, app.Game.independence);
 
         app.Taps("VICTORY", "yesButton");
@@ -30,6 +32,50 @@ public class MainScreenTests
         app.ClosePopups();
         app.Taps("VICTORY", "yesButton");
         Assert.Equal(0.1, app.Game.independence, 1e-6);
+    }
+
+    [Theory]
+    [InlineData("hexagon", 0, HexMenu.Population)]
+    [InlineData("hexagon", 0.5, HexMenu.Research)]
+    [InlineData("back key", 0, HexMenu.Population)]
+    [InlineData("back key", 0.5, null)]
+    public void A_view_just_opened_cannot_be_switched_or_closed_at_once(string by, double wait, string? open)
+    {
+        using var app = Start();
+        // A tap takes a little over half a second to settle.
+        app.Tap(HexMenu.Population);
+        app.Advance(wait);
+
+        if (by == "hexagon")
+            app.Tap(HexMenu.Research);
+        else
+            app.Back();
+        app.Advance(0.6);
+
+        Assert.Equal(open, AppDelegate.Instance.hexButtonLastTapped);
+    }
+
+    [Fact]
+    public void An_open_view_lines_the_hexagons_up_under_the_date()
+    {
+        using var app = Start();
+        app.Tap(HexMenu.Culture);
+        app.Advance(1);
+
+        var width = ScreenController.Active<GameViewController>()!.mainCanvas.Size.X;
+        var step = (width - 2 * 44) / 6;
+        string[] order =
+        [
+            HexMenu.Research,
+            HexMenu.Population,
+            HexMenu.Culture,
+            HexMenu.Satellites,
+            HexMenu.Biosphere,
+            HexMenu.Governors,
+        ];
+        var corners = order.Select(name => Stage.Find(name)!.AnchoredPosition).ToList();
+        var expected = order.Select((_, i) => new Vector2(44 + step / 3 + i * step, -40)).ToList();
+        Assert.Equal(expected, corners);
     }
 
     [Theory]

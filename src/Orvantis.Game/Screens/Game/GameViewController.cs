@@ -9,6 +9,7 @@ public sealed partial class GameViewController : ScreenController
 
     const double RefreshSeconds = 2;
     const float EntranceSeconds = 0.15f;
+    const double BackKeyRestSeconds = 1;
 
     // The globe fills most of the screen at home, and is never brought so close that it is a blur.
     const float HomeClosestZoom = 0.35f;
@@ -29,6 +30,11 @@ public sealed partial class GameViewController : ScreenController
     public bool IsAtHome => _view is null && _planetView is null;
 
     public bool isInViewPlanetMode => _planetView is not null;
+
+    /// <summary>The back key rests for a moment after a view opens, so that one press cannot both open and close it.</summary>
+    public bool canUseEsc { get; private set; } = true;
+
+    protected override bool TakesBackKey => canUseEsc;
 
     protected override bool CanRebuild => _planetView is null;
 
@@ -59,6 +65,8 @@ public sealed partial class GameViewController : ScreenController
         Fader.To(_stats.Node, visible: false, seconds / 2);
         Planet.Show(view.Framing, 2 * seconds);
         view.Open(this, name, seconds);
+        EscDelay();
+        Menu.ClickDelay(2 * seconds);
         Refresh();
     }
 
@@ -145,6 +153,13 @@ public sealed partial class GameViewController : ScreenController
             HexMenu.Missions => new MissionsView(),
             _ => null,
         };
+
+    /// <summary>Of overlapping rests, the first to end gives the key back.</summary>
+    public void EscDelay()
+    {
+        canUseEsc = false;
+        After(BackKeyRestSeconds, () => canUseEsc = true);
+    }
 
     void Enter()
     {

@@ -8,7 +8,7 @@ public sealed class HeaderBar
     public const float Height = 25;
 
     const float CornerSide = 44;
-    const float PillHeight = 15;
+    public const float PillHeight = 15;
     const float IconSide = 17;
 
     static readonly Color Backing = Color.Black.WithAlpha(0.78f);

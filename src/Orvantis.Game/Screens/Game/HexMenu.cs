@@ -16,7 +16,8 @@ public sealed class HexMenu
     /// <summary>How far down the screen the row of icons reaches; views begin there.</summary>
     public const float RowBottom = RowTop + OVConstants.OVHexHeight * RowScale + 2;
 
-    const float RowTop = 41;
+    /// <summary>The row hangs from the foot of the date pill.</summary>
+    const float RowTop = HeaderBar.Height + HeaderBar.PillHeight;
     const float RowScale = 0.6f;
     const float CornerWidth = 44;
 
@@ -37,6 +38,7 @@ public sealed class HexMenu
     readonly List<(HexButton Button, Vector2 Home, Vector2 InRow)> _hexes = [];
     readonly Node _freePackBadge;
     Routine? _shift;
+    int _lockCount;
     float _raised;
 
     public HexMenu(Node parent, Action<string> tapped)
@@ -48,15 +50,19 @@ public sealed class HexMenu
         foreach (var (name, title, icon, across, down) in Entries)
         {
             var hex = UIKit.addHexButton(centre.X + across * 39, -centre.Y - down * 67.5f, Node).Named(name);
-            hex.Titled(OVLocalization.stringForKey(title), () => tapped(name));
+            hex.Titled(
+                OVLocalization.stringForKey(title),
+                () =>
+                {
+                    if (!IsLocked)
+                        tapped(name);
+                }
+            );
             hex.Caption.Styled(hex.Caption.Text, 9.5f, font: UIKit.RegularFont);
             UIKit.setToRect(5, 42, OVConstants.OVHexWidth - 10, 16, hex.Caption.Node);
             hex.Icon.Showing(icon, UIKit.Glow);
             hex.ValueLabel.Color = OVConstants.OVParadiseGreen;
-            var inRow = new Vector2(
-                CornerWidth + (_hexes.Count + 0.5f) * step - OVConstants.OVHexWidth * RowScale / 2,
-                -RowTop
-            );
+            var inRow = new Vector2(CornerWidth + step / 3 + _hexes.Count * step, -RowTop);
             _hexes.Add((hex, hex.Node.AnchoredPosition, inRow));
         }
 
@@ -68,6 +74,18 @@ public sealed class HexMenu
     }
 
     public Node Node { get; }
+
+    /// <summary>The honeycomb ignores taps while a view is still on its way in.</summary>
+    public bool IsLocked => _lockCount > 0;
+
+    /// <summary>Ignores taps for a while; overlapping locks each end on their own time.</summary>
+    public void ClickDelay(float seconds)
+    {
+        if (seconds <= 0)
+            return;
+        _lockCount++;
+        Node.GetOrAdd<TapLock>().After(seconds, () => _lockCount--);
+    }
 
     public HexButton this[string name] => _hexes.Find(hex => hex.Button.Node.Name == name).Button;
 
@@ -116,4 +134,6 @@ public sealed class HexMenu
         }
         _freePackBadge.GetOrAdd<OpacityGroup>().Alpha = lettering.A;
     }
+
+    sealed class TapLock : Component;
 }

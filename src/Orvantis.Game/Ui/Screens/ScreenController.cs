@@ -39,6 +39,9 @@ public abstract class ScreenController : Component
     /// <summary>The back key, when no popup has taken it and the tutorial is over.</summary>
     protected virtual void OnBack() { }
 
+    /// <summary>While false, the back key does nothing on this screen, not even to its popups.</summary>
+    protected virtual bool TakesBackKey => true;
+
     /// <summary>Calls the handler on every post of the notification, for as long as the screen is open.</summary>
     protected void Listen(string notificationName, Action handler) => Node.Listen(notificationName, handler);
 
@@ -65,7 +68,10 @@ public abstract class ScreenController : Component
         protected override void OnUpdate()
         {
             if (Keyboard.WentDown(KeyId.Escape))
-                GoBack();
+            {
+                if (screen.TakesBackKey)
+                    GoBack();
+            }
             else if (Screen.ShapeIsStale && IsAtRest && screen.CanRebuild)
             {
                 // The model's popups are built again from what it asked; any other is carried over as it is.
