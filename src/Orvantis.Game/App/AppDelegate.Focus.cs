@@ -6,10 +6,19 @@ public sealed partial class AppDelegate
 {
     const int BoostWarningSeconds = 600;
 
+    /// <summary>Keeps the welcome-back offer away until the app next loses focus; raised before a video or a sheet.</summary>
+    public static bool shouldHideWelcomePopup
+    {
+        get => WelcomeBackOffer.shouldHideWelcomePopup;
+        set => WelcomeBackOffer.shouldHideWelcomePopup = value;
+    }
+
     protected override void OnFocusChanged(bool focused)
     {
         if (!startFinished)
             return;
+        if (!focused)
+            shouldHideWelcomePopup = false;
         if (focused)
         {
             CloudSaveManager.Instance.PlayerReturned();

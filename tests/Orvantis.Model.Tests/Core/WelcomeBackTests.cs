@@ -27,6 +27,24 @@ public sealed class WelcomeBackTests : GameFixture
     }
 
     [Fact]
+    public void Asking_for_a_video_silences_the_music_at_once_and_keeps_the_offer_away_until_the_app_loses_focus()
+    {
+        AdManager.Instance.showRewardedVideo(AdReward.Credits, 0, AdLocation.RadioButton);
+        Assert.Equal((0f, true), (Sound.MusicVolume, WelcomeBackOffer.shouldHideWelcomePopup));
+        AdManager.Instance.rewardedVideoReward();
+        Assert.Equal(1f, Sound.MusicVolume);
+
+        var money = Game.money;
+        App.Tick(600);
+        Assert.Empty(Screen.Open.OfType<WelcomeBackPopup>());
+        Assert.Equal((money + 300, 0), (Game.money, Game.unclaimedWelcomeBackMoney));
+
+        WelcomeBackOffer.shouldHideWelcomePopup = false;
+        App.Tick(600);
+        Assert.Contains("earned 300,000c", Offer.Text);
+    }
+
+    [Fact]
     public void A_minute_away_is_not_an_absence()
     {
         App.Tick(60);

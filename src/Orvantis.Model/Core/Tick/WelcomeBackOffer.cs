@@ -34,6 +34,16 @@ public sealed class WelcomeBackOffer(OVGame game)
         "HistoricalEarthsNarrativeViewController",
     ];
 
+    /// <summary>
+    /// Raised when the player is handed to a video or a system sheet, and lowered when the app loses focus. While it
+    /// is up, an absence is paid as any tick is, with no offer: the time away was spent in the game's own business.
+    /// </summary>
+    public static bool shouldHideWelcomePopup
+    {
+        get => AppScope.Get<Suppression>().IsOn;
+        set => AppScope.Get<Suppression>().IsOn = value;
+    }
+
     private string? sceneShownOn;
     private bool isAwayShopping;
 
@@ -52,7 +62,11 @@ public sealed class WelcomeBackOffer(OVGame game)
 
     internal void AfterTick(double earned, int realIncrements)
     {
-        if (game.tutorialStep < TutorialStep.GoodLuck || ScenesBeforePlay.Contains(Presenter.ActiveSceneName))
+        if (
+            game.tutorialStep < TutorialStep.GoodLuck
+            || ScenesBeforePlay.Contains(Presenter.ActiveSceneName)
+            || shouldHideWelcomePopup && game.unclaimedWelcomeBackMoney <= 0
+        )
             return;
         if (realIncrements >= AbsenceIncrements)
         {
@@ -169,5 +183,10 @@ public sealed class WelcomeBackOffer(OVGame game)
         var nextEvent = game.zuva.countdown;
         nextEvent.iterations = (int)MathF.Round(nextEvent.iterationThreshold * NextEventHeadStart);
         game.SaveGame(false);
+    }
+
+    private sealed class Suppression
+    {
+        public bool IsOn;
     }
 }

@@ -1,3 +1,4 @@
+using Orvantis.Engine.Audio;
 using static Orvantis.Model.Core.OVConstants;
 using static Orvantis.Model.Text.OVLocalization;
 
@@ -20,6 +21,9 @@ public sealed partial class AdManager
     public void showRewardedVideo(AdReward type, double amount, AdLocation location)
     {
         _promised = (type, amount);
+        // Silent from the moment of asking, so that no bar of music plays over the start of the video.
+        Sound.MusicVolume = 0;
+        WelcomeBackOffer.shouldHideWelcomePopup = true;
         var change = new EconomyChange();
         if (ItemFor(type) is { } item)
             change[item] = amount > 0 ? (long)amount : 1;
@@ -36,6 +40,7 @@ public sealed partial class AdManager
             return;
         _promised = null;
         Log.Info("REWARDED VIDEO WATCHED");
+        Sound.MusicVolume = 1;
 
         var watched = OVArchiver.LoadInt(OVVideosWatchedUDKey) + 1;
         OVArchiver.Save(watched, OVVideosWatchedUDKey);
