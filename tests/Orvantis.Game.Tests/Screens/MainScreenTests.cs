@@ -56,6 +56,29 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_sites_fill_the_left_half_under_the_hexagons_and_the_examine_button_stands_on_the_right()
+    {
+        using var app = Start();
+        app.Tap(HexMenu.Population);
+        app.Tap("Ares");
+
+        var size = ScreenController.Active<GameViewController>()!.mainCanvas.Size;
+        var (width, height) = (size.X, size.Y);
+        // The row of hexagons ends 40 + 90 x 0.6 = 94 from the top.
+        var table = Assert.Single(Stage.FindAll<TableView>()).Node;
+        var examine = Stage
+            .FindAll<Label>()
+            .Single(label => label.Text == "Examine Ares")
+            .Node.GetInParents<ZKButton>()!
+            .Node;
+        Assert.Equal((new Vector2(0, -94), new Vector2(width / 2, height - 94)), (table.AnchoredPosition, table.Size));
+        Assert.Equal(
+            (new Vector2(width / 2 + 20, 54 - height), new Vector2(width / 2 - 40, 34)),
+            (examine.AnchoredPosition, examine.Size)
+        );
+    }
+
+    [Fact]
     public void An_open_view_lines_the_hexagons_up_under_the_date()
     {
         using var app = Start();

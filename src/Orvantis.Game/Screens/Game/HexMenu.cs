@@ -14,7 +14,10 @@ public sealed class HexMenu
     public const string Missions = "MissionsButton";
 
     /// <summary>How far down the screen the row of icons reaches; views begin there.</summary>
-    public const float RowBottom = RowTop + OVConstants.OVHexHeight * RowScale + 2;
+    public const float RowBottom = RowFoot + 2;
+
+    /// <summary>The lower edge of the row of small hexagons.</summary>
+    public const float RowFoot = RowTop + OVConstants.OVHexHeight * RowScale;
 
     /// <summary>The row hangs from the foot of the date pill.</summary>
     const float RowTop = HeaderBar.Height + HeaderBar.PillHeight;

@@ -22,9 +22,9 @@ internal sealed class CitiesView : ManagementView
     protected override void Build()
     {
         Game.CheckForCompletedConstruction();
-        _list = AddList<SitesListTableViewController>(Select);
+        _list = AddList<SitesListTableViewController>(Select, flush: true);
         _examine = UIKit
-            .addOVButton(Half + 20, Root.height() - 46, Half - 40, 34, Root)
+            .addOVButton(Half + 20, Root.height() - 54, Half - 40, 34, Root)
             .Titled("", () => SiteNavigation.Examine(_selected!));
 
         Tutorial.showTutorialStep(

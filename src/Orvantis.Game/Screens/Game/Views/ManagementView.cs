@@ -44,11 +44,13 @@ internal abstract class ManagementView
     protected abstract void Build();
 
     /// <summary>A list on the left half. During the tutorial it stays where the highlight expects its rows.</summary>
-    protected T AddList<T>(Action<TBIndexPath> selected)
+    /// <param name="flush">The list takes the whole half from the foot of the hexagons, with no margins.</param>
+    protected T AddList<T>(Action<TBIndexPath> selected, bool flush = false)
         where T : OVBaseTableViewController, new()
     {
         var list = Node.With<T>();
-        list.SetupTableView(6, Top, Half - 12, Height, Root).Vertical = Tutorial.IsComplete;
+        var (inset, top) = flush ? (0f, HexMenu.RowFoot) : (6f, Top);
+        list.SetupTableView(inset, top, Half - 2 * inset, Root.height() - top, Root).Vertical = Tutorial.IsComplete;
         list.tableView.spacing = 3;
         list.Selected += selected;
         list.tableView.ReloadData();
