@@ -15,6 +15,11 @@ public abstract class BKAppDelegate : Component
     /// <summary>Whether the network can be reached; with nothing to ask, it is taken as there.</summary>
     public static bool HasInternetConnection() => AppScope.Find<IReachability>()?.IsReachable ?? true;
 
+    /// <summary>Opens a new mail in the player's mail program. Subject and body are escaped; the address is used as it is.</summary>
+    /// <returns>False when nothing could open the mail.</returns>
+    public static bool Email(string email, string subject, string body) =>
+        Links.Open($"mailto:{email}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}");
+
     /// <summary>A value that an earlier screen left, or null when there is none of that type.</summary>
     public T? Segue<T>(string key)
         where T : class => segueObjectValues.GetValueOrDefault(key) as T;

@@ -128,12 +128,12 @@ public static class BKRater
         var feedback = AppSettings.GetString(FeedbackEmailSetting) is { Length: > 0 } address
             ? address
             : AppSettings.GetString(SupportEmailSetting);
-        var subject = Uri.EscapeDataString($"Feedback for Orvantis {AppInfo.Version}");
+
         RateCurrentVersion(UnhappyAccepted);
         if (
             feedback.Length > 0
             && BKAppDelegate.HasInternetConnection()
-            && Links.Open($"mailto:{Uri.EscapeDataString(feedback)}?subject={subject}")
+            && BKAppDelegate.Email(feedback, $"Feedback for Orvantis {AppInfo.Version}", "")
         )
             thanks();
         else

@@ -58,6 +58,23 @@ public sealed class BKRaterTests : IDisposable
     }
 
     [Fact]
+    public void Feedback_opens_a_mail_to_the_address_as_given_with_its_blanks_escaped()
+    {
+        ShowPrompt();
+
+        _app.Taps("Not Really");
+        _app.Advance(1);
+        _app.Taps("Send Feedback");
+        _app.Advance(1);
+
+        var mail = Assert.Single(_app.Scope.Services.OpenedLinks);
+        Assert.Equal(
+            $"mailto:help@example.org?subject=Feedback%20for%20Orvantis%20{AppInfo.Version}&body=",
+            mail.OriginalString
+        );
+    }
+
+    [Fact]
     public void Feedback_sent_offline_shows_where_to_write_and_is_recorded_once()
     {
         AppScope.Set<IReachability>(new Offline());
