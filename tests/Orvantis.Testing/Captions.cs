@@ -40,17 +40,20 @@ public sealed class Captions
     {
         var captions = AppScope.Find<Captions>();
         if (captions is null)
-            return [english];
+            return [english, OVLocalization.Upper(english)];
         lock (captions._shown)
             return
             [
                 english,
+                OVLocalization.Upper(english),
                 .. captions
                     ._shown.Where(shown =>
                         wanted(shown.Key) || shown.Key.Equals(english, StringComparison.OrdinalIgnoreCase)
                     )
                     .OrderBy(shown => shown.Key.Length)
-                    .SelectMany(shown => shown.Value),
+                    // A heading in capitals follows the language's own capitals, which an ordinal comparison that
+                    // ignores case does not know (Turkish "i" is "İ").
+                    .SelectMany(shown => shown.Value.SelectMany(text => new[] { text, OVLocalization.Upper(text) })),
             ];
     }
 }
