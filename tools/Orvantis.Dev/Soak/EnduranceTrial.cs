@@ -29,6 +29,8 @@ internal sealed class EnduranceTrial : ISoakTrial
             () => Scene.Load(SceneNames.Main),
         ];
         var rounds = Math.Max(1, (int)(VisitsInADay * share) / screens.Length / 2);
+        // The first visit to each screen fills caches that then stay; what is measured is what comes after.
+        PlayHalf();
         var (noon, midnight) = (PlayHalf(), PlayHalf());
 
         foreach (var (early, late) in noon.Zip(midnight))
