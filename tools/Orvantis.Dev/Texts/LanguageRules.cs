@@ -29,6 +29,21 @@ internal abstract partial class LanguageRules
     /// <summary>Keys whose value is the key itself in this language: names, units and symbols.</summary>
     protected virtual IEnumerable<string> Unchanged => [];
 
+    /// <summary>What a table in a script of its own still writes in Latin letters: symbols, units and initials.</summary>
+    protected static readonly string[] KeptInLatin =
+    [
+        "Brenvik",
+        "ppm",
+        "C",
+        "Fe",
+        "Ag",
+        "Pd",
+        "Rh",
+        "FFI",
+        "FFI %@",
+        "%@ ZP",
+    ];
+
     /// <summary>
     /// Values that take the variables in another order, by the start of their key, with the numbers of the
     /// placeholders in the order in which the value names them. A start that fits several keys picks the one with as

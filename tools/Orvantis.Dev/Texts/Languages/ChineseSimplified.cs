@@ -25,30 +25,7 @@ internal sealed class ChineseSimplified : LanguageRules
         ];
 
     protected override IEnumerable<string> Unchanged =>
-        [
-            "Orvantis",
-            "Brenvik",
-            "N",
-            "E",
-            "S",
-            "W",
-            " ppm",
-            "ppm",
-            "mK",
-            "C",
-            "Fe",
-            "Ag",
-            "Pd",
-            "Rh",
-            "1 ZP",
-            "5 ZP",
-            "20 ZP",
-            "30 ZP",
-            "%@ ZP",
-            "\n-%@ (%@)",
-            "FFI",
-            "FFI %@",
-        ];
+        [.. KeptInLatin, "Orvantis", "N", "E", "S", "W", " ppm", "mK", "1 ZP", "5 ZP", "20 ZP", "30 ZP", "\n-%@ (%@)"];
 
     protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
     {

@@ -148,9 +148,9 @@ internal sealed partial class Korean : LanguageRules
 
     protected override IEnumerable<string> Unchanged =>
         [
+            .. KeptInLatin,
             "mK",
             "Pa",
-            "ppm",
             "cm",
             "Mt",
             " mK",
@@ -160,20 +160,12 @@ internal sealed partial class Korean : LanguageRules
             " Mt",
             "0 km",
             "%@ km",
-            "C",
-            "Fe",
-            "Ag",
-            "Pd",
-            "Rh",
             "UNSA",
-            "FFI",
-            "FFI %@",
             "ZP",
             "1 ZP",
             "5 ZP",
             "20 ZP",
             "30 ZP",
-            "%@ ZP",
             "\n+%@ ZP",
             "%@c",
             "%@%@c",
@@ -182,7 +174,6 @@ internal sealed partial class Korean : LanguageRules
             "Orvantis",
             "Orvantis Merch",
             "Quarren Signal",
-            "Brenvik",
         ];
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>
