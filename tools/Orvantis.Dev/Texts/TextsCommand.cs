@@ -16,7 +16,8 @@ internal sealed class TextsCommand : IDevCommand
     public string Name => "texts";
     public string Usage =>
         "[--update] [--warnings]  check the tables against the code, or first rewrite the English one;"
-        + " --chunk LANGUAGE N DIR [--all]  write the keys to translate; --merge LANGUAGE FILE...  check and file values";
+        + " --chunk LANGUAGE N DIR [--all]  write the keys to translate; --merge LANGUAGE FILE...  check and file values;"
+        + " --check LANGUAGE FILE...  check values only";
 
     public int Run(string[] args)
     {
@@ -27,7 +28,9 @@ internal sealed class TextsCommand : IDevCommand
                 return Translation.Chunk(language, chunks, into, all: rest.Contains("--all"));
             case ["--merge", { } language, .. var files] when files.Length > 0:
                 return Translation.Merge(language, files);
-            case ["--chunk" or "--merge", ..]:
+            case ["--check", { } language, .. var files] when files.Length > 0:
+                return Translation.Merge(language, files, write: false);
+            case ["--chunk" or "--merge" or "--check", ..]:
                 Console.Error.WriteLine($"usage: ./dev {Name} {Usage}");
                 return 2;
         }

@@ -77,9 +77,10 @@ internal static class Translation
 
     /// <summary>
     /// Checks the values in the files, each an object from key to value, and files the sound ones into the table in
-    /// the English order. Later files win over earlier ones and over the table.
+    /// the English order. Later files win over earlier ones and over the table. With <paramref name="write"/> false
+    /// nothing is written: the translator's own check of a file before handing it in.
     /// </summary>
-    public static int Merge(string language, IEnumerable<string> files, string? folder = null)
+    public static int Merge(string language, IEnumerable<string> files, string? folder = null, bool write = true)
     {
         folder ??= TextFolder;
         var english = TextsCommand.Read(TablePath(Languages.English, folder));
@@ -105,6 +106,11 @@ internal static class Translation
         foreach (var (key, value) in given.Where(entry => !refused.Contains(entry.Key)))
             table[key] = value;
 
+        if (!write)
+        {
+            Console.WriteLine($"{language}: {given.Count - refused.Count} values sound, {refused.Count + faults} refused");
+            return refused.Count + faults > 0 ? 1 : 0;
+        }
         Write(folder, language, table);
         var missing = english.Keys.Count(key => !table.ContainsKey(key));
         Console.WriteLine(
