@@ -25,6 +25,49 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData("新しい都市「ニュー・アーク」が完成しました！人口は12,500人、Orvantis最大の街です。")]
+    [InlineData("欢迎来到《Orvantis》！火星的人口已达到12500人……你的城市“新方舟”正在发展（第3阶段）。")]
+    [InlineData("您的城市「新方舟」人口已達12,500人，是Mars上最大的城市！溫度：-63°C。")]
+    public void East_asian_lines_never_split_a_latin_word_or_a_number_nor_start_on_a_closing_mark(string text)
+    {
+        const string closing = "、。，．・：；？！ー…）」』》”’%°";
+        // Narrower than its widest unbreakable run, a line must cut it: no run of these is wider than this one.
+        var widest = TextLayout.Measure("《Orvantis》！", Plain).X;
+        var total = TextLayout.Measure(text, Plain).X;
+        for (var width = widest + 1; width < total; width += 3)
+        {
+            var starts = LayOut(text, Plain, width, 500).Lines.Skip(1).Select(line => line.Start).ToList();
+
+            Assert.NotEmpty(starts);
+            Assert.All(
+                starts,
+                start =>
+                {
+                    var (before, after) = (text[start - 1], text[start]);
+                    Assert.False(
+                        char.IsAsciiLetterOrDigit(before) && (char.IsAsciiLetterOrDigit(after) || after == ','),
+                        $"split inside a word at {width}: {text[..start]}|{text[start..]}"
+                    );
+                    Assert.DoesNotContain(after, closing);
+                }
+            );
+        }
+    }
+
+    [Fact]
+    public void Best_fit_wraps_a_text_without_spaces_rather_than_shrinking_it_onto_one_line()
+    {
+        const string text = "惑星の大気はまだ薄く、海が生まれるまでには長い年月がかかるでしょう。";
+        var (width, height) = (TextLayout.Measure(text, Plain).X / 3, 60);
+
+        var fitted = LayOut(text, Plain with { BestFit = true, MaxSize = 40 }, width, height);
+
+        Assert.False(fitted.Overflows);
+        Assert.True(fitted.Lines.Count > 1);
+        Assert.True(fitted.FontSize > 10 * width / TextLayout.Measure(text, Plain).X * 1.5f);
+    }
+
+    [Theory]
     [InlineData("Build", 200, 30)]
     [InlineData("Terraforming", 40, 200)]
     [InlineData("Several words that need more than one line", 90, 50)]
