@@ -18,4 +18,10 @@ public static class AppInfo
         OperatingSystem.IsWindows() ? "Windows"
         : OperatingSystem.IsMacOS() ? "macOS"
         : "Linux";
+
+    /// <summary>
+    /// A developer's own run, marked by the setting "developmentRun". This engine has no editor, and this stands for
+    /// one: off by default, so a program as it is shipped is never such a run.
+    /// </summary>
+    public static bool IsEditor => AppScope.IsRunning && AppSettings.GetBool("developmentRun");
 }

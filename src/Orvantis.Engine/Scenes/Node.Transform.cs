@@ -83,6 +83,22 @@ public sealed partial class Node
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(y * RadiansPerDegree, x * RadiansPerDegree, z * RadiansPerDegree);
 
+    /// <summary>The angles of <see cref="Euler"/> that make a rotation, each from 0 up to 360.</summary>
+    public static Vector3 EulerOf(Quaternion rotation)
+    {
+        var q = Quaternion.Normalize(rotation);
+        var x = MathF.Asin(Math.Clamp(2 * (q.W * q.X - q.Y * q.Z), -1, 1));
+        var y = MathF.Atan2(2 * (q.W * q.Y + q.X * q.Z), 1 - 2 * (q.X * q.X + q.Y * q.Y));
+        var z = MathF.Atan2(2 * (q.W * q.Z + q.X * q.Y), 1 - 2 * (q.X * q.X + q.Z * q.Z));
+        return new(Turned(x), Turned(y), Turned(z));
+
+        static float Turned(float radians)
+        {
+            var degrees = radians / RadiansPerDegree % 360;
+            return degrees < -1e-3f ? degrees + 360 : Math.Max(degrees, 0);
+        }
+    }
+
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 world) => Vector3.Transform(world, FromWorld(this));

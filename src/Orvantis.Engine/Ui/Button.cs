@@ -35,6 +35,19 @@ public class Toggle : Selectable, IClickHandler
         }
     }
 
+    /// <summary>The tints while the toggle is on, for one that shows its state by its colour alone.</summary>
+    public StateTints? OnTints
+    {
+        get;
+        set
+        {
+            field = value;
+            Retint();
+        }
+    }
+
+    protected override StateTints CurrentTints => _isOn && OnTints is { } on ? on : Tints;
+
     public bool IsOn
     {
         get => _isOn;
@@ -52,6 +65,7 @@ public class Toggle : Selectable, IClickHandler
     {
         _isOn = isOn;
         Mark?.Active = isOn;
+        Retint();
     }
 
     public virtual void OnClick(PointerEvent pointer)

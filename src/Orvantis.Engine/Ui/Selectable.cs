@@ -57,6 +57,9 @@ public abstract class Selectable : Component, IPressHandler, IHoverHandler
 
     public ControlState State { get; private set; }
 
+    /// <summary>The tints in force, which a control with states of its own may change.</summary>
+    protected virtual StateTints CurrentTints => Tints;
+
     /// <summary>Whether the control, and every group above it, takes input.</summary>
     public bool Responds => Interactable && IsActive && OpacityGroup.AllowsInput(Node);
 
@@ -79,6 +82,9 @@ public abstract class Selectable : Component, IPressHandler, IHoverHandler
         Restyle(ref _hovered, false);
     }
 
+    /// <summary>Tints the target again, after <see cref="CurrentTints"/> has changed.</summary>
+    protected void Retint() => Target?.Tint = CurrentTints[State];
+
     void Restyle<T>(ref T slot, T value)
     {
         slot = value;
@@ -88,7 +94,7 @@ public abstract class Selectable : Component, IPressHandler, IHoverHandler
             : _pressed ? ControlState.Pressed
             : _hovered ? ControlState.Hovered
             : ControlState.Normal;
-        Target?.Tint = Tints[State];
+        Target?.Tint = CurrentTints[State];
         if (State != before)
             StateChanged?.Invoke(State);
     }

@@ -11,6 +11,9 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
 
     readonly TextBuffer _buffer = new();
     Node _viewport = null!;
+
+    /// <summary>The clipped area of the texts, at first a little inside the field's edges.</summary>
+    public Node Viewport => _viewport;
     Vector2 _scroll;
     double _caretMovedAt;
 

@@ -24,6 +24,9 @@ public sealed class ControlPanelManager
 
     public static ControlPanelManager Instance => AppScope.Get<ControlPanelManager>();
 
+    /// <summary>A consent popup that is up, which the start-up watchdog leaves in peace; none while there is none.</summary>
+    public Node? gdprPopup { get; set; }
+
     static OVGame Game => CurrentGame.Value;
 
     public void showStore(StorePage page)

@@ -20,6 +20,15 @@ public static class StartupWatchdog
             yield break;
 
         ShowText(Margin, TextAlignment.MiddleLeft, Identity());
+        // A player reading a consent text has not been kept waiting by the start.
+        if (
+            Derave.Instance.GetValue("boot_ignore_gdpr", false)
+            && ControlPanelManager.Instance.gdprPopup is { IsDestroyed: false }
+        )
+        {
+            Log.Info("BOOT: Ignoring detection because the GDPR is visible.");
+            yield break;
+        }
         ShowText(Razidir.safeAreaWidth / 2 + Margin, TextAlignment.MiddleRight, Plea());
         Log.Warning(
             $"START-UP HANG DETECTED! Objects:\n{string.Join('\n', Stage.RootNodes.SelectMany(root => root.Subtree()).Select(Describe))}"

@@ -12,10 +12,19 @@ public abstract class BasePopup : Component, IClickHandler
     /// <summary>Whether a tap on the panel, outside any control, closes the popup too.</summary>
     public bool tapToDismiss { get; set; }
 
+    /// <summary>When the popup was put up.</summary>
+    public DateTime shown { get; private set; }
+
+    /// <summary>For how long after it is shown the popup refuses to close, so that a hasty tap does not dismiss it.</summary>
+    public float durationBeforeDismisal { get; set; }
+
     public void OnClick(PointerEvent pointer) => Tapped(onPanel: pointer.Hit != background.Node);
 
-    public void dismissPopup(bool animated = true)
+    /// <param name="ignoreTimer">Closes the popup even within <see cref="durationBeforeDismisal"/> of its showing.</param>
+    public void dismissPopup(bool animated = true, bool ignoreTimer = false)
     {
+        if (!ignoreTimer && Math.Abs((Clock.UtcNow - shown).TotalSeconds) <= durationBeforeDismisal)
+            return;
         if (animated)
             Razidir.FadeOut(Node, FadeSeconds, shouldDestroy: true);
         else
@@ -24,6 +33,7 @@ public abstract class BasePopup : Component, IClickHandler
 
     protected void Init(Placement frame)
     {
+        shown = Clock.UtcNow;
         Razidir.SetToRect(new Rect(Vector2.Zero, Razidir.GetCanvas().Node.Size), Node);
         background = Razidir.AddEmpty("Background", Node).Add(new Image { Color = Color.Black.WithAlpha(0.67f) });
         var theme = Razidir.instance;

@@ -54,7 +54,7 @@ public sealed class MultipleMessagePopup : BasePopup
         else if (currentMessage < messages.Count)
             _page.fullString = messages[currentMessage++];
         else
-            dismissPopup(animated: false);
+            dismissPopup(animated: false, ignoreTimer: true);
         CompleteAfterLastPage();
     }
 

@@ -5,7 +5,8 @@ public sealed class Popup : BasePopup
 {
     const float TitleBarHeight = 30;
     const float FieldHeight = 30;
-    static readonly Vector2 ButtonSize = new(100, 28);
+    const float TitleFontSize = 23;
+    static readonly Vector2 ButtonSize = new(100, 40);
 
     LinearLayout? _buttonGroup;
 
@@ -24,7 +25,9 @@ public sealed class Popup : BasePopup
         titleBar = Razidir
             .AddEmpty((1, Panel.Height() - TitleBarHeight, Panel.Width() - 2, TitleBarHeight - 1), Panel, "TitleBar")
             .Add(new Image { Color = Razidir.instance.headerBarColor });
-        titleText = Razidir.AddText(ScreenPosition.CenterThreeFourthsHeight, titleBar.Node, title);
+        // The title's own size, unless a long translation needs a smaller one to fit.
+        titleText = Razidir.AddText(ScreenPosition.Fill, titleBar.Node, title);
+        titleText.SetToBestFit(true, TitleFontSize);
         if (!string.IsNullOrEmpty(imageName))
             imageView = Razidir.AddImage(ScreenPosition.Fill, Panel, imageName);
         summary = Razidir.AddText(ScreenPosition.Fill, Panel, notificationText);

@@ -3,6 +3,9 @@ namespace Orvantis.Game.RazidirKit;
 /// <summary>A track with a bar filled over it: a strip, or for a radial fill a ring.</summary>
 public class ProgressBar(FillMethod fillMethod) : Component
 {
+    const string PlainSprite = "white";
+    const string RingSprite = "progressRing";
+
     public Image track { get; } = new() { Color = Razidir.instance.progressBarBackgroundColor };
     public Image bar { get; } =
         new()
@@ -38,8 +41,15 @@ public class ProgressBar(FillMethod fillMethod) : Component
 
     protected override void OnCreate()
     {
-        if (bar.FillMethod is not (FillMethod.Horizontal or FillMethod.Vertical))
-            track.Sprite = bar.Sprite = Sprite.Load("progressRing");
+        var plain = Sprite.Load(PlainSprite);
+        if (plain is null)
+            Log.Error("ProgressBar Sprite is null");
+        track.Sprite = bar.Sprite = plain;
+        if (bar.FillMethod == FillMethod.Radial)
+            track.Sprite = bar.Sprite = Sprite.Load(RingSprite);
+        else if (bar.FillMethod != FillMethod.Horizontal)
+            // The bar still fills that way; only its look is a plain strip's.
+            Log.Warning($"RAZIDIR: ProgressBar fillMethod not implemented ({bar.FillMethod})");
         new Node("Track", Node).Stretch().Add(track);
         new Node("Bar", Node).Stretch().Add(bar);
     }

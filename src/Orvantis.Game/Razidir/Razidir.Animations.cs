@@ -84,17 +84,21 @@ public sealed partial class Razidir
     public static void AnimateHeightMultiplyer(Node node, float y, float duration, float delay = 0) =>
         AnimateHeight(node, node.Height(y), duration, delay);
 
-    /// <summary>Turns an element about its centre, to an angle in degrees.</summary>
-    public static void AnimateRotation(Node node, float finalRotation, float duration, float delay = 0) =>
+    /// <summary>
+    /// Turns an element about its centre to angles in degrees about x, y and z, each taken as a plain number: from 350
+    /// to 10 it turns back the long way.
+    /// </summary>
+    public static void AnimateRotation(Node node, Vector3 finalRotation, float duration, float delay = 0) =>
         Animate(
             node,
             duration,
             delay,
-            () => node.Angle,
+            () => Node.EulerOf(node.WorldRotation),
             (from, t) =>
             {
                 var before = CenterInParent(node);
-                node.Angle = float.Lerp(from, finalRotation, t);
+                var angles = Vector3.Lerp(from, finalRotation, t);
+                node.WorldRotation = Node.Euler(angles.X, angles.Y, angles.Z);
                 node.LocalPosition += before - CenterInParent(node);
             }
         );
@@ -133,11 +137,15 @@ public sealed partial class Razidir
         AnimateToPosition(node, duration, home.X, home.Y, delay);
     }
 
+    // A fade's end switches the element's first component (its look, as a rule) on or off, so that what has faded
+    // away is neither drawn nor hit. A fade in switches it on from the start, since it is seen all the way.
     static void Fade(Node node, float from, float to, float duration, float delay, bool destroy)
     {
         var group = node.GetOrAdd<OpacityGroup>();
         group.Alpha = from;
         group.Interactable = group.BlocksPointer = from == 0;
+        if (to > from)
+            SwitchFirstComponent(node, true);
         Animate(
             node,
             duration,
@@ -146,11 +154,18 @@ public sealed partial class Razidir
             (_, t) =>
             {
                 group.Alpha = float.Lerp(from, to, t);
-                if (destroy && t == 1)
+                if (t < 1)
+                    return;
+                SwitchFirstComponent(node, to > 0);
+                if (destroy)
                     node.Destroy();
             }
         );
     }
+
+    /// <summary>The fading group itself is left alone, for without it the element would show again at once.</summary>
+    static void SwitchFirstComponent(Node node, bool enabled) =>
+        node.Components.FirstOrDefault(component => component is not OpacityGroup)?.Enabled = enabled;
 
     static void Animate<T>(IRoutineOwner owner, float duration, float delay, Func<T> readStart, Action<T, float> apply)
     {

@@ -4,6 +4,7 @@ namespace Orvantis.Game.RazidirKit;
 public sealed partial class Razidir
 {
     const float LayoutSpacing = 5;
+    const float InputFieldInset = 2;
 
     static StateTints ButtonTints =>
         new(
@@ -136,24 +137,48 @@ public sealed partial class Razidir
             }
         );
         var field = node.Add<TextField>();
+        field.Viewport.Stretch(InputFieldInset, InputFieldInset, InputFieldInset, InputFieldInset);
         field.Placeholder.Font = field.Label.Font = instance.fontStyle;
         field.Placeholder.Text = OVLocalization.stringForKey("Enter text...");
         field.Label.Color = instance.inputFieldTextColor;
         return field;
     }
 
-    /// <summary>A toggle that lights up while it is on.</summary>
-    public static Toggle AddToggle(Placement frame, Node? parent, string caption)
+    /// <summary>A toggle with no mark: while it is on, it rests in full white, brighter than the highlighted tint.</summary>
+    public static Toggle AddToggle(Placement frame, Node? parent, string caption = "Toggle")
     {
         var node = AddEmpty(frame, parent, "Toggle");
-        node.Add(Panel(instance.buttonSprite));
-        var light = new Node("Mark", node).Stretch().Add(Panel(instance.buttonHighlightedSprite));
-        light.Color = instance.buttonColor;
+        var background = node.Add(Panel(instance.buttonSprite));
         var label = AddText(ScreenPosition.Fill, node, caption);
         (label.RichText, label.MaxSize) = (false, instance.fontSize);
         label.Node.Stretch(4, 2, 4, 2);
-        return node.Add(new Toggle { Tints = ButtonTints, Mark = light.Node });
+        var lit = Color.White;
+        return node.Add(
+            new Toggle
+            {
+                Tints = ButtonTints,
+                OnTints = ButtonTints with { Normal = lit, Hovered = lit },
+                Target = background,
+            }
+        );
     }
+
+    public static InfoPanel AddInfoPanel(ScreenSide side, float width, Node? parent = null)
+    {
+        var frame = new Rect(side == ScreenSide.Left ? -width : width, 0, safeAreaWidth, safeAreaHeight);
+        return AddEmpty(frame, parent, "InfoPanel").Add(new InfoPanel(side, width));
+    }
+
+    public static InfoPanel AddInfoPanel(bool isLeft, float width, Node? parent = null) =>
+        AddInfoPanel(isLeft ? ScreenSide.Left : ScreenSide.Right, width, parent);
+
+    /// <summary>A panel on the left for the left half or fourth, else on the right, as wide as that part.</summary>
+    public static InfoPanel AddInfoPanel(ScreenPosition screenPosition, Node? parent = null) =>
+        AddInfoPanel(
+            screenPosition is ScreenPosition.LeftHalf or ScreenPosition.LeftFourth,
+            GetPosition(screenPosition, parent ?? GetSafeArea()).Width,
+            parent
+        );
 
     public static Slider AddSlider(Placement frame, Node? parent = null)
     {

@@ -13,9 +13,17 @@ public sealed partial class Razidir
 
     static readonly JsonSerializerOptions ThemeFormat = new() { IncludeFields = true };
 
-    public Razidir() => LoadFromFile();
+    // No scene of this engine holds the toolkit: it is always made on first use, which is why this is no fault.
+    public Razidir()
+    {
+        Log.Info("RAZIDIR: Component not setup in scene. Auto-Instantiating now.");
+        LoadFromFile();
+    }
 
     public static Razidir instance => AppScope.Get<Razidir>();
+
+    /// <summary>Whether this is a development run; see <see cref="AppInfo.IsEditor"/>.</summary>
+    public bool isDebug { get; } = AppInfo.IsEditor;
 
     public static float safeAreaWidth => GetSafeArea().Size.X;
     public static float safeAreaHeight => GetSafeArea().Size.Y;
@@ -83,11 +91,14 @@ public sealed partial class Razidir
     public void LoadFromFile()
     {
         var folder = Assets.PathOf("themes");
-        if (Directory.Exists(folder) && Directory.GetFiles(folder) is [var only])
+        if (Directory.Exists(folder) && Directory.GetFiles(folder).PruneMetaFiles() is [var only])
             LoadFromString(File.ReadAllText(only));
     }
 
-    /// <summary>Applies a theme whole: a value that it leaves out becomes zero or none.</summary>
+    /// <summary>
+    /// Applies a theme whole: a value that it leaves out becomes zero or none. The font is the exception: without a
+    /// name the default font stays, for a text in no font at all would not be drawn.
+    /// </summary>
     public void LoadFromString(string jsonString)
     {
         var theme = JsonSerializer.Deserialize<RazidirJson>(jsonString, ThemeFormat) ?? new();

@@ -24,6 +24,9 @@ public sealed class RazidirTable(
 
     public Color gridBackgroundColor { get; set; } = Razidir.instance.tableBackgroundColor;
 
+    /// <summary>Whether every cell gets the four edge lines of the theme after a reload.</summary>
+    public bool addOutlines { get; set; }
+
     IRazidirTableSpacingController? Spacing => dataSource as IRazidirTableSpacingController;
 
     public static void ReloadAllTables() => Stage.FindAll<RazidirTable>().ForEach(table => table.ReloadTable());
@@ -31,20 +34,32 @@ public sealed class RazidirTable(
     /// <summary>Rebuilds the table. A list goes back to its start and a grid stays put, unless a position is given.</summary>
     public void ReloadTable(float restoreX = NoRestore, float restoreY = NoRestore)
     {
-        var offset = tableType == TableType.Grid ? scrollView.Offset : Vector2.Zero;
-        cells.Clear();
+        var offset = scrollView.Offset;
         content.DestroyChildren();
-        for (int section = 0, sections = dataSource.NumberOfSections(this); section < sections; section++)
-            AddSection(section);
-        if (tableType != TableType.Grid)
-            layoutGroup.Padding = Spacing?.TablePadding() ?? default;
+        if (tableType == TableType.Grid)
+            Populate(offset, restoreX, restoreY);
+        else
+            Populate(Vector2.Zero, restoreX, restoreY);
+    }
 
-        content.LayOutNow();
-        if (restoreX != NoRestore)
-            offset.X = restoreX * scrollView.Range.X;
-        if (restoreY != NoRestore)
-            offset.Y = (1 - restoreY) * scrollView.Range.Y;
-        scrollView.JumpTo(offset);
+    /// <summary>Builds the sections of a grid again, leaving whatever else the content holds.</summary>
+    public void PopulateGrid(float restoreX = NoRestore, float restoreY = NoRestore) =>
+        Populate(scrollView.Offset, restoreX, restoreY);
+
+    /// <summary>Destroys every cell and header, and forgets them.</summary>
+    public void ClearCells()
+    {
+        foreach (var cell in cells)
+            if (!cell.IsDestroyed)
+                cell.Node.DestroyNow();
+        cells.Clear();
+    }
+
+    /// <summary>Hands a cell over to another parent: the table no longer counts it as its own.</summary>
+    public void SetCellsParent(RazidirTableCell cell, Node parent)
+    {
+        cell.Node.SetParent(parent);
+        cells.Remove(cell);
     }
 
     /// <summary>Rebuilds the table under a player who may be reading or dragging it.</summary>
@@ -71,12 +86,14 @@ public sealed class RazidirTable(
 
     public RazidirTableCell? GetCell(IndexPath indexPath, bool isHeader = false) =>
         cells.Find(cell =>
-            cell.isHeader == isHeader && cell.indexPath == (isHeader ? indexPath with { id = 0 } : indexPath)
+            !cell.isPlaceholder
+            && cell.isHeader == isHeader
+            && cell.indexPath == (isHeader ? indexPath with { id = 0 } : indexPath)
         );
 
-    /// <summary>The position of a cell (never a header) in <see cref="cells"/>, or -1.</summary>
+    /// <summary>The position of a cell (never a header or a placeholder) in <see cref="cells"/>, or -1.</summary>
     public int IndexPathToListIndex(IndexPath indexPath) =>
-        cells.FindIndex(cell => !cell.isHeader && cell.indexPath == indexPath);
+        cells.FindIndex(cell => !cell.isHeader && !cell.isPlaceholder && cell.indexPath == indexPath);
 
     public bool ShouldScroll() => scrollView.Range[tableType == TableType.Horizontal ? 0 : 1] > 0;
 
@@ -92,6 +109,26 @@ public sealed class RazidirTable(
 
     public void SetGridBackgroundColor(Color color) => gridBackgroundColor = color;
 
+    void Populate(Vector2 offset, float restoreX, float restoreY)
+    {
+        ClearCells();
+        for (int section = 0, sections = dataSource.NumberOfSections(this); section < sections; section++)
+            AddSection(section);
+        if (tableType != TableType.Grid)
+            layoutGroup.Padding = Spacing?.TablePadding() ?? default;
+
+        content.LayOutNow();
+        if (restoreX != NoRestore)
+            offset.X = restoreX * scrollView.Range.X;
+        if (restoreY != NoRestore)
+            offset.Y = (1 - restoreY) * scrollView.Range.Y;
+        scrollView.JumpTo(offset);
+        if (addOutlines)
+            foreach (var cell in cells)
+                if (!cell.IsDestroyed && !cell.isPlaceholder)
+                    cell.AddOutline();
+    }
+
     void AddSection(int section)
     {
         var count = dataSource.NumberOfCellsInSection(this, section);
@@ -102,8 +139,7 @@ public sealed class RazidirTable(
         if (tableType != TableType.Grid)
             layoutGroup.Spacing = Spacing?.CellSpacing(this, section) ?? 0;
         for (var id = 0; id < count; id++)
-            if (AddCell(new(section, id), parent, isHeader: false) is { } cell)
-                cells.Add(cell);
+            cells.Add(AddCell(new(section, id), parent, isHeader: false)!);
     }
 
     Node AddGridHolder(int section)
@@ -125,6 +161,7 @@ public sealed class RazidirTable(
         return holder.Node;
     }
 
+    /// <returns>The header or cell; for a cell that the data source leaves out, a placeholder; for no header, null.</returns>
     RazidirTableCell? AddCell(IndexPath path, Node parent, bool isHeader)
     {
         var size = isHeader ? dataSource.SizeOfHeader(this, path.section) : dataSource.SizeOfCells(this, path.section);
@@ -143,6 +180,6 @@ public sealed class RazidirTable(
         if (filled != blank)
             node.DestroyNow();
         filled?.Node.SetParent(parent);
-        return filled;
+        return filled ?? (isHeader ? null : RazidirTableCell.Placeholder(this, parent));
     }
 }

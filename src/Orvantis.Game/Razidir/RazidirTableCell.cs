@@ -4,16 +4,21 @@ namespace Orvantis.Game.RazidirKit;
 public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bool isHeader) : Component
 {
     const float DisclosureFontSize = 18;
-    static readonly Color RestingBackground = new(0.03f, 0.08f, 0.13f, 0.7f);
+    const string PlaceholderName = "EmptyCell";
+    static readonly string[] OutlineNames = ["Outline-Top", "Outline-Bottom", "Outline-Left", "Outline-Right"];
 
-    LayoutElement _layout = null!;
+    LayoutElement? _layout;
 
     public RazidirTable table { get; } = table;
     public IndexPath indexPath { get; } = indexPath;
     public bool isHeader { get; } = isHeader;
-    public bool isGridCell => !isHeader && table.tableType == TableType.Grid;
-    public float width => _layout.PreferredWidth;
-    public float height => _layout.PreferredHeight;
+    public bool isGridCell => !isHeader && !isPlaceholder && table.tableType == TableType.Grid;
+
+    /// <summary>Stands in the list for a cell that the data source left out. It is hidden, and takes no room.</summary>
+    public bool isPlaceholder { get; private init; }
+
+    public float width => _layout?.PreferredWidth ?? 0;
+    public float height => _layout?.PreferredHeight ?? 0;
     public Image background { get; private set; } = null!;
     public Button button { get; private set; } = null!;
     public Label? title { get; private set; }
@@ -61,9 +66,47 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
         return disclosureIcon;
     }
 
-    public void SetCellWidth(float width) => Node.SetWidth(_layout.PreferredWidth = width);
+    public void SetCellWidth(float width) => Node.SetWidth(_layout!.PreferredWidth = width);
 
-    public void SetCellHeight(float height) => Node.SetHeight(_layout.PreferredHeight = height);
+    public void SetCellHeight(float height) => Node.SetHeight(_layout!.PreferredHeight = height);
+
+    /// <summary>Lines along the four edges, in the theme's divider colour unless one is given. A cell keeps its first.</summary>
+    public void AddOutline(Color? color = null)
+    {
+        if (Node.Find(OutlineNames[0]) is not null)
+            return;
+        var (thickness, w, h) = (Theme.cellDividerThickness, width, height);
+        Rect[] frames =
+        [
+            new(0, h - thickness, w, thickness),
+            new(0, 0, w, thickness),
+            new(0, 0, thickness, h),
+            new(w - thickness, 0, thickness, h),
+        ];
+        for (var i = 0; i < OutlineNames.Length; i++)
+        {
+            var line = Razidir.AddImage(frames[i], Node);
+            (line.Node.Name, line.Color, line.RaycastTarget) = (
+                OutlineNames[i],
+                color ?? Theme.cellDividerColor,
+                false
+            );
+        }
+    }
+
+    public void removeOutline()
+    {
+        if (Node.Find(OutlineNames[0]) is null)
+            return;
+        foreach (var name in OutlineNames)
+            Node.Find(name)?.DestroyNow();
+    }
+
+    internal static RazidirTableCell Placeholder(RazidirTable table, Node parent)
+    {
+        var node = new Node(PlaceholderName, parent) { Active = false };
+        return node.Add(new RazidirTableCell(table, default, false) { isPlaceholder = true });
+    }
 
     public void SetBackground(Color color) => background.Color = color;
 
@@ -99,8 +142,10 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
 
     protected override void OnCreate()
     {
+        if (isPlaceholder)
+            return;
         _layout = Node.Add(new LayoutElement { PreferredWidth = Node.Width(), PreferredHeight = Node.Height() });
-        background = Node.Add(new Image { Color = RestingBackground });
+        background = Node.Add(new Image { Color = Color.White });
         var normal = Theme.cellBackgroundColor;
         button = Node.Add(
             new Button

@@ -79,6 +79,31 @@ public sealed class AppShellTests
         );
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_hung_start_shows_what_to_report_unless_a_consent_text_is_being_read(bool consentUp, bool pleaShown)
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        using var server = new LoopbackServer(_ =>
+            """{"entries":[{"name":"boot_detection_time","value":"5"},{"name":"boot_ignore_gdpr","value":"True"}]}"""
+        );
+        AppSettings.Override("studioAddress", server.Address);
+        var refresh = Routine.Start(Derave.Instance.Refresh());
+        app.WaitFor(() => !refresh.IsRunning);
+
+        // The first screen never comes.
+        Scene.Load(GameApp.BootScene);
+        app.Step();
+        ControlPanelManager.Instance.gdprPopup = consentUp ? new Node("Consent") : null;
+        Routine.Start(StartupWatchdog.Watch());
+        app.Advance(6);
+
+        Assert.True(app.Shows($"PlayerID: {Archiver.PlayerID()}"));
+        Assert.Equal(pleaShown, app.VisibleText.Contains("can't finish launching", StringComparison.Ordinal));
+        Assert.Equal(consentUp, app.Scope.Logged.Any(entry => entry.Message.Contains("GDPR is visible")));
+    }
+
     [Fact]
     public void Broken_settings_are_reported_and_the_game_starts_all_the_same()
     {

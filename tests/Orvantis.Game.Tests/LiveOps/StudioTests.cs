@@ -62,6 +62,25 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
+    public void A_development_run_tags_its_events_and_uploads_them_only_when_told_to()
+    {
+        AppSettings.Override("developmentRun", true);
+        _server.Respond = _ => "ok";
+        Connect();
+        for (var i = 0; i < 12; i++)
+            Rurirededu.Instance.Event($"Event {i}");
+        _app.Advance(1);
+        Assert.Empty(Sent(UploadPath));
+
+        Rurirededu.Instance.shouldReportEventsFromEditor = true;
+        Rurirededu.Instance.Event("Event 12");
+        _app.WaitFor(() => Sent(UploadPath).Count == 1);
+        var records = RecordJson.FromJson<Batch>(SupportDesk.Field(Sent(UploadPath)[0], "json")!).entries;
+        Assert.Equal(13, records.Count);
+        Assert.All(records, record => Assert.Equal("1", record.StringForKey("IsEditor")));
+    }
+
+    [Fact]
     public void The_log_is_kept_across_runs_and_gives_up_its_oldest_lines_at_the_cap()
     {
         Run(() => Log.Info("first run"));

@@ -100,6 +100,200 @@ public sealed class RazidirTests : IDisposable
         Assert.Equal("0s", clock.Text);
     }
 
+    [Fact]
+    public void A_theme_applies_whole_but_keeps_the_divider_thickness_and_a_font_that_can_be_drawn()
+    {
+        var theme = Razidir.instance;
+        theme.LoadFromString("""{ "fontSize": 20, "cellDividerThickness": 3 }""");
+
+        Assert.Equal(
+            (20, Color.Clear, Color.Clear, null),
+            (theme.fontSize, theme.fontColor, theme.buttonColor, theme.buttonSprite)
+        );
+        Assert.Equal(1, theme.cellDividerThickness);
+        // With no font at all, no text of the toolkit would show.
+        Assert.Same(Font.Default, theme.fontStyle);
+        Assert.Single(
+            _app.Scope.Logged,
+            entry => entry.Message.StartsWith("RAZIDIR: Component not setup", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void An_input_field_keeps_its_texts_two_units_inside_and_a_toggle_shows_its_state_by_its_tint()
+    {
+        var field = Razidir.AddInputField((10, 10, 200, 40));
+        Assert.Equal(new Rect(2, 2, 196, 36), Relative(field.Placeholder.Node, field.Node));
+
+        var control = Razidir.AddSegmentedControl((0, 100, 300, 30), null);
+        var (first, second) = (control.AddButton("first"), control.AddButton("second"));
+        _app.Tap("second");
+        Assert.DoesNotContain(control.Node.Subtree(), node => node.Name == "Mark");
+        Assert.Equal(Razidir.instance.buttonColor, first.Target!.Tint);
+        Assert.NotEqual(first.Target.Tint, second.Target!.Tint);
+    }
+
+    [Theory]
+    [InlineData(ScreenPosition.RightHalf, 360f, 360f)]
+    [InlineData(ScreenPosition.LeftFourth, 180f, -180f)]
+    [InlineData(ScreenPosition.TopHalf, 720f, 720f)]
+    public void An_info_panel_waits_beside_its_edge_as_wide_as_its_part(ScreenPosition position, float width, float x)
+    {
+        var panel = Razidir.AddInfoPanel(position);
+
+        Assert.Equal((x, width), (panel.Node.Left(), panel.panel.Node.Width()));
+        Assert.Equal(Razidir.GetSafeArea().Size, panel.Node.Size);
+    }
+
+    [Fact]
+    public void An_info_panel_slides_in_and_its_backdrop_sends_it_away_for_good()
+    {
+        var panel = Razidir.AddInfoPanel(isLeft: false, 200);
+        panel.Show(0.3f);
+        _app.Advance(0.5);
+        Assert.Equal(0, panel.Node.Left());
+
+        _app.TapAtFraction(0.1f, 0.5f);
+        _app.Advance(0.5);
+        Assert.True(panel.Node.IsDestroyed);
+    }
+
+    [Fact]
+    public void An_element_turns_about_its_centre_on_every_axis()
+    {
+        var box = Razidir.AddImage((100, 100, 40, 40)).Node;
+        var centre = box.ScreenRect.Center;
+        Razidir.AnimateRotation(box, new(30, 45, 90), 0.3f);
+        _app.Advance(0.5);
+
+        var angles = Node.EulerOf(box.WorldRotation);
+        Assert.Equal(new Vector3(30, 45, 90), Vector3.Round(angles));
+        Assert.True(Vector2.Distance(centre, box.ScreenRect.Center) < 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.5f, true)]
+    public void A_fade_out_switches_the_element_off_only_when_it_is_gone(float finalAlpha, bool stillOn)
+    {
+        var image = Razidir.AddImage((0, 0, 50, 50));
+        Razidir.FadeOut(image.Node, 0.2f, finalAlpha: finalAlpha);
+        _app.Advance(0.4);
+        Assert.Equal((finalAlpha, stillOn), (image.Node.Get<OpacityGroup>()!.Alpha, image.Enabled));
+
+        Razidir.FadeIn(image.Node, 0.2f);
+        Assert.True(image.Enabled, "a fade in shows its element from the start");
+    }
+
+    [Fact]
+    public void A_cell_left_out_keeps_its_place_in_the_list_but_takes_no_room()
+    {
+        var source = new Source { LeftOut = 3 };
+        var table = Razidir.AddVerticalTableAndPopulate((0, 0, 400, 400), source, source);
+
+        var placeholder = table.cells[4];
+        Assert.Equal(("EmptyCell", false), (placeholder.Node.Name, placeholder.Node.Active));
+        Assert.Equal(30 + 9 * 100, table.content.Height());
+        Assert.Equal(-1, table.IndexPathToListIndex(new(0, 3)));
+    }
+
+    [Fact]
+    public void Cells_are_white_under_the_themes_tint_and_outlined_on_request()
+    {
+        var source = new Source();
+        var table = Razidir.AddVerticalTable((0, 0, 400, 400), source, source);
+        table.addOutlines = true;
+        table.ReloadTable();
+
+        var cell = table.GetCell(new(0, 2))!;
+        Assert.Equal(
+            (Color.White, Razidir.instance.cellBackgroundColor),
+            (cell.background.Color, cell.background.Tint)
+        );
+        string[] outline = ["Outline-Top", "Outline-Bottom", "Outline-Left", "Outline-Right"];
+        Assert.Equal(
+            [(0, 99, 100, 1), (0, 0, 100, 1), (0, 0, 1, 100), (99, 0, 1, 100)],
+            outline
+                .Select(name => cell.Node.Child(name)!)
+                .Select(line => (line.Left(), line.Bottom(), line.Width(), line.Height()))
+        );
+        cell.removeOutline();
+        cell.AddOutline(new Color(1, 0, 0));
+        Assert.Equal(new Color(1, 0, 0), cell.Node.Child("Outline-Top")!.Get<Image>()!.Color);
+    }
+
+    [Fact]
+    public void Cells_can_be_cleared_handed_over_and_a_grid_built_again_beside_them()
+    {
+        var source = new Source();
+        var table = Razidir.AddGridTableAndPopulate((0, 0, 400, 400), source, null);
+        var elsewhere = Razidir.AddEmpty("Elsewhere");
+
+        table.SetCellsParent(table.cells[^1], elsewhere);
+        Assert.Equal((10, 1), (table.cells.Count, elsewhere.Children.Count));
+        table.ClearCells();
+        Assert.Equal((0, 0), (table.cells.Count, table.content.Child("GridSection0")!.Children.Count));
+
+        table.PopulateGrid();
+        Assert.Equal(2, table.content.Children.Count(node => node.Name == "GridSection0"));
+        Assert.Equal(11, table.cells.Count);
+    }
+
+    [Fact]
+    public void A_popup_can_refuse_to_close_for_a_while_after_it_is_shown()
+    {
+        var popup = Razidir.AddPopup(null, "Permission", "Go on?");
+        popup.durationBeforeDismisal = 1;
+
+        _app.TapAtFraction(0.02f, 0.5f);
+        Assert.False(popup.IsDestroyed);
+        _app.Advance(1);
+        _app.TapAtFraction(0.02f, 0.5f);
+        _app.Advance(0.2);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("Permission", true)]
+    [InlineData("Berechtigungsanfrage für sämtliche Planetenverwaltungsdienste der Kolonie", false)]
+    public void A_popup_has_buttons_of_100_by_40_and_a_title_of_23_where_it_fits(string title, bool fullSize)
+    {
+        var popup = Razidir.AddPopup(null, title, "Go on?");
+        var button = popup.AddButton("Ok", null, changeButtonSize: false);
+        _app.Step();
+
+        Assert.Equal(new Vector2(100, 40), button.Node.Size);
+        Assert.Equal(fullSize, popup.titleText.FittedSize == 23);
+        Assert.True(popup.titleText.FittedSize > 0);
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, "white", false)]
+    [InlineData(FillMethod.Vertical, "white", true)]
+    [InlineData(FillMethod.Radial, "progressRing", false)]
+    public void A_progress_bar_is_drawn_in_its_sprites_and_names_a_fill_it_has_no_look_for(
+        FillMethod fill,
+        string sprite,
+        bool noted
+    )
+    {
+        var bar = Razidir.AddProgressBar((0, 0, 100, 10), 1.5f, null, fill);
+
+        Assert.Equal((sprite, sprite), (bar.track.Sprite!.Name, bar.bar.Sprite!.Name));
+        Assert.Equal(1, bar.bar.FillAmount);
+        Assert.Equal(
+            noted,
+            _app.Scope.Logged.Any(entry => entry.Message == $"RAZIDIR: ProgressBar fillMethod not implemented ({fill})")
+        );
+    }
+
+    static Rect Relative(Node node, Node ancestor)
+    {
+        var (rect, outer) = (node.ScreenRect, ancestor.ScreenRect);
+        var scale = outer.Width / ancestor.Width();
+        return new(Vector2.Round((rect.Min - outer.Min) / scale), Vector2.Round(rect.Size / scale));
+    }
+
     sealed class Source
         : IRazidirTableDataController,
             IRazidirTableResponder,
@@ -107,6 +301,7 @@ public sealed class RazidirTests : IDisposable
             ISegmentedControlDelegate
     {
         public string Word { get; set; } = "Row";
+        public int LeftOut { get; init; } = -1;
         public List<IndexPath> Tapped { get; } = [];
         public List<int> Segments { get; } = [];
 
@@ -124,8 +319,10 @@ public sealed class RazidirTests : IDisposable
             return header;
         }
 
-        public RazidirTableCell PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
+        public RazidirTableCell? PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
         {
+            if (indexPath.id == LeftOut)
+                return null;
             cell.AddTitle($"{Word} {indexPath.id}");
             return cell;
         }

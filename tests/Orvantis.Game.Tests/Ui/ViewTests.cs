@@ -18,6 +18,24 @@ public class ViewTests : UiTest
     }
 
     [Fact]
+    public void A_view_finds_its_parts_by_name_and_its_children_by_kind()
+    {
+        var view = UIKit.addView(0, 0, 100, 100, Safe);
+        view.Add<Image>();
+        var first = UIKit.addView(0, 0, 10, 10, view);
+        var last = UIKit.addLabel(0, 0, 10, 10, UIKit.addView(0, 0, 10, 10, view));
+        last.Node.Name = first.Name = "Part";
+        var image = UIKit.addImage(50, 0, 10, 10, view);
+
+        Assert.Equal(
+            (first, last.Node, image),
+            (view.GetChildWithTag("Part"), view.GetLastChildWithName("Part"), view.GetComponentInChildrenOnly<Image>())
+        );
+        Assert.Equal([image], view.GetComponentsInChildrenOnly<Image>());
+        Assert.Equal([image], image.Node.FindObjectsWithinProximity<Image>(5));
+    }
+
+    [Fact]
     public void An_outline_is_added_once_and_follows_the_size()
     {
         var view = UIKit.addView(0, 0, 100, 50, Safe);

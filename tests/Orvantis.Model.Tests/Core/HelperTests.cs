@@ -125,6 +125,20 @@ public sealed class HelperTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(10, 4, 6)]
+    [InlineData(10, 12, 0)]
+    [InlineData(0, 3, 0)]
+    public void A_point_comes_within_range_of_its_target_and_no_nearer(float distance, float range, float moved)
+    {
+        var target = new Vector3(0, distance, 0);
+        Assert.Equal(new Vector3(0, moved, 0), Vector3.Zero.PointWithinRange(target, range));
+        Assert.Equal(
+            (new Color(1f / 3, 1f / 3, 1f / 3), new Color(2f / 3, 2f / 3, 2f / 3)),
+            (Color.White.DarkGray(), Color.Clear.LightGray())
+        );
+    }
+
     [Fact]
     public void Draws_keep_their_odds()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Model.Tests.Core;
 
 public sealed class TimeTests : IDisposable
@@ -24,6 +26,28 @@ public sealed class TimeTests : IDisposable
         timer.incrementWithCount(int.MaxValue);
 
         Assert.Equal((1, repeats, !repeats), (fired, timer.isActive(), timer.hasFired));
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("ko-KR")]
+    public void The_day_of_the_video_count_is_one_text_whatever_the_locale(string locale)
+    {
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new(locale);
+        try
+        {
+            ArchiveDefaults.Write();
+            OVArchiver.Save(2, OVConstants.OVFastForwardVideosWatchedToday);
+
+            Assert.Equal("2031-03-11", OVArchiver.Load(OVConstants.OVToday));
+            Assert.Equal(2, AdManager.Instance.fastForwardAdsWatchedToday);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -91,6 +91,22 @@ internal sealed class PopupsViewController : RazidirViewController
     }
 }
 
+internal sealed class InfoPanelViewController : RazidirViewController
+{
+    protected override void Demonstrate()
+    {
+        var panel = Razidir.AddInfoPanel(ScreenPosition.RightHalf);
+        Razidir.AddText(
+            (10, 10, panel.panel.Node.Width() - 20, ScreenHeight - 20),
+            panel.panel.Node,
+            "A side panel",
+            TextAlignment.UpperLeft,
+            false
+        );
+        panel.Show(0.3f);
+    }
+}
+
 internal sealed class UIAnimationViewController : RazidirViewController
 {
     protected override void Demonstrate()

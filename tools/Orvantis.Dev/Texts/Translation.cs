@@ -108,7 +108,9 @@ internal static class Translation
 
         if (!write)
         {
-            Console.WriteLine($"{language}: {given.Count - refused.Count} values sound, {refused.Count + faults} refused");
+            Console.WriteLine(
+                $"{language}: {given.Count - refused.Count} values sound, {refused.Count + faults} refused"
+            );
             return refused.Count + faults > 0 ? 1 : 0;
         }
         Write(folder, language, table);

@@ -20,6 +20,9 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
 
     public static Rurirededu Instance => AppScope.Get<Rurirededu>();
 
+    /// <summary>Whether a developer's own run uploads its events as well.</summary>
+    public bool shouldReportEventsFromEditor { get; set; }
+
     /// <summary>Records nothing while the studio may not be contacted.</summary>
     public void Event(string title, Dictionary<string, object?>? parameters = null)
     {
@@ -36,7 +39,12 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
             Derave.Instance.GetValue("rurirededu_buffer_size", DefaultBatchSize),
             MostBufferedEvents
         );
-        if (!_isActivelyUploading && _buffer.entries.Count >= batchSize && StudioServer.MayReport)
+        if (
+            !_isActivelyUploading
+            && _buffer.entries.Count >= batchSize
+            && StudioServer.MayReport
+            && (!AppInfo.IsEditor || shouldReportEventsFromEditor)
+        )
             Routine.Start(Upload());
     }
 
@@ -69,6 +77,8 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
         record.Add("OSVersion", AppInfo.SystemDescription);
         record.Add("Language", OVLocalization.CurrentLanguage());
         record.Add("Timestamp", Epoch.Timestamp());
+        if (AppInfo.IsEditor)
+            record.Add("IsEditor", "1");
         foreach (var (key, value) in parameters)
             record.AddDefault(key, Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
         return record;

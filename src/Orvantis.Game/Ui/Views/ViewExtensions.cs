@@ -12,6 +12,34 @@ public static class ViewExtensions
 
         public bool HasChildWithTag(string name) => view.Find(name) is not null;
 
+        /// <summary>The last node of that name, depth first from this one, inactive ones included.</summary>
+        public Node? GetLastChildWithName(string name) => view.Subtree().FindLast(node => node.Name == name);
+
+        /// <summary>The component on the first direct child that has one; this node itself is not looked at.</summary>
+        public T? GetComponentInChildrenOnly<T>()
+            where T : Component =>
+            view.Children.Select(child => child.Get<T>()).FirstOrDefault(found => found is not null);
+
+        /// <summary>The components of the direct children that have one, in their order.</summary>
+        public List<T> GetComponentsInChildrenOnly<T>()
+            where T : Component => [.. view.Children.Select(child => child.Get<T>()).OfType<T>()];
+
+        /// <summary>Every component of that kind whose node lies within a distance of this one.</summary>
+        public List<T> FindObjectsWithinProximity<T>(float distance)
+            where T : Component =>
+            Stage
+                .FindAll<T>()
+                .FindAll(found => Vector3.Distance(found.Node.WorldPosition, view.WorldPosition) <= distance);
+
+        /// <summary>Logs the names of this node and all under it, for looking into a screen.</summary>
+        public void PrintChildrenNames()
+        {
+            var rule = new string('=', 38);
+            Log.Info(
+                $"PRINTING CHILDREN OF {view.Name}\n{rule}\n{string.Join('\n', view.Subtree().Select(node => node.Name))}\n{rule}"
+            );
+        }
+
         /// <summary>The component on the direct child of that name, which is made the first time it is asked for.</summary>
         public T Part<T>(string name, Func<T> create)
             where T : Component
@@ -48,6 +76,14 @@ public static class ViewExtensions
 
         public void removeOutline() => view.Child(OutlineName)?.DestroyNow();
     }
+
+    public static void SetButtonColors(
+        this Selectable button,
+        Color normal,
+        Color pressed,
+        Color highlighted,
+        Color disabled
+    ) => button.Tints = new(normal, highlighted, pressed, disabled);
 
     /// <param name="fontSize">With best fit, the largest size; without, the size. 0 for no cap, or no change.</param>
     public static void SetToBestFit(this Label label, bool isTrue, float fontSize = 0)
