@@ -10,14 +10,20 @@ public sealed partial class TestApp
         // The next tick may announce a mission that the last step completed.
         Advance(2.5);
         TryTap("Ok");
-        // A random event may open over the guide; a player deals with it before reading on.
+        DismissEventsOverGuide();
+        for (var taps = 0; taps < 20 && TutorialOverlay.MessageBox is { HasSaidEverything: false }; taps++)
+            TapAtFraction(0.5f, 0.97f);
+        return this;
+    }
+
+    /// <summary>A random event may open over the guide; a player deals with it before reading on.</summary>
+    public TestApp DismissEventsOverGuide()
+    {
         for (var i = 0; i < 5 && Popup is { } popup && popup != TutorialOverlay.MessageBox; i++)
         {
             popup.dismissPopupAnimated(false);
             Step(0);
         }
-        for (var taps = 0; taps < 20 && TutorialOverlay.MessageBox is { HasSaidEverything: false }; taps++)
-            TapAtFraction(0.5f, 0.97f);
         return this;
     }
 

@@ -44,7 +44,7 @@ public class TutorialTests
                 app.FollowGuide();
         }
 
-        Assert.True(app.Shows("Good luck!"), app.VisibleText);
+        Assert.True(app.DismissEventsOverGuide().Shows("Good luck!"), app.VisibleText);
         Assert.Equal("Ares", Assert.Single(app.Game.cities).name);
         Assert.Equal(2, Assert.Single(Assert.Single(app.Game.outposts).modules).level);
         Assert.True(app.Game.FTUECompleted && app.Game.independence > 0 && app.Game.research.projects.Count == 1);
