@@ -35,6 +35,17 @@ public class Toggle : Selectable, IClickHandler
         }
     }
 
+    /// <summary>Shown only while the toggle is off.</summary>
+    public Node? OffMark
+    {
+        get;
+        set
+        {
+            field = value;
+            SetQuietly(_isOn);
+        }
+    }
+
     /// <summary>The tints while the toggle is on, for one that shows its state by its colour alone.</summary>
     public StateTints? OnTints
     {
@@ -65,6 +76,7 @@ public class Toggle : Selectable, IClickHandler
     {
         _isOn = isOn;
         Mark?.Active = isOn;
+        OffMark?.Active = !isOn;
         Retint();
     }
 

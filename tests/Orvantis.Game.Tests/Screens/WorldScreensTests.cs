@@ -110,6 +110,25 @@ public sealed class WorldScreensTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_world_screens_follow_a_change_in_the_worlds_on_offer()
+    {
+        _app.Open<BundleListViewController>();
+        Worlds.RecordWin("Mars");
+        _app.Advance(0.5);
+        Assert.False(_app.Shows("20%"));
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationAvailablePlanetsChanged);
+        _app.Advance(0.5);
+        Assert.True(_app.Shows("20%"), _app.VisibleText);
+
+        _app.Open<RandomPlanetViewController>();
+        _app.WaitFor(() => _app.Shows("Elevation Range"));
+        var start = Stage.Find("startButton")!.Get<ZKButton>()!;
+        start.setEnabled(false);
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationAvailablePlanetsChanged);
+        Assert.True(start.isEnabled);
+    }
+
     [Theory]
     [InlineData("Mercury", false)]
     [InlineData("Mars", true)]

@@ -24,7 +24,7 @@ public class ListTests : UiTest
             table.tableView.scrollY = y;
             Ui.Step();
         }
-        Assert.InRange(table.tableView.Content!.Children.Count, 5, 7);
+        Assert.InRange(table.tableView.Content!.Children.Count(node => node.Get<ListCell>() is not null), 5, 7);
         Assert.Equal(Enumerable.Range(101, 5).Select(row => $"Row {row}"), Titles().Order());
 
         Ui.Tap("Row 103");
@@ -79,6 +79,78 @@ public class ListTests : UiTest
     }
 
     [Fact]
+    public void Padding_frames_the_rows_and_spacers_stand_for_those_out_of_view()
+    {
+        var table = Table(rows: 3, height: row => 30 + 10 * row, padding: new(0, 10, 0, 10));
+        var view = table.tableView;
+        Assert.Equal(180, view.Content!.height());
+        Assert.Equal((-10, -55), (view.GetCellAtRow(1)!.Node.top(), view.GetCellAtRow(2)!.Node.top()));
+        Assert.Equal((false, false), (Spacer("Top").Active, Spacer("Bottom").Active));
+
+        table.Rows = [400];
+        view.ReloadData();
+        view.scrollY = 1000;
+        Ui.Step();
+        var first = view.visibleRowRange.Start.Value;
+        var last = view.visibleRowRange.End.Value - 1;
+        Assert.Equal(view.GetCellAtRow(first)!.Node.top() + 5, Spacer("Top").bottom());
+        Assert.Equal(view.GetCellAtRow(last)!.Node.bottom() - 5, Spacer("Bottom").top());
+        Assert.Equal(view.Content!.height() - 10, -Spacer("Bottom").bottom(), 0.01f);
+
+        Node Spacer(string end) => view.Content!.Child($"{end}ContentPlaceHolder")!;
+    }
+
+    [Fact]
+    public void A_row_that_changes_height_moves_those_after_it_and_rows_report_coming_and_going()
+    {
+        var heights = new Dictionary<int, float>();
+        var table = Table(rows: 30, height: row => heights.GetValueOrDefault(row, 40));
+        var view = table.tableView;
+        var events = new List<(int, bool)>();
+        view.onCellVisibilityChanged += (row, visible) => events.Add((row, visible));
+        var below = view.GetCellAtRow(3)!.Node;
+
+        heights[2] = 100;
+        view.NotifyCellDimensionsChanged(2);
+        Assert.Equal((100, -150), (view.GetCellAtRow(2)!.Node.height(), below.top()));
+        Assert.Equal(29 * 45 + 100, view.Content!.height());
+
+        events.Clear();
+        view.scrollY = 60;
+        Ui.Step();
+        Assert.Equal([(1, false)], events);
+        events.Clear();
+        view.scrollY = 160;
+        Ui.Step();
+        Assert.Equal([(2, false), (6, true), (7, true)], events);
+    }
+
+    [Fact]
+    public void A_tapped_row_flashes_and_a_table_fades_in_and_out()
+    {
+        var table = Table(rows: 10, height: _ => 40);
+        var cell = (OVBaseTableViewCell)table.tableView.GetCellAtRow(2)!;
+        cell.SetBackgroundColor(Color.Clear);
+        table.resizeCell(cell);
+        Assert.Equal(300 - cell.title.Node.left(), cell.title.Node.width());
+
+        Ui.Press(cell.Node.ScreenRect.Center);
+        Ui.Release();
+        Assert.Equal(1, cell.background.Color.A, 0.2f);
+        Ui.Advance(0.3);
+        Assert.Equal(Color.Clear, cell.background.Color);
+        Assert.Equal([new(0, 2)], _selected);
+
+        table.FadeTableIn(0.2f);
+        Assert.Equal(0, OpacityGroup.AlphaOf(table.tableView.Node));
+        Ui.Advance(0.3);
+        Assert.Equal(1, OpacityGroup.AlphaOf(table.tableView.Node));
+        table.FadeTableOut(0.2f, delay: 0.1f);
+        Ui.Advance(0.5);
+        Assert.True(table.tableView.IsDestroyed && table.IsDestroyed);
+    }
+
+    [Fact]
     public void Pages_snap_after_a_drag_and_turn_by_the_wheel()
     {
         var view = Node.With<Pages>().SetupCollectionView(0, 0, 200, 100);
@@ -102,10 +174,22 @@ public class ListTests : UiTest
 
     IEnumerable<string> Titles() => Ui.VisibleLabels.Select(label => label.Text).Where(text => text.Length > 0);
 
-    Numbers Table(params int[] rows)
+    Numbers Table(params int[] rows) => Table(rows, _ => 40);
+
+    /// <summary>One section, whose header has no height, with a gap of 5 between rows.</summary>
+    Numbers Table(int rows, Func<int, float> height, Padding padding = default)
+    {
+        var table = Table([rows + 1], height);
+        table.tableView.spacing = 5;
+        table.tableView.padding = padding;
+        table.tableView.ReloadData();
+        return table;
+    }
+
+    Numbers Table(int[] rows, Func<int, float> height)
     {
         var table = Node.With<Numbers>();
-        table.Rows = rows;
+        (table.Rows, table.Height) = (rows, height);
         table.Selected += _selected.Add;
         table.SetupTableView(10, 20, 300, 200);
         Ui.Step();
@@ -116,12 +200,14 @@ public class ListTests : UiTest
     {
         public int[] Rows { get; set; } = [];
 
+        public Func<int, float> Height { get; set; } = _ => 40;
+
         public override int GetNumberOfSectionsForTableView(TableView tableView) => Rows.Length;
 
         public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => Rows[section];
 
         public override float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) =>
-            indexPath.row == 0 ? 0 : 40;
+            indexPath.row == 0 ? 0 : Height(indexPath.row);
 
         public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
         {

@@ -39,6 +39,46 @@ public class PopupTests : UiTest
         Assert.Equal(156.67f, popup.addCancelButton().Node.left(), 0.01f);
         popup.hideNoButton();
         Assert.Equal(new Rect(10, -180, 210, 30), popup.cancelButton!.Node.frame());
+
+        popup.showNoButton();
+        popup.removeCancelButton();
+        Assert.Null(popup.Node.Find("cancelButton"));
+        Assert.Equal(new Rect(10, -180, 210, 30), popup.noButton.Node.frame());
+        Assert.Equal(new Rect(230, -180, 210, 30), popup.yesButton.Node.frame());
+    }
+
+    [Fact]
+    public void The_summary_keeps_the_pictures_column_until_it_is_told_there_is_no_picture()
+    {
+        var popup = Node.With<OVPopup>();
+        popup.init();
+        var summary = popup.summaryLabel.Node;
+        Assert.Equal((120, 245), (summary.left(), summary.width()));
+        popup.setImage(Sprite.Load("Bundle_Random"));
+        Assert.Equal((120, 245), (summary.left(), summary.width()));
+        popup.setImage(null);
+        Assert.Equal((10, 355), (summary.left(), summary.width()));
+    }
+
+    [Theory]
+    [InlineData(false, 12)]
+    [InlineData(true, 14)]
+    public void A_summary_asked_to_scroll_keeps_its_size_and_the_request_must_come_first(bool question, float size)
+    {
+        TitledPopup popup = question ? Node.With<OVPermissionPopup>() : Node.With<OVPopup>();
+        popup.OverrideScrollView();
+        popup.init();
+        popup.setSummary(string.Concat(Enumerable.Repeat("A long story of a world. ", 80)));
+        Ui.Step();
+        Assert.Equal((size, size), (popup.summaryLabel.Layout.FontSize, popup.summaryLabel.MinSize));
+        Assert.True(popup.summaryLabel.ScrollRange > 0);
+
+        popup.OverrideScrollView();
+        Assert.Equal(
+            ["Please call OverrideScrollView BEFORE the init method"],
+            Ui.Scope.Errors.Select(entry => entry.Message)
+        );
+        Ui.Scope.Logged.Clear();
     }
 
     [Fact]

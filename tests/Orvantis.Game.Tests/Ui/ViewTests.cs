@@ -71,6 +71,99 @@ public class ViewTests : UiTest
     }
 
     [Fact]
+    public void A_view_moves_by_amounts_and_slides_to_an_edge()
+    {
+        var view = UIKit.addView(10, 20, 100, 50, Safe);
+        UIKit.adjustRect(5, 10, 20, -10, view);
+        Assert.Equal(new Rect(15, -10, 120, 40), view.frame());
+
+        Blank.StartRoutine(UIKit.animateBottom(500, 0.2f, view));
+        Ui.Advance(0.4);
+        Assert.Equal((15, -460), (view.left(), view.top()));
+        Blank.StartRoutine(UIKit.animateRight(300, 0.2f, view));
+        Ui.Advance(0.4);
+        Assert.Equal((180, -460), (view.left(), view.top()));
+    }
+
+    // The fade moves every channel evenly, also when the target keeps some opacity; it never jumps at the end.
+    [Theory]
+    [InlineData(0, 0.5f)]
+    [InlineData(0.3f, 0.65f)]
+    [InlineData(1, 1)]
+    public void A_colour_fades_evenly_to_its_target(float targetAlpha, float alphaHalfway)
+    {
+        var image = UIKit.addPanel(0, 0, 10, 10, Safe, UIKit.Glow);
+        var target = new Color(0, 0, 0, targetAlpha);
+        image.StartRoutine(image.FadeCellColor(target, 0.25f));
+        Ui.Advance(0.125, frameSeconds: 0.125 / 4);
+        Assert.Equal(alphaHalfway, image.Color.A, 0.03f);
+        Assert.Equal(UIKit.Glow.B / 2, image.Color.B, 0.03f);
+        Ui.Advance(0.2);
+        Assert.Equal(target, image.Color);
+    }
+
+    [Fact]
+    public void A_flash_fades_off_a_view_and_its_text_without_taking_taps()
+    {
+        var taps = 0;
+        var button = UIKit.addButton(0, 0, 100, 40, Safe).Titled("Go", () => taps++);
+        button.Node.AnimateFlash(Color.White, 0.25f);
+        button.Caption.AnimateTextFlash(Color.White, 0.25f);
+        Assert.Equal(Color.White, button.Caption.Color);
+        Ui.Tap("Go");
+        Ui.Advance(0.5);
+
+        Assert.Equal((1, UIKit.Glow), (taps, button.Caption.Color));
+        Assert.Null(button.Node.Child("Image"));
+    }
+
+    [Fact]
+    public void A_button_that_fades_away_takes_no_taps_until_it_has_come_back()
+    {
+        var taps = 0;
+        var button = UIKit.addButton(0, 0, 100, 40, Safe).Titled("Go", () => taps++);
+        Blank.StartRoutine(UIKit.animateButtonActivation(button, 0.2f, 0.1f, isAppearing: false));
+        Ui.Advance(0.2);
+        Assert.InRange(OpacityGroup.AlphaOf(button.Node), 0.1f, 0.9f);
+        Ui.Advance(0.3);
+        Ui.TapAt(button.Node.ScreenRect.Center);
+        Assert.Equal((0, 0f), (taps, OpacityGroup.AlphaOf(button.Node)));
+
+        Blank.StartRoutine(UIKit.animateButtonActivation(button, 0.2f, 0, isAppearing: true));
+        Ui.Advance(0.5);
+        Ui.Tap("Go");
+        Assert.Equal(1, taps);
+    }
+
+    // With includeParent the view itself counts as well as what lies under it; without, only what lies under it.
+    [Theory]
+    [InlineData("Panel", false, null)]
+    [InlineData("Panel", true, "Panel")]
+    [InlineData("Hidden", true, null)]
+    [InlineData("Label", false, "Label")]
+    public void A_part_is_found_among_the_active_ones(string name, bool includeParent, string? found)
+    {
+        var panel = UIKit.addPanel(0, 0, 100, 100, Safe, Color.Black, "Panel").Node;
+        UIKit.addPanel(0, 0, 10, 10, panel, Color.Black, "Hidden").Node.Active = false;
+        UIKit.addLabel(0, 0, 10, 10, panel);
+
+        Assert.Equal(found, panel.GetChildGameObject(name, includeParent)?.Name);
+        Assert.Equal(name, panel.GetChildGameObject(name)?.Name);
+        Assert.Equal(includeParent ? "Panel" : null, panel.GetChildComponent<Image>(includeParent)?.Node.Name);
+        Assert.Equal("Label", panel.GetChildComponent<Label>(includeParent)?.Node.Name);
+    }
+
+    [Fact]
+    public void A_view_is_found_by_name_anywhere_and_a_missing_one_is_reported()
+    {
+        var view = UIKit.addView(0, 0, 10, 10, UIKit.addView(0, 0, 50, 50, Safe), "Deep");
+        Assert.Same(view, UIKit.GetRectTransform("Deep"));
+        Assert.Null(UIKit.GetRectTransform("Nowhere"));
+        Assert.Equal(["Could not locate a view named Nowhere"], Ui.Scope.Errors.Select(entry => entry.Message));
+        Ui.Scope.Logged.Clear();
+    }
+
+    [Fact]
     public void A_hexagon_ignores_its_corners_and_a_faint_button_everything()
     {
         var taps = 0;
@@ -140,6 +233,34 @@ public class ViewTests : UiTest
         label.Node.Add<OpenHyperlinks>();
         Ui.TapAt(label.Node.ScreenRect.Center);
         Assert.Equal(opened, Ui.Scope.Services.OpenedLinks.Count);
+    }
+
+    [Theory]
+    [InlineData("English", "By playing, you accept the Terms of Service and the Privacy Policy.", "Privacy Policy")]
+    [InlineData(
+        "Russian",
+        "Играя, вы принимаете Условия использования и Политику конфиденциальности.",
+        "Политика конфиденциальности"
+    )]
+    public void The_legal_sentence_is_worded_by_language_and_its_links_show_the_texts(
+        string language,
+        string sentence,
+        string title
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        var label = UIKit.addLabel(0, 0, 700, 30, Safe);
+        label.Node.Add<SetHyperlinks>();
+        Ui.Step();
+        Assert.Equal(sentence, label.PlainText);
+
+        var row = label.Node.ScreenRect;
+        var onLink = Enumerable
+            .Range(0, (int)row.Width)
+            .Select(x => new Vector2(row.X + x, row.Center.Y))
+            .First(point => label.LinkAt(label.Node.ScreenToLocal(point)) == 1);
+        Ui.TapAt(onLink);
+        Assert.Equal(title, Assert.IsType<OVPopup>(ZKPopupView.Top).titleLabel.Text);
     }
 
     [Fact]

@@ -23,7 +23,6 @@ public abstract class EntryCell : ListCell
     const float TitleTop = 5;
     const float SubtitleTop = 22;
     const float LineHeight = 17;
-    const float FlashSeconds = 0.25f;
 
     static readonly StateTints Highlights = new(
         Color.Clear,
@@ -39,6 +38,9 @@ public abstract class EntryCell : ListCell
     public Image icon { get; private set; } = null!;
 
     public Image background { get; private set; } = null!;
+
+    /// <summary>The background's colour at rest, to which a tap's flash returns.</summary>
+    public Color originalColor { get; private set; } = Color.Black.WithAlpha(0.3f);
 
     /// <summary>Switch it off for a row that is only to be read.</summary>
     public ZKButton button { get; private set; } = null!;
@@ -72,13 +74,17 @@ public abstract class EntryCell : ListCell
         return this;
     }
 
-    public void SetBackgroundColor(Color color) => background.Color = color;
+    public void SetBackgroundColor(Color color)
+    {
+        background.StopRoutines();
+        background.Color = originalColor = color;
+    }
 
     protected sealed override void OnCreate()
     {
-        background = Node.Add(new Image { Color = Color.Black.WithAlpha(0.3f) });
+        background = Node.Add(new Image { Color = originalColor });
         var highlight = new Node("Highlight", Node).Stretch().Add(new Image { RaycastTarget = false });
-        button = Node.Add(new FlashingButton { Target = highlight, Tints = Highlights });
+        button = Node.Add(new ZKButton { Target = highlight, Tints = Highlights });
         icon = new Node("Icon", Node).Add(new IconImage { RaycastTarget = false });
         title = AddLine("Title", 14, Color.White);
         subtitle = AddLine("Subtitle", 11, UIKit.Glow);
@@ -93,16 +99,6 @@ public abstract class EntryCell : ListCell
             .Styled("", size, color, TextAlignment.MiddleLeft);
         label.LetterSpacing = 4;
         return label;
-    }
-
-    sealed class FlashingButton : ZKButton
-    {
-        public override void OnClick(PointerEvent pointer)
-        {
-            if (Responds)
-                StartRoutine(Tween.Over(FlashSeconds, t => Target!.Tint = Color.Lerp(UIKit.Glow, Tints[State], t)));
-            base.OnClick(pointer);
-        }
     }
 }
 

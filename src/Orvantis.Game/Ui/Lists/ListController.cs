@@ -6,6 +6,8 @@ public readonly record struct TBIndexPath(int section, int row);
 /// <summary>What tables and collections share: laying sections end to end as rows, and handing out cells.</summary>
 public abstract class ListController : Component
 {
+    const float FlashSeconds = 0.25f;
+
     RecyclingView _view = null!;
 
     /// <summary>Raised, like the delegate's call, when an entry is tapped.</summary>
@@ -22,9 +24,29 @@ public abstract class ListController : Component
         if (cell is EntryCell entry)
         {
             entry.button.ClearListeners();
-            entry.button.Clicked += () => Select(indexPath);
+            entry.button.Clicked += () =>
+            {
+                Select(indexPath);
+                CellTapped(entry);
+            };
         }
         return cell;
+    }
+
+    /// <summary>Lights the cell's background in the glow, which fades back to the cell's own colour.</summary>
+    public virtual void CellTapped(EntryCell cell)
+    {
+        var background = cell.background;
+        background.StopRoutines();
+        background.Color = UIKit.Glow;
+        background.StartRoutine(background.FadeCellColor(cell.originalColor, FlashSeconds));
+    }
+
+    /// <summary>Lets the title and the subtitle run from where they begin to the view's far edge.</summary>
+    public void resizeCell(EntryCell cell)
+    {
+        foreach (var line in (Label[])[cell.title, cell.subtitle])
+            line.Node.setWidth(_view.Node.width() - line.Node.left());
     }
 
     internal int CountRows() => RowOf(new(SectionCount, 0));
@@ -44,6 +66,14 @@ public abstract class ListController : Component
     private protected abstract void Select(TBIndexPath indexPath);
 
     private protected void RaiseSelected(TBIndexPath indexPath) => Selected?.Invoke(indexPath);
+
+    /// <summary>Fades the view in from nothing, or out and then away, after the delay.</summary>
+    private protected Routine FadeView(bool fadeIn, float duration, float delay) =>
+        StartRoutine(
+            fadeIn
+                ? UIKit.FadeIn(_view.Node, duration, delay)
+                : UIKit.FadeOut(_view.Node, duration, delay, shouldDestroy: true)
+        );
 
     private protected T CreateView<T>(Rect frame, Node? parent)
         where T : RecyclingView, new()

@@ -38,6 +38,11 @@ public abstract class OVBaseCollectionViewController : ListController
     public int GetRowInCollectionViewForIndexPath(CollectionView collectionView, TBIndexPath indexPath) =>
         RowOf(indexPath);
 
+    public Routine FadeCollectionIn(float duration, float delay = 0) => FadeView(fadeIn: true, duration, delay);
+
+    /// <summary>The view goes when it has faded, and this controller with it.</summary>
+    public Routine FadeCollectionOut(float duration, float delay = 0) => FadeView(fadeIn: false, duration, delay);
+
     protected OVBaseCollectionViewCell DequeueCell(TBIndexPath indexPath, string kind = "") =>
         DequeueCell<OVBaseCollectionViewCell>(indexPath, kind);
 

@@ -60,6 +60,11 @@ public abstract class OVBaseTableViewController : ListController
         return new(view.left(), view.top() - above + tableView.scrollY, view.width(), ExtentOf(row));
     }
 
+    public Routine FadeTableIn(float duration, float delay = 0) => FadeView(fadeIn: true, duration, delay);
+
+    /// <summary>The view goes when it has faded, and this controller with it.</summary>
+    public Routine FadeTableOut(float duration, float delay = 0) => FadeView(fadeIn: false, duration, delay);
+
     protected OVBaseTableViewCell DequeueCell(TBIndexPath indexPath, string kind = "") =>
         DequeueCell<OVBaseTableViewCell>(indexPath, kind);
 

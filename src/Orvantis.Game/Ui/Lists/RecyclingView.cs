@@ -15,11 +15,19 @@ public abstract class RecyclingView : ScrollView
     (int First, int End) _shown;
     ListCell? _incumbent;
     bool _needsReload = true;
+    Node _topSpacer = null!;
+    Node _bottomSpacer = null!;
 
     private protected RecyclingView(int axis) => (_axis, Horizontal, Vertical) = (axis, axis == 0, axis == 1);
 
+    /// <summary>Raised with a row when it is given a cell (true), and when its cell is put by (false).</summary>
+    public event Action<int, bool>? onCellVisibilityChanged;
+
     /// <summary>The gap between rows.</summary>
     public float spacing { get; set; }
+
+    /// <summary>The room around the rows, inside the content. Set it before the rows are first read.</summary>
+    public Padding padding { get; set; }
 
     public int RowCount => _starts.Length - 1;
 
@@ -49,6 +57,24 @@ public abstract class RecyclingView : ScrollView
 
     public ListCell? GetCellAtRow(int row) => _live.GetValueOrDefault(row);
 
+    /// <summary>Reads one row's size afresh, and moves the cells after it.</summary>
+    public void NotifyCellDimensionsChanged(int row)
+    {
+        if (row < 0 || row >= RowCount)
+            return;
+        var change = Source.ExtentOf(row) is > 0 and var extent ? extent + spacing : 0;
+        change -= _starts[row + 1] - _starts[row];
+        for (var next = row + 1; next <= RowCount; next++)
+            _starts[next] += change;
+        FitContent();
+        foreach (var (shown, cell) in _live)
+            if (shown >= row)
+                Place(shown, cell.Node);
+        if (_shown.First <= row && row < _shown.End)
+            Fill(row);
+        PlaceSpacers();
+    }
+
     /// <summary>How far along the content a row begins.</summary>
     public float OffsetOfRow(int row) => _starts[Math.Clamp(row, 0, RowCount)];
 
@@ -64,9 +90,7 @@ public abstract class RecyclingView : ScrollView
             _spare.GetValueOrDefault(key)?.TryPop(out cell);
 
         var node = cell?.Node ?? new Node(typeof(T).Name, Content);
-        var position = Vector2.Zero.WithElement(_axis, _starts[row]);
-        var size = Node.Size.WithElement(_axis, ExtentOf(row));
-        UIKit.setToRect(new(position, size), node);
+        Place(row, node);
         node.Active = true;
 
         return (T?)cell ?? node.Add(new T { ReuseKey = key });
@@ -94,6 +118,8 @@ public abstract class RecyclingView : ScrollView
         Node.Add<Clip>();
         Node.Add<OpacityGroup>();
         Content = UIKit.addView(0, 0, Node.width(), Node.height(), Node, Node.Name + "Content");
+        _topSpacer = AddSpacer("TopContentPlaceHolder");
+        _bottomSpacer = AddSpacer("BottomContentPlaceHolder");
         ScrollBar.AddTo(this);
     }
 
@@ -110,14 +136,40 @@ public abstract class RecyclingView : ScrollView
 
     float ExtentOf(int row) => Math.Max(_starts[row + 1] - _starts[row] - spacing, 0);
 
+    // Along the rows, then across them.
+    (float Leading, float Total) PaddingOn(int axis) =>
+        axis == 0 ? (padding.Left, padding.Horizontal) : (padding.Top, padding.Vertical);
+
+    Node AddSpacer(string name)
+    {
+        var spacer = new Node(name, Content);
+        spacer.Add<LayoutElement>();
+        spacer.Active = false;
+        return spacer;
+    }
+
+    void Place(int row, Node node) => Frame(node, PaddingOn(_axis).Leading + _starts[row], ExtentOf(row));
+
+    void Frame(Node node, float start, float extent)
+    {
+        var across = PaddingOn(1 - _axis);
+        var position = new Vector2(across.Leading).WithElement(_axis, start);
+        var size = new Vector2(Node.Size[1 - _axis] - across.Total).WithElement(_axis, extent);
+        UIKit.setToRect(new(position, size), node);
+    }
+
     void Measure(int count)
     {
         if (RowCount != count)
             _starts = new float[count + 1];
         for (var row = 0; row < count; row++)
             _starts[row + 1] = _starts[row] + (Source.ExtentOf(row) is > 0 and var extent ? extent + spacing : 0);
+        FitContent();
+    }
 
-        var size = Node.Size.WithElement(_axis, Math.Max(_starts[count] - spacing, 0));
+    void FitContent()
+    {
+        var size = Node.Size.WithElement(_axis, Math.Max(_starts[RowCount] - spacing, 0) + PaddingOn(_axis).Total);
         if (size == Content!.Size)
             return;
         Content.SizeDelta = size;
@@ -127,8 +179,27 @@ public abstract class RecyclingView : ScrollView
 
     (int First, int End) RowsInView()
     {
-        var position = Position;
+        var position = Position - PaddingOn(_axis).Leading;
         return isEmpty ? (0, 0) : (RowAt(position), RowAt(position + Node.Size[_axis] - 0.01f) + 1);
+    }
+
+    // The spacers stand for the rows before and after those with cells, as a layout group would lay them out, so that
+    // the content's children span the whole list.
+    void PlaceSpacers()
+    {
+        var leading = PaddingOn(_axis).Leading;
+        var before = _shown.First > 0 ? _starts[_shown.First] - spacing : 0;
+        var after = isEmpty ? 0 : _starts[RowCount] - _starts[_shown.End] - spacing;
+        Size(_topSpacer, leading, before);
+        Size(_bottomSpacer, leading + _starts[_shown.End], after);
+
+        void Size(Node spacer, float start, float extent)
+        {
+            spacer.Active = extent > 0;
+            var element = spacer.Get<LayoutElement>()!;
+            (element.PreferredWidth, element.PreferredHeight) = _axis == 0 ? (extent, -1f) : (-1f, extent);
+            Frame(spacer, start, Math.Max(extent, 0));
+        }
     }
 
     int RowAt(float position)
@@ -143,10 +214,14 @@ public abstract class RecyclingView : ScrollView
         _shown = rows;
         for (var row = before.First; row < before.End; row++)
             if ((row < rows.First || row >= rows.End) && _live.Remove(row, out var cell))
+            {
                 PutBy(cell);
+                onCellVisibilityChanged?.Invoke(row, false);
+            }
         for (var row = rows.First; row < rows.End; row++)
             if (refill || row < before.First || row >= before.End)
                 Fill(row);
+        PlaceSpacers();
     }
 
     void Fill(int row)
@@ -156,8 +231,13 @@ public abstract class RecyclingView : ScrollView
         if (ExtentOf(row) > 0)
             Log.Guard(() => _live[row] = Source.CellFor(row));
         if (_incumbent is not null)
+        {
             PutBy(_incumbent);
+            onCellVisibilityChanged?.Invoke(row, false);
+        }
         _incumbent = null;
+        if (_live.ContainsKey(row))
+            onCellVisibilityChanged?.Invoke(row, true);
     }
 
     void PutBy(ListCell cell)

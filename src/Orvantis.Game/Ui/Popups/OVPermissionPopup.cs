@@ -20,6 +20,8 @@ public class OVPermissionPopup : TitledPopup
 
     protected override float FooterHeight => ButtonHeight + Margin;
 
+    protected override float ScrollingSummarySize => 14;
+
     // The back key never agrees to anything.
     protected override Action? DefaultBackAction => cancelButton is null ? base.DefaultBackAction : performCancelBlock;
 
@@ -80,6 +82,16 @@ public class OVPermissionPopup : TitledPopup
         _cancelBlock = action;
         ArrangeButtons();
         return cancelButton;
+    }
+
+    /// <summary>Takes the Cancel button away at once, and gives its room back to the others.</summary>
+    public void removeCancelButton()
+    {
+        if (cancelButton is null)
+            return;
+        cancelButton.Node.DestroyNow();
+        (cancelButton, _cancelBlock) = (null, null);
+        ArrangeButtons();
     }
 
     void Answer(Action? block)

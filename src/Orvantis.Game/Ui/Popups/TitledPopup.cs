@@ -19,8 +19,16 @@ public abstract class TitledPopup : ZKPopupView
 
     public Image imageView { get; private set; } = null!;
 
+    /// <summary>Whether the summary scrolls at one size rather than first shrinking to fit.</summary>
+    public bool usesScrollView { get; private set; }
+
+    public bool hasBeenInitialized { get; private set; }
+
     /// <summary>The room to leave under the picture and the summary.</summary>
     protected virtual float FooterHeight => 0;
+
+    /// <summary>The size of a summary that scrolls rather than shrinks.</summary>
+    protected virtual float ScrollingSummarySize => 12;
 
     public override void initWithFrame(Rect frame, bool blur = true, string canvasName = UIKit.CanvasName)
     {
@@ -36,6 +44,16 @@ public abstract class TitledPopup : ZKPopupView
         var side = frame.Height - top - Margin - FooterHeight;
         imageView = UIKit.addView(Margin, top, side, side, popupView, "imageView").Add<IconImage>();
         summaryLabel = AddColumn(new(side + 2 * Margin, top, frame.Width - side - 3 * Margin, side), "summaryLabel");
+        hasBeenInitialized = true;
+    }
+
+    /// <summary>Makes the summary scroll at a set size, for a long text. Only a popup still to be laid out can take it.</summary>
+    public void OverrideScrollView()
+    {
+        if (hasBeenInitialized)
+            Log.Error("Please call OverrideScrollView BEFORE the init method");
+        else
+            usesScrollView = true;
     }
 
     public void setTitle(string text) => titleLabel.Text = text;
@@ -101,8 +119,9 @@ public abstract class TitledPopup : ZKPopupView
     ScrollingLabel AddColumn(Rect frame, string name)
     {
         var label = UIKit.addScrollTextView(frame.X, frame.Y, frame.Width, frame.Height, popupView).Named(name);
-        label.MinSize = SmallestSummarySize;
-        return label.Styled("", LargestSummarySize, alignment: TextAlignment.MiddleLeft, font: UIKit.LightFont);
+        var size = usesScrollView ? ScrollingSummarySize : LargestSummarySize;
+        label.MinSize = usesScrollView ? size : SmallestSummarySize;
+        return label.Styled("", size, alignment: TextAlignment.MiddleLeft, font: UIKit.LightFont);
     }
 }
 

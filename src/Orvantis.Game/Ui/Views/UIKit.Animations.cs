@@ -23,8 +23,30 @@ public static partial class UIKit
     public static IEnumerator animateTop(float top, float duration, Node? view) =>
         animateToPosition(view?.left() ?? 0, top, duration, view);
 
+    /// <param name="bottom">The bottom edge, as a distance below the parent's top.</param>
+    public static IEnumerator animateBottom(float bottom, float duration, Node? view) =>
+        animateToPosition(view?.left() ?? 0, bottom - (view?.height() ?? 0), duration, view);
+
     public static IEnumerator animateLeft(float left, float duration, Node? view) =>
         animateToPosition(left, view?.top() ?? 0, duration, view);
+
+    public static IEnumerator animateRight(float right, float duration, Node? view) =>
+        animateToPosition(right - (view?.width() ?? 0), view?.top() ?? 0, duration, view);
+
+    /// <summary>Fades a button in or out whole, and only then lets it take taps, or lets them through.</summary>
+    public static IEnumerator animateButtonActivation(Button? button, float duration, float delay, bool isAppearing)
+    {
+        if (button is null)
+            yield break;
+        yield return Wait.Seconds(delay);
+        if (button.IsDestroyed)
+            yield break;
+        var group = button.Node.GetOrAdd<OpacityGroup>();
+        var (from, to) = (group.Alpha, isAppearing ? 1 : 0);
+        yield return button.Node.Animate(duration, t => group.Alpha = float.Lerp(from, to, t));
+        if (!button.IsDestroyed)
+            button.Interactable = group.BlocksPointer = isAppearing;
+    }
 
     /// <summary>Like the other slide-ins, this moves the view out of sight at once; the routine brings it back.</summary>
     /// <param name="hasDelay">Waits the delay and a little more at random, so that several views arrive apart.</param>

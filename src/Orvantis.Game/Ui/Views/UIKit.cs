@@ -28,6 +28,19 @@ public static partial class UIKit
 
     public static void setToRect(Rect frame, Node view) => setToRect(frame.X, frame.Y, frame.Width, frame.Height, view);
 
+    /// <summary>Moves and resizes a view by these amounts. The sign of y is still ignored, so a positive dy raises a view that lies below the parent's top.</summary>
+    public static void adjustRect(float dx, float dy, float dw, float dh, Node view) =>
+        setToRect(view.left() + dx, view.top() + dy, view.width() + dw, view.height() + dh, view);
+
+    /// <summary>The view of that name anywhere on the stage; null, with an error in the log, when there is none.</summary>
+    public static Node? GetRectTransform(string rectName)
+    {
+        var view = Stage.Find(rectName);
+        if (view is null)
+            Log.Error($"Could not locate a view named {rectName}");
+        return view;
+    }
+
     /// <summary>The canvas of that name, else "Canvas", which is made if the scene has none.</summary>
     public static Node GetCanvas(string canvasName = CanvasName) =>
         Stage.Find(canvasName) ?? Stage.Find(CanvasName) ?? CreateCanvas();

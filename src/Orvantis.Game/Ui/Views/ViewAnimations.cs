@@ -49,6 +49,36 @@ public static class ViewAnimations
         );
     }
 
+    /// <summary>Takes the image's colour, all four channels together, evenly to the target.</summary>
+    public static IEnumerator FadeCellColor(this Image image, Color target, float duration) =>
+        FadeColor(image, target, duration);
+
+    public static IEnumerator FadeTextColor(this Label text, Color target, float duration) =>
+        FadeColor(text, target, duration);
+
+    /// <summary>Lays a sheet of the colour over the node, which fades away at once. Taps pass through it.</summary>
+    public static void AnimateFlash(this Node node, Color color, float duration)
+    {
+        var sheet = UIKit.addImage(0, 0, node.width(), node.height(), node);
+        (sheet.Color, sheet.RaycastTarget, sheet.PreserveAspect) = (color, false, false);
+        sheet.Node.Add(new LayoutElement { IgnoreLayout = true });
+        Fader.OutAndDestroy(sheet.Node, duration);
+    }
+
+    /// <summary>Shows the text in the colour at once, and fades it back to its own.</summary>
+    public static void AnimateTextFlash(this Label text, Color color, float duration)
+    {
+        var own = text.Color;
+        text.Color = color;
+        text.StartRoutine(text.FadeTextColor(own, duration));
+    }
+
+    static IEnumerator FadeColor(Graphic graphic, Color target, float duration)
+    {
+        var start = graphic.Color;
+        yield return graphic.Node.Animate(duration, t => graphic.Color = Color.Lerp(start, target, t));
+    }
+
     internal static IEnumerator AnimateScaleTo(this Node node, Vector3 scale, float duration)
     {
         var start = node.LocalScale;

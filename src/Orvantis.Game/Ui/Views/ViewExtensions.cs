@@ -40,6 +40,17 @@ public static class ViewExtensions
             );
         }
 
+        public Node? GetChildGameObject(string name) => view.Find(name);
+
+        /// <summary>The first active node of that name under this one, or at it too with <paramref name="includeParent"/>.</summary>
+        public Node? GetChildGameObject(string name, bool includeParent) =>
+            ActiveSubtree(view, includeParent).FirstOrDefault(node => node.Name == name);
+
+        /// <summary>The first such component on an active node under this one, or on it too with <paramref name="includeParent"/>.</summary>
+        public T? GetChildComponent<T>(bool includeParent)
+            where T : Component =>
+            ActiveSubtree(view, includeParent).Select(node => node.Get<T>()).FirstOrDefault(found => found is not null);
+
         /// <summary>The component on the direct child of that name, which is made the first time it is asked for.</summary>
         public T Part<T>(string name, Func<T> create)
             where T : Component
@@ -84,6 +95,9 @@ public static class ViewExtensions
         Color highlighted,
         Color disabled
     ) => button.Tints = new(normal, highlighted, pressed, disabled);
+
+    static IEnumerable<Node> ActiveSubtree(Node view, bool includeParent) =>
+        view.Subtree().Skip(includeParent ? 0 : 1).Where(node => node.IsActiveInTree);
 
     /// <param name="fontSize">With best fit, the largest size; without, the size. 0 for no cap, or no change.</param>
     public static void SetToBestFit(this Label label, bool isTrue, float fontSize = 0)

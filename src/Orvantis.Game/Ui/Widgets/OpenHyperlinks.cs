@@ -9,10 +9,13 @@ public sealed class OpenHyperlinks : Component, IClickHandler
 
     public Color highlightedColor { get; set; } = Color.White;
 
+    /// <summary>What a tap on a link does with its id: by default, opens it as an address.</summary>
+    public Action<string> openLink { get; set; } = id => Links.Open(id);
+
     public void OnClick(PointerEvent pointer)
     {
         if (LinkAt(pointer.Position) is >= 0 and var link)
-            Links.Open(_label.Links[link].Id);
+            openLink(_label.Links[link].Id);
     }
 
     protected override void OnCreate()
