@@ -87,10 +87,7 @@ internal sealed class WidgetGallery : ScreenController
             UIKit.addLabel(0, 154 + index * 20, ColumnWidth, 18, column).Styled(line, 12, Color.White).LetterSpacing =
                 0;
 
-        UIKit
-            .addLabel(0, 258, ColumnWidth, 16, column)
-            .Styled("Read the <link=\"https://example.org\">terms</link>", 12, Color.White)
-            .Node.Add<OpenHyperlinks>();
+        UIKit.addLabel(0, 252, ColumnWidth, 26, column).Styled("", 10, Color.White).Node.Add<SetHyperlinks>();
         UIKit.addScrollTextView(0, 282, ColumnWidth, 92, column).Text = Paragraph + Paragraph;
     }
 
