@@ -150,6 +150,21 @@ public class ListTests : UiTest
         Assert.True(table.tableView.IsDestroyed && table.IsDestroyed);
     }
 
+    // The card's flash ends on its own shade, and the tap clicks once, not once more for the flash.
+    [Fact]
+    public void A_tapped_card_clicks_once_and_settles_on_its_own_shade()
+    {
+        OVArchiver.Save(true, OVConstants.OVBeepsPreferenceUDKey);
+        var view = Node.With<Pages>().SetupCollectionView(0, 0, 400, 100);
+        Ui.Step();
+        var card = (OVBaseCollectionViewCell)view.GetCellAtRow(1)!;
+        var clicks = Sound.EffectCount;
+
+        Ui.Tap(card.Node);
+        Assert.Equal(1, Sound.EffectCount - clicks);
+        Assert.Equal(new Color(0, 0, 0, 0.3f), card.background.Color);
+    }
+
     [Fact]
     public void Pages_snap_after_a_drag_and_turn_by_the_wheel()
     {
