@@ -44,7 +44,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("January 5", month.Value);
 
         OVLocalization.SetSelectedLanguage("German");
-        Assert.Equal("Januar 5", month.Value);
+        Assert.Equal("5. Januar", month.Value);
 
         CultureInfo.CurrentUICulture = new("ja-JP");
         _app.Restart();
@@ -83,6 +83,21 @@ public sealed class LocalizationTests : IDisposable
         OVLocalization.SetSelectedLanguage("German");
 
         Assert.Equal("KAMBRIUM ABSCHLIESSEN", WorldFacts.LockCaption("Cretacea"));
+    }
+
+    [Theory]
+    [InlineData("English", "January 2, 2035", "January 2, 2035")]
+    [InlineData("German", "2. Januar 2035", "2. Januar 2035")]
+    [InlineData("Spanish", "2 de enero de 2035", "2 de enero de 2035")]
+    [InlineData("Russian", "2 января 2035 г.", "2 января 2035 г.")]
+    [InlineData("Korean", "2035년 1월 2일", "2035년 1월 2일")]
+    public void A_date_reads_in_the_order_of_the_language(string language, string gameDate, string calendarDate)
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        Assert.Equal(
+            (gameDate, calendarDate),
+            (OVGame.dateWithIncrements(1, "Mars"), new DateTime(2035, 1, 2, 12, 0, 0).ToLocalizedString())
+        );
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Model.Core;
 
 // The in-game calendar: one increment is one day, and there are no leap years.
@@ -18,7 +20,8 @@ public sealed partial class OVGame
     public static string dateWithIncrements(long increments, string planetName)
     {
         var day = CommonYearStart.AddDays(increments % OVConstants.IncrementsPerYear).ToLocalizedString(false, false);
-        return FormattableString.Invariant($"{day}, {yearWithIncrements(increments, planetName)}");
+        var year = yearWithIncrements(increments, planetName).ToString(CultureInfo.InvariantCulture);
+        return OVLocalization.stringForKey("%@, %d", day, year);
     }
 
     public string currentDate() => dateWithIncrements(increments, planetName);

@@ -48,10 +48,11 @@ public static class GraphicExtensions
     public static string ToLocalizedString(this DateTime date, bool isLong = false, bool includeYear = true)
     {
         var local = date.Kind == DateTimeKind.Utc ? Clock.ToLocal(date) : date;
+        // Each language orders month, day and year its own way: the pattern is a text of its table.
         return local.ToString(
             isLong ? "f"
-                : includeYear ? "MMMM d, yyyy"
-                : "MMMM d",
+                : includeYear ? OVLocalization.stringForKey("MMMM d, yyyy")
+                : OVLocalization.stringForKey("MMMM d"),
             GetCultureInfo()
         );
     }
