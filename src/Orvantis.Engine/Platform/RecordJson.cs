@@ -26,6 +26,16 @@ public static class RecordJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
     };
 
+    static readonly RecordCopier Copier = new(Options);
+
+    /// <summary>
+    /// A copy of the record as it is now, which serialises to the same text later and on any thread while the record
+    /// goes on changing. It takes a fraction of the time of the text.
+    /// </summary>
+    /// <exception cref="NotSupportedException">A stored member holds a kind of object that cannot be copied.</exception>
+    public static T Snapshot<T>(T record)
+        where T : class => (T)Copier.Copy(record);
+
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);

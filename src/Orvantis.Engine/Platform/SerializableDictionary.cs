@@ -16,7 +16,7 @@ sealed class SerializableDictionaryConverter : JsonConverterFactory
         (JsonConverter)
             Activator.CreateInstance(typeof(Converter<,,>).MakeGenericType([type, .. KeyAndValueTypes(type)!]))!;
 
-    static Type[]? KeyAndValueTypes(Type? type) =>
+    internal static Type[]? KeyAndValueTypes(Type? type) =>
         type is null ? null
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(SerializableDictionary<,>)
             ? type.GetGenericArguments()

@@ -44,8 +44,9 @@ sealed class Archive : IDisposable
 
     public void SaveGame(OVSavedGame saved, string id)
     {
-        // The text is made here and now, so that the game can go on changing while it is written.
-        _writer.Enqueue(id, RecordJson.ToUtf8(saved));
+        // The copy is taken here and now, so that the game can go on changing while its text is made and written.
+        var copy = RecordJson.Snapshot(saved);
+        _writer.Enqueue(id, () => RecordJson.ToUtf8(copy));
         _summaries[id] = saved.Summary(id);
         Data.AddGame(id);
         DataChanged();
@@ -66,7 +67,7 @@ sealed class Archive : IDisposable
     {
         Flush();
         _summaries.Remove(prefix);
-        _writer.Enqueue(prefix, json);
+        _writer.Enqueue(prefix, () => json);
         _writer.Flush();
         TakeOutcomes();
         return !_failing.Contains(prefix);
@@ -112,7 +113,7 @@ sealed class Archive : IDisposable
             if (!File.Exists(file.DataPath))
             {
                 // A first start leaves a file that opens as an empty record, before anything is asked of it.
-                _writer.Enqueue(AppPrefix, ArchiveFile.InitialContent);
+                _writer.Enqueue(AppPrefix, () => ArchiveFile.InitialContent);
                 _writer.Flush();
             }
             var data = file.Read<OVData>() ?? new OVData();
@@ -132,7 +133,8 @@ sealed class Archive : IDisposable
         if (!changed || _data is null)
             return;
         _data.Stamp();
-        _writer.Enqueue(AppPrefix, RecordJson.ToUtf8(_data));
+        var copy = RecordJson.Snapshot(_data);
+        _writer.Enqueue(AppPrefix, () => RecordJson.ToUtf8(copy));
     }
 
     void OnWriteFinished(string prefix, Exception? failure)

@@ -1,17 +1,18 @@
 namespace Orvantis.Model.Persistence;
 
 /// <summary>
-/// Encrypts and writes records off the main thread, one at a time. A record queued again before its turn is written
-/// once, in its newest state.
+/// Serialises, encrypts and writes records off the main thread, one at a time. A record queued again before its turn
+/// is written once, in its newest state.
 /// </summary>
 /// <param name="finished">Called on the writing thread with the prefix, and the failure if there was one.</param>
 sealed class ArchiveWriter(Action<string, Exception?> finished)
 {
-    readonly OrderedDictionary<string, byte[]> _waiting = [];
+    readonly OrderedDictionary<string, Func<byte[]>> _waiting = [];
     readonly Lock _writing = new();
     bool _workerStarted;
 
-    public void Enqueue(string prefix, byte[] json)
+    /// <param name="json">Makes the text of the record, on the writing thread.</param>
+    public void Enqueue(string prefix, Func<byte[]> json)
     {
         lock (_waiting)
         {
@@ -32,11 +33,11 @@ sealed class ArchiveWriter(Action<string, Exception?> finished)
                 finished(prefix, TryWrite(prefix, json));
     }
 
-    static Exception? TryWrite(string prefix, byte[] json)
+    static Exception? TryWrite(string prefix, Func<byte[]> json)
     {
         try
         {
-            new ArchiveFile(prefix).Write(json);
+            new ArchiveFile(prefix).Write(json());
             return null;
         }
         catch (Exception exception)
@@ -45,7 +46,7 @@ sealed class ArchiveWriter(Action<string, Exception?> finished)
         }
     }
 
-    KeyValuePair<string, byte[]>? TakeNext()
+    KeyValuePair<string, Func<byte[]>>? TakeNext()
     {
         lock (_waiting)
         {

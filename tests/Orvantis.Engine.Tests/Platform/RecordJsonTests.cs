@@ -64,6 +64,31 @@ public class RecordJsonTests
         Assert.Null(RecordJson.TryFromJson<Derived>(json));
     }
 
+    [Fact]
+    public void A_snapshot_writes_the_record_as_it_was_when_taken()
+    {
+        var record = new Holder { derived = { names = ["a"], counts = { [1] = 2 } } };
+        var snapshot = RecordJson.Snapshot(record);
+        var expected = RecordJson.ToJson(record);
+
+        record.parts[0].first = 1;
+        record.parts.Add(new());
+        record.array[0].first = 2;
+        record.named["x"].first = 3;
+        record.derived.names.Add("b");
+        record.derived.counts[1] = 5;
+
+        Assert.Equal(expected, RecordJson.ToJson(snapshot));
+    }
+
+    public sealed class Holder
+    {
+        public List<Base> parts = [new()];
+        public Base[] array = [new()];
+        public Dictionary<string, Base> named = new() { ["x"] = new() };
+        public Derived derived = new();
+    }
+
     public class Base
     {
         public int first = 7;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Orvantis.Model.Tests.Persistence;
 
@@ -253,6 +254,26 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(50, OVArchiver.LoadGame(Id)!.game.money);
         Assert.Empty(Directory.GetFiles(Archiver.ArchivePath(), "data_temp*"));
+    }
+
+    [Fact]
+    public void A_game_that_changes_while_its_save_is_written_loads_as_it_stood_when_saved()
+    {
+        var game = Worlds.LateGame();
+        game.SaveGame();
+        var atSave = JsonNode.Parse(RecordJson.ToJson(game));
+
+        game.money = 1;
+        game.cities[0].facilities.Clear();
+        game.cities.RemoveAt(1);
+        game.outposts[0].modules[0].resourceQuantity = 0;
+        game.biosphere.removeAllOrganisms();
+        game.AddHistoryEntry("Later", "After the save.");
+        Assert.True(OVArchiver.Flush());
+
+        var file = JsonNode.Parse(ArchiveFile.Decode(File.ReadAllBytes(OVArchiver.DataPath(game.gameID))));
+        Assert.True(JsonNode.DeepEquals(atSave, file!["game"]));
+        Assert.Equal(50, OVArchiver.LoadGame(game.gameID)!.game.cities.Count);
     }
 
     [Theory]
