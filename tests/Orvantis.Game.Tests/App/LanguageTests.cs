@@ -81,10 +81,13 @@ public sealed class LanguageTests
         Assert.Equal("Cancel", OVLocalization.stringForKey("Cancel"));
     }
 
-    [Fact]
-    public void The_guide_can_be_followed_by_english_captions_in_german()
+    [Theory]
+    [InlineData("German")]
+    [InlineData("Japanese")]
+    [InlineData("ChineseTraditional")]
+    public void The_guide_can_be_followed_by_english_captions_in_another_language(string language)
     {
-        using var app = TestApp.Fresh(() => OVLocalization.SetSelectedLanguage("German"));
+        using var app = TestApp.Fresh(() => OVLocalization.SetSelectedLanguage(language));
         app.ListenToGuide();
 
         // The guide's own message holds the caption too; the tap must find the button that it names.

@@ -28,11 +28,12 @@ public class TutorialTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_new_player_reaches_the_end_by_taps_alone(bool restartsAtEachStep)
+    [InlineData(false, "English")]
+    [InlineData(true, "English")]
+    [InlineData(false, "Japanese")]
+    public void A_new_player_reaches_the_end_by_taps_alone(bool restartsAtEachStep, string language)
     {
-        using var app = TestApp.Fresh();
+        using var app = TestApp.Fresh(() => OVLocalization.SetSelectedLanguage(language));
 
         var restartedAt = new HashSet<TutorialStep>();
         for (var moves = 0; app.ListenToGuide().Game.tutorialStep <= TutorialStep.GoodLuck; moves++)
