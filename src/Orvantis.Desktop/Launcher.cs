@@ -73,8 +73,6 @@ public static class Launcher
         return watcher;
     }
 
-    static readonly TimeSpan IconWait = TimeSpan.FromSeconds(2);
-
     static void Play(LaunchOptions options, Action startApp)
     {
         using var app = AppScope.Begin(TimeProvider.System, options.DataFolder);
@@ -84,7 +82,13 @@ public static class Launcher
                 Console.Error.WriteLine(entry);
         };
         new Thread(PrepareSprites) { IsBackground = true, Name = "Sprites" }.Start();
-        // Drawing the icon takes about as long as opening the window, so the two are done side by side.
+        // The first reads of the app record and the newest game would otherwise learn their types while the player waits.
+        new Thread(() => Log.Guard(() => RecordJson.Prepare(typeof(OVData), typeof(OVSavedGame))))
+        {
+            IsBackground = true,
+            Name = "Records",
+        }.Start();
+        // The icon is drawn while the window opens, and set at the start of the first frame after it is ready.
         var icon = Task.Run(() =>
             Sprite.Exists(IconSprite)
                 ? Sprite.Load(IconSprite)!.ToPixels(GameWindow.IconSide, GameWindow.IconSide)
@@ -93,8 +97,16 @@ public static class Launcher
 
         using var window = new GameWindow(options.Width, options.Height, forPlay: true);
         using var showRequests = WatchForShowRequests(options.DataFolder, window.AskToComeForward);
-        if (icon.WaitWithin(IconWait, "the window's icon") && icon.FinishedResult() is { } picture)
-            window.SetIcon(picture);
+        icon.ContinueWith(
+            drawn =>
+            {
+                if (drawn.FinishedResult() is { } picture)
+                    MainThread.Post(() => window.SetIcon(picture));
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.OnlyOnRanToCompletion,
+            TaskScheduler.Default
+        );
         AppScope.Set<ILinkOpener>(new SystemLinkOpener());
         AppScope.Set<IReachability>(new AlwaysReachable());
         AppScope.Set<IGameServices>(new LocalGameServices());

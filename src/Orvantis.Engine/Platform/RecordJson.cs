@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -35,6 +36,61 @@ public static class RecordJson
     /// <exception cref="NotSupportedException">A stored member holds a kind of object that cannot be copied.</exception>
     public static T Snapshot<T>(T record)
         where T : class => (T)Copier.Copy(record);
+
+    /// <summary>
+    /// Builds the serialiser's view of the records' types and of every type that they store, which the first read of
+    /// each would otherwise wait for. Any thread; no record is made.
+    /// </summary>
+    public static void Prepare(params Type[] records)
+    {
+        var seen = new HashSet<Type>();
+        var waiting = new Stack<Type>(records);
+        while (waiting.TryPop(out var type))
+        {
+            if (!seen.Add(type))
+                continue;
+            var info = Options.GetTypeInfo(type);
+            var sample = info.Kind == JsonTypeInfoKind.Object && !type.IsAbstract ? Blank(type) : null;
+            foreach (var member in info.Properties)
+            {
+                waiting.Push(member.PropertyType);
+                if (sample is not null)
+                    Touch(member, sample);
+            }
+            if (info.ElementType is { } element)
+                waiting.Push(element);
+            if (info.KeyType is { } key)
+                waiting.Push(key);
+        }
+    }
+
+    /// <summary>
+    /// Reads and writes a member of an object that no constructor has run on, so that the code made for the member is
+    /// compiled here and not at the first real read.
+    /// </summary>
+    static void Touch(JsonPropertyInfo member, object sample)
+    {
+        var value = member.Get!(sample);
+        value ??=
+            member.PropertyType == typeof(string) ? ""
+            : member.PropertyType.IsClass && !member.PropertyType.IsAbstract ? Blank(member.PropertyType)
+            : null;
+        if (value is not null)
+            member.Set!(sample, value);
+    }
+
+    static object? Blank(Type type)
+    {
+        try
+        {
+            return RuntimeHelpers.GetUninitializedObject(type);
+        }
+        catch (Exception exception)
+            when (exception is ArgumentException or NotSupportedException or MemberAccessException)
+        {
+            return null;
+        }
+    }
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 

@@ -15,6 +15,7 @@ sealed class Archive : IDisposable
     readonly Dictionary<string, OVSavedGame?> _summaries = [];
     readonly HashSet<string> _failing = [];
     OVData? _data;
+    (string Id, OVSavedGame Saved)? _unclaimed;
     bool _dataChanged;
     bool _playerWasTold;
     bool _closed;
@@ -47,6 +48,7 @@ sealed class Archive : IDisposable
         // The copy is taken here and now, so that the game can go on changing while its text is made and written.
         var copy = RecordJson.Snapshot(saved);
         _writer.Enqueue(id, () => RecordJson.ToUtf8(copy));
+        DropUnclaimed(id);
         _summaries[id] = saved.Summary(id);
         Data.AddGame(id);
         DataChanged();
@@ -55,18 +57,32 @@ sealed class Archive : IDisposable
     public OVSavedGame? LoadGame(string id)
     {
         Flush();
+        if (_unclaimed is { } kept && kept.Id == id)
+        {
+            _unclaimed = null;
+            return kept.Saved;
+        }
         var saved = AtomicFile.IsSafeName(id) ? new ArchiveFile(id).Read<OVSavedGame>(file => file.HasGame) : null;
         _summaries[id] = saved?.Summary(id);
         return saved;
     }
 
-    public OVSavedGame? SummaryOf(string id) =>
-        _summaries.TryGetValue(id, out var known) ? known?.Summary(id) : LoadGame(id);
+    public OVSavedGame? SummaryOf(string id)
+    {
+        if (_summaries.TryGetValue(id, out var known))
+            return known?.Summary(id);
+        // The game is read whole for its summary. The last one read is kept for whoever asks for it next: the list is
+        // newest last, and at start-up the newest game is the one about to be played.
+        var saved = LoadGame(id);
+        _unclaimed = saved is null ? null : (id, saved);
+        return saved?.Summary(id);
+    }
 
     public bool WriteNow(string prefix, byte[] json)
     {
         Flush();
         _summaries.Remove(prefix);
+        DropUnclaimed(prefix);
         _writer.Enqueue(prefix, () => json);
         _writer.Flush();
         TakeOutcomes();
@@ -94,6 +110,7 @@ sealed class Archive : IDisposable
         Flush();
         _data = null;
         _summaries.Clear();
+        _unclaimed = null;
     }
 
     public void Dispose()
@@ -124,6 +141,12 @@ sealed class Archive : IDisposable
         {
             IsOpening = false;
         }
+    }
+
+    void DropUnclaimed(string id)
+    {
+        if (_unclaimed?.Id == id)
+            _unclaimed = null;
     }
 
     void QueueData()

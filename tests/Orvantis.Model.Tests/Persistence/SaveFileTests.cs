@@ -257,6 +257,29 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_game_read_for_the_list_opens_as_its_file_is_now_and_afresh_each_time()
+    {
+        _game.money = 1;
+        _game.SaveGame();
+        _app.Restart();
+        Assert.Single(OVArchiver.AllGames());
+
+        var replaced = RecordJson.ToJson(
+            new OVSavedGame
+            {
+                game = new OVGame("Mars") { money = 2 },
+                gameID = Id,
+            }
+        );
+        Assert.True(OVArchiver.SaveToFile(replaced, Id));
+        Assert.Single(OVArchiver.AllGames());
+
+        var first = OVArchiver.LoadGame(Id)!.game;
+        Assert.Equal(2, first.money);
+        Assert.NotSame(first, OVArchiver.LoadGame(Id)!.game);
+    }
+
+    [Fact]
     public void A_game_that_changes_while_its_save_is_written_loads_as_it_stood_when_saved()
     {
         var game = Worlds.LateGame();
