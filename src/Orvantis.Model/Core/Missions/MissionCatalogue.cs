@@ -209,7 +209,7 @@ internal sealed class MissionCatalogue(OVGame game)
                 0,
                 1,
                 Key(
-                    "You've achieved victory on this world, so it's time to begin on the next!\n\nTo start a new game, open the Control Panel (tap on the planet's name in the header bar) and tap Main Menu. From there you can pick a new world, choose your faction, and begin a game!\n\nPro-tip: be sure to pause your current game before you leave, or else it might spin out of control while you're working on the next one!"
+                    "You've achieved victory on this world, so it's time to begin on the next!\n\nTo start a new game, open the Control Panel (tap on the planet's name in the header bar) and tap New Game. From there you can pick a new world, choose your faction, and begin a game!\n\nPro-tip: be sure to pause your current game before you leave, or else it might spin out of control while you're working on the next one!"
                 )
             );
         if (game.MeetsFactionVictoryRequirement())
