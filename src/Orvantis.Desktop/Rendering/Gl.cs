@@ -133,7 +133,6 @@ internal static unsafe class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find();
-    public static readonly delegate* unmanaged<uint, void> GenerateMipmap = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
         int,
         uint*,

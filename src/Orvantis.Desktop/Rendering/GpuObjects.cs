@@ -28,7 +28,7 @@ internal sealed unsafe class GpuTexture : GpuObject
         fixed (byte* bytes = source.Bytes)
             Gl.TexImage2D(Gl.Texture2D, 0, stored, source.Width, source.Height, 0, given, Gl.UnsignedByte, bytes);
         if (source.Mipmaps)
-            Gl.GenerateMipmap(Gl.Texture2D);
+            UploadLevels(source.Levels(), source.Width, source.Height, stored, given);
         Set(
             Gl.MinFilter,
             !source.Mipmaps ? Gl.Linear
@@ -46,6 +46,17 @@ internal sealed unsafe class GpuTexture : GpuObject
     }
 
     public override void Dispose() => Gl.Free(Gl.DeleteTextures, Id);
+
+    // The levels come made: software GL makes them slowly, and on the thread that draws.
+    static void UploadLevels(byte[][] levels, int width, int height, uint stored, uint given)
+    {
+        for (var level = 1; level <= levels.Length; level++)
+        {
+            (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+            fixed (byte* bytes = levels[level - 1])
+                Gl.TexImage2D(Gl.Texture2D, level, stored, width, height, 0, given, Gl.UnsignedByte, bytes);
+        }
+    }
 
     static void Set(uint parameter, uint value) => Gl.TexParameteri(Gl.Texture2D, parameter, value);
 }

@@ -34,6 +34,8 @@ public enum TextureWrap
 public sealed class Texture : IDisposable
 {
     byte[]? _bytes;
+    byte[][]? _levels;
+    int _levelsVersion;
 
     public Texture(PixelBuffer pixels, bool mipmaps = false, TextureWrap wrap = TextureWrap.Clamp)
     {
@@ -77,6 +79,30 @@ public sealed class Texture : IDisposable
 
     /// <summary>Publishes changes made to the pixels.</summary>
     public void Apply() => Version++;
+
+    /// <summary>
+    /// Makes the smaller levels of a mipmapped texture on the calling thread, which should be the one that made it, so
+    /// that no frame waits for them.
+    /// </summary>
+    public Texture WithLevels()
+    {
+        _ = Levels();
+        return this;
+    }
+
+    /// <summary>The levels below the first of a mipmapped texture, largest first, made now if the content is newer.</summary>
+    public byte[][] Levels()
+    {
+        var (levels, version) = (_levels, Version);
+        if (levels is null || _levelsVersion != version)
+        {
+            levels = Mipmaps && Bytes.Length > 0 ? Mipmap.Levels(Bytes, Width, Height, BytesPerPixel) : [];
+            (_levels, _levelsVersion) = (levels, version);
+        }
+        return levels;
+    }
+
+    int BytesPerPixel => Format is TextureFormat.Grey or TextureFormat.Coverage ? 1 : 4;
 
     public void Dispose() => IsDisposed = true;
 

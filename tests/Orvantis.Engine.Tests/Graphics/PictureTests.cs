@@ -23,6 +23,36 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void Each_mipmap_level_is_the_mean_of_the_pixels_below_it_down_to_one_pixel()
+    {
+        byte[] grey = [0, 4, 8, 12, 4, 8, 12, 16];
+        var texture = new Texture(4, 2, grey, mipmaps: true).WithLevels();
+
+        Assert.Equal(
+            [
+                [4, 12],
+                [8],
+            ],
+            texture.Levels()
+        );
+        grey[0] = 255;
+        texture.Apply();
+        Assert.Equal(
+            [
+                [68, 12],
+                [40],
+            ],
+            texture.Levels()
+        );
+        Assert.Equal(
+            [
+                [50, 30, 80, 150],
+            ],
+            Mipmap.Levels([90, 20, 110, 200, 10, 40, 50, 100], 2, 1, 4)
+        );
+    }
+
+    [Fact]
     public void Sprites_are_found_in_any_case_and_a_missing_one_is_reported_once()
     {
         Assert.Same(Sprite.Load("AppIcon"), Sprite.Load("Icons/APPICON") ?? throw new KeyNotFoundException());

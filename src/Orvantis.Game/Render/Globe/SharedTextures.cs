@@ -39,10 +39,11 @@ public static class SharedTextures
         return texture;
     }
 
-    public static Texture ToGlobeTexture(this PixelBuffer map) => new(map, mipmaps: true, TextureWrap.RepeatAcross);
+    public static Texture ToGlobeTexture(this PixelBuffer map) =>
+        new Texture(map, mipmaps: true, TextureWrap.RepeatAcross).WithLevels();
 
     public static Texture ToGlobeTexture(this GreyMap map) =>
-        new(map.Width, map.Height, map.Values, mipmaps: true, TextureWrap.RepeatAcross);
+        new Texture(map.Width, map.Height, map.Values, mipmaps: true, TextureWrap.RepeatAcross).WithLevels();
 
     internal static Texture Once(string name, Func<Texture> make) => Made.GetOrAdd(name, _ => new(make)).Value;
 
@@ -76,6 +77,6 @@ public static class SharedTextures
         var tile = new PixelBuffer(RippleSize, RippleSize);
         for (var i = 0; i < sums.Length; i++)
             tile.Pixels[i] = new Color(0.5f + sums[i].X, 0.5f + sums[i].Y, 0.5f + sums[i].Z);
-        return new(tile, mipmaps: true, TextureWrap.Repeat);
+        return new Texture(tile, mipmaps: true, TextureWrap.Repeat).WithLevels();
     }
 }
