@@ -1,3 +1,4 @@
+using System.Text;
 using Orvantis.Desktop.Services;
 using Orvantis.Engine;
 
@@ -30,5 +31,45 @@ public class NotifierTests
         app.Advance(10);
 
         Assert.Equal(["due"], announced);
+    }
+
+    public static TheoryData<string, string> HostileTexts =>
+        new()
+        {
+            { "Plain", "Your mine on Mars has ore again." },
+            { "'; Remove-Item -Recurse ~ ; '", "$(Stop-Computer) `whoami` $env:PATH" },
+            { "--help", "</text></binding><script>x</script>" },
+            { "\"quoted\" & <b>", "line one\nline two; exit 0" },
+        };
+
+    [Theory]
+    [MemberData(nameof(HostileTexts))]
+    public void On_Windows_the_texts_reach_a_fixed_script_as_data(string title, string text)
+    {
+        var reminder = new Reminder("a", title, text, DateTime.UnixEpoch);
+        var start = DesktopNotifier.CommandFor(reminder, DesktopNotifier.Desktop.Windows);
+
+        Assert.Equal("powershell.exe", start.FileName);
+        Assert.False(start.UseShellExecute);
+        var arguments = start.ArgumentList.ToList();
+        Assert.Equal("-EncodedCommand", arguments[^2]);
+        var script = Encoding.Unicode.GetString(Convert.FromBase64String(arguments[^1]));
+        Assert.Equal(DesktopNotifier.WindowsScript, script);
+        Assert.DoesNotContain(arguments, argument => argument.Contains(title) || argument.Contains(text));
+        Assert.Equal(title, start.Environment[DesktopNotifier.TitleVariable]);
+        Assert.Equal(text, start.Environment[DesktopNotifier.TextVariable]);
+    }
+
+    [Theory]
+    [MemberData(nameof(HostileTexts))]
+    public void Elsewhere_the_texts_are_the_last_arguments_after_the_end_of_options(string title, string text)
+    {
+        var reminder = new Reminder("a", title, text, DateTime.UnixEpoch);
+        foreach (var desktop in new[] { DesktopNotifier.Desktop.Linux, DesktopNotifier.Desktop.Mac })
+        {
+            var arguments = DesktopNotifier.CommandFor(reminder, desktop).ArgumentList.ToList();
+            Assert.Equal(["--", title, text], arguments[^3..]);
+            Assert.DoesNotContain(arguments[..^2], argument => argument.Contains(title) || argument.Contains(text));
+        }
     }
 }
