@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Orvantis.Model.Maps;
@@ -68,18 +69,21 @@ internal sealed class SurveyStep : IRecipeStep
 {
     const float FineSteps = 65535;
 
-    readonly PixelBuffer _relief;
+    // Several recipes share one picture, and each keeps it for as long as the program runs.
+    static readonly ConcurrentDictionary<string, Lazy<Relief>> Pictures = [];
+
+    readonly Relief _relief;
     readonly float? _shore,
         _span;
 
     public SurveyStep(RecipeLine source)
     {
-        _relief =
-            PixelBuffer.Load(Assets.PathOf(WorldRecipe.Folder, source.Text("file") ?? ""))
-            ?? throw new FormatException("The relief picture is damaged.");
         (_shore, _span) = (source.Optional("shore"), source.Optional("span"));
         if (_shore is null != _span is null)
             throw new FormatException("\"shore\" and \"span\" go together.");
+        var path = Assets.PathOf(WorldRecipe.Folder, source.Text("file") ?? "");
+        var isFine = _shore is null;
+        _relief = Pictures.GetOrAdd($"{isFine} {path}", _ => new(() => Relief.Load(path, isFine))).Value;
     }
 
     public bool AffectsHeights => true;
@@ -97,7 +101,7 @@ internal sealed class SurveyStep : IRecipeStep
         var row = (int)((line.Latitude + 90) / 180 * _relief.Height);
         for (var column = 0; column < line.Width; column++)
         {
-            var root = (_relief[column * _relief.Width / line.Width, row].R - 127.5f) / 127.5f;
+            var root = (_relief[column * _relief.Width / line.Width, row] - 127.5f) / 127.5f;
             line.Height[column] = shore + root * Math.Abs(root) * span;
         }
     }
@@ -120,10 +124,32 @@ internal sealed class SurveyStep : IRecipeStep
         }
     }
 
-    float Fine(int column, int row)
+    float Fine(int column, int row) => _relief[column, row] / FineSteps;
+
+    /// <summary>
+    /// The one value of each pixel that a survey reads: red alone, or red as the high byte and green as the low one.
+    /// A decoded picture has four bytes a pixel, and a relief of the whole Earth would hold eight megabytes for ever.
+    /// </summary>
+    sealed class Relief
     {
-        var pixel = _relief[column, row];
-        return (pixel.R * 256 + pixel.G) / FineSteps;
+        readonly ushort[] _values;
+
+        Relief(int width, int height, ushort[] values) => (Width, Height, _values) = (width, height, values);
+
+        public int Width { get; }
+        public int Height { get; }
+
+        public int this[int column, int row] => _values[row * Width + column];
+
+        public static Relief Load(string path, bool isFine)
+        {
+            var picture = PixelBuffer.Load(path) ?? throw new FormatException("The relief picture is damaged.");
+            var values = Array.ConvertAll(
+                picture.Pixels,
+                pixel => (ushort)(isFine ? pixel.R * 256 + pixel.G : pixel.R)
+            );
+            return new(picture.Width, picture.Height, values);
+        }
     }
 }
 
