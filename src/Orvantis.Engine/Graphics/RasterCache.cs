@@ -10,8 +10,11 @@ internal interface IVectorArt
 }
 
 /// <summary>Vector art at the pixel sizes it has been shown at, within a budget; the longest unused goes first.</summary>
-/// <param name="roomForLargest">The budget grows to hold this many of the largest raster, as a large window needs.</param>
-internal sealed class RasterCache(long budgetBytes, int roomForLargest = 0)
+/// <param name="screensKept">
+/// The budget grows to hold this many rasters of the whole screen, as a large window needs. It follows the window, not
+/// the largest raster ever made: art zoomed past the screen's size would otherwise raise it for good.
+/// </param>
+internal sealed class RasterCache(long budgetBytes, int screensKept = 0)
 {
     const int LongestSide = 4096;
 
@@ -19,7 +22,7 @@ internal sealed class RasterCache(long budgetBytes, int roomForLargest = 0)
     readonly Lock _gate = new();
     long _uses;
 
-    public static RasterCache Shared { get; } = new(24 << 20, roomForLargest: 6);
+    public static RasterCache Shared { get; } = new(24 << 20, screensKept: 6);
 
     public long Bytes { get; private set; }
 
@@ -49,6 +52,8 @@ internal sealed class RasterCache(long budgetBytes, int roomForLargest = 0)
             art.Paint(canvas, width, height);
         });
 
+    static long ScreenBytes => AppScope.IsRunning ? 4L * (long)Screen.Width * (long)Screen.Height : 0;
+
     static int Side(float pixels) => Math.Clamp((int)MathF.Round(pixels), 1, LongestSide);
 
     // Small art gets room to grow into; large art is too dear to draw larger than asked.
@@ -76,8 +81,8 @@ internal sealed class RasterCache(long budgetBytes, int roomForLargest = 0)
     {
         var entry = new Entry(art, Rasterise(art, width, height));
         Bytes += entry.Texture.Bytes.Length;
-        budgetBytes = Math.Max(budgetBytes, (long)roomForLargest * entry.Texture.Bytes.Length);
-        while (Bytes > budgetBytes && _rasters.Values.SelectMany(all => all).MinBy(old => old.LastUse) is { } oldest)
+        var budget = Math.Max(budgetBytes, screensKept * ScreenBytes);
+        while (Bytes > budget && _rasters.Values.SelectMany(all => all).MinBy(old => old.LastUse) is { } oldest)
         {
             Bytes -= oldest.Texture.Bytes.Length;
             _rasters[oldest.Art].Remove(oldest);
