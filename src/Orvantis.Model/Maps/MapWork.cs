@@ -7,11 +7,16 @@ internal static class MapWork
         new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount * 3 / 4) };
 }
 
-/// <summary>Keeps the last few things made. Callers that ask for one thing at once share one making of it.</summary>
+/// <summary>
+/// Keeps the last few things made, and an older one for as long as something else still holds it, such as a globe on
+/// screen. Callers that ask for one thing at once share one making of it.
+/// </summary>
 internal sealed class RecentCache<TKey, TValue>(int capacity)
     where TKey : notnull
+    where TValue : class?
 {
     readonly OrderedDictionary<TKey, Lazy<TValue>> _entries = [];
+    readonly Dictionary<TKey, WeakReference<TValue>> _leftovers = [];
 
     public TValue Get(TKey key, Func<TValue> make)
     {
@@ -19,11 +24,21 @@ internal sealed class RecentCache<TKey, TValue>(int capacity)
         lock (_entries)
         {
             if (!_entries.Remove(key, out entry))
-                entry = new(make);
+                entry = _leftovers.Remove(key, out var left) && left.TryGetTarget(out var kept) ? new(kept) : new(make);
             _entries.Add(key, entry);
             if (_entries.Count > capacity)
-                _entries.RemoveAt(0);
+                LetGoOfOldest();
         }
         return entry.Value;
+    }
+
+    void LetGoOfOldest()
+    {
+        var (key, oldest) = _entries.GetAt(0);
+        _entries.RemoveAt(0);
+        foreach (var (gone, _) in _leftovers.Where(left => !left.Value.TryGetTarget(out _)).ToList())
+            _leftovers.Remove(gone);
+        if (oldest.IsValueCreated && oldest.Value is { } value)
+            _leftovers[key] = new(value);
     }
 }

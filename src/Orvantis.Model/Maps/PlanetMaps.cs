@@ -20,11 +20,11 @@ public static class PlanetMaps
     /// <summary>The world whose heights stand in while there is no game.</summary>
     const string StandInWorld = "Lethe";
 
-    static readonly RecentCache<string, GreyMap> BuiltInHeights = new(capacity: 6);
+    static readonly RecentCache<string, GreyMap> BuiltInHeights = new(capacity: 3);
     static readonly RecentCache<string, MapSet> FullSets = new(capacity: 1);
-    static readonly RecentCache<(string, int), MapSet> SmallSets = new(capacity: 12);
+    static readonly RecentCache<(string, int), MapSet> SmallSets = new(capacity: 8);
     static readonly RecentCache<(string Path, DateTime Written, long Length), GreyMap?> StoredHeights = new(
-        capacity: 4
+        capacity: 2
     );
 
     public static string TextureNameForPlanetAndMap(string planetName, MapKind map, string? gameID = null) =>
