@@ -86,6 +86,26 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(DateTimeKind.Local, BKDateTime.Now.ToDateTime().Kind);
     }
 
+    [Fact]
+    public void List_helpers_copy_or_change_in_place_as_their_names_say()
+    {
+        List<string> first = ["a", "b", "a"],
+            second = ["b", "b", "c"];
+        var joined = first.arrayByAddingObjectsFromArray(second);
+        Assert.Equal(["a", "b", "a", "b", "b", "c"], joined);
+        Assert.Equal(["b", "a"], first.ListByExcludingObject("a"));
+        Assert.Equal(["a", "b", "a"], first);
+
+        first.addObjectsIfAbsent(second);
+        Assert.Equal(["a", "b", "a", "c"], first);
+        first.removeLast();
+        Assert.Equal(["a", "b", "a"], first);
+        List<string> empty = [];
+        empty.removeLast();
+        Assert.Empty(empty);
+        Assert.Equal(2, new[] { "Mars", "Marsh", "Venus" }.CountOfObjectsIncluding("Mars"));
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]

@@ -57,6 +57,27 @@ public sealed class BuiltInWorldTests : IDisposable
         Assert.Equal(Checksums[world], ChecksumOf(heights));
     }
 
+    // Every relief is lit from normals made from its own heights by one routine, so no world's slopes need turning
+    // over: inverting them for Mars and Earth, as art drawn another way round would need, would light their
+    // mountains from below.
+    [Theory]
+    [InlineData("Mars")]
+    [InlineData("Earth")]
+    [InlineData("Venus")]
+    [InlineData("Zuva")]
+    public void Every_world_lights_its_slopes_the_same_way_round(string world)
+    {
+        var maps = WorldRecipe.Named(world).MakeAll(256);
+        var (width, agreement) = (maps.Height.Width, 0.0);
+        for (var row = 0; row < maps.Height.Height; row++)
+        for (var column = 0; column < width; column++)
+        {
+            var fallEastwards = maps.Height[(column + width - 1) % width, row] - maps.Height[(column + 1) % width, row];
+            agreement += fallEastwards * (maps.Normal[column, row].R - 128.0);
+        }
+        Assert.True(agreement > 0, $"{world}: {agreement}");
+    }
+
     [Fact]
     public void Full_size_and_random_heights_are_pinned_too_and_the_globe_shows_the_same_ones()
     {

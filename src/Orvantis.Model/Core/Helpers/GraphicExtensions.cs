@@ -63,6 +63,16 @@ public static class GraphicExtensions
             list.AddIfAbsent(item);
     }
 
+    /// <summary>A new list of both lists' items in turn; neither list changes.</summary>
+    public static List<T> arrayByAddingObjectsFromArray<T>(this IEnumerable<T> list, IEnumerable<T> others) =>
+        [.. list, .. others];
+
+    public static void removeLast<T>(this IList<T> list)
+    {
+        if (list.Count > 0)
+            list.RemoveAt(list.Count - 1);
+    }
+
     public static int CountOfObjectsIncluding(this IEnumerable<string> list, string text) =>
         list.Count(entry => entry.Contains(text));
 }
