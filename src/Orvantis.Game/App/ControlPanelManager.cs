@@ -35,6 +35,16 @@ public sealed class ControlPanelManager
         Scene.Load("StorePageViewController");
     }
 
+    public static void NoInternetPopup() =>
+        OVPopup
+            .Create(
+                stringForKey("No Internet Connection"),
+                stringForKey(
+                    "We're sorry, but you seem to be unable to connect to the internet.  Please check your connection and your parental control settings, and try again."
+                )
+            )
+            .show();
+
     public void returnToMainMenu()
     {
         AppDelegate.Instance.SaveAndWait();

@@ -59,7 +59,7 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
             return DequeueHeader(indexPath);
         var entry = contentArray[indexPath.row - 1];
         var card = DequeueCell<StoreCard>(indexPath);
-        card.Show(entry, () => new StoreCheckout(Taken).Take(entry));
+        card.Show(entry, () => Take(entry));
         return card;
     }
 
@@ -72,6 +72,14 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
             collectionView.ReloadData();
         }
         Refreshed?.Invoke();
+    }
+
+    void Take(StoreEntry entry)
+    {
+        if (BKAppDelegate.HasInternetConnection())
+            new StoreCheckout(Taken).Take(entry);
+        else
+            ControlPanelManager.NoInternetPopup();
     }
 
     void Taken(StoreEntry entry)

@@ -15,17 +15,30 @@ public sealed class StorePageViewController : SiteScreen
     Label _credits = null!;
     Label _points = null!;
     Label _empty = null!;
+    StorePage _page;
 
     public void Select(StorePage page)
     {
         if (page == StorePage.Merchandise)
         {
-            Open<ShopifyStore>();
+            if (BKAppDelegate.HasInternetConnection())
+                Open<ShopifyStore>();
+            else
+            {
+                // The page on show stays, and so does its lit segment.
+                LightSegment(_page);
+                ControlPanelManager.NoInternetPopup();
+            }
             return;
         }
+        LightSegment(_page = page);
+        _cards.Show(page);
+    }
+
+    void LightSegment(StorePage page)
+    {
         foreach (var (segmentPage, button) in _segments)
             button.setIsToggled(segmentPage == page);
-        _cards.Show(page);
     }
 
     protected override void BuildViews()

@@ -140,4 +140,29 @@ public sealed class StoreTests : IDisposable
         _app.Advance(1);
         Assert.Equal(SceneNames.Main, _app.SceneName);
     }
+
+    [Fact]
+    public void Offline_neither_the_merchandise_page_nor_a_card_opens()
+    {
+        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.Store, "shopify_enabled", true);
+        AppScope.Set<IReachability>(new Offline());
+        (_app.Game.paused, Points) = (true, 100);
+        var cards = Cards;
+
+        _app.Taps("StoreButton", "Governors", "Merch");
+        Assert.True(_app.Shows("No Internet Connection"));
+        Assert.Equal("StorePageViewController", _app.SceneName);
+        Assert.True(_app.Shows("Gold Card Pack"));
+
+        _app.Back();
+        Assert.False(_app.Shows("No Internet Connection"));
+        _app.Taps("75 ZP");
+        Assert.True(_app.Shows("No Internet Connection"));
+        Assert.Equal((100, cards), (Points, Cards));
+    }
+
+    sealed class Offline : IReachability
+    {
+        public bool IsReachable => false;
+    }
 }
