@@ -42,7 +42,12 @@ internal sealed class SitesLeg : ITourLeg
                 }
             );
         city.purchasedFacilities = 4;
-        city.effects.Add("Trade Route with Tharsis Landing", (EffectZone.Money, 1.5), (EffectZone.Population, 4));
+        // Named as the game names a route, in the language of the tour.
+        city.effects.Add(
+            OVLocalization.stringForKey("Trade Route with %@", "Tharsis Landing"),
+            (EffectZone.Money, 1.5),
+            (EffectZone.Population, 4)
+        );
         Worlds.AddCity(game, "Tharsis Landing", 2500);
         Worlds.AddOutpost(game, "Rustwater");
         game.orbit.hasBuiltSurveyor = true;
