@@ -126,7 +126,7 @@ public sealed partial class GameViewController
             return;
         OVArchiver.Save(true, HasSeenFirebaseIDNotification);
         var text = stringForKey(
-            "Orvantis has a feature called Cloud Save which can transfer your games to other devices, or recover them if your phone is damaged or replaced.\n\nPlease take a screenshot of your Cloud ID now, so you can recover your games later if you need to."
+            "Orvantis has a feature called Cloud Save which can transfer your games to other devices, or recover them if your computer is damaged or replaced.\n\nPlease take a screenshot of your Cloud ID now, so you can recover your games later if you need to."
         );
         var id = stringForKey("Cloud ID: %@", $"<color={OVBarrenRed.ToHex()}>{RichText.Escape(user.Id)}</color>");
         Prompts.Ask(
