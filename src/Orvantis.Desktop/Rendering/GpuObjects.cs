@@ -28,7 +28,7 @@ internal sealed unsafe class GpuTexture : GpuObject
         fixed (byte* bytes = source.Bytes)
             Gl.TexImage2D(Gl.Texture2D, 0, stored, source.Width, source.Height, 0, given, Gl.UnsignedByte, bytes);
         if (source.Mipmaps)
-            UploadLevels(source.Levels(), source.Width, source.Height, stored, given);
+            UploadLevels(source.TakeLevels(), source.Width, source.Height, stored, given);
         Set(
             Gl.MinFilter,
             !source.Mipmaps ? Gl.Linear

@@ -82,25 +82,27 @@ public sealed class Texture : IDisposable
 
     /// <summary>
     /// Makes the smaller levels of a mipmapped texture on the calling thread, which should be the one that made it, so
-    /// that no frame waits for them.
+    /// that no frame waits for them. They are kept until the first copy to the GPU takes them.
     /// </summary>
     public Texture WithLevels()
     {
-        _ = Levels();
+        if (Mipmaps)
+            (_levels, _levelsVersion) = (MakeLevels(), Version);
         return this;
     }
 
-    /// <summary>The levels below the first of a mipmapped texture, largest first, made now if the content is newer.</summary>
-    public byte[][] Levels()
+    /// <summary>
+    /// The levels below the first of a mipmapped texture, largest first: those made beforehand for the content as it
+    /// is now, or else made here. None are kept, as they would add a third to the memory of the texture.
+    /// </summary>
+    public byte[][] TakeLevels()
     {
-        var (levels, version) = (_levels, Version);
-        if (levels is null || _levelsVersion != version)
-        {
-            levels = Mipmaps && Bytes.Length > 0 ? Mipmap.Levels(Bytes, Width, Height, BytesPerPixel) : [];
-            (_levels, _levelsVersion) = (levels, version);
-        }
-        return levels;
+        var (levels, version) = (_levels, _levelsVersion);
+        _levels = null;
+        return levels is not null && version == Version ? levels : MakeLevels();
     }
+
+    byte[][] MakeLevels() => Mipmaps && Bytes.Length > 0 ? Mipmap.Levels(Bytes, Width, Height, BytesPerPixel) : [];
 
     int BytesPerPixel => Format is TextureFormat.Grey or TextureFormat.Coverage ? 1 : 4;
 

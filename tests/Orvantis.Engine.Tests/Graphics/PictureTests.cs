@@ -33,7 +33,7 @@ public sealed class PictureTests : IDisposable
                 [4, 12],
                 [8],
             ],
-            texture.Levels()
+            texture.TakeLevels()
         );
         grey[0] = 255;
         texture.Apply();
@@ -42,7 +42,7 @@ public sealed class PictureTests : IDisposable
                 [68, 12],
                 [40],
             ],
-            texture.Levels()
+            texture.TakeLevels()
         );
         Assert.Equal(
             [
