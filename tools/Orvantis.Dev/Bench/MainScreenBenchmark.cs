@@ -10,7 +10,10 @@ internal sealed class MainScreenBenchmark : IBenchmark
     const int Frames = 3600;
     const double FrameSeconds = 1.0 / 60;
 
-    public IEnumerable<Measurement> Measure() => [new("start_ms", StartMs(), "ms"), .. MeasurePlay()];
+    const int StartRuns = 5;
+
+    public IEnumerable<Measurement> Measure() =>
+        [new("start_ms", StartMs(), "ms"), new("start_runs", StartRuns, "runs"), .. MeasurePlay()];
 
     static Measurement[] MeasurePlay()
     {
@@ -63,9 +66,9 @@ internal sealed class MainScreenBenchmark : IBenchmark
         var folder = OwnProcess.Install(Worlds.LateGame);
 
         // The first start makes the maps.
-        var times = Enumerable.Range(0, 4).Select(_ => TimeStart(folder)).Skip(1).Order().ToList();
+        var times = Enumerable.Range(0, StartRuns + 1).Select(_ => TimeStart(folder)).Skip(1).Order().ToList();
         Directory.Delete(folder, recursive: true);
-        return times[1];
+        return times[StartRuns / 2];
     }
 
     static double TimeStart(string folder)
