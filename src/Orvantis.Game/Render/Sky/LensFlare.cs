@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Orvantis.Game.Render;
 
 /// <summary>A distant sun at its node, as the main camera's lens sees it. It fades while a collider hides it.</summary>
@@ -46,7 +48,8 @@ public sealed class LensFlare : Component
         ],
     };
 
-    static readonly Dictionary<string, Mesh> Meshes = [];
+    // Shared by every app in the process, and so by tests that run side by side.
+    static readonly ConcurrentDictionary<string, Mesh> Meshes = [];
 
     readonly Material _material = new("Sky/Flare")
     {
@@ -104,9 +107,7 @@ public sealed class LensFlare : Component
     {
         if (!Looks.ContainsKey(look))
             look = ColdClearSun;
-        if (!Meshes.TryGetValue(look, out var mesh))
-            Meshes[look] = mesh = BuildMesh(Looks[look]);
-        return mesh;
+        return Meshes.GetOrAdd(look, name => BuildMesh(Looks[name]));
     }
 
     static Mesh BuildMesh((float Along, float Size, Color Tint)[] reflections)
