@@ -86,6 +86,56 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Japanese", "%@ cards for %@", "3", "Marguerite")]
+    [InlineData("Japanese", "%@hr for %@ ZP", "7", "45")]
+    [InlineData("Japanese", "The %@ has finished construction on %@.", "Soletta", "Mars")]
+    [InlineData("ChineseSimplified", "Our research into %@ has had a breakthrough on %@!", "Fusion", "Titan")]
+    [InlineData(
+        "ChineseTraditional",
+        "The outbreak is over. A total of %@ people have died in %d cities, in one of the darkest times %@ has known. Reading the names will take months. The survivors must carry on.",
+        "1,200",
+        "9",
+        "Lethe"
+    )]
+    public void East_asian_sentences_take_the_variables_in_their_own_order(
+        string language,
+        string key,
+        params string[] variables
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        var text = OVLocalization.stringForKey(key, variables);
+
+        var order = OVLocalization
+            .localizedStringList(language)[key]
+            .Split("%")
+            .Skip(1)
+            .Select(marker => int.Parse(marker[..marker.IndexOf('$')], CultureInfo.InvariantCulture) - 1);
+        var positions = order.Select(index => text.IndexOf(variables[index], StringComparison.Ordinal)).ToList();
+        Assert.DoesNotContain(-1, positions);
+        Assert.Equal(positions.Order(), positions);
+        Assert.NotEqual(Enumerable.Range(0, variables.Length), order);
+    }
+
+    [Theory]
+    [InlineData("ChineseTraditional", "Orvantis", "《Orvantis》")]
+    [InlineData("ChineseTraditional", "%@ cards for %@", "3張卡用於Ada", "3", "Ada")]
+    [InlineData("Japanese", " mK", " mK")]
+    [InlineData("ChineseSimplified", "Tap to Start", "点击开始")]
+    [InlineData("ChineseSimplified", "COMPLETED: %.0f%%", "通关进度：40%", "40")]
+    [InlineData("ChineseTraditional", "%@ ZP", "25 ZP", "25")]
+    public void East_asian_tables_keep_their_telling_values(
+        string language,
+        string key,
+        string shown,
+        params string[] variables
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        Assert.Equal(shown, OVLocalization.stringForKey(key, variables));
+    }
+
+    [Theory]
     [InlineData("English", "January 2, 2035", "January 2, 2035")]
     [InlineData("German", "2. Januar 2035", "2. Januar 2035")]
     [InlineData("Spanish", "2 de enero de 2035", "2 de enero de 2035")]
