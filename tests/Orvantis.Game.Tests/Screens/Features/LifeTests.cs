@@ -23,7 +23,8 @@ public sealed class LifeTests() : FeatureTest(Worlds.ReadyForLife)
         Assert.Equal(SceneNames.Main, App.SceneName);
         AssertShows("<b>Vita");
         App.Restart(awaySeconds: 3600);
-        Assert.True(Assert.Single(Game.biosphere.seaMicros).currentHealth > 10);
+        // An hour away may bring a mutation of its own, so the designed one is found by its name.
+        Assert.True(Assert.Single(Game.biosphere.seaMicros, organism => organism.name == "<b>Vita").currentHealth > 10);
 
         App.ClosePopups();
         Design();
