@@ -21,6 +21,56 @@ public sealed class LocalizationTests : IDisposable
         Assert.Empty(_app.Errors);
     }
 
+    [Theory]
+    [InlineData("%%%@ %5%@ %1%@", "%a %5b %1c", "a", "b", "c")]
+    [InlineData("%1$@%1$@ %3$@ %@", "aa %3$@ %@", "a", "b")]
+    [InlineData("%.3f %.1f %l %lu %", "%.3f a %l b %", "a", "b")]
+    [InlineData("%@%", "%%", "%%")]
+    [InlineData("end %", "end %")]
+    public void Percent_signs_that_begin_no_placeholder_stay_as_written(
+        string key,
+        string expected,
+        params string[] values
+    ) => Assert.Equal(expected, OVLocalization.stringForKey(key, values));
+
+    /// <summary>Texts made of the characters that matter, each filled as the placeholder grammar reads it.</summary>
+    [Fact]
+    public void Any_text_is_filled_as_the_placeholder_grammar_reads_it()
+    {
+        var random = new Random(21);
+        const string letters = "%%%@df.012lu$9x\\n";
+        string?[] values = ["v", "%@", "", null, "%%", "\\n"];
+        for (var i = 0; i < 20_000; i++)
+        {
+            var template = new string([
+                .. Enumerable.Range(0, random.Next(12)).Select(_ => letters[random.Next(letters.Length)]),
+            ]);
+            var given = values[..random.Next(values.Length + 1)];
+            Assert.Equal(FilledByPattern(template, given), Placeholders.Fill(template, given));
+        }
+    }
+
+    static string FilledByPattern(string template, string?[] variables)
+    {
+        var positional = template.Contains("%1$", StringComparison.Ordinal);
+        var next = 0;
+        var text =
+            variables.Length == 0
+                ? template
+                : Placeholders.Pattern.Replace(
+                    template,
+                    match =>
+                    {
+                        var position = match.Groups["position"];
+                        if (match.ValueSpan is "%%" || position.Success != positional)
+                            return match.Value;
+                        var index = positional ? int.Parse(position.Value, CultureInfo.InvariantCulture) - 1 : next++;
+                        return index < variables.Length ? variables[index] ?? "" : match.Value;
+                    }
+                );
+        return text.Replace("%%", "%").Replace("\\n", "\n");
+    }
+
     [Fact]
     public void A_value_without_a_placeholder_is_reported()
     {
