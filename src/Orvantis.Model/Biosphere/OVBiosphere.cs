@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static Orvantis.Model.Biosphere.OVOrganismTerrainType;
 
 namespace Orvantis.Model.Biosphere;
@@ -105,7 +106,8 @@ public sealed partial class OVBiosphere
 
     public void removeOrganism(OVOrganism organism)
     {
-        extinctSpecies.AddIfAbsent(organism);
+        if (!Holds(extinctSpecies, organism))
+            extinctSpecies.Add(organism);
         organism.currentHealth = 0;
         organism.conservation = 0;
         ListOf(organism).Remove(organism);
@@ -149,6 +151,15 @@ public sealed partial class OVBiosphere
     }
 
     List<OVOrganism> ListOf(OVOrganism organism) => arrayForTerrainAtIndex(organism.terrainType(), (int)organism.tier);
+
+    /// <summary>By reference, with no call for each species: a long absence can end hundreds, each checked here.</summary>
+    static bool Holds(List<OVOrganism> species, OVOrganism organism)
+    {
+        foreach (var other in CollectionsMarshal.AsSpan(species))
+            if (ReferenceEquals(other, organism))
+                return true;
+        return false;
+    }
 
     static int CompareInList(OVOrganism first, OVOrganism second) =>
         first.phylum != second.phylum

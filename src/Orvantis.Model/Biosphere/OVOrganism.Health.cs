@@ -135,11 +135,7 @@ public sealed partial class OVOrganism
     }
 
     /// <summary>Waits for the next frame, so that no list changes while the biosphere walks it.</summary>
-    void QueueExtinction()
-    {
-        var game = Game;
-        MainThread.Post(() => MakeExtinct(game));
-    }
+    void QueueExtinction() => DueExtinctions.Queue(Game, this);
 
     void MakeExtinct(OVGame game)
     {
@@ -181,4 +177,46 @@ public sealed partial class OVOrganism
     static double Culture(double axis) => 1 + OVConstants.OVCultureEffectRange * axis;
 
     static float Whole(double value) => MathF.Round((float)value);
+
+    /// <summary>
+    /// The species doomed since the last frame, each announced at the start of the next in the order it died. A long
+    /// absence can end hundreds in one tick, so they wait in one list for one turn of the main thread.
+    /// </summary>
+    sealed class DueExtinctions
+    {
+        readonly Lock _gate = new();
+        List<(OVGame Game, OVOrganism Organism)> _due = [];
+
+        public static void Queue(OVGame game, OVOrganism organism) =>
+            AppScope.Get<DueExtinctions>().Add(game, organism);
+
+        void Add(OVGame game, OVOrganism organism)
+        {
+            lock (_gate)
+            {
+                if (_due.Count == 0)
+                    MainThread.Post(Announce);
+                _due.Add((game, organism));
+            }
+        }
+
+        void Announce()
+        {
+            List<(OVGame Game, OVOrganism Organism)> due;
+            lock (_gate)
+                (due, _due) = (_due, []);
+            // Each on its own, as a fault in one must not keep the others alive.
+            foreach (var (game, organism) in due)
+            {
+                try
+                {
+                    organism.MakeExtinct(game);
+                }
+                catch (Exception exception)
+                {
+                    Log.Exception(exception);
+                }
+            }
+        }
+    }
 }

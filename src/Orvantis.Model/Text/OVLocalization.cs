@@ -53,7 +53,14 @@ public static class OVLocalization
     /// <summary>The stored choice; at the first start, the system's language.</summary>
     public static string CurrentLanguage() => Current.Language ?? StoredLanguage();
 
-    public static string SystemLanguage() => Languages.ForCultureName(CultureInfo.CurrentUICulture.Name);
+    public static string SystemLanguage()
+    {
+        var culture = CultureInfo.CurrentUICulture.Name;
+        var state = Current;
+        if (state.System is not { } known || known.Culture != culture)
+            state.System = known = new(culture, Languages.ForCultureName(culture));
+        return known.Language;
+    }
 
     public static bool CurrentLanguageIsLatinBased() => Languages.IsLatinBased(CurrentLanguage());
 
@@ -129,5 +136,10 @@ public static class OVLocalization
         public Action? Changed;
         public Action<string, string>? LookedUp;
         public Action<string, string>? Translated;
+
+        /// <summary>The language last found for the system's culture.</summary>
+        public CultureLanguage? System;
     }
+
+    sealed record CultureLanguage(string Culture, string Language);
 }

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Orvantis.Model.Text;
@@ -9,18 +8,15 @@ namespace Orvantis.Model.Text;
 /// </summary>
 public static partial class Placeholders
 {
-    /// <summary>The longest text whose builder is kept for the next one.</summary>
-    const int KeptCapacity = 4096;
-
-    [ThreadStatic]
-    static StringBuilder? _builder;
-
     /// <summary>
     /// Matches a placeholder, or an escaped percent sign so that it cannot start one. The tools that check the tables
     /// use it; <see cref="Fill"/> reads the same grammar by hand, as it runs for every text on the screen.
     /// </summary>
     [GeneratedRegex(@"%%|%(?:(?<position>[1-9][0-9]?)\$)?(?:@|d|f|\.[012]f|lu)")]
     public static partial Regex Pattern { get; }
+
+    const int Escape = -1;
+    const int Unnumbered = 0;
 
     /// <summary>Placeholders are taken from the template only: a value that looks like one stays as it is.</summary>
     public static string Fill(string template, string?[]? variables)
@@ -29,66 +25,82 @@ public static partial class Placeholders
         return text.Replace("%%", "%").Replace("\\n", "\n");
     }
 
+    /// <summary>Measures the filled text first, so that it is made in one piece.</summary>
     static string Substitute(string template, string?[] variables)
     {
-        var positional = template.Contains("%1$", StringComparison.Ordinal);
-        var next = 0;
-        var builder = _builder ?? new StringBuilder(template.Length * 2);
-        _builder = null;
-        builder.Clear();
-        var copied = 0;
-        for (var start = template.IndexOf('%'); start >= 0; start = template.IndexOf('%', start))
-        {
-            var length = MatchAt(template, start, out var position);
-            if (length == 0)
-            {
-                start++;
-                continue;
-            }
-            // An escaped percent sign, or a placeholder of the other kind, stays as it is written.
-            if (position != Escape && (position > 0) == positional)
-            {
-                var index = positional ? position - 1 : next++;
-                if (index < variables.Length)
-                {
-                    builder.Append(template, copied, start - copied).Append(variables[index]);
-                    copied = start + length;
-                }
-            }
-            start += length;
-        }
-        if (!positional && next < variables.Length)
+        var filling = new Filling(template, variables);
+        var (length, used, replaced) = filling.Into([]);
+        if (!filling.Positional && used < variables.Length)
             Log.Error("Placeholder not found: " + template);
-        if (copied == 0)
-        {
-            _builder = builder;
+        if (replaced == 0)
             return template;
-        }
-        var text = builder.Append(template, copied, template.Length - copied).ToString();
-        if (builder.Capacity <= KeptCapacity)
-            _builder = builder;
-        return text;
+        return string.Create(length, filling, static (text, filling) => filling.Into(text));
     }
 
-    const int Unnumbered = 0;
-    const int Escape = -1;
+    readonly record struct Filling(string Template, string?[] Variables)
+    {
+        public bool Positional { get; } = Template.Contains("%1$", StringComparison.Ordinal);
+
+        /// <summary>
+        /// Writes the filled text into <paramref name="text"/>, unless it is empty, and gives its length, the values
+        /// taken in order and the placeholders replaced.
+        /// </summary>
+        public (int Length, int Used, int Replaced) Into(Span<char> text)
+        {
+            var (template, variables) = (Template, Variables);
+            var (length, used, replaced, copied) = (0, 0, 0, 0);
+            for (var start = template.IndexOf('%'); start >= 0; start = template.IndexOf('%', start))
+            {
+                var end = EndOfMatch(template, start, out var position);
+                if (end == start)
+                {
+                    start++;
+                    continue;
+                }
+                // An escaped percent sign, or a placeholder of the other kind, stays as it is written.
+                var index =
+                    position == Escape || (position > 0) != Positional ? -1
+                    : Positional ? position - 1
+                    : used++;
+                if (index >= 0 && index < variables.Length)
+                {
+                    var value = variables[index] ?? "";
+                    Write(text, ref length, template.AsSpan(copied, start - copied));
+                    Write(text, ref length, value);
+                    copied = end;
+                    replaced++;
+                }
+                start = end;
+            }
+            Write(text, ref length, template.AsSpan(copied));
+            return (length, used, replaced);
+        }
+
+        static void Write(Span<char> text, ref int length, ReadOnlySpan<char> part)
+        {
+            if (!text.IsEmpty)
+                part.CopyTo(text[length..]);
+            length += part.Length;
+        }
+    }
 
     /// <summary>
-    /// The length of the placeholder or escape that begins at the percent sign at <paramref name="start"/>, or 0 for a
-    /// lone percent sign; <paramref name="position"/> is its number, <see cref="Unnumbered"/>, or <see cref="Escape"/>.
+    /// Where the placeholder or escape that begins at the percent sign at <paramref name="start"/> ends; at the start
+    /// for a lone percent sign. <paramref name="position"/> is its number, <see cref="Unnumbered"/> or
+    /// <see cref="Escape"/>.
     /// </summary>
-    static int MatchAt(string text, int start, out int position)
+    static int EndOfMatch(string text, int start, out int position)
     {
         position = Escape;
         var at = start + 1;
         if (CharAt(text, at) == '%')
-            return 2;
+            return at + 1;
         position = Unnumbered;
         if (CharAt(text, at) is >= '1' and <= '9')
         {
             var digits = CharAt(text, at + 1) is >= '0' and <= '9' ? 2 : 1;
             if (CharAt(text, at + digits) != '$')
-                return 0;
+                return start;
             position = digits == 1 ? text[at] - '0' : (text[at] - '0') * 10 + (text[at + 1] - '0');
             at += digits + 1;
         }
@@ -99,7 +111,7 @@ public static partial class Placeholders
             'l' when CharAt(text, at + 1) == 'u' => 2,
             _ => 0,
         };
-        return kind == 0 ? 0 : at + kind - start;
+        return kind == 0 ? start : at + kind;
     }
 
     static char CharAt(string text, int index) => index < text.Length ? text[index] : '\0';

@@ -104,6 +104,31 @@ public sealed class BiosphereTests : ColonyFixture
     }
 
     [Fact]
+    public void Species_dying_in_one_frame_are_each_announced_in_the_next_in_the_order_they_died()
+    {
+        var fish = Add(Herbivore, PhylumSeaAnimalFish);
+        var large = Add(Herbivore, PhylumSeaAnimalFish, AttributeLarge);
+        var notices = Game.notificationHistory.Count;
+        large.changeCurrentHealth(-500);
+        fish.changeCurrentHealth(-500);
+        Assert.Empty(Life.extinctSpecies);
+
+        App.Advance(0);
+
+        Assert.Equal([large, fish], Life.extinctSpecies);
+        var logged = Game.notificationHistory.Skip(notices).ToList();
+        Assert.Equal(["Extinction", "Extinction"], logged.Select(entry => entry.ValueForKey("title")));
+        Assert.Equal(
+            [true, true],
+            logged.Zip([large, fish], (entry, dead) => entry.ValueForKey("message")!.Contains(dead.name))
+        );
+        Assert.Equal(
+            logged.Select(entry => entry.ValueForKey("message")),
+            App.Presenter.Open.TakeLast(2).Select(popup => popup.Text)
+        );
+    }
+
+    [Fact]
     public void A_genome_is_taken_in_any_order_but_never_by_a_native()
     {
         var fish = Add(Herbivore, PhylumSeaAnimalFish, AttributeLarge, AttributeLarge, AttributeDomesticated);

@@ -15,6 +15,8 @@ public sealed partial class OVGame
 
     private readonly List<PopupRequest> notificationPopups = [];
 
+    private Timestamp? lastTimestamp;
+
     public void AddHistoryEntry(string title, string message) => Append(history, LogEntry(title, message, null));
 
     /// <summary>Logs a notification, its texts already translated, and shows it if asked.</summary>
@@ -82,13 +84,26 @@ public sealed partial class OVGame
 
     private OVDictionary LogEntry(string title, string message, string? iconName)
     {
-        var entry = new OVDictionary();
+        var entry = new OVDictionary { entries = new(5) };
         entry.Add("title", title);
         entry.Add("message", message);
         if (iconName is not null)
             entry.Add("iconName", iconName);
-        entry.Add("timestamp", Clock.ToLocal(Clock.UtcNow).ToLocalizedString(true, true));
+        entry.Add("timestamp", TimestampOfNow());
         entry.Add("year", currentYear().ToString(CultureInfo.InvariantCulture));
         return entry;
     }
+
+    /// <summary>The entries of one frame share their moment, so a tick that logs hundreds writes its date once.</summary>
+    private string TimestampOfNow()
+    {
+        var now = Clock.UtcNow;
+        var zone = Clock.Provider.LocalTimeZone;
+        var language = OVLocalization.CurrentLanguage();
+        if (lastTimestamp is not { } last || last.At != now || last.Zone != zone || last.Language != language)
+            lastTimestamp = last = new(now, zone, language, Clock.ToLocal(now).ToLocalizedString(true, true));
+        return last.Text;
+    }
+
+    private sealed record Timestamp(DateTime At, TimeZoneInfo Zone, string Language, string Text);
 }
