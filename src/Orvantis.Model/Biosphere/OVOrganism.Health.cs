@@ -8,6 +8,7 @@ public sealed partial class OVOrganism
 
     const double LeastConservation = 0.05;
     const int ProjectedHealthCacheSeconds = 60;
+    const int AttributesOfExtinction = 8;
 
     CacheStamp _projectedHealthUpdated;
 
@@ -137,7 +138,7 @@ public sealed partial class OVOrganism
     /// <summary>Waits for the next frame, so that no list changes while the biosphere walks it.</summary>
     void QueueExtinction() => DueExtinctions.Queue(Game, this);
 
-    void MakeExtinct(OVGame game)
+    void MakeExtinct(OVGame game, Obituary shared)
     {
         // The tick and an event can both doom a species in one frame.
         if (!game.biosphere.IsAlive(this))
@@ -145,11 +146,11 @@ public sealed partial class OVOrganism
 
         game.biosphere.removeOrganism(this);
         game.AddNotificationPopup(
-            stringForKey("Extinction"),
+            shared.Title,
             stringForKey(
                 "The last known %@ on %@ has died. Scientists are now classifying the entire %@ species as extinct.\n\nThe remaining species are already adapting to its absence, but ecologists warn that now is the time to pay extra-close attention, to avoid any further damage to the biosphere.",
                 name,
-                game.localizedPlanetName(),
+                shared.Planet,
                 name
             ),
             icon(),
@@ -159,14 +160,14 @@ public sealed partial class OVOrganism
         );
         AnalyticsController.Instance.LogCustom(
             "BIO: Extinction",
-            new()
+            new(AttributesOfExtinction)
             {
                 ["Kingdom"] = infoForGeneType(kingdom).Name,
                 ["Phylum"] = infoForGeneType(phylum).Name,
                 ["Terrain"] = terrainType().ToString(),
                 ["Tier"] = tier.ToString(),
                 ["Planet Name"] = game.planetName,
-                ["Faction"] = game.factionID.ToString(),
+                ["Faction"] = shared.Faction,
                 ["Prior Games"] = OVArchiver.CountGames(),
                 ["Language"] = SystemLanguage(),
             }
@@ -177,6 +178,13 @@ public sealed partial class OVOrganism
     static double Culture(double axis) => 1 + OVConstants.OVCultureEffectRange * axis;
 
     static float Whole(double value) => MathF.Round((float)value);
+
+    /// <summary>What the announcements of one frame's extinctions on a world share.</summary>
+    sealed record Obituary(OVGame Game, string Title, string Planet, string Faction)
+    {
+        public static Obituary Of(OVGame game) =>
+            new(game, stringForKey("Extinction"), game.localizedPlanetName(), game.factionID.ToString());
+    }
 
     /// <summary>
     /// The species doomed since the last frame, each announced at the start of the next in the order it died. A long
@@ -205,12 +213,14 @@ public sealed partial class OVOrganism
             List<(OVGame Game, OVOrganism Organism)> due;
             lock (_gate)
                 (due, _due) = (_due, []);
+            Obituary? shared = null;
             // Each on its own, as a fault in one must not keep the others alive.
             foreach (var (game, organism) in due)
             {
                 try
                 {
-                    organism.MakeExtinct(game);
+                    shared = shared?.Game == game ? shared : Obituary.Of(game);
+                    organism.MakeExtinct(game, shared);
                 }
                 catch (Exception exception)
                 {

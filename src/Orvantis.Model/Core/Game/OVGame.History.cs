@@ -15,7 +15,7 @@ public sealed partial class OVGame
 
     private readonly List<PopupRequest> notificationPopups = [];
 
-    private Timestamp? lastTimestamp;
+    private FrameTexts? frameTexts;
 
     public void AddHistoryEntry(string title, string message) => Append(history, LogEntry(title, message, null));
 
@@ -48,8 +48,8 @@ public sealed partial class OVGame
         popup = new QuestionPopup(
             title,
             message,
-            new(OVLocalization.stringForKey("Ok")),
-            isFirst ? null : new(OVLocalization.stringForKey("Dismiss All"), DismissAllNotifications)
+            new(TextsOfFrame().Ok),
+            isFirst ? null : new(TextsOfFrame().DismissAll, DismissAllNotifications)
         )
         {
             Image = icon,
@@ -89,21 +89,38 @@ public sealed partial class OVGame
         entry.Add("message", message);
         if (iconName is not null)
             entry.Add("iconName", iconName);
-        entry.Add("timestamp", TimestampOfNow());
+        entry.Add("timestamp", TextsOfFrame().Timestamp);
         entry.Add("year", currentYear().ToString(CultureInfo.InvariantCulture));
         return entry;
     }
 
-    /// <summary>The entries of one frame share their moment, so a tick that logs hundreds writes its date once.</summary>
-    private string TimestampOfNow()
+    /// <summary>
+    /// The entries and popups of one frame share their moment and captions, so a tick that logs hundreds dates and
+    /// words them once.
+    /// </summary>
+    private FrameTexts TextsOfFrame()
     {
         var now = Clock.UtcNow;
         var zone = Clock.Provider.LocalTimeZone;
         var language = OVLocalization.CurrentLanguage();
-        if (lastTimestamp is not { } last || last.At != now || last.Zone != zone || last.Language != language)
-            lastTimestamp = last = new(now, zone, language, Clock.ToLocal(now).ToLocalizedString(true, true));
-        return last.Text;
+        if (frameTexts is not { } texts || texts.At != now || texts.Zone != zone || texts.Language != language)
+            frameTexts = texts = new(
+                now,
+                zone,
+                language,
+                Clock.ToLocal(now).ToLocalizedString(true, true),
+                OVLocalization.stringForKey("Ok"),
+                OVLocalization.stringForKey("Dismiss All")
+            );
+        return texts;
     }
 
-    private sealed record Timestamp(DateTime At, TimeZoneInfo Zone, string Language, string Text);
+    private sealed record FrameTexts(
+        DateTime At,
+        TimeZoneInfo Zone,
+        string Language,
+        string Timestamp,
+        string Ok,
+        string DismissAll
+    );
 }
