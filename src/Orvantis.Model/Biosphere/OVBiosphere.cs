@@ -88,7 +88,7 @@ public sealed partial class OVBiosphere
 
     public OVOrganism? randomExtinctOrganism() => extinctSpecies.RandomObject();
 
-    public bool IsAlive(OVOrganism organism) => ListOf(organism).Contains(organism);
+    public bool IsAlive(OVOrganism organism) => IndexIn(ListOf(organism), organism) >= 0;
 
     /// <summary>Whether a living, engineered species already has this genome.</summary>
     public bool organismExists(OVOrganism candidate) =>
@@ -106,11 +106,13 @@ public sealed partial class OVBiosphere
 
     public void removeOrganism(OVOrganism organism)
     {
-        if (!Holds(extinctSpecies, organism))
+        if (IndexIn(extinctSpecies, organism) < 0)
             extinctSpecies.Add(organism);
         organism.currentHealth = 0;
         organism.conservation = 0;
-        ListOf(organism).Remove(organism);
+        var living = ListOf(organism);
+        if (IndexIn(living, organism) is >= 0 and var index)
+            living.RemoveAt(index);
     }
 
     public void removeAllOrganisms()
@@ -153,12 +155,13 @@ public sealed partial class OVBiosphere
     List<OVOrganism> ListOf(OVOrganism organism) => arrayForTerrainAtIndex(organism.terrainType(), (int)organism.tier);
 
     /// <summary>By reference, with no call for each species: a long absence can end hundreds, each checked here.</summary>
-    static bool Holds(List<OVOrganism> species, OVOrganism organism)
+    static int IndexIn(List<OVOrganism> species, OVOrganism organism)
     {
-        foreach (var other in CollectionsMarshal.AsSpan(species))
-            if (ReferenceEquals(other, organism))
-                return true;
-        return false;
+        var span = CollectionsMarshal.AsSpan(species);
+        for (var i = 0; i < span.Length; i++)
+            if (ReferenceEquals(span[i], organism))
+                return i;
+        return -1;
     }
 
     static int CompareInList(OVOrganism first, OVOrganism second) =>

@@ -18,7 +18,8 @@ public sealed partial class AnalyticsController
     )
     {
         Log.Debug("TRACKING EVENT: " + title);
-        Send(sink => sink.LogCustom(title, attributes ?? [], backends));
+        if (_sinks.Count > 0)
+            Send(sink => sink.LogCustom(title, attributes ?? [], backends));
     }
 
     /// <summary>A title or key as the product-analytics service takes it, which allows neither blanks nor colons.</summary>
@@ -46,8 +47,9 @@ public sealed partial class AnalyticsController
     )
     {
         Log.Debug("Custom event: " + eventName);
-        if (_sinks.Count > 0)
-            RefreshStatesFor(eventName);
+        if (_sinks.Count == 0)
+            return;
+        RefreshStatesFor(eventName);
         Send(sink => sink.TrackCustom(eventName, parameters ?? [], economyTransaction));
     }
 
