@@ -79,7 +79,7 @@ internal sealed unsafe class GpuCache
         }
         var unusedBytes = 0L;
         foreach (var (texture, copy) in _textures)
-            unusedBytes += copy.LastUsedFrame == _frame ? 0 : texture.Bytes.Length;
+            unusedBytes += copy.LastUsedFrame == _frame || texture.IsShared ? 0 : texture.Bytes.Length;
 
         // Leaving a screen full of planets leaves far more behind than is worth keeping for a return.
         var isOverfull = unusedBytes > MostUnusedBytes;
@@ -119,7 +119,13 @@ internal sealed unsafe class GpuCache
     {
         foreach (var (key, copy) in copies)
         {
-            if (_frame - copy.LastUsedFrame <= (key is Texture { IsDisposed: true } ? 0 : framesKept))
+            var kept = key switch
+            {
+                Texture { IsDisposed: true } => 0,
+                Texture { IsShared: true } => FramesKeptUnused,
+                _ => framesKept,
+            };
+            if (_frame - copy.LastUsedFrame <= kept)
                 continue;
             copy.Dispose();
             copies.Remove(key);

@@ -69,6 +69,12 @@ public sealed class Texture : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>
+    /// Shown by many screens in turn, such as a map that every globe uses: its copy on the GPU outlives a change of
+    /// screen that leaves much else unused, so that the next screen does not wait to copy it again.
+    /// </summary>
+    public bool IsShared { get; set; }
+
     /// <summary>The content, the bottom row first; empty for a texture that a camera draws into.</summary>
     public ReadOnlySpan<byte> Bytes => Pixels is null ? _bytes : MemoryMarshal.AsBytes(Pixels.Pixels.AsSpan());
 

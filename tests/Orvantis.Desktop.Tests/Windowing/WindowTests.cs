@@ -152,6 +152,29 @@ public sealed class WindowTests
         Assert.Equal(held, window.TextureCount);
     }
 
+    [LinuxFact]
+    public void Leaving_a_screen_full_of_maps_gives_them_back_but_keeps_the_ones_that_many_screens_share()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        var shared = Wall(new Texture(new PixelBuffer(64, 64)) { IsShared = true });
+        var own = Wall(new Texture(new PixelBuffer(2048, 2048)));
+        window.RunFrame(0.02);
+        var held = window.TextureCount;
+
+        shared.Active = own.Active = false;
+        window.RunFrame(0.02);
+        Assert.Equal(held - 1, window.TextureCount);
+
+        static Node Wall(Texture texture)
+        {
+            var material = Material.Unlit(Color.White);
+            (material.Cull, material.MainTexture) = (CullMode.None, texture);
+            return MeshRenderer.Create("Wall", Mesh.Quad, material).Node;
+        }
+    }
+
     static T Quarter<T>(Node canvas, int x, int y)
         where T : Graphic, new() =>
         new Node("Quarter", canvas).Place(new(x, y), Vector2.Zero, canvas.Size / 2).Add<T>();

@@ -62,6 +62,26 @@ public sealed class WorldSphereTests : IDisposable
     }
 
     [Fact]
+    public void A_globe_is_left_out_until_its_maps_come_and_a_star_seen_before_shows_its_face_at_once()
+    {
+        var globe = Node.With<WorldSphere>();
+        globe.PopulateWithDefaultValues("Venus");
+        Assert.False(IsDrawn(globe));
+        _app.WaitFor(() => globe.IsReady);
+        Assert.True(IsDrawn(globe));
+
+        var sun = Star.CreateSun();
+        _app.WaitFor(() => LateTexture.AllDelivered);
+        Assert.NotSame(Texture.Black, Face(sun));
+        Assert.Same(Face(sun), Face(Star.CreateSun()));
+
+        static bool IsDrawn(WorldSphere globe) =>
+            globe.planetSphere.Get<MeshRenderer>()!.IsActive && globe.outerGlow.Get<MeshRenderer>()!.IsActive;
+
+        static Texture? Face(Node star) => star.Get<MeshRenderer>()!.Material!.MainTexture;
+    }
+
+    [Fact]
     public void A_menu_globe_makes_do_with_small_maps_until_the_view_closes_in()
     {
         var camera = Node.With<Camera>();

@@ -8,6 +8,8 @@ public static class SharedTextures
     const int SmallWidth = 1024;
     const int RippleSize = 256;
 
+    internal const string RipplesName = "oceans_normal";
+
     static readonly ConcurrentDictionary<string, Lazy<Texture>> Made = [];
     static readonly ConcurrentDictionary<string, WeakReference<Texture>> Backdrops = [];
     static readonly Lazy<GreyMap> CityPattern = new(() =>
@@ -20,7 +22,7 @@ public static class SharedTextures
     public static Texture CloudDeck => Picture("Clouds_Max", SmallWidth);
 
     /// <summary>A tile whose red and green are the slopes of small waves, and whose blue is their height.</summary>
-    public static Texture Ripples => Once("oceans_normal", MakeRipples);
+    public static Texture Ripples => Once(RipplesName, MakeRipples);
 
     /// <summary>The fine pattern of lights inside a lit area.</summary>
     public static GreyMap CityLights => CityPattern.Value;
@@ -32,12 +34,16 @@ public static class SharedTextures
     /// <summary>The full map of a star or a giant planet. Few screens show one, so it is kept only while in use.</summary>
     public static Texture Backdrop(string recipe)
     {
-        if (Backdrops.TryGetValue(recipe, out var kept) && kept.TryGetTarget(out var texture))
+        if (KeptBackdrop(recipe) is { } texture)
             return texture;
         texture = WorldRecipe.Named(recipe).MakeColors(PlanetMaps.FullWidth).ToGlobeTexture();
         Backdrops[recipe] = new(texture);
         return texture;
     }
+
+    /// <summary>The full map of a star or a giant planet if it is still in use, else null.</summary>
+    public static Texture? KeptBackdrop(string recipe) =>
+        Backdrops.TryGetValue(recipe, out var kept) && kept.TryGetTarget(out var texture) ? texture : null;
 
     public static Texture ToGlobeTexture(this PixelBuffer map) =>
         new Texture(map, mipmaps: true, TextureWrap.RepeatAcross).WithLevels();
@@ -45,10 +51,17 @@ public static class SharedTextures
     public static Texture ToGlobeTexture(this GreyMap map) =>
         new Texture(map.Width, map.Height, map.Values, mipmaps: true, TextureWrap.RepeatAcross).WithLevels();
 
-    internal static Texture Once(string name, Func<Texture> make) => Made.GetOrAdd(name, _ => new(make)).Value;
+    internal static Texture Once(string name, Func<Texture> make) =>
+        Made.GetOrAdd(name, _ => new(() => Shared(make()))).Value;
 
     internal static Texture? IfMade(string name) =>
         Made.TryGetValue(name, out var texture) && texture.IsValueCreated ? texture.Value : null;
+
+    static Texture Shared(Texture texture)
+    {
+        texture.IsShared = true;
+        return texture;
+    }
 
     static Texture Grey(string recipe, int width) =>
         Once(recipe, () => WorldRecipe.Named(recipe).MakeHeights(width).ToGlobeTexture());

@@ -93,10 +93,14 @@ public sealed partial class WorldSphere
             yield return Load(_wantedWidth);
     }
 
+    // A globe with nothing to show yet is left out of the frame: under software GL an unseen sphere costs as much as a
+    // seen one, and a screen of seven of them would wait on it.
     void SetOpacity(float opacity)
     {
         surfaceMaterial.SetFloat("_Opacity", opacity);
         outerGlowMaterial.SetFloat("_Opacity", opacity);
+        foreach (var part in (ReadOnlySpan<Node>)[planetSphere, outerGlow])
+            part.Get<MeshRenderer>()!.Enabled = opacity > 0;
     }
 
     void ReleaseTextures()

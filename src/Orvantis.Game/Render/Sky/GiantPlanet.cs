@@ -33,7 +33,8 @@ public sealed class GiantPlanet : Component
         var giant = Node.With<GiantPlanet>(name, parent);
         var hasRings = name == RingedPlanet;
         var clouds = new Material("Sky/Giant") { Blend = BlendMode.Alpha, DepthWrite = true };
-        clouds.WithLate("_MainTex", () => SharedTextures.Backdrop($"Planet_Background_{name}"));
+        var backdrop = $"Planet_Background_{name}";
+        clouds.WithLate("_MainTex", () => SharedTextures.Backdrop(backdrop), SharedTextures.KeptBackdrop(backdrop));
         clouds.SetFloat("_HasRings", hasRings ? 1 : 0);
         giant._tilt = hasRings ? Node.Euler(-14, 0, 12) : Node.Euler(-4, 0, 3);
         giant._axis = new Node("Axis", giant.Node);

@@ -8,10 +8,15 @@ public static class LateTexture
     /// <summary>Whether every material has its textures, for a tool that takes pictures.</summary>
     public static bool AllDelivered => AppScope.Get<Deliveries>().Pending == 0;
 
-    /// <summary>The input reads black until the texture is there.</summary>
-    public static Material WithLate(this Material material, string input, Func<Texture> texture)
+    /// <summary>
+    /// The input reads black until the texture is there. One that is <paramref name="ready"/> is given at once, as one
+    /// delivered late would blink at every change of screen.
+    /// </summary>
+    public static Material WithLate(this Material material, string input, Func<Texture> texture, Texture? ready = null)
     {
-        material.SetTexture(input, Texture.Black);
+        material.SetTexture(input, ready ?? Texture.Black);
+        if (ready is not null)
+            return material;
         Routine.Start(Deliver(material, input, Task.Run(texture)));
         return material;
     }

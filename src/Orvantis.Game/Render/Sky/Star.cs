@@ -19,11 +19,20 @@ public static class Star
             .Create(
                 "Star",
                 Mesh.Sphere,
-                surface.WithLate("_MainTex", () => SharedTextures.Backdrop("Sun_Surface")),
+                surface.WithLate(
+                    "_MainTex",
+                    () => SharedTextures.Backdrop("Sun_Surface"),
+                    SharedTextures.KeptBackdrop("Sun_Surface")
+                ),
                 parent
             )
             .Node;
-        MeshRenderer.Create("Corona", CoronaMesh, corona.WithLate("_Noise", () => SharedTextures.Ripples), star);
+        MeshRenderer.Create(
+            "Corona",
+            CoronaMesh,
+            corona.WithLate("_Noise", () => SharedTextures.Ripples, SharedTextures.IfMade(SharedTextures.RipplesName)),
+            star
+        );
         return star;
 
         Material Tinted(Material material)

@@ -28,22 +28,15 @@ public static class Starfield
     static Material WithGalaxy(Material material)
     {
         const string recipe = "Starfield";
-        if (SharedTextures.IfMade(recipe) is not { } galaxy)
-            return material.WithLate(
-                "_Galaxy",
-                () =>
-                    SharedTextures.Once(
-                        recipe,
-                        () =>
-                            new(
-                                WorldRecipe.Named(recipe).MakeColors(PlanetMaps.FullWidth),
-                                wrap: TextureWrap.RepeatAcross
-                            )
-                    )
-            );
-
-        // Delivered late, it would blink at every change of screen.
-        material.SetTexture("_Galaxy", galaxy);
-        return material;
+        return material.WithLate(
+            "_Galaxy",
+            () =>
+                SharedTextures.Once(
+                    recipe,
+                    () =>
+                        new(WorldRecipe.Named(recipe).MakeColors(PlanetMaps.FullWidth), wrap: TextureWrap.RepeatAcross)
+                ),
+            SharedTextures.IfMade(recipe)
+        );
     }
 }
