@@ -43,6 +43,13 @@ internal sealed unsafe class GpuCache
         return copy;
     }
 
+    /// <summary>Keeps the copy of a texture that was shown without being drawn with, as a picture made of it is.</summary>
+    public void Keep(Texture texture)
+    {
+        if (_textures.TryGetValue(texture, out var copy))
+            copy.LastUsedFrame = _frame;
+    }
+
     /// <summary>Makes a texture the one that is drawn into.</summary>
     public GpuTarget DrawInto(Texture texture)
     {

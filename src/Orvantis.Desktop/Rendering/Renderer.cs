@@ -16,6 +16,9 @@ internal sealed unsafe partial class Renderer
     Rect _screen;
     float _time;
 
+    // While the interface's picture is drawn again, the part of it that is.
+    Rect? _redrawn;
+
     public Renderer()
     {
         Gl.PixelStorei(Gl.UnpackAlignment, 1);
@@ -37,7 +40,8 @@ internal sealed unsafe partial class Renderer
         var backdrop = FindBackdrop(list);
         var isFresh = backdrop >= 0 && BackdropIsFresh(list.Commands[backdrop]);
         var commands = list.Commands;
-        for (var i = 0; i < commands.Length; i++)
+        var layered = LayerStart(commands);
+        for (var i = 0; i < layered; i++)
         {
             ref readonly var command = ref commands[i];
             // Under a fresh backdrop only what is drawn into textures counts: a popup may show those.
@@ -59,6 +63,10 @@ internal sealed unsafe partial class Renderer
                     break;
             }
         }
+        if (layered < commands.Length)
+            DrawLayered(list, layered);
+        else
+            ForgetLayer();
         _cache.EndFrame(sweep: !isFresh);
     }
 
@@ -163,7 +171,9 @@ internal sealed unsafe partial class Renderer
             : material.Blend == BlendMode.Opaque ? BlendMode.Alpha
             : material.Blend
         );
-        if (command.Clip == DrawList.Unclipped)
+        if (_redrawn is { } redrawn)
+            SetScissor(command.Clip.Intersect(redrawn));
+        else if (command.Clip == DrawList.Unclipped)
             Gl.Disable(Gl.ScissorTest);
         else
             SetScissor(InWindow(command.Clip).Intersect(_screen));

@@ -7,6 +7,7 @@ public sealed class WindowTests
 {
     static readonly Color Red = new(1, 0, 0);
     static readonly Color Green = new(0, 1, 0);
+    static readonly Color Blue = new(0, 0, 1);
 
     [LinuxFact]
     public void The_real_mouse_and_keyboard_click_scroll_and_type_however_slow_the_frames()
@@ -173,6 +174,73 @@ public sealed class WindowTests
             (material.Cull, material.MainTexture) = (CullMode.None, texture);
             return MeshRenderer.Create("Wall", Mesh.Quad, material).Node;
         }
+    }
+
+    [LinuxFact]
+    public void The_interface_over_a_moving_view_shows_each_change_in_the_frame_that_makes_it()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        var wall = Material.Unlit(Red);
+        wall.Cull = CullMode.None;
+        MeshRenderer.Create("Wall", Mesh.Quad, wall).Node.LocalScale = new(10);
+        var canvas = Node.With<Canvas>().Node;
+        var boxes = Enumerable.Range(0, 4).Select(i => Box(canvas, i, i == 3 ? "8" : "1")).ToList();
+        var caption = boxes[2].Node.Find("Caption")!.Get<Label>()!;
+        window.RunFrame(0.02);
+        Assert.Equal<Pixel>([Green, Red], [Shot()[72, 72], Shot()[640, 500]]);
+
+        wall.Color = Blue;
+        boxes[0].Node.Place(Vector2.Zero, new(36, 126), new(72, 72));
+        boxes[1].Color = Color.White;
+        caption.Text = "8";
+        window.RunFrame(0.02);
+        var picture = Shot();
+
+        Assert.Equal<Pixel>(
+            [Blue, Green, Color.White, Blue],
+            [picture[72, 72], picture[72, 232], picture[232, 72], picture[640, 500]]
+        );
+        Assert.Equal(picture.Cropped(384, 64, 128, 128).Pixels, picture.Cropped(544, 64, 128, 128).Pixels);
+        Assert.Empty(app.Errors);
+
+        // Each capture draws the frame once more, over the picture that the frame before kept.
+        PixelBuffer Shot() => window.Capture();
+    }
+
+    [LinuxFact]
+    public void What_only_the_kept_picture_of_the_interface_shows_stays_on_the_graphics_card()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        MeshRenderer.Create("Wall", Mesh.Quad, Material.Unlit(Red)).Node.LocalScale = new(10);
+        var canvas = Node.With<Canvas>().Node;
+        for (var i = 0; i < 4; i++)
+            Box(canvas, i, "1");
+        // Large enough that, were it left out of a frame, it would be given back at once.
+        var large = new Node("Large", canvas).Place(Vector2.Zero, new(400, 200), new(72, 72)).Add<Image>();
+        large.Sprite = Sprite.FromTexture(new Texture(new PixelBuffer(2048, 2048)));
+
+        // The first frame is drawn straight onto the screen; the second makes the picture.
+        window.RunFrame(0.02);
+        window.RunFrame(0.02);
+        var held = window.TextureCount;
+        for (var i = 0; i < 5; i++)
+            window.RunFrame(0.02);
+        Assert.Equal(held, window.TextureCount);
+    }
+
+    // Nine canvas units are sixteen pixels, so boxes lie on whole pixels. Boxes and captions take turns in the list.
+    static Image Box(Node canvas, int index, string caption)
+    {
+        var box = new Node("Box", canvas).Place(Vector2.Zero, new(36 + 90 * index, 36), new(72, 72)).Add<Image>();
+        box.Color = Green;
+        var label = Node.With<Label>("Caption", box.Node);
+        label.Node.Stretch();
+        (label.Text, label.Color) = (caption, Color.Black);
+        return box;
     }
 
     static T Quarter<T>(Node canvas, int x, int y)
