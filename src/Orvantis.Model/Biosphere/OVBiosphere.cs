@@ -115,6 +115,25 @@ public sealed partial class OVBiosphere
             living.RemoveAt(index);
     }
 
+    /// <summary>As <see cref="removeOrganism"/> for each in turn, walking each list once however many die.</summary>
+    public void RemoveOrganisms(IReadOnlyCollection<OVOrganism> dying)
+    {
+        var extinct = new HashSet<OVOrganism>(extinctSpecies, ReferenceEqualityComparer.Instance);
+        foreach (var organism in dying)
+        {
+            if (extinct.Add(organism))
+                extinctSpecies.Add(organism);
+            organism.currentHealth = 0;
+            organism.conservation = 0;
+        }
+        var gone = new HashSet<OVOrganism>(dying, ReferenceEqualityComparer.Instance);
+        for (int tier = 0; tier < TierCount; tier++)
+        {
+            arrayForTerrainAtIndex(Sea, tier).RemoveAll(gone.Contains);
+            arrayForTerrainAtIndex(Land, tier).RemoveAll(gone.Contains);
+        }
+    }
+
     public void removeAllOrganisms()
     {
         for (int tier = 0; tier < TierCount; tier++)

@@ -138,52 +138,53 @@ public sealed partial class OVOrganism
     /// <summary>Waits for the next frame, so that no list changes while the biosphere walks it.</summary>
     void QueueExtinction() => DueExtinctions.Queue(Game, this);
 
-    void MakeExtinct(OVGame game, Obituary shared)
+    /// <param name="logs">False for one whose entry the newer ones of its frame would crowd out of the log at once.</param>
+    void MakeExtinct(OVGame game, Obituary shared, bool logs)
     {
-        // The tick and an event can both doom a species in one frame.
-        if (!game.biosphere.IsAlive(this))
-            return;
+        var message = shared.Message.Fill(name, shared.Planet, name);
+        var picture = icon();
+        if (logs)
+            game.LogNotification(shared.Title, message, picture);
+        game.ShowNotificationPopup(shared.Title, message, picture, withFlare: false, tinted: false);
 
-        game.biosphere.removeOrganism(this);
-        game.AddNotificationPopup(
-            shared.Title,
-            stringForKey(
-                "The last known %@ on %@ has died. Scientists are now classifying the entire %@ species as extinct.\n\nThe remaining species are already adapting to its absence, but ecologists warn that now is the time to pay extra-close attention, to avoid any further damage to the biosphere.",
-                name,
-                shared.Planet,
-                name
-            ),
-            icon(),
-            shouldShowFlare: false,
-            shouldTintIcon: false,
-            shouldShowPopup: true
-        );
-        AnalyticsController.Instance.LogCustom(
-            "BIO: Extinction",
-            new(AttributesOfExtinction)
-            {
-                ["Kingdom"] = infoForGeneType(kingdom).Name,
-                ["Phylum"] = infoForGeneType(phylum).Name,
-                ["Terrain"] = terrainType().ToString(),
-                ["Tier"] = tier.ToString(),
-                ["Planet Name"] = game.planetName,
-                ["Faction"] = shared.Faction,
-                ["Prior Games"] = OVArchiver.CountGames(),
-                ["Language"] = SystemLanguage(),
-            }
-        );
-        AnalyticsController.Instance.AdjustTrackCustomEvent("organism.update", new() { ["action"] = "extinction" });
+        var analytics = AnalyticsController.Instance;
+        var listening = analytics.IsListening;
+        analytics.LogCustom("BIO: Extinction", listening ? Report(game, shared) : null);
+        analytics.AdjustTrackCustomEvent("organism.update", listening ? new() { ["action"] = "extinction" } : null);
     }
+
+    Dictionary<string, object?> Report(OVGame game, Obituary shared) =>
+        new(AttributesOfExtinction)
+        {
+            ["Kingdom"] = infoForGeneType(kingdom).Name,
+            ["Phylum"] = infoForGeneType(phylum).Name,
+            ["Terrain"] = terrainType().ToString(),
+            ["Tier"] = tier.ToString(),
+            ["Planet Name"] = game.planetName,
+            ["Faction"] = shared.Faction,
+            ["Prior Games"] = OVArchiver.CountGames(),
+            ["Language"] = SystemLanguage(),
+        };
 
     static double Culture(double axis) => 1 + OVConstants.OVCultureEffectRange * axis;
 
     static float Whole(double value) => MathF.Round((float)value);
 
     /// <summary>What the announcements of one frame's extinctions on a world share.</summary>
-    sealed record Obituary(OVGame Game, string Title, string Planet, string Faction)
+    sealed record Obituary(OVGame Game, string Title, Wording Message, string Planet, string Faction)
     {
         public static Obituary Of(OVGame game) =>
-            new(game, stringForKey("Extinction"), game.localizedPlanetName(), game.factionID.ToString());
+            new(
+                game,
+                stringForKey("Extinction"),
+                WordingFor(
+                    Key(
+                        "The last known %@ on %@ has died. Scientists are now classifying the entire %@ species as extinct.\n\nThe remaining species are already adapting to its absence, but ecologists warn that now is the time to pay extra-close attention, to avoid any further damage to the biosphere."
+                    )
+                ),
+                game.localizedPlanetName(),
+                game.factionID.ToString()
+            );
     }
 
     /// <summary>
@@ -213,14 +214,26 @@ public sealed partial class OVOrganism
             List<(OVGame Game, OVOrganism Organism)> due;
             lock (_gate)
                 (due, _due) = (_due, []);
+
+            // The tick and an event can both doom a species in one frame.
+            var dying = due.Where(death => death.Game.biosphere.IsAlive(death.Organism))
+                .DistinctBy(death => death.Organism, ReferenceEqualityComparer.Instance)
+                .ToList();
+            foreach (var deaths in dying.GroupBy(death => death.Game))
+                deaths.Key.biosphere.RemoveOrganisms([.. deaths.Select(death => death.Organism)]);
+
+            // A log keeps only its newest entries, so of a long list only the last are written into it.
+            var unlogged = dying
+                .CountBy(death => death.Game)
+                .ToDictionary(count => count.Key, count => count.Value - OVGame.MostLogEntries);
             Obituary? shared = null;
-            // Each on its own, as a fault in one must not keep the others alive.
-            foreach (var (game, organism) in due)
+            // Each on its own, as a fault in one must not keep the others from being told.
+            foreach (var (game, organism) in dying)
             {
                 try
                 {
                     shared = shared?.Game == game ? shared : Obituary.Of(game);
-                    organism.MakeExtinct(game, shared);
+                    organism.MakeExtinct(game, shared, logs: unlogged[game]-- <= 0);
                 }
                 catch (Exception exception)
                 {

@@ -43,6 +43,35 @@ public static class OVLocalization
         return text;
     }
 
+    /// <summary>
+    /// A text to be filled many times over, such as one announcement for each of hundreds of species: it is looked up
+    /// once, and each fill gives what <see cref="stringForKey"/> would.
+    /// </summary>
+    public static Wording WordingFor(string key)
+    {
+        var english = Current.Translated is not null && CurrentLanguage() != Languages.English;
+        return new(key, Translate(key), english ? Find(localizedStringList(Languages.English), key) ?? key : null);
+    }
+
+    /// <summary>A text looked up once, in the language of that moment. See <see cref="WordingFor"/>.</summary>
+    public sealed class Wording
+    {
+        readonly string _key,
+            _text;
+        readonly string? _english;
+
+        internal Wording(string key, string text, string? english) => (_key, _text, _english) = (key, text, english);
+
+        public string Fill(params string?[] variables)
+        {
+            var text = Placeholders.Fill(_text, variables);
+            Current.LookedUp?.Invoke(_key, text);
+            if (_english is not null)
+                Current.Translated?.Invoke(Placeholders.Fill(_english, variables), text);
+            return text;
+        }
+    }
+
     /// <summary>The unfilled text in a named language.</summary>
     public static string stringForKeyAndLanguage(string key, string? language) =>
         language is null or "" or Languages.English ? key : Find(localizedStringList(language), key) ?? key;

@@ -129,6 +129,32 @@ public sealed class BiosphereTests : ColonyFixture
     }
 
     [Fact]
+    public void More_species_dying_in_a_frame_than_the_log_keeps_each_get_a_popup_and_the_log_keeps_the_newest()
+    {
+        var species = Enumerable
+            .Range(0, OVGame.MostLogEntries + 12)
+            .Select(i => Add(i % 3 == 0 ? Plant : Herbivore, i % 3 == 0 ? PhylumLandPlantTree : PhylumSeaAnimalFish))
+            .ToList();
+        foreach (var (i, organism) in species.Index())
+            organism.name = $"Species {i}";
+        var dying = species.Where((_, i) => i % 2 == 1).Concat(species.Where((_, i) => i % 2 == 0)).ToList();
+        var popups = App.Presenter.Open.Count;
+        dying.ForEach(organism => organism.changeCurrentHealth(-500));
+
+        App.Advance(0);
+
+        Assert.Equal(dying, Life.extinctSpecies);
+        var shown = App.Presenter.Open.Skip(popups).Select(popup => popup.Text).ToList();
+        Assert.Equal(dying.Count, shown.Count);
+        Assert.All(shown.Zip(dying), pair => Assert.Contains($"known {pair.Second.name} on", pair.First));
+        Assert.Equal(OVGame.MostLogEntries, Game.notificationHistory.Count);
+        Assert.Equal(
+            shown.TakeLast(OVGame.MostLogEntries),
+            Game.notificationHistory.Select(e => e.ValueForKey("message"))
+        );
+    }
+
+    [Fact]
     public void A_genome_is_taken_in_any_order_but_never_by_a_native()
     {
         var fish = Add(Herbivore, PhylumSeaAnimalFish, AttributeLarge, AttributeLarge, AttributeDomesticated);

@@ -115,6 +115,34 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("Fiesta", OVLocalization.stringForKey("Thaw party"));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Japanese")]
+    [InlineData(Languages.Pseudo)]
+    public void A_wording_filled_many_times_reads_and_reports_as_each_lookup_would(string language)
+    {
+        const string key = "The %@ has finished construction on %@.";
+        OVLocalization.SetSelectedLanguage(language);
+        List<string> heard = [];
+        OVLocalization.LookedUp += (looked, text) => heard.Add($"{looked} -> {text}");
+        OVLocalization.Translated += (english, text) => heard.Add($"{english} => {text}");
+        string[][] values =
+        [
+            ["Soletta", "Mars"],
+            ["Dome", "Titan"],
+        ];
+
+        var looked = values.Select(pair => OVLocalization.stringForKey(key, pair)).ToList();
+        var asLooked = heard.ToList();
+        heard.Clear();
+        var wording = OVLocalization.WordingFor(key);
+        var filled = values.Select(pair => wording.Fill(pair)).ToList();
+
+        Assert.Equal(looked, filled);
+        Assert.Equal(asLooked, heard);
+    }
+
     [Fact]
     public void The_pseudo_language_leaves_values_and_tags_alone()
     {

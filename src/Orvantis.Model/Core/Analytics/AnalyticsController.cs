@@ -11,6 +11,9 @@ public sealed partial class AnalyticsController
 
     public void AddSink(IAnalyticsSink sink) => _sinks.Add(sink);
 
+    /// <summary>Whether any sink hears the reports, so that one need not be made for nobody.</summary>
+    public bool IsListening => _sinks.Count > 0;
+
     public void LogCustom(
         string title,
         Dictionary<string, object?>? attributes = null,

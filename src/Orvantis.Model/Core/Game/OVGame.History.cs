@@ -29,10 +29,30 @@ public sealed partial class OVGame
         bool shouldShowPopup
     )
     {
-        Append(notificationHistory, LogEntry(title, message, iconName));
-        // A popup that cannot be shown must not cut short the tick that raised it.
+        LogNotification(title, message, iconName);
         if (shouldShowPopup)
-            Log.Guard(() => ShowNotification(title, message, iconName, shouldShowFlare, shouldTintIcon));
+            ShowNotificationPopup(title, message, iconName, shouldShowFlare, shouldTintIcon);
+    }
+
+    /// <summary>Notes a notification in its log, its texts already translated, without showing it.</summary>
+    internal void LogNotification(string title, string message, string iconName) =>
+        Append(notificationHistory, LogEntry(title, message, iconName));
+
+    /// <summary>
+    /// Shows a notification without logging it, for one of many announced at once whose entry the newer ones would
+    /// crowd out of the log before anyone could read it.
+    /// </summary>
+    internal void ShowNotificationPopup(string title, string message, string iconName, bool withFlare, bool tinted)
+    {
+        // A popup that cannot be shown must not cut short the tick that raised it.
+        try
+        {
+            ShowNotification(title, message, iconName, withFlare, tinted);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     public void ShowFlare(float speed = FlareSpeed) => Presenter.Cue(new FlareCue(speed));
@@ -43,14 +63,10 @@ public sealed partial class OVGame
         if (!Presenter.IsShowingPopup)
             notificationPopups.Clear();
         var isFirst = notificationPopups.Count == 0;
+        var texts = TextsOfFrame();
 
         PopupRequest? popup = null;
-        popup = new QuestionPopup(
-            title,
-            message,
-            new(TextsOfFrame().Ok),
-            isFirst ? null : new(TextsOfFrame().DismissAll, DismissAllNotifications)
-        )
+        popup = new QuestionPopup(title, message, texts.Ok, isFirst ? null : texts.DismissAll)
         {
             Image = icon,
             ImageTint = tinted ? OVConstants.OVColorBlueGlow : null,
@@ -95,7 +111,7 @@ public sealed partial class OVGame
     }
 
     /// <summary>
-    /// The entries and popups of one frame share their moment and captions, so a tick that logs hundreds dates and
+    /// The entries and popups of one frame share their moment and answers, so a tick that logs hundreds dates and
     /// words them once.
     /// </summary>
     private FrameTexts TextsOfFrame()
@@ -109,8 +125,8 @@ public sealed partial class OVGame
                 zone,
                 language,
                 Clock.ToLocal(now).ToLocalizedString(true, true),
-                OVLocalization.stringForKey("Ok"),
-                OVLocalization.stringForKey("Dismiss All")
+                new(OVLocalization.stringForKey("Ok")),
+                new(OVLocalization.stringForKey("Dismiss All"), DismissAllNotifications)
             );
         return texts;
     }
@@ -120,7 +136,7 @@ public sealed partial class OVGame
         TimeZoneInfo Zone,
         string Language,
         string Timestamp,
-        string Ok,
-        string DismissAll
+        PopupAnswer Ok,
+        PopupAnswer DismissAll
     );
 }
