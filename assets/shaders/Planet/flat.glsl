@@ -12,7 +12,7 @@ vec2 mapUv() {
 }
 
 Ground flatGround() {
-    return groundAt(mapUv(), texture(_ColorMap, mapUv()).rgb, _Time);
+    return groundAt(mapUv(), texture(_ColorMap, mapUv()), _Time);
 }
 
 // Maps are lit from the north-west, by custom.

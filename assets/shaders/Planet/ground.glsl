@@ -1,14 +1,9 @@
 // The ground of a world, as the globe, the flat map and the mini map all show it. Colours here are linear light.
 
-uniform sampler2D _HeightMap;
-uniform sampler2D _BumpMap;
+uniform sampler2D _ReliefMap;  // red and green the slopes down to the east and north, blue the height, alpha the humidity
 uniform sampler2D _OceanBumpMap;
-uniform sampler2D _IcePolesMap;
-uniform sampler2D _HumidityMap;
 uniform sampler2D _EmissionMap;
-uniform sampler2D _CityStaticMap;
-uniform sampler2D _CityLocationMask;
-uniform sampler2D _VillageStaticMap;
+uniform sampler2D _SettlementLights;  // red the lights of cities, green the glow of the sky over them, blue villages
 uniform sampler2D _Highways;
 
 uniform float WaterLevel;
@@ -75,27 +70,29 @@ vec3 seaColour(vec3 bed, float depth) {
 }
 
 // Plates of dark crust on a bright melt, hottest along the shore.
-vec3 lavaGlow(vec2 uv, float depth, float grain, float time) {
-    float current = texture(_HumidityMap, uv).r * 26.0 + depth * 70.0 + grain * 1.6 + time * 0.05;
+vec3 lavaGlow(float humidity, float depth, float grain, float time) {
+    float current = humidity * 26.0 + depth * 70.0 + grain * 1.6 + time * 0.05;
     float seams = ramp(0.45, 0.0, abs(sin(current)));
     float heat = clamp(0.15 + 0.8 * seams * seams + 0.5 / (1.0 + depth * 90.0) + 0.3 * grain, 0.0, 1.2);
     return vec3(1.5 * heat, 0.42 * heat * heat * heat, 0.03 * heat * heat * heat) * heat;
 }
 
-Ground groundAt(vec2 uv, vec3 colour, float time) {
+// The colour map's alpha is how cold the ground is, which lets ice spread.
+Ground groundAt(vec2 uv, vec4 colourAndCold, float time) {
+    vec3 colour = colourAndCold.rgb;
     float polar = abs(uv.y * 2.0 - 1.0);
-    float height = texture(_HeightMap, uv).r;
+    vec4 relief = texture(_ReliefMap, uv);
+    float height = relief.b;
     // The tile would pinch at the poles, so it fades out before them. The height shifts it, to hide its repeats.
     vec3 ripple = (texture(_OceanBumpMap, uv * RIPPLE_TILES + height * 1.5).rgb - 0.5) * ramp(0.92, 0.66, polar);
-    vec2 slope = (texture(_BumpMap, uv).rg - 0.5) * RELIEF * _Detail.x + ripple.xy * 0.17 * _Detail.y;
+    vec2 slope = (relief.rg - 0.5) * RELIEF * _Detail.x + ripple.xy * 0.17 * _Detail.y;
     float pixelRise = fwidth(height) + 2e-4;
     float altitude = (height - WaterLevel) / max(1.0 - WaterLevel, 0.3);
 
     Ground ground = Ground(toLinear(colour) * (1.0 + 0.2 * _Detail.y * ripple.z), vec3(0.0), vec3(0.0), 0.0, ripple.z);
 
     if (BioOpacity > 0.0) {
-        float humidity = texture(_HumidityMap, uv).r;
-        float wetness = humidity * (0.9 + 0.3 / (1.0 + altitude * 30.0 * altitude * 30.0)) - 0.45 * max(altitude - 0.08, 0.0)
+        float wetness = relief.a * (0.9 + 0.3 / (1.0 + altitude * 30.0 * altitude * 30.0)) - 0.45 * max(altitude - 0.08, 0.0)
             - 0.28 * length(slope) + 0.22 * ripple.z;
         ground.albedo = withPlants(ground.albedo, wetness, polar);
     }
@@ -107,7 +104,7 @@ Ground groundAt(vec2 uv, vec3 colour, float time) {
     if (IceLevel < 1.0) {
         // Ice creeps further over land than over sea, and further still over high ground.
         float reach = pow(1.0 - IceLevel, 0.8);
-        float cold = texture(_IcePolesMap, uv).r - 1.0 + reach
+        float cold = colourAndCold.a - 1.0 + reach
             + min(reach, 0.25) * (max(altitude, 0.0) * 1.3 - 0.12 * ground.water + 0.2 * ripple.z);
         float ice = ramp(0.0, mix(0.05, 0.012, ground.water), cold);
         vec3 snow = mix(vec3(0.74, 0.79, 0.85), vec3(0.52, 0.66, 0.78), ground.water) * (1.0 + 0.15 * ripple.z);
@@ -120,7 +117,7 @@ Ground groundAt(vec2 uv, vec3 colour, float time) {
     if (FIERCE && LavaLevel > 0.0) {
         float lava = below(LavaLevel, height, pixelRise + 0.004);
         ground.albedo *= 1.0 - 0.85 * lava;
-        ground.glow = mix(ground.glow, lavaGlow(uv, max(LavaLevel - height, 0.0), ripple.z, time), lava);
+        ground.glow = mix(ground.glow, lavaGlow(relief.a, max(LavaLevel - height, 0.0), ripple.z, time), lava);
     }
 
     ground.normal = normalize(vec3(slope, 1.0));
@@ -129,10 +126,10 @@ Ground groundAt(vec2 uv, vec3 colour, float time) {
 
 // What cities, villages and highways give off at night.
 vec3 settlementLights(vec2 uv, Ground ground) {
-    float city = texture(_CityStaticMap, uv).r;
-    // A blurred reading of the same lights is the glow of the sky over them.
-    float haze = textureLod(_CityLocationMask, uv, 3.0).r;
-    float village = texture(_VillageStaticMap, uv).r;
+    vec3 lights = texture(_SettlementLights, uv).rgb;
+    float city = lights.r;
+    float haze = lights.g;
+    float village = lights.b;
     // Roads are laid from cell to cell of a grid, and wander a little here so as not to look ruled.
     float road = 1.0 - texture(_Highways, uv + ground.grain * vec2(0.002, 0.004)).r;
     float land = 1.0 - ground.water;

@@ -41,7 +41,7 @@ void main() {
     // Low sunlight has come through more air, and is redder for it.
     vec3 sunlight = _LightColor * SUNLIGHT * mix(vec3(1.0), vec3(1.0, 0.6, 0.38), air * ramp(0.28, -0.04, sun.z));
 
-    Ground ground = groundAt(vUv, texture(_MainTex, vUv).rgb, _Time);
+    Ground ground = groundAt(vUv, texture(_MainTex, vUv), _Time);
     // Dust scatters light back, so a planet's disc stays brighter towards its edge than a matt ball would.
     // Under a high sun relief would vanish, so slopes are always shaded a little from the north-west as well.
     float lit = max(dot(ground.normal, sun + vec3(-0.3, 0.25, 0.0) * sun.z * sun.z), 0.0);

@@ -16,8 +16,10 @@ public sealed class WorldSphereTests : IDisposable
         return game.cities[^1];
     }
 
+    // The lights of cities are the red of each pixel's four bytes.
     static bool IsLit(Texture? lights, double x, double y) =>
-        lights is not null && lights.Bytes[(int)((1 - y) * lights.Height) * lights.Width + (int)(x * lights.Width)] > 0;
+        lights is not null
+        && lights.Bytes[4 * ((int)((1 - y) * lights.Height) * lights.Width + (int)(x * lights.Width))] > 0;
 
     [Fact]
     public void A_game_keeps_its_globe_across_screens_and_another_game_on_that_world_gets_its_own()
@@ -115,8 +117,8 @@ public sealed class WorldSphereTests : IDisposable
         _app.WaitFor(() => !CityLightsRenderer.Instance.IsBusy && map.GetTexture("_Highways") != Texture.White);
         _app.Step();
 
-        var lights = map.GetTexture("_CityStaticMap");
-        Assert.Same(globe.surfaceMaterial.GetTexture("_CityStaticMap"), lights);
+        var lights = map.GetTexture(CityLightsRenderer.Input);
+        Assert.Same(globe.surfaceMaterial.GetTexture(CityLightsRenderer.Input), lights);
         Assert.Equal([true, true, false], [IsLit(lights, 0.3, 0.6), IsLit(lights, 0.5, 0.6), IsLit(lights, 0.7, 0.3)]);
         Assert.Single(HighwayLights.RoutesOf(game));
         game.IncrementResources(1, 1);

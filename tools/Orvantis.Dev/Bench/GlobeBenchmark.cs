@@ -7,18 +7,6 @@ internal sealed class GlobeBenchmark : IBenchmark
 {
     const int Frames = 61;
 
-    static readonly string[] YardstickInputs =
-    [
-        "_MainTex",
-        "_HeightMap",
-        "_BumpMap",
-        "_OceanBumpMap",
-        "_IcePolesMap",
-        "_HumidityMap",
-        "_CloudMap",
-        "_MaxTex",
-    ];
-
     public IEnumerable<Measurement> Measure()
     {
         var slowest = WorldRecipe.Worlds.Max(world =>
@@ -39,8 +27,8 @@ internal sealed class GlobeBenchmark : IBenchmark
         (studio.Camera.OrthographicSize, studio.Sun.WorldRotation) = (0.8f, Node.Euler(0, 100, 0));
         var globe = SettledMars(studio);
         var yardstick = new Material("Planet/Yardstick");
-        foreach (var input in YardstickInputs)
-            yardstick.SetTexture(input, globe.surfaceMaterial.GetTexture(input));
+        foreach (var (input, texture) in YardstickInputs(globe))
+            yardstick.SetTexture(input, texture);
 
         // Taking turns exposes both to the same load from the rest of the machine.
         var frames = Enumerable
@@ -57,6 +45,26 @@ internal sealed class GlobeBenchmark : IBenchmark
         }
 
         static double Median(IEnumerable<double> times) => times.Order().ElementAt(Frames / 2);
+    }
+
+    /// <summary>
+    /// Eight textures of the sizes and formats of those that the globe's ground read before it packed its heights,
+    /// humidity and cold into its other maps: the yardstick stays what it was.
+    /// </summary>
+    static Dictionary<string, Texture?> YardstickInputs(WorldSphere globe)
+    {
+        var material = globe.surfaceMaterial;
+        return new()
+        {
+            ["_MainTex"] = material.GetTexture("_MainTex"),
+            ["_HeightMap"] = PlanetMaps.Load(globe.planetName, globe.gameID).Height.ToGlobeTexture(),
+            ["_BumpMap"] = material.GetTexture("_ReliefMap"),
+            ["_OceanBumpMap"] = material.GetTexture("_OceanBumpMap"),
+            ["_IcePolesMap"] = SharedTextures.IcePoles.ToGlobeTexture(),
+            ["_HumidityMap"] = SharedTextures.Humidity.ToGlobeTexture(),
+            ["_CloudMap"] = material.GetTexture("_CloudMap"),
+            ["_MaxTex"] = material.GetTexture("_MaxTex"),
+        };
     }
 
     static WorldSphere SettledMars(GlobeStudio studio)

@@ -6,8 +6,8 @@ internal sealed class FlatMap : Component
     // csharpier-ignore
     static readonly string[] Inputs =
     [
-        "_HeightMap", "_BumpMap", "_OceanBumpMap", "_IcePolesMap", "_HumidityMap", "_EmissionMap",
-        CityLightsRenderer.CityInput, CityLightsRenderer.CityMaskInput, CityLightsRenderer.VillageInput, HighwayLights.Input,
+        GlobeTextures.ReliefInput, "_OceanBumpMap", "_EmissionMap",
+        CityLightsRenderer.Input, HighwayLights.Input,
     ];
 
     WorldSphere _globe = null!;

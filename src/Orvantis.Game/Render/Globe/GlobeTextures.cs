@@ -5,6 +5,9 @@ internal sealed class GlobeTextures : IDisposable
 {
     public const string DetailInput = "_Detail";
 
+    /// <summary>The slopes of the ground, its height and its humidity; the colour map's alpha is the cold.</summary>
+    public const string ReliefInput = "_ReliefMap";
+
     const int WidestCloudDeck = 1024;
 
     /// <summary>A random world's maps can be as small as 256 pixels, and would look blurred without extra grain.</summary>
@@ -26,18 +29,11 @@ internal sealed class GlobeTextures : IDisposable
         _detail = new(maps.ReliefGain, WorldRecipe.IsWorld(planetName) ? 1 : RandomWorldGrain);
         _own = new()
         {
-            ["_MainTex"] = maps.Diffuse.ToGlobeTexture(),
-            ["_HeightMap"] = maps.Height.ToGlobeTexture(),
-            ["_BumpMap"] = maps.Normal.ToGlobeTexture(),
+            ["_MainTex"] = PackedMaps.ColoursAndCold(maps.Diffuse, SharedTextures.IcePoles).ToGlobeTexture(),
+            [ReliefInput] = PackedMaps.Relief(maps.Normal, maps.Height, SharedTextures.Humidity).ToGlobeTexture(),
             ["_EmissionMap"] = maps.Glow?.ToGlobeTexture(),
         };
-        _shared = new()
-        {
-            ["_OceanBumpMap"] = SharedTextures.Ripples,
-            ["_IcePolesMap"] = SharedTextures.IcePoles,
-            ["_HumidityMap"] = SharedTextures.Humidity,
-            ["_CloudMap"] = SharedTextures.Clouds,
-        };
+        _shared = new() { ["_OceanBumpMap"] = SharedTextures.Ripples, ["_CloudMap"] = SharedTextures.Clouds };
         (ownClouds is null ? _shared : _own)["_MaxTex"] = ownClouds ?? SharedTextures.CloudDeck;
     }
 

@@ -15,11 +15,17 @@ public static class SharedTextures
     static readonly Lazy<GreyMap> CityPattern = new(() =>
         WorldRecipe.Named("CityLights").MakeHeights(PlanetMaps.FullWidth)
     );
+    static readonly Lazy<GreyMap> HumidityMap = new(() => WorldRecipe.Named("HumidityMap").MakeHeights(SmallWidth));
+    static readonly Lazy<GreyMap> IcePolesMap = new(() => WorldRecipe.Named("ice_base").MakeHeights(SmallWidth));
 
-    public static Texture Humidity => Grey("HumidityMap", SmallWidth);
-    public static Texture IcePoles => Grey("ice_base", SmallWidth);
     public static Texture Clouds => Grey("Clouds_Hires", PlanetMaps.FullWidth);
     public static Texture CloudDeck => Picture("Clouds_Max", SmallWidth);
+
+    /// <summary>How wet the ground is everywhere, which plants follow. Globes pack it into their own relief maps.</summary>
+    public static GreyMap Humidity => HumidityMap.Value;
+
+    /// <summary>How cold the ground is, highest at the poles, which ice follows. Globes pack it into their colour maps.</summary>
+    public static GreyMap IcePoles => IcePolesMap.Value;
 
     /// <summary>A tile whose red and green are the slopes of small waves, and whose blue is their height.</summary>
     public static Texture Ripples => Once(RipplesName, MakeRipples);

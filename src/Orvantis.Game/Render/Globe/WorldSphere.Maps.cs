@@ -109,6 +109,5 @@ public sealed partial class WorldSphere
         (_textures, _loadedWidth) = (null, 0);
         foreach (var input in _lights.Keys.ToList())
             SetLights(input, null);
-        surfaceMaterial.SetTexture(CityLightsRenderer.CityMaskInput, null);
     }
 }

@@ -5,9 +5,8 @@ namespace Orvantis.Game.Render;
 /// <summary>Puts the lights of the current game's cities, outposts and villages on its globe.</summary>
 public sealed class CityLightsRenderer
 {
-    public const string CityInput = "_CityStaticMap",
-        CityMaskInput = "_CityLocationMask",
-        VillageInput = "_VillageStaticMap";
+    /// <summary>The lights of cities and outposts in red, the glow of the sky over them in green, villages in blue.</summary>
+    public const string Input = "_SettlementLights";
 
     Routine? _latestRequest;
 
@@ -31,13 +30,16 @@ public sealed class CityLightsRenderer
 
     IEnumerator Draw(WorldSphere globe, int requestID)
     {
-        var drawing = Task.WhenAll(Start(OVSite.allSites()), Start(OVVillage.allVillages()));
+        var (cities, villages) = (Start(OVSite.allSites()), Start(OVVillage.allVillages()));
+        var drawing = Task.Run(async () =>
+        {
+            var (cityLights, villageLights) = (await cities, await villages);
+            return IsLatest() ? PackedMaps.Lights(cityLights, villageLights)?.ToGlobeTexture() : null;
+        });
         yield return drawing;
-        globe.SetLights(CityInput, drawing.FinishedResult()[0]);
-        globe.surfaceMaterial.SetTexture(CityMaskInput, drawing.FinishedResult()[0]);
-        globe.SetLights(VillageInput, drawing.FinishedResult()[1]);
+        globe.SetLights(Input, drawing.FinishedResult());
 
-        Task<Texture?> Start(List<OVSite> sites)
+        Task<GreyMap?> Start(List<OVSite> sites)
         {
             // The worker gets a copy, because the game goes on changing its sites.
             var lights = sites
@@ -45,16 +47,16 @@ public sealed class CityLightsRenderer
                 .Where(light => light.Radius > 0)
                 .ToList();
             return Task.Run(() =>
-                lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights, IsLatest)?.ToGlobeTexture()
+                lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights, IsLatest)
             );
+        }
 
-            bool IsLatest()
-            {
-                if (latestRequestID == requestID)
-                    return true;
-                Log.Debug($"Cancelling city lights task with ID {requestID}");
-                return false;
-            }
+        bool IsLatest()
+        {
+            if (latestRequestID == requestID)
+                return true;
+            Log.Debug($"Cancelling city lights task with ID {requestID}");
+            return false;
         }
     }
 }
