@@ -133,6 +133,8 @@ internal static unsafe class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void> TexImage2D =
         (delegate* unmanaged<uint, int, uint, int, int, int, uint, uint, void*, void>)Find();
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find();
     public static readonly delegate* unmanaged<int, uint*, void> GenFramebuffers = (delegate* unmanaged<
         int,
         uint*,

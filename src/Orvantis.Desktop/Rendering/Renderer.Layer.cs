@@ -17,6 +17,10 @@ internal sealed unsafe partial class Renderer
     const int CoverTile = 16;
 
     readonly Texture _layer = Texture.RenderTarget(1, 1);
+
+    // What is laid on the screen: a copy of the part of _layer that was drawn again. Software GL takes a texture that
+    // it has drawn into for one that a later frame may still be drawing, and stops that frame to finish it.
+    readonly Texture _layerCopy = Texture.RenderTarget(1, 1);
     readonly GpuGeometry _cover = new(sizeof(UiVertex), 2, 2);
     readonly HashSet<Texture> _drawnThisFrame = [];
     readonly List<UiVertex> _coverVertices = [];
@@ -94,9 +98,28 @@ internal sealed unsafe partial class Renderer
             if (command.Bounds.Overlaps(area))
                 DrawQuads(command.State);
         _redrawn = null;
+        Copy(area);
         ReturnToScreen();
         _layerHoldsShown = true;
         MakeCover();
+    }
+
+    // The pixels pass through memory that is given back at once, as a whole screen of them may.
+    void Copy(Rect area)
+    {
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        _layerCopy.ResizeTarget(_layer.Width, _layer.Height);
+        var pixels = NativeMemory.Alloc((nuint)(width * height * 4));
+        try
+        {
+            Gl.ReadPixels(x, y, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
+            _cache.Bind(_layerCopy, 0);
+            Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
     }
 
     // Textures that only the picture shows are still in use.
@@ -144,7 +167,10 @@ internal sealed unsafe partial class Renderer
 
     void Lay()
     {
-        if (_coverQuads > 0 && Prepare(new DrawCommand { Clip = DrawList.Unclipped }, _layer))
+        // The picture must outlive frames in which it covers nothing.
+        _cache.Keep(_layer);
+        _cache.Keep(_layerCopy);
+        if (_coverQuads > 0 && Prepare(new DrawCommand { Clip = DrawList.Unclipped }, _layerCopy))
             _cover.Draw(0, _coverQuads * IndicesPerQuad);
     }
 }
