@@ -50,6 +50,15 @@ internal sealed unsafe class GpuCache
             copy.LastUsedFrame = _frame;
     }
 
+    /// <summary>What was drawn into a texture, kept as it was; null if either copy has been let go.</summary>
+    public GpuTarget? Drawn(Texture texture)
+    {
+        if (!_targets.TryGetValue(texture, out var target) || !_textures.TryGetValue(texture, out var copy))
+            return null;
+        target.LastUsedFrame = copy.LastUsedFrame = _frame;
+        return target;
+    }
+
     /// <summary>Makes a texture the one that is drawn into.</summary>
     public GpuTarget DrawInto(Texture texture)
     {

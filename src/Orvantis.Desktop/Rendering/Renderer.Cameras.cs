@@ -69,9 +69,12 @@ internal sealed unsafe partial class Renderer
         var stamp = draw.Material.Stamp;
         var isStale = still.Picture.Width != width || still.Picture.Height != height || still.Stamp != stamp;
         still.Picture.ResizeTarget(width, height);
-        var target = _cache.DrawInto(still.Picture);
-        if (isStale)
+
+        // Drawing into another framebuffer would end the screen's scene so far; reading from one does not.
+        var target = isStale ? null : _cache.Drawn(still.Picture);
+        if (target is null)
         {
+            target = _cache.DrawInto(still.Picture);
             Gl.Disable(Gl.ScissorTest);
             SetViewport(new(0, 0, width, height));
             DrawMesh(pass, draw);
