@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Orvantis.Desktop.Rendering;
@@ -12,7 +13,8 @@ internal readonly record struct ProgramKey(
 
 /// <summary>
 /// The GPU's copies of textures, meshes and shaders. The engine keeps the originals, so a copy that goes unused is
-/// simply dropped and nothing can leak.
+/// simply dropped and nothing can leak; only a texture that has let go of its pixels is the copy's alone, which is then
+/// kept until the texture is disposed or collected.
 /// </summary>
 internal sealed unsafe class GpuCache
 {
@@ -20,6 +22,8 @@ internal sealed unsafe class GpuCache
     const long MostUnusedBytes = 12 << 20;
 
     readonly Dictionary<Texture, GpuTexture> _textures = [];
+    readonly ConditionalWeakTable<Texture, GpuTexture> _onlyCopies = [];
+    readonly List<(WeakReference<Texture> Texture, GpuTexture Copy)> _onlyCopyList = [];
     readonly Dictionary<Texture, GpuTarget> _targets = [];
     readonly Dictionary<Mesh, GpuGeometry> _meshes = [];
     readonly Dictionary<ProgramKey, GpuProgram?> _programs = [];
@@ -33,13 +37,26 @@ internal sealed unsafe class GpuCache
             word => name.Contains(word, StringComparison.OrdinalIgnoreCase)
         );
 
-    public int TextureCount => _textures.Count;
+    public int TextureCount => _textures.Count + _onlyCopyList.Count;
 
     public GpuTexture Bind(Texture texture, int unit)
     {
-        var copy = Touch(_textures, texture, static _ => new GpuTexture());
         Gl.ActiveTexture(Gl.Texture0 + (uint)unit);
+        if (_onlyCopies.TryGetValue(texture, out var only))
+        {
+            Gl.BindTexture(Gl.Texture2D, only.Id);
+            return only;
+        }
+        texture.Remake();
+        var copy = Touch(_textures, texture, static _ => new GpuTexture());
         copy.Bind(texture, blendMipmaps: !IsSoftware);
+        if (texture.HasLetGo)
+        {
+            // Held weakly from now on, so that a texture that its owner drops without disposing still frees its copy.
+            _textures.Remove(texture);
+            _onlyCopies.Add(texture, copy);
+            _onlyCopyList.Add((new(texture), copy));
+        }
         return copy;
     }
 
@@ -94,21 +111,41 @@ internal sealed unsafe class GpuCache
             return;
         }
         var unusedBytes = 0L;
+        // Counted by the copies' own size: a render target or a texture that has let go of its pixels has none here.
         foreach (var (texture, copy) in _textures)
-            unusedBytes += copy.LastUsedFrame == _frame || texture.IsShared ? 0 : texture.Bytes.Length;
+            unusedBytes += copy.LastUsedFrame == _frame || texture.IsShared ? 0 : texture.BytesOnGpu;
 
         // Leaving a screen full of planets leaves far more behind than is worth keeping for a return.
         var isOverfull = unusedBytes > MostUnusedBytes;
         var framesKept = isOverfull ? 0 : FramesKeptUnused;
+        var held = _textures.Count + _onlyCopyList.Count;
         Sweep(_targets, framesKept);
         Sweep(_textures, framesKept);
+        SweepOnlyCopies();
         Sweep(_meshes, FramesKeptUnused);
+
+        // The C library keeps what the driver frees for its own reuse, which would hold a left screen's textures.
+        if (_textures.Count + _onlyCopyList.Count < held && !isOverfull)
+            NativeHeap.Trim();
         if (isOverfull)
         {
             NativeHeap.Trim();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
         _frame++;
+    }
+
+    void SweepOnlyCopies()
+    {
+        _onlyCopyList.RemoveAll(entry =>
+        {
+            if (entry.Texture.TryGetTarget(out var texture) && !texture.IsDisposed)
+                return false;
+            if (texture is not null)
+                _onlyCopies.Remove(texture);
+            entry.Copy.Dispose();
+            return true;
+        });
     }
 
     static GpuGeometry Upload(Mesh mesh)

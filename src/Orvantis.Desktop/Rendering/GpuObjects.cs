@@ -23,12 +23,9 @@ internal sealed unsafe class GpuTexture : GpuObject
             return;
         _version = source.Version;
 
+        // The sampling is set first, since the driver sizes the storage by it: a texture that would be sampled with
+        // mipmaps gets room for all of them, even if it will never have any.
         var oneByte = source.Format is TextureFormat.Grey or TextureFormat.Coverage;
-        var (stored, given) = oneByte ? (Gl.R8, Gl.Red) : (Gl.Rgba8, Gl.Rgba);
-        fixed (byte* bytes = source.Bytes)
-            Gl.TexImage2D(Gl.Texture2D, 0, stored, source.Width, source.Height, 0, given, Gl.UnsignedByte, bytes);
-        if (source.Mipmaps)
-            UploadLevels(source.TakeLevels(), source.Width, source.Height, stored, given);
         Set(
             Gl.MinFilter,
             !source.Mipmaps ? Gl.Linear
@@ -38,11 +35,19 @@ internal sealed unsafe class GpuTexture : GpuObject
         Set(Gl.MagFilter, Gl.Linear);
         Set(Gl.WrapS, source.Wrap == TextureWrap.Clamp ? Gl.ClampToEdge : Gl.Repeat);
         Set(Gl.WrapT, source.Wrap == TextureWrap.Repeat ? Gl.Repeat : Gl.ClampToEdge);
-        if (!oneByte)
-            return;
-        Set(Gl.SwizzleGreen, Gl.Red);
-        Set(Gl.SwizzleBlue, Gl.Red);
-        Set(Gl.SwizzleAlpha, source.Format == TextureFormat.Coverage ? Gl.Red : Gl.One);
+        if (oneByte)
+        {
+            Set(Gl.SwizzleGreen, Gl.Red);
+            Set(Gl.SwizzleBlue, Gl.Red);
+            Set(Gl.SwizzleAlpha, source.Format == TextureFormat.Coverage ? Gl.Red : Gl.One);
+        }
+
+        var (stored, given) = oneByte ? (Gl.R8, Gl.Red) : (Gl.Rgba8, Gl.Rgba);
+        fixed (byte* bytes = source.Bytes)
+            Gl.TexImage2D(Gl.Texture2D, 0, stored, source.Width, source.Height, 0, given, Gl.UnsignedByte, bytes);
+        if (source.Mipmaps)
+            UploadLevels(source.TakeLevels(), source.Width, source.Height, stored, given);
+        source.Uploaded();
     }
 
     public override void Dispose() => Gl.Free(Gl.DeleteTextures, Id);

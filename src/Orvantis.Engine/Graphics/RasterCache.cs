@@ -79,12 +79,13 @@ internal sealed class RasterCache(long budgetBytes, int screensKept = 0)
 
     Entry Add(IVectorArt art, int width, int height)
     {
-        var entry = new Entry(art, Rasterise(art, width, height));
-        Bytes += entry.Texture.Bytes.Length;
+        // Nothing reads a cached raster back, so once drawn it lives on the GPU alone.
+        var entry = new Entry(art, Rasterise(art, width, height).OnlyOnGpu(() => Rasterise(art, width, height)));
+        Bytes += entry.Texture.BytesOnGpu;
         var budget = Math.Max(budgetBytes, screensKept * ScreenBytes);
         while (Bytes > budget && _rasters.Values.SelectMany(all => all).MinBy(old => old.LastUse) is { } oldest)
         {
-            Bytes -= oldest.Texture.Bytes.Length;
+            Bytes -= oldest.Texture.BytesOnGpu;
             _rasters[oldest.Art].Remove(oldest);
             if (_rasters[oldest.Art].Count == 0)
                 _rasters.Remove(oldest.Art);

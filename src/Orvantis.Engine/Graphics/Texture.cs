@@ -36,6 +36,7 @@ public sealed class Texture : IDisposable
     byte[]? _bytes;
     byte[][]? _levels;
     int _levelsVersion;
+    Func<Texture>? _remake;
 
     public Texture(PixelBuffer pixels, bool mipmaps = false, TextureWrap wrap = TextureWrap.Clamp)
     {
@@ -62,7 +63,7 @@ public sealed class Texture : IDisposable
     public TextureWrap Wrap { get; }
 
     /// <summary>The buffer that the texture was made over, if any. Call <see cref="Apply"/> after changing it.</summary>
-    public PixelBuffer? Pixels { get; }
+    public PixelBuffer? Pixels { get; private set; }
 
     /// <summary>Grows each time the content changes.</summary>
     public int Version { get; private set; }
@@ -75,6 +76,12 @@ public sealed class Texture : IDisposable
     /// </summary>
     public bool IsShared { get; set; }
 
+    /// <summary>Whether the pixels are let go once the GPU has its copy, which is then the only one.</summary>
+    public bool IsOnlyOnGpu => _remake is not null;
+
+    /// <summary>Whether the pixels have been let go; the texture can still be drawn, but no longer read or changed.</summary>
+    public bool HasLetGo { get; private set; }
+
     /// <summary>The content, the bottom row first; empty for a texture that a camera draws into.</summary>
     public ReadOnlySpan<byte> Bytes => Pixels is null ? _bytes : MemoryMarshal.AsBytes(Pixels.Pixels.AsSpan());
 
@@ -84,7 +91,51 @@ public sealed class Texture : IDisposable
     public static Texture RenderTarget(int width, int height) => new(width, height, TextureFormat.Premultiplied);
 
     /// <summary>Publishes changes made to the pixels.</summary>
-    public void Apply() => Version++;
+    public void Apply()
+    {
+        if (HasLetGo)
+            throw new InvalidOperationException("The pixels of this texture have been let go.");
+        Version++;
+    }
+
+    /// <summary>
+    /// Lets the pixels go once the GPU has copied them, for a texture that is never read or changed again, such as the
+    /// map of a globe. The GPU's copy is then kept for as long as the texture is neither disposed nor collected.
+    /// </summary>
+    /// <param name="remake">
+    /// Makes a texture of the same content, for a GPU that has no copy yet, such as that of a window opened later.
+    /// </param>
+    public Texture OnlyOnGpu(Func<Texture> remake)
+    {
+        _remake = remake;
+        return this;
+    }
+
+    /// <summary>Called once the GPU holds the content.</summary>
+    public void Uploaded()
+    {
+        if (IsOnlyOnGpu)
+            (Pixels, _bytes, _levels, HasLetGo) = (null, null, null, true);
+    }
+
+    /// <summary>Makes the pixels that were let go once more, for a GPU that has no copy of them.</summary>
+    public void Remake()
+    {
+        if (!HasLetGo || _remake is null)
+            return;
+        var again = _remake();
+        if ((again.Width, again.Height, again.Format) != (Width, Height, Format))
+            throw new InvalidOperationException(
+                $"A texture of {Width} x {Height} was remade at another size or format."
+            );
+        (Pixels, _bytes, _levels, _levelsVersion, HasLetGo) = (
+            again.Pixels,
+            again._bytes,
+            again._levels,
+            Version,
+            false
+        );
+    }
 
     /// <summary>
     /// Makes the smaller levels of a mipmapped texture on the calling thread, which should be the one that made it, so
@@ -109,6 +160,9 @@ public sealed class Texture : IDisposable
     }
 
     byte[][] MakeLevels() => Mipmaps && Bytes.Length > 0 ? Mipmap.Levels(Bytes, Width, Height, BytesPerPixel) : [];
+
+    /// <summary>The bytes that a copy on the GPU takes, with its smaller levels if it has them.</summary>
+    public long BytesOnGpu => (long)Width * Height * BytesPerPixel * (Mipmaps ? 4 : 3) / 3;
 
     int BytesPerPixel => Format is TextureFormat.Grey or TextureFormat.Coverage ? 1 : 4;
 

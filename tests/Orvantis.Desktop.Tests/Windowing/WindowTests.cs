@@ -243,6 +243,52 @@ public sealed class WindowTests
         return box;
     }
 
+    [LinuxFact]
+    public void A_texture_kept_only_on_the_graphics_card_draws_the_same_after_a_resize_and_in_a_later_window()
+    {
+        using var app = new TestScope();
+        var made = 0;
+        var texture = Wall(Green).OnlyOnGpu(() => Wall(Green));
+        var wall = Material.Unlit(Color.White);
+        (wall.Cull, wall.MainTexture) = (CullMode.None, texture);
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        MeshRenderer.Create("Wall", Mesh.Quad, wall).Node.LocalScale = new(10);
+
+        using (var window = new GameWindow())
+        {
+            Assert.Equal(Green, Middle(window));
+            Assert.True(texture.HasLetGo);
+            Assert.True(texture.Bytes.IsEmpty);
+
+            VirtualDisplay.Do($"search --name ^{GameWindow.Title}$ windowsize --sync 900 500");
+            Patience.WaitFor(() => window.PixelSize == new Vector2(900, 500), () => window.RunFrame(0.02));
+            Assert.Equal(Green, Middle(window));
+            Assert.Equal(1, made);
+        }
+
+        // A new window has a GPU of its own, which has to be given the pixels once more.
+        using (var window = new GameWindow())
+            Assert.Equal(Green, Middle(window));
+        Assert.Equal(2, made);
+        Assert.Empty(app.Errors);
+
+        Texture Wall(Color color)
+        {
+            made++;
+            var pixels = new PixelBuffer(64, 64);
+            pixels.Fill(color);
+            return new Texture(pixels);
+        }
+    }
+
+    static Color Middle(GameWindow window)
+    {
+        window.RunFrame(0.02);
+        var picture = ScreenCapture.Take();
+        var (r, g, b, _) = (Color)picture[picture.Width / 2, picture.Height / 2];
+        return new(MathF.Round(r), MathF.Round(g), MathF.Round(b));
+    }
+
     static T Quarter<T>(Node canvas, int x, int y)
         where T : Graphic, new() =>
         new Node("Quarter", canvas).Place(new(x, y), Vector2.Zero, canvas.Size / 2).Add<T>();

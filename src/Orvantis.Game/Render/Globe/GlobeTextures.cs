@@ -25,17 +25,27 @@ internal sealed class GlobeTextures : IDisposable
     public GlobeTextures(string planetName, string? gameID, int width)
     {
         var maps = PlanetMaps.Load(planetName, gameID, width);
-        var ownClouds = PlanetMaps.CloudMap(planetName, Math.Min(width, WidestCloudDeck))?.ToGlobeTexture();
+        var deckWidth = Math.Min(width, WidestCloudDeck);
+        var ownClouds = PlanetMaps
+            .CloudMap(planetName, deckWidth)
+            ?.ToGlobeTexture(() => PlanetMaps.CloudMap(planetName, deckWidth)!);
         _detail = new(maps.ReliefGain, WorldRecipe.IsWorld(planetName) ? 1 : RandomWorldGrain);
         _own = new()
         {
-            ["_MainTex"] = PackedMaps.ColoursAndCold(maps.Diffuse, SharedTextures.IcePoles).ToGlobeTexture(),
-            [ReliefInput] = PackedMaps.Relief(maps.Normal, maps.Height, SharedTextures.Humidity).ToGlobeTexture(),
-            ["_EmissionMap"] = maps.Glow?.ToGlobeTexture(),
+            ["_MainTex"] = Colours(maps).ToGlobeTexture(() => Colours(Again())),
+            [ReliefInput] = Relief(maps).ToGlobeTexture(() => Relief(Again())),
+            ["_EmissionMap"] = maps.Glow?.ToGlobeTexture(() => Again().Glow!),
         };
         _shared = new() { ["_OceanBumpMap"] = SharedTextures.Ripples, ["_CloudMap"] = SharedTextures.Clouds };
         (ownClouds is null ? _shared : _own)["_MaxTex"] = ownClouds ?? SharedTextures.CloudDeck;
+
+        // For a GPU that has no copy of them, such as that of a window opened later.
+        MapSet Again() => PlanetMaps.Load(planetName, gameID, width);
     }
+
+    static PixelBuffer Colours(MapSet maps) => PackedMaps.ColoursAndCold(maps.Diffuse, SharedTextures.IcePoles);
+
+    static PixelBuffer Relief(MapSet maps) => PackedMaps.Relief(maps.Normal, maps.Height, SharedTextures.Humidity);
 
     Vector2 DeckLevels => _own.ContainsKey("_MaxTex") ? OwnDeckLevels : CommonDeckLevels;
 

@@ -35,14 +35,14 @@ public static class SharedTextures
 
     /// <summary>The colours of a recipe, as a map that wraps a sphere.</summary>
     public static Texture Picture(string recipe, int width) =>
-        Once(recipe, () => WorldRecipe.Named(recipe).MakeColors(width).ToGlobeTexture());
+        Once(recipe, () => Colors(recipe, width).ToGlobeTexture(() => Colors(recipe, width)));
 
     /// <summary>The full map of a star or a giant planet. Few screens show one, so it is kept only while in use.</summary>
     public static Texture Backdrop(string recipe)
     {
         if (KeptBackdrop(recipe) is { } texture)
             return texture;
-        texture = WorldRecipe.Named(recipe).MakeColors(PlanetMaps.FullWidth).ToGlobeTexture();
+        texture = Colors(recipe, PlanetMaps.FullWidth).ToGlobeTexture(() => Colors(recipe, PlanetMaps.FullWidth));
         Backdrops[recipe] = new(texture);
         return texture;
     }
@@ -51,9 +51,20 @@ public static class SharedTextures
     public static Texture? KeptBackdrop(string recipe) =>
         Backdrops.TryGetValue(recipe, out var kept) && kept.TryGetTarget(out var texture) ? texture : null;
 
+    // No globe reads its maps back from its textures, so the GPU's copies are the only ones that they keep; a window
+    // opened later has the maps made again.
+    public static Texture ToGlobeTexture(this PixelBuffer map, Func<PixelBuffer> remake) =>
+        map.ToGlobeTexture().OnlyOnGpu(() => remake().ToGlobeTexture());
+
+    /// <inheritdoc cref="ToGlobeTexture(PixelBuffer, Func{PixelBuffer})"/>
+    public static Texture ToGlobeTexture(this GreyMap map, Func<GreyMap> remake) =>
+        map.ToGlobeTexture().OnlyOnGpu(() => remake().ToGlobeTexture());
+
+    /// <summary>A map that wraps a sphere, whose pixels are kept.</summary>
     public static Texture ToGlobeTexture(this PixelBuffer map) =>
         new Texture(map, mipmaps: true, TextureWrap.RepeatAcross).WithLevels();
 
+    /// <inheritdoc cref="ToGlobeTexture(PixelBuffer)"/>
     public static Texture ToGlobeTexture(this GreyMap map) =>
         new Texture(map.Width, map.Height, map.Values, mipmaps: true, TextureWrap.RepeatAcross).WithLevels();
 
@@ -70,7 +81,11 @@ public static class SharedTextures
     }
 
     static Texture Grey(string recipe, int width) =>
-        Once(recipe, () => WorldRecipe.Named(recipe).MakeHeights(width).ToGlobeTexture());
+        Once(recipe, () => Heights(recipe, width).ToGlobeTexture(() => Heights(recipe, width)));
+
+    static PixelBuffer Colors(string recipe, int width) => WorldRecipe.Named(recipe).MakeColors(width);
+
+    static GreyMap Heights(string recipe, int width) => WorldRecipe.Named(recipe).MakeHeights(width);
 
     static Texture MakeRipples()
     {

@@ -30,26 +30,28 @@ public sealed class CityLightsRenderer
 
     IEnumerator Draw(WorldSphere globe, int requestID)
     {
-        var (cities, villages) = (Start(OVSite.allSites()), Start(OVVillage.allVillages()));
+        // The workers get copies, because the game goes on changing its sites.
+        var (cities, villages) = (LightsOf(OVSite.allSites()), LightsOf(OVVillage.allVillages()));
         var drawing = Task.Run(async () =>
         {
-            var (cityLights, villageLights) = (await cities, await villages);
-            return IsLatest() ? PackedMaps.Lights(cityLights, villageLights)?.ToGlobeTexture() : null;
+            var (cityLights, villageLights) = (await Start(cities), await Start(villages));
+            return IsLatest()
+                ? PackedMaps
+                    .Lights(cityLights, villageLights)
+                    ?.ToGlobeTexture(() => PackedMaps.Lights(Drawn(cities), Drawn(villages))!)
+                : null;
         });
         yield return drawing;
         globe.SetLights(Input, drawing.FinishedResult());
 
-        Task<GreyMap?> Start(List<OVSite> sites)
-        {
-            // The worker gets a copy, because the game goes on changing its sites.
-            var lights = sites
-                .Select(site => SiteLight.Of(site, globe.planetName))
-                .Where(light => light.Radius > 0)
-                .ToList();
-            return Task.Run(() =>
-                lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights, IsLatest)
-            );
-        }
+        List<SiteLight> LightsOf(List<OVSite> sites) =>
+            [.. sites.Select(site => SiteLight.Of(site, globe.planetName)).Where(light => light.Radius > 0)];
+
+        Task<GreyMap?> Start(List<SiteLight> lights) =>
+            Task.Run(() => lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights, IsLatest));
+
+        static GreyMap? Drawn(List<SiteLight> lights) =>
+            lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights);
 
         bool IsLatest()
         {

@@ -40,7 +40,11 @@ public sealed class HighwayLights : Component
     {
         var planetName = globe.planetName;
         var drawing = Task.Run(() =>
-            routes.Count == 0 ? null : HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes).ToGlobeTexture()
+            routes.Count == 0
+                ? null
+                : HighwayMap
+                    .Draw(PlanetMaps.HeightMap(planetName, null), routes)
+                    .ToGlobeTexture(() => HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes))
         );
         yield return drawing;
         globe.SetLights(Input, drawing.FinishedResult(), whenNone: Texture.White);
