@@ -16,14 +16,19 @@ uniform sampler2D _MaxTex;
 uniform vec2 _CloudOffset;
 uniform float CloudLevel;
 uniform vec2 _DeckLevels;  // the cloud levels at which the unbroken deck begins and is complete
-uniform float _RimPower = 5.0;
-uniform float _AtmosFalloff = 8.0;
 uniform float _Glossiness = 1.0;
 uniform float _Opacity = 1.0;
 
 // Enough to make out the land on the night side.
 uniform vec3 _Starlight = vec3(0.012, 0.02, 0.044);
 const float SUNLIGHT = 1.3;
+
+// The same as pow(x, 36.0), by squaring, which software GL does far faster.
+float power36(float x) {
+    float x4 = x * x * x * x;
+    float x32 = x4 * x4 * x4 * x4 * x4 * x4 * x4 * x4;
+    return x32 * x4;
+}
 
 // More air lowers the thickness at which weather shows as cloud.
 float cloudCover(float thickness) {
@@ -50,7 +55,7 @@ void main() {
     vec3 light = ground.albedo * (sunlight * lit * (1.25 - 0.25 * lit) + _Starlight * ground.normal.z);
 
     float mirror = max(dot(ground.normal, normalize(sun + view)), 0.0);
-    float sheen = pow(mirror, 36.0);
+    float sheen = power36(mirror);
     float sparkle = sheen * sheen * sheen * sheen;
     light += sunlight * vec3(1.0, 0.9, 0.72) * (0.04 * sheen + 0.4 * sparkle * sparkle) * ramp(0.9, 1.0, ground.water) * day * _Glossiness;
 
@@ -79,7 +84,9 @@ void main() {
 
     // A veil that thickens towards the edge of the disc, and a bright rim at the edge itself.
     float edge = 1.0 - facing;
-    float haze = sqrt(air) * (0.014 + 0.5 * pow(edge, _AtmosFalloff * 0.4) + 0.6 * pow(edge, _RimPower * 2.0));
+    float edge2 = edge * edge;
+    float edge8 = edge2 * edge2 * edge2 * edge2;
+    float haze = sqrt(air) * (0.014 + 0.5 * pow(edge, 3.2) + 0.6 * edge8 * edge2);
     light = light * (1.0 - 0.5 * haze) + airLight(sun.z) * haze;
 
     fragColor = vec4(toDisplay(light), limbCoverage(facing) * _Opacity);
