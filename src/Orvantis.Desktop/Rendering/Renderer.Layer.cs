@@ -114,6 +114,9 @@ internal sealed unsafe partial class Renderer
         {
             Gl.ReadPixels(x, y, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
             _cache.Bind(_layerCopy, 0);
+            // It is laid pixel for pixel, where blending neighbours costs a CPU dearly and changes nothing.
+            Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
+            Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
         }
         finally
