@@ -216,16 +216,23 @@ public sealed partial class OVOrganism
                 (due, _due) = (_due, []);
 
             // The tick and an event can both doom a species in one frame.
-            var dying = due.Where(death => death.Game.biosphere.IsAlive(death.Organism))
-                .DistinctBy(death => death.Organism, ReferenceEqualityComparer.Instance)
-                .ToList();
-            foreach (var deaths in dying.GroupBy(death => death.Game))
-                deaths.Key.biosphere.RemoveOrganisms([.. deaths.Select(death => death.Organism)]);
+            var seen = new HashSet<OVOrganism>(due.Count, ReferenceEqualityComparer.Instance);
+            var dying = new List<(OVGame Game, OVOrganism Organism)>(due.Count);
+            var byGame = new Dictionary<OVGame, List<OVOrganism>>();
+            foreach (var death in due)
+            {
+                if (!seen.Add(death.Organism) || !death.Game.biosphere.IsAlive(death.Organism))
+                    continue;
+                dying.Add(death);
+                if (!byGame.TryGetValue(death.Game, out var ofGame))
+                    byGame[death.Game] = ofGame = [];
+                ofGame.Add(death.Organism);
+            }
+            foreach (var (game, organisms) in byGame)
+                game.biosphere.RemoveOrganisms(organisms);
 
             // A log keeps only its newest entries, so of a long list only the last are written into it.
-            var unlogged = dying
-                .CountBy(death => death.Game)
-                .ToDictionary(count => count.Key, count => count.Value - OVGame.MostLogEntries);
+            var unlogged = byGame.ToDictionary(pair => pair.Key, pair => pair.Value.Count - OVGame.MostLogEntries);
             Obituary? shared = null;
             // Each on its own, as a fault in one must not keep the others from being told.
             foreach (var (game, organism) in dying)

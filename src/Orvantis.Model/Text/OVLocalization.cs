@@ -50,24 +50,30 @@ public static class OVLocalization
     public static Wording WordingFor(string key)
     {
         var english = Current.Translated is not null && CurrentLanguage() != Languages.English;
-        return new(key, Translate(key), english ? Find(localizedStringList(Languages.English), key) ?? key : null);
+        return new(
+            key,
+            new(Translate(key)),
+            english ? new(Find(localizedStringList(Languages.English), key) ?? key) : null
+        );
     }
 
     /// <summary>A text looked up once, in the language of that moment. See <see cref="WordingFor"/>.</summary>
     public sealed class Wording
     {
-        readonly string _key,
-            _text;
-        readonly string? _english;
+        readonly State _state = Current;
+        readonly string _key;
+        readonly Placeholders.Template _text;
+        readonly Placeholders.Template? _english;
 
-        internal Wording(string key, string text, string? english) => (_key, _text, _english) = (key, text, english);
+        internal Wording(string key, Placeholders.Template text, Placeholders.Template? english) =>
+            (_key, _text, _english) = (key, text, english);
 
         public string Fill(params string?[] variables)
         {
-            var text = Placeholders.Fill(_text, variables);
-            Current.LookedUp?.Invoke(_key, text);
+            var text = _text.Fill(variables);
+            _state.LookedUp?.Invoke(_key, text);
             if (_english is not null)
-                Current.Translated?.Invoke(Placeholders.Fill(_english, variables), text);
+                _state.Translated?.Invoke(_english.Fill(variables), text);
             return text;
         }
     }

@@ -25,6 +25,74 @@ public static partial class Placeholders
         return text.Replace("%%", "%").Replace("\\n", "\n");
     }
 
+    /// <summary>
+    /// A template read once, for a text that is filled many times over: each <see cref="Fill"/> gives what
+    /// <see cref="Placeholders.Fill"/> would, without reading the template again.
+    /// </summary>
+    public sealed class Template
+    {
+        readonly string _text;
+        readonly (int Start, int End, int Index)[] _slots;
+        readonly bool _positional;
+        readonly int _used;
+
+        public Template(string text)
+        {
+            _text = text;
+            var filling = new Filling(text, []);
+            _positional = filling.Positional;
+            List<(int, int, int)> slots = [];
+            _used = filling.Read((start, end, index) => slots.Add((start, end, index)));
+            _slots = [.. slots];
+        }
+
+        public string Fill(string?[]? variables)
+        {
+            if (variables is not { Length: > 0 })
+                return Unescaped(_text);
+            if (!_positional && _used < variables.Length)
+                Log.Error("Placeholder not found: " + _text);
+            var (length, replaced) = (_text.Length, 0);
+            foreach (var (start, end, index) in _slots)
+            {
+                if (index >= variables.Length)
+                    continue;
+                length += (variables[index] ?? "").Length - (end - start);
+                replaced++;
+            }
+            if (replaced == 0)
+                return Unescaped(_text);
+            return Unescaped(
+                string.Create(
+                    length,
+                    (this, variables),
+                    static (text, state) => state.Item1.Write(text, state.variables)
+                )
+            );
+        }
+
+        void Write(Span<char> text, string?[] variables)
+        {
+            var (length, copied) = (0, 0);
+            foreach (var (start, end, index) in _slots)
+            {
+                if (index >= variables.Length)
+                    continue;
+                _text.AsSpan(copied, start - copied).CopyTo(text[length..]);
+                length += start - copied;
+                var value = variables[index] ?? "";
+                value.CopyTo(text[length..]);
+                length += value.Length;
+                copied = end;
+            }
+            _text.AsSpan(copied).CopyTo(text[length..]);
+        }
+
+        // Escapes are undone in the filled text, values included, as the plain fill does.
+        static string Unescaped(string text) =>
+            text.AsSpan().IndexOfAny('%', '\\') < 0 ? text : text.Replace("%%", "%").Replace("\\n", "\n");
+    }
+
     /// <summary>Measures the filled text first, so that it is made in one piece.</summary>
     static string Substitute(string template, string?[] variables)
     {
@@ -40,6 +108,32 @@ public static partial class Placeholders
     readonly record struct Filling(string Template, string?[] Variables)
     {
         public bool Positional { get; } = Template.Contains("%1$", StringComparison.Ordinal);
+
+        /// <summary>
+        /// Reports each placeholder that would take a value, with the index of that value, and gives how many values
+        /// are taken in order.
+        /// </summary>
+        public int Read(Action<int, int, int> placeholder)
+        {
+            var (template, used) = (Template, 0);
+            for (var start = template.IndexOf('%'); start >= 0; start = template.IndexOf('%', start))
+            {
+                var end = EndOfMatch(template, start, out var position);
+                if (end == start)
+                {
+                    start++;
+                    continue;
+                }
+                var index =
+                    position == Escape || (position > 0) != Positional ? -1
+                    : Positional ? position - 1
+                    : used++;
+                if (index >= 0)
+                    placeholder(start, end, index);
+                start = end;
+            }
+            return used;
+        }
 
         /// <summary>
         /// Writes the filled text into <paramref name="text"/>, unless it is empty, and gives its length, the values

@@ -33,7 +33,10 @@ public sealed class LocalizationTests : IDisposable
         params string[] values
     ) => Assert.Equal(expected, OVLocalization.stringForKey(key, values));
 
-    /// <summary>Texts made of the characters that matter, each filled as the placeholder grammar reads it.</summary>
+    /// <summary>
+    /// Texts made of the characters that matter, each filled as the placeholder grammar reads it, whether read afresh
+    /// or once for many fills.
+    /// </summary>
     [Fact]
     public void Any_text_is_filled_as_the_placeholder_grammar_reads_it()
     {
@@ -46,7 +49,9 @@ public sealed class LocalizationTests : IDisposable
                 .. Enumerable.Range(0, random.Next(12)).Select(_ => letters[random.Next(letters.Length)]),
             ]);
             var given = values[..random.Next(values.Length + 1)];
-            Assert.Equal(FilledByPattern(template, given), Placeholders.Fill(template, given));
+            var expected = FilledByPattern(template, given);
+            Assert.Equal(expected, Placeholders.Fill(template, given));
+            Assert.Equal(expected, new Placeholders.Template(template).Fill(given));
         }
     }
 
