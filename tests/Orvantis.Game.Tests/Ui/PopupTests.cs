@@ -168,6 +168,53 @@ public class PopupTests : UiTest
     }
 
     [Fact]
+    public void Of_a_crowd_of_popups_only_the_front_one_is_built_and_each_answer_brings_the_next()
+    {
+        // A month away: two events, which open behind, among three hundred notices, which open on top.
+        var notices = Enumerable
+            .Range(1, 300)
+            .Select(i => new QuestionPopup($"Notice {i}", "Text", new("Ok")) { Closed = Note($"Notice {i}") })
+            .ToList();
+        foreach (var (notice, i) in notices.Select((notice, i) => (notice, i)))
+        {
+            Presenter.Show(notice);
+            if (i is 10 or 200)
+                Presenter.Show(new EventPopup(EventPopupKind.Notice, $"Event {i}", "Text", new("Ok")));
+        }
+        Ui.Advance(0.6);
+        Assert.Equal(["Notice 300"], BuiltTitles());
+
+        AnswerFront(2);
+        Ui.Host.Resize(new(1200, 900));
+        Ui.Advance(1);
+        Assert.Equal(["Notice 298"], BuiltTitles());
+        AnswerFront(1);
+
+        // What a "Dismiss All" asks: the rest of the notices go at once, built or not, and the events remain.
+        Presenter.Cue(new ClosePopups(notices[..^3]));
+        Ui.Advance(0.6);
+        Assert.Equal(["Event 10"], BuiltTitles());
+        AnswerFront(1);
+        Assert.Equal(["Event 200"], BuiltTitles());
+
+        string[] answered = ["Notice 300", "Notice 299", "Notice 298"];
+        Assert.Equal([.. answered, .. Enumerable.Range(1, 297).Select(i => $"Notice {i}")], _done);
+    }
+
+    // Titles of the popups that have a view, from the front.
+    static List<string> BuiltTitles() =>
+        [.. Stage.FindAll<TitledPopup>().Select(popup => popup.titleLabel.Text).Reverse()];
+
+    void AnswerFront(int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            Ui.Tap("Ok");
+            Ui.Advance(0.6);
+        }
+    }
+
+    [Fact]
     public void Layouts_and_cue_handlers_are_found_by_type()
     {
         Presenter.Show(new Receipt());

@@ -8,9 +8,10 @@ internal sealed class MessageLayouts : IPopupLayout<EventPopup>, IPopupLayout<Ce
         var popup = StandardPopups.Question(request);
         if (request.CentresText)
             popup.summaryLabel.Alignment = TextAlignment.MiddleCenter;
-        popup.PlaceBehindOpenPopups();
         return popup;
     }
+
+    public bool OpensBehind(EventPopup request) => true;
 
     public ZKPopupView Build(CentredMessagePopup request)
     {

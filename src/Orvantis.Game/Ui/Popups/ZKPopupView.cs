@@ -20,14 +20,28 @@ public class ZKPopupView : Component
     /// <summary>Raised once, when the popup starts to close, or is destroyed while on show.</summary>
     public event Action? Closed;
 
-    /// <summary>Whether any popup is on show.</summary>
-    public static bool AnyOpen => Open.Count > 0;
+    /// <summary>Whether any popup is on show, or waits for its view.</summary>
+    public static bool AnyOpen => Open.Count > 0 || Backlog?.IsHolding == true;
 
     /// <summary>Every popup on show, in the order that they were shown.</summary>
     internal static IReadOnlyList<ZKPopupView> OnShow => Open;
 
-    /// <summary>The popup on show that is drawn over the others.</summary>
-    public static ZKPopupView? Top => AnyOpen ? Stage.FindAll<ZKPopupView>().FindLast(Open.Contains) : null;
+    /// <summary>The popup on show that is drawn over the others, built first if it was waiting for its view.</summary>
+    public static ZKPopupView? Top
+    {
+        get
+        {
+            Backlog?.BuildFront();
+            return Open.Count > 0 ? Stage.FindAll<ZKPopupView>().FindLast(Open.Contains) : null;
+        }
+    }
+
+    /// <summary>Popups asked for whose views are built only when they come to the front.</summary>
+    internal static IBacklog? Backlog
+    {
+        get => AppScope.Get<Registry>().Backlog;
+        set => AppScope.Get<Registry>().Backlog = value;
+    }
 
     public Node backgroundView { get; private set; } = null!;
 
@@ -276,9 +290,19 @@ public class ZKPopupView : Component
         }
     }
 
+    internal interface IBacklog
+    {
+        /// <summary>Whether some popup is waiting for its view.</summary>
+        bool IsHolding { get; }
+
+        void BuildFront();
+    }
+
     sealed class Registry : IDisposable
     {
         public List<ZKPopupView> Open { get; } = [];
+
+        public IBacklog? Backlog { get; set; }
 
         // The end of the app is no answer to a popup, and must not run what waits for one to close.
         public void Dispose() => Open.Clear();
