@@ -23,9 +23,6 @@ public class ZKPopupView : Component
     /// <summary>Whether any popup is on show, or waits for its view.</summary>
     public static bool AnyOpen => Open.Count > 0 || Backlog?.IsHolding == true;
 
-    /// <summary>Every popup on show, in the order that they were shown.</summary>
-    internal static IReadOnlyList<ZKPopupView> OnShow => Open;
-
     /// <summary>The popup on show that is drawn over the others, built first if it was waiting for its view.</summary>
     public static ZKPopupView? Top
     {
