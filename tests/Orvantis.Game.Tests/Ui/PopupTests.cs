@@ -205,12 +205,14 @@ public class PopupTests : UiTest
     static List<string> BuiltTitles() =>
         [.. Stage.FindAll<TitledPopup>().Select(popup => popup.titleLabel.Text).Reverse()];
 
+    // Each that comes to the front has been waiting there all along, so it takes an answer at once.
     void AnswerFront(int times)
     {
         for (var i = 0; i < times; i++)
         {
-            Ui.Tap("Ok");
-            Ui.Advance(0.6);
+            Ui.Press(Ui.Locate("Ok")!.Value);
+            Ui.Release();
+            Ui.Advance(0.15);
         }
     }
 

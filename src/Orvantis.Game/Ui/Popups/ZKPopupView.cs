@@ -151,6 +151,17 @@ public class ZKPopupView : Component
         _shownAt = double.NegativeInfinity;
     }
 
+    /// <summary>
+    /// Shows a popup that was asked for at a moment past but kept out of sight, as it would be by now: faded in, and
+    /// taking taps once the delay from that moment is over.
+    /// </summary>
+    internal void ShowAsOf(double askedAt)
+    {
+        showAnimated(animated && Frame.Time - askedAt < FadeSeconds, FadeSeconds);
+        if (!IsClosing)
+            _shownAt = askedAt;
+    }
+
     public void showAnimated(bool animated, float duration)
     {
         if (IsClosing)

@@ -146,7 +146,7 @@ internal sealed class GamePresenter : IPresenter, ZKPopupView.IBacklog
         }
         var behind = false;
         Log.Guard(() => behind = (bool)_placements[kind].First()(request)!);
-        var entry = new Entry(request, kind, _asked++, behind);
+        var entry = new Entry(request, kind, _asked++, behind) { AskedAt = Frame.Time };
         if (behind)
             _pile.Insert(0, entry);
         else
@@ -217,7 +217,7 @@ internal sealed class GamePresenter : IPresenter, ZKPopupView.IBacklog
             popup.setDismissable(false);
             popup.BackAction = static () => { };
         }
-        popup.show();
+        popup.ShowAsOf(entry.AskedAt);
     }
 
     static void Unbuild(Entry entry)
@@ -255,6 +255,8 @@ internal sealed class GamePresenter : IPresenter, ZKPopupView.IBacklog
         public long Order { get; } = order;
 
         public bool OpensBehind { get; } = opensBehind;
+
+        public double AskedAt { get; init; }
 
         public ZKPopupView? View { get; set; }
 
