@@ -115,19 +115,9 @@ public static partial class Placeholders
         /// </summary>
         public int Read(Action<int, int, int> placeholder)
         {
-            var (template, used) = (Template, 0);
-            for (var start = template.IndexOf('%'); start >= 0; start = template.IndexOf('%', start))
+            var (start, used) = (0, 0);
+            while (Next(ref start, ref used, out var end, out var index))
             {
-                var end = EndOfMatch(template, start, out var position);
-                if (end == start)
-                {
-                    start++;
-                    continue;
-                }
-                var index =
-                    position == Escape || (position > 0) != Positional ? -1
-                    : Positional ? position - 1
-                    : used++;
                 if (index >= 0)
                     placeholder(start, end, index);
                 start = end;
@@ -141,33 +131,43 @@ public static partial class Placeholders
         /// </summary>
         public (int Length, int Used, int Replaced) Into(Span<char> text)
         {
-            var (template, variables) = (Template, Variables);
-            var (length, used, replaced, copied) = (0, 0, 0, 0);
-            for (var start = template.IndexOf('%'); start >= 0; start = template.IndexOf('%', start))
+            var variables = Variables;
+            var (start, length, used, replaced, copied) = (0, 0, 0, 0, 0);
+            while (Next(ref start, ref used, out var end, out var index))
             {
-                var end = EndOfMatch(template, start, out var position);
-                if (end == start)
-                {
-                    start++;
-                    continue;
-                }
-                // An escaped percent sign, or a placeholder of the other kind, stays as it is written.
-                var index =
-                    position == Escape || (position > 0) != Positional ? -1
-                    : Positional ? position - 1
-                    : used++;
                 if (index >= 0 && index < variables.Length)
                 {
                     var value = variables[index] ?? "";
-                    Write(text, ref length, template.AsSpan(copied, start - copied));
+                    Write(text, ref length, Template.AsSpan(copied, start - copied));
                     Write(text, ref length, value);
                     copied = end;
                     replaced++;
                 }
                 start = end;
             }
-            Write(text, ref length, template.AsSpan(copied));
+            Write(text, ref length, Template.AsSpan(copied));
             return (length, used, replaced);
+        }
+
+        /// <summary>
+        /// Finds the next placeholder or escape from <paramref name="start"/> on, and the index of the value it takes:
+        /// -1 for an escaped percent sign or a placeholder of the other kind, which stays as it is written.
+        /// </summary>
+        bool Next(ref int start, ref int used, out int end, out int index)
+        {
+            for (; (start = Template.IndexOf('%', start)) >= 0; start++)
+            {
+                end = EndOfMatch(Template, start, out var position);
+                if (end == start)
+                    continue;
+                index =
+                    position == Escape || (position > 0) != Positional ? -1
+                    : Positional ? position - 1
+                    : used++;
+                return true;
+            }
+            (end, index) = (0, -1);
+            return false;
         }
 
         static void Write(Span<char> text, ref int length, ReadOnlySpan<char> part)
