@@ -231,6 +231,7 @@ internal static unsafe class Gl
         void>)Find();
     public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find();
+    public static readonly delegate* unmanaged<uint, void> DeleteProgram = (delegate* unmanaged<uint, void>)Find();
     public static readonly delegate* unmanaged<uint, uint, void> AttachShader = (delegate* unmanaged<
         uint,
         uint,

@@ -135,6 +135,46 @@ internal sealed unsafe class GpuCache
         _frame++;
     }
 
+    /// <summary>
+    /// Gives back the copies of what an app that has ended drew with, but for the textures that all apps share and
+    /// those in <paramref name="kept"/>. A texture that lived on the GPU alone is remade if it is shown again.
+    /// </summary>
+    public void ForgetApp(IReadOnlySet<Texture> kept)
+    {
+        bool Stays(Texture texture) => texture.IsShared || kept.Contains(texture);
+        Drop(_targets, Stays);
+        Drop(_textures, Stays);
+        Drop(_meshes, static _ => false);
+        // The driver keeps code for each state that a program was drawn in, which a new app soon makes again.
+        foreach (var program in _programs.Values)
+            program?.Dispose();
+        _programs.Clear();
+        _onlyCopyList.RemoveAll(entry =>
+        {
+            var isAlive = entry.Texture.TryGetTarget(out var texture);
+            if (isAlive && Stays(texture!))
+                return false;
+            if (isAlive)
+                _onlyCopies.Remove(texture!);
+            entry.Copy.Dispose();
+            return true;
+        });
+        NativeHeap.Trim();
+    }
+
+    static void Drop<TKey, TCopy>(Dictionary<TKey, TCopy> copies, Func<TKey, bool> stays)
+        where TKey : notnull
+        where TCopy : GpuObject
+    {
+        foreach (var (key, copy) in copies)
+        {
+            if (stays(key))
+                continue;
+            copy.Dispose();
+            copies.Remove(key);
+        }
+    }
+
     void SweepOnlyCopies()
     {
         _onlyCopyList.RemoveAll(entry =>

@@ -3,7 +3,7 @@ using System.Text;
 namespace Orvantis.Desktop.Rendering;
 
 /// <summary>A linked shader program and its uniforms.</summary>
-internal sealed unsafe class GpuProgram
+internal sealed unsafe class GpuProgram : IDisposable
 {
     const int LongestMessage = 4096;
 
@@ -30,6 +30,8 @@ internal sealed unsafe class GpuProgram
     }
 
     public void Use() => Gl.UseProgram(_id);
+
+    public void Dispose() => Gl.DeleteProgram(_id);
 
     /// <summary>Takes a material's values and textures; what it leaves unset goes back to its initialiser.</summary>
     public void Apply(Material material, GpuCache cache)

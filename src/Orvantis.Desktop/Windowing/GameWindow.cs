@@ -151,7 +151,8 @@ public sealed class GameWindow : IDisposable
         _renderer.Draw(_list, Screen.Viewport, (float)Frame.Time);
     }
 
-    sealed class Services(GameWindow window) : IScreenCapture, IClipboard
+    /// <summary>Ends with the app that it serves, whose copies on the GPU the window then gives back.</summary>
+    sealed class Services(GameWindow window) : IScreenCapture, IClipboard, IDisposable
     {
         public string Text
         {
@@ -160,5 +161,11 @@ public sealed class GameWindow : IDisposable
         }
 
         public PixelBuffer Capture() => window.Capture();
+
+        public void Dispose()
+        {
+            if (!window._isClosed)
+                window._renderer.ForgetApp();
+        }
     }
 }

@@ -14,7 +14,7 @@ internal interface IVectorArt
 /// The budget grows to hold this many rasters of the whole screen, as a large window needs. It follows the window, not
 /// the largest raster ever made: art zoomed past the screen's size would otherwise raise it for good.
 /// </param>
-internal sealed class RasterCache(long budgetBytes, int screensKept = 0)
+internal sealed class RasterCache(long budgetBytes, int screensKept = 0) : IDisposable
 {
     const int LongestSide = 4096;
 
@@ -22,7 +22,8 @@ internal sealed class RasterCache(long budgetBytes, int screensKept = 0)
     readonly Lock _gate = new();
     long _uses;
 
-    public static RasterCache Shared { get; } = new(24 << 20, screensKept: 6);
+    /// <summary>The running app's: an app that ends gives its rasters back with it.</summary>
+    public static RasterCache Shared => AppScope.GetOrAdd(static () => new RasterCache(24 << 20, screensKept: 6));
 
     public long Bytes { get; private set; }
 
@@ -94,6 +95,17 @@ internal sealed class RasterCache(long budgetBytes, int screensKept = 0)
         _rasters.TryAdd(art, []);
         _rasters[art].Add(entry);
         return entry;
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            foreach (var entry in _rasters.Values.SelectMany(all => all))
+                entry.Texture.Dispose();
+            _rasters.Clear();
+            Bytes = 0;
+        }
     }
 
     sealed class Entry(IVectorArt art, Texture texture)

@@ -93,6 +93,19 @@ public sealed class PictureTests : IDisposable
         Assert.InRange(cache.Bytes, 1, 1 << 20);
     }
 
+    [Fact]
+    public void An_app_that_ends_gives_back_its_rasters_and_the_next_paints_its_own()
+    {
+        var art = new CountedArt();
+        var first = RasterCache.Shared.Get(art, new(64));
+        _app.Restart();
+        var second = RasterCache.Shared.Get(art, new(64));
+
+        Assert.True(first.IsDisposed);
+        Assert.False(second.IsDisposed);
+        Assert.Equal(2, art.Paintings);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
