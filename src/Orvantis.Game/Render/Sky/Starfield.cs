@@ -30,13 +30,12 @@ public static class Starfield
         const string recipe = "Starfield";
         return material.WithLate(
             "_Galaxy",
-            () =>
-                SharedTextures.Once(
-                    recipe,
-                    () =>
-                        new(WorldRecipe.Named(recipe).MakeColors(PlanetMaps.FullWidth), wrap: TextureWrap.RepeatAcross)
-                ),
+            () => SharedTextures.Once(recipe, () => Galaxy(recipe).OnlyOnGpu(() => Galaxy(recipe))),
             SharedTextures.IfMade(recipe)
         );
     }
+
+    // Only the GPU keeps the pixels: the sky is drawn from them and never read back.
+    static Texture Galaxy(string recipe) =>
+        new(WorldRecipe.Named(recipe).MakeColors(PlanetMaps.FullWidth), wrap: TextureWrap.RepeatAcross);
 }
