@@ -18,7 +18,10 @@ internal sealed class WorldScreensLeg : ITourLeg
 
     static void Selection(Tour tour)
     {
+        // The player's road: the control panel's "New Game" leaves the game for the title screen, whose "PLAY" opens
+        // the list of worlds.
         var app = tour.App;
+        ControlPanelManager.Instance.returnToMainMenu();
         app.Open<BundleListViewController>();
         tour.Shoot("BundleListViewController");
         for (var bundle = OVWorldBundle.Count - 1; bundle >= 0; bundle--)
