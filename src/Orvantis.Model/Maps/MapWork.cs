@@ -11,7 +11,7 @@ internal static class MapWork
 /// Keeps the last few things made, and an older one for as long as something else still holds it, such as a globe on
 /// screen. Callers that ask for one thing at once share one making of it.
 /// </summary>
-internal sealed class RecentCache<TKey, TValue>(int capacity)
+public sealed class RecentCache<TKey, TValue>(int capacity)
     where TKey : notnull
     where TValue : class?
 {

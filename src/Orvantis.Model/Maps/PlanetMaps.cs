@@ -11,7 +11,8 @@ public enum MapKind
 
 /// <summary>
 /// Finds a world's maps: the game's own file, else the built-in recipe, else the cache file, else a map generated from
-/// the name. Usable on any thread. The maps are shared, so callers must not change them.
+/// the name. Usable on any thread. The maps are shared, so callers must not change them, but for a set that says it
+/// is their own.
 /// </summary>
 public static class PlanetMaps
 {
@@ -20,8 +21,10 @@ public static class PlanetMaps
     /// <summary>The world whose heights stand in while there is no game.</summary>
     const string StandInWorld = "Lethe";
 
+    /// <summary>The maps that a game can have of its own.</summary>
+    static readonly MapKind[] OwnKinds = [MapKind.Height, MapKind.Diffuse, MapKind.Normal];
+
     static readonly RecentCache<string, GreyMap> BuiltInHeights = new(capacity: 3);
-    static readonly RecentCache<string, MapSet> FullSets = new(capacity: 1);
     static readonly RecentCache<(string, int), MapSet> SmallSets = new(capacity: 8);
     static readonly RecentCache<(string Path, DateTime Written, long Length), GreyMap?> StoredHeights = new(
         capacity: 2
@@ -50,22 +53,34 @@ public static class PlanetMaps
     public static PixelBuffer DiffuseMap(string planetName, string? gameID) =>
         OwnFile(planetName, MapKind.Diffuse, gameID) ?? SharedMaps(planetName, FullWidth).Diffuse;
 
-    /// <summary>All the maps of a world's ground. A built-in world is made at the given width, any other at its own.</summary>
+    /// <summary>
+    /// All the maps of a world's ground. A built-in world is made at the given width, any other at its own. Its full
+    /// maps are made anew for each call, as the one who asks is the one who keeps them (a globe packs them into its
+    /// textures), so that a map set kept here would only hold a second copy.
+    /// </summary>
     public static MapSet Load(string planetName, string? gameID, int width = FullWidth)
     {
         var shared = SharedMaps(planetName, width);
+        var isSharedKept = RecipeOf(planetName) is not null && width != FullWidth;
         var normals = OwnFile(planetName, MapKind.Normal, gameID) ?? shared.Normal;
+        var diffuse = OwnFile(planetName, MapKind.Diffuse, gameID) ?? shared.Diffuse;
         var areRecipeNormals = normals == shared.Normal && WorldRecipe.IsWorld(planetName);
         return new(
             OwnHeights(planetName, gameID) ?? shared.Height,
-            OwnFile(planetName, MapKind.Diffuse, gameID) ?? shared.Diffuse,
+            diffuse,
             normals,
             shared.Glow ?? CacheFile(planetName, MapKind.Glow)
         )
         {
             ReliefGain = areRecipeNormals ? 1 : NormalMaps.GainFor(normals),
+            IsOwn = !isSharedKept || (normals != shared.Normal && diffuse != shared.Diffuse),
         };
     }
+
+    /// <summary>Whether a game has maps of its own for its world, such as those that lava has changed.</summary>
+    public static bool HasOwnMaps(string planetName, string? gameID) =>
+        !string.IsNullOrEmpty(gameID)
+        && OwnKinds.Any(map => TextureFolder.Contains(TextureNameForPlanetAndMap(planetName, map, gameID)));
 
     /// <summary>The world's own cloud deck, or null when it has the common one.</summary>
     public static PixelBuffer? CloudMap(string planetName, int width) =>
@@ -91,7 +106,7 @@ public static class PlanetMaps
     {
         if (RecipeOf(planetName) is { } recipe)
             return width == FullWidth
-                ? FullSets.Get(planetName, () => MakeFullSet(planetName, recipe))
+                ? MakeFullSet(planetName, recipe)
                 : SmallSets.Get((planetName, width), () => recipe.MakeAll(width));
         var heights = SharedHeights(planetName);
         return new(

@@ -30,6 +30,29 @@ public sealed class PackedMapsTests
     }
 
     [Fact]
+    public void Maps_packed_in_place_come_out_as_those_packed_into_a_copy()
+    {
+        var normals = new PixelBuffer(4, 2);
+        for (var i = 0; i < 8; i++)
+            normals.Pixels[i] = new((byte)(30 * i), (byte)(200 - i), 255, 255);
+        var (heights, humidity) = (
+            Grey(2, 1, 10, 90),
+            Grey(8, 4, [.. Enumerable.Range(0, 32).Select(i => (byte)(7 * i))])
+        );
+        var colours = normals.Clone();
+
+        var relief = PackedMaps.Relief(normals, heights, humidity);
+        var reliefInPlace = PackedMaps.Relief(normals, heights, humidity, inPlace: true);
+        var packed = PackedMaps.ColoursAndCold(colours, cold: humidity);
+        var packedInPlace = PackedMaps.ColoursAndCold(colours, cold: humidity, inPlace: true);
+
+        Assert.Same(normals, reliefInPlace);
+        Assert.Equal(relief.Pixels, reliefInPlace.Pixels);
+        Assert.Same(colours, packedInPlace);
+        Assert.Equal(packed.Pixels, packedInPlace.Pixels);
+    }
+
+    [Fact]
     public void The_glow_over_cities_is_their_lights_blurred_as_an_eighth_size_level_of_their_texture_shows_them()
     {
         var cities = new GreyMap(16, 8);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 
 namespace Orvantis.Model.Tests.Maps;
@@ -82,7 +83,13 @@ public sealed class BuiltInWorldTests : IDisposable
     public void Full_size_and_random_heights_are_pinned_too_and_the_globe_shows_the_same_ones()
     {
         Assert.Equal("10e64b34", ChecksumOf(PlanetMaps.HeightMap("Mars", null)));
-        Assert.Equal("10e64b34", ChecksumOf(WorldRecipe.Named("Mars").MakeAll(PlanetMaps.FullWidth).Height));
+        var full = WorldRecipe.Named("Mars").MakeAll(PlanetMaps.FullWidth);
+        Assert.Equal("10e64b34", ChecksumOf(full.Height));
+        // The slopes are worked out in bands side by side, which must meet as if they were one.
+        Assert.Equal(
+            "a109c3a4",
+            Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(full.Normal.Pixels.AsSpan())))[..8]
+        );
         Assert.Equal("30836ed1", ChecksumOf(RandomWorldMaps.Heights("Brisa")));
     }
 

@@ -17,6 +17,10 @@ internal sealed class GlobeTextures : IDisposable
     static readonly Vector2 OwnDeckLevels = new(1.05f, 1.7f),
         CommonDeckLevels = new(1.45f, 2);
 
+    // The world last shown large is often shown large again on the next screen, such as the one that begins a game on
+    // it; its packed maps are all that is kept of it.
+    static readonly RecentCache<string, Ground> LastFull = new(capacity: 1);
+
     readonly Vector2 _detail;
     readonly Dictionary<string, Texture?> _own,
         _shared;
@@ -24,28 +28,38 @@ internal sealed class GlobeTextures : IDisposable
     /// <summary>This may have to make the maps, so call it off the main thread.</summary>
     public GlobeTextures(string planetName, string? gameID, int width)
     {
-        var maps = PlanetMaps.Load(planetName, gameID, width);
+        var ground = GroundOf(planetName, gameID, width);
         var deckWidth = Math.Min(width, WidestCloudDeck);
         var ownClouds = PlanetMaps
             .CloudMap(planetName, deckWidth)
             ?.ToGlobeTexture(() => PlanetMaps.CloudMap(planetName, deckWidth)!);
-        _detail = new(maps.ReliefGain, WorldRecipe.IsWorld(planetName) ? 1 : RandomWorldGrain);
+        _detail = new(ground.ReliefGain, WorldRecipe.IsWorld(planetName) ? 1 : RandomWorldGrain);
         _own = new()
         {
-            ["_MainTex"] = Colours(maps).ToGlobeTexture(() => Colours(Again())),
-            [ReliefInput] = Relief(maps).ToGlobeTexture(() => Relief(Again())),
-            ["_EmissionMap"] = maps.Glow?.ToGlobeTexture(() => Again().Glow!),
+            ["_MainTex"] = ground.Colours.ToGlobeTexture(() => Again().Colours),
+            [ReliefInput] = ground.Relief.ToGlobeTexture(() => Again().Relief),
+            ["_EmissionMap"] = ground.Glow?.ToGlobeTexture(() => Again().Glow!),
         };
         _shared = new() { ["_OceanBumpMap"] = SharedTextures.Ripples, ["_CloudMap"] = SharedTextures.Clouds };
         (ownClouds is null ? _shared : _own)["_MaxTex"] = ownClouds ?? SharedTextures.CloudDeck;
 
         // For a GPU that has no copy of them, such as that of a window opened later.
-        MapSet Again() => PlanetMaps.Load(planetName, gameID, width);
+        Ground Again() => GroundOf(planetName, gameID, width);
     }
 
-    static PixelBuffer Colours(MapSet maps) => PackedMaps.ColoursAndCold(maps.Diffuse, SharedTextures.IcePoles);
+    static Ground GroundOf(string planetName, string? gameID, int width) =>
+        width == PlanetMaps.FullWidth && WorldRecipe.IsWorld(planetName) && !PlanetMaps.HasOwnMaps(planetName, gameID)
+            ? LastFull.Get(planetName, () => Pack(PlanetMaps.Load(planetName, gameID, width)))
+            : Pack(PlanetMaps.Load(planetName, gameID, width));
 
-    static PixelBuffer Relief(MapSet maps) => PackedMaps.Relief(maps.Normal, maps.Height, SharedTextures.Humidity);
+    // Maps made for this globe alone take their packing in place, so that there is no second full copy of them.
+    static Ground Pack(MapSet maps) =>
+        new(
+            PackedMaps.ColoursAndCold(maps.Diffuse, SharedTextures.IcePoles, inPlace: maps.IsOwn),
+            PackedMaps.Relief(maps.Normal, maps.Height, SharedTextures.Humidity, inPlace: maps.IsOwn),
+            maps.Glow,
+            maps.ReliefGain
+        );
 
     Vector2 DeckLevels => _own.ContainsKey("_MaxTex") ? OwnDeckLevels : CommonDeckLevels;
 
@@ -66,4 +80,7 @@ internal sealed class GlobeTextures : IDisposable
         foreach (var texture in _own.Values)
             texture?.Dispose();
     }
+
+    /// <summary>A globe's own maps of its ground, packed as its textures take them.</summary>
+    sealed record Ground(PixelBuffer Colours, PixelBuffer Relief, PixelBuffer? Glow, float ReliefGain);
 }

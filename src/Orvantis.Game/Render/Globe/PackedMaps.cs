@@ -8,28 +8,37 @@ namespace Orvantis.Game.Render;
 internal static class PackedMaps
 {
     /// <summary>The colours, with the cold that lets ice spread in alpha.</summary>
-    public static PixelBuffer ColoursAndCold(PixelBuffer colours, GreyMap cold)
+    /// <param name="inPlace">Whether to write into the colour map itself, which the caller no longer needs as it was.</param>
+    public static PixelBuffer ColoursAndCold(PixelBuffer colours, GreyMap cold, bool inPlace = false)
     {
-        var packed = new PixelBuffer(colours.Width, colours.Height);
-        var coldHere = cold.SmoothlyResized(colours.Width, colours.Height).Values;
-        for (var i = 0; i < packed.Pixels.Length; i++)
+        var packed = inPlace ? colours : new PixelBuffer(colours.Width, colours.Height);
+        var coldHere = new SmoothRows(cold, colours.Width, colours.Height);
+        for (var row = 0; row < packed.Height; row++)
         {
-            var colour = colours.Pixels[i];
-            packed.Pixels[i] = new(colour.R, colour.G, colour.B, coldHere[i]);
+            var from = colours.Row(row);
+            var to = packed.Row(row);
+            var coldRow = coldHere.Row(row);
+            for (var column = 0; column < to.Length; column++)
+                to[column] = from[column] with { A = coldRow[column] };
         }
         return packed;
     }
 
     /// <summary>The slopes of a normal map in red and green, the height in blue and the humidity in alpha.</summary>
-    public static PixelBuffer Relief(PixelBuffer normals, GreyMap heights, GreyMap humidity)
+    /// <param name="inPlace">Whether to write into the normal map itself, which the caller no longer needs as it was.</param>
+    public static PixelBuffer Relief(PixelBuffer normals, GreyMap heights, GreyMap humidity, bool inPlace = false)
     {
-        var packed = new PixelBuffer(normals.Width, normals.Height);
-        var heightHere = heights.SmoothlyResized(normals.Width, normals.Height).Values;
-        var humidityHere = humidity.SmoothlyResized(normals.Width, normals.Height).Values;
-        for (var i = 0; i < packed.Pixels.Length; i++)
+        var packed = inPlace ? normals : new PixelBuffer(normals.Width, normals.Height);
+        var heightHere = new SmoothRows(heights, normals.Width, normals.Height);
+        var humidityHere = new SmoothRows(humidity, normals.Width, normals.Height);
+        for (var row = 0; row < packed.Height; row++)
         {
-            var slopes = normals.Pixels[i];
-            packed.Pixels[i] = new(slopes.R, slopes.G, heightHere[i], humidityHere[i]);
+            var from = normals.Row(row);
+            var to = packed.Row(row);
+            var heightRow = heightHere.Row(row);
+            var humidityRow = humidityHere.Row(row);
+            for (var column = 0; column < to.Length; column++)
+                to[column] = new(from[column].R, from[column].G, heightRow[column], humidityRow[column]);
         }
         return packed;
     }
@@ -69,43 +78,74 @@ internal static class PackedMaps
     {
         if ((width, height) == (map.Width, map.Height))
             return map;
-        return width < map.Width ? Shrunk(map, width, height) : Grown(map, width, height);
+        var (resized, rows) = (new GreyMap(width, height), new SmoothRows(map, width, height));
+        for (var row = 0; row < height; row++)
+            rows.Row(row).CopyTo(resized.Values.AsSpan(row * width, width));
+        return resized;
     }
 
-    static GreyMap Shrunk(GreyMap map, int width, int height)
+    /// <summary>
+    /// The rows of <see cref="SmoothlyResized"/> one at a time, so that a map can be packed at the size of another
+    /// without a whole copy of it at that size.
+    /// </summary>
+    sealed class SmoothRows
     {
-        var (across, down) = (map.Width / width, Math.Max(map.Height / height, 1));
-        var shrunk = new GreyMap(width, height);
-        for (var row = 0; row < height; row++)
-        for (var column = 0; column < width; column++)
+        readonly GreyMap _map;
+        readonly int _width,
+            _height;
+        readonly byte[] _row;
+        readonly (int Before, int After, float Along)[] _columns;
+
+        public SmoothRows(GreyMap map, int width, int height)
         {
-            var sum = 0;
-            for (var y = row * down; y < (row + 1) * down; y++)
-            for (var x = column * across; x < (column + 1) * across; x++)
-                sum += map[x, Math.Min(y, map.Height - 1)];
-            shrunk[column, row] = (byte)((sum + across * down / 2) / (across * down));
+            (_map, _width, _height, _row) = (map, width, height, new byte[width]);
+            _columns = IsGrowing
+                ? [.. Enumerable.Range(0, width).Select(column => Between(column, width, map.Width))]
+                : [];
         }
-        return shrunk;
-    }
 
-    static GreyMap Grown(GreyMap map, int width, int height)
-    {
-        var grown = new GreyMap(width, height);
-        var columns = Enumerable.Range(0, width).Select(column => Between(column, width, map.Width)).ToArray();
-        for (var row = 0; row < height; row++)
+        bool IsSame => (_width, _height) == (_map.Width, _map.Height);
+
+        bool IsGrowing => _width >= _map.Width && !IsSame;
+
+        public ReadOnlySpan<byte> Row(int row)
         {
-            var (below, above, up) = Between(row, height, map.Height);
-            (below, above) = (Math.Clamp(below, 0, map.Height - 1), Math.Clamp(above, 0, map.Height - 1));
-            for (var column = 0; column < width; column++)
+            if (IsSame)
+                return _map.Values.AsSpan(row * _width, _width);
+            if (IsGrowing)
+                Grown(row);
+            else
+                Shrunk(row);
+            return _row;
+        }
+
+        void Shrunk(int row)
+        {
+            var (map, across, down) = (_map, _map.Width / _width, Math.Max(_map.Height / _height, 1));
+            for (var column = 0; column < _width; column++)
             {
-                var (left, right, along) = columns[column];
+                var sum = 0;
+                for (var y = row * down; y < (row + 1) * down; y++)
+                for (var x = column * across; x < (column + 1) * across; x++)
+                    sum += map[x, Math.Min(y, map.Height - 1)];
+                _row[column] = (byte)((sum + across * down / 2) / (across * down));
+            }
+        }
+
+        void Grown(int row)
+        {
+            var map = _map;
+            var (below, above, up) = Between(row, _height, map.Height);
+            (below, above) = (Math.Clamp(below, 0, map.Height - 1), Math.Clamp(above, 0, map.Height - 1));
+            for (var column = 0; column < _width; column++)
+            {
+                var (left, right, along) = _columns[column];
                 var (l, r) = ((left + map.Width) % map.Width, right % map.Width);
                 var lower = map[l, below] + (map[r, below] - map[l, below]) * along;
                 var upper = map[l, above] + (map[r, above] - map[l, above]) * along;
-                grown[column, row] = (byte)(lower + (upper - lower) * up + 0.5f);
+                _row[column] = (byte)(lower + (upper - lower) * up + 0.5f);
             }
         }
-        return grown;
     }
 
     /// <summary>The source pixels whose centres are either side of a target pixel's centre, and how far it is between them.</summary>

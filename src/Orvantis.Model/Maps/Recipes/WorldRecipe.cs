@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 
 namespace Orvantis.Model.Maps;
 
@@ -7,6 +8,9 @@ public sealed record MapSet(GreyMap Height, PixelBuffer Diffuse, PixelBuffer Nor
 {
     /// <summary>How much the normal map's slopes must be steepened to light like those of a recipe.</summary>
     public float ReliefGain { get; init; } = 1;
+
+    /// <summary>Whether the colour and normal maps were made for this caller alone, who may then write into them.</summary>
+    public bool IsOwn { get; init; }
 }
 
 /// <summary>A world, or another picture that wraps a sphere, as a list of features. See assets/worlds/README.md.</summary>
@@ -65,20 +69,22 @@ public sealed class WorldRecipe
     {
         var (heights, diffuse) = (new GreyMap(width, width / 2), new PixelBuffer(width, width / 2));
         var glow = Glows ? new PixelBuffer(width, width / 2) : null;
-        var exactHeights = new float[width * width / 2];
+        // Holds the unrounded heights until the slopes are worked out from them.
+        var normals = new PixelBuffer(width, width / 2);
         Run(
             width,
             _steps,
             (row, line) =>
             {
                 heights.SetRow(row, line.Height);
-                line.Height.CopyTo(exactHeights, row * width);
+                line.Height.CopyTo(MemoryMarshal.Cast<Pixel, float>(normals.Row(row)));
                 Store(line.Color, diffuse.Row(row));
                 if (glow is not null)
                     Store(line.Glow, glow.Row(row));
             }
         );
-        return new(heights, diffuse, NormalMaps.OnSphere(exactHeights, width, _relief), glow);
+        NormalMaps.OnSphere(normals, _relief);
+        return new(heights, diffuse, normals, glow);
     }
 
     void Run(int width, List<IRecipeStep> steps, Action<int, Scanline> keep) =>
