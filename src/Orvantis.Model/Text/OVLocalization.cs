@@ -80,7 +80,7 @@ public static class OVLocalization
 
     /// <summary>The unfilled text in a named language.</summary>
     public static string stringForKeyAndLanguage(string key, string? language) =>
-        language is null or "" or Languages.English ? key : Find(localizedStringList(language), key) ?? key;
+        language is null or "" or Languages.English ? key : NonEmpty(LanguageTables.Find(language, key)) ?? key;
 
     public static IReadOnlyDictionary<string, string> localizedStringList(string language) =>
         LanguageTables.For(language);
@@ -108,9 +108,7 @@ public static class OVLocalization
     {
         var language = CurrentLanguage();
         var keptAsForeign =
-            language != Languages.English
-            && LanguageTables.For(language).TryGetValue(text, out var value)
-            && value == text;
+            language != Languages.English && TableOf(language).TryGetValue(text, out var value) && value == text;
         return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language));
     }
 
@@ -158,12 +156,17 @@ public static class OVLocalization
     static string Translate(string key)
     {
         var language = CurrentLanguage();
-        var text = Find(localizedStringList(language), key) ?? Find(EventTexts.Current, key) ?? key;
+        var text = Find(TableOf(language), key) ?? Find(EventTexts.Current, key) ?? key;
         return language == Languages.Pseudo ? PseudoLanguage.Translate(text) : text;
     }
 
+    /// <summary>The table of the language that this app reads in, which the app holds so that it stays loaded.</summary>
+    static IReadOnlyDictionary<string, string> TableOf(string language) => Current.Held = LanguageTables.For(language);
+
     static string? Find(IReadOnlyDictionary<string, string> table, string key) =>
-        table.TryGetValue(key, out var text) && !string.IsNullOrEmpty(text) ? text : null;
+        NonEmpty(table.GetValueOrDefault(key));
+
+    static string? NonEmpty(string? text) => string.IsNullOrEmpty(text) ? null : text;
 
     sealed class State
     {
@@ -171,6 +174,7 @@ public static class OVLocalization
         public Action? Changed;
         public Action<string, string>? LookedUp;
         public Action<string, string>? Translated;
+        public IReadOnlyDictionary<string, string>? Held;
 
         /// <summary>The language last found for the system's culture.</summary>
         public CultureLanguage? System;
