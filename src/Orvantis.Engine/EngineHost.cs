@@ -42,6 +42,7 @@ public sealed class EngineHost : IDisposable
 
     public void Step(double seconds)
     {
+        LargeGarbage.CollectIfLeft();
         _scheduler.BeginFrame(seconds);
         Scene.LoadPending();
         _stage.StartNewComponents();

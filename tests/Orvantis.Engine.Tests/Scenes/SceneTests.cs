@@ -97,4 +97,14 @@ public sealed class SceneTests : IDisposable
 
         protected override void OnDestroy() => Calls.Add("destroy");
     }
+
+    [Fact]
+    public void Garbage_left_by_large_work_is_collected_before_the_next_frame()
+    {
+        _app.Step();
+        var before = GC.CollectionCount(GC.MaxGeneration);
+        LargeGarbage.Left();
+        _app.Step();
+        Assert.True(GC.CollectionCount(GC.MaxGeneration) > before);
+    }
 }
