@@ -76,11 +76,7 @@ public static class Launcher
     static void Play(LaunchOptions options, Action startApp)
     {
         using var app = AppScope.Begin(TimeProvider.System, options.DataFolder);
-        Log.Written += entry =>
-        {
-            if (entry.Level >= LogLevel.Warning)
-                Console.Error.WriteLine(entry);
-        };
+        Log.Listen(LogLevel.Warning, Console.Error.WriteLine);
         new Thread(PrepareSprites) { IsBackground = true, Name = "Sprites" }.Start();
         // The first reads of the app record and the newest game would otherwise learn their types while the player waits.
         new Thread(() => Log.Guard(() => RecordJson.Prepare(typeof(OVData), typeof(OVSavedGame))))

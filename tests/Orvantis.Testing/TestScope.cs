@@ -84,11 +84,7 @@ public sealed class TestScope : IDisposable
     AppScope Begin()
     {
         var scope = AppScope.Begin(Time, Folder);
-        Log.Written += entry =>
-        {
-            if (entry.Level > LogLevel.Debug)
-                Logged.Enqueue(entry);
-        };
+        Log.Listen(LogLevel.Info, Logged.Enqueue);
         AppScope.Set<IPresenter>(Presenter);
         AppScope.Set<IReminderService>(Services);
         AppScope.Set<IGameServices>(Services);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
 namespace Orvantis.Engine.Platform;
 
 public enum LogLevel
@@ -16,13 +19,32 @@ public sealed record LogEntry(LogLevel Level, string Message, Exception? Excepti
 /// <summary>The app's log. It may be written from any thread, and listeners are called on the writer's thread.</summary>
 public static class Log
 {
+    /// <summary>Every entry, debug lines included.</summary>
     public static event Action<LogEntry> Written
     {
-        add => AppScope.Get<Listeners>().All += value;
-        remove => AppScope.Get<Listeners>().All -= value;
+        add => Listen(LogLevel.Debug, value);
+        remove => AppScope.Get<Listeners>().Remove(value);
     }
 
-    public static void Debug(string message) => Write(new(LogLevel.Debug, message));
+    /// <summary>The entries at <paramref name="least"/> and above. A level that no one hears costs its writers nothing.</summary>
+    public static void Listen(LogLevel least, Action<LogEntry> listener) =>
+        AppScope.Get<Listeners>().Add(least, listener);
+
+    /// <summary>Whether any listener hears entries of this level, so that a line for no one need not be worded.</summary>
+    public static bool Hears(LogLevel level) => AppScope.Find<Listeners>() is { } listeners && listeners.Least <= level;
+
+    public static void Debug(string message)
+    {
+        if (Hears(LogLevel.Debug))
+            Write(new(LogLevel.Debug, message));
+    }
+
+    /// <summary>A debug line that is formatted only when someone hears it.</summary>
+    public static void Debug(ref DebugLine message)
+    {
+        if (message.IsHeard)
+            Write(new(LogLevel.Debug, message.ToStringAndClear()));
+    }
 
     public static void Info(string message) => Write(new(LogLevel.Info, message));
 
@@ -49,10 +71,69 @@ public static class Log
 
     static void Write(LogEntry entry) => AppScope.Find<Listeners>()?.Raise(entry);
 
+    /// <summary>The words of a debug line, put together only if the log hears debug lines.</summary>
+    [InterpolatedStringHandler]
+    public ref struct DebugLine
+    {
+        DefaultInterpolatedStringHandler _text;
+
+        public DebugLine(int literalLength, int formattedCount, out bool isHeard)
+        {
+            IsHeard = isHeard = Hears(LogLevel.Debug);
+            if (isHeard)
+                _text = new(literalLength, formattedCount, CultureInfo.InvariantCulture);
+        }
+
+        internal readonly bool IsHeard { get; }
+
+        public void AppendLiteral(string value) => _text.AppendLiteral(value);
+
+        public void AppendFormatted<T>(T value) => _text.AppendFormatted(value);
+
+        public void AppendFormatted<T>(T value, string? format) => _text.AppendFormatted(value, format);
+
+        public void AppendFormatted<T>(T value, int alignment) => _text.AppendFormatted(value, alignment);
+
+        public void AppendFormatted(string? value) => _text.AppendFormatted(value);
+
+        internal string ToStringAndClear() => _text.ToStringAndClear();
+    }
+
+    // Listeners are few and come at start-up, while entries come from any thread: each change makes a new list.
     sealed class Listeners
     {
-        public event Action<LogEntry>? All;
+        readonly Lock _gate = new();
+        (LogLevel Least, Action<LogEntry> Listener)[] _all = [];
 
-        public void Raise(LogEntry entry) => All?.Invoke(entry);
+        public LogLevel Least { get; private set; } = LogLevel.Error + 1;
+
+        public void Add(LogLevel least, Action<LogEntry> listener)
+        {
+            lock (_gate)
+                Update([.. _all, (least, listener)]);
+        }
+
+        public void Remove(Action<LogEntry> listener)
+        {
+            lock (_gate)
+            {
+                var index = Array.FindLastIndex(_all, entry => entry.Listener == listener);
+                if (index >= 0)
+                    Update([.. _all[..index], .. _all[(index + 1)..]]);
+            }
+        }
+
+        public void Raise(LogEntry entry)
+        {
+            foreach (var (least, listener) in _all)
+                if (entry.Level >= least)
+                    listener(entry);
+        }
+
+        void Update((LogLevel Least, Action<LogEntry> Listener)[] all)
+        {
+            _all = all;
+            Least = all.Length == 0 ? LogLevel.Error + 1 : all.Min(entry => entry.Least);
+        }
     }
 }

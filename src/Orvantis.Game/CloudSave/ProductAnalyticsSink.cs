@@ -8,7 +8,11 @@ public sealed class ProductAnalyticsSink : IAnalyticsSink
 {
     public void LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends)
     {
-        if (!backends.HasFlag(AnalyticsBackends.Product) || CloudSaveManager.Service is null)
+        if (
+            !backends.HasFlag(AnalyticsBackends.Product)
+            || CloudSaveManager.Service is null
+            || !Log.Hears(LogLevel.Debug)
+        )
             return;
         var parameters = AnalyticsController.ProductAnalyticsParameters(attributes);
         Log.Debug(

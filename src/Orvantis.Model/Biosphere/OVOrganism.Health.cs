@@ -141,11 +141,19 @@ public sealed partial class OVOrganism
     /// <param name="logs">False for one whose entry the newer ones of its frame would crowd out of the log at once.</param>
     void MakeExtinct(OVGame game, Obituary shared, bool logs)
     {
-        var message = shared.Message.Fill(name, shared.Planet, name);
         var picture = icon();
         if (logs)
+        {
+            var message = shared.Message.Fill(name, shared.Planet, name);
             game.LogNotification(shared.Title, message, picture);
-        game.ShowNotificationPopup(shared.Title, message, picture, withFlare: false, tinted: false);
+            game.ShowNotificationPopup(shared.Title, message, picture, withFlare: false, tinted: false);
+        }
+        else
+        {
+            // Hundreds may die in a long absence, and most of their popups are dismissed all at once, unread.
+            var (wording, species, planet) = (shared.Message, name, shared.Planet);
+            game.ShowNotificationPopup(shared.Title, () => wording.Fill(species, planet, species), picture);
+        }
 
         var analytics = AnalyticsController.Instance;
         var listening = analytics.IsListening;

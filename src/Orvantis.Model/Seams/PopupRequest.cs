@@ -8,6 +8,31 @@ public sealed record PopupAnswer(string Caption, Action? Choose = null, bool Ena
 /// </summary>
 public abstract record PopupRequest(string Title, string Text)
 {
+    private string? text = Text;
+
+    /// <summary>What the popup says; see <see cref="Wording"/>.</summary>
+    public string Text
+    {
+        get => text ??= Wording?.Invoke() ?? "";
+        init => text = value;
+    }
+
+    /// <summary>
+    /// Puts <see cref="Text"/> into words when it is first read, in place of the text given: one of hundreds of
+    /// popups asked for at once is read only when it comes to the front. It must give the same words whenever it is
+    /// called, so it works from values fixed when the popup was asked for.
+    /// </summary>
+    public Func<string>? Wording
+    {
+        get;
+        init
+        {
+            field = value;
+            if (value is not null)
+                text = null;
+        }
+    }
+
     /// <summary>The name of a sprite.</summary>
     public string? Image { get; init; }
 

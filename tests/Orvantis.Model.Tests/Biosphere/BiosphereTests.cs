@@ -142,11 +142,14 @@ public sealed class BiosphereTests : ColonyFixture
         dying.ForEach(organism => organism.changeCurrentHealth(-500));
 
         App.Advance(0);
+        // A popup read long after it was asked for still says what it would have said then.
+        var names = dying.Select(organism => organism.name).ToList();
+        dying.ForEach(organism => organism.name = "Renamed");
 
         Assert.Equal(dying, Life.extinctSpecies);
         var shown = App.Presenter.Open.Skip(popups).Select(popup => popup.Text).ToList();
         Assert.Equal(dying.Count, shown.Count);
-        Assert.All(shown.Zip(dying), pair => Assert.Contains($"known {pair.Second.name} on", pair.First));
+        Assert.All(shown.Zip(names), pair => Assert.Contains($"known {pair.Second} on", pair.First));
         Assert.Equal(OVGame.MostLogEntries, Game.notificationHistory.Count);
         Assert.Equal(
             shown.TakeLast(OVGame.MostLogEntries),

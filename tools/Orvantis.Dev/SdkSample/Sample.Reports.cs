@@ -35,11 +35,7 @@ internal sealed partial class Sample
         Sdk.Initialize();
 
         KestruneSDK.Analytics.OnEventTracked += (name, _, _, _) => LogToUI("EVENT TRACKED: " + name);
-        Log.Written += entry =>
-        {
-            if (entry.Level == LogLevel.Error)
-                MainThread.Post(Says(entry.Message));
-        };
+        Log.Listen(LogLevel.Error, entry => MainThread.Post(Says(entry.Message)));
         foreach (var name in (string[])[STATE_USER, STATE_DEVICE, STATE_GAME, STATE_ATTRIBUTION, STATE_TECH])
             KestruneSDK.States[name].HasChanged += state => LogToUI("STATE CHANGE: " + state.Key);
         ConsentHelper.AdTargeting.OnChanged += value => LogToUI("Ads Consent Changed: " + value);

@@ -47,7 +47,7 @@ public sealed class LogRecorder : IDisposable
     internal void Start()
     {
         ReadEarlierRuns();
-        Log.Written += Capture;
+        Log.Listen(LogLevel.Info, Capture);
         Log.Info("===== New Session =====");
         Routine.Every(0, SaveIntervalSeconds, WriteInBackground);
     }
@@ -64,8 +64,6 @@ public sealed class LogRecorder : IDisposable
     // A warning is a file or a server that failed us, which is just what a support request is usually about.
     void Capture(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Debug)
-            return;
         var message = new LogMessage
         {
             message = entry.Message,

@@ -20,7 +20,7 @@ public sealed partial class AnalyticsController
         AnalyticsBackends backends = AnalyticsBackends.All
     )
     {
-        Log.Debug("TRACKING EVENT: " + title);
+        Log.Debug($"TRACKING EVENT: {title}");
         if (_sinks.Count > 0)
             Send(sink => sink.LogCustom(title, attributes ?? [], backends));
     }
@@ -49,7 +49,7 @@ public sealed partial class AnalyticsController
         EconomyChange? economyTransaction = null
     )
     {
-        Log.Debug("Custom event: " + eventName);
+        Log.Debug($"Custom event: {eventName}");
         if (_sinks.Count == 0)
             return;
         RefreshStatesFor(eventName);
@@ -72,7 +72,7 @@ public sealed partial class AnalyticsController
     /// <summary>Reports a moment that the attribution service knows by a token.</summary>
     public void TrackAttribution(string token)
     {
-        Log.Debug("Attribution event: " + token);
+        Log.Debug($"Attribution event: {token}");
         Send(sink => sink.TrackAttribution(token));
     }
 

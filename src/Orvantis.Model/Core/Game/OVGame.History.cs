@@ -42,12 +42,26 @@ public sealed partial class OVGame
     /// Shows a notification without logging it, for one of many announced at once whose entry the newer ones would
     /// crowd out of the log before anyone could read it.
     /// </summary>
-    internal void ShowNotificationPopup(string title, string message, string iconName, bool withFlare, bool tinted)
+    internal void ShowNotificationPopup(string title, string message, string iconName, bool withFlare, bool tinted) =>
+        ShowNotificationPopup(title, message, null, iconName, withFlare, tinted);
+
+    /// <summary>As the other, with a message that is put into words only when the popup comes to the front.</summary>
+    internal void ShowNotificationPopup(string title, Func<string> wording, string iconName) =>
+        ShowNotificationPopup(title, "", wording, iconName, withFlare: false, tinted: false);
+
+    private void ShowNotificationPopup(
+        string title,
+        string message,
+        Func<string>? wording,
+        string iconName,
+        bool withFlare,
+        bool tinted
+    )
     {
         // A popup that cannot be shown must not cut short the tick that raised it.
         try
         {
-            ShowNotification(title, message, iconName, withFlare, tinted);
+            ShowNotification(title, message, wording, iconName, withFlare, tinted);
         }
         catch (Exception exception)
         {
@@ -57,7 +71,14 @@ public sealed partial class OVGame
 
     public void ShowFlare(float speed = FlareSpeed) => Presenter.Cue(new FlareCue(speed));
 
-    private void ShowNotification(string title, string message, string icon, bool withFlare, bool tinted)
+    private void ShowNotification(
+        string title,
+        string message,
+        Func<string>? wording,
+        string icon,
+        bool withFlare,
+        bool tinted
+    )
     {
         // A change of scene takes popups away without closing them.
         if (!Presenter.IsShowingPopup)
@@ -68,6 +89,7 @@ public sealed partial class OVGame
         PopupRequest? popup = null;
         popup = new QuestionPopup(title, message, texts.Ok, isFirst ? null : texts.DismissAll)
         {
+            Wording = wording,
             Image = icon,
             ImageTint = tinted ? OVConstants.OVColorBlueGlow : null,
             Size = new(450, 200),

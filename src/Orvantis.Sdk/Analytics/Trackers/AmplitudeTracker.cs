@@ -11,7 +11,7 @@ public interface IProductAnalytics
 
     void AddToUserProperty(string name, double amount) { }
 
-    void LogEvent(string name, Dictionary<string, object?> properties) => Log.Debug("Product analytics: " + name);
+    void LogEvent(string name, Dictionary<string, object?> properties) => Log.Debug($"Product analytics: {name}");
 
     void LogRevenue(string productId, double dollars, string revenueType, Dictionary<string, object?> properties) { }
 }

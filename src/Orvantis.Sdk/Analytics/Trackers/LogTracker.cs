@@ -10,15 +10,18 @@ static class LogTracker
         var transmitLevel = KestruneSDK.DefineSingleValue("TransmitLogLevel", DefaultLevel);
         // Each message goes once a run, so that a failure to record one cannot feed itself.
         HashSet<string> recorded = [];
-        Log.Written += entry =>
-        {
-            if (entry.Level > LogLevel.Debug && MappedLogLevel(TypeOf(entry)) >= transmitLevel())
-                MainThread.Post(() =>
-                {
-                    if (recorded.Count < EventQueue.Capacity && recorded.Add(entry.Message))
-                        KestruneSDK.Analytics.TrackLog(entry);
-                });
-        };
+        Log.Listen(
+            LogLevel.Info,
+            entry =>
+            {
+                if (MappedLogLevel(TypeOf(entry)) >= transmitLevel())
+                    MainThread.Post(() =>
+                    {
+                        if (recorded.Count < EventQueue.Capacity && recorded.Add(entry.Message))
+                            KestruneSDK.Analytics.TrackLog(entry);
+                    });
+            }
+        );
     }
 
     public static LogType TypeOf(LogEntry entry) =>
