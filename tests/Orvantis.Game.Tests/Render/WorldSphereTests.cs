@@ -83,8 +83,17 @@ public sealed class WorldSphereTests : IDisposable
         static Texture? Face(Node star) => star.Get<MeshRenderer>()!.Material!.MainTexture;
     }
 
-    [Fact]
-    public void A_menu_globe_makes_do_with_small_maps_until_the_view_closes_in()
+    [Theory]
+    [InlineData(false, false, 0.1, 512)]
+    [InlineData(false, false, 0.5, 2048)]
+    [InlineData(true, false, 0.0, 2048)]
+    [InlineData(false, true, 0.5, 512)]
+    public void A_menu_globe_takes_full_maps_only_while_the_view_stays_close_to_it(
+        bool approached,
+        bool sweptPast,
+        double secondsLarge,
+        int width
+    )
     {
         var camera = Node.With<Camera>();
         (camera.Orthographic, camera.OrthographicSize, camera.Node.WorldPosition) = (true, 1, new(0, 0, -20));
@@ -94,10 +103,15 @@ public sealed class WorldSphereTests : IDisposable
         _app.WaitFor(() => globe.IsReady);
         Assert.Equal(512, globe.surfaceMaterial.MainTexture!.Width);
 
+        globe.IsApproached = approached;
         camera.OrthographicSize = 0.16f;
         _app.Step();
+        _app.Advance(secondsLarge);
+        if (sweptPast)
+            camera.Node.WorldPosition = new(40, 0, -20);
+        _app.Step();
         _app.WaitFor(() => globe.IsReady);
-        Assert.Equal(2048, globe.surfaceMaterial.MainTexture!.Width);
+        Assert.Equal(width, globe.surfaceMaterial.MainTexture!.Width);
     }
 
     [Fact]

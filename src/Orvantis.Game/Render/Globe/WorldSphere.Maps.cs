@@ -7,6 +7,7 @@ public sealed partial class WorldSphere
 {
     const int SmallMapWidth = 512;
     const float LargestSmallGlobePixels = 230;
+    const double SecondsLargeBeforeDetail = 0.25;
 
     readonly Dictionary<string, Texture> _lights = [];
     GlobeTextures? _textures;
@@ -14,6 +15,13 @@ public sealed partial class WorldSphere
         _wantedWidth;
     Routine? _loading;
     bool _keepsFullMaps;
+    double? _largeSince;
+
+    /// <summary>
+    /// Whether the view is closing in on this globe, which then asks for its full maps as soon as it is large, rather
+    /// than first waiting to see whether it only sweeps past.
+    /// </summary>
+    public bool IsApproached { get; set; }
 
     /// <summary>Whether the globe shows the best maps that it has asked for.</summary>
     public bool IsReady => _loading is not { IsRunning: true };
@@ -74,8 +82,15 @@ public sealed partial class WorldSphere
         );
         var isInView = offCentre < (pixels + camera.PixelRect.Width) / 2;
         if (isInView && pixels > LargestSmallGlobePixels)
-            Want(PlanetMaps.FullWidth);
-        else if (pixels < LargestSmallGlobePixels * 0.9f)
+        {
+            // A neighbour that only sweeps past, large, as the view closes in on another globe needs no full maps.
+            _largeSince ??= Frame.Time;
+            if (IsApproached || Frame.Time - _largeSince >= SecondsLargeBeforeDetail)
+                Want(PlanetMaps.FullWidth);
+            return;
+        }
+        _largeSince = null;
+        if (!isInView || pixels < LargestSmallGlobePixels * 0.9f)
             Want(SmallMapWidth);
     }
 
@@ -91,7 +106,7 @@ public sealed partial class WorldSphere
         _textures.ApplyTo(surfaceMaterial);
         ChooseShader();
         SetOpacity(1);
-        if (_loadedWidth < _wantedWidth)
+        if (_loadedWidth != _wantedWidth)
             yield return Load(_wantedWidth);
     }
 

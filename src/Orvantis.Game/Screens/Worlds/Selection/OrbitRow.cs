@@ -63,7 +63,10 @@ internal sealed class OrbitRow
 
         var parting = 1.2f * progress * progress;
         foreach (var (i, globe) in miniGlobes.Index())
+        {
             globe.Move(new(PlaceOf(i) + Math.Sign(i - index) * parting, 0, 0));
+            globe.IsApproached = i == index && progress > 0;
+        }
         sunSphere.WorldPosition = _centralPlace - new Vector3(4 * parting, 0, 0);
     }
 
