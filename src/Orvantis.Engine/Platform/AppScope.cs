@@ -29,6 +29,9 @@ public sealed class AppScope : IDisposable
 
     public TimeProvider Time { get; }
 
+    /// <summary>The moment that one thread's clock stands at, while it is held (<see cref="Clock.HoldStill"/>).</summary>
+    internal Clock.Held? HeldMoment { get; set; }
+
     /// <summary>Starts an app and makes it current until it is disposed.</summary>
     public static AppScope Begin(TimeProvider time, string dataFolder) => Ambient.Value = new(time, dataFolder);
 

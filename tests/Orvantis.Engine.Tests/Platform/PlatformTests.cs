@@ -20,6 +20,21 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
+    public async Task A_held_clock_stands_still_on_its_own_thread_only_and_runs_on_when_let_go()
+    {
+        var start = Clock.UtcNow;
+        using (Clock.HoldStill())
+        {
+            _app.Time.Advance(TimeSpan.FromSeconds(3));
+            using (Clock.HoldStill())
+                _app.Time.Advance(TimeSpan.FromSeconds(1));
+            Assert.Equal(start, Clock.UtcNow);
+            Assert.Equal(start.AddSeconds(4), await Task.Run(() => Clock.UtcNow));
+        }
+        Assert.Equal(start.AddSeconds(4), Clock.UtcNow);
+    }
+
+    [Fact]
     public void Assets_are_found_beside_the_program_or_in_its_checkout_and_nowhere_else()
     {
         var top = _app.Folder;

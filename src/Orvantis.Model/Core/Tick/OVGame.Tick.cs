@@ -28,6 +28,8 @@ public sealed partial class OVGame
     /// <param name="iterationsWithoutSpeedup">The same span without the speed multiplier.</param>
     public void IncrementResources(int iterationCount, int iterationsWithoutSpeedup)
     {
+        // The tick happens at one moment: the figures it reads and the caches they fill agree on the time.
+        using var moment = Clock.HoldStill();
         BankZorvanePoints();
         lastIncrement = Clock.UtcNow;
         NoteAppUpdate();
