@@ -76,7 +76,11 @@ sealed class RecordCopier
     {
         var members = info
             .Properties.Where(member => !IsPlain(member.PropertyType))
-            .Select(member => (Get: member.Get!, Set: member.Set!))
+            .Select(member => new Member(
+                member.Get!,
+                member.Set!,
+                member.PropertyType.IsSealed ? member.PropertyType : null
+            ))
             .ToArray();
         var prepares = typeof(IJsonOnSerializing).IsAssignableFrom(info.Type);
         return record =>
@@ -85,11 +89,29 @@ sealed class RecordCopier
             if (prepares)
                 ((IJsonOnSerializing)record).OnSerializing();
             var copy = ShallowCopy(record);
-            foreach (var (get, set) in members)
-                if (get(record) is { } value and not string)
-                    set(copy, Copy(value));
+            foreach (var member in members)
+                if (member.Get(record) is { } value and not string)
+                    member.Set(copy, member.Copy(this, value));
             return copy;
         };
+    }
+
+    /// <summary>A stored member; one whose type has no subtypes finds its copier once, not for every record.</summary>
+    sealed class Member(Func<object, object?> get, Action<object, object?> set, Type? sealedType)
+    {
+        Func<object, object>? _copier;
+
+        public Func<object, object?> Get => get;
+
+        public Action<object, object?> Set => set;
+
+        public object Copy(RecordCopier copier, object value)
+        {
+            if (sealedType is null)
+                return copier.Copy(value);
+            _copier ??= copier._copiers.GetOrAdd(sealedType, copier._makeCopier);
+            return _copier(value);
+        }
     }
 
     /// <summary>Whether a member's values are whole in a shallow copy. A value type that holds records would not be.</summary>
@@ -113,6 +135,14 @@ sealed class RecordCopier
         if (copier.IsPlain(typeof(T)))
             return new List<T>(list);
         var copy = new List<T>(list.Count);
+        if (typeof(T).IsSealed)
+        {
+            // Every item is of the one type, so its copier is found once for the list.
+            var copyItem = copier._copiers.GetOrAdd(typeof(T), copier._makeCopier);
+            foreach (var item in list)
+                copy.Add(item is null ? item : (T)copyItem(item));
+            return copy;
+        }
         foreach (var item in list)
             copy.Add(copier.CopyOf(item));
         return copy;
