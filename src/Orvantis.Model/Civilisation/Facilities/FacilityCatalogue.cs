@@ -25,14 +25,24 @@ static partial class FacilityCatalogue
 
     static readonly ConcurrentDictionary<Rules, FacilityInfo[]> Editions = new();
 
-    readonly record struct Rules(OVGameDifficulty Difficulty, bool UsesBiospheres);
+    internal readonly record struct Rules(OVGameDifficulty Difficulty, bool UsesBiospheres);
+
+    /// <summary>The entries of one set of rules, as a game keeps the one it last asked for.</summary>
+    internal sealed record Edition(Rules Rules, FacilityInfo[] Entries);
 
     public static FacilityInfo? Find(OVFacilityType type, OVGame game) =>
-        type is >= Empty and < Count
-            ? Editions.GetOrAdd(new(game.difficulty, game.isUsingBiospheres), static rules => MakeEdition(rules))[
-                (int)type
-            ]
-            : null;
+        type is >= Empty and < Count ? EditionOf(game)[(int)type] : null;
+
+    // Each facility asks for its entry several times a tick, so the game holds on to its edition until its rules change.
+    static FacilityInfo[] EditionOf(OVGame game)
+    {
+        var rules = new Rules(game.difficulty, game.isUsingBiospheres);
+        if (game.facilityEdition is { } kept && kept.Rules == rules)
+            return kept.Entries;
+        var entries = Editions.GetOrAdd(rules, static rules => MakeEdition(rules));
+        game.facilityEdition = new(rules, entries);
+        return entries;
+    }
 
     static FacilityInfo[] MakeEdition(Rules rules) =>
         [.. Enumerable.Range(0, (int)Count).Select(type => MakeEntry((OVFacilityType)type, rules))];

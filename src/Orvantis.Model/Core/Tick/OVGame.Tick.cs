@@ -13,6 +13,9 @@ public sealed partial class OVGame
 
     private readonly ConcurrentQueue<string> removeCitiesFromTradeRoutes = new();
 
+    /// <summary>The facility entries under this game's rules, as last looked up. Not stored.</summary>
+    internal FacilityCatalogue.Edition? facilityEdition;
+
     /// <summary>Advances the world by the real time since the last tick.</summary>
     public void IncrementResourcesFromLast()
     {
