@@ -62,6 +62,8 @@ internal sealed unsafe partial class Renderer
     }
 
     // A still material costs a copy of its picture, which is drawn again only when the material or the view changes.
+    // The copy is a quad in the screen's own scene: a blit would have software GL end that scene before it, begin
+    // another for the blit alone, and a third after it.
     void CopyStill(CameraPass pass, in MeshDraw draw, Rect viewport)
     {
         var (width, height) = ((int)viewport.Width, (int)viewport.Height);
@@ -69,24 +71,30 @@ internal sealed unsafe partial class Renderer
         var stamp = draw.Material.Stamp;
         var isStale = still.Picture.Width != width || still.Picture.Height != height || still.Stamp != stamp;
         still.Picture.ResizeTarget(width, height);
-
-        // Drawing into another framebuffer would end the screen's scene so far; reading from one does not.
-        var target = isStale ? null : _cache.Drawn(still.Picture);
-        if (target is null)
+        if (isStale || _cache.Drawn(still.Picture) is null)
         {
-            target = _cache.DrawInto(still.Picture);
+            _cache.DrawInto(still.Picture);
             Gl.Disable(Gl.ScissorTest);
             SetViewport(new(0, 0, width, height));
             DrawMesh(pass, draw);
             still.Stamp = stamp;
+            ReturnToScreen();
         }
 
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, target.Framebuffer);
-        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
-        SetScissor(viewport.Intersect(_screen));
-        var (x, y) = ((int)viewport.X, (int)viewport.Y);
-        Gl.BlitFramebuffer(0, 0, width, height, x, y, x + width, y + height, Gl.ColorBufferBit, Gl.Nearest);
-        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        // It is laid pixel for pixel, where blending neighbours costs a CPU dearly and changes nothing.
+        _cache.Bind(still.Picture, 0);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
+        Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
+        if (Prepare(new DrawCommand { Clip = DrawList.Unclipped }, still.Picture))
+        {
+            SetBlend(BlendMode.Opaque);
+            Gl.Disable(Gl.DepthTest);
+            Gl.Disable(Gl.Culling);
+            SetViewport(_screen);
+            SetScissor(viewport.Intersect(_screen));
+            var area = new Rect(viewport.Min - _screen.Min, viewport.Size);
+            DrawOneQuad(area, area, Color.White);
+        }
         SetViewport(viewport);
     }
 
