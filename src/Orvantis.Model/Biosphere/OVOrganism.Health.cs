@@ -139,7 +139,7 @@ public sealed partial class OVOrganism
     void QueueExtinction() => DueExtinctions.Queue(Game, this);
 
     /// <param name="logs">False for one whose entry the newer ones of its frame would crowd out of the log at once.</param>
-    void MakeExtinct(OVGame game, Obituary shared, bool logs)
+    void MakeExtinct(OVGame game, Obituary shared, AnalyticsController analytics, bool logs)
     {
         var picture = icon();
         if (logs)
@@ -155,7 +155,6 @@ public sealed partial class OVOrganism
             game.ShowNotificationPopup(shared.Title, () => wording.Fill(species, planet, species), picture);
         }
 
-        var analytics = AnalyticsController.Instance;
         var listening = analytics.IsListening;
         analytics.LogCustom("BIO: Extinction", listening ? Report(game, shared) : null);
         analytics.AdjustTrackCustomEvent("organism.update", listening ? new() { ["action"] = "extinction" } : null);
@@ -219,6 +218,8 @@ public sealed partial class OVOrganism
 
         void Announce()
         {
+            // The frame's announcements happen at one moment, which their popups and log entries share.
+            using var moment = Clock.HoldStill();
             List<(OVGame Game, OVOrganism Organism)> due;
             lock (_gate)
                 (due, _due) = (_due, []);
@@ -242,13 +243,14 @@ public sealed partial class OVOrganism
             // A log keeps only its newest entries, so of a long list only the last are written into it.
             var unlogged = byGame.ToDictionary(pair => pair.Key, pair => pair.Value.Count - OVGame.MostLogEntries);
             Obituary? shared = null;
+            var analytics = AnalyticsController.Instance;
             // Each on its own, as a fault in one must not keep the others from being told.
             foreach (var (game, organism) in dying)
             {
                 try
                 {
                     shared = shared?.Game == game ? shared : Obituary.Of(game);
-                    organism.MakeExtinct(game, shared, logs: unlogged[game]-- <= 0);
+                    organism.MakeExtinct(game, shared, analytics, logs: unlogged[game]-- <= 0);
                 }
                 catch (Exception exception)
                 {

@@ -164,14 +164,24 @@ public sealed partial class OVFacility
 
     static double CultureFactor(FacilityEffect effect)
     {
+        // The physical effects do not depend on the culture, so they need not look up the game.
+        if (
+            effect
+            is not (
+                FacilityEffect.Biomass
+                or FacilityEffect.Habitations
+                or FacilityEffect.Population
+                or FacilityEffect.Money
+            )
+        )
+            return 1;
         var game = Game;
         return effect switch
         {
             FacilityEffect.Biomass => (1 + 0.5 * game.environmentalism) * (1 - 0.5 * game.economy),
             FacilityEffect.Habitations => 1 - 0.5 * game.environmentalism,
             FacilityEffect.Population => 1 - 0.5 * game.politics,
-            FacilityEffect.Money => (1 + 0.5 * game.politics) * (1 - 0.5 * game.values),
-            _ => 1,
+            _ => (1 + 0.5 * game.politics) * (1 - 0.5 * game.values),
         };
     }
 

@@ -81,15 +81,17 @@ public sealed partial class OVFacility
     public void ClearValueCaches() => Array.Clear(outputsUpdated);
 
     /// <summary>Money per minute: negative or zero. World wonders are kept up for free.</summary>
-    public double maintenanceCost()
-    {
-        if (isDisabled || IsAbandoned || levelMax > OVConstants.OVFacilityMaximumLevel)
-            return 0;
-        var game = Game;
-        if (game.difficulty == OVGameDifficulty.Beginner || !game.hasCompletedTutorial())
-            return 0;
-        return level * MaintenancePerLevelAndTier * typeTier() * Governor.maintenanceModifier();
-    }
+    public double maintenanceCost() => IsUpkeepWaived(Game) ? 0 : UpkeepUnlessWaived();
+
+    /// <summary>Whether the game's rules let every facility be kept up for free.</summary>
+    internal static bool IsUpkeepWaived(OVGame game) =>
+        game.difficulty == OVGameDifficulty.Beginner || !game.hasCompletedTutorial();
+
+    /// <summary>As <see cref="maintenanceCost"/>, for a caller that has found the game's rules not to waive it.</summary>
+    internal double UpkeepUnlessWaived() =>
+        isDisabled || IsAbandoned || levelMax > OVConstants.OVFacilityMaximumLevel
+            ? 0
+            : level * MaintenancePerLevelAndTier * typeTier() * Governor.maintenanceModifier();
 
     public float buildPrice(bool ignoreGovernor = false) => BuildPrice(IntendedType, ignoreGovernor ? null : Governor);
 

@@ -97,7 +97,16 @@ public partial class OVCity : OVSite
     public double CultureRevenue() => effects.totalEffectForZone("money") * Governor().cultureRevModifier();
 
     /// <summary>Money per minute: negative or zero.</summary>
-    public double FacilityMaintenanceCost() => facilities.Sum(facility => facility.maintenanceCost());
+    public double FacilityMaintenanceCost()
+    {
+        // The rules that waive upkeep hold for the whole world, so they are read once, not for each facility.
+        if (OVFacility.IsUpkeepWaived(Game))
+            return 0;
+        var total = 0.0;
+        foreach (var facility in facilities)
+            total += facility.UpkeepUnlessWaived();
+        return total;
+    }
 
     /// <summary>Money per minute: negative or zero.</summary>
     public double PopulationMaintenanceCost() =>

@@ -96,7 +96,10 @@ public sealed partial class OVGame
         foreach (var city in allCitiesAndMoons(false))
         {
             total += city.CultureRevenue() + city.FacilityMaintenanceCost() + city.PopulationMaintenanceCost();
-            total += city.facilities.Sum(facility => facility.moneyIgnoreDisabling(false));
+            var facilitiesMoney = 0.0;
+            foreach (var facility in city.facilities)
+                facilitiesMoney += facility.moneyIgnoreDisabling(false);
+            total += facilitiesMoney;
             total += ElevatorIncome(city);
         }
         total += outposts.Sum(outpost =>
