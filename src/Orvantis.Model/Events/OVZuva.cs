@@ -147,9 +147,10 @@ public sealed class OVZuva : IJsonOnDeserialized
         _deck.RemoveAt(0);
         var context = new EventContext(OVCurrentGame);
         var popup = Run(name, context);
-        AnalyticsController.Instance.AdjustTrackCustomEvent(
+        var analytics = AnalyticsController.Instance;
+        analytics.AdjustTrackCustomEvent(
             "random.event",
-            new() { ["name"] = name },
+            analytics.IsListening ? new() { ["name"] = name } : null,
             context.NextEconomyChange
         );
         if (popup is null)
@@ -158,19 +159,20 @@ public sealed class OVZuva : IJsonOnDeserialized
         Show(popup);
         Log.Info($"ZUVA EVENT: {name}");
         OVCurrentGame.eventsExperienced++;
-        AnalyticsController.Instance.LogCustom(
-            "Zuva Event",
-            new()
-            {
-                ["Name"] = name,
-                ["Planet"] = OVCurrentGame.planetName,
-                ["Has Visited Store"] = OVArchiver.LoadBool(OVConstants.OVHasVisitedStoreUDKey).ToString(),
-                ["Difficulty"] = OVCurrentGame.difficulty.ToString(),
-                ["Biospheres"] = OVCurrentGame.isUsingBiospheres.ToString(),
-            }
-        );
+        // The report reads the archive, so it is made only for someone who hears it.
+        analytics.LogCustom("Zuva Event", analytics.IsListening ? Report(name) : null);
         return true;
     }
+
+    static Dictionary<string, object?> Report(string name) =>
+        new()
+        {
+            ["Name"] = name,
+            ["Planet"] = OVCurrentGame.planetName,
+            ["Has Visited Store"] = OVArchiver.LoadBool(OVConstants.OVHasVisitedStoreUDKey).ToString(),
+            ["Difficulty"] = OVCurrentGame.difficulty.ToString(),
+            ["Biospheres"] = OVCurrentGame.isUsingBiospheres.ToString(),
+        };
 
     EventPopup? Run(string eventName, EventContext context)
     {
