@@ -110,6 +110,7 @@ internal static unsafe class Gl
         int,
         void>)Find();
     public static readonly delegate* unmanaged<void> Finish = (delegate* unmanaged<void>)Find();
+    public static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find();
     public static readonly delegate* unmanaged<uint, byte*> GetString = (delegate* unmanaged<uint, byte*>)Find();
     public static readonly delegate* unmanaged<int, int, int, int, uint, uint, void*, void> ReadPixels =
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find();

@@ -137,7 +137,8 @@ internal sealed unsafe class GpuCache
 
     /// <summary>
     /// Gives back the copies of what an app that has ended drew with, but for the textures that all apps share and
-    /// those in <paramref name="kept"/>. A texture that lived on the GPU alone is remade if it is shown again.
+    /// those in <paramref name="kept"/>. A texture that lived on the GPU alone is remade if it is shown again. The
+    /// driver may hold on to their memory until it has drawn some more, so the caller then trims the C library's heap.
     /// </summary>
     public void ForgetApp(IReadOnlySet<Texture> kept)
     {
@@ -159,7 +160,6 @@ internal sealed unsafe class GpuCache
             entry.Copy.Dispose();
             return true;
         });
-        NativeHeap.Trim();
     }
 
     static void Drop<TKey, TCopy>(Dictionary<TKey, TCopy> copies, Func<TKey, bool> stays)

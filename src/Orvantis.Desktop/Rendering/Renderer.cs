@@ -29,10 +29,15 @@ internal sealed unsafe partial class Renderer
     public int TextureCount => _cache.TextureCount;
 
     /// <summary>Gives back what the app that has ended had on the GPU; the renderer's own buffers stay.</summary>
-    public void ForgetApp() =>
+    public void ForgetApp()
+    {
         _cache.ForgetApp(
             new HashSet<Texture>([_halfSize, _blurred, _halfBlurred, _backdrop, _smoothView, _layer, _layerCopy])
         );
+        if (_cache.IsSoftware)
+            TakeUpScenes();
+        NativeHeap.Trim();
+    }
 
     /// <param name="screen">The part of the window that the list's pixels count from; the rest is black.</param>
     public void Draw(DrawList list, Rect screen, float time)
