@@ -12,6 +12,8 @@ internal sealed unsafe partial class Renderer
     // The pictures of still materials, such as the star field, each drawn once for the size of its view.
     readonly ConditionalWeakTable<Material, StillPicture> _stills = [];
 
+    readonly ConditionalWeakTable<Mesh, Box> _boxes = [];
+
     // Multisampling the whole screen is far too slow for a CPU.
     bool SmoothsScreen => !_cache.IsSoftware;
 
@@ -28,10 +30,86 @@ internal sealed unsafe partial class Renderer
         }
         else
         {
-            SetScissor(InWindow(pass.Viewport).Intersect(_screen));
-            DrawMeshes(pass, InWindow(pass.Viewport), pass.Background, copiesStills: true);
+            var viewport = InWindow(pass.Viewport);
+            var reach = Reach(pass, viewport).Intersect(_screen);
+            if (reach.IsEmpty)
+                return;
+            SetScissor(reach);
+            DrawMeshes(pass, viewport, pass.Background, copiesStills: true);
             ReturnToScreen();
         }
+    }
+
+    // The pixels that a camera drawing over the screen may change, so that it clears no more depth than it uses: a
+    // ship far off touches a few hundred pixels of the screen, and none once it has flown out of sight.
+    Rect Reach(CameraPass pass, Rect viewport)
+    {
+        if (pass.Background is not null)
+            return viewport;
+        Rect? reach = null;
+        foreach (var draw in pass.Meshes)
+        {
+            if (
+                draw.Material is { IsStill: true, Blend: BlendMode.Opaque }
+                || OnScreen(draw, pass.ViewProjection, viewport) is not { } area
+            )
+                return viewport;
+            if (area.IsEmpty)
+                continue;
+            reach = reach is { } some
+                ? Rect.FromCorners(Vector2.Min(some.Min, area.Min), Vector2.Max(some.Max, area.Max))
+                : area;
+        }
+        return reach?.Intersect(viewport) ?? default;
+    }
+
+    /// <summary>
+    /// The whole pixels round a mesh's box as a camera sees it: none when the box lies wholly beyond one side of the
+    /// view, and null when the box reaches behind the eye or a vertex stage of the material's own may move it.
+    /// </summary>
+    Rect? OnScreen(in MeshDraw draw, Matrix4x4 viewProjection, Rect viewport)
+    {
+        if (draw.Material.Shader.Vertex is not null)
+            return null;
+        var (min, max) = _boxes.GetValue(draw.Mesh, Box.Of).Corners;
+        var toClip = draw.ToWorld * viewProjection;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (outside, behind) = (~0, false);
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3(
+                (i & 1) == 0 ? min.X : max.X,
+                (i & 2) == 0 ? min.Y : max.Y,
+                (i & 4) == 0 ? min.Z : max.Z
+            );
+            var clip = Vector4.Transform(new Vector4(corner, 1), toClip);
+            outside &=
+                (clip.X < -clip.W ? 1 : 0)
+                | (clip.X > clip.W ? 2 : 0)
+                | (clip.Y < -clip.W ? 4 : 0)
+                | (clip.Y > clip.W ? 8 : 0)
+                | (clip.Z < -clip.W ? 16 : 0)
+                | (clip.Z > clip.W ? 32 : 0);
+            if (!(clip.W > 1e-6f))
+            {
+                behind = true;
+                continue;
+            }
+            var ndc = new Vector2(clip.X, clip.Y) / clip.W;
+            (low, high) = (Vector2.Min(low, ndc), Vector2.Max(high, ndc));
+        }
+        if (outside != 0)
+            return default(Rect);
+        if (behind)
+            return null;
+        var toPixels = viewport.Size / 2;
+        var (first, last) = (
+            viewport.Min + (low + Vector2.One) * toPixels,
+            viewport.Min + (high + Vector2.One) * toPixels
+        );
+        var from = Vector2.Max(new Vector2(MathF.Floor(first.X), MathF.Floor(first.Y)) - Vector2.One, viewport.Min);
+        var to = Vector2.Min(new Vector2(MathF.Ceiling(last.X), MathF.Ceiling(last.Y)) + Vector2.One, viewport.Max);
+        return to.X > from.X && to.Y > from.Y ? Rect.FromCorners(from, to) : default(Rect);
     }
 
     void DrawInto(Texture texture, Rect viewport, CameraPass pass)
@@ -139,6 +217,20 @@ internal sealed unsafe partial class Renderer
         var (place, color) = count > 0 ? lights[0] : new LightDraw(-Vector4.UnitZ, Vector3.Zero);
         program.Set("_LightDirection", Vector3.Normalize(place.AsVector3() - (place.W > 0 ? origin : Vector3.Zero)));
         program.Set("_LightColor", color);
+    }
+}
+
+/// <summary>The least box round a mesh's corners, in its own space.</summary>
+internal sealed class Box((Vector3 Min, Vector3 Max) corners)
+{
+    public (Vector3 Min, Vector3 Max) Corners { get; } = corners;
+
+    public static Box Of(Mesh mesh)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in mesh.Vertices)
+            (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
+        return new((min, max));
     }
 }
 
