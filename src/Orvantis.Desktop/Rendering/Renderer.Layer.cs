@@ -32,6 +32,9 @@ internal sealed unsafe partial class Renderer
     int _coverCapacity;
     int _coverQuads;
 
+    // The tiles of the picture in which every pixel is clear, so that laying them would change nothing.
+    bool[] _clearTiles = [];
+
     /// <summary>Where the quads that go into the picture start in the list, or the list's length if none do.</summary>
     static int LayerStart(ReadOnlySpan<DrawCommand> commands)
     {
@@ -98,7 +101,7 @@ internal sealed unsafe partial class Renderer
             if (command.Bounds.Overlaps(area))
                 DrawQuads(command.State);
         _redrawn = null;
-        Copy(area);
+        Copy(WholeTiles(area));
         ReturnToScreen();
         _layerHoldsShown = true;
         MakeCover();
@@ -118,12 +121,41 @@ internal sealed unsafe partial class Renderer
             Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
             Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);
             Gl.TexSubImage2D(Gl.Texture2D, 0, x, y, width, height, Gl.Rgba, Gl.UnsignedByte, pixels);
+            NoteClearTiles(new ReadOnlySpan<uint>(pixels, width * height), area);
         }
         finally
         {
             NativeMemory.Free(pixels);
         }
     }
+
+    // The tiles that an area touches, whole.
+    Rect WholeTiles(Rect area)
+    {
+        var min = new Vector2(MathF.Floor(area.X / CoverTile), MathF.Floor(area.Y / CoverTile)) * CoverTile;
+        var max = new Vector2(MathF.Ceiling(area.XMax / CoverTile), MathF.Ceiling(area.YMax / CoverTile)) * CoverTile;
+        return Rect.FromCorners(Vector2.Max(min, Vector2.Zero), Vector2.Min(max, _screen.Size));
+    }
+
+    /// <param name="pixels">The pixels of whole tiles, as they were read from the picture.</param>
+    void NoteClearTiles(ReadOnlySpan<uint> pixels, Rect area)
+    {
+        var (columns, rows) = CoverGrid();
+        if (_clearTiles.Length != columns * rows)
+            _clearTiles = new bool[columns * rows];
+        var (x, y, width, height) = ((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        for (var top = 0; top < height; top += CoverTile)
+        for (var left = 0; left < width; left += CoverTile)
+        {
+            var isClear = true;
+            for (var row = top; row < Math.Min(top + CoverTile, height) && isClear; row++)
+                isClear = !pixels.Slice(row * width + left, Math.Min(CoverTile, width - left)).ContainsAnyExcept(0u);
+            _clearTiles[(y + top) / CoverTile * columns + (x + left) / CoverTile] = isClear;
+        }
+    }
+
+    (int Columns, int Rows) CoverGrid() =>
+        ((int)MathF.Ceiling(_screen.Width / CoverTile), (int)MathF.Ceiling(_screen.Height / CoverTile));
 
     // Textures that only the picture shows are still in use.
     void KeepTextures()
@@ -140,8 +172,10 @@ internal sealed unsafe partial class Renderer
     void MakeCover()
     {
         var size = _screen.Size;
-        var (columns, rows) = ((int)MathF.Ceiling(size.X / CoverTile), (int)MathF.Ceiling(size.Y / CoverTile));
+        var (columns, rows) = CoverGrid();
         var tiles = _shown.MarkTiles(columns, rows, CoverTile);
+        for (var i = 0; i < tiles.Length; i++)
+            tiles[i] &= !_clearTiles[i];
         _coverVertices.Clear();
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
