@@ -21,12 +21,17 @@ internal sealed unsafe class GpuCache
     const int FramesKeptUnused = 600;
     const long MostUnusedBytes = 12 << 20;
 
+    // A picture that is simply drawn again when it is next shown, such as a view's still backdrop, is kept this long
+    // unseen; a screen full of star fields, left one after another, would otherwise hold each of them.
+    const int FramesKeptBriefly = 2;
+
     readonly Dictionary<Texture, GpuTexture> _textures = [];
     readonly ConditionalWeakTable<Texture, GpuTexture> _onlyCopies = [];
     readonly List<(WeakReference<Texture> Texture, GpuTexture Copy)> _onlyCopyList = [];
     readonly Dictionary<Texture, GpuTarget> _targets = [];
     readonly Dictionary<Mesh, GpuGeometry> _meshes = [];
     readonly Dictionary<ProgramKey, GpuProgram?> _programs = [];
+    readonly HashSet<Texture> _briefly = [];
     long _frame;
 
     /// <summary>Whether the CPU does the drawing, so that each pixel costs dearly.</summary>
@@ -75,6 +80,13 @@ internal sealed unsafe class GpuCache
         target.LastUsedFrame = copy.LastUsedFrame = _frame;
         return target;
     }
+
+    /// <summary>
+    /// Keeps the copy of a texture, and what was drawn into it, only a few frames after it was last used: for one that
+    /// is shown in every frame in which it is seen, so that one left out of some frames has most likely gone with its
+    /// view.
+    /// </summary>
+    public void KeepBriefly(Texture texture) => _briefly.Add(texture);
 
     /// <summary>Makes a texture the one that is drawn into.</summary>
     public GpuTarget DrawInto(Texture texture)
@@ -145,6 +157,7 @@ internal sealed unsafe class GpuCache
         bool Stays(Texture texture) => texture.IsShared || kept.Contains(texture);
         Drop(_targets, Stays);
         Drop(_textures, Stays);
+        _briefly.RemoveWhere(texture => !Stays(texture));
         Drop(_meshes, static _ => false);
         // The driver keeps code for each state that a program was drawn in, which a new app soon makes again.
         foreach (var program in _programs.Values)
@@ -216,10 +229,13 @@ internal sealed unsafe class GpuCache
             {
                 Texture { IsDisposed: true } => 0,
                 Texture { IsShared: true } => FramesKeptUnused,
+                Texture texture when _briefly.Contains(texture) => Math.Min(framesKept, FramesKeptBriefly),
                 _ => framesKept,
             };
             if (_frame - copy.LastUsedFrame <= kept)
                 continue;
+            if (key is Texture gone && copy is GpuTexture)
+                _briefly.Remove(gone);
             copy.Dispose();
             copies.Remove(key);
         }

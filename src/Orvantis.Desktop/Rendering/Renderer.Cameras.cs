@@ -160,6 +160,7 @@ internal sealed unsafe partial class Renderer
         }
 
         // It is laid pixel for pixel, where blending neighbours costs a CPU dearly and changes nothing.
+        _cache.KeepBriefly(still.Picture);
         _cache.Bind(still.Picture, 0);
         Gl.TexParameteri(Gl.Texture2D, Gl.MinFilter, Gl.Nearest);
         Gl.TexParameteri(Gl.Texture2D, Gl.MagFilter, Gl.Nearest);

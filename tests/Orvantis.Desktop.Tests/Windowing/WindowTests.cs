@@ -133,6 +133,32 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void A_still_picture_whose_view_has_gone_is_given_back_within_frames_and_drawn_anew_when_it_returns()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        var wall = Material.Unlit(Red);
+        (wall.IsStill, wall.Cull) = (true, CullMode.None);
+        var node = MeshRenderer.Create("Wall", Mesh.Quad, wall).Node;
+        node.LocalScale = new(10);
+        window.RunFrame(0.02);
+        var held = window.TextureCount;
+
+        node.Active = false;
+        for (var i = 0; i < 4; i++)
+            window.RunFrame(0.02);
+        Assert.Equal(held - 1, window.TextureCount);
+
+        node.Active = true;
+        window.RunFrame(0.02);
+        var (r, g, b, _) = (Color)ScreenCapture.Take()[640, 360];
+        Assert.Equal(Red, new Color(MathF.Round(r), MathF.Round(g), MathF.Round(b)));
+        Assert.Equal(held, window.TextureCount);
+        Assert.Empty(app.Errors);
+    }
+
+    [LinuxFact]
     public void What_a_kept_haze_hides_stays_on_the_graphics_card()
     {
         using var app = new TestScope();
