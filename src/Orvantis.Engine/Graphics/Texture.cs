@@ -33,6 +33,8 @@ public enum TextureWrap
 /// </summary>
 public sealed class Texture : IDisposable
 {
+    const int LargeBytes = 4 << 20;
+
     byte[]? _bytes;
     byte[][]? _levels;
     int _levelsVersion;
@@ -114,8 +116,12 @@ public sealed class Texture : IDisposable
     /// <summary>Called once the GPU holds the content.</summary>
     public void Uploaded()
     {
-        if (IsOnlyOnGpu)
-            (Pixels, _bytes, _levels, HasLetGo) = (null, null, null, true);
+        if (!IsOnlyOnGpu)
+            return;
+        // The pixels of a whole globe's map are megabytes that the collector would otherwise leave for a long while.
+        if (Bytes.Length >= LargeBytes)
+            LargeGarbage.Left();
+        (Pixels, _bytes, _levels, HasLetGo) = (null, null, null, true);
     }
 
     /// <summary>Makes the pixels that were let go once more, for a GPU that has no copy of them.</summary>
