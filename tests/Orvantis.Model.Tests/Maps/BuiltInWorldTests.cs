@@ -93,6 +93,17 @@ public sealed class BuiltInWorldTests : IDisposable
         Assert.Equal("30836ed1", ChecksumOf(RandomWorldMaps.Heights("Brisa")));
     }
 
+    [Fact]
+    public void A_surveyed_world_whose_relief_picture_was_let_go_reads_it_again_to_the_same_heights()
+    {
+        var moon = WorldRecipe.Named("Moon");
+        var first = ChecksumOf(moon.MakeHeights(512));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.Equal(first, ChecksumOf(moon.MakeHeights(512)));
+        Assert.Equal(Checksums["Moon"], first);
+    }
+
     [Theory]
     [InlineData("Lethe", 9)]
     [InlineData("Chibania", 3)]

@@ -11,6 +11,20 @@ internal interface IRecipeStep
     void Apply(Scanline line);
 }
 
+/// <summary>A step that reads a large picture, which is kept only while some map is being made with it.</summary>
+internal interface IPictureStep
+{
+    /// <summary>The picture, which the caller holds for the length of a making, so that it is read once for all.</summary>
+    object Hold();
+}
+
+internal static class RecipeSteps
+{
+    /// <summary>The pictures that these steps read, to be held while they work.</summary>
+    public static object[] Hold(IEnumerable<IRecipeStep> steps) =>
+        [.. steps.OfType<IPictureStep>().Select(step => step.Hold())];
+}
+
 /// <summary>What a step does wherever its mask is set, and the named regions that it keeps "in" or "out" of.</summary>
 internal sealed class Brush(RecipeLine source)
 {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Orvantis.Model.Maps;
@@ -44,7 +43,7 @@ internal sealed class FitStep : IRecipeStep
     /// <summary>Heights sampled evenly by area, lowest first.</summary>
     static List<float> Survey(IReadOnlyList<IRecipeStep> steps, int seed)
     {
-        var (line, heights) = (new Scanline(SurveyWidth, seed), new List<float>());
+        var (line, heights, held) = (new Scanline(SurveyWidth, seed), new List<float>(), RecipeSteps.Hold(steps));
         for (var latitude = -88.5f; latitude < 90; latitude += 3)
         {
             line.Begin(latitude);
@@ -53,6 +52,7 @@ internal sealed class FitStep : IRecipeStep
             for (var column = 0f; column < SurveyWidth; column += 1 / line.Ring)
                 heights.Add(line.Height[(int)column]);
         }
+        GC.KeepAlive(held);
         heights.Sort();
         return heights;
     }
@@ -65,14 +65,17 @@ internal sealed class FitStep : IRecipeStep
 /// red as the high byte and green as the low one, and is read smoothly between pixel centres, so that relief finer than
 /// one step of a height map still lights as a slope.
 /// </summary>
-internal sealed class SurveyStep : IRecipeStep
+internal sealed class SurveyStep : IRecipeStep, IPictureStep
 {
     const float FineSteps = 65535;
 
-    // Several recipes share one picture, and each keeps it for as long as the program runs.
-    static readonly ConcurrentDictionary<string, Lazy<Relief>> Pictures = [];
+    // Several recipes share one picture. It is held while maps are being made from it, and read again if the collector
+    // has taken it since: the recipes of the worlds already seen outlive their maps.
+    static readonly Dictionary<string, WeakReference<Relief>> Pictures = [];
 
-    readonly Relief _relief;
+    readonly string _path,
+        _key;
+    readonly bool _isFine;
     readonly float? _shore,
         _span;
 
@@ -81,34 +84,50 @@ internal sealed class SurveyStep : IRecipeStep
         (_shore, _span) = (source.Optional("shore"), source.Optional("span"));
         if (_shore is null != _span is null)
             throw new FormatException("\"shore\" and \"span\" go together.");
-        var path = Assets.PathOf(WorldRecipe.Folder, source.Text("file") ?? "");
-        var isFine = _shore is null;
-        _relief = Pictures.GetOrAdd($"{isFine} {path}", _ => new(() => Relief.Load(path, isFine))).Value;
+        (_path, _isFine) = (Assets.PathOf(WorldRecipe.Folder, source.Text("file") ?? ""), _shore is null);
+        _key = $"{_isFine} {_path}";
+        // Read now, so that a damaged picture is found with the recipe.
+        Picture();
     }
 
     public bool AffectsHeights => true;
 
+    public object Hold() => Picture();
+
     public void Apply(Scanline line)
     {
+        var relief = Picture();
         if (_shore is { } shore && _span is { } span)
-            ApplyRooted(line, shore, span);
+            ApplyRooted(relief, line, shore, span);
         else
-            ApplyFine(line);
+            ApplyFine(relief, line);
     }
 
-    void ApplyRooted(Scanline line, float shore, float span)
+    Relief Picture()
     {
-        var row = (int)((line.Latitude + 90) / 180 * _relief.Height);
+        lock (Pictures)
+        {
+            if (Pictures.TryGetValue(_key, out var kept) && kept.TryGetTarget(out var relief))
+                return relief;
+            relief = Relief.Load(_path, _isFine);
+            Pictures[_key] = new(relief);
+            return relief;
+        }
+    }
+
+    static void ApplyRooted(Relief relief, Scanline line, float shore, float span)
+    {
+        var row = (int)((line.Latitude + 90) / 180 * relief.Height);
         for (var column = 0; column < line.Width; column++)
         {
-            var root = (_relief[column * _relief.Width / line.Width, row] - 127.5f) / 127.5f;
+            var root = (relief[column * relief.Width / line.Width, row] - 127.5f) / 127.5f;
             line.Height[column] = shore + root * Math.Abs(root) * span;
         }
     }
 
-    void ApplyFine(Scanline line)
+    static void ApplyFine(Relief relief, Scanline line)
     {
-        var (width, height) = (_relief.Width, _relief.Height);
+        var (width, height) = (relief.Width, relief.Height);
         var rowAt = Math.Clamp((line.Latitude + 90) / 180 * height - 0.5f, 0, height - 1);
         var below = Math.Min((int)rowAt, height - 2);
         var up = rowAt - below;
@@ -122,9 +141,9 @@ internal sealed class SurveyStep : IRecipeStep
             var upper = PortableMath.Mix(Fine(west, below + 1), Fine(east, below + 1), across);
             line.Height[column] = PortableMath.Mix(lower, upper, up);
         }
-    }
 
-    float Fine(int column, int row) => _relief[column, row] / FineSteps;
+        float Fine(int column, int row) => relief[column, row] / FineSteps;
+    }
 
     /// <summary>
     /// The one value of each pixel that a survey reads: red alone, or red as the high byte and green as the low one.

@@ -87,7 +87,9 @@ public sealed class WorldRecipe
         return new(heights, diffuse, normals, glow);
     }
 
-    void Run(int width, List<IRecipeStep> steps, Action<int, Scanline> keep) =>
+    void Run(int width, List<IRecipeStep> steps, Action<int, Scanline> keep)
+    {
+        var held = RecipeSteps.Hold(steps);
         Parallel.For(
             0,
             width / 2,
@@ -103,6 +105,8 @@ public sealed class WorldRecipe
             },
             _ => { }
         );
+        GC.KeepAlive(held);
+    }
 
     static void Store(float[][] channels, Span<Pixel> pixels)
     {
