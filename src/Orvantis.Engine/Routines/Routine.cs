@@ -74,6 +74,17 @@ public sealed class Routine
 
     public void Stop() => _stopped = true;
 
+    /// <summary>
+    /// Drops the steps and what they waited for, once the routine has ended, been stopped or lost its owner: whoever
+    /// keeps the routine, to ask whether it runs, would otherwise keep them too, with the results of their tasks.
+    /// </summary>
+    internal bool LetGo()
+    {
+        (_awaited, _stopped) = (null, true);
+        _calls.Clear();
+        return true;
+    }
+
     internal void ResumeIfDue(Scheduler scheduler)
     {
         try
@@ -109,7 +120,8 @@ public sealed class Routine
                 if (!call.MoveNext())
                 {
                     _calls.Pop();
-                    _stopped |= _calls.Count == 0;
+                    if (_calls.Count == 0)
+                        LetGo();
                 }
                 else if (call.Current is IEnumerator nested)
                     _calls.Push(nested);

@@ -48,7 +48,7 @@ public sealed class Scheduler
         for (int i = 0, count = _routines.Count; i < count; i++)
             if (_routines[i] is { IsRunning: true, AwaitsEndOfFrame: true } routine)
                 routine.ResumeIfDue(this);
-        _routines.RemoveAll(static routine => !routine.IsRunning);
+        _routines.RemoveAll(static routine => !routine.IsRunning && routine.LetGo());
     }
 
     internal void Add(Routine routine) => _routines.Add(routine);

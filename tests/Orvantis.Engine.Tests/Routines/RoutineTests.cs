@@ -40,6 +40,44 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_routine_that_has_ended_been_stopped_or_lost_its_owner_lets_go_of_the_task_it_waited_for()
+    {
+        var owner = new Node();
+        var ended = AwaitResult(null, finish: true);
+        var stopped = AwaitResult(null, finish: false);
+        var orphaned = AwaitResult(owner, finish: false);
+        stopped.Routine.Stop();
+        owner.DestroyNow();
+        _app.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        foreach (var (routine, result) in (ReadOnlySpan<(Routine, WeakReference<object>)>)[ended, stopped, orphaned])
+        {
+            Assert.False(routine.IsRunning);
+            Assert.False(result.TryGetTarget(out _));
+        }
+    }
+
+    // Kept out of the test's own frame, so that nothing there holds the result.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    static (Routine Routine, WeakReference<object> Result) AwaitResult(Node? owner, bool finish)
+    {
+        var result = new object();
+        var making = new TaskCompletionSource<object>();
+        var routine = Routine.Start(Steps(making.Task, finish), owner);
+        making.SetResult(result);
+        return (routine, new(result));
+
+        static IEnumerator Steps(Task<object> task, bool finish)
+        {
+            yield return task;
+            while (!finish)
+                yield return Wait.NextFrame;
+        }
+    }
+
+    [Fact]
     public void A_timer_keeps_its_beat_survives_a_failure_and_dies_with_its_owner()
     {
         var owner = new Node();
