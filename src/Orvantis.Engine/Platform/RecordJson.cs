@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
@@ -26,6 +27,8 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
     };
+
+    static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder };
 
     static readonly RecordCopier Copier = new(Options);
 
@@ -95,6 +98,16 @@ public static class RecordJson
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
+
+    /// <summary>
+    /// Adds the same text as <see cref="ToUtf8"/> to a buffer, which a caller that writes record after record keeps:
+    /// a large record's text would otherwise leave a trail of ever larger buffers behind it each time.
+    /// </summary>
+    public static void WriteUtf8<T>(T record, IBufferWriter<byte> into)
+    {
+        using var writer = new Utf8JsonWriter(into, WriterOptions);
+        JsonSerializer.Serialize(writer, record, Options);
+    }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T FromJson<T>(string json) => Present(JsonSerializer.Deserialize<T>(json, Options));

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Orvantis.Model.Persistence;
@@ -47,7 +48,7 @@ sealed class Archive : IDisposable
     {
         // The copy is taken here and now, so that the game can go on changing while its text is made and written.
         var copy = RecordJson.Snapshot(saved);
-        _writer.Enqueue(id, () => RecordJson.ToUtf8(copy));
+        _writer.Enqueue(id, text => RecordJson.WriteUtf8(copy, text));
         DropUnclaimed(id);
         _summaries[id] = saved.Summary(id);
         Data.AddGame(id);
@@ -83,7 +84,7 @@ sealed class Archive : IDisposable
         Flush();
         _summaries.Remove(prefix);
         DropUnclaimed(prefix);
-        _writer.Enqueue(prefix, () => json);
+        _writer.Enqueue(prefix, text => text.Write(json));
         _writer.Flush();
         TakeOutcomes();
         return !_failing.Contains(prefix);
@@ -130,7 +131,7 @@ sealed class Archive : IDisposable
             if (!File.Exists(file.DataPath))
             {
                 // A first start leaves a file that opens as an empty record, before anything is asked of it.
-                _writer.Enqueue(AppPrefix, () => ArchiveFile.InitialContent);
+                _writer.Enqueue(AppPrefix, text => text.Write(ArchiveFile.InitialContent));
                 _writer.Flush();
             }
             var data = file.Read<OVData>() ?? new OVData();
@@ -157,7 +158,7 @@ sealed class Archive : IDisposable
             return;
         _data.Stamp();
         var copy = RecordJson.Snapshot(_data);
-        _writer.Enqueue(AppPrefix, () => RecordJson.ToUtf8(copy));
+        _writer.Enqueue(AppPrefix, text => RecordJson.WriteUtf8(copy, text));
     }
 
     void OnWriteFinished(string prefix, Exception? failure)

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -91,9 +92,10 @@ sealed class ArchiveFile
     }
 
     /// <summary>Any thread. When it throws a file error, the last good data file is still in place.</summary>
-    public void Write(byte[] json)
+    /// <param name="scratch">Holds the file's bytes while they are written; the caller keeps it for the next write.</param>
+    public void Write(ReadOnlySpan<byte> json, ArrayBufferWriter<byte> scratch)
     {
-        var bytes = Encode(json);
+        var bytes = Encode(json, scratch);
         if (bytes.Length <= MinimumValidFileSize)
         {
             Log.Warning($"A record of {bytes.Length} bytes was not written over {DataPath}.");
@@ -123,9 +125,17 @@ sealed class ArchiveFile
         }
     }
 
-    /// <summary>The bytes of a file, encrypted unless the files are kept as plain text.</summary>
-    public static byte[] Encode(ReadOnlySpan<byte> json) =>
-        OVArchiver.PlainTextSaveFile ? json.ToArray() : Encryption.EncryptBytes(json, OVArchiver.JSON_ENCRYPTED_KEY);
+    /// <summary>The bytes of a file, encrypted unless the files are kept as plain text, in place of what was in
+    /// <paramref name="into"/>.</summary>
+    public static ReadOnlySpan<byte> Encode(ReadOnlySpan<byte> json, ArrayBufferWriter<byte> into)
+    {
+        into.ResetWrittenCount();
+        if (OVArchiver.PlainTextSaveFile)
+            into.Write(json);
+        else
+            Encryption.EncryptBytes(json, OVArchiver.JSON_ENCRYPTED_KEY, into);
+        return into.WrittenSpan;
+    }
 
     /// <summary>The JSON of a file's bytes, without any byte-order mark.</summary>
     /// <exception cref="CryptographicException">The bytes are not encrypted with the archive's key.</exception>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Orvantis.Model.Persistence;
 
 /// <summary>
@@ -7,12 +9,17 @@ namespace Orvantis.Model.Persistence;
 /// <param name="finished">Called on the writing thread with the prefix, and the failure if there was one.</param>
 sealed class ArchiveWriter(Action<string, Exception?> finished)
 {
-    readonly OrderedDictionary<string, Func<byte[]>> _waiting = [];
+    readonly OrderedDictionary<string, Action<IBufferWriter<byte>>> _waiting = [];
     readonly Lock _writing = new();
+
+    // Kept from one write to the next, and used only under the lock: a game's text runs to megabytes, written every
+    // few seconds.
+    readonly ArrayBufferWriter<byte> _text = new();
+    readonly ArrayBufferWriter<byte> _file = new();
     bool _workerStarted;
 
-    /// <param name="json">Makes the text of the record, on the writing thread.</param>
-    public void Enqueue(string prefix, Func<byte[]> json)
+    /// <param name="json">Writes the text of the record, on the writing thread.</param>
+    public void Enqueue(string prefix, Action<IBufferWriter<byte>> json)
     {
         lock (_waiting)
         {
@@ -33,11 +40,13 @@ sealed class ArchiveWriter(Action<string, Exception?> finished)
                 finished(prefix, TryWrite(prefix, json));
     }
 
-    static Exception? TryWrite(string prefix, Func<byte[]> json)
+    Exception? TryWrite(string prefix, Action<IBufferWriter<byte>> json)
     {
         try
         {
-            new ArchiveFile(prefix).Write(json());
+            _text.ResetWrittenCount();
+            json(_text);
+            new ArchiveFile(prefix).Write(_text.WrittenSpan, _file);
             return null;
         }
         catch (Exception exception)
@@ -46,7 +55,7 @@ sealed class ArchiveWriter(Action<string, Exception?> finished)
         }
     }
 
-    KeyValuePair<string, Func<byte[]>>? TakeNext()
+    KeyValuePair<string, Action<IBufferWriter<byte>>>? TakeNext()
     {
         lock (_waiting)
         {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -14,6 +15,14 @@ public static class Encryption
     {
         ArgumentException.ThrowIfNullOrEmpty(text, "plainText");
         return EncryptBytes(Encoding.UTF8.GetBytes(text), key);
+    }
+
+    /// <summary>Adds the cipher of <paramref name="plain"/> to <paramref name="into"/>.</summary>
+    public static void EncryptBytes(ReadOnlySpan<byte> plain, string key, IBufferWriter<byte> into)
+    {
+        using var aes = WithKey(key);
+        var destination = into.GetSpan(aes.GetCiphertextLengthCbc(plain.Length));
+        into.Advance(aes.EncryptCbc(plain, Iv, destination));
     }
 
     /// <exception cref="CryptographicException">The key is wrong or the bytes are damaged.</exception>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -20,6 +21,21 @@ public class RecordJsonTests
             """{"first":7,"day":2,"hidden":1,"real":0,"names":["default"],"counts":{"keys":[5],"values":[6]}}""",
             RecordJson.ToJson(record)
         );
+    }
+
+    [Fact]
+    public void A_kept_buffer_takes_the_same_text_as_a_fresh_one_whatever_it_held_before()
+    {
+        Derived Large() => new() { names = [.. Enumerable.Repeat("火星 \"<b>\" é\n", 20_000)] };
+        Derived Small() => new() { real = 0.1 + 0.2, counts = { [3] = 4 } };
+        var buffer = new ArrayBufferWriter<byte>();
+
+        foreach (var make in new[] { Large, Small })
+        {
+            buffer.ResetWrittenCount();
+            RecordJson.WriteUtf8(make(), buffer);
+            Assert.Equal(RecordJson.ToUtf8(make()), buffer.WrittenSpan.ToArray());
+        }
     }
 
     [Theory]

@@ -280,6 +280,21 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_small_save_written_after_a_large_one_holds_only_its_own_text()
+    {
+        var late = Worlds.LateGame();
+        late.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        _game.money = 17;
+        _game.SaveGame();
+        Assert.True(OVArchiver.Flush());
+
+        var file = JsonNode.Parse(ArchiveFile.Decode(File.ReadAllBytes(DataPath)));
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(RecordJson.ToJson(_game)), file!["game"]));
+        Assert.Equal(50, OVArchiver.LoadGame(late.gameID)!.game.cities.Count);
+    }
+
+    [Fact]
     public void A_game_that_changes_while_its_save_is_written_loads_as_it_stood_when_saved()
     {
         var game = Worlds.LateGame();
