@@ -60,8 +60,11 @@ void main() {
     light += sunlight * vec3(1.0, 0.9, 0.72) * (0.04 * sheen + 0.4 * sparkle * sparkle) * ramp(0.9, 1.0, ground.water) * day * _Glossiness;
 
     vec3 glow = ground.glow;
+#ifndef SUNLIT
+    // Drawn apart, the ground that the sun stands well above leaves out the lights that only show at dusk and night.
     if (sun.z < 0.3)
         glow += settlementLights(vUv, ground) * ramp(0.24, -0.06, sun.z);
+#endif
     float hidden = 0.0;
     if (CloudLevel > 0.01) {
         vec2 cloudUv = vUv + _CloudOffset;

@@ -30,6 +30,7 @@ internal sealed unsafe class GpuCache
     readonly List<(WeakReference<Texture> Texture, GpuTexture Copy)> _onlyCopyList = [];
     readonly Dictionary<Texture, GpuTarget> _targets = [];
     readonly Dictionary<Mesh, GpuGeometry> _meshes = [];
+    readonly Dictionary<Material, SunlitSplit> _splits = [];
     readonly Dictionary<ProgramKey, GpuProgram?> _programs = [];
     readonly HashSet<Texture> _briefly = [];
     long _frame;
@@ -98,6 +99,16 @@ internal sealed unsafe class GpuCache
 
     public GpuGeometry Geometry(Mesh mesh) => Touch(_meshes, mesh, Upload);
 
+    /// <summary>The mesh that a material draws, split by the light; the last mesh that it drew is let go.</summary>
+    public SunlitSplit Split(Material material, Mesh mesh)
+    {
+        var split = Touch(_splits, material, _ => new SunlitSplit(mesh));
+        if (split.Mesh == mesh)
+            return split;
+        split.Dispose();
+        return _splits[material] = new SunlitSplit(mesh) { LastUsedFrame = _frame };
+    }
+
     /// <summary>Makes a program current; null when its source has a fault.</summary>
     public GpuProgram? Use(in ProgramKey key)
     {
@@ -135,6 +146,7 @@ internal sealed unsafe class GpuCache
         Sweep(_textures, framesKept);
         SweepOnlyCopies();
         Sweep(_meshes, FramesKeptUnused);
+        Sweep(_splits, FramesKeptUnused);
 
         // The C library keeps what the driver frees for its own reuse, which would hold a left screen's textures.
         if (_textures.Count + _onlyCopyList.Count < held && !isOverfull)
@@ -159,6 +171,7 @@ internal sealed unsafe class GpuCache
         Drop(_textures, Stays);
         _briefly.RemoveWhere(texture => !Stays(texture));
         Drop(_meshes, static _ => false);
+        Drop(_splits, static _ => false);
         // The driver keeps code for each state that a program was drawn in, which a new app soon makes again.
         foreach (var program in _programs.Values)
             program?.Dispose();

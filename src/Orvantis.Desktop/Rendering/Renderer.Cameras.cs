@@ -6,6 +6,7 @@ namespace Orvantis.Desktop.Rendering;
 internal sealed unsafe partial class Renderer
 {
     const string MeshVertex = "mesh.vert";
+    const string SunlitDefine = "#define SUNLIT\n";
 
     readonly Texture _smoothView = Texture.RenderTarget(1, 1);
 
@@ -179,11 +180,40 @@ internal sealed unsafe partial class Renderer
 
     void DrawMesh(CameraPass pass, in MeshDraw draw)
     {
+        var (material, mesh) = (draw.Material, draw.Mesh);
+        if (!Matrix4x4.Invert(draw.ToWorld, out var toLocal))
+            return;
+        if (material.SunlitAbove is not { } height || !_cache.IsSoftware)
+        {
+            DrawPart(pass, draw, toLocal, "", _cache.Geometry(mesh), 0, mesh.Indices.Length);
+            return;
+        }
+        var split = _cache.Split(material, mesh);
+        split.Sort(InOwnSpace(LightDirection(pass.Lights, draw.ToWorld.Translation), draw.ToWorld), height);
+        DrawPart(pass, draw, toLocal, SunlitDefine, split.Geometry, 0, split.SunlitIndices);
+        DrawPart(
+            pass,
+            draw,
+            toLocal,
+            "",
+            split.Geometry,
+            split.SunlitIndices,
+            mesh.Indices.Length - split.SunlitIndices
+        );
+    }
+
+    void DrawPart(
+        CameraPass pass,
+        in MeshDraw draw,
+        in Matrix4x4 toLocal,
+        string defines,
+        GpuGeometry geometry,
+        int firstIndex,
+        int count
+    )
+    {
         var material = draw.Material;
-        if (
-            !Matrix4x4.Invert(draw.ToWorld, out var toLocal)
-            || _cache.Use(new(material.Shader, MeshVertex)) is not { } program
-        )
+        if (count == 0 || _cache.Use(new(material.Shader, MeshVertex, defines)) is not { } program)
             return;
 
         program.Apply(material, _cache);
@@ -201,7 +231,27 @@ internal sealed unsafe partial class Renderer
         Gl.Switch(Gl.Culling, material.Cull != CullMode.None);
         Gl.CullFace(material.Cull == CullMode.Front ? Gl.Front : Gl.Back);
         Gl.FrontFace(draw.ToWorld.GetDeterminant() < 0 ? Gl.Anticlockwise : Gl.Clockwise);
-        _cache.Geometry(draw.Mesh).Draw(0, draw.Mesh.Indices.Length);
+        geometry.Draw(firstIndex, count);
+    }
+
+    // A direction in the world as a mesh sees it, turned back with the mesh but not stretched.
+    static Vector3 InOwnSpace(Vector3 direction, in Matrix4x4 toWorld) =>
+        Vector3.Normalize(
+            new(
+                Vector3.Dot(direction, Vector3.Normalize(new(toWorld.M11, toWorld.M12, toWorld.M13))),
+                Vector3.Dot(direction, Vector3.Normalize(new(toWorld.M21, toWorld.M22, toWorld.M23))),
+                Vector3.Dot(direction, Vector3.Normalize(new(toWorld.M31, toWorld.M32, toWorld.M33)))
+            )
+        );
+
+    static LightDraw MainLight(List<LightDraw> lights) =>
+        lights.Count > 0 ? lights[0] : new LightDraw(-Vector4.UnitZ, Vector3.Zero);
+
+    // Towards the main light, from a mesh's origin.
+    static Vector3 LightDirection(List<LightDraw> lights, Vector3 origin)
+    {
+        var place = MainLight(lights).Place;
+        return Vector3.Normalize(place.AsVector3() - (place.W > 0 ? origin : Vector3.Zero));
     }
 
     static void SetLights(GpuProgram program, List<LightDraw> lights, Vector3 origin)
@@ -215,9 +265,8 @@ internal sealed unsafe partial class Renderer
         program.Set("_LightPlaces", places);
         program.Set("_LightColors", colors);
 
-        var (place, color) = count > 0 ? lights[0] : new LightDraw(-Vector4.UnitZ, Vector3.Zero);
-        program.Set("_LightDirection", Vector3.Normalize(place.AsVector3() - (place.W > 0 ? origin : Vector3.Zero)));
-        program.Set("_LightColor", color);
+        program.Set("_LightDirection", LightDirection(lights, origin));
+        program.Set("_LightColor", MainLight(lights).Color);
     }
 }
 

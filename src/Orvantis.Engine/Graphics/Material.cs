@@ -55,6 +55,14 @@ public sealed class Material(Shader shader)
     /// </summary>
     public bool IsStill { get; set; }
 
+    /// <summary>
+    /// Where a CPU draws, the triangles whose corners all see the main light at least this high (the cosine between
+    /// the normal, turned with the mesh but not stretched, and the direction towards the light) are drawn by the
+    /// shader compiled with <c>SUNLIT</c> defined, which may leave out what shows only in the dark; the rest are drawn
+    /// after them. Meant for a round body, whose front faces never overlap. Null draws every triangle alike.
+    /// </summary>
+    public float? SunlitAbove { get; set; }
+
     /// <summary>Differs whenever the shader, a value or a texture is set anew, or a texture that it holds changes.</summary>
     public int Stamp
     {

@@ -133,6 +133,30 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
+    public void A_globe_drawn_apart_where_the_sun_stands_high_looks_as_it_does_drawn_whole()
+    {
+        using var app = new TestScope();
+        using var window = new GameWindow();
+        Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
+        Node.With<Light>().Node.WorldRotation = Node.Euler(0, 90, 0);
+        var ground = new Material("Planet/Globe") { Blend = BlendMode.Alpha, SunlitAbove = 0.3f };
+        // Every bit of ground is a lit city, which shows only on the night side.
+        ground.SetTexture("_SettlementLights", Texture.White);
+        MeshRenderer.Create("Globe", Mesh.Sphere, ground).Node.LocalRotation = Node.Euler(20, 35, 0);
+        window.RunFrame(0.02);
+        var apart = ScreenCapture.Take();
+        ground.SunlitAbove = null;
+        window.RunFrame(0.02);
+        var whole = ScreenCapture.Take();
+
+        Assert.Equal(whole.Pixels, apart.Pixels);
+        var (day, night) = (whole[560, 360], whole[720, 360]);
+        // The lights are warm, and the sunlit ground takes the white of the sun.
+        Assert.True(night.R > day.R && night.B < night.G && day.B >= day.G, $"day {day}, night {night}");
+        Assert.Empty(app.Errors);
+    }
+
+    [LinuxFact]
     public void A_still_picture_whose_view_has_gone_is_given_back_within_frames_and_drawn_anew_when_it_returns()
     {
         using var app = new TestScope();

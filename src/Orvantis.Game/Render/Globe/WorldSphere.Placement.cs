@@ -15,8 +15,10 @@ public sealed partial class WorldSphere
 
     public void Resize(float scale)
     {
-        if (HasSphere)
-            planetSphere.LocalScale = new(scale, scale, flatPlanetEnabled ? FlatDepth : scale);
+        if (!HasSphere)
+            return;
+        planetSphere.LocalScale = new(scale, scale, flatPlanetEnabled ? FlatDepth : scale);
+        FollowShape();
     }
 
     /// <summary>The size that <see cref="RestorePlanetScale"/> goes back to; 0 when none is kept.</summary>

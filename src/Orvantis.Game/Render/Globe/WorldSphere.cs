@@ -10,6 +10,12 @@ public sealed partial class WorldSphere : Component
     const float IntroSeconds = 25;
     const double SecondsPerCloudLap = 250;
 
+    // The height of the sun above which the ground shows no lights of settlements (surface.glsl).
+    const float NoLightsAbove = 0.3f;
+
+    // The depth, against the width, under which the globe's shader takes the normals of a disc rather than its mesh's.
+    const float ShapeOfDisc = 0.6f;
+
     static readonly Shader MildShader = Shader.Load("Planet/Globe"),
         FierceShader = Shader.Load("Planet/FierceGlobe");
     static readonly Mesh HaloMesh = Mesh.Ring(0.5f, 0.6f);
@@ -22,7 +28,13 @@ public sealed partial class WorldSphere : Component
     /// <summary>A root node of its own, with a collider. It goes when this component goes.</summary>
     public Node planetSphere { get; private set; } = null!;
     public Node outerGlow { get; private set; } = null!;
-    public Material surfaceMaterial { get; } = new(MildShader) { Blend = BlendMode.Alpha, DepthWrite = true };
+    public Material surfaceMaterial { get; } =
+        new(MildShader)
+        {
+            Blend = BlendMode.Alpha,
+            DepthWrite = true,
+            SunlitAbove = NoLightsAbove,
+        };
     public Material outerGlowMaterial { get; } =
         new("Planet/Halo") { Blend = BlendMode.Premultiplied, Cull = CullMode.None };
 
@@ -119,6 +131,7 @@ public sealed partial class WorldSphere : Component
         var sense = retrogradeRotation ? 1 : -1;
         planetSphere.Rotate(Vector3.UnitY, sense * RotationSpeed * Frame.DeltaTime);
         surfaceMaterial.SetVector("_CloudOffset", new Vector2((float)(sense * Frame.Time / SecondsPerCloudLap % 1), 0));
+        FollowShape();
         outerGlow.Layer = planetSphere.Layer;
         if (shouldAnimate)
             PlayIntro();
@@ -145,6 +158,14 @@ public sealed partial class WorldSphere : Component
             Bio = Math.Clamp((progress - 0.8) * 1.75, 0, 1),
             Ice = Math.Max(Levels.Ice, 0.65) - 0.02 * Frame.DeltaTime,
         };
+    }
+
+    // The renderer tells the sunlit ground by the normals of the mesh, which a globe pressed towards a disc (a little
+    // before its shader turns to the disc's own) no longer has.
+    void FollowShape()
+    {
+        var scale = planetSphere.LocalScale;
+        surfaceMaterial.SunlitAbove = scale.Z < ShapeOfDisc * scale.Y ? null : NoLightsAbove;
     }
 
     void ChooseShader() =>
