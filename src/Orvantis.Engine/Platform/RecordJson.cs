@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
@@ -27,8 +26,6 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
     };
-
-    static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder };
 
     static readonly RecordCopier Copier = new(Options);
 
@@ -100,20 +97,20 @@ public static class RecordJson
     public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
 
     /// <summary>
-    /// Adds the same text as <see cref="ToUtf8"/> to a buffer, which a caller that writes record after record keeps:
-    /// a large record's text would otherwise leave a trail of ever larger buffers behind it each time.
+    /// Writes the text into the stream a little at a time: a game's text is megabytes, which made whole would be made
+    /// again in ever larger buffers before it is copied out.
     /// </summary>
-    public static void WriteUtf8<T>(T record, IBufferWriter<byte> into)
-    {
-        using var writer = new Utf8JsonWriter(into, WriterOptions);
-        JsonSerializer.Serialize(writer, record, Options);
-    }
+    public static void WriteUtf8<T>(T record, Stream utf8) => JsonSerializer.Serialize(utf8, record, Options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T FromJson<T>(string json) => Present(JsonSerializer.Deserialize<T>(json, Options));
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T FromUtf8<T>(ReadOnlySpan<byte> json) => Present(JsonSerializer.Deserialize<T>(json, Options));
+
+    /// <summary>Reads the text from the stream a little at a time. A byte-order mark before it is skipped.</summary>
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T ReadUtf8<T>(Stream utf8) => Present(JsonSerializer.Deserialize<T>(utf8, Options));
 
     /// <summary>The record, or null when the text is not one.</summary>
     public static T? TryFromJson<T>(string? json)

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Collections.Concurrent;
 
 namespace Orvantis.Model.Persistence;
@@ -48,7 +47,7 @@ sealed class Archive : IDisposable
     {
         // The copy is taken here and now, so that the game can go on changing while its text is made and written.
         var copy = RecordJson.Snapshot(saved);
-        _writer.Enqueue(id, text => RecordJson.WriteUtf8(copy, text));
+        _writer.Enqueue(id, stream => RecordJson.WriteUtf8(copy, stream));
         DropUnclaimed(id);
         _summaries[id] = saved.Summary(id);
         Data.AddGame(id);
@@ -84,7 +83,7 @@ sealed class Archive : IDisposable
         Flush();
         _summaries.Remove(prefix);
         DropUnclaimed(prefix);
-        _writer.Enqueue(prefix, text => text.Write(json));
+        _writer.Enqueue(prefix, stream => stream.Write(json));
         _writer.Flush();
         TakeOutcomes();
         return !_failing.Contains(prefix);
@@ -131,7 +130,7 @@ sealed class Archive : IDisposable
             if (!File.Exists(file.DataPath))
             {
                 // A first start leaves a file that opens as an empty record, before anything is asked of it.
-                _writer.Enqueue(AppPrefix, text => text.Write(ArchiveFile.InitialContent));
+                _writer.Enqueue(AppPrefix, stream => stream.Write(ArchiveFile.InitialContent));
                 _writer.Flush();
             }
             var data = file.Read<OVData>() ?? new OVData();
@@ -158,7 +157,7 @@ sealed class Archive : IDisposable
             return;
         _data.Stamp();
         var copy = RecordJson.Snapshot(_data);
-        _writer.Enqueue(AppPrefix, text => RecordJson.WriteUtf8(copy, text));
+        _writer.Enqueue(AppPrefix, stream => RecordJson.WriteUtf8(copy, stream));
     }
 
     void OnWriteFinished(string prefix, Exception? failure)

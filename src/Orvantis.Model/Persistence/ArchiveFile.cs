@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
@@ -44,7 +43,12 @@ sealed class ArchiveFile
     {
         try
         {
-            var record = RecordJson.FromUtf8<T>(Decrypt(path));
+            // Read as it is decrypted: a game's file is megabytes, which would otherwise be held twice over.
+            using var file = File.OpenRead(path);
+            using var plain = OVArchiver.PlainTextSaveFile
+                ? null
+                : Encryption.Decrypting(file, OVArchiver.JSON_ENCRYPTED_KEY);
+            var record = RecordJson.ReadUtf8<T>(plain ?? file);
             return isUsable?.Invoke(record) == false ? null : record;
         }
         catch (Exception exception)
@@ -92,29 +96,24 @@ sealed class ArchiveFile
     }
 
     /// <summary>Any thread. When it throws a file error, the last good data file is still in place.</summary>
-    /// <param name="scratch">Holds the file's bytes while they are written; the caller keeps it for the next write.</param>
-    public void Write(ReadOnlySpan<byte> json, ArrayBufferWriter<byte> scratch)
+    /// <param name="writeJson">Writes the record's text; it goes to the file as it comes, encrypted on the way.</param>
+    public void Write(Action<Stream> writeJson)
     {
-        var bytes = Encode(json, scratch);
-        if (bytes.Length <= MinimumValidFileSize)
-        {
-            Log.Warning($"A record of {bytes.Length} bytes was not written over {DataPath}.");
-            return;
-        }
         Directory.CreateDirectory(Archiver.ArchivePath());
-        // Dated now and left empty, so that a family's second write within the interval does not take the missing
-        // backup for the oldest one.
-        Attempt(() => CreateEmpty(BackupPath(0)));
         var temp = PathOf($"data_temp{_tag}_{GraphicExtensions.RandomStringOfLength(8)}");
         try
         {
-            using (var stream = File.Create(temp))
+            var (written, json) = WriteTemp(temp, writeJson);
+            if (written <= MinimumValidFileSize)
             {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
+                Log.Warning($"A record of {written} bytes was not written over {DataPath}.");
+                return;
             }
-            if (!IsWhole(temp, bytes.Length, _prefix, Encoding.UTF8.GetCharCount(json)))
-                throw new IOException($"{temp} came back shorter than the {bytes.Length} bytes written.");
+            // Dated now and left empty, so that a family's second write within the interval does not take the missing
+            // backup for the oldest one.
+            Attempt(() => CreateEmpty(BackupPath(0)));
+            if (!IsWhole(temp, written, _prefix, json.Characters))
+                throw new IOException($"{temp} came back shorter than the {written} bytes written.");
             // A backup that cannot be made is no reason to give up the save itself.
             Attempt(BackUpIfDue);
             File.Move(temp, DataPath, overwrite: true);
@@ -125,16 +124,24 @@ sealed class ArchiveFile
         }
     }
 
-    /// <summary>The bytes of a file, encrypted unless the files are kept as plain text, in place of what was in
-    /// <paramref name="into"/>.</summary>
-    public static ReadOnlySpan<byte> Encode(ReadOnlySpan<byte> json, ArrayBufferWriter<byte> into)
+    /// <summary>The bytes that went into the file, and what the text was.</summary>
+    static (int Written, CountingStream Json) WriteTemp(string temp, Action<Stream> writeJson)
     {
-        into.ResetWrittenCount();
-        if (OVArchiver.PlainTextSaveFile)
-            into.Write(json);
-        else
-            Encryption.EncryptBytes(json, OVArchiver.JSON_ENCRYPTED_KEY, into);
-        return into.WrittenSpan;
+        using var file = File.Create(temp);
+        var bytes = new CountingStream(file);
+        var json = bytes;
+        using (
+            var encrypted = OVArchiver.PlainTextSaveFile
+                ? null
+                : Encryption.Encrypting(bytes, OVArchiver.JSON_ENCRYPTED_KEY)
+        )
+        {
+            if (encrypted is not null)
+                json = new(encrypted);
+            writeJson(json);
+        }
+        file.Flush(flushToDisk: true);
+        return ((int)bytes.Bytes, json);
     }
 
     /// <summary>The JSON of a file's bytes, without any byte-order mark.</summary>

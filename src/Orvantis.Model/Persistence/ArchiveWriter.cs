@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Orvantis.Model.Persistence;
 
 /// <summary>
@@ -9,17 +7,12 @@ namespace Orvantis.Model.Persistence;
 /// <param name="finished">Called on the writing thread with the prefix, and the failure if there was one.</param>
 sealed class ArchiveWriter(Action<string, Exception?> finished)
 {
-    readonly OrderedDictionary<string, Action<IBufferWriter<byte>>> _waiting = [];
+    readonly OrderedDictionary<string, Action<Stream>> _waiting = [];
     readonly Lock _writing = new();
-
-    // Kept from one write to the next, and used only under the lock: a game's text runs to megabytes, written every
-    // few seconds.
-    readonly ArrayBufferWriter<byte> _text = new();
-    readonly ArrayBufferWriter<byte> _file = new();
     bool _workerStarted;
 
-    /// <param name="json">Writes the text of the record, on the writing thread.</param>
-    public void Enqueue(string prefix, Action<IBufferWriter<byte>> json)
+    /// <param name="json">Writes the text of the record into the stream it is given, on the writing thread.</param>
+    public void Enqueue(string prefix, Action<Stream> json)
     {
         lock (_waiting)
         {
@@ -40,13 +33,11 @@ sealed class ArchiveWriter(Action<string, Exception?> finished)
                 finished(prefix, TryWrite(prefix, json));
     }
 
-    Exception? TryWrite(string prefix, Action<IBufferWriter<byte>> json)
+    static Exception? TryWrite(string prefix, Action<Stream> json)
     {
         try
         {
-            _text.ResetWrittenCount();
-            json(_text);
-            new ArchiveFile(prefix).Write(_text.WrittenSpan, _file);
+            new ArchiveFile(prefix).Write(json);
             return null;
         }
         catch (Exception exception)
@@ -55,7 +46,7 @@ sealed class ArchiveWriter(Action<string, Exception?> finished)
         }
     }
 
-    KeyValuePair<string, Action<IBufferWriter<byte>>>? TakeNext()
+    KeyValuePair<string, Action<Stream>>? TakeNext()
     {
         lock (_waiting)
         {

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -17,14 +16,6 @@ public static class Encryption
         return EncryptBytes(Encoding.UTF8.GetBytes(text), key);
     }
 
-    /// <summary>Adds the cipher of <paramref name="plain"/> to <paramref name="into"/>.</summary>
-    public static void EncryptBytes(ReadOnlySpan<byte> plain, string key, IBufferWriter<byte> into)
-    {
-        using var aes = WithKey(key);
-        var destination = into.GetSpan(aes.GetCiphertextLengthCbc(plain.Length));
-        into.Advance(aes.EncryptCbc(plain, Iv, destination));
-    }
-
     /// <exception cref="CryptographicException">The key is wrong or the bytes are damaged.</exception>
     public static string Decrypt(byte[] cipherText, string key) =>
         Encoding.UTF8.GetString(DecryptBytes(cipherText, key));
@@ -33,6 +24,33 @@ public static class Encryption
     {
         using var aes = WithKey(key);
         return aes.EncryptCbc(plain, Iv);
+    }
+
+    /// <summary>
+    /// A stream that encrypts what is written to it into <paramref name="cipher"/>, as <see cref="EncryptBytes"/> does,
+    /// and adds the last block when it is disposed. It leaves <paramref name="cipher"/> open.
+    /// </summary>
+    public static Stream Encrypting(Stream cipher, string key)
+    {
+        using var aes = WithKey(key);
+        return new CryptoStream(
+            cipher,
+            aes.CreateEncryptor(aes.Key, Iv.ToArray()),
+            CryptoStreamMode.Write,
+            leaveOpen: true
+        );
+    }
+
+    /// <summary>A stream that reads <paramref name="cipher"/> decrypted, which it leaves open.</summary>
+    public static Stream Decrypting(Stream cipher, string key)
+    {
+        using var aes = WithKey(key);
+        return new CryptoStream(
+            cipher,
+            aes.CreateDecryptor(aes.Key, Iv.ToArray()),
+            CryptoStreamMode.Read,
+            leaveOpen: true
+        );
     }
 
     /// <summary>The plain bytes, without any byte-order mark.</summary>

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -24,17 +23,16 @@ public class RecordJsonTests
     }
 
     [Fact]
-    public void A_kept_buffer_takes_the_same_text_as_a_fresh_one_whatever_it_held_before()
+    public void A_record_written_into_a_stream_a_little_at_a_time_is_the_same_text_as_one_made_whole()
     {
         Derived Large() => new() { names = [.. Enumerable.Repeat("火星 \"<b>\" é\n", 20_000)] };
         Derived Small() => new() { real = 0.1 + 0.2, counts = { [3] = 4 } };
-        var buffer = new ArrayBufferWriter<byte>();
 
         foreach (var make in new[] { Large, Small })
         {
-            buffer.ResetWrittenCount();
-            RecordJson.WriteUtf8(make(), buffer);
-            Assert.Equal(RecordJson.ToUtf8(make()), buffer.WrittenSpan.ToArray());
+            using var stream = new MemoryStream();
+            RecordJson.WriteUtf8(make(), stream);
+            Assert.Equal(RecordJson.ToUtf8(make()), stream.ToArray());
         }
     }
 

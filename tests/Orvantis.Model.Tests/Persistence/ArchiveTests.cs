@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Orvantis.Model.Tests.Persistence;
@@ -114,6 +115,27 @@ public sealed class ArchiveTests : IDisposable
             "7e398d028764e29584245bfdbea07b12",
             Convert.ToHexStringLower(Encryption.Encrypt("Orvantis", "abcde"))
         );
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("sixteen bytes!!!")]
+    [InlineData("Ærø, 火星 and 🚀: a text of more than one block, in one- to four-byte letters")]
+    public void Text_encrypted_as_it_is_written_is_the_text_encrypted_whole(string text)
+    {
+        var utf8 = Encoding.UTF8.GetBytes(text);
+        using var file = new MemoryStream();
+        var written = new CountingStream(file);
+        var json = written;
+        using (var encrypting = Encryption.Encrypting(written, "abcde"))
+        {
+            json = new(encrypting);
+            foreach (var piece in utf8.Chunk(5))
+                json.Write(piece);
+        }
+
+        Assert.Equal(Encryption.EncryptBytes(utf8, "abcde"), file.ToArray());
+        Assert.Equal((file.Length, text.Length), (written.Bytes, json.Characters));
+    }
 
     [Fact]
     public void An_emptied_player_id_is_replaced_so_that_files_stay_encrypted()
