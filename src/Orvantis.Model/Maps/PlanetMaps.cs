@@ -11,8 +11,8 @@ public enum MapKind
 
 /// <summary>
 /// Finds a world's maps: the game's own file, else the built-in recipe, else the cache file, else a map generated from
-/// the name. Usable on any thread. The maps are shared, so callers must not change them, but for a set that says it
-/// is their own.
+/// the name. Usable on any thread. Heights are shared, so callers must not change them; the colour and normal maps of a
+/// set are made for the one who asked, who may write into them.
 /// </summary>
 public static class PlanetMaps
 {
@@ -25,7 +25,6 @@ public static class PlanetMaps
     static readonly MapKind[] OwnKinds = [MapKind.Height, MapKind.Diffuse, MapKind.Normal];
 
     static readonly RecentCache<string, GreyMap> BuiltInHeights = new(capacity: 3);
-    static readonly RecentCache<(string, int), MapSet> SmallSets = new(capacity: 8);
     static readonly RecentCache<(string Path, DateTime Written, long Length), GreyMap?> StoredHeights = new(
         capacity: 2
     );
@@ -54,14 +53,14 @@ public static class PlanetMaps
         OwnFile(planetName, MapKind.Diffuse, gameID) ?? SharedMaps(planetName, FullWidth).Diffuse;
 
     /// <summary>
-    /// All the maps of a world's ground. A built-in world is made at the given width, any other at its own. Its full
-    /// maps are made anew for each call, as the one who asks is the one who keeps them (a globe packs them into its
-    /// textures), so that a map set kept here would only hold a second copy.
+    /// All the maps of a world's ground. A built-in world is made at the given width, any other at its own. The maps
+    /// are made anew for each call, as the one who asks is the one who keeps them (a globe packs them into its textures
+    /// in place), so that a map set kept here would only hold a second copy. A menu's small set takes a few
+    /// milliseconds to make again.
     /// </summary>
     public static MapSet Load(string planetName, string? gameID, int width = FullWidth)
     {
         var shared = SharedMaps(planetName, width);
-        var isSharedKept = RecipeOf(planetName) is not null && width != FullWidth;
         var normals = OwnFile(planetName, MapKind.Normal, gameID) ?? shared.Normal;
         var diffuse = OwnFile(planetName, MapKind.Diffuse, gameID) ?? shared.Diffuse;
         var areRecipeNormals = normals == shared.Normal && WorldRecipe.IsWorld(planetName);
@@ -73,7 +72,6 @@ public static class PlanetMaps
         )
         {
             ReliefGain = areRecipeNormals ? 1 : NormalMaps.GainFor(normals),
-            IsOwn = !isSharedKept || (normals != shared.Normal && diffuse != shared.Diffuse),
         };
     }
 
@@ -105,9 +103,7 @@ public static class PlanetMaps
     static MapSet SharedMaps(string planetName, int width)
     {
         if (RecipeOf(planetName) is { } recipe)
-            return width == FullWidth
-                ? MakeFullSet(planetName, recipe)
-                : SmallSets.Get((planetName, width), () => recipe.MakeAll(width));
+            return width == FullWidth ? MakeFullSet(planetName, recipe) : recipe.MakeAll(width);
         var heights = SharedHeights(planetName);
         return new(
             heights,

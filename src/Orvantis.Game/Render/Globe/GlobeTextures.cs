@@ -52,11 +52,11 @@ internal sealed class GlobeTextures : IDisposable
             ? LastFull.Get(planetName, () => Pack(PlanetMaps.Load(planetName, gameID, width)))
             : Pack(PlanetMaps.Load(planetName, gameID, width));
 
-    // Maps made for this globe alone take their packing in place, so that there is no second full copy of them.
+    // The maps are made for this globe alone, and take their packing in place, so that there is no second copy of them.
     static Ground Pack(MapSet maps) =>
         new(
-            PackedMaps.ColoursAndCold(maps.Diffuse, SharedTextures.IcePoles, inPlace: maps.IsOwn),
-            PackedMaps.Relief(maps.Normal, maps.Height, SharedTextures.Humidity, inPlace: maps.IsOwn),
+            PackedMaps.ColoursAndCold(maps.Diffuse, SharedTextures.IcePoles, inPlace: true),
+            PackedMaps.Relief(maps.Normal, maps.Height, SharedTextures.Humidity, inPlace: true),
             maps.Glow,
             maps.ReliefGain
         );

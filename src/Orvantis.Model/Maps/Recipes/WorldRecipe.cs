@@ -8,9 +8,6 @@ public sealed record MapSet(GreyMap Height, PixelBuffer Diffuse, PixelBuffer Nor
 {
     /// <summary>How much the normal map's slopes must be steepened to light like those of a recipe.</summary>
     public float ReliefGain { get; init; } = 1;
-
-    /// <summary>Whether the colour and normal maps were made for this caller alone, who may then write into them.</summary>
-    public bool IsOwn { get; init; }
 }
 
 /// <summary>A world, or another picture that wraps a sphere, as a list of features. See assets/worlds/README.md.</summary>
