@@ -22,6 +22,57 @@ public sealed partial class PixelBuffer
         }
     }
 
+    /// <summary>What is handed each row of a picture read a row at a time, by its place from the bottom.</summary>
+    public delegate void RowReader(int row, ReadOnlySpan<Pixel> pixels);
+
+    /// <summary>
+    /// Reads a PNG or JPEG file a row at a time, for a picture that is read only to be turned into something smaller:
+    /// it is never held whole. The size comes first. False when the file is absent, unreadable or damaged, which may be
+    /// found after some rows.
+    /// </summary>
+    public static unsafe bool LoadRows(string path, Action<int, int> size, RowReader read)
+    {
+        try
+        {
+            using var codec = File.Exists(path) ? SKCodec.Create(path) : null;
+            if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
+                return false;
+            var (width, height) = (codec.Info.Width, codec.Info.Height);
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            if (
+                codec.StartScanlineDecode(info) != SKCodecResult.Success
+                || codec.ScanlineOrder != SKCodecScanlineOrder.TopDown
+            )
+                return LoadWhole(path, size, read);
+            size(width, height);
+            var line = new Pixel[width];
+            fixed (Pixel* first = line)
+                for (var fromTop = 0; fromTop < height; fromTop++)
+                {
+                    if (codec.GetScanlines((nint)first, 1, info.RowBytes) != 1)
+                        return false;
+                    read(height - 1 - fromTop, line);
+                }
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not read the picture {path}", exception);
+            return false;
+        }
+    }
+
+    /// <summary>For a file whose rows come in another order, such as an interlaced one.</summary>
+    static bool LoadWhole(string path, Action<int, int> size, RowReader read)
+    {
+        if (Load(path) is not { } picture)
+            return false;
+        size(picture.Width, picture.Height);
+        for (var row = 0; row < picture.Height; row++)
+            read(row, picture.Row(row));
+        return true;
+    }
+
     /// <summary>The picture in PNG or JPEG data; null when the data is anything else or is cut short.</summary>
     public static PixelBuffer? Decode(ReadOnlySpan<byte> file)
     {
@@ -83,12 +134,20 @@ public sealed partial class PixelBuffer
         }
     }
 
+    // The encoders read the top row first. The rows are turned over for the while and back after, rather than copied,
+    // as a picture of the screen is megabytes: no other thread may read the pixels meanwhile.
     byte[] Encode(Func<SKPixmap, SKData?> encode)
     {
-        var topDown = Clone();
-        topDown.FlipRows();
         var opaque = Array.TrueForAll(Pixels, pixel => pixel.A == byte.MaxValue);
-        using var data = topDown.AsPixmap(encode, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
-        return data?.ToArray() ?? throw new InvalidOperationException($"Cannot encode {Width} x {Height} pixels.");
+        FlipRows();
+        try
+        {
+            using var data = AsPixmap(encode, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
+            return data?.ToArray() ?? throw new InvalidOperationException($"Cannot encode {Width} x {Height} pixels.");
+        }
+        finally
+        {
+            FlipRows();
+        }
     }
 }

@@ -20,6 +20,19 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(SKColors.Red, SKBitmap.Decode(png).GetPixel(0, 0));
         Assert.Null(PixelBuffer.Decode(png.AsSpan(0, png.Length / 2)));
         Assert.Null(PixelBuffer.Decode("not a picture"u8));
+
+        var (path, rows) = (Path.Combine(_app.Folder, "rows.png"), new PixelBuffer(1, 1));
+        foreach (var (file, isWhole) in new[] { (png[..(png.Length / 2)], false), (png, true) })
+        {
+            File.WriteAllBytes(path, file);
+            var isRead = PixelBuffer.LoadRows(
+                path,
+                (width, height) => rows = new(width, height),
+                (row, pixels) => pixels.CopyTo(rows.Row(row))
+            );
+            Assert.Equal(isWhole, isRead);
+        }
+        Assert.Equal(picture.Pixels, rows.Pixels);
     }
 
     [Fact]

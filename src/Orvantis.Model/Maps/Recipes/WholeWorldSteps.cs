@@ -147,7 +147,8 @@ internal sealed class SurveyStep : IRecipeStep, IPictureStep
 
     /// <summary>
     /// The one value of each pixel that a survey reads: red alone, or red as the high byte and green as the low one.
-    /// A decoded picture has four bytes a pixel, and a relief of the whole Earth would hold eight megabytes for ever.
+    /// A decoded picture has four bytes a pixel, and a relief of the whole Earth would hold eight megabytes for ever; it
+    /// is read a row at a time, so that it is not held whole even while it is read.
     /// </summary>
     sealed class Relief
     {
@@ -162,12 +163,18 @@ internal sealed class SurveyStep : IRecipeStep, IPictureStep
 
         public static Relief Load(string path, bool isFine)
         {
-            var picture = PixelBuffer.Load(path) ?? throw new FormatException("The relief picture is damaged.");
-            var values = Array.ConvertAll(
-                picture.Pixels,
-                pixel => (ushort)(isFine ? pixel.R * 256 + pixel.G : pixel.R)
+            var (width, height, values) = (0, 0, Array.Empty<ushort>());
+            var isRead = PixelBuffer.LoadRows(
+                path,
+                (w, h) => (width, height, values) = (w, h, new ushort[w * h]),
+                (row, pixels) =>
+                {
+                    var into = values.AsSpan(row * width, width);
+                    for (var column = 0; column < into.Length; column++)
+                        into[column] = (ushort)(isFine ? pixels[column].R * 256 + pixels[column].G : pixels[column].R);
+                }
             );
-            return new(picture.Width, picture.Height, values);
+            return isRead ? new(width, height, values) : throw new FormatException("The relief picture is damaged.");
         }
     }
 }
