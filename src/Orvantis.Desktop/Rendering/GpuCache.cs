@@ -30,7 +30,10 @@ internal sealed unsafe class GpuCache
     readonly List<(WeakReference<Texture> Texture, GpuTexture Copy)> _onlyCopyList = [];
     readonly Dictionary<Texture, GpuTarget> _targets = [];
     readonly Dictionary<Mesh, GpuGeometry> _meshes = [];
-    readonly Dictionary<Material, SunlitSplit> _splits = [];
+
+    // Held weakly by their materials, which hold the textures of their globes.
+    readonly ConditionalWeakTable<Material, SunlitSplit> _splits = [];
+    readonly List<SunlitSplit> _splitList = [];
     readonly Dictionary<ProgramKey, GpuProgram?> _programs = [];
     readonly HashSet<Texture> _briefly = [];
     long _frame;
@@ -102,11 +105,16 @@ internal sealed unsafe class GpuCache
     /// <summary>The mesh that a material draws, split by the light; the last mesh that it drew is let go.</summary>
     public SunlitSplit Split(Material material, Mesh mesh)
     {
-        var split = Touch(_splits, material, _ => new SunlitSplit(mesh));
-        if (split.Mesh == mesh)
-            return split;
-        split.Dispose();
-        return _splits[material] = new SunlitSplit(mesh) { LastUsedFrame = _frame };
+        if (!_splits.TryGetValue(material, out var split) || split.Mesh != mesh)
+        {
+            if (split is not null)
+                Drop(split);
+            split = new SunlitSplit(mesh, material);
+            _splits.Add(material, split);
+            _splitList.Add(split);
+        }
+        split.LastUsedFrame = _frame;
+        return split;
     }
 
     /// <summary>Makes a program current; null when its source has a fault.</summary>
@@ -146,7 +154,9 @@ internal sealed unsafe class GpuCache
         Sweep(_textures, framesKept);
         SweepOnlyCopies();
         Sweep(_meshes, FramesKeptUnused);
-        Sweep(_splits, FramesKeptUnused);
+        for (var i = _splitList.Count - 1; i >= 0; i--)
+            if (_frame - _splitList[i].LastUsedFrame > FramesKeptUnused)
+                Drop(_splitList[i]);
 
         // The C library keeps what the driver frees for its own reuse, which would hold a left screen's textures.
         if (_textures.Count + _onlyCopyList.Count < held && !isOverfull)
@@ -171,7 +181,8 @@ internal sealed unsafe class GpuCache
         Drop(_textures, Stays);
         _briefly.RemoveWhere(texture => !Stays(texture));
         Drop(_meshes, static _ => false);
-        Drop(_splits, static _ => false);
+        while (_splitList.Count > 0)
+            Drop(_splitList[^1]);
         // The driver keeps code for each state that a program was drawn in, which a new app soon makes again.
         foreach (var program in _programs.Values)
             program?.Dispose();
@@ -199,6 +210,14 @@ internal sealed unsafe class GpuCache
             copy.Dispose();
             copies.Remove(key);
         }
+    }
+
+    void Drop(SunlitSplit split)
+    {
+        if (split.Owner.TryGetTarget(out var material))
+            _splits.Remove(material);
+        _splitList.Remove(split);
+        split.Dispose();
     }
 
     void SweepOnlyCopies()

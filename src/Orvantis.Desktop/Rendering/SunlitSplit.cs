@@ -16,9 +16,9 @@ internal sealed unsafe class SunlitSplit : GpuObject
     readonly bool[] _isSunlit;
     (Vector3 Light, float Height)? _sortedFor;
 
-    public SunlitSplit(Mesh mesh)
+    public SunlitSplit(Mesh mesh, Material material)
     {
-        Mesh = mesh;
+        (Mesh, Owner) = (mesh, new(material));
         _geometry.SetVertices(mesh.Vertices, Gl.StaticDraw);
         (_indices, _rest, _isSunlit) = (
             new int[mesh.Indices.Length],
@@ -28,6 +28,9 @@ internal sealed unsafe class SunlitSplit : GpuObject
     }
 
     public Mesh Mesh { get; }
+
+    /// <summary>The material that draws it.</summary>
+    public WeakReference<Material> Owner { get; }
 
     public GpuGeometry Geometry => _geometry;
 
