@@ -205,6 +205,12 @@ internal static unsafe class Gl
         void*,
         uint,
         void>)Find();
+    public static readonly delegate* unmanaged<uint, nint, nint, void*, void> BufferSubData = (delegate* unmanaged<
+        uint,
+        nint,
+        nint,
+        void*,
+        void>)Find();
     public static readonly delegate* unmanaged<uint, void> EnableVertexAttribArray = (delegate* unmanaged<
         uint,
         void>)Find();

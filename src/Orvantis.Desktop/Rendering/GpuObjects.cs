@@ -104,6 +104,17 @@ internal sealed unsafe class GpuGeometry : GpuObject
             Gl.BufferData(Gl.ElementArrayBuffer, indices.Length * sizeof(int), first, Gl.StaticDraw);
     }
 
+    /// <summary>
+    /// Writes over indices set before, as many as there were: the driver keeps the buffer's memory, where setting them
+    /// anew would give it fresh memory each time while the old may still be held by a drawing in flight.
+    /// </summary>
+    public void ReplaceIndices(ReadOnlySpan<int> indices)
+    {
+        Gl.BindVertexArray(_array);
+        fixed (int* first = indices)
+            Gl.BufferSubData(Gl.ElementArrayBuffer, 0, indices.Length * sizeof(int), first);
+    }
+
     public void Draw(int firstIndex, int count)
     {
         Gl.BindVertexArray(_array);

@@ -12,19 +12,15 @@ internal sealed unsafe class SunlitSplit : GpuObject
 
     readonly GpuGeometry _geometry = new(sizeof(MeshVertex), 3, 3, 2);
     readonly int[] _indices;
-    readonly int[] _rest;
     readonly bool[] _isSunlit;
     (Vector3 Light, float Height)? _sortedFor;
+    bool _hasIndices;
 
     public SunlitSplit(Mesh mesh, Material material)
     {
         (Mesh, Owner) = (mesh, new(material));
         _geometry.SetVertices(mesh.Vertices, Gl.StaticDraw);
-        (_indices, _rest, _isSunlit) = (
-            new int[mesh.Indices.Length],
-            new int[mesh.Indices.Length],
-            new bool[mesh.Vertices.Length]
-        );
+        (_indices, _isSunlit) = (new int[mesh.Indices.Length], new bool[mesh.Vertices.Length]);
     }
 
     public Mesh Mesh { get; }
@@ -51,7 +47,8 @@ internal sealed unsafe class SunlitSplit : GpuObject
         for (var i = 0; i < vertices.Length; i++)
             _isSunlit[i] = Vector3.Dot(Vector3.Normalize(vertices[i].Normal), light) >= height + Slack;
         var indices = Mesh.Indices;
-        var (sunlit, rest) = (0, 0);
+        // The sunlit triangles fill the front and the rest the back, from the end, and are then turned back round.
+        var (sunlit, rest) = (0, indices.Length);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var corners = indices.Slice(i, 3);
@@ -62,13 +59,19 @@ internal sealed unsafe class SunlitSplit : GpuObject
             }
             else
             {
-                corners.CopyTo(_rest.AsSpan(rest));
-                rest += 3;
+                rest -= 3;
+                corners.CopyTo(_indices.AsSpan(rest));
             }
         }
-        _rest.AsSpan(0, rest).CopyTo(_indices.AsSpan(sunlit));
+        for (var (front, back) = (sunlit, indices.Length - 3); front < back; front += 3, back -= 3)
+            for (var corner = 0; corner < 3; corner++)
+                (_indices[front + corner], _indices[back + corner]) = (_indices[back + corner], _indices[front + corner]);
         SunlitIndices = sunlit;
-        _geometry.SetIndices(_indices);
+        if (_hasIndices)
+            _geometry.ReplaceIndices(_indices);
+        else
+            _geometry.SetIndices(_indices);
+        _hasIndices = true;
     }
 
     public override void Dispose() => _geometry.Dispose();

@@ -138,18 +138,24 @@ public sealed class WindowTests
         using var app = new TestScope();
         using var window = new GameWindow();
         Node.With<Camera>().Node.LocalPosition = new(0, 0, -2);
-        Node.With<Light>().Node.WorldRotation = Node.Euler(0, 90, 0);
-        var ground = new Material("Planet/Globe") { Blend = BlendMode.Alpha, SunlitAbove = 0.3f };
+        var sun = Node.With<Light>().Node;
+        var ground = new Material("Planet/Globe") { Blend = BlendMode.Alpha };
         // Every bit of ground is a lit city, which shows only on the night side.
         ground.SetTexture("_SettlementLights", Texture.White);
         MeshRenderer.Create("Globe", Mesh.Sphere, ground).Node.LocalRotation = Node.Euler(20, 35, 0);
-        window.RunFrame(0.02);
-        var apart = ScreenCapture.Take();
-        ground.SunlitAbove = null;
-        window.RunFrame(0.02);
-        var whole = ScreenCapture.Take();
-
-        Assert.Equal(whole.Pixels, apart.Pixels);
+        PixelBuffer whole = null!;
+        // The second light sorts the triangles again, over those of the first.
+        foreach (var turn in new[] { 60f, 90f })
+        {
+            sun.WorldRotation = Node.Euler(0, turn, 0);
+            ground.SunlitAbove = 0.3f;
+            window.RunFrame(0.02);
+            var apart = ScreenCapture.Take();
+            ground.SunlitAbove = null;
+            window.RunFrame(0.02);
+            whole = ScreenCapture.Take();
+            Assert.Equal(whole.Pixels, apart.Pixels);
+        }
         var (day, night) = (whole[560, 360], whole[720, 360]);
         // The lights are warm, and the sunlit ground takes the white of the sun.
         Assert.True(night.R > day.R && night.B < night.G && day.B >= day.G, $"day {day}, night {night}");

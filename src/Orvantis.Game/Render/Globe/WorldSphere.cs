@@ -161,11 +161,13 @@ public sealed partial class WorldSphere : Component
     }
 
     // The renderer tells the sunlit ground by the normals of the mesh, which a globe pressed towards a disc (a little
-    // before its shader turns to the disc's own) no longer has.
+    // before its shader turns to the disc's own) no longer has. A globe with small maps is small on screen, where
+    // splitting its mesh would cost more memory than it saves time.
     void FollowShape()
     {
         var scale = planetSphere.LocalScale;
-        surfaceMaterial.SunlitAbove = scale.Z < ShapeOfDisc * scale.Y ? null : NoLightsAbove;
+        var isWorthSplitting = scale.Z >= ShapeOfDisc * scale.Y && _loadedWidth >= PlanetMaps.FullWidth;
+        surfaceMaterial.SunlitAbove = isWorthSplitting ? NoLightsAbove : null;
     }
 
     void ChooseShader() =>
