@@ -63,9 +63,13 @@ internal sealed unsafe class SunlitSplit : GpuObject
                 corners.CopyTo(_indices.AsSpan(rest));
             }
         }
+        Span<int> triangle = stackalloc int[3];
         for (var (front, back) = (sunlit, indices.Length - 3); front < back; front += 3, back -= 3)
-            for (var corner = 0; corner < 3; corner++)
-                (_indices[front + corner], _indices[back + corner]) = (_indices[back + corner], _indices[front + corner]);
+        {
+            _indices.AsSpan(front, 3).CopyTo(triangle);
+            _indices.AsSpan(back, 3).CopyTo(_indices.AsSpan(front, 3));
+            triangle.CopyTo(_indices.AsSpan(back, 3));
+        }
         SunlitIndices = sunlit;
         if (_hasIndices)
             _geometry.ReplaceIndices(_indices);
