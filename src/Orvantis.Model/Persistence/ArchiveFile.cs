@@ -128,7 +128,7 @@ sealed class ArchiveFile
     static (int Written, CountingStream Json) WriteTemp(string temp, Action<Stream> writeJson)
     {
         using var file = File.Create(temp);
-        var bytes = new CountingStream(file);
+        var bytes = new CountingStream(file, isText: OVArchiver.PlainTextSaveFile);
         var json = bytes;
         using (
             var encrypted = OVArchiver.PlainTextSaveFile
@@ -137,7 +137,7 @@ sealed class ArchiveFile
         )
         {
             if (encrypted is not null)
-                json = new(encrypted);
+                json = new(encrypted, isText: true);
             writeJson(json);
         }
         file.Flush(flushToDisk: true);

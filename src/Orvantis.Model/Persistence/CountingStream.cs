@@ -1,11 +1,17 @@
+using System.Text;
+
 namespace Orvantis.Model.Persistence;
 
-/// <summary>Passes writes on to another stream, and counts what went through, in bytes and as UTF-8 text.</summary>
-sealed class CountingStream(Stream inner) : Stream
+/// <summary>Passes writes on to another stream, and counts what went through, in bytes and, for text, in letters.</summary>
+/// <param name="isText">Whether the bytes are UTF-8 text, whose letters are counted too.</param>
+sealed class CountingStream(Stream inner, bool isText = false) : Stream
 {
+    // Keeps a letter whose bytes are split between two writes.
+    readonly Decoder? _text = isText ? Encoding.UTF8.GetDecoder() : null;
+
     public long Bytes { get; private set; }
 
-    /// <summary>The UTF-16 characters of the bytes read as UTF-8: every byte that begins one, two for the longest.</summary>
+    /// <summary>The UTF-16 characters of the bytes read as UTF-8, for a stream of text.</summary>
     public int Characters { get; private set; }
 
     public override bool CanRead => false;
@@ -23,11 +29,7 @@ sealed class CountingStream(Stream inner) : Stream
     {
         inner.Write(buffer);
         Bytes += buffer.Length;
-        foreach (var next in buffer)
-            Characters +=
-                (next & 0xC0) == 0x80 ? 0
-                : next >= 0xF0 ? 2
-                : 1;
+        Characters += _text?.GetCharCount(buffer, flush: false) ?? 0;
     }
 
     public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));

@@ -128,7 +128,7 @@ public sealed class ArchiveTests : IDisposable
         var json = written;
         using (var encrypting = Encryption.Encrypting(written, "abcde"))
         {
-            json = new(encrypting);
+            json = new(encrypting, isText: true);
             foreach (var piece in utf8.Chunk(5))
                 json.Write(piece);
         }
