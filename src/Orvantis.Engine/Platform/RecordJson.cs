@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
@@ -26,6 +27,8 @@ public static class RecordJson
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepStoredFields } },
     };
+
+    static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder };
 
     static readonly RecordCopier Copier = new(Options);
 
@@ -97,10 +100,17 @@ public static class RecordJson
     public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
 
     /// <summary>
-    /// Writes the text into the stream a little at a time: a game's text is megabytes, which made whole would be made
-    /// again in ever larger buffers before it is copied out.
+    /// Writes the text into the stream a block at a time: a game's text is megabytes, which made whole would be made
+    /// again in ever larger buffers before it is copied out. It is written as fast as <see cref="ToUtf8"/> writes,
+    /// which the serialiser's own writing to a stream is not.
     /// </summary>
-    public static void WriteUtf8<T>(T record, Stream utf8) => JsonSerializer.Serialize(utf8, record, Options);
+    public static void WriteUtf8<T>(T record, Stream utf8)
+    {
+        var blocks = new Blocks(utf8);
+        using (var writer = new Utf8JsonWriter(blocks, WriterOptions))
+            JsonSerializer.Serialize(writer, record, Options);
+        blocks.Flush();
+    }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T FromJson<T>(string json) => Present(JsonSerializer.Deserialize<T>(json, Options));
@@ -169,5 +179,38 @@ public static class RecordJson
             if (value is not null)
                 set(record, value);
         };
+    }
+
+    /// <summary>Lends one block at a time, and passes on what was written in it to a stream once it is full.</summary>
+    sealed class Blocks(Stream stream) : IBufferWriter<byte>
+    {
+        const int Size = 32 << 10;
+
+        byte[] _block = new byte[Size];
+        int _written;
+
+        public void Advance(int count) => _written += count;
+
+        public Memory<byte> GetMemory(int sizeHint = 0) => _block.AsMemory(Free(sizeHint));
+
+        public Span<byte> GetSpan(int sizeHint = 0) => _block.AsSpan(Free(sizeHint));
+
+        public void Flush()
+        {
+            stream.Write(_block, 0, _written);
+            _written = 0;
+        }
+
+        /// <summary>Where the free part of the block begins, after passing on the block if too little of it is free.</summary>
+        int Free(int sizeHint)
+        {
+            sizeHint = Math.Max(sizeHint, 1);
+            if (_block.Length - _written >= sizeHint)
+                return _written;
+            Flush();
+            if (_block.Length < sizeHint)
+                _block = new byte[sizeHint];
+            return 0;
+        }
     }
 }
