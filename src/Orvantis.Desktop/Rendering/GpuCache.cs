@@ -130,6 +130,29 @@ internal sealed unsafe class GpuCache
         return program;
     }
 
+    /// <summary>
+    /// Deletes the copies of textures that have been disposed or collected since the last frame, before this frame
+    /// uploads any: the screen that follows one full of globes would otherwise have its maps copied in while those of
+    /// the last are still held.
+    /// </summary>
+    public void DropDisposed()
+    {
+        foreach (var (texture, copy) in _targets)
+            if (texture.IsDisposed)
+            {
+                copy.Dispose();
+                _targets.Remove(texture);
+            }
+        foreach (var (texture, copy) in _textures)
+            if (texture.IsDisposed)
+            {
+                _briefly.Remove(texture);
+                copy.Dispose();
+                _textures.Remove(texture);
+            }
+        SweepOnlyCopies();
+    }
+
     /// <param name="sweep">
     /// False for a frame that showed some of what it holds without drawing it, such as the picture under a backdrop
     /// haze that was kept from before: those copies must stay.

@@ -43,6 +43,7 @@ internal sealed unsafe partial class Renderer
     public void Draw(DrawList list, Rect screen, float time)
     {
         (_screen, _time) = (screen, time);
+        _cache.DropDisposed();
         Upload(list.Vertices);
         ReturnToScreen();
         Gl.Disable(Gl.ScissorTest);

@@ -189,7 +189,7 @@ public sealed class WindowTests
     }
 
     [LinuxFact]
-    public void What_a_kept_haze_hides_stays_on_the_graphics_card()
+    public void What_a_kept_haze_hides_stays_on_the_graphics_card_until_it_is_disposed()
     {
         using var app = new TestScope();
         using var window = new GameWindow();
@@ -207,6 +207,11 @@ public sealed class WindowTests
         for (var i = 0; i < 5; i++)
             window.RunFrame(0.02);
         Assert.Equal(held, window.TextureCount);
+
+        // The screen that follows would otherwise copy its own maps in beside it.
+        wall.MainTexture.Dispose();
+        window.RunFrame(0.02);
+        Assert.Equal(held - 1, window.TextureCount);
     }
 
     [LinuxFact]

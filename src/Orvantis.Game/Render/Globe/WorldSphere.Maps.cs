@@ -99,8 +99,8 @@ public sealed partial class WorldSphere
         var (name, game) = (planetName, gameID);
         var making = Task.Run(() => new GlobeTextures(name, game, width));
         yield return making;
-        if (width >= PlanetMaps.FullWidth)
-            LargeGarbage.Left();
+        // A screen of small globes makes their maps all at once, and together they leave as much garbage as a full set.
+        LargeGarbage.Left();
         _textures?.Dispose();
         (_textures, _loadedWidth) = (making.FinishedResult(), width);
         _textures.ApplyTo(surfaceMaterial);
