@@ -243,17 +243,19 @@ internal sealed unsafe class GpuCache
         split.Dispose();
     }
 
+    // Runs at least once a frame, so it makes no delegate.
     void SweepOnlyCopies()
     {
-        _onlyCopyList.RemoveAll(entry =>
+        for (var i = _onlyCopyList.Count - 1; i >= 0; i--)
         {
-            if (entry.Texture.TryGetTarget(out var texture) && !texture.IsDisposed)
-                return false;
+            var (entry, copy) = _onlyCopyList[i];
+            if (entry.TryGetTarget(out var texture) && !texture.IsDisposed)
+                continue;
             if (texture is not null)
                 _onlyCopies.Remove(texture);
-            entry.Copy.Dispose();
-            return true;
-        });
+            copy.Dispose();
+            _onlyCopyList.RemoveAt(i);
+        }
     }
 
     static GpuGeometry Upload(Mesh mesh)
