@@ -30,27 +30,19 @@ public static class Encryption
     /// A stream that encrypts what is written to it into <paramref name="cipher"/>, as <see cref="EncryptBytes"/> does,
     /// and adds the last block when it is disposed. It leaves <paramref name="cipher"/> open.
     /// </summary>
-    public static Stream Encrypting(Stream cipher, string key)
-    {
-        using var aes = WithKey(key);
-        return new CryptoStream(
-            cipher,
-            aes.CreateEncryptor(aes.Key, Iv.ToArray()),
-            CryptoStreamMode.Write,
-            leaveOpen: true
-        );
-    }
+    public static Stream Encrypting(Stream cipher, string key) => Through(cipher, key, CryptoStreamMode.Write);
 
     /// <summary>A stream that reads <paramref name="cipher"/> decrypted, which it leaves open.</summary>
-    public static Stream Decrypting(Stream cipher, string key)
+    public static Stream Decrypting(Stream cipher, string key) => Through(cipher, key, CryptoStreamMode.Read);
+
+    static CryptoStream Through(Stream cipher, string key, CryptoStreamMode mode)
     {
         using var aes = WithKey(key);
-        return new CryptoStream(
-            cipher,
-            aes.CreateDecryptor(aes.Key, Iv.ToArray()),
-            CryptoStreamMode.Read,
-            leaveOpen: true
-        );
+        var transform =
+            mode == CryptoStreamMode.Write
+                ? aes.CreateEncryptor(aes.Key, Iv.ToArray())
+                : aes.CreateDecryptor(aes.Key, Iv.ToArray());
+        return new CryptoStream(cipher, transform, mode, leaveOpen: true);
     }
 
     /// <summary>The plain bytes, without any byte-order mark.</summary>
