@@ -40,9 +40,41 @@ public sealed class WorldSphereTests : IDisposable
         Assert.Equal(0.2, globe.surfaceMaterial.GetFloat("WaterLevel"), 3);
         Assert.Equal(2, globe.surfaceMaterial.GetFloat("CloudLevel"));
 
-        Assert.NotSame(globe, StartOnMars().planetNodeInScene());
+        var other = StartOnMars().planetNodeInScene();
+        Assert.NotSame(globe, other);
         _app.Step();
-        Assert.True(globe.planetSphere.IsDestroyed && colours.IsDisposed);
+        Assert.True(globe.planetSphere.IsDestroyed);
+        // Neither game has changed the world's maps, so the new globe draws with the same ones.
+        _app.WaitFor(() => other.IsReady);
+        Assert.Same(colours, other.surfaceMaterial.MainTexture);
+    }
+
+    [Fact]
+    public void The_maps_of_a_world_shown_large_are_shared_and_go_once_no_globe_shows_them_and_another_has_been_large()
+    {
+        var game = StartOnMars();
+        var kept = game.planetNodeInScene();
+        var menu = FullGlobe("Mars");
+        _app.WaitFor(() => kept.IsReady && menu.IsReady);
+        var colours = kept.surfaceMaterial.MainTexture!;
+        Assert.Same(colours, menu.surfaceMaterial.MainTexture);
+
+        menu.Node.DestroyNow();
+        var venus = FullGlobe("Venus");
+        _app.WaitFor(() => venus.IsReady);
+        Assert.False(colours.IsDisposed);
+
+        WorldSphere.DestroyCached();
+        Assert.True(colours.IsDisposed);
+        Assert.False(venus.surfaceMaterial.MainTexture!.IsDisposed);
+
+        WorldSphere FullGlobe(string world)
+        {
+            var globe = Node.With<WorldSphere>();
+            globe.PopulateWithDefaultValues(world);
+            globe.UseFullMaps();
+            return globe;
+        }
     }
 
     [Fact]
