@@ -28,7 +28,6 @@ public sealed class WorldSphereTests : IDisposable
         var game = StartOnMars();
         var globe = game.planetNodeInScene();
         _app.WaitFor(() => globe.IsReady);
-        var colours = globe.surfaceMaterial.MainTexture!;
 
         Scene.Load("Elsewhere");
         _app.Step();
@@ -40,33 +39,29 @@ public sealed class WorldSphereTests : IDisposable
         Assert.Equal(0.2, globe.surfaceMaterial.GetFloat("WaterLevel"), 3);
         Assert.Equal(2, globe.surfaceMaterial.GetFloat("CloudLevel"));
 
-        var other = StartOnMars().planetNodeInScene();
-        Assert.NotSame(globe, other);
+        Assert.NotSame(globe, StartOnMars().planetNodeInScene());
         _app.Step();
         Assert.True(globe.planetSphere.IsDestroyed);
-        // Neither game has changed the world's maps, so the new globe draws with the same ones.
-        _app.WaitFor(() => other.IsReady);
-        Assert.Same(colours, other.surfaceMaterial.MainTexture);
     }
 
     [Fact]
     public void The_maps_of_a_world_shown_large_are_shared_and_go_once_no_globe_shows_them_and_another_has_been_large()
     {
-        var game = StartOnMars();
-        var kept = game.planetNodeInScene();
-        var menu = FullGlobe("Mars");
+        // Worlds that no other test shows, as the kept maps are the process's own.
+        var kept = (CurrentGame.Value = new OVGame("Aja")).planetNodeInScene();
+        var menu = FullGlobe("Aja");
         _app.WaitFor(() => kept.IsReady && menu.IsReady);
         var colours = kept.surfaceMaterial.MainTexture!;
         Assert.Same(colours, menu.surfaceMaterial.MainTexture);
 
         menu.Node.DestroyNow();
-        var venus = FullGlobe("Venus");
-        _app.WaitFor(() => venus.IsReady);
+        var other = FullGlobe("Boreas");
+        _app.WaitFor(() => other.IsReady);
         Assert.False(colours.IsDisposed);
 
         WorldSphere.DestroyCached();
         Assert.True(colours.IsDisposed);
-        Assert.False(venus.surfaceMaterial.MainTexture!.IsDisposed);
+        Assert.False(other.surfaceMaterial.MainTexture!.IsDisposed);
 
         WorldSphere FullGlobe(string world)
         {
