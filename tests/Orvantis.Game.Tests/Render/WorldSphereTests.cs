@@ -104,6 +104,16 @@ public sealed class WorldSphereTests : IDisposable
         Assert.NotSame(Texture.Black, Face(sun));
         Assert.Same(Face(sun), Face(Star.CreateSun()));
 
+        // The map goes with the last view of it, and one that comes after its view has gone is given back at once.
+        var face = Face(sun)!;
+        sun.DestroyNow();
+        Assert.False(face.IsDisposed);
+        Stage.FindAll<MeshRenderer>().Single(star => star.Node.Name == "Star").Node.DestroyNow();
+        Assert.True(face.IsDisposed);
+        Star.CreateSun().DestroyNow();
+        _app.WaitFor(() => LateTexture.AllDelivered);
+        Assert.False(BackdropMap.IsHeld("Sun_Surface"));
+
         static bool IsDrawn(WorldSphere globe) =>
             globe.planetSphere.Get<MeshRenderer>()!.IsActive && globe.outerGlow.Get<MeshRenderer>()!.IsActive;
 

@@ -11,7 +11,6 @@ public static class SharedTextures
     internal const string RipplesName = "oceans_normal";
 
     static readonly ConcurrentDictionary<string, Lazy<Texture>> Made = [];
-    static readonly ConcurrentDictionary<string, WeakReference<Texture>> Backdrops = [];
     static readonly Lazy<GreyMap> CityPattern = new(() =>
         WorldRecipe.Named("CityLights").MakeHeights(PlanetMaps.FullWidth)
     );
@@ -37,19 +36,9 @@ public static class SharedTextures
     public static Texture Picture(string recipe, int width) =>
         Once(recipe, () => Colors(recipe, width).ToGlobeTexture(() => Colors(recipe, width)));
 
-    /// <summary>The full map of a star or a giant planet. Few screens show one, so it is kept only while in use.</summary>
-    public static Texture Backdrop(string recipe)
-    {
-        if (KeptBackdrop(recipe) is { } texture)
-            return texture;
-        texture = Colors(recipe, PlanetMaps.FullWidth).ToGlobeTexture(() => Colors(recipe, PlanetMaps.FullWidth));
-        Backdrops[recipe] = new(texture);
-        return texture;
-    }
-
-    /// <summary>The full map of a star or a giant planet if it is still in use, else null.</summary>
-    public static Texture? KeptBackdrop(string recipe) =>
-        Backdrops.TryGetValue(recipe, out var kept) && kept.TryGetTarget(out var texture) ? texture : null;
+    /// <summary>The full map of a star or a giant planet, made anew: see <see cref="BackdropMap"/>.</summary>
+    public static Texture Backdrop(string recipe) =>
+        Colors(recipe, PlanetMaps.FullWidth).ToGlobeTexture(() => Colors(recipe, PlanetMaps.FullWidth));
 
     // No globe reads its maps back from its textures, so the GPU's copies are the only ones that they keep; a window
     // opened later has the maps made again.

@@ -34,11 +34,11 @@ public sealed class GiantPlanet : Component
         var hasRings = name == RingedPlanet;
         var clouds = new Material("Sky/Giant") { Blend = BlendMode.Alpha, DepthWrite = true };
         var backdrop = $"Planet_Background_{name}";
-        clouds.WithLate("_MainTex", () => SharedTextures.Backdrop(backdrop), SharedTextures.KeptBackdrop(backdrop));
         clouds.SetFloat("_HasRings", hasRings ? 1 : 0);
         giant._tilt = hasRings ? Node.Euler(-14, 0, 12) : Node.Euler(-4, 0, 3);
         giant._axis = new Node("Axis", giant.Node);
         giant._body = MeshRenderer.Create("Body", Mesh.Sphere, clouds, giant._axis).Node;
+        BackdropMap.Show(giant._body, clouds, "_MainTex", backdrop);
         if (hasRings)
             MeshRenderer.Create(
                 "Rings",

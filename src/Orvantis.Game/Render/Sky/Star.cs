@@ -15,18 +15,8 @@ public static class Star
     {
         var surface = Tinted(new("Sky/Photosphere") { Blend = BlendMode.Alpha, DepthWrite = true });
         var corona = Tinted(new("Sky/Corona") { Blend = BlendMode.Premultiplied, Cull = CullMode.None });
-        var star = MeshRenderer
-            .Create(
-                "Star",
-                Mesh.Sphere,
-                surface.WithLate(
-                    "_MainTex",
-                    () => SharedTextures.Backdrop("Sun_Surface"),
-                    SharedTextures.KeptBackdrop("Sun_Surface")
-                ),
-                parent
-            )
-            .Node;
+        var star = MeshRenderer.Create("Star", Mesh.Sphere, surface, parent).Node;
+        BackdropMap.Show(star, surface, "_MainTex", "Sun_Surface");
         MeshRenderer.Create(
             "Corona",
             CoronaMesh,
