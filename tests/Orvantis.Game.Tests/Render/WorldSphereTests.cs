@@ -104,14 +104,20 @@ public sealed class WorldSphereTests : IDisposable
         Assert.NotSame(Texture.Black, Face(sun));
         Assert.Same(Face(sun), Face(Star.CreateSun()));
 
-        // The map goes with the last view of it, and one that comes after its view has gone is given back at once.
+        // The map outlives its last view by a moment, for a next screen that shows the same star, and then goes.
         var face = Face(sun)!;
         sun.DestroyNow();
-        Assert.False(face.IsDisposed);
         Stage.FindAll<MeshRenderer>().Single(star => star.Node.Name == "Star").Node.DestroyNow();
+        var next = Star.CreateSun();
+        Assert.Same(face, Face(next));
+        next.DestroyNow();
+        _app.Advance(0.5);
         Assert.True(face.IsDisposed);
+
+        // So does one that comes after its view has gone.
         Star.CreateSun().DestroyNow();
         _app.WaitFor(() => LateTexture.AllDelivered);
+        _app.Advance(0.5);
         Assert.False(BackdropMap.IsHeld("Sun_Surface"));
 
         static bool IsDrawn(WorldSphere globe) =>

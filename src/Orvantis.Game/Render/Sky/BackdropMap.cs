@@ -2,8 +2,8 @@ namespace Orvantis.Game.Render;
 
 /// <summary>
 /// Holds the full map of a star or a giant planet for the node that shows it, and gives it back when the node goes.
-/// The views that show one map at a time share it, and it goes with the last of them: it is ten megabytes on the GPU,
-/// which the screen that follows should not find still held.
+/// The views that show one map at a time share it, and it goes a moment after the last of them: it is ten megabytes on
+/// the GPU, which the screen that follows should find still held only if it shows the same.
 /// </summary>
 internal sealed class BackdropMap : Component
 {
@@ -44,6 +44,8 @@ internal sealed class BackdropMap : Component
     /// <summary>The maps that the app's views hold, with how many hold each.</summary>
     sealed class Maps
     {
+        const double SecondsKeptUnseen = 0.2;
+
         readonly Dictionary<string, (Lazy<Texture> Map, int Views)> _held = [];
 
         public Texture Take(string recipe)
@@ -62,6 +64,7 @@ internal sealed class BackdropMap : Component
         {
             lock (_held)
             {
+                // A map that no view shows is kept for a moment.
                 if (!_held.TryGetValue(recipe, out var held) || !held.Map.IsValueCreated)
                     return null;
                 _held[recipe] = held with { Views = held.Views + 1 };
@@ -81,11 +84,20 @@ internal sealed class BackdropMap : Component
             {
                 if (!_held.TryGetValue(recipe, out var held))
                     return;
+                _held[recipe] = held with { Views = held.Views - 1 };
                 if (held.Views > 1)
-                {
-                    _held[recipe] = held with { Views = held.Views - 1 };
                     return;
-                }
+            }
+            // The next screen often shows the same star, and is built just after this one goes.
+            Routine.After(SecondsKeptUnseen, () => LetGoUnlessShown(recipe));
+        }
+
+        void LetGoUnlessShown(string recipe)
+        {
+            lock (_held)
+            {
+                if (!_held.TryGetValue(recipe, out var held) || held.Views > 0)
+                    return;
                 _held.Remove(recipe);
                 held.Map.Value.Dispose();
             }
