@@ -120,7 +120,7 @@ public sealed class Texture : IDisposable
             return;
         // The pixels of a whole globe's map are megabytes that the collector would otherwise leave for a long while.
         if (Bytes.Length >= LargeBytes)
-            LargeGarbage.Left();
+            LargeGarbage.Left(isHuge: true);
         (Pixels, _bytes, _levels, HasLetGo) = (null, null, null, true);
     }
 

@@ -6,16 +6,37 @@ namespace Orvantis.Engine.Platform;
 /// </summary>
 public static class LargeGarbage
 {
-    static int _isLeft;
+    const int Some = 1,
+        Huge = 2;
+
+    static int _left;
 
     /// <summary>Says, from any thread, that work which threw away many megabytes has finished.</summary>
-    public static void Left() => Volatile.Write(ref _isLeft, 1);
+    /// <param name="isHuge">
+    /// Whether it was tens of megabytes, such as the pixels of a globe's full maps: the collector keeps what it frees
+    /// for its own reuse, and only a slower, compacting collection gives that back to the system.
+    /// </param>
+    public static void Left(bool isHuge = false)
+    {
+        var left = isHuge ? Huge : Some;
+        int seen;
+        do
+            seen = Volatile.Read(ref _left);
+        while (seen < left && Interlocked.CompareExchange(ref _left, left, seen) != seen);
+    }
 
     /// <summary>Collects it, if there is any, on the main thread before a frame begins.</summary>
     internal static void CollectIfLeft()
     {
-        // Without compaction the pause is a few milliseconds: the heap is mostly large arrays without references.
-        if (Interlocked.Exchange(ref _isLeft, 0) == 1)
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+        switch (Interlocked.Exchange(ref _left, 0))
+        {
+            case Huge:
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                break;
+            // Without compaction the pause is a few milliseconds: the heap is mostly large arrays without references.
+            case Some:
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: false);
+                break;
+        }
     }
 }

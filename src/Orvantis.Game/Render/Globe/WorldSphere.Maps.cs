@@ -100,7 +100,7 @@ public sealed partial class WorldSphere
         var making = Task.Run(() => new GlobeTextures(name, game, width));
         yield return making;
         // A screen of small globes makes their maps all at once, and together they leave as much garbage as a full set.
-        LargeGarbage.Left();
+        LargeGarbage.Left(isHuge: width == PlanetMaps.FullWidth);
         _textures?.Dispose();
         (_textures, _loadedWidth) = (making.FinishedResult(), width);
         _textures.ApplyTo(surfaceMaterial);
