@@ -19,10 +19,10 @@ public static class LargeGarbage
     public static void Left(bool isHuge = false)
     {
         var left = isHuge ? Huge : Some;
-        int seen;
-        do
-            seen = Volatile.Read(ref _left);
-        while (seen < left && Interlocked.CompareExchange(ref _left, left, seen) != seen);
+        // A huge leftover is never lowered to some by another thread's word.
+        for (var seen = Volatile.Read(ref _left); seen < left; seen = Volatile.Read(ref _left))
+            if (Interlocked.CompareExchange(ref _left, left, seen) == seen)
+                return;
     }
 
     /// <summary>Collects it, if there is any, on the main thread before a frame begins.</summary>
