@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 RUNTIME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxrandr2 libxinerama1 libxi6
     libfontconfig1 fonts-dejavu-core fonts-noto-cjk)
-TEST_PACKAGES=(xvfb xauth xdotool)
+TEST_PACKAGES=(xvfb xauth xdotool desktop-file-utils)
 # What `./dev wine` needs to play the Windows download.
 WINE_PACKAGES=(wine wine64)
 

@@ -5,7 +5,16 @@ namespace Orvantis.Desktop;
 /// <summary>What the command line asks for.</summary>
 internal sealed record LaunchOptions(string DataFolder, int Width = 1280, int Height = 720)
 {
-    public const string Usage = "usage: play [--data DIR] [--size WxH]";
+    public const string Usage = "usage: Orvantis [--data DIR] [--size WxH]";
+
+    // macOS hands a program opened from the Finder its process serial number, the first time only.
+    const string SerialNumberPrefix = "-psn_";
+
+    /// <summary>The player asked what the program takes, and nothing else.</summary>
+    public bool AskedForHelp { get; init; }
+
+    /// <summary>Arguments that mean nothing to the game, which starts without them.</summary>
+    public IReadOnlyList<string> Unknown { get; init; } = [];
 
     static string StandardDataFolder =>
         Path.Combine(
@@ -16,27 +25,36 @@ internal sealed record LaunchOptions(string DataFolder, int Width = 1280, int He
             "Orvantis"
         );
 
-    /// <summary>Null when the arguments make no sense.</summary>
+    /// <summary>Null when an option that the game knows has no value, or a value that makes no sense.</summary>
     public static LaunchOptions? Parse(string[] args)
     {
         var options = new LaunchOptions(StandardDataFolder);
-        foreach (var pair in args.Chunk(2))
+        var unknown = new List<string>();
+        for (var i = 0; i < args.Length; i++)
         {
-            options = pair switch
+            var value = i + 1 < args.Length ? args[i + 1] : null;
+            switch (args[i])
             {
-                ["--data", { Length: > 0 } folder] => options with { DataFolder = Path.GetFullPath(folder) },
-                ["--size", var size] when size.Split('x', 'X').Select(Side).ToArray() is [int width, int height] =>
-                    options with
-                    {
-                        Width = width,
-                        Height = height,
-                    },
-                _ => null,
-            };
-            if (options is null)
-                break;
+                case "--help" or "-h" or "-?":
+                    return options with { AskedForHelp = true };
+                case "--data" when value is { Length: > 0 }:
+                    options = options with { DataFolder = Path.GetFullPath(value) };
+                    i++;
+                    break;
+                case "--size" when value?.Split('x', 'X').Select(Side).ToArray() is [int width, int height]:
+                    options = options with { Width = width, Height = height };
+                    i++;
+                    break;
+                case "--data" or "--size":
+                    return null;
+                case var system when system.StartsWith(SerialNumberPrefix, StringComparison.Ordinal):
+                    break;
+                case var other:
+                    unknown.Add(other);
+                    break;
+            }
         }
-        return options;
+        return options with { Unknown = unknown };
     }
 
     static int? Side(string text) =>

@@ -18,6 +18,11 @@ public static class Launcher
         alert ??= message => Alert.Show(GameWindow.Title, message);
         if (LaunchOptions.Parse(args) is not { } options)
             return Fail(LaunchOptions.Usage, 2);
+        if (options.AskedForHelp)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
         if (!Assets.Exist)
             return Fail(Assets.MissingMessage, alert: alert);
         try
@@ -77,6 +82,8 @@ public static class Launcher
     {
         using var app = AppScope.Begin(TimeProvider.System, options.DataFolder);
         Log.Listen(LogLevel.Warning, Console.Error.WriteLine);
+        foreach (var argument in options.Unknown)
+            Log.Warning($"The argument \"{argument}\" means nothing to the game, which starts without it.");
         new Thread(PrepareSprites) { IsBackground = true, Name = "Sprites" }.Start();
         // The first reads of the app record and the newest game would otherwise learn their types while the player waits.
         new Thread(() => Log.Guard(() => RecordJson.Prepare(typeof(OVData), typeof(OVSavedGame))))

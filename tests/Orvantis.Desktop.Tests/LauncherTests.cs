@@ -3,13 +3,36 @@ namespace Orvantis.Desktop.Tests;
 public sealed class LauncherTests
 {
     [Theory]
-    [InlineData("--size 800x450 --data saves", 800)]
-    [InlineData("--data saves", 1280)]
-    [InlineData("--size 800", null)]
-    [InlineData("--size 0x0 --data saves", null)]
-    [InlineData("--data", null)]
-    public void The_command_line_is_read_or_refused(string line, int? width) =>
-        Assert.Equal(width, LaunchOptions.Parse(line.Split(' '))?.Width);
+    [InlineData("--size 800x450 --data saves", 800, "")]
+    [InlineData("--data saves", 1280, "")]
+    [InlineData("-psn_0_1118481", 1280, "")]
+    [InlineData("-psn_0_77 --size 960x540", 960, "")]
+    [InlineData("--fullscreen --data saves -x", 1280, "--fullscreen -x")]
+    [InlineData("--size 800", null, "")]
+    [InlineData("--size 0x0 --data saves", null, "")]
+    [InlineData("--data", null, "")]
+    [InlineData("--size", null, "")]
+    public void The_command_line_is_read_unknown_arguments_are_set_aside_and_bad_values_refused(
+        string line,
+        int? width,
+        string unknown
+    )
+    {
+        var options = LaunchOptions.Parse(line.Split(' '));
+        Assert.Equal(width, options?.Width);
+        if (options is not null)
+            Assert.Equal(unknown, string.Join(' ', options.Unknown));
+    }
+
+    [Theory]
+    [InlineData("--help")]
+    [InlineData("-h")]
+    [InlineData("--data saves -?")]
+    public void Help_prints_the_usage_and_starts_nothing(string line)
+    {
+        Assert.True(LaunchOptions.Parse(line.Split(' '))?.AskedForHelp);
+        Assert.Equal(0, Launcher.Run(line.Split(' '), () => Assert.Fail("It started."), alert: Assert.Fail));
+    }
 
     [Fact]
     public void A_second_copy_on_one_data_folder_does_not_start_and_brings_the_first_forward()

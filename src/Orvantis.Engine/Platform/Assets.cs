@@ -5,6 +5,9 @@ public static class Assets
 {
     const string FolderName = "assets";
 
+    // Where a macOS bundle keeps what is not code, beside the folder of its program.
+    public const string BundleResources = "Resources";
+
     // What marks the top of a checkout, whose builds are kept in a folder below it.
     const string CheckoutMark = "Orvantis.slnx";
 
@@ -23,12 +26,18 @@ public static class Assets
 
     public static string PathOf(params ReadOnlySpan<string> parts) => Path.Combine([Root, .. parts]);
 
-    /// <summary>The folder beside the program, or else that of the checkout that the program was built in.</summary>
+    /// <summary>
+    /// The folder beside the program, or in the resources of the macOS bundle that holds it, or else that of the
+    /// checkout that the program was built in.
+    /// </summary>
     internal static string? Locate(string programFolder)
     {
         var beside = Path.Combine(programFolder, FolderName);
         if (Directory.Exists(beside))
             return beside;
+        var bundled = Path.GetFullPath(Path.Combine(programFolder, "..", BundleResources, FolderName));
+        if (Directory.Exists(bundled))
+            return bundled;
         for (var folder = new DirectoryInfo(programFolder); folder is not null; folder = folder.Parent)
         {
             var candidate = Path.Combine(folder.FullName, FolderName);

@@ -35,7 +35,7 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public void Assets_are_found_beside_the_program_or_in_its_checkout_and_nowhere_else()
+    public void Assets_are_found_beside_the_program_in_its_bundle_or_in_its_checkout_and_nowhere_else()
     {
         var top = _app.Folder;
         var program = Directory.CreateDirectory(Path.Combine(top, "checkout", "artifacts", "bin", "game")).FullName;
@@ -48,6 +48,11 @@ public sealed class PlatformTests : IDisposable
 
         Directory.CreateDirectory(Path.Combine(program, "assets"));
         Assert.Equal(Path.Combine(program, "assets"), Assets.Locate(program));
+
+        var bundle = Path.Combine(top, "checkout", "artifacts", "Orvantis.app", "Contents");
+        var inBundle = Directory.CreateDirectory(Path.Combine(bundle, "MacOS")).FullName;
+        Directory.CreateDirectory(Path.Combine(bundle, "Resources", "assets"));
+        Assert.Equal(Path.Combine(bundle, "Resources", "assets"), Assets.Locate(inBundle));
     }
 
     [Fact]

@@ -58,9 +58,11 @@ internal sealed class PackageCommand : IDevCommand
         var game = Path.Combine(folder, Product);
         if (!Publish(system, game, icons))
             return null;
+        Licences.Write(Path.Combine(game, Licences.Folder), Path.Combine(game, Product + ".deps.json"));
         File.Copy(icons.Png, Path.Combine(game, Product + ".png"));
-        File.WriteAllText(Path.Combine(game, Product + ".desktop"), DesktopEntry);
-        File.WriteAllText(Path.Combine(game, "add-to-menu.sh"), MenuScript);
+        File.WriteAllText(Path.Combine(game, Product + ".desktop"), DesktopEntry.InFolder);
+        File.WriteAllText(Path.Combine(game, "add-to-menu.sh"), DesktopEntry.MenuScript);
+        File.WriteAllText(Path.Combine(game, ReadmeName), Readme.Linux);
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(Path.Combine(game, "add-to-menu.sh"), Executable);
         var package = Path.Combine(folder, $"{Product}-{Version}-{system}.tar.gz");
@@ -75,29 +77,64 @@ internal sealed class PackageCommand : IDevCommand
         var game = Path.Combine(folder, Product);
         if (!Publish(system, game, icons))
             return null;
-        return Zip(game, Path.Combine(folder, $"{Product}-{Version}-{system}.zip"));
+        Licences.Write(Path.Combine(game, Licences.Folder), Path.Combine(game, Product + ".deps.json"));
+        WindowsVersion.NameTheProgram(Path.Combine(game, Product + ".exe"));
+        File.WriteAllText(Path.Combine(game, ReadmeName), Readme.Windows.ReplaceLineEndings("\r\n"));
+        return Zip(game, Path.Combine(folder, $"{Product}-{Version}-{system}.zip"), includeFolder: true);
     }
 
     static string? PackMacOS(string system, string folder, Icons icons)
     {
-        var bundle = Path.Combine(folder, Product + ".app");
-        var contents = Path.Combine(bundle, "Contents");
-        if (!Publish(system, Path.Combine(contents, "MacOS"), icons))
+        var top = Path.Combine(folder, "download");
+        if (!Publish(system, Path.Combine(top, Product + ".app", "Contents", "MacOS"), icons))
             return null;
-        Directory.CreateDirectory(Path.Combine(contents, "Resources"));
-        File.Copy(icons.Icns, Path.Combine(contents, "Resources", Product + ".icns"));
-        // The bundle asks for the newest system that any of its parts needs, so an older Mac refuses it plainly.
-        var oldest = Directory
-            .GetFiles(Path.Combine(contents, "MacOS"))
-            .Select(MachO.OldestSystem)
-            .OfType<Version>()
-            .Max();
-        File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoPlist(oldest ?? new Version(12, 0)));
-        File.WriteAllText(Path.Combine(contents, "PkgInfo"), "APPL????");
-        return Zip(bundle, Path.Combine(folder, $"{Product}-{Version}-{system}.zip"));
+        LayOutBundle(top, system, icons.Icns);
+        return Zip(top, Path.Combine(folder, $"{Product}-{Version}-{system}.zip"), includeFolder: false);
     }
 
-    /// <summary>The program, its runtime and its assets, with nothing that only a debugger reads.</summary>
+    /// <summary>
+    /// Turns a game published into the MacOS folder of a bundle into the bundle: code stays in MacOS, everything else
+    /// goes to Resources, as signing asks, and each universal library keeps only the half for this system. The
+    /// download holds the bundle and a short text beside it.
+    /// </summary>
+    internal static void LayOutBundle(string top, string system, string icns, string? packageCache = null)
+    {
+        var contents = Path.Combine(top, Product + ".app", "Contents");
+        var program = Path.Combine(contents, "MacOS");
+        var resources = Path.Combine(contents, Assets.BundleResources);
+        Directory.CreateDirectory(resources);
+        Directory.Move(Path.Combine(program, "assets"), Path.Combine(resources, "assets"));
+        Licences.Write(
+            Path.Combine(resources, Licences.Folder),
+            Path.Combine(program, Product + ".deps.json"),
+            packageCache
+        );
+        File.Copy(icns, Path.Combine(resources, Product + ".icns"));
+        foreach (var file in Directory.GetFiles(program))
+            MachO.Thin(file, system);
+        // The bundle asks for the newest system that any of its parts needs, so an older Mac refuses it plainly.
+        var oldest = Directory.GetFiles(program).Select(MachO.OldestSystem).OfType<Version>().Max() ?? new(12, 0);
+        File.WriteAllText(Path.Combine(contents, "Info.plist"), InfoPlist(oldest));
+        File.WriteAllText(Path.Combine(contents, "PkgInfo"), "APPL????");
+        File.WriteAllText(Path.Combine(top, ReadmeName), Readme.MacOS(oldest));
+    }
+
+    const string ReadmeName = "README.txt";
+
+    // Files that only a debugger or an editor reads.
+    static readonly string[] DebuggerOnly =
+    [
+        "createdump",
+        "createdump.exe",
+        "libmscordbi.so",
+        "libmscordbi.dylib",
+        "mscordbi.dll",
+        "libmscordaccore.so",
+        "libmscordaccore.dylib",
+        "mscordaccore.dll",
+    ];
+
+    /// <summary>The program, its runtime and its assets, with nothing that only a debugger or an editor reads.</summary>
     static bool Publish(string system, string destination, Icons icons)
     {
         var publish = new ProcessStartInfo(
@@ -129,33 +166,38 @@ internal sealed class PackageCommand : IDevCommand
             if (process.ExitCode != 0)
                 return false;
         }
-
-        // Only the game's own symbols stay: they put file and line in a report of a fault.
-        foreach (var symbols in Directory.GetFiles(destination, "*.pdb"))
-        {
-            if (!Path.GetFileName(symbols).StartsWith(Product + ".", StringComparison.Ordinal))
-                File.Delete(symbols);
-        }
-        foreach (
-            var symbols in Directory.GetFiles(destination, "*.dbg").Concat(Directory.GetFiles(destination, "*.dwarf"))
-        )
-            File.Delete(symbols);
-        foreach (var symbols in Directory.GetDirectories(destination, "*.dSYM"))
-            Directory.Delete(symbols, recursive: true);
-
-        Licences.Write(destination, Path.Combine(destination, "Orvantis.Desktop.deps.json"));
-        var extension = system.StartsWith("win", StringComparison.Ordinal) ? ".exe" : "";
-        File.Move(
-            Path.Combine(destination, "Orvantis.Desktop" + extension),
-            Path.Combine(destination, Product + extension)
-        );
+        LeaveOutWhatPlayersNeverRun(destination);
         return true;
     }
 
-    // Unix permissions go into the archive with each file, so the programs stay runnable once unpacked.
-    static string Zip(string folder, string package)
+    internal static void LeaveOutWhatPlayersNeverRun(string published)
     {
-        ZipFile.CreateFromDirectory(folder, package, CompressionLevel.Optimal, includeBaseDirectory: true);
+        foreach (var file in Directory.GetFiles(published))
+        {
+            var name = Path.GetFileName(file);
+            var stem = Path.GetFileNameWithoutExtension(file);
+            var leaveOut = Path.GetExtension(file) switch
+            {
+                // Only the game's own symbols stay: they put file and line in a report of a fault.
+                ".pdb" => !name.StartsWith(Product + ".", StringComparison.Ordinal),
+                ".dbg" or ".dwarf" => true,
+                // Documentation of a library, for an editor.
+                ".xml" => File.Exists(Path.Combine(published, stem + ".dll")),
+                _ => DebuggerOnly.Contains(name)
+                    || name.StartsWith("mscordaccore_", StringComparison.Ordinal)
+                    || name.StartsWith("Microsoft.DiaSymReader.Native.", StringComparison.Ordinal),
+            };
+            if (leaveOut)
+                File.Delete(file);
+        }
+        foreach (var symbols in Directory.GetDirectories(published, "*.dSYM"))
+            Directory.Delete(symbols, recursive: true);
+    }
+
+    // Unix permissions go into the archive with each file, so the programs stay runnable once unpacked.
+    static string Zip(string folder, string package, bool includeFolder)
+    {
+        ZipFile.CreateFromDirectory(folder, package, CompressionLevel.Optimal, includeBaseDirectory: includeFolder);
         return package;
     }
 
@@ -167,36 +209,6 @@ internal sealed class PackageCommand : IDevCommand
         | UnixFileMode.GroupExecute
         | UnixFileMode.OtherRead
         | UnixFileMode.OtherExecute;
-
-    // A desktop entry may not name its own folder, so this one finds the game beside itself when opened from the
-    // folder (its Exec line is escaped once for the file and once for the quotes); add-to-menu.sh writes one with the
-    // folder filled in.
-    const string DesktopEntry = """
-        [Desktop Entry]
-        Type=Application
-        Name=Orvantis
-        Comment=Make a dead world a home
-        Exec=sh -c "exec \\"\\$(dirname \\"\\$0\\")/Orvantis\\"" %k
-        Icon=applications-games
-        Terminal=false
-        Categories=Game;StrategyGame;Simulation;
-        StartupWMClass=Orvantis
-
-        """;
-
-    const string MenuScript = """
-        #!/bin/sh
-        # Adds Orvantis, from the folder that this script is in, to the menu of applications.
-        set -eu
-        folder=$(cd "$(dirname "$0")" && pwd)
-        data=${XDG_DATA_HOME:-$HOME/.local/share}
-        mkdir -p "$data/applications" "$data/icons/hicolor/256x256/apps"
-        cp "$folder/Orvantis.png" "$data/icons/hicolor/256x256/apps/orvantis.png"
-        sed -e "s|^Exec=.*|Exec=\"$folder/Orvantis\"|" -e "s|^Icon=.*|Icon=orvantis|" \
-            "$folder/Orvantis.desktop" >"$data/applications/orvantis.desktop"
-        echo "Orvantis is in the menu of applications."
-
-        """;
 
     static string InfoPlist(Version oldestSystem) =>
         $"""

@@ -7,8 +7,9 @@ namespace Orvantis.Dev.Packaging;
 
 /// <summary>
 /// Unpacks a download in an empty folder away from the checkout and plays it as a player would: the Windows one
-/// under Wine, the Linux one as it is. It must reach the main screen, take a minute of clicks, scrolls and keys,
-/// keep saving, and end cleanly when its window is closed.
+/// under Wine, the Linux one as it is. First as a new player's first start, with nothing set up and the data folder
+/// that the game chooses; then with a game in progress. Each time it must draw its window, take a minute of clicks,
+/// scrolls and keys, keep saving, and end cleanly when its window is closed.
 /// </summary>
 internal sealed class PackageTrialCommand : IDevCommand
 {
@@ -60,18 +61,84 @@ internal sealed class PackageTrialCommand : IDevCommand
         if (package is null)
             return 1;
         var place = Directory.CreateTempSubdirectory("orvantis-download-").FullName;
+        var home = Directory.CreateTempSubdirectory("orvantis-first-start-").FullName;
         var data = OwnProcess.Install(() => Worlds.MarsWithCity("Ares"));
         try
         {
-            var failure = Play(Unpack(package, place), data, seconds, screenshot);
-            Console.WriteLine(failure is null ? $"{system} played for {seconds:0} s: passed" : $"{system}: {failure}");
+            var program = Unpack(package, place);
+            // A new player's first start: nothing is set up, and the game chooses its own data folder.
+            var failure = Play(FirstStart(program, home), seconds, screenshot: null);
+            Console.WriteLine(failure is null ? $"{system} first start: passed" : $"{system} first start: {failure}");
+            if (failure is null)
+            {
+                failure = Play(GameInProgress(program, data), seconds, screenshot);
+                Console.WriteLine(
+                    failure is null ? $"{system} played for {seconds:0} s: passed" : $"{system}: {failure}"
+                );
+            }
             return failure is null ? 0 : 1;
         }
         finally
         {
             Directory.Delete(place, recursive: true);
+            Directory.Delete(home, recursive: true);
             Directory.Delete(data, recursive: true);
         }
+    }
+
+    /// <summary>How the program is started, and where it will keep its saves.</summary>
+    sealed record Start(ProcessStartInfo Process, Func<string?> DataFolder, bool IsFirst);
+
+    static ProcessStartInfo Command(string program)
+    {
+        var underWine = program.EndsWith(".exe", StringComparison.Ordinal);
+        var start = new ProcessStartInfo(underWine ? "wine" : program)
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        if (underWine)
+        {
+            start.ArgumentList.Add(program);
+            start.Environment["WINEDEBUG"] = "-all";
+        }
+        return start;
+    }
+
+    // Under Wine, a prefix made for this start alone, so the game finds %LOCALAPPDATA% as a new Windows user's; on
+    // Linux, an empty home for the standard data folder.
+    static Start FirstStart(string program, string home)
+    {
+        var start = Command(program);
+        if (program.EndsWith(".exe", StringComparison.Ordinal))
+        {
+            start.Environment["WINEPREFIX"] = home;
+            return new Start(start, () => InWinePrefix(home), IsFirst: true);
+        }
+        start.Environment["HOME"] = home;
+        start.Environment["XDG_DATA_HOME"] = Path.Combine(home, ".local", "share");
+        return new Start(start, () => Path.Combine(home, ".local", "share", PackageCommand.Product), IsFirst: true);
+    }
+
+    static string? InWinePrefix(string prefix) =>
+        Directory.Exists(Path.Combine(prefix, "drive_c", "users"))
+            ? Directory
+                .GetDirectories(Path.Combine(prefix, "drive_c", "users"))
+                .Select(user => Path.Combine(user, "AppData", "Local", PackageCommand.Product))
+                .FirstOrDefault(Directory.Exists)
+            : null;
+
+    static Start GameInProgress(string program, string data)
+    {
+        var start = Command(program);
+        var underWine = program.EndsWith(".exe", StringComparison.Ordinal);
+        // Out of the checkout: the prefix links to the whole file system, which the format check would walk.
+        if (underWine)
+            start.Environment["WINEPREFIX"] = WinePrefix;
+        foreach (var argument in new[] { "--data", underWine ? "Z:" + data : data, "--size", "1280x720" })
+            start.ArgumentList.Add(argument);
+        return new Start(start, () => data, IsFirst: false);
     }
 
     /// <summary>The package made from this checkout, made now if there is none.</summary>
@@ -97,26 +164,9 @@ internal sealed class PackageTrialCommand : IDevCommand
         return Path.Combine(place, PackageCommand.Product, PackageCommand.Product);
     }
 
-    static string? Play(string program, string data, double seconds, string? screenshot)
+    static string? Play(Start how, double seconds, string? screenshot)
     {
-        var underWine = program.EndsWith(".exe", StringComparison.Ordinal);
-        var start = new ProcessStartInfo(underWine ? "wine" : program)
-        {
-            RedirectStandardError = true,
-            RedirectStandardOutput = true,
-            WorkingDirectory = Path.GetTempPath(),
-        };
-        if (underWine)
-        {
-            start.ArgumentList.Add(program);
-            // Out of the checkout: the prefix links to the whole file system, which the format check would walk.
-            start.Environment["WINEPREFIX"] = WinePrefix;
-            start.Environment["WINEDEBUG"] = "-all";
-        }
-        foreach (var argument in new[] { "--data", underWine ? "Z:" + data : data, "--size", "1280x720" })
-            start.ArgumentList.Add(argument);
-
-        using var game = Process.Start(start)!;
+        using var game = Process.Start(how.Process)!;
         var said = new List<string>();
         game.OutputDataReceived += (_, line) => Note(line.Data);
         game.ErrorDataReceived += (_, line) => Note(line.Data);
@@ -130,7 +180,7 @@ internal sealed class PackageTrialCommand : IDevCommand
             if (!Drew(window, () => game.HasExited))
                 return Failed("its window stayed black");
 
-            var savedAtStart = LastSave(data);
+            var savedAtStart = LastSave(how.DataFolder());
             var random = new Random(1);
             for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds; )
             {
@@ -141,7 +191,10 @@ internal sealed class PackageTrialCommand : IDevCommand
             }
             if (screenshot is not null)
                 X11.SaveScreenshot(screenshot);
-            if (LastSave(data) <= savedAtStart)
+            var folder = how.DataFolder();
+            if (folder is null || !File.Exists(Path.Combine(folder, "SavedData", "data.dat")))
+                return Failed($"it kept nothing in its data folder ({folder ?? "none was made"})");
+            if (!how.IsFirst && LastSave(folder) <= savedAtStart)
                 return Failed("it saved nothing while it was played");
 
             X11.AskToClose(window);
@@ -193,10 +246,12 @@ internal sealed class PackageTrialCommand : IDevCommand
         return false;
     }
 
-    static DateTime LastSave(string data) =>
-        Directory
-            .EnumerateFiles(Path.Combine(data, "SavedData"), "*.dat")
-            .Select(File.GetLastWriteTimeUtc)
-            .DefaultIfEmpty(DateTime.MinValue)
-            .Max();
+    static DateTime LastSave(string? data) =>
+        data is null || !Directory.Exists(Path.Combine(data, "SavedData"))
+            ? DateTime.MinValue
+            : Directory
+                .EnumerateFiles(Path.Combine(data, "SavedData"), "*.dat")
+                .Select(File.GetLastWriteTimeUtc)
+                .DefaultIfEmpty(DateTime.MinValue)
+                .Max();
 }
