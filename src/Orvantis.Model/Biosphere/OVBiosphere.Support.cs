@@ -38,6 +38,44 @@ public sealed partial class OVBiosphere
     public double animalSupportOfferedForTerrain(OVOrganismTerrainType terrain) =>
         SupportForTerrain(terrain, SupportClass.Animal).Offered;
 
+    /// <summary>The support that the species of a terrain draw of one class, natives included.</summary>
+    public double SupportUsedForTerrain(OVOrganismTerrainType terrain, SupportClass kind)
+    {
+        double used = 0;
+        for (int tier = 0; tier < TierCount; tier++)
+            foreach (var organism in arrayForTerrainAtIndex(terrain, tier))
+                used += organism.SupportMet(kind);
+        return used;
+    }
+
+    public double microSupportUsedForTerrain(OVOrganismTerrainType terrain) =>
+        SupportUsedForTerrain(terrain, SupportClass.Micro);
+
+    public double microSupportAvailableForTerrain(OVOrganismTerrainType terrain) =>
+        microSupportOfferedForTerrain(terrain) - microSupportUsedForTerrain(terrain);
+
+    public double plantSupportUsedForTerrain(OVOrganismTerrainType terrain) =>
+        SupportUsedForTerrain(terrain, SupportClass.Plant);
+
+    public double plantSupportAvailableForTerrain(OVOrganismTerrainType terrain) =>
+        plantSupportOfferedForTerrain(terrain) - plantSupportUsedForTerrain(terrain);
+
+    public double animalSupportUsedForTerrain(OVOrganismTerrainType terrain) =>
+        SupportUsedForTerrain(terrain, SupportClass.Animal);
+
+    public double animalSupportAvailableForTerrain(OVOrganismTerrainType terrain) =>
+        animalSupportOfferedForTerrain(terrain) - animalSupportUsedForTerrain(terrain);
+
+    /// <summary>How many species of a tier make a sound food chain. Nothing in play enforces it.</summary>
+    public static int minimumOrganismsForTier(OVOrganismTier tier) =>
+        tier switch
+        {
+            OVOrganismTier.Micro => 4,
+            OVOrganismTier.Plant => 3,
+            OVOrganismTier.Herbivore => 2,
+            _ => 1,
+        };
+
     public double aquaticSpeciesSlots() => SlotsOffered(facility => facility.aquaticSpecies());
 
     public double terrestrialSpeciesSlots() => SlotsOffered(facility => facility.terrestrialSpecies());

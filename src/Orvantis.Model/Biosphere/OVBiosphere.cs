@@ -96,6 +96,17 @@ public sealed partial class OVBiosphere
 
     public bool organismExistsWithName(string name) => allOrganisms().Any(organism => organism.name == name);
 
+    public bool hasUnlockedGene(OVOrganismGeneType gene) => genesUnlocked.Contains(gene);
+
+    /// <summary>Puts one of the living lists in its order: by phylum, then by name.</summary>
+    public static void sortOrganismArray(List<OVOrganism> list)
+    {
+        // Stable, so that species of one phylum and one name keep the order they came in.
+        var sorted = list.Order(Comparer<OVOrganism>.Create(CompareInList)).ToList();
+        list.Clear();
+        list.AddRange(sorted);
+    }
+
     /// <summary>The species starts out barely alive and grows towards its projected health.</summary>
     public void addOrganism(OVOrganism organism)
     {

@@ -104,7 +104,7 @@ public sealed partial class OVOrganism
     }
 
     /// <summary>The terrain's offer is shared out in proportion to need.</summary>
-    double SupportMet(SupportClass kind)
+    internal double SupportMet(SupportClass kind)
     {
         double need = SupportRequired(kind);
         if (need == 0)

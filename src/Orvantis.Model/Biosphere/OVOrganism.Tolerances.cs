@@ -2,28 +2,16 @@ namespace Orvantis.Model.Biosphere;
 
 public sealed partial class OVOrganism
 {
-    const double IdealHeat = 287_000;
-    const double IdealPressure = 100_000;
-    const double IdealOxygen = 210_000;
     const int ToleranceCacheSeconds = 600;
 
     CacheStamp _tolerancesUpdated;
 
-    /// <summary>Engineered species centre on Earth's climate, natives on the one their world was found with.</summary>
     public void updateTolerances()
     {
-        var game = Game;
-        var traits = Traits;
-        double Ideal(double native, double earth) =>
-            isAlienOrganism ? native
-            : phylum == OVOrganismGeneType.Empty ? 0
-            : earth;
-
-        var water = new ToleranceSpread(traits.Water.Low * game.idealSeaLevel, traits.Water.High * game.idealSeaLevel);
-        heatTolerance = Window(Ideal(game.baseHeatNative, IdealHeat), traits.Heat);
-        pressureTolerance = Window(Ideal(game.airPressureNative, IdealPressure), traits.Pressure);
-        oxygenTolerance = Window(Ideal(game.oxygenContentNative, IdealOxygen), traits.Oxygen);
-        waterTolerance = Window(Ideal(game.baseSeaLevelNative, game.idealSeaLevel), water);
+        heatTolerance = heatToleranceCalculator();
+        pressureTolerance = pressureToleranceCalculator();
+        oxygenTolerance = oxygenToleranceCalculator();
+        waterTolerance = waterToleranceCalculator();
         _tolerancesUpdated.Renew(Clock.UtcNow);
     }
 

@@ -134,7 +134,7 @@ public sealed partial class OVOrganism : IJsonOnSerializing, IJsonOnDeserialized
 
     void IJsonOnDeserialized.OnDeserialized()
     {
-        created = DateTime.FromFileTimeUtc(createdTimestamp);
+        created = OVGame.FromFileTime(createdTimestamp);
         heatTolerance = new(heatToleranceX, heatToleranceY);
         pressureTolerance = new(presToleranceX, presToleranceY);
         oxygenTolerance = new(oxyToleranceX, oxyToleranceY);

@@ -17,13 +17,18 @@ public sealed class EventTexts
         return _parsed.Texts;
     }
 
+    // Read again only when the event's texts change; the lookup keeps what it found for each key.
     static Dictionary<string, string> Parse(string source)
     {
+        Log.Debug("LOOKING UP LTE LOCALIZATION");
         var texts = new Dictionary<string, string>();
         foreach (var entry in source.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            if (entry.Trim('"').Split("\" = \"") is [var key, var text])
+            if (entry.Trim('"').Split("\" = \"", StringSplitOptions.RemoveEmptyEntries) is [var key, var text])
+            {
                 texts[key] = text;
+                Log.Debug("    Adding localization entry: (" + key + " ||| " + text + ")");
+            }
             else
                 Log.Warning("LTE Localization Parsing Error: " + entry);
         }

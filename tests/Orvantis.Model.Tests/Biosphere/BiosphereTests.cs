@@ -44,6 +44,134 @@ public sealed class BiosphereTests : ColonyFixture
         Assert.Equal(new(287_000 - 147_030, 287_000 + 42_630), fungus.heatTolerance);
     }
 
+    [Fact]
+    public void A_gene_reads_as_a_table_with_the_water_of_the_current_world()
+    {
+        Game.idealSeaLevel = 2000;
+        var fungus = OVOrganism.lookupInfoForGeneType(PhylumLandMicroFungus)!;
+        Assert.Equal(
+            ("1275", "1500", "2000"),
+            (fungus["lowWaterTolerance"], fungus["highWaterTolerance"], fungus["idealWater"])
+        );
+        Assert.False(fungus.ContainsKey("supportRequired"));
+        Assert.Equal(["name", "icon"], OVOrganism.lookupInfoForGeneType(KingdomLandPlants)!.Keys);
+        Assert.Equal(
+            ("-0.5", "-0.5", false),
+            OVOrganism.lookupInfoForGeneType(AttributeScavenger) is { } scavenger
+                ? (scavenger["supportRequired"], scavenger["birthrate"], scavenger.ContainsKey("idealTemp"))
+                : default
+        );
+        var empty = OVOrganism.lookupInfoForGeneType(Empty)!;
+        Assert.Equal(("(Empty)", "0", "0"), (empty["name"], empty["idealTemp"], empty["animalSupportOffered"]));
+
+        Game.idealSeaLevel = 4000;
+        Assert.Equal("2550", OVOrganism.lookupInfoForGeneType(PhylumLandMicroFungus)!["lowWaterTolerance"]);
+    }
+
+    [Fact]
+    public void The_genome_read_by_name_adds_up_as_the_tick_does()
+    {
+        Game.idealSeaLevel = 2000;
+        var fish = Add(Herbivore, PhylumSeaAnimalFish, AttributeSmall, AttributeFlying, AttributeScavenger);
+        Assert.Equal(1.5, fish.effectForKey("birthrate"));
+        Assert.True(fish.canConsumeSuperKingdom(Plant));
+        Assert.False(fish.canConsumeSuperKingdom(Micro));
+
+        foreach (var species in SpeciesSets.Earth)
+            Life.addOrganism(species.Create());
+        Assert.All(
+            Life.allOrganisms(),
+            organism =>
+            {
+                organism.currentHealth = 100;
+                var phylum = OVOrganism.lookupInfoForGeneType(organism.phylum)!;
+                double Phylum(string key) => phylum.TryGetValue(key, out var text) ? text.ToDouble() : 0;
+
+                Assert.Equal(organism.naturalBirthrate(), organism.effectForKey("birthrate"), 9);
+                Assert.Equal(organism.heatEffect(), organism.staticEffectForKey("heatGrowth"), 9);
+                Assert.Equal(organism.oxygenEffect(), organism.staticEffectForKey("oxygenGrowth"), 9);
+                Assert.Equal(
+                    organism.plantSupportOfferedBase(),
+                    organism.adjustPhylumFactorForKey(Phylum("plantSupportOffered"), "plantSupportOffered"),
+                    9
+                );
+                var needed = organism.tier == Herbivore ? Phylum("supportRequired") : 0;
+                Assert.Equal(
+                    organism.plantSupportRequired(),
+                    organism.adjustPhylumFactorForKey(needed, "plantSupportRequired"),
+                    9
+                );
+                Assert.Equal(organism.heatTolerance, organism.heatToleranceCalculator());
+                Assert.Equal(organism.waterTolerance, organism.waterToleranceCalculator());
+            }
+        );
+    }
+
+    [Fact]
+    public void The_support_that_a_terrain_offers_is_either_used_or_available()
+    {
+        var lichen = Add(Micro, PhylumLandMicroLichen);
+        var tree = Add(Plant, PhylumLandPlantTree);
+        var grass = Add(Plant, PhylumLandPlantGrass);
+        var used = Life.microSupportUsedForTerrain(OVOrganismTerrainType.Land);
+
+        Assert.Equal(tree.microSupportMet() + grass.microSupportMet(), used, 6);
+        Assert.Equal(
+            Life.microSupportOfferedForTerrain(OVOrganismTerrainType.Land),
+            used + Life.microSupportAvailableForTerrain(OVOrganismTerrainType.Land),
+            6
+        );
+        Assert.Equal(0, Life.animalSupportUsedForTerrain(OVOrganismTerrainType.Land));
+        Assert.Equal(lichen.microSupportOffered(), Life.microSupportOfferedForTerrain(OVOrganismTerrainType.Land), 6);
+        Assert.Equal([4, 3, 2, 1], Enum.GetValues<OVOrganismTier>().Select(OVBiosphere.minimumOrganismsForTier));
+    }
+
+    [Fact]
+    public void A_list_of_species_is_put_in_order_of_phylum_then_name()
+    {
+        List<OVOrganism> plants =
+        [
+            .. new[]
+            {
+                ("Oak", PhylumLandPlantTree),
+                ("Bent", PhylumLandPlantGrass),
+                ("Ash", PhylumLandPlantTree),
+            }.Select(plant => new OVOrganism(
+                plant.Item1,
+                Plant,
+                KingdomLandPlants,
+                plant.Item2,
+                [Empty, Empty, Empty]
+            )),
+        ];
+        OVBiosphere.sortOrganismArray(plants);
+        Assert.Equal(["Bent", "Ash", "Oak"], plants.Select(plant => plant.name));
+        Assert.True(Life.hasUnlockedGene(AttributeScavenger));
+        Assert.False(Life.hasUnlockedGene(Empty));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(long.MinValue)]
+    [InlineData(long.MaxValue)]
+    public void A_date_that_cannot_be_reads_as_now_and_the_world_loads(long fileTime)
+    {
+        Add(Micro, PhylumLandMicroLichen);
+        var outpost = new OVOutpost("Dig", 0.9, 0.9);
+        Game.outposts.Add(outpost);
+        outpost.modules.Add(new OVMine(outpost, 0, 1));
+        var json = System.Text.RegularExpressions.Regex.Replace(
+            RecordJson.ToJson(Game),
+            "\"(createdTimestamp|establishedTimestamp)\":-?\\d+",
+            $"\"$1\":{fileTime}"
+        );
+
+        var loaded = RecordJson.FromJson<OVGame>(json);
+
+        Assert.Equal(Clock.UtcNow, Assert.Single(loaded.biosphere.allOrganisms()).created);
+        Assert.Equal(Clock.UtcNow, Assert.Single(loaded.outposts[0].modules).established);
+    }
+
     [Theory]
     [InlineData(200, 400, 300, 1)]
     [InlineData(200, 400, 350, 0.5)]

@@ -94,6 +94,69 @@ public sealed class EventWorldTests : ColonyFixture
         Assert.True(OVLimitedTimeEvent.HasExpiredEvent());
     }
 
+    [Theory]
+    [InlineData("2031_01_02_03_04_05+0", "2031-01-02 03:04:05Z", null)]
+    [InlineData("2031_01_02_03_04_05", "2031-01-02 03:04:05Z", "Added +0 to startDate: 2031_01_02_03_04_05")]
+    [InlineData("2031_01_02_03_04_05-5", null, "LTE StartDate Parsing Error: 2031_01_02_03_04_05-5+0\n")]
+    public void A_date_is_read_in_UTC_and_one_in_another_zone_is_refused(string text, string? date, string? warning)
+    {
+        Tune(Remote.LimitedTimeEvents, "start_date", text);
+        Assert.Equal(date ?? DateTime.MinValue.ToString("u"), OVLimitedTimeEvent.StartDate().ToString("u"));
+        var warned = App.Logged.LastOrDefault(entry => entry.Level == LogLevel.Warning)?.Message;
+        if (warning is null)
+            Assert.Null(warned);
+        else
+            Assert.StartsWith(warning, warned);
+    }
+
+    [Theory]
+    [InlineData("ConstructSatellite_6")]
+    [InlineData("ConstructSatellite_-1")]
+    [InlineData("ConstructSatellite_2.5")]
+    public void A_satellite_goal_names_one_of_the_six_or_is_skipped(string goal)
+    {
+        Tune(Remote.LimitedTimeEvents, "milestones", $"Orbit/a/b/{goal},ConstructSatellite_5/ZP.1");
+        OVLimitedTimeEvent.StartEventWorld();
+
+        var kept = Assert.Single(Assert.Single(Event.milestones).subGoals);
+        Assert.Equal(OVSatelliteType.PlanetaryDefenseNetwork, kept.satelliteType);
+        Assert.NotEmpty(kept.GetMissionTitle());
+        Assert.Contains(
+            App.Logged,
+            entry =>
+                entry is { Level: LogLevel.Warning, Message: var line }
+                && line.EndsWith(": " + goal, StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void The_farewell_closes_an_event_world_only()
+    {
+        var colony = Game;
+        new OVLimitedTimeEvent { remoteEventId = "first_thaw" }.ShowExitPopup();
+        App.Presenter.Answer("Ok");
+        Assert.False(OVLimitedTimeEvent.HasExpiredEvent("first_thaw"));
+        Assert.Same(colony, Game);
+    }
+
+    [Fact]
+    public void An_events_own_texts_are_read_once_and_logged_entry_by_entry()
+    {
+        var lines = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        Log.Written += entry => lines.Enqueue(entry.Message);
+        Tune(Remote.LimitedTimeEvents, "lte_localization", "\"One\" = \"Uno\";\"Two\" = \"Dos\";");
+
+        Assert.Equal(("Uno", "Dos"), (EventTexts.Current["One"], EventTexts.Current["Two"]));
+        Assert.Equal(
+            [
+                "LOOKING UP LTE LOCALIZATION",
+                "    Adding localization entry: (One ||| Uno)",
+                "    Adding localization entry: (Two ||| Dos)",
+            ],
+            lines.Where(line => line.Contains("LOCALIZATION", StringComparison.OrdinalIgnoreCase))
+        );
+    }
+
     [Fact]
     public void Goals_start_from_the_worlds_own_values_and_malformed_ones_are_skipped()
     {

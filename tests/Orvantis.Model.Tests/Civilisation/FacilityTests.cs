@@ -26,6 +26,23 @@ public sealed class FacilityTests : ColonyFixture
         _ = OVFacility.infoForType(type);
         (Game.difficulty, Game.isUsingBiospheres) = (difficulty, biospheres);
         Assert.Equal(expected, OVFacility.infoForType(type)[key]);
+
+        var fresh = OVFacility.lookupInfoForType(type)!;
+        Assert.Equal(expected, fresh[key]);
+        Assert.NotSame(fresh, OVFacility.infoForType(type));
+    }
+
+    [Fact]
+    public void A_type_outside_the_catalogue_has_no_entry_and_is_reported()
+    {
+        Assert.Null(OVFacility.lookupInfoForType(OVFacilityType.Count));
+        Assert.Equal(OVFacility.infoForType(Empty)["name"], OVFacility.infoForType((OVFacilityType)40)["name"]);
+        Assert.Equal(
+            ["Count", "40"],
+            App.Logged.Select(entry => entry.Message)
+                .Where(line => line.Contains("NO FACILITY FOR THAT ID", StringComparison.Ordinal))
+                .Select(line => line.Split('(', ')')[1])
+        );
     }
 
     [Fact]

@@ -17,6 +17,45 @@ public sealed class GovernorTests : ColonyFixture
     }
 
     [Fact]
+    public void A_card_reads_as_a_table_of_its_name_faction_and_effects()
+    {
+        var table = OVGovernor.lookupInfoForType(Legendary2)!;
+        Assert.Equal(
+            [
+                "name",
+                "summary",
+                "faction",
+                "biomassGrowth",
+                "biomassConsumption",
+                "constructionCost",
+                "satelliteTime_Soletta",
+            ],
+            table.Keys
+        );
+        Assert.Equal(
+            ("Gaians", "Boost", "Reduction"),
+            (table["faction"], table["biomassGrowth"], table["satelliteTime_Soletta"])
+        );
+        Assert.NotSame(table, OVGovernor.lookupInfoForType(Legendary2));
+
+        var placeholder = OVGovernor.GovernorForType(OVGovernorType.None);
+        Assert.Equal(
+            ("Placeholder", ""),
+            (placeholder.infoObjectForKey("name"), placeholder.infoObjectForKey("faction"))
+        );
+        Assert.Equal(
+            OVGovernor.GovernorForType(Common1).Name(),
+            OVGovernor.GovernorForType(Common1).infoObjectForKey("name")
+        );
+
+        Assert.Null(OVGovernor.lookupInfoForType((OVGovernorType)500));
+        Assert.Contains(
+            App.Logged,
+            entry => entry.Message.Contains("NO GOVERNOR FOR THAT ID (500)", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
     public void Levels_are_confirmed_one_at_a_time_as_far_as_the_cards_go()
     {
         var card = OVGovernor.GovernorForType(Rare1);
@@ -105,6 +144,19 @@ public sealed class GovernorTests : ColonyFixture
         Game.tutorialStep = TutorialStep.Infinity;
         NextDay();
         Assert.True(Roster.CanBuyFreePack());
+    }
+
+    [Fact]
+    public void A_random_card_is_never_an_excluded_one_unless_all_are()
+    {
+        Roster.Repopulate();
+        var rares = Roster.GetGovernorsByTier()[OVGovernorTier.Rare];
+        List<OVGovernorType> excluded = [.. rares.Skip(1).Select(card => card.type)];
+        Assert.All(
+            Enumerable.Range(0, 50),
+            _ => Assert.Equal(rares[0], OVGovernorRoster.RandomGovernorRecursively(rares, excluded))
+        );
+        Assert.Contains(OVGovernorRoster.RandomGovernorRecursively(rares, [.. rares.Select(card => card.type)]), rares);
     }
 
     [Fact]

@@ -77,6 +77,50 @@ public sealed class NativeTests : ColonyFixture
     }
 
     [Fact]
+    public void A_village_that_is_gone_takes_its_mission_with_it_and_refunds_nothing()
+    {
+        var money = Game.money;
+        var mission = Begin(NativeMissionType.Conquest, chance: 50);
+        Village.Remove();
+
+        // The mission's page may still stand open on the dead village.
+        mission.CancelMission();
+        Natives.IncrementWithCount(1_000);
+
+        Assert.Equal(money - mission.cost, Game.money, 6);
+        Assert.Null(Natives.extinctVillages[0].currentMission);
+        Assert.Empty(App.Services.Reminders);
+    }
+
+    [Theory]
+    [InlineData(NativeAggressionLevel.Pacifist, 0.5f, 0f)]
+    [InlineData(NativeAggressionLevel.Neutral, 0.5f, 0.5f)]
+    [InlineData(NativeAggressionLevel.Hyperaggressive, 0f, 2f)]
+    [InlineData(NativeAggressionLevel.Hyperaggressive, 1f, 0f)]
+    public void Unhappy_and_aggressive_villages_are_likelier_to_attack(
+        NativeAggressionLevel aggression,
+        float happiness,
+        float chance
+    )
+    {
+        (Village.aggressionLevel, Village.baseHappiness, Village.hasDome) = (aggression, happiness, true);
+        Assert.Equal(chance, Village.ChanceOfAttack(), 5);
+    }
+
+    [Fact]
+    public void A_spot_for_a_village_is_free_or_not_given_at_all()
+    {
+        var spot = OVVillage.GetRandomCityCoordinatesRecursively(0);
+        Assert.NotNull(spot);
+        Assert.Equal(SitePlacement.Allowed, OVCity.CanFoundSiteAtCoordinatesXAndY(spot.Value.x, spot.Value.y, false));
+        Assert.Null(OVVillage.GetRandomCityCoordinatesRecursively(16));
+
+        Game.baseSeaLevel = Game.elevationRange * 5;
+        Game.ForgetDerivedValues();
+        Assert.Null(OVVillage.GetRandomCityCoordinatesRecursively(0));
+    }
+
+    [Fact]
     public void A_world_with_no_dry_land_gets_no_village()
     {
         Game.baseSeaLevel = Game.elevationRange * 5;
@@ -93,6 +137,24 @@ public sealed class NativeTests : ColonyFixture
     {
         Village.familiarity = familiarity;
         Assert.Equal(unknown, Village.CultureList().Split('\n').Count(line => line == "(Unknown)"));
+    }
+
+    [Theory]
+    [InlineData("names")]
+    [InlineData("species")]
+    public void The_tick_is_in_both_grammars_but_in_no_word(string grammar)
+    {
+        var words = new WordGenerator(grammar);
+        Assert.Equal("'", words.replaceKey("tick"));
+        Assert.Equal("sph", words.replaceKey("sph"));
+        Assert.DoesNotContain(Enumerable.Range(0, 200), _ => words.name().Contains('\''));
+    }
+
+    [Fact]
+    public void A_grammar_that_does_not_exist_leaves_every_key_as_it_is()
+    {
+        var words = new WordGenerator("planets");
+        Assert.Equal(("name", "nameStarttick"), (words.name(), words.replaceKey("nameStart,tick")));
     }
 
     [Fact]

@@ -8,7 +8,10 @@ readonly record struct Genome(
     OVOrganismGeneType Attribute3
 );
 
-/// <summary>What a genome adds up to. Worked out once, because every species reads every other's support.</summary>
+/// <summary>
+/// What a genome adds up to. Worked out once, because every species reads every other's support; the tolerances,
+/// worked out far less often, are read by name.
+/// </summary>
 sealed class Traits
 {
     public Traits(Genome genome)
@@ -22,13 +25,7 @@ sealed class Traits
         double Factor(Func<GeneInfo, double> value) => (1 + value(first)) * (1 + value(second)) * (1 + value(third));
         double Scaled(Func<GeneInfo, double> value) => value(phylum) * Factor(value);
         double Summed(Func<GeneInfo, double> value) => value(phylum) + value(first) + value(second) + value(third);
-        ToleranceSpread Spread(Func<GeneInfo, ToleranceSpread> zone) =>
-            new(Scaled(gene => zone(gene).Low), Scaled(gene => zone(gene).High));
 
-        Heat = Spread(gene => gene.Heat);
-        Pressure = Spread(gene => gene.Pressure);
-        Oxygen = Spread(gene => gene.Oxygen);
-        Water = Spread(gene => gene.Water);
         Offers = phylum.Offers;
         SupportRequired = Scaled(gene => gene.SupportRequired);
         SupportOffered = Scaled(gene => gene.SupportOffered);
@@ -40,12 +37,6 @@ sealed class Traits
     }
 
     public Genome Genome { get; }
-    public ToleranceSpread Heat { get; }
-    public ToleranceSpread Pressure { get; }
-    public ToleranceSpread Oxygen { get; }
-
-    /// <summary>In multiples of the world's ideal sea level.</summary>
-    public ToleranceSpread Water { get; }
     public SupportClass? Offers { get; }
     public double SupportRequired { get; }
     public double SupportOffered { get; }

@@ -10,6 +10,9 @@ public sealed partial class OVBiosphere
     const int DaniaDieOffPercent = 40;
     const int UltimaDieOffPercent = 30;
 
+    // A player could in principle have designed every genome that a tier allows.
+    const int MostNativeDraws = 100;
+
     public IEnumerator setupEarthlikeBiosphereOnWorld(OVGame game) =>
         Seed(
             game,
@@ -62,9 +65,30 @@ public sealed partial class OVBiosphere
         var phyla = GenePools.PhylaOf(kingdom);
         for (int i = 0; i < count; i++)
         {
-            string name = words.ProperName();
+            var native = GenerateOrganismRecursively(words.ProperName(), tier, kingdom, phyla, pool);
+            double health = native.totalProjectedHealth();
+            if (health <= 0)
+                continue;
+            addOrganism(native);
+            native.currentHealth = health;
+        }
+    }
+
+    /// <summary>A native of random phylum and attributes whose genome none of the player's species has.</summary>
+    public OVOrganism GenerateOrganismRecursively(
+        string name,
+        OVOrganismTier tier,
+        OVOrganismGeneType kingdom,
+        IReadOnlyList<OVOrganismGeneType> phyla,
+        IReadOnlyList<OVOrganismGeneType> pool
+    )
+    {
+        OVOrganism native;
+        var draws = 0;
+        do
+        {
             var phylum = phyla[ZKConstants.ZKRandBetween(0, phyla.Count - 1)];
-            var native = new OVOrganism(
+            native = new OVOrganism(
                 name,
                 tier,
                 kingdom,
@@ -74,14 +98,9 @@ public sealed partial class OVBiosphere
             {
                 isAlienOrganism = true,
             };
-            native.updateTolerances();
-
-            double health = native.totalProjectedHealth();
-            if (health <= 0)
-                continue;
-            addOrganism(native);
-            native.currentHealth = health;
-        }
+        } while (organismExists(native) && ++draws < MostNativeDraws);
+        native.updateTolerances();
+        return native;
     }
 
     IEnumerator Seed(OVGame game, string nextScene, Action fill)

@@ -33,6 +33,10 @@ static partial class FacilityCatalogue
     public static FacilityInfo? Find(OVFacilityType type, OVGame game) =>
         type is >= Empty and < Count ? EditionOf(game)[(int)type] : null;
 
+    /// <summary>An entry made afresh under the game's rules, shared with nothing.</summary>
+    public static FacilityInfo? NewEntry(OVFacilityType type, OVGame game) =>
+        type is >= Empty and < Count ? MakeEntry(type, new(game.difficulty, game.isUsingBiospheres)) : null;
+
     // Each facility asks for its entry several times a tick, so the game holds on to its edition until its rules change.
     static FacilityInfo[] EditionOf(OVGame game)
     {

@@ -31,16 +31,20 @@ public sealed partial class OVFacility
     FacilityInfo Info => infoForType(type);
 
     /// <summary>The type's entry under the current game's rules. An unknown type is reported and reads as empty.</summary>
-    public static FacilityInfo infoForType(OVFacilityType type)
+    public static FacilityInfo infoForType(OVFacilityType type) =>
+        FacilityCatalogue.Find(type, Game) ?? lookupInfoForType(type) ?? infoForType(OVFacilityType.Empty);
+
+    /// <summary>A new entry under the current game's rules, kept nowhere; null, after a report, for an unknown type.</summary>
+    public static FacilityInfo? lookupInfoForType(OVFacilityType type)
     {
-        if (FacilityCatalogue.Find(type, Game) is { } info)
+        if (FacilityCatalogue.NewEntry(type, Game) is { } info)
             return info;
         Log.Warning($"=================  ERROR: NO FACILITY FOR THAT ID ({type}) =================");
         AnalyticsController.Instance.LogCustom(
             "ERROR: Facility Lookup",
             new() { ["FacilityID"] = $"{type}", ["Scene"] = Presenter.ActiveSceneName }
         );
-        return infoForType(OVFacilityType.Empty);
+        return null;
     }
 
     public static OVFacilityZone zoneIDForType(OVFacilityType type) => (OVFacilityZone)(((int)type - 1) / TypesPerZone);

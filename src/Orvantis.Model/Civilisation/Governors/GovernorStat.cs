@@ -88,6 +88,16 @@ public static class GovernorStats
 
     public static GovernorStatLook Look(this GovernorStat stat) => Looks[stat];
 
+    /// <summary>The name of the effect in the catalogue's tables: "heatGrowth", "satelliteTime_Soletta" and so on.</summary>
+    public static string KeyOf(this GovernorStat stat)
+    {
+        var name = stat.ToString();
+        const string Satellite = "SatelliteTime";
+        return name.StartsWith(Satellite, StringComparison.Ordinal)
+            ? "satelliteTime_" + name[Satellite.Length..]
+            : char.ToLowerInvariant(name[0]) + name[1..];
+    }
+
     /// <summary>A boost to a reduction, such as heat reduction, makes that reduction stronger.</summary>
     public static OVGovernorEffect Effect(this GovernorStat stat) =>
         stat <= GovernorStat.CultureRevenue ? OVGovernorEffect.Boost : OVGovernorEffect.Reduction;

@@ -70,6 +70,31 @@ public sealed partial class OVGovernor
         return GovernorCatalogue.Placeholder;
     }
 
+    /// <summary>
+    /// A new table of the governor's entry: "name", "summary", "faction" and each effect's key with "Boost" or
+    /// "Reduction". The placeholder has a name only; a type that is neither is reported and has no table.
+    /// </summary>
+    public static Dictionary<string, string>? lookupInfoForType(OVGovernorType type)
+    {
+        if (type == OVGovernorType.None)
+            return new() { ["name"] = GovernorCatalogue.Placeholder.Name };
+        if (!IsInCatalogue(type))
+        {
+            ReportUnknown(type);
+            return null;
+        }
+        var info = GovernorCatalogue.Governors[(int)type];
+        var table = new Dictionary<string, string>
+        {
+            ["name"] = info.Name,
+            ["summary"] = info.Summary,
+            ["faction"] = info.Faction.ToString(),
+        };
+        foreach (var stat in info.Effects)
+            table[stat.KeyOf()] = stat.Effect().ToString();
+        return table;
+    }
+
     /// <summary>The account's card of a governor, or <see cref="Nobody"/> for a type that is not one.</summary>
     public static OVGovernor GovernorForType(OVGovernorType type)
     {
@@ -94,6 +119,9 @@ public sealed partial class OVGovernor
 
     /// <summary>An English text key.</summary>
     public string Name() => Info.Name;
+
+    /// <summary>An entry of the card's table, or the empty text when it has none of that name.</summary>
+    public string infoObjectForKey(string key) => lookupInfoForType(type)?.GetValueOrDefault(key) ?? "";
 
     public OVGovernorTier tier() => TierForType(type);
 
@@ -183,7 +211,10 @@ public sealed partial class OVGovernor
     IEnumerable<OVCity> PostsOnThisWorld() =>
         Game.cities.Concat(Game.orbit.moons).Where(city => city.governorID == type);
 
-    string Picture(string suffix) => IsInCatalogue(type) ? $"Governor_{(int)type}{suffix}" : "Button_Share";
+    string Picture(string suffix) =>
+        IsInCatalogue(type) && $"Governor_{(int)type}{suffix}" is var name && Sprite.Exists(name)
+            ? name
+            : "Button_Share";
 
     void Report(string title, string action)
     {

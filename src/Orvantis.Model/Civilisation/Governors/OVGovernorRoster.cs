@@ -88,7 +88,17 @@ public sealed partial class OVGovernorRoster : IJsonOnDeserialized
         return roster.RandomObject()!;
     }
 
-    public OVGovernor RandomGovernorFromTier(OVGovernorTier tier) => Drawable(tier).RandomObject()!;
+    public OVGovernor RandomGovernorFromTier(OVGovernorTier tier) =>
+        RandomGovernorRecursively(CardsOfTier(tier), ExcludedGovernors());
+
+    /// <summary>
+    /// A card drawn at random from those that are not excluded. Cards that have been promised must go to someone, so
+    /// excluding every card excludes none.
+    /// </summary>
+    public static OVGovernor RandomGovernorRecursively(List<OVGovernor> cards, List<OVGovernorType> exclusions) =>
+        (
+            cards.FindAll(card => !exclusions.Contains(card.type)) is { Count: > 0 } allowed ? allowed : cards
+        ).RandomObject()!;
 
     public void AwardShards(int common, int rare, int epic, int legendary)
     {
@@ -99,9 +109,9 @@ public sealed partial class OVGovernorRoster : IJsonOnDeserialized
     /// <summary>Hands out cards one at a time to random governors of a tier.</summary>
     public void AwardShards(OVGovernorTier tier, int count)
     {
-        var candidates = Drawable(tier);
+        var (cards, excluded) = (CardsOfTier(tier), ExcludedGovernors());
         for (var awarded = 0; awarded < count; awarded++)
-            Award(candidates.RandomObject()!, 1);
+            Award(RandomGovernorRecursively(cards, excluded), 1);
     }
 
     /// <summary>Adds cards to a governor and notes them for the next receipt.</summary>
@@ -141,7 +151,7 @@ public sealed partial class OVGovernorRoster : IJsonOnDeserialized
     {
         if (Find(type) is { } existing)
             return existing;
-        Log.Debug($"Adding Governor to Roster: {type}");
+        Log.Info($"Adding Governor to Roster: {type}");
         roster.Add(new(type));
         return roster[^1];
     }
@@ -152,12 +162,9 @@ public sealed partial class OVGovernorRoster : IJsonOnDeserialized
             ? card
             : roster.Find(other => other.type == type);
 
-    // Cards that have been promised must go to someone, so excluding a whole tier excludes nobody.
-    List<OVGovernor> Drawable(OVGovernorTier tier)
+    List<OVGovernor> CardsOfTier(OVGovernorTier tier)
     {
         Repopulate();
-        var excluded = ExcludedGovernors();
-        var all = roster.FindAll(card => card.tier() == tier && OVGovernor.IsInCatalogue(card.type));
-        return all.FindAll(card => !excluded.Contains(card.type)) is { Count: > 0 } allowed ? allowed : all;
+        return roster.FindAll(card => card.tier() == tier && OVGovernor.IsInCatalogue(card.type));
     }
 }

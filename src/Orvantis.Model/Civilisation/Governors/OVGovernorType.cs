@@ -74,4 +74,6 @@ public enum OVGovernorEffect
 {
     Boost,
     Reduction,
+    Count,
+    Unknown,
 }

@@ -59,6 +59,9 @@ static class EventGrammar
                 goal.mineType = (OVMineResource?)target ?? OVMineResource.Count;
                 break;
             case OVMissionType.ConstructSatellite when target is null:
+                // The second field names the satellite, so it must be one of them.
+                if (threshold is < 0 or >= (double)OVSatelliteType.Count || threshold != Math.Floor(threshold))
+                    return Skip<OVMission>(text);
                 (goal.satelliteType, goal.successThreshold) = ((OVSatelliteType)threshold, 1);
                 return goal;
         }

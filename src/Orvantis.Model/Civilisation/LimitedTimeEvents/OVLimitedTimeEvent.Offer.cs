@@ -13,10 +13,11 @@ public sealed partial class OVLimitedTimeEvent
     public static string PlanetName() => Remote("planet_name", "Mars");
 
     /// <summary>In UTC; the smallest date when it cannot be read.</summary>
-    public static DateTime StartDate() => RemoteDate("start_date");
+    public static DateTime StartDate() =>
+        RemoteDate("start_date", "Added +0 to startDate: ", "LTE StartDate Parsing Error: ");
 
     /// <inheritdoc cref="StartDate"/>
-    public static DateTime EndDate() => RemoteDate("end_date");
+    public static DateTime EndDate() => RemoteDate("end_date", "Added +0 to endDate: ", "LTE EndDate Parsing Error: ");
 
     public static bool IsOffered(bool logFailureReasons = false) => NoneOf(WhyNotOffered(), logFailureReasons);
 
@@ -89,44 +90,62 @@ public sealed partial class OVLimitedTimeEvent
         (game.baseSeaLevelNative, game.biomassNative) = (water, biomass);
     }
 
+    /// <returns>The line that says why, or null when the event is on offer.</returns>
     static string? WhyNotOffered()
     {
         if (!Remote("limited_time_events_enabled", false))
-            return "event disabled";
+            return "LTE: Ending because event disabled";
         // The planet's name becomes part of file names.
         if (!AtomicFile.IsSafeName(PlanetName()))
-            return "the planet name is not usable";
+            return "LTE: Ending because the planet name is not usable";
         var start = StartDate();
-        return start == DateTime.MinValue ? "the start date is unreadable" : OutsideDates(start, EndDate());
+        return start == DateTime.MinValue
+            ? "LTE: Ending because the start date is unreadable"
+            : OutsideDates(start, EndDate());
     }
 
     static string? OutsideDates(DateTime start, DateTime end)
     {
         var now = Epoch.UtcNow();
-        return start > now ? $"before StartDate: {start:u} vs current {now:u}"
-            : end < now ? $"after EndDate: {end:u} vs current {now:u}"
+        return start > now ? $"LTE: Ending because before StartDate: {start:u} vs current {now:u}"
+            : end < now ? $"LTE: Ending because after EndDate: {end:u} vs current {now:u}"
             : null;
     }
 
     static bool NoneOf(string? obstacle, bool shouldLog)
     {
         if (obstacle is not null && shouldLog)
-            Log.Info("LTE: Ending because " + obstacle);
+            Log.Info(obstacle);
         return obstacle is null;
     }
 
     static bool IsListed(string? eventID, string listKey) =>
         OVArchiver.LoadList(listKey)?.Contains(string.IsNullOrEmpty(eventID) ? EventID() : eventID) ?? false;
 
-    static DateTime RemoteDate(string key)
+    /// <param name="noOffset">Begins the warning about a date that does not say it is in UTC.</param>
+    /// <param name="unreadable">Begins the warning about a date that cannot be read.</param>
+    static DateTime RemoteDate(string key, string noOffset, string unreadable)
     {
         string text = Remote(key, "");
-        string bare = text.EndsWith(UtcSuffix, StringComparison.Ordinal) ? text[..^UtcSuffix.Length] : text;
+        // The studio writes every date in UTC, and says so with the offset at its end.
+        if (!text.EndsWith(UtcSuffix, StringComparison.Ordinal))
+        {
+            Log.Warning(noOffset + text);
+            text += UtcSuffix;
+        }
         const DateTimeStyles InUtc = DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal;
-        if (DateTime.TryParseExact(bare, DatePattern, CultureInfo.InvariantCulture, InUtc, out var date))
+        if (
+            DateTime.TryParseExact(
+                text[..^UtcSuffix.Length],
+                DatePattern,
+                CultureInfo.InvariantCulture,
+                InUtc,
+                out var date
+            )
+        )
             return date;
 
-        Log.Warning($"LTE {key} Parsing Error: \"{text}\" is not of the form {DatePattern}{UtcSuffix}");
+        Log.Warning($"{unreadable}{text}\nIt is not of the form {DatePattern}{UtcSuffix}.");
         return DateTime.MinValue;
     }
 

@@ -34,13 +34,7 @@ public sealed partial class OVLimitedTimeEvent
             return;
 
         if (!AnyAvailableUncollectedRewards())
-            ShowFarewell(
-                Key("Limited Time Event Over"),
-                Key(
-                    "This event has ended, and you have successfully collected all the rewards you earned.\n\nStay tuned for the next event!"
-                ),
-                OVConstants.ExpiredLimitedTimeEvents
-            );
+            ShowExitPopup();
         else if (allowCollectPopup)
         {
             var collect = new PopupAnswer(stringForKey("Collect Reward"), OnLimitedTimeEventIconClicked);
@@ -90,7 +84,17 @@ public sealed partial class OVLimitedTimeEvent
             : Announce(Remote("invitation_description", ""), new(stringForKey("Start Event"), StartEventWorld), cancel);
     }
 
-    void ShowMilestoneCompletionPopup(OVLimitedTimeEventMilestone milestone)
+    /// <summary>The farewell of an event that is over, whose button closes the event world for good.</summary>
+    public void ShowExitPopup() =>
+        ShowFarewell(
+            Key("Limited Time Event Over"),
+            Key(
+                "This event has ended, and you have successfully collected all the rewards you earned.\n\nStay tuned for the next event!"
+            ),
+            OVConstants.ExpiredLimitedTimeEvents
+        );
+
+    public void ShowMilestoneCompletionPopup(OVLimitedTimeEventMilestone milestone)
     {
         PopupAnswer Refreshing(string caption, bool openIfClosed) =>
             new(caption, () => Presenter.Cue(new RefreshMilestones(this, openIfClosed)));
@@ -125,6 +129,9 @@ public sealed partial class OVLimitedTimeEvent
 
     void CloseWorld(OVGame world, string outcomeList)
     {
+        // Only an event world is ever closed for good.
+        if (!world.isLTE)
+            return;
         OVArchiver.SaveListEntry(remoteEventId, outcomeList);
         // A game that has not started is neither ticked nor saved, so nothing writes the deleted world back.
         world.hasStarted = false;

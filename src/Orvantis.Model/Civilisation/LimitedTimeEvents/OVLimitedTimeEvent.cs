@@ -68,7 +68,7 @@ public sealed partial class OVLimitedTimeEvent
     public bool IsActive(bool logFailureReasons = false) =>
         NoneOf(
             OutsideDates(startDate.value, endDate.value)
-                ?? (isKillswitched() ? "of killswitch: " + remoteEventId : null),
+                ?? (isKillswitched() ? "LTE: Ending because of killswitch: " + remoteEventId : null),
             logFailureReasons
         );
 

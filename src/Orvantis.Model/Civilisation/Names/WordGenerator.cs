@@ -2,7 +2,10 @@ using Grammar = System.Collections.Generic.Dictionary<string, string[]>;
 
 namespace Orvantis.Model.Civilisation;
 
-/// <summary>Makes pronounceable words from one of two small grammars: "names" for places, "species" for life.</summary>
+/// <summary>
+/// Makes pronounceable words from one of two small grammars: "names" for places, "species" for life. Any other name
+/// gives an empty grammar, which leaves every key as it stands.
+/// </summary>
 public sealed class WordGenerator(string grammarName)
 {
     /// <summary>Parts up to this long are letters; longer ones name a rule.</summary>
@@ -15,6 +18,8 @@ public sealed class WordGenerator(string grammarName)
         ["nameStart"] = ["nsCons,nsVowel", "nsVowel"],
         ["nameMiddle"] = ["nmCons,nmVowel"],
         ["nameEnd"] = ["neCons,neVowel", "neCons", "neCons"],
+        // A mark for words in the old style. No rule asks for it, so no word has one.
+        ["tick"] = ["'"],
     };
 
     static readonly Grammar Places = new(WordShape)
@@ -50,7 +55,7 @@ public sealed class WordGenerator(string grammarName)
     {
         "names" => Places,
         "species" => Species,
-        _ => throw new ArgumentException($"There is no grammar named \"{grammarName}\".", nameof(grammarName)),
+        _ => [],
     };
 
     /// <summary>A raw lower-case word, not yet checked for profanity.</summary>

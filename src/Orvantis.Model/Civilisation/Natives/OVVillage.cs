@@ -130,7 +130,10 @@ public sealed partial class OVVillage : OVSite
         return child;
     }
 
-    /// <summary>Moves a living village to the extinct ones. Its mission, if any, never finishes.</summary>
+    /// <summary>
+    /// Moves a living village to the extinct ones. Its mission ends with it, so that a page left open on it can
+    /// neither finish nor cancel the mission for a refund.
+    /// </summary>
     public void Remove()
     {
         if (!Game.natives.villages.Remove(this))
@@ -138,21 +141,32 @@ public sealed partial class OVVillage : OVSite
 
         Game.natives.extinctVillages.AddIfAbsent(this);
         currentMission?.Halt();
+        currentMission = null;
         Presenter.Cue(new SiteRemoved(this));
     }
 
-    /// <summary>A newly named village on free, dry ground, or null when none turns up in so many draws.</summary>
-    internal static OVVillage? AtRandomSpot(int draws)
+    /// <summary>
+    /// A spot on free, dry ground, drawn anew until one is found or <paramref name="mostDraws"/> have been made in all;
+    /// null then. <paramref name="depth"/> counts the draws already made.
+    /// </summary>
+    public static (double x, double y)? GetRandomCityCoordinatesRecursively(
+        int depth,
+        int mostDraws = ChildVillageDraws
+    )
     {
-        for (int i = 0; i < draws; i++)
+        for (int draw = depth; draw < mostDraws; draw++)
         {
             double x = PlayRandom.Range(0, 100) / 100.0;
             double y = PlayRandom.Range(0, 100) / 100.0;
             if (OVCity.CanFoundSiteAtCoordinatesXAndY(x, y, false) == 0)
-                return new(null, x, y);
+                return (x, y);
         }
         return null;
     }
+
+    /// <summary>A newly named village on free, dry ground, or null when none turns up in so many draws.</summary>
+    internal static OVVillage? AtRandomSpot(int draws) =>
+        GetRandomCityCoordinatesRecursively(0, draws) is var (x, y) ? new(null, x, y) : null;
 
     /// <summary>The village as it was founded, under a new id and knowing nothing of the player.</summary>
     internal OVVillage FreshCopy()

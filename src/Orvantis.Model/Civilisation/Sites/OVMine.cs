@@ -153,7 +153,7 @@ public sealed partial class OVMine : IJsonOnSerializing, IJsonOnDeserialized
 
     void IJsonOnSerializing.OnSerializing() => establishedTimestamp = established.ToFileTimeUtc();
 
-    void IJsonOnDeserialized.OnDeserialized() => established = DateTime.FromFileTimeUtc(establishedTimestamp);
+    void IJsonOnDeserialized.OnDeserialized() => established = OVGame.FromFileTime(establishedTimestamp);
 
     static string Letters(int index)
     {

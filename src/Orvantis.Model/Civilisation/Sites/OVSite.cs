@@ -97,3 +97,10 @@ public class OVSite
     internal static double MeanElevation(PixelBuffer heights, Rect block) =>
         heights.CropAtRect(block).AverageColorFromTexture().R / 255f;
 }
+
+/// <summary>A site in a graph of neighbouring sites.</summary>
+public sealed class SiteCell(OVSite site)
+{
+    public OVSite site = site;
+    public HashSet<SiteCell> adjacent = [];
+}

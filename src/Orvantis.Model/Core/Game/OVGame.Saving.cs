@@ -124,7 +124,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
     internal static string WholeNumber(double value) => FormatNumber(MathF.Round((float)value));
 
     /// <summary>A date that is missing or impossible reads as now, rather than as centuries to catch up on.</summary>
-    private static DateTime FromFileTime(long fileTime) =>
+    internal static DateTime FromFileTime(long fileTime) =>
         fileTime > 0 && fileTime <= DateTime.MaxValue.ToFileTimeUtc()
             ? DateTime.FromFileTimeUtc(fileTime)
             : Clock.UtcNow;

@@ -23,6 +23,19 @@ public sealed class GovernorsTests() : FeatureTest(() => Worlds.MarsWithCity("Ar
     }
 
     [Fact]
+    public void A_card_with_no_cards_can_be_shown_as_ready_to_unlock()
+    {
+        var stranger = OVGovernorRoster.Current.roster.Find(card => card.shards == 0)!;
+        stranger.ShowDetailPopup();
+        AssertShows("Unknown Governor");
+        App.ClosePopups();
+
+        stranger.ShowDetailPopup(forceVisible: true);
+        AssertShows("Ready to Unlock!");
+        AssertShows("Assign");
+    }
+
+    [Fact]
     public void A_level_of_one_reads_as_a_numeral_in_its_tag()
     {
         var first = OVGovernorRoster.Current.roster[0];

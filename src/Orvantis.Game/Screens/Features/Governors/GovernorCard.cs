@@ -50,19 +50,21 @@ internal static class GovernorCard
         if (!governor.HasActivatedPower())
             button.Titled(stringForKey("Cannot Boost"));
         else if (governor.IsPowerActive())
-            CountDown(stringForKey("Boosting for @time"), governor.powerBoostUntil);
+            CountDown(stringForKey("Boosting for @time"), governor.powerBoostUntil, spacing: 0);
         else if (governor.IsCoolingDown())
-            CountDown(stringForKey("Cooldown for @time"), governor.powerCooldownUntil);
+            CountDown(stringForKey("Cooldown for @time"), governor.powerCooldownUntil, spacing: 3);
         else
             button.Titled(governor.HasBeenAssigned() ? stringForKey("Power Boost") : stringForKey("Unassigned"));
 
-        void CountDown(string text, DateTime until)
+        // Up to 20 points, smaller where a long translation would not fit the button.
+        void CountDown(string text, DateTime until, float spacing)
         {
             var view = button.Titled("").Node;
             var label = UIKit.addCountdownLabel(6, 0, view.width() - 12, view.height(), view);
             label.shouldWorkWhenPaused = true;
             label.setBaseTextAndTargetDateWithStyle(text, until, ZKDurationStringStyle.Clock);
-            label.Styled(label.Text, 14, Color.White, font: UIKit.RegularFont).LetterSpacing = 3;
+            label.Styled(label.Text, 20, Color.White, font: UIKit.RegularFont).LetterSpacing = spacing;
+            label.SetToBestFit(true, 20);
         }
     }
 

@@ -11,7 +11,8 @@ public static class GovernorPopups
 
     extension(OVGovernor governor)
     {
-        public void ShowDetailPopup(bool showFlare = false)
+        /// <param name="forceVisible">Shows a governor of whom no card has come as if it had been unlocked.</param>
+        public void ShowDetailPopup(bool forceVisible = false, bool showFlare = false)
         {
             var canvas = UIKit.GetCanvas().Size;
             var popup = OVPermissionPopup.Create(
@@ -21,7 +22,7 @@ public static class GovernorPopups
                 new(0.9f * canvas.X, Math.Min(0.8f * canvas.Y, TallestPopup))
             );
             popup.imageView.PreserveAspect = true;
-            if (governor.level > 0)
+            if (governor.level > 0 || forceVisible)
                 ShowUnlocked(governor, popup);
             else
                 ShowLocked(governor, popup);
@@ -143,7 +144,9 @@ public static class GovernorPopups
         var line = new Rect(0, 0, area.width(), 22);
         area.AddText(
             line,
-            stringForKey("Level %@", SiteViews.Roman(governor.level)),
+            governor.level > 0
+                ? stringForKey("Level %@", SiteViews.Roman(governor.level))
+                : stringForKey("Ready to Unlock!"),
             17,
             alignment: TextAlignment.MiddleLeft
         );
@@ -194,7 +197,7 @@ public static class GovernorPopups
     {
         change();
         GovernorsSectionViewController.Live?.ReloadTable();
-        governor.ShowDetailPopup(showFlare);
+        governor.ShowDetailPopup(showFlare: showFlare);
     }
 
     static void Unlock(OVGovernor governor)

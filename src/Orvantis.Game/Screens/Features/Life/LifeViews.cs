@@ -21,17 +21,20 @@ internal static class LifeViews
         return top + CrestSide + 30;
     }
 
-    /// <summary>The badges of microbe, plant and animal support, centred on <paramref name="centre"/>.</summary>
-    public static void addSupportTrio(this Node parent, float centre, float top, SupportTrio support)
+    /// <summary>The badges of microbe, plant and animal support in a row, centred on <paramref name="centre"/>.</summary>
+    public static Node addSupportTrio(this Node parent, float centre, float top, SupportTrio support)
     {
         ReadOnlySpan<double> values = [support.Micro, support.Plant, support.Animal];
+        var width = values.Length * BadgeSide + (values.Length - 1) * BadgeGap;
+        var trio = UIKit.addView(centre - width / 2, top, width, BadgeSide, parent, "SupportTrio");
         for (var i = 0; i < values.Length; i++)
         {
-            var left = centre - BadgeSide / 2 + (i - 1) * (BadgeSide + BadgeGap);
-            var badge = UIKit.addSupportLabel(left, top, BadgeSide, BadgeSide, (OVOrganismTier)i, values[i], parent);
+            var left = i * (BadgeSide + BadgeGap);
+            var badge = UIKit.addSupportLabel(left, 0, BadgeSide, BadgeSide, (OVOrganismTier)i, values[i], trio);
             if (values[i] < LeastSupport)
                 UIKit.setOpacity(badge, 0.3f);
         }
+        return trio;
     }
 }
 

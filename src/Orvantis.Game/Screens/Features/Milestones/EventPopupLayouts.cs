@@ -10,10 +10,15 @@ internal sealed class EventPopupLayouts
 {
     const string ListName = "MilestoneListPopup";
     const float Margin = 10;
-    const float SummaryHeight = 50;
-    const float ClockHeight = 24;
+    const float SummaryHeight = 48;
+    const float ClockWidth = 210;
+    const float ClockHeight = 22;
 
+    /// <summary>The list of milestones, narrowed only for a window that has not the room.</summary>
     public static Vector2 Size => new(Math.Min(600, OVConstants.ScreenWidth() - 2 * Margin), 300);
+
+    /// <summary>The host's popup fills most of the window, so that a long story needs little scrolling.</summary>
+    static Vector2 HostSize => new(0.9f * OVConstants.ScreenWidth(), 0.8f * OVConstants.ScreenHeight());
 
     /// <returns>Whether the list was open.</returns>
     public static bool CloseList()
@@ -25,7 +30,7 @@ internal sealed class EventPopupLayouts
 
     public ZKPopupView Build(HostPopup request)
     {
-        var popup = StandardPopups.Question(request with { Size = Size }).Named("HostPopup");
+        var popup = StandardPopups.Question(request with { Size = HostSize }).Named("HostPopup");
         popup.imageView.PreserveAspect = true;
         return popup;
     }
@@ -35,7 +40,7 @@ internal sealed class EventPopupLayouts
         var popup = StandardPopups.Question(request with { Size = Size }).Named(ListName);
         var (panel, summary) = (popup.popupView, popup.summaryLabel.Node);
         summary.setHeight(SummaryHeight);
-        popup.summaryLabel.Styled(request.Text, 13, alignment: TextAlignment.MiddleCenter);
+        popup.summaryLabel.Styled(request.Text, 14, alignment: TextAlignment.MiddleCenter);
 
         var strip = UIKit.addView(
             Margin,
@@ -47,7 +52,13 @@ internal sealed class EventPopupLayouts
         );
         strip.Add(new LimitedTimeEventViewController(request.Event));
 
-        var clock = UIKit.addCountdownLabel(Margin, strip.bottom() - 5, summary.width(), ClockHeight, panel);
+        var clock = UIKit.addCountdownLabel(
+            (panel.width() - ClockWidth) / 2,
+            strip.bottom() - 5,
+            ClockWidth,
+            ClockHeight,
+            panel
+        );
         clock.shouldWorkWhenPaused = true;
         // The event ends by the server's clock, and the label counts by this machine's.
         clock.setBaseTextAndTargetDateWithStyle(
@@ -55,7 +66,8 @@ internal sealed class EventPopupLayouts
             Clock.UtcNow + (request.Event.endDate.value - Epoch.UtcNow()),
             ZKDurationStringStyle.Clock
         );
-        clock.Styled(clock.Text, 14, Color.White).LetterSpacing = 5;
+        clock.Styled(clock.Text, 15, Color.White).LetterSpacing = 5;
+        clock.Shadow = new(Color.Black, new(0.5f, -0.5f));
         return popup;
     }
 
