@@ -32,6 +32,7 @@ public sealed partial class AppDelegate
 
         // The game can be played without any one of these, so none may keep it from starting.
         Log.Guard(OQRemoteResources.DefineResources);
+        Breadcrumb("OQRemoteResources.DefineResources");
         Log.Guard(StartStudioServices);
         Log.Guard(StartSupport);
         Log.Guard(StartPublisherSdk);

@@ -34,6 +34,7 @@ public sealed class LanguageSelectionTable : OVBaseTableViewController
 
     public override void didSelectRowInTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
     {
+        Log.Info("New Language Table");
         var language = Languages.Offered[indexPath.row];
         Presenter.Show(
             new QuestionPopup(
@@ -44,6 +45,8 @@ public sealed class LanguageSelectionTable : OVBaseTableViewController
             )
             {
                 Image = CurrentGame.Value.factionIcon(),
+                // A choice that reloads the screen is made with a button, never by a click beside it.
+                Dismissable = false,
             }
         );
 

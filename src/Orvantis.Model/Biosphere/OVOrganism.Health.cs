@@ -241,7 +241,7 @@ public sealed partial class OVOrganism
                 game.biosphere.RemoveOrganisms(organisms);
 
             // A log keeps only its newest entries, so of a long list only the last are written into it.
-            var unlogged = byGame.ToDictionary(pair => pair.Key, pair => pair.Value.Count - OVGame.MostLogEntries);
+            var unlogged = byGame.ToDictionary(pair => pair.Key, pair => pair.Value.Count - pair.Key.LogBound);
             Obituary? shared = null;
             var analytics = AnalyticsController.Instance;
             // Each on its own, as a fault in one must not keep the others from being told.

@@ -95,6 +95,13 @@ public static partial class OVConstants
     public static float OVHurryTimeIntervalExpert =>
         KSUtils.GetValue(OQRemoteResources.Instance.ZorvanePoints, "expert_time_interval", 900f);
 
+    /// <summary>Seconds between transmission offers, as the remote tuning of the ads has it.</summary>
+    public static int OVRewardTimerInterval => KSUtils.GetValue(OQRemoteResources.Instance.Ads, "ad_time_interval", 90);
+
+    /// <summary>Seconds by which the time between offers may differ either way.</summary>
+    public static int OVRewardTimerIntervalVariance =>
+        KSUtils.GetValue(OQRemoteResources.Instance.Ads, "ad_time_variance", 60);
+
     /// <summary>In megatonnes. The quotient is single precision, and stored worlds depend on its exact value.</summary>
     public static double OVGameMaximumBiomass(OVPlanetSize planetSize) =>
         (float)planetSize / 3f * NormalWorldMaximumBiomass;

@@ -102,7 +102,7 @@ internal static class ChoiceEvents
         var game = e.Game;
         if (e.RandomMine() is not var (mine, outpost) || e.IsOn("Earth"))
             return null;
-        if (game.heat() is <= 200_000 or >= 400_000 || game.airPressure <= 600)
+        if (game.heat() is <= OVGame.FrozenHeat or >= OVGame.BoiledHeat || game.airPressure <= 600)
             return null;
 
         var water = ZKRandRadius(0.1 * game.idealSeaLevel, 0.05 * game.idealSeaLevel);

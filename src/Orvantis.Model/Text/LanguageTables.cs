@@ -76,8 +76,29 @@ public static class LanguageTables
     static Dictionary<string, string> ReadEnglish() =>
         FileOf(Languages.English) is { } path ? TableFile.Read(path) : [];
 
-    static string? FileOf(string language) =>
-        Assets.PathOf($"text/{language}.json") is var path && File.Exists(path) ? path : null;
+    static string? FileOf(string language) => TableIn(Assets.PathOf("text"), language);
+
+    /// <summary>The language's file in the folder; none, said once per file, where an installation has lost it.</summary>
+    internal static string? TableIn(string folder, string language)
+    {
+        var path = Path.Combine(folder, $"{language}.json");
+        if (File.Exists(path))
+            return path;
+        if (
+            language != Languages.English
+            && AppScope.IsRunning
+            && AppScope.GetOrAdd(static () => new Missing()).Add(path)
+        )
+            Log.Warning($"The text table {path} is missing, so {language} is shown in English.");
+        return null;
+    }
+
+    sealed class Missing
+    {
+        readonly ConcurrentDictionary<string, byte> _paths = new();
+
+        public bool Add(string path) => _paths.TryAdd(path, 0);
+    }
 
     sealed class Provided
     {

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 
 namespace Orvantis.Model.Text;
@@ -29,7 +31,46 @@ public static class OVLocalization
         remove => Current.Translated -= value;
     }
 
+    /// <summary>The names of languages that a stored choice or the system may give.</summary>
+    public static readonly IReadOnlyList<string> SupportedLanguages =
+    [
+        Languages.English,
+        "Japanese",
+        Languages.ChineseSimplified,
+        "Korean",
+        "German",
+        "French",
+        "Italian",
+        "Russian",
+        "Spanish",
+        "Portuguese",
+        Languages.ChineseTraditional,
+        "Turkish",
+        "Chinese",
+    ];
+
+    /// <summary>The languages whose long texts are set in scroll views, as their letters need more room.</summary>
+    public static readonly IReadOnlyList<string> NonLatinLanguages =
+    [
+        "Japanese",
+        Languages.ChineseSimplified,
+        "Korean",
+        Languages.ChineseTraditional,
+        "Chinese",
+        "Russian",
+    ];
+
+    /// <summary>Some four times the keys of a table.</summary>
+    const int MostCachedTexts = 20_000;
+
     static State Current => AppScope.Get<State>();
+
+    /// <summary>The language chosen; null until it is first read. Setting null has the next lookup read it again.</summary>
+    public static string? currentLanguage
+    {
+        get => Current.Language;
+        set => Current.Language = value;
+    }
 
     /// <summary>The text with its placeholders filled. A key found nowhere is its own text.</summary>
     public static string stringForKey(string? key, params string?[]? variables)
@@ -82,8 +123,38 @@ public static class OVLocalization
     public static string stringForKeyAndLanguage(string key, string? language) =>
         language is null or "" or Languages.English ? key : NonEmpty(LanguageTables.Find(language, key)) ?? key;
 
-    public static IReadOnlyDictionary<string, string> localizedStringList(string language) =>
-        LanguageTables.For(language);
+    /// <summary>
+    /// A language's whole table. Kept for the frame, the table serves every lookup of that frame that the per-key cache
+    /// cannot, and is let go at its end.
+    /// </summary>
+    public static IReadOnlyDictionary<string, string> localizedStringList(string language, bool cacheForFrame = false)
+    {
+        var state = Current;
+        var frame = ThisFrame();
+        if (cacheForFrame && state.cachedFullStringList is { } held && held.Frame == frame && held.Language == language)
+            return held.Table;
+        Log.Debug($"Pulling Master String List ({language}) =========================");
+        var table = LanguageTables.For(language);
+        if (cacheForFrame)
+        {
+            state.cachedFullStringList = new(frame, language, table);
+            MainThread.Post(() => Routine.Start(ClearFullCache()));
+        }
+        return table;
+    }
+
+    /// <summary>Lets go of the table of the frame once the frame has been drawn.</summary>
+    public static IEnumerator ClearFullCache()
+    {
+        var state = Current;
+        var frame = ThisFrame();
+        yield return Wait.EndOfFrame;
+        if (state.cachedFullStringList is { } held && held.Frame <= frame)
+        {
+            Log.Debug("Clearing String Cache!");
+            state.cachedFullStringList = null;
+        }
+    }
 
     /// <summary>The stored choice; at the first start, the system's language.</summary>
     public static string CurrentLanguage() => Current.Language ?? StoredLanguage();
@@ -93,11 +164,17 @@ public static class OVLocalization
         var culture = CultureInfo.CurrentUICulture.Name;
         var state = Current;
         if (state.System is not { } known || known.Culture != culture)
-            state.System = known = new(culture, Languages.ForCultureName(culture));
+        {
+            var language = Languages.ForCultureName(culture);
+            if (language == Languages.English && !culture.StartsWith("en", StringComparison.Ordinal))
+                Log.Info("Language not supported so setting default language to english");
+            state.System = known = new(culture, language);
+        }
         return known.Language;
     }
 
-    public static bool CurrentLanguageIsLatinBased() => Languages.IsLatinBased(CurrentLanguage());
+    public static bool CurrentLanguageIsLatinBased() =>
+        !NonLatinLanguages.Contains(CurrentLanguage()) && Languages.IsLatinBased(CurrentLanguage());
 
     /// <summary>
     /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one). Names are looked
@@ -156,9 +233,37 @@ public static class OVLocalization
     static string Translate(string key)
     {
         var language = CurrentLanguage();
-        var text = Find(TableOf(language), key) ?? Find(EventTexts.Current, key) ?? key;
-        return language == Languages.Pseudo ? PseudoLanguage.Translate(text) : text;
+        var state = Current;
+        var eventTexts = EventTexts.Current;
+        // A language of its own, and the texts of the event of the day, each make the texts found so far stale. Names
+        // and numbers that pass through as keys of their own must not grow the cache without end.
+        if (
+            state.cachedLocalizations is not { } cache
+            || cache.Language != language
+            || cache.EventTexts != eventTexts
+            || cache.Texts.Count >= MostCachedTexts
+        )
+            state.cachedLocalizations = cache = new(language, eventTexts);
+        if (cache.Texts.TryGetValue(key, out var cached))
+            return cached;
+
+        TableOf(language);
+        var text = Find(localizedStringList(language, cacheForFrame: true), key) ?? Find(eventTexts, key);
+        if (text is null)
+        {
+            Log.Info($"Failed to find string #{cache.Texts.Count}: {key}");
+            text = key;
+        }
+        if (language == Languages.Pseudo)
+            text = PseudoLanguage.Translate(text);
+        cache.Texts[key] = text;
+        if (Log.Hears(LogLevel.Debug))
+            Log.Debug($"Caching string #{cache.Texts.Count}");
+        return text;
     }
+
+    /// <summary>The frame being made, or 0 in an app that draws none.</summary>
+    static long ThisFrame() => AppScope.Find<Scheduler>()?.FrameCount ?? 0;
 
     /// <summary>The table of the language that this app reads in, which the app holds so that it stays loaded.</summary>
     static IReadOnlyDictionary<string, string> TableOf(string language) => Current.Held = LanguageTables.For(language);
@@ -176,9 +281,21 @@ public static class OVLocalization
         public Action<string, string>? Translated;
         public IReadOnlyDictionary<string, string>? Held;
 
+        /// <summary>Every text found so far, by key, for one language and one set of event texts.</summary>
+        public KeyCache? cachedLocalizations;
+
+        public FrameTable? cachedFullStringList;
+
         /// <summary>The language last found for the system's culture.</summary>
         public CultureLanguage? System;
     }
 
     sealed record CultureLanguage(string Culture, string Language);
+
+    sealed record KeyCache(string Language, IReadOnlyDictionary<string, string> EventTexts)
+    {
+        public ConcurrentDictionary<string, string> Texts { get; } = new();
+    }
+
+    sealed record FrameTable(long Frame, string Language, IReadOnlyDictionary<string, string> Table);
 }

@@ -55,6 +55,9 @@ public sealed class LanguageTests
         LanguageSelectionTable.Open();
         app.Advance(0.5);
         app.Tap("DE German");
+        // A click beside the question leaves it open.
+        app.TapAtFraction(0.02f, 0.02f);
+        app.Advance(0.5);
         app.Tap("DE Confirm");
         app.Advance(0.1);
 

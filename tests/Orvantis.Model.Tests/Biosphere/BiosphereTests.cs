@@ -259,8 +259,9 @@ public sealed class BiosphereTests : ColonyFixture
     [Fact]
     public void More_species_dying_in_a_frame_than_the_log_keeps_each_get_a_popup_and_the_log_keeps_the_newest()
     {
+        Game.LogBound = 50;
         var species = Enumerable
-            .Range(0, OVGame.MostLogEntries + 12)
+            .Range(0, 62)
             .Select(i => Add(i % 3 == 0 ? Plant : Herbivore, i % 3 == 0 ? PhylumLandPlantTree : PhylumSeaAnimalFish))
             .ToList();
         foreach (var (i, organism) in species.Index())
@@ -278,11 +279,8 @@ public sealed class BiosphereTests : ColonyFixture
         var shown = App.Presenter.Open.Skip(popups).Select(popup => popup.Text).ToList();
         Assert.Equal(dying.Count, shown.Count);
         Assert.All(shown.Zip(names), pair => Assert.Contains($"known {pair.Second} on", pair.First));
-        Assert.Equal(OVGame.MostLogEntries, Game.notificationHistory.Count);
-        Assert.Equal(
-            shown.TakeLast(OVGame.MostLogEntries),
-            Game.notificationHistory.Select(e => e.ValueForKey("message"))
-        );
+        Assert.Equal(50, Game.notificationHistory.Count);
+        Assert.Equal(shown.TakeLast(50), Game.notificationHistory.Select(e => e.ValueForKey("message")));
     }
 
     [Fact]

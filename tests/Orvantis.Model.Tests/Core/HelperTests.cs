@@ -106,6 +106,45 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(2, new[] { "Mars", "Marsh", "Venus" }.CountOfObjectsIncluding("Mars"));
     }
 
+    [Fact]
+    public void Text_and_list_helpers_take_the_first_match_and_leave_the_rest()
+    {
+        Assert.Equal(
+            ["x has %@", "2.10", "3", "0.0"],
+            new[]
+            {
+                "%d has %@".ReplaceFirst(["%@", "%d"], "x"),
+                "2.10.0".Trim(".0"),
+                "3.0.0".Trim(".0"),
+                "0.0".TrimEnd(""),
+            }
+        );
+        Assert.Equal(Color.White, "WHITE".ToColor());
+        Assert.Null("mauvish".ToColor());
+        Assert.Equal("no placeholder", "no placeholder".ReplaceFirst(["%@"], "x"));
+
+        List<string> list = ["a", "b", "a", "c"];
+        Assert.Equal(
+            (true, false, true, false, 2),
+            (
+                list.ContainsAll(["a", "c"]),
+                list.ContainsAll(["a", "d"]),
+                list.ContainsAny(["d", "c"]),
+                list.ContainsAny([]),
+                list.CountOfObjects("a")
+            )
+        );
+        list.RemoveMultiple(["a", "c", "z"]);
+        Assert.Equal(["b", "a"], list);
+        list.RemoveWithDelay(null);
+        var id = new Random(5).StringOfLength(32);
+        Assert.Equal((32, true), (id.Length, id.All(char.IsAsciiLetterOrDigit)));
+        Assert.Equal(
+            ["Placeholder not found: no placeholder", "Trying to remove null"],
+            _app.Errors.Select(entry => entry.Message)
+        );
+    }
+
     [Theory]
     [InlineData("de-DE")]
     [InlineData("tr-TR")]
@@ -135,6 +174,16 @@ public sealed class HelperTests : IDisposable
     {
         Assert.Equal(300000.0089406967, OVConstants.OVGameMaximumBiomass(OVPlanetSize.Tiny));
         Assert.Equal((20, 40), (ZKConstants.ZKRoundByFactor(25, 10), ZKConstants.ZKRoundByFactor(35, 10)));
+        Assert.Equal(
+            (20, 30, 20, true, false),
+            (
+                BKConstants.BKRoundByFactor(25, 10),
+                BKConstants.BKCeilByFactor(21, 10),
+                BKConstants.BKFloorByFactor(29, 10),
+                BKConstants.BKIsBetween(1, 1, 2),
+                BKConstants.BKIsBetween(1, 2.5f, 2)
+            )
+        );
         Assert.Equal(
             (0, 0, 1),
             (

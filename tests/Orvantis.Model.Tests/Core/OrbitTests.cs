@@ -24,6 +24,27 @@ public sealed class OrbitTests : GameFixture
     }
 
     [Fact]
+    public void Nothing_is_announced_or_looked_up_for_a_world_or_a_kind_that_is_not_there()
+    {
+        Assert.Null(OVOrbit.infoForSatelliteType(Count));
+        Assert.Null(OVGame.infoForModuleType((OVTresuunakModuleType)(-1)));
+        var notices = Game.notificationHistory.Count;
+        Game.planetName = "";
+        Orbit.ShowSateliteCompletePopupForType(Soletta);
+        Assert.Equal(notices, Game.notificationHistory.Count);
+        var goal = new OVMission("", OVMissionType.ConstructSatellite, 0, 1) { satelliteType = (OVSatelliteType)9 };
+        Assert.Equal("Construct ", goal.GetMissionTitle());
+        Assert.Equal(
+            [
+                "=================  ERROR: NO SATELLITE FOR THAT ID (Count) =================",
+                "=================  ERROR: NO MODULE FOR THAT ID (-1) =================",
+                "=================  ERROR: NO SATELLITE FOR THAT ID (9) =================",
+            ],
+            App.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message).Distinct()
+        );
+    }
+
+    [Fact]
     public void Cancelling_refunds_the_unbuilt_share_once_and_withdraws_the_reminder()
     {
         Orbit.BeginSatelliteConstructionOfType(SkyFarm);

@@ -7,12 +7,23 @@ public sealed class TickTests : GameFixture
     [InlineData(2, 1)]
     [InlineData(3, 2)]
     [InlineData(600, 300)]
-    [InlineData(-20, 10)]
+    [InlineData(-20, 0)]
     public void Time_becomes_increments_with_halves_to_even(double seconds, int increments)
     {
         Game.lastIncrement = Clock.UtcNow.AddSeconds(-seconds);
         Game.IncrementResourcesFromLast();
         Assert.Equal(increments, Game.increments);
+    }
+
+    [Fact]
+    public void A_clock_put_right_after_running_a_year_ahead_gives_that_year_once()
+    {
+        // The last tick ran under a clock a year ahead; the clock has since been put right.
+        Game.lastIncrement = Clock.UtcNow.AddDays(365);
+        Game.IncrementResourcesFromLast();
+        Assert.Equal((0, Clock.UtcNow), (Game.increments, Game.lastIncrement));
+        App.Tick(20);
+        Assert.Equal(10, Game.increments);
     }
 
     [Fact]
@@ -152,25 +163,27 @@ public sealed class TickTests : GameFixture
     }
 
     [Fact]
-    public void The_logs_keep_their_newest_entries_and_a_long_log_read_back_is_cut_to_them()
+    public void The_logs_keep_their_newest_entries_and_a_log_read_back_keeps_all_it_holds()
     {
-        for (var i = 0; i < OVGame.MostLogEntries + 20; i++)
+        Game.LogBound = 50;
+        for (var i = 0; i < 70; i++)
         {
             Game.AddHistoryEntry($"Event {i}", "");
             Game.AddNotificationPopup($"Notice {i}", "", "Zone_0", false, false, false);
         }
         Assert.Equal(
-            [(OVGame.MostLogEntries, "Event 20", "Event 69"), (OVGame.MostLogEntries, "Notice 20", "Notice 69")],
+            [(50, "Event 20", "Event 69"), (50, "Notice 20", "Notice 69")],
             new[] { Game.history, Game.notificationHistory }.Select(log =>
                 (log.Count, log[0].ValueForKey("title"), log[^1].ValueForKey("title"))
             )
         );
 
-        // A save from before the logs had an end.
+        // A save with a longer log than this game keeps, such as one from before the logs had an end.
         Game.history.AddRange(Enumerable.Repeat(Game.history[^1], 30));
         Game.SaveGame();
         App.RestartIntoGame();
-        Assert.Equal(OVGame.MostLogEntries, Game.history.Count);
+        Game.LogBound = 50;
+        Assert.Equal((80, 50), (Game.history.Count, Game.notificationHistory.Count));
     }
 
     [Fact]

@@ -74,6 +74,8 @@ public sealed class TimeTests : IDisposable
 
     [Theory]
     [InlineData("9000000000000000")]
+    [InlineData("221845392000")]
+    [InlineData("1")]
     [InlineData("0")]
     [InlineData("soon")]
     public void The_trusted_clock_takes_a_sane_answer_only(string nonsense)

@@ -81,4 +81,37 @@ public sealed class WelcomeBackTests : GameFixture
         Screen.Answer("4 ZP for 4x");
         Assert.Equal(101_201, Game.money, 3);
     }
+
+    [Fact]
+    public void A_video_watched_after_the_store_reports_what_the_absence_earned()
+    {
+        var videos = new Videos();
+        AppScope.Set<IRewardedVideos>(videos);
+        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.WelcomeBack, "welcome_back_options", "both");
+        OVArchiver.AppData().zp.total = 3;
+        App.Tick(600);
+        Screen.Answer("4 ZP for 4x");
+        Screen.LoadScene("StoreViewController");
+        Screen.LoadScene(SceneNames.Main);
+        Game.WelcomeBack.ResumeAfterShopping();
+        Screen.Answer("Transmission for 2x");
+        Assert.Equal((300, 100_600), (Assert.Single(videos.Amounts), Math.Round(Game.money)));
+    }
+
+    sealed class Videos : IRewardedVideos
+    {
+        public List<double> Amounts { get; } = [];
+
+        public int fastForwardAdsWatchedToday => 0;
+
+        public bool CanOfferRewardedVideo() => true;
+
+        public void ShowFastForwardVideo(int hours) { }
+
+        public void ShowGovernorPackVideo() { }
+
+        public void AdvanceRewardTimer(int increments) { }
+
+        public void ShowWelcomeBackVideo(double amount) => Amounts.Add(Math.Round(amount));
+    }
 }

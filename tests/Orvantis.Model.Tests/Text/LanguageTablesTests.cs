@@ -79,6 +79,33 @@ public sealed class LanguageTablesTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_lost_table_is_told_once_and_English_needs_none()
+    {
+        var folder = Directory.CreateTempSubdirectory("orvantis-text-").FullName;
+        try
+        {
+            File.WriteAllText(Path.Combine(folder, "French.json"), "{}");
+            string?[] found =
+            [
+                LanguageTables.TableIn(folder, "German"),
+                LanguageTables.TableIn(folder, "German"),
+                LanguageTables.TableIn(folder, Languages.English),
+            ];
+            Assert.All(found, Assert.Null);
+            Assert.NotNull(LanguageTables.TableIn(folder, "French"));
+            var warning = Assert.Single(_app.Logged, entry => entry.Level == LogLevel.Warning);
+            Assert.Equal(
+                $"The text table {Path.Combine(folder, "German.json")} is missing, so German is shown in English.",
+                warning.Message
+            );
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     static Dictionary<string, string> FileOf(string language) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(
             File.ReadAllText(Assets.PathOf($"text/{language}.json")),

@@ -120,6 +120,46 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("Fiesta", OVLocalization.stringForKey("Thaw party"));
     }
 
+    [Fact]
+    public void A_frame_pulls_its_table_once_and_a_text_found_nowhere_is_reported_once()
+    {
+        var heard = new List<string>();
+        Log.Listen(LogLevel.Debug, entry => heard.Add(entry.Message));
+        for (var i = 0; i < 3; i++)
+            OVLocalization.stringForKey($"Unheard of {i}");
+        OVLocalization.stringForKey("Unheard of 0");
+        _app.Advance(0);
+        _app.Advance(0);
+        OVLocalization.stringForKey("Cancel");
+
+        Assert.Equal(
+            [
+                "Pulling Master String List (English) =========================",
+                "Failed to find string #0: Unheard of 0",
+                "Caching string #1",
+                "Failed to find string #1: Unheard of 1",
+                "Caching string #2",
+                "Failed to find string #2: Unheard of 2",
+                "Caching string #3",
+                "Clearing String Cache!",
+                "Pulling Master String List (English) =========================",
+                "Caching string #4",
+            ],
+            heard.Where(message => message.Contains("tring", StringComparison.Ordinal))
+        );
+    }
+
+    [Theory]
+    [InlineData("Chinese", false)]
+    [InlineData("Russian", false)]
+    [InlineData("Turkish", true)]
+    public void Long_texts_scroll_in_the_languages_of_other_letters(string stored, bool latin)
+    {
+        OVArchiver.Save(stored, OVConstants.OVLanguageSelectionUDKey);
+        OVLocalization.currentLanguage = null;
+        Assert.Equal((stored, latin), (OVLocalization.CurrentLanguage(), OVLocalization.CurrentLanguageIsLatinBased()));
+    }
+
     [Theory]
     [InlineData("English")]
     [InlineData("German")]

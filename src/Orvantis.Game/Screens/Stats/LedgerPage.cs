@@ -140,9 +140,9 @@ internal sealed record LedgerPage(
         string[] shares = [FormatNumber(liquid), FormatNumber(100 - liquid)];
         return game.heat() switch
         {
-            < 200_000 => stringForKey("100% Ice"),
-            > 400_000 => stringForKey("100% Vapor"),
-            > Ledgers.IceToVapor => stringForKey("%@%% Liquid, %@%% Vapor", shares),
+            < OVGame.FrozenHeat => stringForKey("100% Ice"),
+            > OVGame.BoiledHeat => stringForKey("100% Vapor"),
+            > OVGame.WettestHeat => stringForKey("%@%% Liquid, %@%% Vapor", shares),
             _ => stringForKey("%@%% Liquid, %@%% Ice", shares),
         };
     }

@@ -6,9 +6,6 @@ namespace Orvantis.Game.Screens.Stats;
 /// <summary>Draws up the ledger of each figure of a world.</summary>
 public static class Ledgers
 {
-    /// <summary>Water that is not liquid is ice below this heat and vapor above it.</summary>
-    public const double IceToVapor = 300_000;
-
     public static Ledger Temperature(OVGame game)
     {
         var ledger = new Ledger { Rate = game.heatChangeFromPressureChange() };
@@ -62,8 +59,8 @@ public static class Ledgers
     public static Ledger Water(OVGame game)
     {
         var ledger = new Ledger { Rate = Math.Truncate(game.seaLevelChangeFromHeatChange()) };
-        var isVapor = game.heat() > IceToVapor;
-        if (Math.Round(game.heat()) != IceToVapor)
+        var isVapor = game.heat() > OVGame.WettestHeat;
+        if (Math.Round(game.heat()) != OVGame.WettestHeat)
             ledger.Left.Add(
                 isVapor ? stringForKey("Vapor in Atmosphere") : stringForKey("Frozen in Ice"),
                 Aside(game.baseSeaLevel - game.seaLevel())

@@ -6,8 +6,6 @@ namespace Orvantis.Model.Civilisation;
 public sealed partial class OVMission
 {
     /// <summary>The heat at which all of a world's water is liquid.</summary>
-    const double AllLiquidHeat = 300_000;
-
     /// <summary>A text key, or a finished text where it names something to build.</summary>
     public string title = "";
     public string description = "";
@@ -73,8 +71,8 @@ public sealed partial class OVMission
 
     public bool ShouldComplete() =>
         PercentComplete() >= 1
-        || (missionType == OVMissionType.ReduceIce && Game.heat() > AllLiquidHeat)
-        || (missionType == OVMissionType.ReduceVapor && Game.heat() < AllLiquidHeat);
+        || (missionType == OVMissionType.ReduceIce && Game.heat() > OVGame.WettestHeat)
+        || (missionType == OVMissionType.ReduceVapor && Game.heat() < OVGame.WettestHeat);
 
     /// <summary>Replaces <see cref="title"/> with one made from the type and the goal, and returns it translated.</summary>
     public string GetMissionTitle()
@@ -89,7 +87,7 @@ public sealed partial class OVMission
         {
             OVMissionType.ConstructFacility => OVFacility.infoForType(facilityType).Name,
             OVMissionType.ConstructMine => OVMine.nameForResource(mineType),
-            OVMissionType.ConstructSatellite => OVOrbit.infoForSatelliteType(satelliteType).Name,
+            OVMissionType.ConstructSatellite => OVOrbit.infoForSatelliteType(satelliteType)?.Name ?? "",
             _ => Kind.Unit,
         };
 

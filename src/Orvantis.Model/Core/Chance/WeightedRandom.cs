@@ -29,7 +29,9 @@ public class WeightedRandom<T>
                 return key;
         }
         // Rounding can leave the shares a hair short of 1.
-        return _options.First().Key;
+        var first = _options.First().Key;
+        Log.Info("WeightedRandom Result Error");
+        return first;
     }
 }
 

@@ -55,10 +55,24 @@ public static partial class ZKConstants
     }
 }
 
-/// <summary>The draw of the name generators.</summary>
+/// <summary>The draws and rounding of <see cref="ZKConstants"/>, for single-precision figures.</summary>
 public static class BKConstants
 {
     public static int BKRand(float max) => ZKConstants.ZKRand(max);
+
+    public static int BKRandBetween(float min, float max) => ZKConstants.ZKRandBetween(min, max);
+
+    public static int BKRandRadius(float num, float radius) => ZKConstants.ZKRandRadius(num, radius);
+
+    public static bool BKRandPercent(float chance) => ZKConstants.ZKRandPercent(chance);
+
+    public static bool BKIsBetween(float min, float num, float max) => min <= num && num <= max;
+
+    public static float BKRoundByFactor(float num, float factor) => MathF.Round(num / factor) * factor;
+
+    public static float BKCeilByFactor(float num, float factor) => MathF.Ceiling(num / factor) * factor;
+
+    public static float BKFloorByFactor(float num, float factor) => MathF.Floor(num / factor) * factor;
 
     /// <summary>Three random channels, opaque.</summary>
     public static Color RandomColor() => new(Channel(), Channel(), Channel());

@@ -13,6 +13,9 @@ public sealed partial class OVGame
     private readonly TimedValue populationGrowth = new(game => game.updatePopulationGrowthStatus());
     private readonly TimedValue moneyGrowth = new(game => game.updateMoneyGrowthStatus());
 
+    /// <summary>A figure that a screen may note and read back; no rule reads it, and it is not saved.</summary>
+    private double populationAtTimeOfChange;
+
     public double heatGrowthStatus() => heatGrowth.Of(this);
 
     public double pressureGrowthStatus() => pressureGrowth.Of(this);
@@ -26,6 +29,10 @@ public sealed partial class OVGame
     public double populationGrowthStatus() => populationGrowth.Of(this);
 
     public double moneyGrowthStatus() => moneyGrowth.Of(this);
+
+    public double GetPopulationAtTimeOfChange() => populationAtTimeOfChange;
+
+    public void SetPopulationAtTimeOfChange(double value) => populationAtTimeOfChange = value;
 
     /// <summary>Whether any value is rising; a falling one does not count.</summary>
     public bool isAnythingChanging() => GrowthStatuses().Any(status => status.Of(this) > 0);
@@ -59,6 +66,7 @@ public sealed partial class OVGame
         UnlessExhausted(
             oxygenContent,
             Output(cities, EffectZone.Oxygen, facility => facility.oxygenContentIgnoreDisabling(false))
+                + naturalOxygenGrowthRate()
                 + (isUsingBiospheres ? biosphere.oxygenGrowthFromBiosphere : 0)
         );
 

@@ -8,14 +8,17 @@ public sealed partial class OVGame
     private const float FlareSpeed = 0.2f;
 
     /// <summary>
-    /// How many entries each log keeps, the newest: half a day of events for a world left to run, which the history
-    /// screen lists. Without an end, a world would carry its whole past in its save and in every backup of it.
+    /// How many entries each log keeps, the newest. A busy world logs some 325 a day, so more than a year of its past
+    /// stays whole; the end keeps a world left running for years from growing a save that is rewritten at every tick.
     /// </summary>
-    public const int MostLogEntries = 50;
+    public const int MostLogEntries = 150_000;
 
     private readonly List<PopupRequest> notificationPopups = [];
 
     private FrameTexts? frameTexts;
+
+    /// <summary>The end of this game's logs, <see cref="MostLogEntries"/> but where a test needs a short one.</summary>
+    internal int LogBound { get; set; } = MostLogEntries;
 
     public void AddHistoryEntry(string title, string message) => Append(history, LogEntry(title, message, null));
 
@@ -80,9 +83,7 @@ public sealed partial class OVGame
         bool tinted
     )
     {
-        // A change of scene takes popups away without closing them.
-        if (!Presenter.IsShowingPopup)
-            notificationPopups.Clear();
+        FlushNotificationPopupList();
         var isFirst = notificationPopups.Count == 0;
         var texts = TextsOfFrame();
 
@@ -101,6 +102,16 @@ public sealed partial class OVGame
         Presenter.Show(popup);
     }
 
+    /// <summary>
+    /// Forgets the notification popups that are gone. A closed one leaves the list as it closes; a change of scene
+    /// takes popups away without closing them, so with none on screen, none of those listed is left.
+    /// </summary>
+    public void FlushNotificationPopupList()
+    {
+        if (!Presenter.IsShowingPopup)
+            notificationPopups.Clear();
+    }
+
     private void DismissAllNotifications()
     {
         var close = new ClosePopups([.. notificationPopups]);
@@ -108,16 +119,11 @@ public sealed partial class OVGame
         Presenter.Cue(close);
     }
 
-    private static void Append(List<OVDictionary> log, OVDictionary entry)
+    private void Append(List<OVDictionary> log, OVDictionary entry)
     {
         log.Add(entry);
-        ForgetOldest(log);
-    }
-
-    private static void ForgetOldest(List<OVDictionary> log)
-    {
-        if (log.Count > MostLogEntries)
-            log.RemoveRange(0, log.Count - MostLogEntries);
+        if (log.Count > LogBound)
+            log.RemoveRange(0, log.Count - LogBound);
     }
 
     private OVDictionary LogEntry(string title, string message, string? iconName)

@@ -6,9 +6,16 @@ namespace Orvantis.Model.Core;
 public sealed partial class OVGame
 {
     private const double MinimumPressureForLiquid = 600;
-    private const double FrozenHeat = 200_000;
-    private const double WettestHeat = 300_000;
-    private const double BoiledHeat = 400_000;
+
+    /// <summary>Below this heat, in mK, all water is ice.</summary>
+    public const double FrozenHeat = 200_000;
+
+    /// <summary>At this heat all water is liquid: below it the rest is ice, above it vapor.</summary>
+    public const double WettestHeat = 300_000;
+
+    /// <summary>Above this heat all water is vapor.</summary>
+    public const double BoiledHeat = 400_000;
+
     private const double VapourWarningHeat = 375_000;
     private const double MeltingHeat = 1_500_000;
     private const double MoltenHeat = 2_000_000;
@@ -62,6 +69,9 @@ public sealed partial class OVGame
         * habitabilityScore()
         * (1 + OVCultureEffectRange * environmentalism)
         * (1 - OVCultureEffectRange * economy);
+
+    /// <summary>Oxygen that the world makes of itself, per minute: none, as only living things and works make it.</summary>
+    public double naturalOxygenGrowthRate() => 0;
 
     public double valueForZone(OVFacilityZone zone) =>
         zone switch

@@ -27,8 +27,6 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         researchType = OVFacilityType.Empty;
         retrogradeRotation |= TurnsBackwards();
         orbit.AttachTo(this);
-        ForgetOldest(history);
-        ForgetOldest(notificationHistory);
 
         var artifact = trappistTimer;
         artifact.timeInterval = OVTrappistTimerInterval;

@@ -11,6 +11,19 @@ public static class Extensions_List
             list.Add(item);
     }
 
+    public static bool ContainsAll<T>(this IEnumerable<T> list, IEnumerable<T> terms) => terms.All(list.Contains);
+
+    public static bool ContainsAny<T>(this IEnumerable<T> list, IEnumerable<T> terms) => terms.Any(list.Contains);
+
+    public static int CountOfObjects(this IEnumerable<string> list, string text) => list.Count(entry => entry == text);
+
+    /// <summary>Takes out the first occurrence of each element of the removal, in its order.</summary>
+    public static void RemoveMultiple<T>(this ICollection<T> list, IEnumerable<T> removal)
+    {
+        foreach (var item in removal)
+            list.Remove(item);
+    }
+
     /// <summary>A copy without the first occurrence of the item.</summary>
     public static List<T> ListByExcludingObject<T>(this IEnumerable<T> list, T item)
     {
@@ -41,9 +54,11 @@ public static class Extensions_List
     }
 
     /// <summary>Removes the item in the next frame, for callers that are inside a walk over the list.</summary>
-    public static void RemoveWithDelay<T>(this ICollection<T> list, T item)
+    public static void RemoveWithDelay<T>(this ICollection<T> list, T? item)
     {
-        if (list.Contains(item))
+        if (item is null)
+            Log.Error("Trying to remove null");
+        else if (list.Contains(item))
             MainThread.Post(() => list.Remove(item));
     }
 

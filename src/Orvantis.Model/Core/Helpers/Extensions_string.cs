@@ -33,6 +33,65 @@ public static class Extensions_string
         return at < 0 ? text : text[..at] + replace + text[(at + search.Length)..];
     }
 
+    /// <summary>
+    /// Replaces whichever of the search texts occurs first in the text (of two at one place, the one listed first).
+    /// Where none occurs, the text is a template that lacks a placeholder for its value, which is reported.
+    /// </summary>
+    public static string ReplaceFirst(this string text, IReadOnlyList<string> searchStrings, string replace)
+    {
+        var (at, found) = (-1, "");
+        foreach (var search in searchStrings)
+        {
+            var position = search.Length == 0 ? -1 : text.IndexOf(search, StringComparison.Ordinal);
+            if (position >= 0 && (at < 0 || position < at))
+                (at, found) = (position, search);
+        }
+        if (at >= 0)
+            return text[..at] + replace + text[(at + found.Length)..];
+        Log.Error("Placeholder not found: " + text);
+        return text;
+    }
+
+    /// <summary>The target taken off both ends as often as it stands there: "2.0.0" less ".0" is "2".</summary>
+    public static string Trim(this string text, string target) => text.TrimStart(target).TrimEnd(target);
+
+    public static string TrimStart(this string text, string target)
+    {
+        if (target.Length == 0)
+            return text;
+        var start = 0;
+        while (text.AsSpan(start).StartsWith(target, StringComparison.Ordinal))
+            start += target.Length;
+        return text[start..];
+    }
+
+    public static string TrimEnd(this string text, string target)
+    {
+        if (target.Length == 0)
+            return text;
+        var end = text.Length;
+        while (text.AsSpan(0, end).EndsWith(target, StringComparison.Ordinal))
+            end -= target.Length;
+        return text[..end];
+    }
+
+    /// <summary>The colour of a plain name such as "white" or "Clear", in any case; none for a name that is no colour.</summary>
+    public static Color? ToColor(this string name) =>
+        name.ToLowerInvariant() switch
+        {
+            "black" => Color.Black,
+            "white" => Color.White,
+            "clear" => Color.Clear,
+            "gray" or "grey" => Color.Gray,
+            "red" => new Color(1, 0, 0),
+            "green" => new Color(0, 1, 0),
+            "blue" => new Color(0, 0, 1),
+            "yellow" => new Color(1, 1, 0),
+            "cyan" => new Color(0, 1, 1),
+            "magenta" => new Color(1, 0, 1),
+            _ => null,
+        };
+
     public static string CapitalizedString(this string text) =>
         text.Length == 0 ? text : char.ToUpperInvariant(text[0]) + text[1..];
 

@@ -94,7 +94,9 @@ internal sealed class MissionCatalogue(OVGame game)
         if (PreservesWorld || game.baseSeaLevel <= 0.8f * game.elevationRange || hiddenWater <= safeAmount)
             return null;
         var (title, kind) =
-            game.heat() > 300_000 ? (Key("Reduce Vapor Levels"), ReduceVapor) : (Key("Reduce Ice Levels"), ReduceIce);
+            game.heat() > OVGame.WettestHeat
+                ? (Key("Reduce Vapor Levels"), ReduceVapor)
+                : (Key("Reduce Ice Levels"), ReduceIce);
         return Mission(
             title,
             kind,

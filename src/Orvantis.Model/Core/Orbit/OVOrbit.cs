@@ -41,7 +41,20 @@ public sealed partial class OVOrbit
         AttachTo(game);
     }
 
-    public static SatelliteInfo infoForSatelliteType(OVSatelliteType type) => SatelliteInfo.All[(int)type];
+    /// <summary>The kind's entry; none for a number that is no kind, which is reported.</summary>
+    public static SatelliteInfo? infoForSatelliteType(OVSatelliteType type)
+    {
+        if (Kinds.Contains(type))
+            return SatelliteInfo.All[(int)type];
+        // Such a number can only come from outside, in an event's goals.
+        Log.Warning($"=================  ERROR: NO SATELLITE FOR THAT ID ({type}) =================");
+        AnalyticsController.Instance.LogCustom("ERROR: Satellite Lookup", new() { ["SatelliteID"] = type.ToString() });
+        return null;
+    }
+
+    /// <summary>The entry of one of the six kinds.</summary>
+    private static SatelliteInfo Info(OVSatelliteType type) =>
+        infoForSatelliteType(type) ?? throw new ArgumentOutOfRangeException(nameof(type));
 
     public bool HasBuiltSatelliteOfType(OVSatelliteType type) => Kinds.Contains(type) && BuiltFlag(type);
 
@@ -57,14 +70,14 @@ public sealed partial class OVOrbit
 
     public double PriceForSatelliteOfType(OVSatelliteType type)
     {
-        var info = infoForSatelliteType(type);
+        var info = Info(type);
         return info.HalfPriceFor == game.factionID ? info.BuildPrice / 2.0 : info.BuildPrice;
     }
 
     /// <summary>In seconds.</summary>
     public int BuildTimeForType(OVSatelliteType type)
     {
-        var info = infoForSatelliteType(type);
+        var info = Info(type);
         var seconds = MathF.Round(info.BuildTime * (float)(1 - OVCultureEffectRange * game.economy));
         if (
             info.SpedUpBy is { } legend
@@ -136,8 +149,7 @@ public sealed partial class OVOrbit
 
     private static string ReminderId(OVSatelliteType type) => $"Satellite_{(int)type}";
 
-    private static string LocalizedName(OVSatelliteType type) =>
-        OVLocalization.stringForKey(infoForSatelliteType(type).Name);
+    private static string LocalizedName(OVSatelliteType type) => OVLocalization.stringForKey(Info(type).Name);
 
     private void StopConstruction(OVSatelliteType type)
     {
@@ -151,7 +163,14 @@ public sealed partial class OVOrbit
             CommissionSoletta();
         BuiltFlag(type) = true;
         StopConstruction(type);
+        ShowSateliteCompletePopupForType(type);
+    }
 
+    /// <summary>Announces a finished satellite and saves. A game with no world yet has nothing to announce.</summary>
+    public void ShowSateliteCompletePopupForType(OVSatelliteType type)
+    {
+        if (string.IsNullOrEmpty(game.planetName) || infoForSatelliteType(type) is not { } info)
+            return;
         game.AddNotificationPopup(
             OVLocalization.stringForKey("Construction Complete"),
             OVLocalization.stringForKey(
@@ -170,7 +189,7 @@ public sealed partial class OVOrbit
             "Satellite Built",
             new()
             {
-                ["Satellite"] = infoForSatelliteType(type).Name,
+                ["Satellite"] = info.Name,
                 ["Planet Name"] = game.planetName,
                 ["Habitability"] = game.habitabilityDesc(),
             }

@@ -15,25 +15,18 @@ public sealed partial class OVGame
             return;
 
         // Each world has the artifact of the module that it unlocks; Ostara, the climax, has them all.
-        var module =
-            planetName == "Ostara"
-                ? (OVTresuunakModuleType)ZKRand(4)
-                : TresuunakModule.All.FirstOrDefault(module => module.World == planetName)?.Type;
-        Action? effect = module switch
-        {
-            OVTresuunakModuleType.Warrior => trappistEventWarrior,
-            OVTresuunakModuleType.Chemist => trappistEventChemist,
-            OVTresuunakModuleType.Sailor => trappistEventSailor,
-            OVTresuunakModuleType.Healer => trappistEventHealer,
-            OVTresuunakModuleType.Teacher => trappistEventTeacher,
-            _ => null,
-        };
-        effect?.Invoke();
+        if (planetName == "Ostara")
+            trappistEventClimax();
+        else
+            ArtifactEffect(TresuunakModule.All.FirstOrDefault(module => module.World == planetName)?.Type)?.Invoke();
         AnalyticsController.Instance.LogCustom(
             "TRAPPIST: Trappist Event",
             new() { ["Planet"] = planetName, ["Difficulty"] = difficulty.ToString() }
         );
     }
+
+    /// <summary>Any one of the five artifacts' strikes, the middle three twice as likely as the outer two.</summary>
+    public void trappistEventClimax() => ArtifactEffect((OVTresuunakModuleType)ZKRand(4))?.Invoke();
 
     internal void RestartArtifact()
     {
@@ -46,7 +39,7 @@ public sealed partial class OVGame
         timer.startCountdown();
     }
 
-    private void trappistEventWarrior()
+    public void trappistEventWarrior()
     {
         if (randomFacility(false) is not { } facility)
             return;
@@ -62,7 +55,7 @@ public sealed partial class OVGame
         facility.RemoveFromCity();
     }
 
-    private void trappistEventChemist()
+    public void trappistEventChemist()
     {
         if (Math.Round(oxygenContent) != 0 && ZKRand(1) == 1)
         {
@@ -88,7 +81,7 @@ public sealed partial class OVGame
         airPressure += rise;
     }
 
-    private void trappistEventSailor()
+    public void trappistEventSailor()
     {
         if (seaLevel() >= elevationRange)
             return;
@@ -103,7 +96,7 @@ public sealed partial class OVGame
         baseSeaLevel += rise;
     }
 
-    private void trappistEventHealer()
+    public void trappistEventHealer()
     {
         if (randomCity(true) is not { } city)
             return;
@@ -119,7 +112,7 @@ public sealed partial class OVGame
         city.ChangePopulation(-killed);
     }
 
-    private void trappistEventTeacher()
+    public void trappistEventTeacher()
     {
         if (researchLog.Count == 0)
             return;
@@ -142,6 +135,17 @@ public sealed partial class OVGame
         AddHistoryEntry(title, text);
         ShowTrappistPopup(title, text);
     }
+
+    private Action? ArtifactEffect(OVTresuunakModuleType? module) =>
+        module switch
+        {
+            OVTresuunakModuleType.Warrior => trappistEventWarrior,
+            OVTresuunakModuleType.Chemist => trappistEventChemist,
+            OVTresuunakModuleType.Sailor => trappistEventSailor,
+            OVTresuunakModuleType.Healer => trappistEventHealer,
+            OVTresuunakModuleType.Teacher => trappistEventTeacher,
+            _ => null,
+        };
 
     private static void ShowTrappistPopup(string title, string text) =>
         Presenter.Show(

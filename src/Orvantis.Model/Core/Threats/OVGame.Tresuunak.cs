@@ -6,7 +6,15 @@ public sealed partial class OVGame
     private static readonly Band OxygenNearGoal = new(205_000, 215_000);
     private static readonly Band PressureNearGoal = new(99_000, 101_000);
 
-    public static TresuunakModule infoForModuleType(OVTresuunakModuleType type) => TresuunakModule.All[(int)type];
+    /// <summary>The module's entry; none for a number that is no module, which is reported.</summary>
+    public static TresuunakModule? infoForModuleType(OVTresuunakModuleType type)
+    {
+        if (type is >= 0 and < OVTresuunakModuleType.Count)
+            return TresuunakModule.All[(int)type];
+        Log.Warning($"=================  ERROR: NO MODULE FOR THAT ID ({type}) =================");
+        AnalyticsController.Instance.LogCustom("ERROR: Module Lookup", new() { ["ModuleID"] = type.ToString() });
+        return null;
+    }
 
     public void tresuunakCharged()
     {
@@ -27,10 +35,10 @@ public sealed partial class OVGame
             Presenter.Cue(new ShowPausedPopup());
             return;
         }
-        if (!CanFireTresuunak(module))
+        if (!CanFireTresuunak(module) || infoForModuleType(module) is not { } info)
             return;
 
-        var title = OVLocalization.Upper(OVLocalization.stringForKey(infoForModuleType(module).Name));
+        var title = OVLocalization.Upper(OVLocalization.stringForKey(info.Name));
         var text = module switch
         {
             OVTresuunakModuleType.Warrior => FireWarrior(),

@@ -19,11 +19,10 @@ public sealed partial class OVGame
     /// <summary>Advances the world by the real time since the last tick.</summary>
     public void IncrementResourcesFromLast()
     {
-        var seconds = (Clock.UtcNow - lastIncrement.ToUniversalTime()).TotalSeconds;
-        var realIncrements = Math.Min(
-            (int)MathF.Round(MathF.Abs((float)seconds / OVGameIncrementTimeInterval)),
-            LongestTick
-        );
+        // A clock set back brings no progress and takes none: the tick stamps the new time, and the next one counts
+        // from there.
+        var seconds = Math.Max(0, (Clock.UtcNow - lastIncrement.ToUniversalTime()).TotalSeconds);
+        var realIncrements = Math.Min((int)MathF.Round((float)seconds / OVGameIncrementTimeInterval), LongestTick);
         IncrementResources((int)Math.Min((long)realIncrements * speedMultiplier, LongestTick), realIncrements);
     }
 
@@ -201,6 +200,7 @@ public sealed partial class OVGame
     private void AdvanceLifeAndScience(int count, double minutes)
     {
         biomass += naturalBiomassGrowthRate() * minutes;
+        oxygenContent += naturalOxygenGrowthRate() * minutes;
         if (isUsingBiospheres)
             biosphere.incrementWithCount(count, false);
         natives.IncrementWithCount(count);

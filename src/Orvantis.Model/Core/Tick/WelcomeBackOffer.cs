@@ -47,6 +47,9 @@ public sealed class WelcomeBackOffer(OVGame game)
     private string? sceneShownOn;
     private bool isAwayShopping;
 
+    /// <summary>What the tick that made the offer earned, which a video watched for it reports.</summary>
+    private double offeredEarnings;
+
     /// <summary>Whether the offer is on screen. A change of scene takes it away, and the next tick brings it back.</summary>
     public bool IsOpen => sceneShownOn == Presenter.ActiveSceneName && Presenter.IsShowingPopup;
 
@@ -57,7 +60,7 @@ public sealed class WelcomeBackOffer(OVGame game)
             return;
         isAwayShopping = false;
         if (game.unclaimedWelcomeBackMoney > 0)
-            Show(0);
+            Show(offeredEarnings);
     }
 
     internal void AfterTick(double earned, int realIncrements)
@@ -97,6 +100,7 @@ public sealed class WelcomeBackOffer(OVGame game)
 
     private void Show(double earned)
     {
+        offeredEarnings = earned;
         var held = game.unclaimedWelcomeBackMoney;
         var collect = new PopupAnswer(OVLocalization.stringForKey("Collect"), () => Pay(1));
         (PopupAnswer Yes, PopupAnswer? No, PopupAnswer? Cancel) answers = Setting("welcome_back_options", "zp") switch

@@ -10,8 +10,11 @@ public static class Epoch
 {
     const string TimePath = "/AppSupport/timestamp.php";
 
-    /// <summary>Leaves the corrected clock room to run before it would leave the range of dates.</summary>
-    static readonly long LatestAnswer = DateTimeOffset.MaxValue.AddYears(-100).ToUnixTimeSeconds();
+    /// <summary>
+    /// A correction larger than this is taken for a broken server rather than a wrong clock: a machine's clock is off
+    /// by a year at the very most, when the year was set wrongly.
+    /// </summary>
+    const long LargestCorrection = 366L * 24 * 60 * 60;
 
     public static long offsetFromServerTimestamp => Current.OffsetSeconds;
 
@@ -72,13 +75,13 @@ public static class Epoch
         void Accept(HttpReply reply)
         {
             _asking = false;
-            if (
-                !reply.Ok
-                || !long.TryParse(reply.Text, CultureInfo.InvariantCulture, out var answer)
-                || answer < 1
-                || answer > LatestAnswer
-            )
+            if (!reply.Ok || !long.TryParse(reply.Text, CultureInfo.InvariantCulture, out var answer) || answer < 1)
                 return;
+            if (Math.Abs(answer - Clock.UnixSeconds) > LargestCorrection)
+            {
+                Log.Warning($"The time server's answer {answer} lies more than a year from this computer's clock.");
+                return;
+            }
             OffsetSeconds = answer - Clock.UnixSeconds;
             HasValidated = true;
         }

@@ -103,7 +103,7 @@ internal sealed class OrbitView : ManagementView
 
     void FillModule(Node node, OVTresuunakModuleType type)
     {
-        var module = OVGame.infoForModuleType(type);
+        var module = OVGame.infoForModuleType(type)!;
         var panel = new DetailPanel(node, stringForKey(module.IsUnlocked ? module.Name : Key("(empty slot)")));
         if (!module.IsUnlocked)
         {

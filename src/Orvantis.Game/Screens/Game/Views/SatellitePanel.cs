@@ -13,7 +13,7 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
     static OVGame Game => CurrentGame.Value;
     static OVOrbit Orbit => Game.orbit;
 
-    SatelliteInfo Info => OVOrbit.infoForSatelliteType(type);
+    SatelliteInfo Info => OVOrbit.infoForSatelliteType(type)!;
     string Name => stringForKey(Info.Name);
 
     public void Fill(Node node)
