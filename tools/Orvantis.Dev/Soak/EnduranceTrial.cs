@@ -58,11 +58,26 @@ internal sealed class EnduranceTrial : ISoakTrial
             var files = new DirectoryInfo(app.Scope.Folder).EnumerateFiles("*", SearchOption.AllDirectories);
             return
             [
-                new("endurance_heap_mb", GC.GetTotalMemory(forceFullCollection: true) / Megabyte, "MB"),
+                new("endurance_heap_mb", SettledHeap() / Megabyte, "MB"),
                 new("endurance_textures", window.TextureCount, "textures"),
                 new("endurance_folder_mb", files.Sum(file => file.Exists ? file.Length : 0) / Megabyte, "MB"),
             ];
         }
+    }
+
+    // What background work still holds (a save being written, maps being made) is let go in a moment, and a busy
+    // machine makes that moment longer; a leak stays. So the heap is read a few times, and the least reading counts.
+    static long SettledHeap()
+    {
+        var least = long.MaxValue;
+        for (var reading = 0; reading < 5; reading++)
+        {
+            if (reading > 0)
+                Thread.Sleep(200);
+            OVArchiver.Flush();
+            least = Math.Min(least, GC.GetTotalMemory(forceFullCollection: true));
+        }
+        return least;
     }
 
     /// <summary>Counts the runtime's reports of a connection or a name lookup.</summary>
