@@ -70,7 +70,11 @@ public sealed partial class AppDelegate
         Presenter.Show(new MessagePopup(OVLocalization.stringForKey("Settings Ignored"), text) { Image = "Error" });
     }
 
-    static void MatchFontsToLanguage() => Font.Language = Languages.CultureOf(OVLocalization.CurrentLanguage()).Name;
+    static void MatchFontsToLanguage()
+    {
+        Font.Language = Languages.CultureOf(OVLocalization.CurrentLanguage()).Name;
+        ShownCulture.Follow(OVLocalization.CurrentLanguage());
+    }
 
     /// <summary>Remote variables, telemetry and the captured log.</summary>
     void StartStudioServices()
