@@ -94,7 +94,7 @@ public class WholeGameTests
                 _ =
                     app.TryTap("yesButton")
                     || app.TryTap("noButton")
-                    || app.TryTap("(Tap to Continue)")
+                    || app.TryTap("(Click to Continue)")
                     || app.TryTap("popupView");
                 app.Advance(0.6, frameSeconds: 0.3);
             }

@@ -60,6 +60,15 @@ internal abstract partial class LanguageRules
     /// <summary>Characters that no value of this language holds, with the reason shown to the translator.</summary>
     protected virtual IEnumerable<(string Characters, string Problem)> ForbiddenMarks => [];
 
+    /// <summary>
+    /// The words of this language for a finger on a screen. The game is played with a mouse, so what a player reads
+    /// says click; only the story, where a hand touches something, holds them.
+    /// </summary>
+    protected virtual string? TouchVerbs => null;
+
+    /// <summary>A value that this language gives a key by a rule of its own, where that differs from the key.</summary>
+    public virtual string? OwnValue(string key) => null;
+
     /// <summary>The culture whose letter case the capitals of this language follow.</summary>
     public CultureInfo Culture => Languages.CultureOf(Name);
 
@@ -94,12 +103,19 @@ internal abstract partial class LanguageRules
         foreach (var (characters, problem) in ForbiddenMarks)
             if (value.AsSpan().ContainsAny(characters))
                 yield return new(key, problem);
+        if (
+            TouchPattern?.Match(value) is { Success: true } touch
+            && !Mends.TouchInTheStory.Any(story => key.StartsWith(story, StringComparison.Ordinal))
+        )
+            yield return new(key, $"says \"{touch.Value}\": the game is played with a mouse, so it says click");
         foreach (var finding in CheckValue(key, value, english))
             yield return finding;
         foreach (var (terms, renderings) in TermPatterns)
             if (terms.IsMatch(key) && !renderings.Any(word => value.Contains(word, StringComparison.OrdinalIgnoreCase)))
                 yield return Finding.Warn(key, $"{terms.Match(key).Value} is mostly {string.Join(" or ", renderings)}");
     }
+
+    Regex? TouchPattern => TouchVerbs is { } verbs ? field ??= new Regex(verbs, RegexOptions.CultureInvariant) : null;
 
     List<(Regex, string[])> TermPatterns =>
         field ??= [
@@ -180,6 +196,20 @@ internal abstract partial class LanguageRules
 /// <summary>Decisions of the game that a language's glossary gives way to.</summary>
 internal static class Mends
 {
+    /// <summary>The story texts, by the start of their key, where something is touched or tapped by hand or drill.</summary>
+    public static readonly string[] TouchInTheStory =
+    [
+        "Buried glaciers and sunless lakes",
+        "The drill at %@ broke through",
+        "From a distance, Venus",
+        "Life in our solar system has changed",
+        "In the meantime, the Tresuunak",
+        "The Level %@ %@ in %@ has stood dark",
+        "Understood. Touch nothing.",
+        "Touch what you like.",
+        "No colder world has ever been chosen for settlement.",
+    ];
+
     /// <summary>
     /// Messages that some tables once kept in English. Every player reads them in their own language here, so a
     /// glossary that fixes them as English is not held.

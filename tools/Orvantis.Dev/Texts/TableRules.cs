@@ -70,7 +70,8 @@ internal static partial class TableRules
             ? "line breaks differ"
         : ArticleNumber.IsMatch(key) && !value.StartsWith(key[..3], StringComparison.Ordinal) ? "number lost"
         : KeptNames.FirstOrDefault(name => key.Contains(name) && !value.Contains(name)) is { } name ? $"{name} lost"
-        : isEnglish && value != key && !rules.Fixed.ContainsKey(key) ? "differs from its key"
+        : isEnglish && value != key && !rules.Fixed.ContainsKey(key) && value != rules.OwnValue(key)
+            ? "differs from its key"
         : !isEnglish && value == key && key.Length > LongestUntranslated && key.Count(char.IsLower) > 30
             ? "left in English"
         : null;

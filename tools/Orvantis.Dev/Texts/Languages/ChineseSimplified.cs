@@ -5,6 +5,8 @@ internal sealed class ChineseSimplified : LanguageRules
 {
     public override string Name => "ChineseSimplified";
 
+    protected override string? TouchVerbs => @"点按|轻触|轻点|轻按|点触";
+
     public override bool KeepsLineBreaks => false;
 
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>

@@ -5,6 +5,8 @@ internal sealed class ChineseTraditional : LanguageRules
 {
     public override string Name => "ChineseTraditional";
 
+    protected override string? TouchVerbs => @"點按|輕觸|輕點|輕按|點觸";
+
     public override bool KeepsLineBreaks => false;
 
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>

@@ -1,9 +1,31 @@
+using System.Text.RegularExpressions;
+
 namespace Orvantis.Dev.Texts;
 
-/// <summary>English values are their keys, but for the victory lines of Earth, which speak of independence.</summary>
-internal sealed class English : LanguageRules
+/// <summary>
+/// English values are their keys, but for the victory lines of Earth, which speak of independence, and for the texts
+/// that say tap, which say click.
+/// </summary>
+internal sealed partial class English : LanguageRules
 {
     public override string Name => "English";
+
+    protected override string? TouchVerbs => @"\b[Tt]ap(s|ped|ping)?\b";
+
+    public override string? OwnValue(string key) =>
+        Mends.TouchInTheStory.Any(story => key.StartsWith(story, StringComparison.Ordinal)) ? null
+        : Tap.Replace(
+            key,
+            tap => (char.IsUpper(tap.Value[0]) ? "C" : "c") + (tap.Groups[1].Success ? "licking" : "lick")
+        )
+            is var clicked
+        && clicked != key
+            ? clicked
+        : null;
+
+    // "Tap on the row" and "by tapping on it" become "Click the row" and "by clicking it".
+    [GeneratedRegex(@"\b[Tt]ap(ping)?\b(?: on\b)?")]
+    private static partial Regex Tap { get; }
 
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>
         new[]

@@ -7,6 +7,8 @@ internal sealed partial class French : LanguageRules
 {
     public override string Name => "French";
 
+    protected override string? TouchVerbs => @"\b[Tt]ouch(ez|er|ant)\b";
+
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>
         [
             ("French", ["Français"]),
@@ -75,7 +77,7 @@ internal sealed partial class French : LanguageRules
             (["planet"], ["planète"]),
             (["moon", "the Earth's Moon"], ["lune", "la Lune"]),
             (["terraform", "terraforming"], ["terraformer", "terraformation"]),
-            (["tap"], ["toucher", "touchez", "Toucher pour continuer"]),
+            (["tap"], ["cliquer", "cliquez", "Cliquer pour continuer"]),
             (["revenue"], ["recettes"]),
             (["upgrade", "Level"], ["améliorer", "amélioration", "niveau"]),
             (["health"], ["santé"]),

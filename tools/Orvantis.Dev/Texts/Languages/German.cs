@@ -10,6 +10,8 @@ internal sealed partial class German : LanguageRules
 {
     public override string Name => "German";
 
+    protected override string? TouchVerbs => @"\b[Tt]ippe\b|\b(an)?tippen\b|\bTippen\b|\bAntippen\b";
+
     public override bool MayNumberPlaceholders => false;
 
     /// <summary>The one value that keeps the formal address.</summary>
@@ -59,7 +61,7 @@ internal sealed partial class German : LanguageRules
             ("Restoring Your Games", ["Deine Spiele werden wiederhergestellt."]),
             (
                 "Tap the new facility, and choose 'Hurry Construction'.",
-                ["Tippe auf die neue Einrichtung und wähle 'Bau beschleunigen'."]
+                ["Klicke auf die neue Einrichtung und wähle 'Bau beschleunigen'."]
             ),
             ("1 mine", ["1 Mine"]),
             ("%lu mines", ["%lu Minen"]),
@@ -154,7 +156,7 @@ internal sealed partial class German : LanguageRules
             ("Limited Time Event", ["Zeitlich begrenztes Ereignis"]),
             ("Start Event", ["Ereignis beginnen"]),
             ("NEW GAME", ["NEUES SPIEL"]),
-            ("Tap to Start", ["Zum Starten tippen"]),
+            ("Tap to Start", ["Zum Starten klicken"]),
             ("STATISTICS", ["STATISTIKEN"]),
             ("Stats Page", ["Statistik-Seite"]),
             ("Control Panel", ["Systemsteuerung"]),

@@ -7,6 +7,10 @@ internal sealed partial class Italian : LanguageRules
 {
     public override string Name => "Italian";
 
+    // "Tocca a me" says whose turn it is, and "senza toccare" is never an instruction.
+    protected override string? TouchVerbs =>
+        @"\b[Tt]occa\b(?! a (?:me|te|lui|lei|noi|voi|loro)\b)|(?<!\bsenza )\b[Tt]occ(are|ando)\b|\b[Tt]occal[aoie]\b";
+
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>
         [
             ("Italian", ["Italiano"]),
@@ -17,7 +21,7 @@ internal sealed partial class Italian : LanguageRules
             ("Cancel", ["Annulla"]),
             ("Mars", ["Marte"]),
             ("W", ["O"]),
-            ("Tap to Start", ["Tocca per iniziare"]),
+            ("Tap to Start", ["Clicca per iniziare"]),
             ("Are you sure you want to exit Orvantis?", ["Vuoi davvero uscire da Orvantis?"]),
             ("WHAT IS TERRAFORMING?", ["CHE COS’È LA TERRAFORMAZIONE?"]),
             ("Construction Canceled", ["Costruzione annullata"]),
@@ -70,7 +74,7 @@ internal sealed partial class Italian : LanguageRules
             (["planet"], ["pianeta"]),
             (["moon", "the Moon"], ["satellite", "luna", "Luna"]),
             (["terraform", "terraforming"], ["terraformare", "terraformazione"]),
-            (["tap"], ["toccare", "Tocca", "Tocca per continuare"]),
+            (["tap"], ["cliccare", "Clicca", "Clicca per continuare"]),
             (["habitability"], ["abitabilità"]),
             (["Level"], ["livello"]),
             (["upgrade"], ["miglioramento", "migliorare"]),

@@ -5,6 +5,8 @@ internal sealed class Japanese : LanguageRules
 {
     public override string Name => "Japanese";
 
+    protected override string? TouchVerbs => @"タップ|タッチ";
+
     public override bool KeepsLineBreaks => false;
 
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>

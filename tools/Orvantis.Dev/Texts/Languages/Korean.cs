@@ -10,6 +10,8 @@ internal sealed partial class Korean : LanguageRules
 {
     public override string Name => "Korean";
 
+    protected override string? TouchVerbs => @"탭하|터치";
+
     /// <summary>Two values that set on one line what English breaks in two.</summary>
     static readonly string[] ShorterKeys =
     [

@@ -5,6 +5,10 @@ internal sealed class Portuguese : LanguageRules
 {
     public override string Name => "Portuguese";
 
+    // On a screen one "toca em" something; "tocar" alone plays music or runs a project, as a band "tocando" does.
+    protected override string? TouchVerbs =>
+        @"\b[Tt]oqu(e|em)\b|(?<!\b(?:banda|orquestra) )\b[Tt]oca(r|ndo)\b(?= (?:em|n[oa]s?|n(?:el|ess|est)[ae]s?|num|numa)\b)";
+
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>
         [
             ("Portuguese", ["Português"]),
@@ -13,7 +17,7 @@ internal sealed class Portuguese : LanguageRules
             ("Are you sure you want to change the in-game language?", ["Deseja mesmo alterar o idioma do jogo?"]),
             ("Confirm", ["Confirmar"]),
             ("Cancel", ["Cancelar"]),
-            ("Tap to Start", ["Toque para começar"]),
+            ("Tap to Start", ["Clique para começar"]),
             ("NEW GAME", ["NOVO JOGO"]),
             ("LOAD GAME", ["CARREGAR JOGO"]),
             ("%@ MODULE", ["MÓDULO DE %@"]),
@@ -67,7 +71,7 @@ internal sealed class Portuguese : LanguageRules
             (["research"], ["pesquisa"]),
             (["mission"], ["missão"]),
             (["boost"], ["bônus"]),
-            (["Tap"], ["Toque"]),
+            (["Tap"], ["Clique", "clicar"]),
             (["Limited Time Event"], ["evento por tempo limitado"]),
             (["Beginner", "Expert"], ["Iniciante", "Perito"]),
             (["Space Elevator"], ["elevador espacial"]),

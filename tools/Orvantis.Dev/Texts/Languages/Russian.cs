@@ -10,6 +10,8 @@ internal sealed partial class Russian : LanguageRules
 {
     public override string Name => "Russian";
 
+    protected override string? TouchVerbs => @"\b[Кк]оснит\w*|\b[Кк]оснуть\w*|\b[Тт]апн\w*|\b[Дд]отрон\w*";
+
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>
         [
             ("Russian", ["Русский"]),

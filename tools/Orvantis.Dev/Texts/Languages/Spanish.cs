@@ -5,6 +5,10 @@ internal sealed class Spanish : LanguageRules
 {
     public override string Name => "Spanish";
 
+    // "Me toca" and "te toca" say whose turn it is, a band "tocando" plays, and "sin tocar" is never an instruction.
+    protected override string? TouchVerbs =>
+        @"(?<!\b(?:[Mm]e|[Tt]e|[Ll]es?|[Nn]os|[Oo]s|[Ss]in|banda|orquesta) )\b[Tt]oca(r|ndo)?\b|\b[Tt]óca(lo|la|los|las)\b";
+
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>
         [
             ("Spanish", ["Español"]),
@@ -16,7 +20,7 @@ internal sealed class Spanish : LanguageRules
             ),
             ("Confirm", ["Confirmar"]),
             ("Cancel", ["Cancelar"]),
-            ("Tap to Start", ["Toca para comenzar"]),
+            ("Tap to Start", ["Haz clic para comenzar"]),
             ("NEW GAME", ["NUEVA PARTIDA"]),
             ("LOAD GAME", ["CARGAR PARTIDA"]),
             ("ENDANGERED", ["EN PELIGRO"]),
@@ -75,7 +79,7 @@ internal sealed class Spanish : LanguageRules
             (["research"], ["investigación"]),
             (["mission"], ["misión"]),
             (["boost"], ["aumento"]),
-            (["Tap"], ["Toca"]),
+            (["Tap"], ["Haz clic", "hacer clic"]),
             (["Limited Time Event"], ["evento por tiempo limitado"]),
             (["Beginner", "Expert"], ["Principiante", "Experto"]),
             (["Space Elevator"], ["ascensor espacial"]),

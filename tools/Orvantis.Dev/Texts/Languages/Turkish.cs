@@ -10,6 +10,9 @@ internal sealed partial class Turkish : LanguageRules
 {
     public override string Name => "Turkish";
 
+    // "Dokunaklı" is moving, and "dokunmadan" is without touching: neither is an instruction.
+    protected override string? TouchVerbs => @"\b[Dd]okun(?!aklı|madan|maksızın)\w*";
+
     protected override IEnumerable<(string Key, string[] Values)> Glossary =>
         [
             ("%@%%", ["%%%@"]),
@@ -47,7 +50,7 @@ internal sealed partial class Turkish : LanguageRules
             ("Covert operations: high risk, high reward.", ["Gizli operasyonlar: Yüksek risk, yüksek ödül."]),
             (
                 "Tap on a mine and tap 'Upgrade' to upgrade the mine to the next level.",
-                ["Madeni sonraki seviyeye yükseltmek için madene dokun ve \"Yükselt\"e dokun."]
+                ["Madeni sonraki seviyeye yükseltmek için madene tıkla ve \"Yükselt\"e tıkla."]
             ),
             ("Choose the UNSA", ["UNSA'yı Seç"]),
             ("-- or successfully settle Mars --", ["-- veya Mars'a başarıyla yerleş --"]),
@@ -168,7 +171,7 @@ internal sealed partial class Turkish : LanguageRules
             ("Limited Time Event", ["Sınırlı Süreli Etkinlik"]),
             ("Start Event", ["Etkinliği Başlat"]),
             ("NEW GAME", ["YENİ OYUN"]),
-            ("Tap to Start", ["Başlamak için Dokun"]),
+            ("Tap to Start", ["Başlamak için Tıkla"]),
             ("STATISTICS", ["İSTATİSTİKLER"]),
             ("Stats Page", ["İstatistikler Sayfası"]),
             ("Control Panel", ["Kontrol Paneli"]),
