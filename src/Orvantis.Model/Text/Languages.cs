@@ -8,6 +8,7 @@ public static class Languages
     public const string English = "English";
     public const string ChineseSimplified = "ChineseSimplified";
     public const string ChineseTraditional = "ChineseTraditional";
+    public const string Korean = "Korean";
 
     /// <summary>Accents and lengthens every text, to show in a tour what is untranslated or too tight. Never offered.</summary>
     public const string Pseudo = "Pseudo";

@@ -77,7 +77,7 @@ public static class OVLocalization
     {
         if (string.IsNullOrEmpty(key))
             return "";
-        var text = Placeholders.Fill(Translate(key), variables);
+        var text = InItsLanguage(Placeholders.Fill(Translate(key), variables), CurrentLanguage());
         Current.LookedUp?.Invoke(key, text);
         if (Current.Translated is { } translated && CurrentLanguage() != Languages.English)
             translated(Placeholders.Fill(Find(localizedStringList(Languages.English), key) ?? key, variables), text);
@@ -94,9 +94,14 @@ public static class OVLocalization
         return new(
             key,
             new(Translate(key)),
-            english ? new(Find(localizedStringList(Languages.English), key) ?? key) : null
+            english ? new(Find(localizedStringList(Languages.English), key) ?? key) : null,
+            CurrentLanguage()
         );
     }
+
+    /// <summary>A filled text with what its language settles only once the words are in: Korean particles.</summary>
+    static string InItsLanguage(string text, string language) =>
+        language == Languages.Korean ? KoreanParticles.Resolve(text) : text;
 
     /// <summary>A text looked up once, in the language of that moment. See <see cref="WordingFor"/>.</summary>
     public sealed class Wording
@@ -105,13 +110,14 @@ public static class OVLocalization
         readonly string _key;
         readonly Placeholders.Template _text;
         readonly Placeholders.Template? _english;
+        readonly string _language;
 
-        internal Wording(string key, Placeholders.Template text, Placeholders.Template? english) =>
-            (_key, _text, _english) = (key, text, english);
+        internal Wording(string key, Placeholders.Template text, Placeholders.Template? english, string language) =>
+            (_key, _text, _english, _language) = (key, text, english, language);
 
         public string Fill(params string?[] variables)
         {
-            var text = _text.Fill(variables);
+            var text = InItsLanguage(_text.Fill(variables), _language);
             _state.LookedUp?.Invoke(_key, text);
             if (_english is not null)
                 _state.Translated?.Invoke(_english.Fill(variables), text);

@@ -21,7 +21,9 @@ public static class ShownCulture
         if (main == CultureInfo.InvariantCulture || machine.TwoLetterISOLanguageName != main.TwoLetterISOLanguageName)
             return main;
         // Both Chinese tables share a language code: the machine's culture is kept only in the script of the table.
-        return main.TwoLetterISOLanguageName == "zh" && Languages.ForCultureName(machine.Name) != language ? main : machine;
+        return main.TwoLetterISOLanguageName == "zh" && Languages.ForCultureName(machine.Name) != language
+            ? main
+            : machine;
     }
 
     /// <summary>Shows figures from now on in the culture of the player's language, on this thread and those it starts.</summary>

@@ -128,5 +128,10 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
             Remarks.Add(picture + OverflowRemark + excerpt);
         else if (label.FittedSize < SmallestReadableSize && !string.IsNullOrWhiteSpace(text))
             Remarks.Add(FormattableString.Invariant($"{picture}: size {label.FittedSize:0.#}: {excerpt}"));
+        if (language == Languages.Korean && OpenParticle.IsMatch(text))
+            Faults.Add($"{picture}: a particle left in both forms: {excerpt}");
     }
+
+    [GeneratedRegex(@"이\(가\)|을\(를\)|은\(는\)|와\(과\)|과\(와\)|아\(야\)|\(으\)로|\(이\)")]
+    private static partial Regex OpenParticle { get; }
 }

@@ -187,7 +187,18 @@ internal sealed partial class Korean : LanguageRules
             yield return new(key, "a league name ends in 리그");
         if (SingleParticle.Match(value) is { Success: true } particle)
             yield return new(key, $"a particle after an inserted word is written in both forms: {particle.Value}");
+        if (FixedPair.Match(value) is { Success: true } pair)
+            yield return new(key, $"a particle after a word written here takes that word's form: {pair.Value}");
     }
+
+    /// <summary>
+    /// A particle in both forms after anything but a placeholder: the game chooses the form only for a word that it
+    /// fills in, so after a fixed word the translator chooses.
+    /// </summary>
+    [GeneratedRegex(
+        @"(?<!%(?:[0-9]+\$)?(?:@|d|lu|f|\.[012]f)[""”’」』)]?)(?:이\(가\)|을\(를\)|은\(는\)|와\(과\)|과\(와\)|아\(야\)|\(으\)로|\(이\))"
+    )]
+    private static partial Regex FixedPair { get; }
 
     /// <summary>
     /// A particle whose form hangs on the last sound of the word before it, written in one form after a placeholder.
