@@ -60,7 +60,12 @@ public class TextToolTests
     [InlineData("Korean", "%@ has arrived", "%@가 도착했습니다", "a particle after an inserted word")]
     [InlineData("Korean", "%@ has arrived", "%@이(가) 도착했습니다", null)]
     [InlineData("Korean", "\"%@\" has arrived", "\"%@\"이(가) 도착했습니다", null)]
-    [InlineData("Korean", "Orvantis has arrived", "Orvantis이(가) 도착했습니다", "a particle after a word written here")]
+    [InlineData(
+        "Korean",
+        "Orvantis has arrived",
+        "Orvantis이(가) 도착했습니다",
+        "a particle after a word written here"
+    )]
     [InlineData("Turkish", "+10% Speed", "+10% Hız", "the percent sign stands before its number")]
     [InlineData("Turkish", "Welcome to %@", "%@'e hoş geldin", null)]
     [InlineData("Japanese", "%@ cards for %@", "%1$@枚のカード%2$@", "takes its variables in the order 2, 1")]
