@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 using Orvantis.Desktop.Services;
 
@@ -111,6 +112,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("game missing")]
     [InlineData("climbs out")]
     [InlineData("bomb")]
+    [InlineData("tampered")]
     public void A_bad_cloud_zip_changes_no_local_save(string damage)
     {
         using var first = Device("Mars");
@@ -238,6 +240,127 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal("1", ReadMetadata()["savedGames"]);
     }
 
+    [Fact]
+    public void A_copy_from_a_computer_whose_clock_is_behind_is_still_taken_and_merged()
+    {
+        using var first = Device("Mars");
+        SignIn(first);
+        Upload(first);
+        var firstStamp = long.Parse(ReadMetadata()["timestamp"], CultureInfo.InvariantCulture);
+
+        using var second = Device("Venus");
+        SignIn(second, "Yes", "Combine Data");
+        Upload(second);
+        WriteMetadata("timestamp", (firstStamp - TimeSpan.TicksPerMinute).ToString(CultureInfo.InvariantCulture));
+
+        first.Scope.Activate();
+        Refocus(first);
+
+        Assert.Equal(["Mars", "Venus"], Planets);
+    }
+
+    [Fact]
+    public void A_damaged_copy_is_kept_aside_once_and_not_fetched_again_until_another_comes()
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        Upload(app);
+        var sound = File.ReadAllBytes(ZipPath);
+        File.WriteAllBytes(ZipPath, Damaged(sound, "cut off"));
+        WriteMetadata("timestamp", "5");
+        var seen = 0;
+        int Downloads()
+        {
+            var all = app.Scope.Logged.Count(entry => entry.Message == "Downloading save games from cloud");
+            (var since, seen) = (all - seen, all);
+            return since;
+        }
+        Downloads();
+
+        Refocus(app);
+        Assert.Equal(1, Downloads());
+        var damaged = Path.Combine(OVArchiver.ArchivePath(), "Damaged");
+        Assert.Equal(2, Directory.GetFiles(damaged, "cloud-Saves.*").Length);
+
+        app.Restart(prepare: Connect);
+        Refocus(app);
+        Refocus(app);
+        Assert.Equal(0, Downloads());
+
+        File.WriteAllBytes(ZipPath, sound);
+        Refocus(app);
+        Assert.Equal(1, Downloads());
+        Assert.Equal(2, Directory.GetFiles(damaged, "cloud-Saves.*").Length);
+    }
+
+    [Fact]
+    public void A_restore_that_fails_answers_the_player_who_asked_for_the_upload()
+    {
+        using var app = Device("Mars");
+        var mars = app.Game;
+        var others = new List<string>();
+        foreach (var planet in (string[])["Venus", "Titan"])
+        {
+            var other = Worlds.NewGame(planet);
+            other.SaveGame();
+            others.Add(other.gameID);
+        }
+        CurrentGame.Value = mars;
+        SignIn(app);
+        Upload(app);
+        others.ForEach(OVArchiver.DeleteGame);
+        File.WriteAllBytes(ZipPath, Damaged(File.ReadAllBytes(ZipPath), "cut off"));
+
+        Settle(app);
+        app.ClosePopups();
+        bool? answered = null;
+        CloudSaveManager.Instance.UploadNow(uploaded => answered = uploaded);
+        app.WaitFor(() => Stage.FindAll<OVPermissionPopup>().Count > 0);
+        app.Advance(1);
+        app.Tap("Download Cloud Data");
+        Settle(app);
+
+        Assert.False(answered);
+        Assert.True(app.Shows("Error code: 114"), app.VisibleText);
+        Assert.Contains(app.Scope.Logged, entry => entry.Message == "Manual upload attempt failed");
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData(1e12)]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void A_download_limit_that_makes_no_sense_gives_way_to_the_default(object limit)
+    {
+        using var first = Device("Mars");
+        SignIn(first);
+        Upload(first);
+        using var second = Device("Venus");
+        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.CloudSave, "max_download_size", limit);
+
+        SignIn(second, "Yes", "Use Cloud Data");
+
+        Assert.False(second.Shows("Error code: 109"), second.VisibleText);
+        Assert.Equal("player", CloudSaveManager.User?.Id);
+        second.Restart();
+        Assert.Equal(["Mars"], Planets);
+    }
+
+    [Fact]
+    public void The_first_start_with_cloud_save_switched_off_settles_the_question_of_an_account()
+    {
+        using var app = TestApp.With(() =>
+        {
+            RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.CloudSave, "cloud_save_enabled", false);
+            Connect();
+            return Worlds.NewGame("Mars");
+        });
+        Settle(app);
+
+        Assert.Equal(1, Prefs.GetInt("HasPlayed"));
+        Assert.Null(CloudSaveManager.User);
+    }
+
     static void SignIn(TestApp app, params string[] answers)
     {
         CloudSaveManager.Instance.SignInProviderButtonClick();
@@ -294,6 +417,21 @@ public sealed class CloudSaveTests : IDisposable
         {
             if (damage == "game missing")
                 archive.Entries[^1].Delete();
+            else if (damage == "tampered")
+            {
+                // Sound cipher and sound JSON, but not the text that its digest was made of.
+                var game = archive.Entries[^1];
+                using var read = new MemoryStream();
+                using (var content = game.Open())
+                    content.CopyTo(read);
+                var text = Encryption
+                    .Decrypt(read.ToArray(), OVArchiver.JSON_ENCRYPTED_KEY)
+                    .Replace("\"money\":", "\"money\":1", StringComparison.Ordinal);
+                var name = game.FullName;
+                game.Delete();
+                using var entry = archive.CreateEntry(name).Open();
+                entry.Write(Encryption.Encrypt(text, OVArchiver.JSON_ENCRYPTED_KEY));
+            }
             else
             {
                 using var entry = archive.CreateEntry(damage == "bomb" ? "data_huge.dat" : "../escaped.dat").Open();
@@ -303,6 +441,13 @@ public sealed class CloudSaveTests : IDisposable
             }
         }
         return bytes.ToArray();
+    }
+
+    void WriteMetadata(string key, string value)
+    {
+        var metadata = ReadMetadata();
+        metadata[key] = value;
+        File.WriteAllBytes(MetadataPath, System.Text.Json.JsonSerializer.SerializeToUtf8Bytes(metadata));
     }
 
     Dictionary<string, string> ReadMetadata() =>

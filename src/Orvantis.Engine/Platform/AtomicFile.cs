@@ -12,11 +12,15 @@ public static class AtomicFile
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var temp = $"{path}.{Environment.CurrentManagedThreadId}{TempSuffix}";
+        // Named at random and made only where no file is, so that two programs writing into one folder (two
+        // installations syncing it, say) never write into, or delete, each other's temp file.
+        var temp = $"{path}.{Guid.NewGuid():N}{TempSuffix}";
+        var made = false;
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write))
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
             {
+                made = true;
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
@@ -24,7 +28,7 @@ public static class AtomicFile
         }
         catch
         {
-            if (File.Exists(temp))
+            if (made && File.Exists(temp))
                 File.Delete(temp);
             throw;
         }

@@ -191,9 +191,18 @@ public static class RecordJson
 
         public void Advance(int count) => _written += count;
 
-        public Memory<byte> GetMemory(int sizeHint = 0) => _block.AsMemory(Free(sizeHint));
+        // The free part is found first, since finding it may put a larger block in place of the one at hand.
+        public Memory<byte> GetMemory(int sizeHint = 0)
+        {
+            var free = Free(sizeHint);
+            return _block.AsMemory(free);
+        }
 
-        public Span<byte> GetSpan(int sizeHint = 0) => _block.AsSpan(Free(sizeHint));
+        public Span<byte> GetSpan(int sizeHint = 0)
+        {
+            var free = Free(sizeHint);
+            return _block.AsSpan(free);
+        }
 
         public void Flush()
         {

@@ -40,7 +40,9 @@ public sealed partial class AppDelegate : BKAppDelegate
         Breadcrumb("AppDelegate.LoadNextScene");
         var saved = SavedGameStatsController.Instance.SavedGamesList();
         var same = softRefresh ? saved.Find(entry => entry.gameID == currentGame.gameID) : null;
-        if ((same ?? saved.FirstOrDefault())?.game is not { } game)
+        // A game whose files have all become unreadable since the list was made is passed over for the next one.
+        OVGame? game = null;
+        if (same?.TryGetGame(out game) != true && !saved.Exists(entry => entry.TryGetGame(out game)) || game is null)
             StartFirstGame();
         else
         {

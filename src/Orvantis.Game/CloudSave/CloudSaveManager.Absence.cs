@@ -31,9 +31,15 @@ public sealed partial class CloudSaveManager
     /// <returns>The game as the player left it, before any tick has made up for the time since.</returns>
     GameInfo EndAbsence()
     {
+        var current = GameInfo.Of(CurrentGame.Value);
         var attended = long.TryParse(Prefs.GetString(LeftIncrementsKey), CultureInfo.InvariantCulture, out var left)
-            ? new GameInfo(Prefs.GetString(LeftGameKey), left)
-            : new(CurrentGame.Value.gameID, CurrentGame.Value.increments);
+            ? Prefs.GetString(LeftGameKey) is var id && id == current.gameId
+                ? current with
+                {
+                    increments = left,
+                }
+                : new GameInfo(true, id ?? "", "", default, left, 0)
+            : current;
         _leftAt = null;
         Prefs.Delete(LeftGameKey);
         Prefs.Delete(LeftIncrementsKey);

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Globalization;
+using System.Text.Json;
 
 namespace Orvantis.Game.CloudSave;
 
@@ -8,10 +10,16 @@ public sealed partial class CloudSaveManager
     const string TransferTool = "transfer_tool";
     const int DefaultMaxDownloadMiB = 25;
 
-    bool _hasTakenTransfer;
+    /// <summary>Past this a download could not be held in memory, so a larger setting is taken for a mistake.</summary>
+    const int MostDownloadMiB = 2047;
 
-    // The stamp of a copy that would not unpack. It is not fetched again at every change of focus.
-    DateTime? _damagedStamp;
+    /// <summary>
+    /// The stamp and size of the last copy that would not unpack, so that it is not fetched again (up to the whole
+    /// download limit) at every start and change of focus until another copy comes.
+    /// </summary>
+    const string DamagedCopyKey = "CloudDamagedCopy";
+
+    bool _hasTakenTransfer;
 
     enum Fetch
     {
@@ -31,18 +39,47 @@ public sealed partial class CloudSaveManager
             Run(CloudActivity.Resyncing, Resync(download, attended), ended: () => ReplaceTransfer(download));
     }
 
+    /// <summary>
+    /// Any copy but the one this device last wrote or took is taken and merged. The stamps come from the clocks of
+    /// different computers, so which of two is later says nothing about which copy came last.
+    /// </summary>
     IEnumerator Resync(Download download, GameInfo attended)
     {
-        yield return DownloadSavedGames(
-            download,
-            wanted: () =>
-                download.Stamp != _damagedStamp
-                && (download.Stamp > lastResyncDate || download.IsTransfer && !_hasTakenTransfer)
-        );
-        if (download.Result == Fetch.Damaged)
-            _damagedStamp = download.Stamp;
-        if (download.Copy is not null)
-            Merge(download, attended);
+        Log.Info($"CLOUD: Resync instance {resyncCount}");
+        try
+        {
+            yield return DownloadSavedGames(download, wanted: () => IsWanted(download));
+            if (download.Info is null)
+                Log.Info(download.Result == Fetch.TimedOut ? "Firebase Timed Out" : "CloudSave Timestamp is Null");
+            else if (download.Result is Fetch.Failed or Fetch.TimedOut)
+                Log.Warning("Cloud save file not found");
+            if (download.Copy is not null)
+                Merge(download, attended);
+        }
+        finally
+        {
+            resyncCount++;
+        }
+    }
+
+    bool IsWanted(Download download)
+    {
+        if (download.Stamp is not { } stamp)
+        {
+            Log.Info("CloudSave Timestamp is Null");
+            return false;
+        }
+        Log.Info($"Checking local timestamp. It's {LocalTime(lastResyncDate)}. Resync instance {resyncCount}.");
+        Log.Info($"Checking cloud timestamp. It's {LocalTime(stamp)}. Resync instance {resyncCount}.");
+        if (download.IsKnownDamaged)
+        {
+            Log.Info("The cloud copy is the one found damaged before, so it is not fetched again.");
+            return false;
+        }
+        if (stamp != lastResyncDate || download.IsTransfer && !_hasTakenTransfer)
+            return true;
+        Log.Info("We already have the latest Cloud data");
+        return false;
     }
 
     /// <summary>A copy placed by the transfer tool counts once a run, and gives way to the merged data.</summary>
@@ -51,7 +88,10 @@ public sealed partial class CloudSaveManager
         if (download is not { IsTransfer: true, Taken: true })
             return;
         _hasTakenTransfer = true;
-        UploadSaveGames();
+        UploadSaveGames(
+            () => Log.Info("CloudSave: Transfer Tool re-upload complete."),
+            () => Log.Warning("CloudSave: Transfer Tool re-upload failed.")
+        );
     }
 
     static IEnumerator DownloadSavedGames(Download download, Func<bool>? wanted = null)
@@ -64,18 +104,56 @@ public sealed partial class CloudSaveManager
 
         download.Info = description.FinishedResult();
         download.Result = download.Info is null ? Fetch.NoObject : Fetch.NotWanted;
+        if (download.Info is null)
+            Log.Info("Save files not found in cloud");
         if (download.Info is null || wanted?.Invoke() == false)
             yield break;
 
-        var content = Service.Download(userId, Setting("max_download_size", DefaultMaxDownloadMiB) * (1L << 20));
+        Log.Info("Downloading save games from cloud");
+        var content = Service.Download(userId, MaxDownloadBytes);
         yield return Answer(content);
-        if (!download.Survives(content, "Download faulted"))
+        if (!download.Survives(content, content.IsCanceled ? "Download canceled" : "Download faulted"))
+        {
+            if (download.Result == Fetch.TimedOut)
+                Log.Warning("Download canceled");
             yield break;
+        }
 
-        var files = Task.Run(() => CloudCopy.Unpack(content.FinishedResult()));
+        var zip = content.FinishedResult();
+        var files = Task.Run(() => CloudCopy.Unpack(zip));
         yield return files;
         download.Copy = Succeeded(files, "Failed to unzip save games") ? CloudCopy.Read(files.FinishedResult()) : null;
         download.Result = download.Copy is null ? Fetch.Damaged : Fetch.Done;
+        if (download.Result == Fetch.Damaged)
+        {
+            // Kept before any upload can replace it: it may be sound to a later version of the game.
+            var keeping = Task.Run(() =>
+                CloudCopy.KeepAside(zip, JsonSerializer.SerializeToUtf8Bytes(download.Info.Metadata))
+            );
+            yield return keeping;
+            download.RememberDamaged();
+        }
+    }
+
+    /// <summary>The largest cloud object that a download accepts; a setting that makes no sense gives the default.</summary>
+    static long MaxDownloadBytes
+    {
+        get
+        {
+            const long MiB = 1 << 20;
+            if (Setting<object?>("max_download_size", null) is not { } setting)
+                return DefaultMaxDownloadMiB * MiB;
+            var text = Convert.ToString(setting, CultureInfo.InvariantCulture);
+            if (
+                double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var mib)
+                && mib is > 0 and <= MostDownloadMiB
+            )
+                return (long)(mib * MiB);
+            Log.Warning(
+                $"The cloud setting max_download_size of \"{text}\" makes no sense: {DefaultMaxDownloadMiB} is taken."
+            );
+            return DefaultMaxDownloadMiB * MiB;
+        }
     }
 
     void Merge(Download download, GameInfo? attended = null)
@@ -97,6 +175,8 @@ public sealed partial class CloudSaveManager
 
     static bool Restore(Download download)
     {
+        if (download.Copy is { Increments.Count: 0 })
+            Log.Warning("No Saved Games Found!");
         if (download.Copy?.ReplaceLocalData() != true)
         {
             ShowFailure(Key("An error occured when restoring your data."));
@@ -125,6 +205,13 @@ public sealed partial class CloudSaveManager
         public bool Taken { get; private set; }
         public DateTime? Stamp => ParseTicks(Info?.Metadata.GetValueOrDefault("timestamp"));
         public bool IsTransfer => Info?.Metadata.GetValueOrDefault("device_id") == TransferTool;
+
+        /// <summary>This copy was found damaged before. A copy that has grown since is another copy.</summary>
+        public bool IsKnownDamaged => Prefs.GetString(DamagedCopyKey) == Mark;
+
+        string Mark => string.Create(CultureInfo.InvariantCulture, $"{Stamp?.Ticks} {Info?.Size}");
+
+        public void RememberDamaged() => Prefs.SetString(DamagedCopyKey, Mark);
 
         /// <summary>Marks this copy as dealt with, so that a resync does not fetch it again.</summary>
         public void Take() => (Taken, lastResyncDate) = (true, Stamp ?? Clock.UtcNow);

@@ -30,6 +30,7 @@ public sealed partial class CloudSaveManager
             Run(CloudActivity.SigningIn, SignIn(), ended);
             return;
         }
+        Log.Warning("Sign in button disabled due to invalid cloud save state. Please see logs.");
         PrintDebugVariables();
         ErrorManager.ShowErrorPopup(
             Activity switch
@@ -73,7 +74,23 @@ public sealed partial class CloudSaveManager
         {
             var request = Service!.SignInAnonymously();
             yield return Answer(request);
-            HasPlayed = Succeeded(request, "SignInAnon encountered an error");
+            if (!request.IsCompleted)
+            {
+                // Signed in by the time anyone hears of it, the account would be one that this start gave up on.
+                Log.Info("Trying to cancel sign in");
+                yield return Answer(request);
+                Instance.CompleteLogout();
+                yield break;
+            }
+            if (request.IsCanceled)
+                Log.Warning("SignInAnon was cancelled");
+            else if (request.IsFaulted)
+                Log.Warning($"SignInAnon encountered an error: {request.Exception?.GetBaseException().Message}");
+            else
+                Log.Info($"Anon user signed in successfully: {User?.Id}");
+            HasPlayed = request.IsCompletedSuccessfully;
+            Instance.AuthStateChanged();
+            Log.Info("Anon sign in process finished");
             yield break;
         }
 
@@ -94,13 +111,24 @@ public sealed partial class CloudSaveManager
         var former = User;
         var request = Service!.SignIn();
         yield return Answer(request);
+        AuthStateChanged();
         if (request.Exception?.GetBaseException() is AuthenticationException refusal)
         {
             Log.Warning($"Cloud save login failed: {refusal.Message}");
             ErrorManager.ShowErrorPopup(Key("Authentication failed."), 110);
+            Log.Info("Toggling sync window");
             yield break;
         }
-        if (!Succeeded(request, "Cloud sign-in failed") || User is not { } user)
+        if (!request.IsCompleted)
+        {
+            Log.Warning("Firebase login timeout");
+            Log.Warning("Trying to cancel sign in task");
+        }
+        else if (request.IsCanceled)
+            Log.Warning("Firebase Sign In Cancelled");
+        else if (request.IsFaulted)
+            Log.Warning($"Firebase Sign In Encountered An Error: {request.Exception?.GetBaseException().Message}");
+        if (!request.IsCompletedSuccessfully || User is not { } user)
         {
             ErrorManager.ShowErrorPopup(
                 Key(
@@ -118,6 +146,16 @@ public sealed partial class CloudSaveManager
 
         var download = new Download();
         yield return DownloadSavedGames(download);
+        if (download.Result == Fetch.TimedOut)
+        {
+            Log.Warning("Download save games timout");
+            Log.Warning("Trying to cancel download task");
+        }
+        else if (download.Result == Fetch.Damaged)
+        {
+            Log.Warning("Failed To Unzip Save Data");
+            AnalyticsController.Instance.LogCustom("Unzip Save Files Failed");
+        }
         if (download.Result == Fetch.Done)
             yield return OfferRestore(download);
         else if (download.Result != Fetch.NoObject)
@@ -138,6 +176,13 @@ public sealed partial class CloudSaveManager
         Log.Info($"Deleting Cloud Data for user: {userId}");
         var deletion = Service!.Delete(userId);
         yield return Answer(deletion);
+        if (!deletion.IsCompleted)
+        {
+            Log.Warning("Network timeout");
+            Log.Warning("Trying to cancel delete task");
+        }
+        else if (deletion.IsCanceled)
+            Log.Warning("Task was canceled");
         if (Succeeded(deletion, "Fault occured when deleting save file"))
             Log.Info("Successfully deleted redundant cloud data");
     }
@@ -146,15 +191,23 @@ public sealed partial class CloudSaveManager
     {
         var answer = No;
         yield return Ask(RestoreQuestion, choice => answer = choice == Yes ? Yes : Cancel);
+        var choseNo = answer == Cancel;
         if (answer == Yes)
             yield return Ask(MergeQuestion, choice => answer = choice);
 
         if (answer == Yes)
+        {
             Merge(download);
+            if (OVArchiver.CountGames() > 0)
+                Log.Info("Save Game Restoration Complete");
+        }
         else if (answer == No)
             Restore(download);
         else
+        {
+            Log.Info(choseNo ? "Cloud Save Restoration Cancelled" : "Cloud Restore Cancelled");
             download.Take();
+        }
     }
 
     void GiveUp(Fetch result)

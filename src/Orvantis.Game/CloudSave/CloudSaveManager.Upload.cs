@@ -62,24 +62,43 @@ public sealed partial class CloudSaveManager
             () => finished(true),
             () =>
             {
+                Log.Warning("Manual upload attempt failed");
+                PrintDebugVariables();
                 ErrorManager.ShowErrorPopup(null, 114);
                 finished(false);
             }
         );
     }
 
-    /// <summary>Neither action runs when the player is warned of a loss and turns to the cloud copy or to support.</summary>
+    /// <summary>
+    /// Neither action runs when the player is warned of a loss and turns to support, or to the cloud copy and it is
+    /// restored; a restore that fails runs the failure action.
+    /// </summary>
     public void UploadSaveGames(Action? successAction = null, Action? failureAction = null)
     {
         var outcome = failureAction;
         if (IsReady)
             Run(
                 CloudActivity.Uploading,
-                Upload(uploaded => outcome = uploaded ? successAction : null),
-                ended: () => outcome?.Invoke()
+                Upload(uploaded =>
+                    outcome = uploaded switch
+                    {
+                        true => successAction,
+                        false => null,
+                        null => failureAction,
+                    }
+                ),
+                ended: () =>
+                {
+                    uploadCount++;
+                    outcome?.Invoke();
+                }
             );
         else
+        {
+            uploadCount++;
             outcome?.Invoke();
+        }
     }
 
     static Dictionary<string, string> Metadata(DateTime stamp) =>
@@ -129,23 +148,22 @@ public sealed partial class CloudSaveManager
         };
     }
 
-    /// <param name="settled">Called with true after an upload and with false after a hand-over; not at all on failure.</param>
-    IEnumerator Upload(Action<bool> settled)
+    /// <param name="settled">
+    /// Called with true after an upload, with false after a hand-over, and with null when the hand-over to the cloud
+    /// copy failed; not at all on any other failure.
+    /// </param>
+    IEnumerator Upload(Action<bool?> settled)
     {
+        Log.Info($"Upload save games instance {uploadCount}");
         var userId = User!.Id;
         var files = CloudCopy.LocalFiles();
         var stamp = Clock.UtcNow;
         var metadata = Metadata(stamp);
         var packing = Task.Run(() => ZipMaster.CompressSaveGames(files));
         yield return packing;
-        var packed = Succeeded(packing, "Failed to compress saved games");
-        Prefs.SetString(
-            OVConstants.LastCloudUploadSizeKey,
-            packed
-                ? (packing.FinishedResult().Length / 1048576.0).ToString("N4", CultureInfo.InvariantCulture)
-                : "Corrupted Local Data"
-        );
-        if (!packed)
+        var zip = Succeeded(packing, "Failed to compress saved games") ? packing.FinishedResult() : null;
+        SaveUploadSize(zip is null ? -1 : (float)(zip.Length / 1048576.0));
+        if (zip is null)
             yield break;
 
         var check = Service!.Describe(userId);
@@ -163,22 +181,38 @@ public sealed partial class CloudSaveManager
         }
 
         var doubt = Doubt.UploadAnyway;
-        if (cloud is not null && LooksLikeLoss(packing.FinishedResult().Length, cloud))
-            yield return Ask(
-                answer => LossWarning(packing.FinishedResult().Length, cloud, answer),
-                choice => doubt = (Doubt)choice
+        if (cloud is not null)
+            Log.Info(
+                string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"Checking cloud data before upload. Cloud data size is: {cloud.Size / 1024.0:N0} KB. Local data size is: {zip.Length / 1024.0} KB"
+                )
             );
+        if (cloud is not null && LooksLikeLoss(zip.Length, cloud))
+        {
+            Log.Warning("Possible local data corruption detected by cloud save manager");
+            Log.Info("Showing corruption popup");
+            yield return Ask(answer => LossWarning(zip.Length, cloud, answer), choice => doubt = (Doubt)choice);
+        }
         if (doubt != Doubt.UploadAnyway)
         {
             settled(false);
-            yield return doubt == Doubt.Restore ? RestoreInstead() : TurnToSupport();
+            yield return doubt == Doubt.Restore ? RestoreInstead(() => settled(null)) : TurnToSupport();
             yield break;
         }
 
-        var upload = Service.Upload(userId, packing.FinishedResult(), metadata);
+        var upload = Service.Upload(userId, zip, metadata);
         yield return Answer(upload);
+        if (!upload.IsCompleted)
+            Log.Warning("Save game upload cancelled");
         if (!Succeeded(upload, "Save game upload faulted"))
             yield break;
+        Log.Info(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"Uploaded games successfully. Total file size: {zip.Length / 1024:N0} KB. Timestamp: {LocalTime(stamp)}. Upload instance: {uploadCount}."
+            )
+        );
         lastUploadDate = lastResyncDate = stamp;
         settled(true);
     }
@@ -190,7 +224,7 @@ public sealed partial class CloudSaveManager
     /// <param name="judged">Not called when the copy could not be fetched.</param>
     static IEnumerator JudgeByContent(string userId, CloudObjectInfo torn, Action<CloudObjectInfo?> judged)
     {
-        var content = Service!.Download(userId, Setting("max_download_size", DefaultMaxDownloadMiB) * (1L << 20));
+        var content = Service!.Download(userId, MaxDownloadBytes);
         yield return Answer(content);
         if (!Succeeded(content, "Download faulted"))
             yield break;
@@ -208,7 +242,7 @@ public sealed partial class CloudSaveManager
         }
     }
 
-    IEnumerator RestoreInstead()
+    IEnumerator RestoreInstead(Action failed)
     {
         _window?.Close();
         _window = new(
@@ -223,9 +257,13 @@ public sealed partial class CloudSaveManager
         {
             autoSyncEnabled = false;
             ShowFailure(Key("An error occured when trying to download cloud data. Autosync has been turned off."));
+            failed();
         }
         else if (!Restore(download))
+        {
             autoSyncEnabled = false;
+            failed();
+        }
     }
 
     static IEnumerator TurnToSupport()

@@ -20,6 +20,14 @@ public sealed partial class CloudSaveManager : ISaveUploader
 
     SyncWindow? _window;
 
+    /// <summary>The resyncs and the uploads of this run that have ended, for the log to tell one from the next.</summary>
+    static int resyncCount,
+        uploadCount;
+
+    // The account as the last change of sign-in left it, which the state line reports beside the service's own.
+    string? _lastUser;
+    bool _isAnonymous;
+
     public static CloudSaveManager Instance => AppScope.Get<CloudSaveManager>();
 
     public static bool EnabledInLeanplum => Setting("cloud_save_enabled", true);
@@ -41,8 +49,12 @@ public sealed partial class CloudSaveManager : ISaveUploader
     /// <summary>In UTC; the least date when there has been none.</summary>
     public static DateTime lastUploadDate
     {
-        get => ParseTicks(Prefs.GetString(CloudSaveUploadTimeKey)) ?? default;
-        private set => Prefs.SetString(CloudSaveUploadTimeKey, Ticks(value));
+        get => StoredDate(CloudSaveUploadTimeKey);
+        private set
+        {
+            Prefs.SetString(CloudSaveUploadTimeKey, Ticks(value));
+            Log.Info($"Setting last upload date to: {LocalTime(value)}");
+        }
     }
 
     public CloudActivity Activity { get; private set; }
@@ -50,8 +62,12 @@ public sealed partial class CloudSaveManager : ISaveUploader
     /// <summary>The stamp of the cloud copy that this device last took over or wrote.</summary>
     static DateTime lastResyncDate
     {
-        get => ParseTicks(Prefs.GetString(CloudSaveResyncTimeKey)) ?? default;
-        set => Prefs.SetString(CloudSaveResyncTimeKey, Ticks(value));
+        get => StoredDate(CloudSaveResyncTimeKey);
+        set
+        {
+            Prefs.SetString(CloudSaveResyncTimeKey, Ticks(value));
+            Log.Info($"Setting last resync date to: {LocalTime(value)}");
+        }
     }
 
     static bool HasPlayed
@@ -65,9 +81,16 @@ public sealed partial class CloudSaveManager : ISaveUploader
     /// <summary>Settles the first start's question of an account, or catches up with the cloud on a later one.</summary>
     public void Start()
     {
-        if (Service is null || !EnabledInLeanplum)
+        if (Service is null)
             return;
+        // Switched off, the first start has nothing to ask: the question would otherwise come, late, once it is on.
+        if (!EnabledInLeanplum)
+        {
+            HasPlayed = true;
+            return;
+        }
         AppScope.Set<ISaveUploader>(this);
+        AuthStateChanged();
         var attended = EndAbsence();
         if (!HasPlayed)
             Run(CloudActivity.SigningIn, FirstStart());
@@ -79,6 +102,25 @@ public sealed partial class CloudSaveManager : ISaveUploader
     {
         Service?.SignOut();
         lastResyncDate = default;
+        AuthStateChanged();
+    }
+
+    /// <summary>Notes who is signed in now, after anything that may have changed it.</summary>
+    void AuthStateChanged()
+    {
+        var user = User;
+        if (user is not null && user.Id != _lastUser)
+        {
+            Log.Info($"Signed in {user.Id}");
+            (_lastUser, _isAnonymous) = (user.Id, user.IsAnonymous);
+        }
+        else if (user is null && _lastUser is not null)
+        {
+            Log.Info($"User {_lastUser} signed out");
+            (_lastUser, _isAnonymous) = (null, false);
+        }
+        else
+            Log.Info("Auth State Did Not Change");
     }
 
     /// <summary>Writes to the log why cloud save is or is not ready, for a support ticket to show.</summary>
@@ -94,8 +136,8 @@ public sealed partial class CloudSaveManager : ISaveUploader
             ("firebaseUserId", User?.Id ?? "NULL"),
             ("firebaseUserSignedIn", hasService ? User is not null : "NULL"),
             ("uploading", Activity == CloudActivity.Uploading),
-            ("lastUser", User?.Id ?? "NULL"),
-            ("lastUserIsAnon", User?.IsAnonymous ?? false),
+            ("lastUser", _lastUser ?? "NULL"),
+            ("lastUserIsAnon", _isAnonymous),
             ("facebookAuthState", hasService ? User is { IsAnonymous: false } : "NULL"),
             ("firebaseLabel", User?.Id ?? "NULL"),
             ("gameSyncRunning", Activity == CloudActivity.Resyncing),
@@ -115,7 +157,28 @@ public sealed partial class CloudSaveManager : ISaveUploader
     static T Setting<T>(string key, T fallback) =>
         KSUtils.GetValue(OQRemoteResources.Instance.CloudSave, key, fallback);
 
+    /// <summary>Keeps the size of the last packed upload, in MiB, or -1 when the local data would not pack.</summary>
+    public static void SaveUploadSize(float size) =>
+        Prefs.SetString(
+            OVConstants.LastCloudUploadSizeKey,
+            size < 0 ? "Corrupted Local Data" : size.ToString("N4", CultureInfo.InvariantCulture)
+        );
+
     static string Ticks(DateTime date) => date.Ticks.ToString(CultureInfo.InvariantCulture);
+
+    static string LocalTime(DateTime utc) =>
+        (utc == default ? utc : utc.ToLocalTime()).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A stored date; one that does not read is taken for none, which at worst fetches a copy again.</summary>
+    static DateTime StoredDate(string key)
+    {
+        var text = Prefs.GetString(key);
+        if (ParseTicks(text) is { } date)
+            return date;
+        if (!string.IsNullOrEmpty(text) && text != "0")
+            Log.Warning($"The stored date {key} of \"{text}\" does not read, so none is taken.");
+        return default;
+    }
 
     static DateTime? ParseTicks(string? text) =>
         long.TryParse(text, CultureInfo.InvariantCulture, out var ticks)

@@ -33,6 +33,8 @@ sealed class Archive : IDisposable
 
     public OVData Data => _data ??= Open();
 
+    public OVData? Cached => _data;
+
     public void DataChanged()
     {
         if (!_dataChanged)
@@ -47,7 +49,7 @@ sealed class Archive : IDisposable
     {
         // The copy is taken here and now, so that the game can go on changing while its text is made and written.
         var copy = RecordJson.Snapshot(saved);
-        _writer.Enqueue(id, stream => RecordJson.WriteUtf8(copy, stream));
+        _writer.Enqueue(id, stream => RecordDigest.Write(stream, json => RecordJson.WriteUtf8(copy, json)));
         DropUnclaimed(id);
         _summaries[id] = saved.Summary(id);
         Data.AddGame(id);
@@ -78,12 +80,14 @@ sealed class Archive : IDisposable
         return saved?.Summary(id);
     }
 
-    public bool WriteNow(string prefix, byte[] json)
+    /// <param name="seal">Whether the text gets a digest of itself, in place of any that it had.</param>
+    public bool WriteNow(string prefix, byte[] json, bool seal = true)
     {
         Flush();
         _summaries.Remove(prefix);
         DropUnclaimed(prefix);
-        _writer.Enqueue(prefix, stream => stream.Write(json));
+        Action<Stream> write = seal ? stream => RecordDigest.Reseal(stream, json) : stream => stream.Write(json);
+        _writer.Enqueue(prefix, write);
         _writer.Flush();
         TakeOutcomes();
         return !_failing.Contains(prefix);
@@ -157,7 +161,7 @@ sealed class Archive : IDisposable
             return;
         _data.Stamp();
         var copy = RecordJson.Snapshot(_data);
-        _writer.Enqueue(AppPrefix, stream => RecordJson.WriteUtf8(copy, stream));
+        _writer.Enqueue(AppPrefix, stream => RecordDigest.Write(stream, json => RecordJson.WriteUtf8(copy, json)));
     }
 
     void OnWriteFinished(string prefix, Exception? failure)
@@ -182,6 +186,7 @@ sealed class Archive : IDisposable
         var path = new ArchiveFile(prefix).DataPath;
         if (_failing.Add(prefix))
             Log.Warning($"Could not save {path}", failure);
+        OVArchiver.ReportFailure("SaveToFile Error: Exception Message: ", failure);
 
         // A game that has never reached the disk is not a saved game. Its next save registers it again.
         _summaries.Remove(prefix);

@@ -38,7 +38,12 @@ sealed class ArchiveFile
     public string BackupPath(int generation) => PathOf($"data{_tag}_backup{(generation == 0 ? "" : "_" + generation)}");
 
     /// <summary>The record in one file, or null when the file does not yield a usable one.</summary>
-    public static T? ReadOne<T>(string path, Predicate<T>? isUsable = null)
+    /// <param name="failure">How a failure is reported in full, when the archive's failures are.</param>
+    public static T? ReadOne<T>(
+        string path,
+        Predicate<T>? isUsable = null,
+        string failure = "LoadFileAsJson Error: Exception Message: "
+    )
         where T : class
     {
         try
@@ -48,24 +53,39 @@ sealed class ArchiveFile
             using var plain = OVArchiver.PlainTextSaveFile
                 ? null
                 : Encryption.Decrypting(file, OVArchiver.JSON_ENCRYPTED_KEY);
-            var record = RecordJson.ReadUtf8<T>(plain ?? file);
+            using var checking = RecordDigest.Checking(plain ?? file);
+            var record = RecordJson.ReadUtf8<T>(checking);
+            RecordDigest.ReadToEnd(checking);
             return isUsable?.Invoke(record) == false ? null : record;
         }
         catch (Exception exception)
         {
             // Damaged content can fail in any way, down to a record's own after-load step.
             Log.Warning($"Could not read {path}", exception);
+            OVArchiver.ReportFailure(failure, exception);
             return null;
         }
     }
 
-    /// <summary>Removes what writes cut short by a crash have left behind.</summary>
+    /// <summary>
+    /// Removes what writes cut short by a crash have left behind. A recent one may be another installation's that
+    /// shares the folder, still being written, so it is left for a later start.
+    /// </summary>
     public static void SweepTempFiles()
     {
         if (!Directory.Exists(Archiver.ArchivePath()))
             return;
+        var abandoned = Clock.UtcNow - TimeSpan.FromHours(1);
         foreach (var pattern in new[] { "data_temp*.dat", "data*" + AtomicFile.TempSuffix })
-            Attempt(() => Array.ForEach(Directory.GetFiles(Archiver.ArchivePath(), pattern), File.Delete));
+            Attempt(() =>
+                Array.ForEach(
+                    Directory
+                        .GetFiles(Archiver.ArchivePath(), pattern)
+                        .Where(path => File.GetLastWriteTimeUtc(path) < abandoned)
+                        .ToArray(),
+                    File.Delete
+                )
+            );
     }
 
     /// <summary>The newest generation that reads, put back as the data file where it was a backup; else null.</summary>
@@ -73,6 +93,8 @@ sealed class ArchiveFile
         where T : class
     {
         var damaged = false;
+        var isApp = _prefix == "";
+        var failure = isApp ? "LoadFileAsJson Error: Exception Message: " : "LoadGameFile Error: Exception Message: ";
         for (var generation = -1; generation < Generations; generation++)
         {
             var isBackup = generation >= 0;
@@ -80,18 +102,29 @@ sealed class ArchiveFile
             // An empty backup is the mark of a family's first write, not a damaged generation.
             if (!File.Exists(path) || isBackup && new FileInfo(path).Length == 0)
                 continue;
-            if (ReadOne(path, isUsable) is { } record)
+            if (damaged && isApp)
+                Log.Info($"ARCHIVER: Datafile is null! Trying {path}");
+            if (ReadOne(path, isUsable, failure) is { } record)
             {
                 if (isBackup)
+                {
+                    if (isApp)
+                        Log.Info($"ARCHIVER: Datafile was recovered using {path}");
                     Restore(generation);
+                }
                 return record;
             }
             damaged = true;
-            Log.Warning($"ERROR: Corrupt {(isBackup ? "backup" : "save")} file detected! {path}");
+            Log.Warning(
+                isBackup ? $"ERROR: Corrupt backup file detected! {path}" : $"ERROR: Corrupt save file detected! {path}"
+            );
             KeepAside(path);
         }
-        if (damaged)
-            ReportRecovery(new() { ["Attempt"] = "Failed", ["Failure Version"] = AppInfo.Version });
+        if (!damaged)
+            return null;
+        if (isApp)
+            Log.Warning("==================== NO UNCORRUPTED FILES FOUND, RESTARTING FRESH ====================");
+        ReportRecovery(new() { ["Attempt"] = "Failed", ["Failure Version"] = AppInfo.Version });
         return null;
     }
 
@@ -101,9 +134,10 @@ sealed class ArchiveFile
     {
         Directory.CreateDirectory(Archiver.ArchivePath());
         var temp = PathOf($"data_temp{_tag}_{GraphicExtensions.RandomStringOfLength(8)}");
+        var made = false;
         try
         {
-            var (written, json) = WriteTemp(temp, writeJson);
+            var (written, json) = WriteTemp(temp, writeJson, () => made = true);
             if (written <= MinimumValidFileSize)
             {
                 Log.Warning($"A record of {written} bytes was not written over {DataPath}.");
@@ -120,14 +154,17 @@ sealed class ArchiveFile
         }
         finally
         {
-            Attempt(() => File.Delete(temp));
+            // Only our own: a name drawn twice belongs to whoever made it first.
+            if (made)
+                Attempt(() => File.Delete(temp));
         }
     }
 
     /// <summary>The bytes that went into the file, and what the text was.</summary>
-    static (int Written, CountingStream Json) WriteTemp(string temp, Action<Stream> writeJson)
+    static (int Written, CountingStream Json) WriteTemp(string temp, Action<Stream> writeJson, Action made)
     {
-        using var file = File.Create(temp);
+        using var file = new FileStream(temp, FileMode.CreateNew, FileAccess.Write);
+        made();
         var bytes = new CountingStream(file, isText: OVArchiver.PlainTextSaveFile);
         var json = bytes;
         using (
@@ -192,10 +229,12 @@ sealed class ArchiveFile
     {
         try
         {
-            var reader = new Utf8JsonReader(Decrypt(path));
+            var json = Decrypt(path);
+            RecordDigest.Check(json);
+            var reader = new Utf8JsonReader(json);
             return reader.Read() && reader.TokenType == JsonTokenType.StartObject && reader.TrySkip() && !reader.Read();
         }
-        catch (Exception exception) when (exception is JsonException or CryptographicException)
+        catch (Exception exception) when (exception is JsonException or CryptographicException or InvalidDataException)
         {
             return false;
         }

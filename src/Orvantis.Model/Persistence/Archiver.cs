@@ -9,6 +9,9 @@ public static class Archiver
 {
     const int IdLength = 32;
 
+    /// <summary>Longer than any id made here or given by a peer: a file that holds more is not an id.</summary>
+    const int MostIdCharacters = 64;
+
     public static string RootPath() => AppScope.DataFolder;
 
     /// <summary>The save folder, ending in a separator.</summary>
@@ -69,13 +72,22 @@ public static class Archiver
         var path = ArchivePath() + fileName;
         if (!string.IsNullOrWhiteSpace(given))
             return known[fileName] = Store(given);
-        return known.GetOrAdd(
-            fileName,
-            _ =>
-                File.Exists(path) && SyncLoadFile(path) is { } stored && !string.IsNullOrWhiteSpace(stored)
-                    ? stored
-                    : Store(GraphicExtensions.RandomStringOfLength(IdLength))
-        );
+        return known.GetOrAdd(fileName, _ => Stored(path) ?? Store(GraphicExtensions.RandomStringOfLength(IdLength)));
+
+        // The id goes into the app record and every upload, so a file of kilobytes would make them unsavable.
+        static string? Stored(string path)
+        {
+            if (!File.Exists(path))
+                return null;
+            var tooLarge = new FileInfo(path).Length > Encoding.UTF8.Preamble.Length + 4 * MostIdCharacters;
+            var stored = tooLarge ? null : SyncLoadFile(path);
+            if (tooLarge || stored?.Length > MostIdCharacters)
+            {
+                Log.Warning($"{path} holds no id, so a new one is made.");
+                return null;
+            }
+            return string.IsNullOrWhiteSpace(stored) ? null : stored;
+        }
 
         string Store(string id)
         {

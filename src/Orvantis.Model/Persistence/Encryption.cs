@@ -10,15 +10,44 @@ public static class Encryption
 
     static ReadOnlySpan<byte> Iv => "5813704962851739"u8;
 
-    public static byte[] Encrypt(string text, string key)
-    {
-        ArgumentException.ThrowIfNullOrEmpty(text, "plainText");
-        return EncryptBytes(Encoding.UTF8.GetBytes(text), key);
-    }
+    public static byte[] Encrypt(string text, string key) => EncryptStringToBytes(text, KeyBytes(key), Iv.ToArray());
 
     /// <exception cref="CryptographicException">The key is wrong or the bytes are damaged.</exception>
     public static string Decrypt(byte[] cipherText, string key) =>
-        Encoding.UTF8.GetString(DecryptBytes(cipherText, key));
+        DecryptStringFromBytes(cipherText, KeyBytes(key), Iv.ToArray());
+
+    /// <summary>The cipher bytes of a text under a key and an IV of the cipher's own sizes.</summary>
+    /// <exception cref="ArgumentException">The text, the key or the IV is missing or empty.</exception>
+    public static byte[] EncryptStringToBytes(string plainText, byte[] key, byte[] iv)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(plainText);
+        ThrowIfEmpty(key, "Key");
+        ThrowIfEmpty(iv, "IV");
+        using var aes = Aes.Create();
+        aes.Key = key;
+        return aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), iv);
+    }
+
+    /// <summary>The text of cipher bytes, read as UTF-8 unless it starts with another byte-order mark.</summary>
+    /// <exception cref="ArgumentException">The bytes, the key or the IV are missing or empty.</exception>
+    /// <exception cref="CryptographicException">The key is wrong or the bytes are damaged.</exception>
+    public static string DecryptStringFromBytes(byte[] cipherText, byte[] key, byte[] iv)
+    {
+        ThrowIfEmpty(cipherText, nameof(cipherText));
+        ThrowIfEmpty(key, "Key");
+        ThrowIfEmpty(iv, "IV");
+        using var aes = Aes.Create();
+        aes.Key = key;
+        using var plain = new MemoryStream(aes.DecryptCbc(cipherText, iv));
+        using var reader = new StreamReader(plain, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    static void ThrowIfEmpty(byte[]? bytes, string name)
+    {
+        if (bytes is not { Length: > 0 })
+            throw new ArgumentNullException(name);
+    }
 
     public static byte[] EncryptBytes(ReadOnlySpan<byte> plain, string key)
     {
@@ -53,18 +82,23 @@ public static class Encryption
         return plain.StartsWith(Encoding.UTF8.Preamble) ? plain[Encoding.UTF8.Preamble.Length..] : plain;
     }
 
-    /// <summary>The key text is repeated or cut to the length of the key.</summary>
     static Aes WithKey(string key)
     {
-        ArgumentException.ThrowIfNullOrEmpty(key);
         var aes = Aes.Create();
-        aes.Key =
+        aes.Key = KeyBytes(key);
+        return aes;
+    }
+
+    /// <summary>The key text is repeated or cut to the length of the key.</summary>
+    static byte[] KeyBytes(string key)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        return
         [
             .. Enumerable
                 .Range(0, KeyLength)
                 .Select(i => key[i % key.Length])
                 .Select(c => (byte)(char.IsAscii(c) ? c : '?')),
         ];
-        return aes;
     }
 }

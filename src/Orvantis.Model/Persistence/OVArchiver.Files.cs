@@ -15,6 +15,24 @@ public static partial class OVArchiver
 
     public static string ArchivePath() => Archiver.ArchivePath();
 
+    public static string RootPath() => Archiver.RootPath();
+
+    /// <summary>Whether the archive's failures go to the log in full, for a support case. Off unless asked remotely.</summary>
+    public static bool saveErrorDebugStatements =>
+        AppScope.Find<OQRemoteResources>() is { } remote
+        && KSUtils.GetValue(remote.Performance, "save_error_debug_messages", false);
+
+    /// <summary>Logs a failure in full when <see cref="saveErrorDebugStatements"/> is on. Any thread.</summary>
+    /// <param name="prefix">What failed, in the words that support looks for.</param>
+    internal static void ReportFailure(string prefix, Exception exception)
+    {
+        if (saveErrorDebugStatements)
+            Log.Info($"{prefix}{exception.Message} stack trace: {exception.StackTrace}");
+    }
+
+    /// <summary>The app record as it is open now, or null when it has not been opened since it was last dropped.</summary>
+    public static OVData? GetDataDatCached() => Archive.Current.Cached;
+
     /// <param name="prefix">A game's id, or empty for the app record.</param>
     public static string DataPath(string prefix = "") => new ArchiveFile(prefix).DataPath;
 
@@ -75,20 +93,25 @@ public static partial class OVArchiver
 
     /// <summary>Starts a record's file afresh, as one with nothing set.</summary>
     public static bool SetInitialArchiveContent(string prefix) =>
-        SaveToFile(Encoding.UTF8.GetString(ArchiveFile.InitialContent), prefix);
+        (prefix == "" || AtomicFile.IsSafeName(prefix))
+        && Archive.Current.WriteNow(prefix, ArchiveFile.InitialContent, seal: false);
 
     /// <summary>Reads an app record from any file, without recovery.</summary>
     public static OVData? LoadInfoDict(string path)
     {
         Flush();
-        return ArchiveFile.ReadOne<OVData>(path);
+        return ArchiveFile.ReadOne<OVData>(path, failure: "LoadInfoDict Error: Exception Message: ");
     }
 
     /// <summary>Reads a saved game from any file, without recovery.</summary>
     public static OVSavedGame? LoadGameAtPath(string path)
     {
         Flush();
-        return ArchiveFile.ReadOne<OVSavedGame>(path, saved => saved.HasGame);
+        return ArchiveFile.ReadOne<OVSavedGame>(
+            path,
+            saved => saved.HasGame,
+            "LoadGameFile Error: Exception Message: "
+        );
     }
 
     /// <summary>Forgets the app record and the summaries after their files have been replaced.</summary>

@@ -102,6 +102,12 @@ public static partial class OVArchiver
             Save(value, key);
     }
 
+    public static void SaveDefault(OVDictionary value, string key)
+    {
+        if (!Exists(key))
+            Save(value, key);
+    }
+
     /// <summary>Removes a text, switch or number.</summary>
     public static void Delete(string key) => Change(data => data.stringEntries.RemoveKey(key));
 

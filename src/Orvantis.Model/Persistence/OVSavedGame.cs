@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Orvantis.Model.Persistence;
@@ -31,16 +32,29 @@ public sealed class OVSavedGame
 
     string? _fileId;
 
-    /// <summary>An entry of a list reads its file at the first use, so prefer the summary's own fields where they do.</summary>
+    /// <summary>
+    /// An entry of a list reads its file at the first use, so prefer the summary's own fields where they do, and
+    /// <see cref="TryGetGame"/> where the file may have become unreadable.
+    /// </summary>
     /// <exception cref="InvalidDataException">The file and all its backups were lost after the list was made.</exception>
     [JsonIgnore]
     public OVGame game
     {
         get =>
-            _game ??=
-                OVArchiver.LoadGame(_fileId ?? gameID)?.game
-                ?? throw new InvalidDataException($"The saved game '{gameID}' cannot be read.");
+            TryGetGame(out var game)
+                ? game
+                : throw new InvalidDataException($"The saved game '{gameID}' cannot be read.");
         set => _game = value;
+    }
+
+    /// <summary>
+    /// The game, read from its file if this is an entry of a list. False when the file and all its backups have become
+    /// unreadable since the list was made: the damaged files are kept aside, and the lists leave the game out from now on.
+    /// </summary>
+    public bool TryGetGame([NotNullWhen(true)] out OVGame? game)
+    {
+        game = _game ??= OVArchiver.LoadGame(_fileId ?? gameID)?.game;
+        return game is not null;
     }
 
     /// <summary>In UTC.</summary>

@@ -18,6 +18,9 @@ public sealed class SavedGameStatsController
 
     static List<OVVictory> Victories => OVArchiver.VictoryHistory().history;
 
+    /// <summary>The game in play.</summary>
+    public OVGame currentGame => CurrentGame.Value;
+
     /// <summary>Newest first. Of two games saved in the same instant, the one saved later comes first.</summary>
     public List<OVSavedGame> SavedGamesList() =>
         [.. Enumerable.Reverse(OVArchiver.AllGames()).OrderByDescending(saved => saved.savedDateTimestamp)];
@@ -33,12 +36,11 @@ public sealed class SavedGameStatsController
 
     public void PurgeExpiredLTEGames()
     {
-        foreach (
-            var saved in SavedGamesList()
-                .Where(saved => saved.isLimitedTimeEventGame && saved.game.limitedTimeEvent.IsReadyToDelete())
-        )
+        foreach (var saved in SavedGamesList().Where(saved => saved.isLimitedTimeEventGame))
         {
-            Log.Info("LTE: Deleting game: " + saved.game.limitedTimeEvent.remoteEventId);
+            if (!saved.TryGetGame(out var game) || !game.limitedTimeEvent.IsReadyToDelete())
+                continue;
+            Log.Info("LTE: Deleting game: " + game.limitedTimeEvent.remoteEventId);
             OVArchiver.DeleteGame(saved.gameID);
         }
     }

@@ -79,6 +79,30 @@ public sealed class AppShellTests
         );
     }
 
+    [Fact]
+    public void A_game_whose_files_all_become_unreadable_is_passed_over_by_the_start_and_left_out_of_the_lists()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var mars = app.Game.gameID;
+        app.Advance(2);
+        var venus = Worlds.NewGame("Venus");
+        venus.hasStarted = true;
+        venus.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        Assert.Equal(venus.gameID, SavedGameStatsController.Instance.SavedGamesList()[0].gameID);
+        foreach (var path in Directory.GetFiles(OVArchiver.ArchivePath(), $"data_{venus.gameID}*.dat"))
+            File.WriteAllText(path, "ruined");
+
+        AppDelegate.Instance.LoadNextScene(softRefresh: false, savePreviousGame: false);
+
+        Assert.Equal(mars, app.Game.gameID);
+        Assert.Equal([mars], SavedGameStatsController.Instance.SavedGamesList().Select(saved => saved.gameID));
+        Assert.Contains(
+            Directory.GetFiles(Path.Combine(OVArchiver.ArchivePath(), "Damaged")),
+            path => path.Contains(venus.gameID, StringComparison.Ordinal) && File.ReadAllText(path) == "ruined"
+        );
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

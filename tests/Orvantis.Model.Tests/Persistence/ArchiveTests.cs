@@ -137,6 +137,40 @@ public sealed class ArchiveTests : IDisposable
         Assert.Equal((file.Length, text.Length), (written.Bytes, json.Characters));
     }
 
+    [Theory]
+    [InlineData(32, true)]
+    [InlineData(64, true)]
+    [InlineData(65, false)]
+    [InlineData(16 << 10, false)]
+    public void An_id_file_longer_than_an_id_is_refused_and_made_anew(int length, bool kept)
+    {
+        var stored = string.Concat(Enumerable.Repeat("Ab3", length)).Remove(length);
+        AtomicFile.WriteText(Archiver.ArchivePath() + "deviceID.txt", stored);
+
+        var id = Archiver.DeviceID();
+
+        Assert.Equal(kept, id == stored);
+        Assert.Equal(kept ? length : 32, id.Length);
+        Assert.Equal(id, File.ReadAllText(Archiver.ArchivePath() + "deviceID.txt"));
+        _app.Restart();
+        Assert.Equal(id, Archiver.DeviceID());
+    }
+
+    [Fact]
+    public void A_save_gone_by_the_time_it_is_packed_is_left_out_and_an_empty_folder_packs_nothing()
+    {
+        Assert.Null(ZipMaster.CompressSaveGames([OVArchiver.DataPath()]));
+        Assert.Contains(_app.Logged, entry => entry.Message == "Data folder is empty");
+
+        OVArchiver.Save(1, "one");
+        Assert.True(OVArchiver.Flush());
+        var zip = ZipMaster.CompressSaveGames([OVArchiver.DataPath(), OVArchiver.DataPath("Venus-gone")])!;
+
+        var files = ZipMaster.ExtractZipContent(zip);
+        Assert.Equal(["data.dat"], files.Keys);
+        Assert.Equal(File.ReadAllBytes(OVArchiver.DataPath()), files["data.dat"]);
+    }
+
     [Fact]
     public void An_emptied_player_id_is_replaced_so_that_files_stay_encrypted()
     {

@@ -29,6 +29,39 @@ public sealed class CloudMergeTests : IDisposable
         Assert.Equal(["Mars", "Venus", "Io", "Titan"], OVArchiver.AllGames().Select(saved => saved.planetName));
     }
 
+    [Fact]
+    public void Switches_turned_on_and_the_player_id_come_from_the_cloud_in_place_and_lists_join_without_repeats()
+    {
+        OVArchiver.Save("False", "first");
+        OVArchiver.Save("kept here", "text");
+        OVArchiver.Save(new List<string> { "a", "b" }, "worlds");
+        var keys = OVArchiver.AppData().stringEntries.Select(entry => entry.key).ToList();
+        var cloud = new OVData
+        {
+            stringEntries =
+            [
+                new("text", "from there"),
+                new("first", "True"),
+                new("lower", "true"),
+                new("new", "True"),
+                new(OVConstants.OVPlayerIDUDKey, "cloud-player"),
+            ],
+            listEntries = [new("worlds", ["b", "c", "c"]), new("elsewhere", ["x"])],
+        };
+
+        CloudMerger.MergeData(CloudCopy.Read(new() { ["data.dat"] = RecordJson.ToJson(cloud) })!);
+
+        var local = OVArchiver.AppData();
+        Assert.Equal(
+            ["True", "kept here", null, "True", "cloud-player"],
+            new[] { "first", "text", "lower", "new", OVConstants.OVPlayerIDUDKey }.Select(OVArchiver.Load)
+        );
+        Assert.Equal(keys, local.stringEntries.Select(entry => entry.key).Take(keys.Count));
+        Assert.Equal(["a", "b", "c"], OVArchiver.LoadList("worlds"));
+        Assert.Null(OVArchiver.LoadList("elsewhere"));
+        Assert.Contains(_app.Logged, entry => entry.Message == "Could not find key: new in localData");
+    }
+
     static OVGame Saved(string planet)
     {
         var game = new OVGame(planet) { hasStarted = true };

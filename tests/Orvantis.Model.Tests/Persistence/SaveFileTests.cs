@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Orvantis.Model.Tests.Persistence;
@@ -17,6 +18,7 @@ public sealed class SaveFileTests : IDisposable
         NotJson,
         WrongShape,
         NoGame,
+        Tampered,
     }
 
     string Id => _game.gameID;
@@ -144,6 +146,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(Damage.NotJson, 5)]
     [InlineData(Damage.WrongShape, 4)]
     [InlineData(Damage.NoGame, 1)]
+    [InlineData(Damage.Tampered, 2)]
     public void The_newest_sound_generation_is_restored_and_the_damaged_ones_are_kept(Damage damage, int files)
     {
         SaveGenerations(6);
@@ -155,6 +158,30 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(6 - files, MoneyIn(DataPath));
         if (damage != Damage.Missing)
             Assert.Equal(files, Directory.GetFiles(DamagedFolder).Length);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_file_is_told_in_full_only_when_support_asks_for_it(bool asked)
+    {
+        SaveGenerations(2);
+        _app.Restart();
+        RemoteVariableStore.Instance.Deliver(
+            OQRemoteResources.Instance.Performance,
+            "save_error_debug_messages",
+            asked
+        );
+        Inflict(Damage.NotJson, DataPath);
+
+        Assert.Equal(1, OVArchiver.LoadGame(Id)!.game.money);
+        Assert.Equal(
+            asked,
+            _app.Logged.Any(entry =>
+                entry.Message.StartsWith("LoadGameFile Error: Exception Message: ", StringComparison.Ordinal)
+                && entry.Message.Contains(" stack trace: ", StringComparison.Ordinal)
+            )
+        );
     }
 
     [Fact]
@@ -328,6 +355,78 @@ public sealed class SaveFileTests : IDisposable
         Assert.Null(OVArchiver.LoadGame(id));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_changed_byte_of_a_save_lets_it_load_as_sound_with_another_content(bool appRecord)
+    {
+        _game.money = 1234;
+        _game.cities.Clear();
+        Save(1234);
+        OVArchiver.Save("kept", "note");
+        Assert.True(OVArchiver.Flush());
+        var path = appRecord ? OVArchiver.DataPath() : DataPath;
+        var original = File.ReadAllBytes(path);
+        var sound = Text(path);
+        Assert.NotNull(sound);
+        var changed = Path.Combine(_app.Folder, "changed.dat");
+
+        var loadedAsSound = 0;
+        for (var i = 0; i < original.Length; i++)
+        {
+            var bytes = original.ToArray();
+            bytes[i] ^= (byte)(1 << (i % 8));
+            File.WriteAllBytes(changed, bytes);
+            if (Text(changed) is not { } text)
+                continue;
+            loadedAsSound++;
+            Assert.True(text == sound, $"Changing byte {i} of {original.Length} went unseen.");
+        }
+        // Only a change of the digest's last block leaves the padding whole, and it still spoils the digest.
+        Assert.Equal(0, loadedAsSound);
+
+        string? Text(string file) =>
+            appRecord
+                ? ArchiveFile.ReadOne<OVData>(file) is { } data
+                    ? RecordJson.ToJson(data)
+                    : null
+                : ArchiveFile.ReadOne<OVSavedGame>(file, saved => saved.HasGame) is { } saved
+                    ? RecordJson.ToJson(saved)
+                    : null;
+    }
+
+    [Fact]
+    public void A_save_written_before_digests_loads_as_it_did_and_gets_one_at_its_next_write()
+    {
+        Save(3);
+        var json = RecordJson.ToJson(OVArchiver.LoadGame(Id)!);
+        Assert.DoesNotContain("\"digest\"", json, StringComparison.Ordinal);
+        File.WriteAllBytes(DataPath, Encryption.Encrypt(json, OVArchiver.JSON_ENCRYPTED_KEY));
+        _app.Restart();
+
+        Assert.Equal(3, OVArchiver.LoadGame(Id)!.game.money);
+        Save(4);
+        var written = Encoding.UTF8.GetString(ArchiveFile.Decode(File.ReadAllBytes(DataPath)));
+        Assert.Matches("^\\{\"game\":.*,\"digest\":\"[0-9a-f]{64}\"\\}$", written);
+    }
+
+    [Theory]
+    [InlineData(10_000)]
+    [InlineData(40_000)]
+    [InlineData(200_000)]
+    public void A_record_with_a_text_of_any_length_saves(int length)
+    {
+        var text = new string('\u00e9', length / 2) + new string('"', length / 2);
+        _game.AddHistoryEntry("Long", text);
+        Save(5);
+        OVArchiver.Save(text, "long");
+        Assert.True(OVArchiver.Flush());
+        _app.Restart();
+
+        Assert.Equal(text, OVArchiver.LoadGame(Id)!.game.history[^1].ValueForKey("message"));
+        Assert.Equal(text, OVArchiver.Load("long"));
+    }
+
     static double MoneyIn(string path) => OVArchiver.LoadGameAtPath(path)!.game.money;
 
     static void Inflict(Damage damage, string path)
@@ -344,6 +443,12 @@ public sealed class SaveFileTests : IDisposable
                     Damage.NotJson => Encrypted("""{"game":{"money":"""),
                     Damage.WrongShape => Encrypted("""{"game":{"cities":7}}"""),
                     Damage.NoGame => Encrypted("""{"name" : "Orvantis"}"""),
+                    // Still sound JSON that names its digest, but with another sum of money than the one it sealed.
+                    Damage.Tampered => Encrypted(
+                        Encoding
+                            .UTF8.GetString(ArchiveFile.Decode(File.ReadAllBytes(path)))
+                            .Replace("\"money\":", "\"money\":1", StringComparison.Ordinal)
+                    ),
                     _ => [],
                 }
             );

@@ -17,13 +17,12 @@ public sealed partial class OVLimitedTimeEvent
 
     public MilestonesPopup CreateMilestonesPopup()
     {
-        var previous = SavedGameStatsController.Instance.SavedGamesList().Find(saved => saved.gameID != parentGameId);
-        var goBack = previous is null
+        OVGame? previous = null;
+        var goBack = !SavedGameStatsController
+            .Instance.SavedGamesList()
+            .Exists(saved => saved.gameID != parentGameId && saved.TryGetGame(out previous))
             ? null
-            : new PopupAnswer(
-                stringForKey("Return to Previous World"),
-                () => Presenter.Cue(new OpenWorld(previous.game))
-            );
+            : new PopupAnswer(stringForKey("Return to Previous World"), () => Presenter.Cue(new OpenWorld(previous!)));
         return new(this, stringForKey(title), stringForKey(description), Ok, goBack);
     }
 
@@ -70,8 +69,7 @@ public sealed partial class OVLimitedTimeEvent
             SavedGameStatsController
                 .Instance.SavedGamesFromPlanet(PlanetName())
                 .Find(saved => saved.isLimitedTimeEventGame)
-                ?.game is
-            { } world
+                ?.TryGetGame(out var world) == true
         )
         {
             var running = world.limitedTimeEvent;

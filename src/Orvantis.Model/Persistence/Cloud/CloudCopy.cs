@@ -23,6 +23,7 @@ public sealed class CloudCopy
             if (!saved.HasGame || saved.game.gameID != id || !AtomicFile.IsSafeName(saved.game.planetName))
                 throw new InvalidDataException($"The file of \"{id}\" holds something else.");
             Increments[id] = saved.game.increments;
+            Games[id] = (saved.game.planetName, saved.game.saveID);
         }
     }
 
@@ -31,11 +32,21 @@ public sealed class CloudCopy
     /// <summary>How far each game has got.</summary>
     public Dictionary<string, long> Increments { get; } = [];
 
-    /// <summary>Unzips and decrypts, which may be done on any thread.</summary>
+    /// <summary>The planet of each game, and the number that its last save drew.</summary>
+    public Dictionary<string, (string Planet, int SessionId)> Games { get; } = [];
+
+    /// <summary>Unzips, decrypts and checks each file against its digest, which may be done on any thread.</summary>
+    /// <exception cref="InvalidDataException">The zip or one of its files is damaged.</exception>
     public static Dictionary<string, string> Unpack(byte[] zip) =>
         ZipMaster
             .ExtractZipContent(zip)
-            .ToDictionary(file => file.Key, file => Encoding.UTF8.GetString(ArchiveFile.Decode(file.Value)));
+            .ToDictionary(file => file.Key, file => Checked(ArchiveFile.Decode(file.Value)));
+
+    static string Checked(ReadOnlySpan<byte> json)
+    {
+        RecordDigest.Check(json);
+        return Encoding.UTF8.GetString(json);
+    }
 
     /// <returns>Null unless the app record and every game that it lists are there and sound.</returns>
     public static CloudCopy? Read(Dictionary<string, string> files)
@@ -64,17 +75,20 @@ public sealed class CloudCopy
 
     /// <summary>
     /// Keeps a cloud object that could not be read, and its metadata, in the damaged folder before an upload replaces
-    /// them: they may be sound after all, to a later version of the game.
+    /// them: they may be sound after all, to a later version of the game. A copy is kept once, however often it is met.
     /// </summary>
     public static void KeepAside(byte[] zip, byte[]? metadata)
     {
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(Archiver.ArchivePath(), DamagedFolder)).FullName;
-            var stamp = Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture);
-            File.WriteAllBytes(Path.Combine(folder, $"cloud-Saves.zip.{stamp}"), zip);
+            var stamp = Archiver.CalculateMD5Hash(zip);
+            var kept = Path.Combine(folder, $"cloud-Saves.zip.{stamp}");
+            if (File.Exists(kept))
+                return;
+            AtomicFile.Write(kept, zip);
             if (metadata is not null)
-                File.WriteAllBytes(Path.Combine(folder, $"cloud-Saves.json.{stamp}"), metadata);
+                AtomicFile.Write(Path.Combine(folder, $"cloud-Saves.json.{stamp}"), metadata);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.IO.Compression;
 
 namespace Orvantis.Model.Persistence;
@@ -9,7 +10,26 @@ public static class ZipMaster
     const long MaxUnpackedBytes = 256 << 20;
 
     /// <param name="compressionLevel">From 0, stored, to 9, the smallest; an upload asks for the smallest.</param>
-    public static byte[] CompressSaveGames(IEnumerable<string> paths, int compressionLevel = 9)
+    /// <returns>Null when the files could not be packed. A file that is gone by the time it is packed is left out.</returns>
+    public static byte[]? CompressSaveGames(IEnumerable<string> paths, int compressionLevel = 9)
+    {
+        if (!Directory.Exists(Archiver.ArchivePath()) || !Directory.EnumerateFiles(Archiver.ArchivePath()).Any())
+        {
+            Log.Warning("Data folder is empty");
+            return null;
+        }
+        try
+        {
+            return Compress(paths, compressionLevel);
+        }
+        catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
+        {
+            Log.Warning("Failed to compress files", exception);
+            return null;
+        }
+    }
+
+    static byte[] Compress(IEnumerable<string> paths, int compressionLevel)
     {
         var level = compressionLevel switch
         {
@@ -24,13 +44,17 @@ public static class ZipMaster
         {
             foreach (var path in paths)
             {
-                // A save may be swapped in under this name while it is being read.
-                using var file = new FileStream(
-                    path,
-                    FileMode.Open,
-                    FileAccess.Read,
-                    FileShare.ReadWrite | FileShare.Delete
-                );
+                // A save may be swapped in under this name while it is being read, or deleted after it was listed.
+                FileStream file;
+                try
+                {
+                    file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+                }
+                catch (Exception exception) when (exception is FileNotFoundException or DirectoryNotFoundException)
+                {
+                    continue;
+                }
+                using var reading = file;
                 var entry = archive.CreateEntry(Path.GetFileName(path), level);
                 entry.LastWriteTime = packedAt;
                 using var content = entry.Open();
@@ -58,6 +82,9 @@ public static class ZipMaster
             stream.ReadExactly(content);
             if (Crc32(content) != entry.Crc32)
                 throw new InvalidDataException($"The entry \"{entry.FullName}\" is damaged.");
+            Log.Info(
+                $"Extracting file {entry.FullName} with size {(content.Length / 1024).ToString("N0", CultureInfo.InvariantCulture)} KB"
+            );
         }
         return files;
     }

@@ -28,14 +28,20 @@ internal static class SavedGameActions
         popup.setYesBlock(() => Load(saved));
         popup.setNoTitle(stringForKey("Delete"));
         popup.setNoBlock(() => AskToDelete(saved, deleted));
-        if (saved.isLimitedTimeEventGame && saved.game.limitedTimeEvent.IsActive(false))
+        if (saved.isLimitedTimeEventGame && saved.TryGetGame(out var game) && game.limitedTimeEvent.IsActive(false))
             popup.hideNoButton();
         popup.show();
     }
 
-    // The running game is newer than its file.
-    static void Load(OVSavedGame saved) =>
-        Presenter.Cue(new OpenWorld(CurrentGame.Value.gameID == saved.gameID ? CurrentGame.Value : saved.game));
+    // The running game is newer than its file. A file that no longer reads has been kept aside, and the list will
+    // leave the game out once it is shown again.
+    static void Load(OVSavedGame saved)
+    {
+        if (CurrentGame.Value.gameID == saved.gameID)
+            Presenter.Cue(new OpenWorld(CurrentGame.Value));
+        else if (saved.TryGetGame(out var game))
+            Presenter.Cue(new OpenWorld(game));
+    }
 
     static void AskToDelete(OVSavedGame saved, Action deleted) =>
         MenuParts.Confirm(
