@@ -11,6 +11,9 @@ public static class AppSettings
 {
     public const string FileName = "settings.json";
 
+    /// <summary>Far more than any settings need; a larger file is not read at all, lest it fill the memory.</summary>
+    public const long MostBytes = 1 << 20;
+
     static Document Loaded => AppScope.Get<Document>();
 
     /// <summary>Why the file is being ignored, or null when it is absent or sound.</summary>
@@ -20,7 +23,11 @@ public static class AppSettings
 
     public static bool GetBool(string name, bool fallback = false) => Get(name, fallback);
 
-    public static double GetNumber(string name, double fallback = 0) => Get(name, fallback);
+    /// <summary>Any number, whether read from the file or set in code as a whole number.</summary>
+    public static double GetNumber(string name, double fallback = 0) =>
+        Loaded.Values.GetValueOrDefault(name) is JsonValue value && value.GetValueKind() == JsonValueKind.Number
+            ? value.Deserialize<double>()
+            : fallback;
 
     /// <summary>An http or https address with no trailing slash, or null when none is set.</summary>
     public static string? GetAddress(string name) =>
@@ -47,6 +54,10 @@ public static class AppSettings
             var path = Path.Combine(AppScope.DataFolder, FileName);
             try
             {
+                if (new FileInfo(path) is { Exists: true, Length: > MostBytes } large)
+                    throw new IOException(
+                        $"The file holds {large.Length:N0} bytes, more than settings ever need ({MostBytes:N0})."
+                    );
                 if (File.Exists(path))
                     Values =
                         JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(File.ReadAllText(path), Lenient)

@@ -65,6 +65,6 @@ public sealed class DailyReward
             _ => (0x14304Cu, UIKit.Glow.WithAlpha(0.6f)),
         };
         (_face.Gradient, _face.OutlineColor) = (Gradient.Vertical(Color.FromRgb(top), Color.FromRgb(0x04080F)), stroke);
-        UIKit.setOpacity(_contents, state == DailyRewardState.AlreadyCollected ? 0.4f : 1);
+        UIKit.setOpacity(_contents, state == DailyRewardState.AlreadyCollected ? 0.5f : 1);
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Orvantis.Model.Store.ZKRaterResponse;
 using static Orvantis.Model.Text.OVLocalization;
 
@@ -11,9 +12,17 @@ public sealed class ZKRater : Component
 
     Node? _page;
 
+    const float QuestionSize = 18;
+    const float AnswerTop = 42;
+    const float AnswerHeight = 40;
+
+    /// <summary>None in a developer's own run, so that the strip can be seen at once.</summary>
+    public static int DaysRequired => AppInfo.IsEditor ? 0 : Derave.Instance.GetValue("ZKRater_days_required", 3);
+
     public static bool shouldShowRater =>
         Derave.Instance.GetValue("ZKRater_enabled", true)
-        && AppRating.IsDue(Derave.Instance.GetValue("ZKRater_days_required", 3));
+        && AppRating.IsDue(DaysRequired)
+        && BKAppDelegate.HasInternetConnection();
 
     public static void AddTo(Node parent, Rect frame) =>
         UIKit
@@ -25,7 +34,7 @@ public sealed class ZKRater : Component
         Show(
             stringForKey(
                 AppRating.IsNewVersionForRater ? "Are you enjoying the new version of %@?" : "Are you enjoying %@?",
-                "Orvantis"
+                AppRating.appName
             ),
             new(stringForKey("Not Really"), AskForFeedback),
             new(stringForKey("Yeah!"), AskForReview)
@@ -54,25 +63,40 @@ public sealed class ZKRater : Component
         Show(stringForKey("Thank you!"));
         AppRating.ratedCurrentVersion(response);
         if (response == HappyAccepted)
-            OutsidePages.Open(AppRating.PageSetting);
+        {
+            Log.Info("ZKRater: Starting Android coroutine");
+            StartRoutine(AndroidRequestReview());
+        }
         else if (response == UnhappyAccepted)
             ControlPanelManager.Instance.GoToSupportSection();
+    }
+
+    // A computer has no review card of its own, so the game's page on the store is opened in its place.
+    IEnumerator AndroidRequestReview()
+    {
+        OutsidePages.Open(AppRating.PageSetting);
+        yield return null;
+        Log.Info("ZKRater: Finished Android coroutine");
     }
 
     void Show(string question, params PopupAnswer[] answers)
     {
         var previous = _page;
         _page = UIKit.addView(0, 0, Node.width(), Node.height(), Node);
-        var textHeight = answers.Length == 0 ? Node.height() : Node.height() / 2;
+        var questionHeight = answers.Length == 0 ? Node.height() - 2 * Margin : AnswerTop - 2 * Margin;
         UIKit
-            .addLabel(Margin, 4, Node.width() - 2 * Margin, textHeight - 8, _page)
-            .Styled(question, 16, font: UIKit.LightFont)
+            .addLabel(Margin, Margin, Node.width() - 2 * Margin, questionHeight, _page)
+            .Styled(question, QuestionSize, font: UIKit.LightFont)
             .LetterSpacing = 0;
-        var step = (Node.width() - Margin) / 2;
+        var half = Node.width() / 2;
         foreach (var (index, answer) in answers.Index())
-            UIKit
-                .addOVButton(Margin + index * step, textHeight, step - Margin, 34, _page)
+        {
+            var button = UIKit
+                .addOVButton(index * half + Margin, AnswerTop, half - 2 * Margin, AnswerHeight, _page)
                 .Titled(answer.Caption, answer.Choose);
+            UIKit.setLabelSize(button.Caption, QuestionSize);
+            button.Caption.LetterSpacing = 0;
+        }
 
         if (previous is null)
             return;

@@ -21,7 +21,7 @@ public sealed class SetHyperlinks : Component
     {
         var label = Node.Get<Label>() ?? throw new InvalidOperationException($"{Node} has no label.");
         label.Text = Sentence;
-        Node.GetOrAdd<OpenHyperlinks>().openLink = id =>
+        Node.Add(new OpenHyperlinksWithHighlights { highlightOnHover = true }).openLink = id =>
             Texts.FirstOrDefault(text => text.AddressSetting == id)?.Show();
     }
 }

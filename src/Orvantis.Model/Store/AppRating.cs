@@ -25,22 +25,54 @@ public static class AppRating
 
     static string Version => AppInfo.Version;
 
-    /// <summary>Reading it for the first time in a version starts that version's wait.</summary>
-    static OVDictionary Record
+    public const string appName = "Orvantis";
+
+    /// <summary>What the player has said of each version; made and stored on first ask.</summary>
+    public static OVDictionary ZKRaterInfo
     {
         get
         {
-            var record = OVArchiver.LoadDict(RecordKey) ?? NewRecord();
-            if (record.ContainsKey(Version))
-                return record;
-            record.Add(Version, $"{ZKRaterResponse.Unrated:D}");
-            record.Add(Version + InstalledSuffix, $"{FileTimes.From(Clock.UtcNow)}");
-            OVArchiver.Save(record, RecordKey);
+            if (OVArchiver.LoadDict(RecordKey) is { } stored)
+                return stored;
+            var record = new OVDictionary(FirstVersionKey, Version);
+            record.Add(AnyVersionKey, bool.FalseString);
+            saveZKRaterInfo(record);
             return record;
         }
     }
 
-    static double DaysSinceUpdate => DaysSince(FileTimes.ToUtc(Record.ValueForKey(Version + InstalledSuffix).ToLong()));
+    public static void saveZKRaterInfo(OVDictionary record) => OVArchiver.Save(record, RecordKey);
+
+    /// <summary>The first sight of a version starts its wait.</summary>
+    public static void addCurrentVersionToHistory()
+    {
+        var record = ZKRaterInfo;
+        if (record.ContainsKey(Version))
+            return;
+        record.Add(Version, $"{ZKRaterResponse.Unrated:D}");
+        record.Add(Version + InstalledSuffix, $"{FileTimes.From(Clock.UtcNow)}");
+        saveZKRaterInfo(record);
+    }
+
+    public static DateTime currentVersionStartDate
+    {
+        get
+        {
+            addCurrentVersionToHistory();
+            return FileTimes.ToUtc(ZKRaterInfo.ValueForKey(Version + InstalledSuffix).ToLong());
+        }
+    }
+
+    static OVDictionary Record
+    {
+        get
+        {
+            addCurrentVersionToHistory();
+            return ZKRaterInfo;
+        }
+    }
+
+    static double DaysSinceUpdate => DaysSince(currentVersionStartDate);
 
     public static bool hasRatedCurrentVersion => Record.ValueForKey(Version).ToInt() > 0;
 
@@ -74,7 +106,7 @@ public static class AppRating
         record.Add(Version, $"{response:D}");
         if (response == ZKRaterResponse.HappyAccepted)
             record.Add(ReviewedKey, "1");
-        OVArchiver.Save(record, RecordKey);
+        saveZKRaterInfo(record);
 
         AnalyticsController.Instance.SetPlayerProperty("RatingPrompt", $"{response}");
         AnalyticsController.Instance.LogCustom(
@@ -92,13 +124,6 @@ public static class AppRating
                 ["Days Since Update"] = FormatNumber(DaysSinceUpdate),
             }
         );
-    }
-
-    static OVDictionary NewRecord()
-    {
-        var record = new OVDictionary(FirstVersionKey, Version);
-        record.Add(AnyVersionKey, bool.FalseString);
-        return record;
     }
 
     static double DaysSince(DateTime moment) => (Clock.UtcNow - moment).Duration().TotalDays;

@@ -67,6 +67,35 @@ public sealed class PlatformTests : IDisposable
         Assert.NotNull(AppSettings.Problem);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_settings_file_past_any_real_size_is_refused_unread(int bytesPastLimit, bool read)
+    {
+        var start = """{ "studioAddress": "https://example.org", "notes": " """;
+        var padding = new string('x', (int)AppSettings.MostBytes - start.Length - 3 + bytesPastLimit);
+        File.WriteAllText(Path.Combine(_app.Folder, AppSettings.FileName), $"{start}{padding}\" }}");
+        _app.Restart();
+
+        Assert.Equal(read ? "https://example.org" : null, AppSettings.GetAddress("studioAddress"));
+        Assert.Equal(read, AppSettings.Problem is null);
+    }
+
+    [Fact]
+    public void A_number_reads_the_same_from_the_file_and_from_code()
+    {
+        File.WriteAllText(Path.Combine(_app.Folder, AppSettings.FileName), """{ "a": 120, "b": 2.5, "c": "7" }""");
+        _app.Restart();
+        AppSettings.Override("d", 120);
+        AppSettings.Override("e", 2.5f);
+        AppSettings.Override("f", long.MaxValue);
+
+        Assert.Equal(
+            [120, 2.5, -1, 120, 2.5, long.MaxValue],
+            new[] { "a", "b", "c", "d", "e", "f" }.Select(name => AppSettings.GetNumber(name, -1))
+        );
+    }
+
     [Fact]
     public void A_preference_set_while_the_app_closes_is_kept_and_never_written_over_the_next_run()
     {

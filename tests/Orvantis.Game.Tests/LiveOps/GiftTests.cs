@@ -104,4 +104,22 @@ public sealed class GiftTests : IDisposable
         AppSettings.Override(AppRating.PageSetting, "https://example.org/orvantis");
         Assert.False(ZKRater.shouldShowRater);
     }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void A_developers_run_asks_at_once_and_only_while_online(bool developmentRun, bool online, bool asks)
+    {
+        AppSettings.Override(AppRating.PageSetting, "https://example.org/orvantis");
+        AppSettings.Override("developmentRun", developmentRun);
+        if (!online)
+            AppScope.Set<IReachability>(new Offline());
+        Assert.Equal(asks, ZKRater.shouldShowRater);
+    }
+
+    sealed class Offline : IReachability
+    {
+        public bool IsReachable => false;
+    }
 }

@@ -62,6 +62,22 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
+    public void Each_event_reaches_the_disk_at_once_and_a_burst_ends_with_its_newest_buffer()
+    {
+        var path = Archiver.ArchivePath() + "rurirededuBuffer.json";
+        Connect();
+        AppSettings.Override("riroraTrackID", 0);
+        Rurirededu.Instance.Event("Just before a crash");
+        Patience.WaitFor(() => OnDisk().Contains("Just before a crash", StringComparison.Ordinal));
+
+        for (var i = 0; i < 300; i++)
+            Rurirededu.Instance.Event($"Burst {i}");
+        _app.WaitFor(() => OnDisk().Contains("Burst 299", StringComparison.Ordinal));
+
+        string OnDisk() => File.Exists(path) ? Archiver.SyncLoadFile(path, Archiver.PlayerID()) ?? "" : "";
+    }
+
+    [Fact]
     public void A_development_run_tags_its_events_and_uploads_them_only_when_told_to()
     {
         AppSettings.Override("developmentRun", true);
@@ -110,6 +126,47 @@ public sealed class StudioTests : IDisposable
             _app.Restart();
             return captured;
         }
+    }
+
+    [Fact]
+    public void Lines_the_log_could_not_write_are_written_by_the_next_try_or_at_exit()
+    {
+        var path = Archiver.ArchivePath() + "logs.json";
+        var failures = new System.Collections.Concurrent.ConcurrentQueue<LogEntry>();
+        Log.Written += entry =>
+        {
+            if (entry.Message.StartsWith("The log could not be written", StringComparison.Ordinal))
+                failures.Enqueue(entry);
+        };
+        Directory.CreateDirectory(path);
+        LogRecorder.Instance.Start();
+        Log.Info("said while the disk refused");
+        _app.Advance(0);
+        _app.WaitFor(() => !failures.IsEmpty);
+        _app.Advance(3);
+        Directory.Delete(path);
+        _app.Restart();
+
+        Assert.Equal(LogLevel.Warning, Assert.Single(failures).Level);
+        Assert.Contains("said while the disk refused", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void The_log_buffer_hands_out_its_oldest_line_and_copies_that_stand_apart()
+    {
+        var buffer = new LogMessageBuffer();
+        buffer.Add(new() { message = new string('x', LogMessageBuffer.MaxBytes) });
+        buffer.Add(new() { message = "second" });
+        buffer.Add(new() { message = "third" });
+        var copy = buffer.NewCopy();
+
+        Assert.Equal("second", buffer.GetFirst()?.message);
+        Assert.NotSame(buffer.GetFirst(), copy.GetFirst());
+        buffer.RemoveFirst();
+        buffer.RemoveFirst();
+        buffer.RemoveFirst();
+        Assert.Null(buffer.GetFirst());
+        Assert.Equal(["second", "third"], copy.Messages.Select(line => line.message));
     }
 
     static IEnumerable<string?> Titles(ReceivedRequest upload) =>

@@ -187,6 +187,41 @@ public class ListTests : UiTest
         }
     }
 
+    [Fact]
+    public void A_plain_table_has_three_rows_a_section_whose_cells_are_named_counted_and_pooled_by_kind()
+    {
+        var table = Node.With<Plain>();
+        var view = table.SetupTableView(0, 0, 300, 200);
+        Ui.Step();
+        Assert.Equal(
+            ["OVBaseTableViewHeaderCell", "OVBaseTableViewCell", "OVBaseTableViewCell"],
+            Enumerable.Range(0, 3).Select(row => view.GetCellAtRow(row)!.reuseIdentifier)
+        );
+        Assert.Equal(
+            ["VisibleCounterCellInstance_1", "VisibleCounterCellInstance_2", "VisibleCounterCellInstance_3"],
+            Enumerable.Range(0, 3).Select(row => view.GetCellAtRow(row)!.Node.Name)
+        );
+        Assert.Equal((88, 132), (view.GetScrollYForRow(1, above: false), view.GetScrollYForRow(2, above: false)));
+        Assert.Equal((0, 44), (view.GetScrollYForRow(0, above: true), view.GetScrollYForRow(1, above: true)));
+        Assert.Equal(132 - 200, view.scrollableHeight);
+
+        var entry = view.GetCellAtRow(1)!;
+        view.RecalculateVisibleRowsFromScratch();
+        Assert.Equal(
+            (2, 2),
+            (view.GetCellAtRow(1)!.m_numTimesBecameVisible, view.GetCellAtRow(2)!.m_numTimesBecameVisible)
+        );
+        Assert.Null(view.GetReusableCell("OVBaseTableViewCell"));
+        Assert.Equal(3, table.m_numInstancesCreated);
+        Assert.Contains(entry, new[] { view.GetCellAtRow(1), view.GetCellAtRow(2) });
+
+        Assert.Equal(
+            (2, true, false),
+            (view.visibleRowRange.Last(), view.visibleRowRange.Contains(0), view.visibleRowRange.Contains(3))
+        );
+        Assert.Equal("Empty range has no to()", Assert.Throws<InvalidOperationException>(() => (1..1).Last()).Message);
+    }
+
     IEnumerable<string> Titles() => Ui.VisibleLabels.Select(label => label.Text).Where(text => text.Length > 0);
 
     Numbers Table(params int[] rows) => Table(rows, _ => 40);
@@ -231,6 +266,8 @@ public class ListTests : UiTest
             return cell;
         }
     }
+
+    sealed class Plain : OVBaseTableViewController;
 
     sealed class Pages : OVBaseCollectionViewController
     {

@@ -32,6 +32,40 @@ public class PopupTests : UiTest
     }
 
     [Fact]
+    public void A_click_on_the_background_puts_the_guides_highlight_away_and_consent_alone_stays_in_front()
+    {
+        TutorialOverlay.HighlightFrame(new(10, 10, 50, 50));
+        var front = OVPopup.Create("Front", "Text");
+        front.shouldStayInFront = true;
+        front.showWithInstantDismissal();
+        var consent = OVPopup.Create("Consent", "Text");
+        consent.show();
+        Ui.Step();
+        Assert.True(front.Node.SiblingIndex > consent.Node.SiblingIndex);
+
+        ControlPanelManager.Instance.gdprPopup = consent.Node;
+        consent.Node.BringToFront();
+        Ui.Step();
+        Assert.True(consent.Node.SiblingIndex > front.Node.SiblingIndex);
+
+        consent.dismissPopupAnimated(false);
+        ControlPanelManager.Instance.gdprPopup = null;
+        Ui.TapAt(new(5));
+        Assert.Null(TutorialOverlay.Highlight);
+        Assert.True(front.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData(150.2f, 149.9f, 150.9f)]
+    [InlineData(100, 149.9f, 149.9f)]
+    public void A_frame_whose_top_and_height_round_alike_is_a_unit_taller(float y, float height, float built)
+    {
+        var popup = Node.With<ZKPopupView>("Popup");
+        popup.initWithFrame(new(10, y, 200, height));
+        Assert.Equal(built, popup.popupView.height(), 0.01f);
+    }
+
+    [Fact]
     public void The_buttons_share_the_row()
     {
         var popup = OVPermissionPopup.Create("Title", "Text", size: new(450, 220));

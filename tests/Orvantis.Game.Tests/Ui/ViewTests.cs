@@ -43,9 +43,36 @@ public class ViewTests : UiTest
         view.addOutline();
         view.setWidth(-200);
 
-        var outline = Assert.Single(view.Children);
-        Assert.Equal((new Vector2(200, 50), Color.White), (outline.Size, outline.Get<Image>()!.OutlineColor));
+        Assert.Equal(
+            [
+                ("Outline-Top", 0, 0, 200, 1),
+                ("Outline-Right", 199, 0, 1, 50),
+                ("Outline-Bottom", 0, -49, 200, 1),
+                ("Outline-Left", 0, 0, 1, 50),
+            ],
+            view.Children.Select(line =>
+                line.FrameIn(view) is var frame
+                    ? (
+                        line.Name,
+                        (int)MathF.Round(frame.X),
+                        (int)MathF.Round(frame.Y),
+                        (int)MathF.Round(frame.Width),
+                        (int)MathF.Round(frame.Height)
+                    )
+                    : default
+            )
+        );
+        Assert.All(view.Children, line => Assert.Equal(Color.White, line.Get<Image>()!.Color));
+        view.removeOutline();
+        Ui.Advance(0);
+        Assert.Empty(view.Children);
     }
+
+    [Theory]
+    [InlineData(60, -121)]
+    [InlineData(59, -119)]
+    public void A_large_hexagon_at_60_stands_a_unit_lower(float y, float top) =>
+        Assert.Equal(top, UIKit.addLargeHexButton(100, y, Safe).Node.top());
 
     [Fact]
     public void A_slide_never_strays_and_a_fade_completes_without_its_view()
@@ -159,7 +186,7 @@ public class ViewTests : UiTest
         var view = UIKit.addView(0, 0, 10, 10, UIKit.addView(0, 0, 50, 50, Safe), "Deep");
         Assert.Same(view, UIKit.GetRectTransform("Deep"));
         Assert.Null(UIKit.GetRectTransform("Nowhere"));
-        Assert.Equal(["Could not locate a view named Nowhere"], Ui.Scope.Errors.Select(entry => entry.Message));
+        Assert.Equal(["Could not locate Canvas component on Nowhere"], Ui.Scope.Errors.Select(entry => entry.Message));
         Ui.Scope.Logged.Clear();
     }
 

@@ -31,6 +31,40 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
         );
     }
 
+    [Fact]
+    public void Facilities_and_modules_are_counted_and_levelled_by_kind()
+    {
+        var game = CurrentGame.Value;
+        foreach (var levels in new[] { new[] { 2, 5 }, [3] })
+        {
+            var city = new OVCity("City", 0, 0);
+            foreach (var level in levels)
+                city.facilities.Add(new(city) { type = OVFacilityType.Habitations1HabUnit, level = level });
+            city.facilities.Add(new(city) { type = OVFacilityType.Empty, level = 9 });
+            game.cities.Add(city);
+        }
+        var outpost = new OVOutpost { name = "Deepcut", siteID = "outpost" };
+        outpost.modules.AddRange([new() { resourceID = OVMineResource.Iron, level = 4 }, new() { level = 2 }]);
+        game.outposts.Add(outpost);
+
+        Assert.Equal(
+            [3, 5, 10, 0, 4, 4, 5, 3, 2, 2],
+            new[]
+            {
+                GameStatistics.GetFacilityCount(game, OVFacilityType.Habitations1HabUnit),
+                GameStatistics.GetFacilityMaxLevel(game, OVFacilityType.Habitations1HabUnit),
+                GameStatistics.GetFacilitySumLevel(game, OVFacilityType.Habitations1HabUnit),
+                GameStatistics.GetFacilityCount(game, OVFacilityType.Habitations1HabUnit + 1),
+                GameStatistics.GetModuleMaxLevel(game, OVMineResource.Iron),
+                GameStatistics.GetModuleSumLevel(game, OVMineResource.Iron),
+                GameStatistics.GetCityFacilityCount(game),
+                GameStatistics.GetCityFacilityMax(game),
+                GameStatistics.GetMineOutpostCount(game),
+                GameStatistics.GetMineOutpostMax(game),
+            }
+        );
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(10, 3)]

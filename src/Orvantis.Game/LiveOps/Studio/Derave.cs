@@ -10,12 +10,19 @@ namespace Orvantis.Game.LiveOps;
 /// </summary>
 public sealed class Derave : IDisposable
 {
-    readonly PlayerFile<DeraveData> _file = new("derave.json");
-    DeraveData _data;
+    const string CacheName = "derave.json";
 
-    public Derave() => _data = _file.Load();
+    readonly PlayerFile<DeraveData> _file = new(CacheName);
+    DeraveData _data = new();
+
+    public Derave() => LoadCache();
 
     public static Derave Instance => AppScope.Get<Derave>();
+
+    public static string CachePath => Archiver.ArchivePath() + CacheName;
+
+    /// <summary>The cache is encrypted with the player's id, as the studio's other files are.</summary>
+    public static string EncryptionKey => Archiver.PlayerID();
 
     /// <summary>The fallback serves for an unknown name, and for a value that is not of its kind.</summary>
     public T GetValue<T>(string name, T fallback)
@@ -25,9 +32,18 @@ public sealed class Derave : IDisposable
             return T.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
         _data.entries.Add(new() { name = name, value = fallback.ToString(CultureInfo.InvariantCulture) });
-        _file.Save(_data);
+        SaveCache();
         return fallback;
     }
+
+    /// <summary>Reads the cache, and writes it back, so that the file exists after any start.</summary>
+    public void LoadCache()
+    {
+        _data = _file.Load("DERAVE: Could not parse file");
+        SaveCache();
+    }
+
+    public void SaveCache() => _file.Save(_data);
 
     public string? LookupValue(string name) => _data.Find(name)?.value;
 
@@ -35,26 +51,52 @@ public sealed class Derave : IDisposable
 
     internal IEnumerator Refresh()
     {
-        if (!StudioServer.MayReport)
+        if (!StudioServer.MayReport || !BKAppDelegate.HasInternetConnection())
+        {
+            Log.Info("DERAVE: No internet");
             yield break;
-        var track = ("trackID", $"{StudioServer.riroraTrackID}");
-        var request = StudioServer.Post("/server_deraveVariables.php", track, ("playerID", Archiver.PlayerID()));
+        }
+        var request = StudioServer.Post("/server_deraveVariables.php", Track, ("playerID", Archiver.PlayerID()));
         yield return request;
 
-        if (
-            !request.FinishedResult().Ok
-            || RecordJson.TryFromJson<DeraveData>(request.FinishedResult().Text) is not { } server
-        )
+        var reply = request.FinishedResult();
+        if (!reply.Ok)
         {
-            Log.Info($"DERAVE Error: {request.FinishedResult().Error ?? "Could not parse server"}");
+            Log.Warning($"DERAVE Error: {reply.Error}");
             yield break;
         }
-        foreach (var entry in _data.entries.Where(entry => server.Find(entry.name) is null))
+        Log.Info($"DERAVE: {reply.Text}");
+        if (RecordJson.TryFromJson<DeraveData>(reply.Text) is not { } server)
         {
-            Log.Info($"DERAVE: Reporting new key to server - {entry.name}");
-            _ = StudioServer.Post("/server_deraveNewField.php", track, ("key", entry.name), ("value", entry.value));
+            Log.Warning("DERAVE: Could not parse server");
+            yield break;
         }
-        _file.Save(_data = server);
+        CheckForMissingKeys(_data, server);
+        _data = server;
+        SaveCache();
+    }
+
+    static (string Name, string Value) Track => ("trackID", $"{StudioServer.riroraTrackID}");
+
+    /// <summary>Tells the server of each name it lacks, with the value this computer knows it by.</summary>
+    static void CheckForMissingKeys(DeraveData local, DeraveData server)
+    {
+        var missing = new OrderedDictionary<string, string>();
+        foreach (var entry in local.entries.Where(entry => !server.ContainsKey(entry.name)))
+            missing[entry.name] = entry.value;
+        foreach (var (name, value) in missing)
+            Routine.Start(ReportMissingKey(name, value));
+    }
+
+    static IEnumerator ReportMissingKey(string name, string value)
+    {
+        if (!StudioServer.MayReport || !BKAppDelegate.HasInternetConnection())
+            yield break;
+        Log.Info($"DERAVE: Reporting new key to server - {name}");
+        var request = StudioServer.Post("/server_deraveNewField.php", Track, ("key", name), ("value", value));
+        yield return request;
+        if (!request.FinishedResult().Ok)
+            Log.Warning($"DERAVE Error: {request.FinishedResult().Error}");
     }
 
     sealed class DeraveData : IJsonOnDeserialized
@@ -63,6 +105,8 @@ public sealed class Derave : IDisposable
         public List<DeraveEntry> entries = [];
 
         public DeraveEntry? Find(string name) => entries.Find(entry => entry.name == name);
+
+        public bool ContainsKey(string name) => Find(name) is not null;
 
         public void OnDeserialized() => entries.RemoveAll(entry => entry is null);
     }

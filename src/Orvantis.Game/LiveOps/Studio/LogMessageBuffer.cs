@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Orvantis.Game.LiveOps;
@@ -23,13 +24,33 @@ public sealed class LogMessageBuffer
         return dropped;
     }
 
+    public LogMessage? GetFirst() => _messages.TryPeek(out var first) ? first : null;
+
+    public void RemoveFirst()
+    {
+        if (_messages.TryDequeue(out var first))
+            _bytes -= first.GetLogSize();
+    }
+
+    /// <summary>A buffer of its own with copies of the messages, for a writer that must not hold the lock.</summary>
+    public LogMessageBuffer NewCopy()
+    {
+        var copy = new LogMessageBuffer();
+        foreach (var message in _messages)
+            copy.Add(message with { });
+        return copy;
+    }
+
     public byte[] GetTextFile() => Encoding.UTF8.GetBytes(string.Concat(_messages.Select(message => $"{message}\n")));
 }
 
 /// <summary>One line of the captured log.</summary>
-public sealed class LogMessage
+public sealed record LogMessage
 {
     internal const string PlainType = "Log";
+
+    const string logFormat = "{0} - {1}: {2}";
+    const string StackTraceFormat = "StackTrace: {0}";
 
     public string message = "";
     public string stackTrace = "";
@@ -39,10 +60,15 @@ public sealed class LogMessage
     public int GetLogSize() => sizeof(char) * (message.Length + stackTrace.Length + logType.Length + timestamp.Length);
 
     public override string ToString() =>
-        $"{timestamp} - {logType}: {message}"
+        string.Format(CultureInfo.InvariantCulture, logFormat, timestamp, logType, message)
         + (
             logType == PlainType
                 ? ""
-                : $"\nStackTrace: {(string.IsNullOrWhiteSpace(stackTrace) ? "N/A\n" : stackTrace)}"
+                : "\n"
+                    + string.Format(
+                        CultureInfo.InvariantCulture,
+                        StackTraceFormat,
+                        string.IsNullOrWhiteSpace(stackTrace) ? "N/A\n" : stackTrace
+                    )
         );
 }

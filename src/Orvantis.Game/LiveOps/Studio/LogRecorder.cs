@@ -17,6 +17,7 @@ public sealed class LogRecorder : IDisposable
     int _unsavedCount;
     int _staleBytes;
     bool _canAppend;
+    bool _hasWarnedOfFailure;
     Task _write = Task.CompletedTask;
 
     public static LogRecorder Instance => AppScope.Get<LogRecorder>();
@@ -36,6 +37,13 @@ public sealed class LogRecorder : IDisposable
     {
         lock (_gate)
             return _buffer.GetTextFile();
+    }
+
+    /// <summary>A copy of the log as it stands, which the caller may read at leisure: lines keep coming meanwhile.</summary>
+    public LogMessageBuffer GetLogMessageBuffer()
+    {
+        lock (_gate)
+            return _buffer.NewCopy();
     }
 
     public void Dispose()
@@ -87,16 +95,19 @@ public sealed class LogRecorder : IDisposable
             _write = Task.Run(Write);
     }
 
+    // A write that fails keeps its lines counted as unsaved, so the next write, or the last one at exit, tries again.
     void Write()
     {
         List<LogMessage> lines;
         bool append;
+        int taken;
         lock (_gate)
         {
             if (_unsavedCount == 0)
                 return;
             append = _canAppend && _staleBytes <= MostStaleBytes && File.Exists(_path);
             lines = [.. append ? _buffer.Messages.TakeLast(_unsavedCount) : _buffer.Messages];
+            taken = _unsavedCount;
             (_unsavedCount, _staleBytes) = (0, append ? _staleBytes : 0);
         }
 
@@ -108,11 +119,16 @@ public sealed class LogRecorder : IDisposable
             else
                 AtomicFile.Write(_path, RecordJson.ToUtf8(new LogFile { buffer = lines }));
             _canAppend = true;
+            _hasWarnedOfFailure = false;
         }
         catch (Exception exception) when (exception.IsFileError())
         {
-            // Said at a level that is not captured, or each failure would bring on the next write.
-            Log.Debug($"The log could not be written: {exception.Message}");
+            // A torn append leaves the file in doubt, so the retry writes it whole.
+            lock (_gate)
+                _unsavedCount += taken;
+            if (!_hasWarnedOfFailure)
+                Log.Warning($"The log could not be written: {exception.Message}");
+            _hasWarnedOfFailure = true;
         }
     }
 

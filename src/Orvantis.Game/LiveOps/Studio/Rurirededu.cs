@@ -9,43 +9,49 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
     public const int MostBufferedEvents = 500;
 
     const int DefaultBatchSize = 10;
-    const double SaveDelaySeconds = 3;
 
     readonly PlayerFile<RurirededuBuffer> _file = new("rurirededuBuffer.json");
     readonly RurirededuBuffer _buffer;
-    bool _isActivelyUploading;
-    bool _hasUnsavedChanges;
 
-    public Rurirededu() => _buffer = _file.Load();
+    public Rurirededu() => _buffer = LoadBuffer();
 
     public static Rurirededu Instance => AppScope.Get<Rurirededu>();
 
     /// <summary>Whether a developer's own run uploads its events as well.</summary>
     public bool shouldReportEventsFromEditor { get; set; }
 
-    /// <summary>Records nothing while the studio may not be contacted.</summary>
+    /// <summary>Whether a batch is on its way to the server.</summary>
+    public bool isActivelyUploading { get; private set; }
+
     public void Event(string title, Dictionary<string, object?>? parameters = null)
     {
         Log.Debug($"Rurirededu Event: {title}");
+        AddEventToBuffer(title, parameters);
+    }
+
+    /// <summary>Records nothing while the studio may not be contacted.</summary>
+    public void AddEventToBuffer(string title, Dictionary<string, object?>? parameters)
+    {
         if (!StudioServer.MayContact)
             return;
 
         _buffer.entries.Add(Stamp(title, parameters ?? []));
         if (_buffer.entries.Count > MostBufferedEvents)
             _buffer.entries.RemoveRange(0, _buffer.entries.Count - MostBufferedEvents);
-        SaveSoon();
+        Save();
 
         var batchSize = Math.Min(
             Derave.Instance.GetValue("rurirededu_buffer_size", DefaultBatchSize),
             MostBufferedEvents
         );
         if (
-            !_isActivelyUploading
+            !isActivelyUploading
             && _buffer.entries.Count >= batchSize
             && StudioServer.MayReport
+            && BKAppDelegate.HasInternetConnection()
             && (!AppInfo.IsEditor || shouldReportEventsFromEditor)
         )
-            Routine.Start(Upload());
+            Routine.Start(StartLogEvent());
     }
 
     public void LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends)
@@ -53,17 +59,14 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
         if (
             backends.HasFlag(AnalyticsBackends.Telemetry)
             && !KestruneSDK.Instance.IsTestDevice
-            && KSUtils.GetValue(OQRemoteResources.Instance.Rurirededu, "rurirededu_enabled", false)
-            && !KestruneSDK.Instance.IsTestDevice
+            && (
+                AppInfo.IsEditor || KSUtils.GetValue(OQRemoteResources.Instance.Rurirededu, "rurirededu_enabled", false)
+            )
         )
             Event(title, attributes);
     }
 
-    public void Dispose()
-    {
-        Save();
-        _file.Dispose();
-    }
+    public void Dispose() => _file.Dispose();
 
     static BKDictionary Stamp(string title, Dictionary<string, object?> parameters)
     {
@@ -85,36 +88,29 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
     }
 
     // A batch stays in the buffer until the server has taken it, so that quitting meanwhile loses nothing.
-    IEnumerator Upload()
+    IEnumerator StartLogEvent()
     {
-        _isActivelyUploading = true;
+        isActivelyUploading = true;
         var batch = _buffer.entries.ToHashSet();
         var request = StudioServer.Post("/server_rurirededuUpload.php", ("json", RecordJson.ToJson(_buffer)));
         yield return request;
 
-        _isActivelyUploading = false;
-        if (request.FinishedResult().Ok)
+        isActivelyUploading = false;
+        var reply = request.FinishedResult();
+        if (reply.Ok)
         {
+            Log.Info($"Rurirededu Uploaded Successfully: {reply.Text}");
             _buffer.entries.RemoveAll(batch.Contains);
-            SaveSoon();
+            Save();
         }
         else
-            Log.Info($"Rurirededu Error: {request.FinishedResult().Error}");
+            Log.Warning($"Rurirededu Error: {reply.Error}");
     }
 
-    void SaveSoon()
-    {
-        if (!_hasUnsavedChanges)
-            Routine.After(SaveDelaySeconds, Save);
-        _hasUnsavedChanges = true;
-    }
+    RurirededuBuffer LoadBuffer() => _file.Load("Failed to load rurirededu buffer");
 
-    void Save()
-    {
-        if (_hasUnsavedChanges)
-            _file.Save(_buffer);
-        _hasUnsavedChanges = false;
-    }
+    // At every change, so that a crash loses no event.
+    void Save() => _file.Save(_buffer);
 
     sealed class RurirededuBuffer
     {

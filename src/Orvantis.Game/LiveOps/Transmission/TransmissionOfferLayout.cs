@@ -3,28 +3,32 @@ namespace Orvantis.Game.LiveOps;
 /// <summary>The offer of a transmission. A boost has a bar that shows how much of its cap is already running.</summary>
 internal sealed class TransmissionOfferLayout : IPopupLayout<TransmissionOffer>
 {
-    const float BarRoom = 22;
+    const float BarRoom = 20;
+    const float CountSeconds = 1;
+    const float FigureSpacing = 0.5f;
 
     public ZKPopupView Build(TransmissionOffer request)
     {
         var popup = StandardPopups.Question(request with { Size = new(600, 245) });
         if (request.BoostSeconds is { } seconds)
-            AddCountdownBar(popup, seconds);
-        CountingPopupLayout.CountUp(popup, request.BaseText, request.Amount);
+            AddCountdownBarToPopup(popup, popup.summaryLabel, Clock.UtcNow.AddSeconds(seconds));
+        CountingPopupLayout.CountUp(popup, request.BaseText, request.Amount, CountSeconds);
         return popup;
     }
 
-    static void AddCountdownBar(TitledPopup popup, int seconds)
+    /// <summary>A bar under the label that shows how much of the cap a boost that runs until the end already fills.</summary>
+    public static void AddCountdownBarToPopup(ZKPopupView popup, Label label, DateTime end)
     {
-        var (text, panel) = (popup.summaryLabel.Node, popup.popupView);
+        var (text, panel) = (label.Node, popup.popupView);
         text.setHeight(text.height() - BarRoom);
-        var bar = UIKit.addProgressBar(text.left(), text.bottom() - 2, text.width(), 5, panel);
-        bar.setProgress(seconds / Math.Max(1.0, AdManager.MaximumBoostSeconds));
+        var bar = UIKit.addProgressBar(text.left(), text.bottom(), text.width(), 5, panel);
+        bar.setProgress((end - Clock.UtcNow).TotalSeconds / Math.Max(1.0, AdManager.MaximumBoostSeconds));
 
         var (top, half) = (bar.Node.bottom(), text.width() / 2);
         var left = UIKit.addCountdownLabel(text.left(), top, half, 15, panel);
-        left.setBaseTextAndTargetDateWithStyle("@time", Clock.UtcNow.AddSeconds(seconds), ZKDurationStringStyle.Clock);
-        left.Styled(left.Text, 11, Color.White, TextAlignment.MiddleLeft);
+        left.Node.Name = "CountdownLabel";
+        left.setBaseTextAndTargetDateWithStyle("@time", end, ZKDurationStringStyle.Clock);
+        left.Styled(left.Text, 11, Color.White, TextAlignment.MiddleLeft).LetterSpacing = FigureSpacing;
         UIKit
             .addLabel(text.left() + half, top, half, 15, panel)
             .Styled(
@@ -36,6 +40,7 @@ internal sealed class TransmissionOfferLayout : IPopupLayout<TransmissionOffer>
                 11,
                 Color.White,
                 TextAlignment.MiddleRight
-            );
+            )
+            .LetterSpacing = FigureSpacing;
     }
 }

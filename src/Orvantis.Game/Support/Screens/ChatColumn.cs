@@ -44,7 +44,14 @@ internal sealed class ChatColumn(Rect frame, Node parent)
             .Styled(text, TextSize, Ink, TextAlignment.UpperLeft, UIKit.RegularFont);
         label.SetToBestFit(false);
         label.LetterSpacing = 0;
-        label.Node.Add(new OpenHyperlinks { normalColor = LinkInk, highlightedColor = Ink });
+        label.Node.Add(
+            new OpenHyperlinksWithHighlights
+            {
+                highlightOnHover = true,
+                normalColor = LinkInk,
+                highlightedColor = Ink,
+            }
+        );
 
         // A unit to spare keeps rounding from wrapping the longest line.
         var size = label.Measure(frame.Width * WidestShare) + Vector2.One;

@@ -86,7 +86,7 @@ public sealed class DodoziViewController : SupportScreen
             _answerPanel
         );
         _answer.Styled("", 16, font: UIKit.LightFont).MinSize = 14;
-        _answer.Node.Add<OpenHyperlinks>();
+        _answer.Node.Add(new OpenHyperlinksWithHighlights { highlightOnHover = true });
 
         var bookmark = AppScope.Get<Bookmark>();
         Show(tableState == PageState.SupportThreads ? tableState : PageState.FAQ);

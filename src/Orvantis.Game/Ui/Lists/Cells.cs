@@ -3,7 +3,15 @@ namespace Orvantis.Game.Ui;
 /// <summary>A bare row of a table or a collection, which takes no taps.</summary>
 public abstract class ListCell : Component
 {
-    internal (Type, string) ReuseKey { get; init; }
+    internal string Kind { get; init; } = "";
+
+    /// <summary>The pool the cell goes back to: its class's name, and the kind of build when there is one.</summary>
+    public virtual string reuseIdentifier => Kind == "" ? GetType().Name : $"{GetType().Name}:{Kind}";
+
+    /// <summary>How many times a row has been given this cell.</summary>
+    public int m_numTimesBecameVisible { get; private set; }
+
+    public void NotifyBecameVisible() => m_numTimesBecameVisible++;
 
     /// <summary>Adds the cell's own parts, once. The node already has the size of its first row.</summary>
     protected virtual void Build() { }

@@ -18,6 +18,11 @@ public sealed class CollectionView() : RecyclingView(axis: 0)
         set => Position = value;
     }
 
+    public float scrollableWidth => ScrollableLength;
+
+    /// <summary>The scroll that brings a card's right edge, or with <paramref name="above"/> its left edge, to the left.</summary>
+    public float GetScrollXForRow(int row, bool above) => ScrollOffsetOfRow(row, above);
+
     float PageWidth => Enumerable.Range(1, RowCount).Select(OffsetOfRow).FirstOrDefault(offset => offset > 0);
 
     public void ButtonClickScrollTo(float tileXposition)

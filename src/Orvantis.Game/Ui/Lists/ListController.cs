@@ -10,6 +10,9 @@ public abstract class ListController : Component
 
     RecyclingView _view = null!;
 
+    /// <summary>How many cells have been made, which names each new one.</summary>
+    public int m_numInstancesCreated { get; private set; }
+
     /// <summary>Raised, like the delegate's call, when an entry is tapped.</summary>
     public event Action<TBIndexPath>? Selected;
 
@@ -20,7 +23,9 @@ public abstract class ListController : Component
     protected T DequeueCell<T>(TBIndexPath indexPath, string kind = "")
         where T : ListCell, new()
     {
-        var cell = _view.Dequeue<T>(RowOf(indexPath), kind);
+        var cell = _view.Dequeue<T>(RowOf(indexPath), kind, out var isNew);
+        if (isNew)
+            cell.Node.Name = $"VisibleCounterCellInstance_{++m_numInstancesCreated}";
         if (cell is EntryCell entry)
         {
             entry.button.ClearListeners();
@@ -41,6 +46,16 @@ public abstract class ListController : Component
         background.Color = UIKit.Glow;
         background.StartRoutine(background.FadeCellColor(cell.originalColor, FlashSeconds));
     }
+
+    /// <summary>Four lines of the width given just inside the cell's edges, which follow the row's size as it changes.</summary>
+    /// <param name="indexPath">Not read: the cell already has its row's size, and the lines follow it.</param>
+    public void addOutline(ListCell cell, TBIndexPath indexPath, float borderWidth, Color? color = null)
+    {
+        _ = indexPath;
+        cell.Node.AddOutline(color ?? UIKit.Glow, borderWidth);
+    }
+
+    public void setOutlineColor(ListCell cell, Color? color = null) => cell.Node.setOutlineColor(color);
 
     /// <summary>Lets the title and the subtitle run from where they begin to the view's far edge.</summary>
     public void resizeCell(EntryCell cell)

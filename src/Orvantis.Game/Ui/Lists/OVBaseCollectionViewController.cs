@@ -6,8 +6,12 @@ public interface OVCollectionViewDelegate
 }
 
 /// <summary>The base of every horizontal list of cards: a table on its side.</summary>
-public abstract class OVBaseCollectionViewController : ListController
+public abstract class OVBaseCollectionViewController : ListController, CollectionViewDataSource
 {
+    const int StandardRowCount = 3;
+    const float HeaderExtent = 88;
+    const float EntryExtent = 44;
+
     public OVCollectionViewDelegate? collectionViewDelegate { get; set; }
 
     public CollectionView collectionView { get; private set; } = null!;
@@ -20,12 +24,30 @@ public abstract class OVBaseCollectionViewController : ListController
     public virtual int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
 
     /// <summary>Counting the header row.</summary>
-    public abstract int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section);
+    public virtual int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>
+        StandardRowCount;
 
     /// <summary>A row of width 0 is never asked for its cell.</summary>
-    public abstract float GetWidthForRowInCollectionView(CollectionView collectionView, int row);
+    public virtual float GetWidthForRowInCollectionView(CollectionView collectionView, int row) =>
+        IndexPathOf(row).row == 0 ? HeaderExtent : EntryExtent;
 
-    public abstract ListCell GetCellForCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath);
+    public virtual float GetHeightForRowInCollectionView(CollectionView collectionView, int row) =>
+        IndexPathOf(row).row == 0 ? HeaderExtent : EntryExtent;
+
+    /// <summary>Take the cell from one of the Dequeue methods. By default, a bare header or an outlined entry.</summary>
+    public virtual ListCell GetCellForCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath)
+    {
+        if (indexPath.row == 0)
+            return DequeueHeader(indexPath);
+        var cell = DequeueCell(indexPath);
+        addOutline(cell, indexPath, 1);
+        return cell;
+    }
+
+    public ListCell GetCellForRowInCollectionView(CollectionView collectionView, int row) =>
+        GetCellForCollectionViewAtIndexPath(collectionView, IndexPathOf(row));
+
+    public int GetNumberOfRowsForCollectionView(CollectionView collectionView) => CountRows();
 
     public virtual void didSelectRowInCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath)
     {
@@ -51,8 +73,7 @@ public abstract class OVBaseCollectionViewController : ListController
 
     internal override float ExtentOf(int row) => GetWidthForRowInCollectionView(collectionView, row);
 
-    internal override ListCell CellFor(int row) =>
-        GetCellForCollectionViewAtIndexPath(collectionView, IndexPathOf(row));
+    internal override ListCell CellFor(int row) => GetCellForRowInCollectionView(collectionView, row);
 
     private protected override int RowsIn(int section) =>
         GetNumberOfRowsForCollectionViewInSection(collectionView, section);

@@ -6,9 +6,10 @@ public interface OVTableViewDelegate
 }
 
 /// <summary>The base of every vertical list: it makes the view, and answers for its rows. It goes when the view does.</summary>
-public abstract class OVBaseTableViewController : ListController
+public abstract class OVBaseTableViewController : ListController, ITableViewDataSource
 {
     const float StandardRowHeight = 44;
+    const int StandardRowCount = 3;
 
     public OVTableViewDelegate? tableViewDelegate { get; set; }
 
@@ -23,7 +24,7 @@ public abstract class OVBaseTableViewController : ListController
     public virtual int GetNumberOfSectionsForTableView(TableView tableView) => 1;
 
     /// <summary>Counting the header row.</summary>
-    public abstract int GetNumberOfRowsForTableViewInSection(TableView tableView, int section);
+    public virtual int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => StandardRowCount;
 
     /// <summary>A row of height 0 is never asked for its cell.</summary>
     public virtual float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) =>
@@ -32,8 +33,12 @@ public abstract class OVBaseTableViewController : ListController
     public virtual float GetHeightForRowInTableView(TableView tableView, int row) =>
         GetHeightForIndexPathInTableView(tableView, IndexPathOf(row));
 
-    /// <summary>Take the cell from one of the Dequeue methods.</summary>
-    public abstract ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath);
+    /// <summary>Take the cell from one of the Dequeue methods. By default, a bare header or entry.</summary>
+    public virtual ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath) =>
+        indexPath.row == 0 ? DequeueHeader(indexPath) : DequeueCell(indexPath);
+
+    public ListCell GetCellForRowInTableView(TableView tableView, int row) =>
+        GetCellForTableViewAtIndexPath(tableView, IndexPathOf(row));
 
     public virtual void didSelectRowInTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
     {
@@ -73,7 +78,7 @@ public abstract class OVBaseTableViewController : ListController
 
     internal override float ExtentOf(int row) => GetHeightForRowInTableView(tableView, row);
 
-    internal override ListCell CellFor(int row) => GetCellForTableViewAtIndexPath(tableView, IndexPathOf(row));
+    internal override ListCell CellFor(int row) => GetCellForRowInTableView(tableView, row);
 
     private protected override int RowsIn(int section) => GetNumberOfRowsForTableViewInSection(tableView, section);
 

@@ -8,7 +8,7 @@ public abstract class RecyclingView : ScrollView
 {
     readonly int _axis;
     readonly Dictionary<int, ListCell> _live = [];
-    readonly Dictionary<(Type, string), Stack<ListCell>> _spare = [];
+    readonly Dictionary<string, Queue<ListCell>> _spare = [];
 
     // Where each row begins, and one more entry for where the next would.
     float[] _starts = [0];
@@ -78,22 +78,58 @@ public abstract class RecyclingView : ScrollView
     /// <summary>How far along the content a row begins.</summary>
     public float OffsetOfRow(int row) => _starts[Math.Clamp(row, 0, RowCount)];
 
+    /// <summary>The oldest cell put by under that identifier, taken out of the pool, or none.</summary>
+    public ListCell? GetReusableCell(string reuseIdentifier) =>
+        _spare.GetValueOrDefault(reuseIdentifier) is { Count: > 0 } pool ? pool.Dequeue() : null;
+
+    /// <summary>How far the content can scroll: its length less the view's.</summary>
+    private protected float ScrollableLength => Content!.Size[_axis] - Node.Size[_axis];
+
+    /// <summary>
+    /// How far along the content a row ends, padding included, or with <paramref name="above"/> where the gap
+    /// before it begins.
+    /// </summary>
+    private protected float ScrollOffsetOfRow(int row, bool above)
+    {
+        ReloadIfNeeded();
+        if (isEmpty)
+            return PaddingOn(_axis).Leading;
+        row = Math.Clamp(row, 0, RowCount - 1);
+        var end = _starts[row + 1] - (_starts[row + 1] > _starts[row] ? spacing : 0);
+        var start = row > 0 ? _starts[row] - spacing : 0;
+        return PaddingOn(_axis).Leading + (above ? Math.Max(start, 0) : end);
+    }
+
+    /// <summary>Puts every cell by and gives the rows in view their cells anew.</summary>
+    public void RecalculateVisibleRowsFromScratch()
+    {
+        foreach (var (row, cell) in _live)
+        {
+            PutBy(cell);
+            onCellVisibilityChanged?.Invoke(row, false);
+        }
+        _live.Clear();
+        _shown = (0, 0);
+        Show(RowsInView(), refill: true);
+    }
+
     /// <summary>A cell of that class and kind, already of the row's size: a used one if there is any.</summary>
-    internal T Dequeue<T>(int row, string kind)
+    internal T Dequeue<T>(int row, string kind, out bool isNew)
         where T : ListCell, new()
     {
-        var key = (typeof(T), kind);
+        var identifier = kind == "" ? typeof(T).Name : $"{typeof(T).Name}:{kind}";
         ListCell? cell = null;
-        if (_incumbent?.ReuseKey == key)
+        if (_incumbent?.reuseIdentifier == identifier && _incumbent is T)
             (cell, _incumbent) = (_incumbent, null);
-        else
-            _spare.GetValueOrDefault(key)?.TryPop(out cell);
+        else if (GetReusableCell(identifier) is T spare)
+            cell = spare;
 
+        isNew = cell is null;
         var node = cell?.Node ?? new Node(typeof(T).Name, Content);
         Place(row, node);
         node.Active = true;
 
-        return (T?)cell ?? node.Add(new T { ReuseKey = key });
+        return (T?)cell ?? node.Add(new T { Kind = kind });
     }
 
     private protected float Position
@@ -236,15 +272,18 @@ public abstract class RecyclingView : ScrollView
             onCellVisibilityChanged?.Invoke(row, false);
         }
         _incumbent = null;
-        if (_live.ContainsKey(row))
+        if (_live.TryGetValue(row, out var shown))
+        {
+            shown.NotifyBecameVisible();
             onCellVisibilityChanged?.Invoke(row, true);
+        }
     }
 
     void PutBy(ListCell cell)
     {
         cell.Node.Active = false;
-        if (!_spare.TryGetValue(cell.ReuseKey, out var spare))
-            _spare[cell.ReuseKey] = spare = [];
-        spare.Push(cell);
+        if (!_spare.TryGetValue(cell.reuseIdentifier, out var spare))
+            _spare[cell.reuseIdentifier] = spare = [];
+        spare.Enqueue(cell);
     }
 }

@@ -13,6 +13,11 @@ public sealed class TableView() : RecyclingView(axis: 1)
         set => Position = value;
     }
 
+    public float scrollableHeight => ScrollableLength;
+
+    /// <summary>The scroll that brings a row's lower edge, or with <paramref name="above"/> its upper edge, to the top.</summary>
+    public float GetScrollYForRow(int row, bool above) => ScrollOffsetOfRow(row, above);
+
     public override void OnDragStart(PointerEvent pointer)
     {
         _scrollAtDragStart = scrollY;

@@ -13,13 +13,13 @@ public sealed class CountingPopupLayout : IPopupLayout<CountingPopup>
     }
 
     /// <summary>Counts in the summary of a popup that already shows the whole amount.</summary>
-    public static void CountUp(TitledPopup popup, string baseText, double amount)
+    public static void CountUp(TitledPopup popup, string baseText, double amount, float seconds = Seconds)
     {
         // The size that fits the whole amount is kept, so that the text does not jump as it counts.
         UIKit.setLabelSize(popup.summaryLabel, popup.summaryLabel.Layout.FontSize);
         popup.StartRoutine(
             Tween.Over(
-                Seconds,
+                seconds,
                 t => popup.setSummary(baseText.Replace(CountingPopup.ValueMark, OVConstants.FormatNumber(amount * t)))
             )
         );

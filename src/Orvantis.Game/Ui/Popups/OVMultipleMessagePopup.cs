@@ -9,7 +9,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
     const float BoxHeight = 100;
     const float PortraitSide = 95;
     const float TextLeft = 105;
-    const float TextWidth = 212;
+    const float TextWidth = 215;
     const float SlideSeconds = 0.5f;
     const int LettersPerFrame = 3;
     const int SkipClicks = 5;
@@ -126,11 +126,11 @@ public sealed class OVMultipleMessagePopup : OVPopup
     {
         var room = UIKit.GetCanvas(UIKit.SafeAreaName).Size;
         var left = framePosition == FramePosition.BottomLeft ? 1 : room.X - BoxWidth - 1;
-        initWithFrame(new(left, room.Y - BoxHeight - 1, BoxWidth, BoxHeight), blur: false);
+        initWithFrame(new(left, room.Y - BoxHeight - 1, BoxWidth, BoxHeight), blurIn: false);
         titleBar.Active = false;
         backgroundView.Get<Image>()!.Color = Color.Clear;
-        SetTap(backgroundView, messageTapped);
-        SetTap(popupView, BoxTapped);
+        SetTap(backgroundView, messageTapped, dismissesHighlight: false);
+        SetTap(popupView, BoxTapped, dismissesHighlight: false);
 
         setImage(Sprite.Load(CurrentGame.Value.factionCharacter(true)));
         UIKit.setToRect(5, BoxHeight - PortraitSide, PortraitSide, PortraitSide, imageView.Node);
@@ -139,7 +139,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
         summaryLabel.MinSize = 8;
         _hint = UIKit
             .addLabel(TextLeft, 87, TextWidth, 10, popupView)
-            .Styled(OVLocalization.stringForKey("(Tap to Continue)"), 8, new(0.65f, 0.65f, 0.65f));
+            .Styled(OVLocalization.stringForKey("(Tap to Continue)"), 14, new(0.65f, 0.65f, 0.65f));
     }
 
     void BoxTapped()

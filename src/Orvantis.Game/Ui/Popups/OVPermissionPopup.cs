@@ -32,9 +32,9 @@ public class OVPermissionPopup : TitledPopup
     public override void init() =>
         initWithSize(Math.Min(OVConstants.ScreenWidth() - 2 * Margin, StandardWidth), StandardHeight);
 
-    public override void initWithFrame(Rect frame, bool blur = true, string canvasName = UIKit.CanvasName)
+    public override void initWithFrame(Rect frame, bool blurIn = true, string canvasName = UIKit.CanvasName)
     {
-        base.initWithFrame(frame, blur, canvasName);
+        base.initWithFrame(frame, blurIn, canvasName);
         yesButton = AddButton("yesButton", OVLocalization.stringForKey("Yes"), performYesBlock);
         noButton = AddButton("noButton", OVLocalization.stringForKey("No"), performNoBlock);
         ArrangeButtons();

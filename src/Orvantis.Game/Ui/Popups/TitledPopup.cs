@@ -6,8 +6,8 @@ public abstract class TitledPopup : ZKPopupView
     protected const float Margin = 10;
 
     const float TitleBarHeight = 30;
-    const float TitleSize = 16;
-    const float LargestSummarySize = 16;
+    const float TitleSize = 18;
+    const float LargestSummarySize = 18;
     const float SmallestSummarySize = 10;
 
     public Node titleBar { get; private set; } = null!;
@@ -30,15 +30,15 @@ public abstract class TitledPopup : ZKPopupView
     /// <summary>The size of a summary that scrolls rather than shrinks.</summary>
     protected virtual float ScrollingSummarySize => 12;
 
-    public override void initWithFrame(Rect frame, bool blur = true, string canvasName = UIKit.CanvasName)
+    public override void initWithFrame(Rect frame, bool blurIn = true, string canvasName = UIKit.CanvasName)
     {
-        base.initWithFrame(frame, blur);
+        base.initWithFrame(frame, blurIn);
         titleBar = UIKit.addView(0, 0, frame.Width, TitleBarHeight, popupView, "titleBar");
         titleBar.Add<Image>().Showing("Texture_Steel");
         titleLabel = UIKit
             .addLabel<Label>(Margin, 0, frame.Width - 2 * Margin, TitleBarHeight, titleBar, "titleLabel")
             .Styled("", TitleSize, Color.White, font: UIKit.RegularFont);
-        titleLabel.LetterSpacing = 8;
+        titleLabel.LetterSpacing = 5;
 
         var top = TitleBarHeight + Margin;
         var side = frame.Height - top - Margin - FooterHeight;
@@ -132,9 +132,9 @@ public class OVPopup : TitledPopup
     public static OVPopup Create(string title, string summary, string? image = null, Vector2? size = null) =>
         Create<OVPopup>(title, summary, image, size);
 
-    public override void initWithFrame(Rect frame, bool blur = true, string canvasName = UIKit.CanvasName)
+    public override void initWithFrame(Rect frame, bool blurIn = true, string canvasName = UIKit.CanvasName)
     {
-        base.initWithFrame(frame, blur, canvasName);
+        base.initWithFrame(frame, blurIn, canvasName);
         setTapToDismiss(true);
     }
 }

@@ -75,24 +75,20 @@ public class ZKPopupView : Component
 
     public void initWithSize(Vector2 size) => initWithSize(size.X, size.Y);
 
-    public virtual void initWithFrame(Rect frame, bool blur = true, string canvasName = UIKit.CanvasName)
+    /// <param name="blurIn">Whether what the popup covers is blurred as well as dimmed, when the remote switch allows.</param>
+    public virtual void initWithFrame(Rect frame, bool blurIn = true, string canvasName = UIKit.CanvasName)
     {
         var canvas = UIKit.GetCanvas(canvasName);
         Node.SetParent(canvas);
         UIKit.setToRect(new(Vector2.Zero, canvas.Size), Node);
+        // A frame whose top and height round to the same whole number is built a unit taller.
+        if (MathF.Round(frame.Y) == MathF.Round(frame.Height))
+            frame = frame with { Height = frame.Height + 1 };
 
-        var dim = UIKit.addPanel(
-            0,
-            0,
-            canvas.Size.X,
-            canvas.Size.Y,
-            Node,
-            Color.Black.WithAlpha(DimAlpha),
-            "backgroundView"
-        );
-        if (blur && KSUtils.GetValue(OQRemoteResources.Instance.Graphics, "blur_enabled", true))
-            dim.BackdropBlur = BlurRadius;
-        backgroundView = dim.Node;
+        if (blurIn && KSUtils.GetValue(OQRemoteResources.Instance.Graphics, "blur_enabled", true))
+            addBackgroundBlur(canvasName, DimAlpha);
+        else
+            addBackground(canvasName, DimAlpha);
         popupView = new Node("popupView", Node);
         popupView.Add<Image>().Showing("starfield");
         glowView = new Node("backGlow", Node);
@@ -105,9 +101,27 @@ public class ZKPopupView : Component
             }
         );
         SetPanelFrame(frame);
-
-        setDismissable(true);
         UIKit.setOpacity(Node, 0);
+    }
+
+    /// <summary>Dims the whole canvas behind the panel; a click on it closes the popup until told otherwise.</summary>
+    public void addBackground(string canvasName = UIKit.CanvasName, float alpha = DimAlpha)
+    {
+        var canvas = UIKit.GetCanvas(canvasName);
+        backgroundView?.DestroyNow();
+        backgroundView = UIKit
+            .addPanel(0, 0, canvas.Size.X, canvas.Size.Y, Node, Color.Black.WithAlpha(alpha), "backgroundView")
+            .Node;
+        backgroundView.SiblingIndex = 0;
+        setDismissable(true);
+    }
+
+    /// <summary>The background as a blurred, see-through sheet, at the popups' own dimming whatever is asked.</summary>
+    public void addBackgroundBlur(string canvasName = UIKit.CanvasName, float alpha = DimAlpha)
+    {
+        _ = alpha;
+        addBackground(canvasName, DimAlpha);
+        backgroundView.Get<Image>()!.BackdropBlur = BlurRadius;
     }
 
     /// <summary>Moves the panel and its glowing frame together.</summary>
@@ -262,9 +276,13 @@ public class ZKPopupView : Component
             action?.Invoke();
     }
 
+    // The privacy question, while it is up, is the one popup that keeps itself in front.
     protected override void OnUpdate()
     {
-        if (shouldStayInFront)
+        if (
+            shouldStayInFront
+            && (ControlPanelManager.Instance.gdprPopup is not { IsDestroyed: false } consent || consent == Node)
+        )
             Node.BringToFront();
     }
 
@@ -274,11 +292,12 @@ public class ZKPopupView : Component
             Close();
     }
 
-    private protected static void SetTap(Node area, Action? tapped)
+    /// <param name="dismissesHighlight">Whether the click puts the guide's highlight away, as a button's does.</param>
+    private protected static void SetTap(Node area, Action? tapped, bool dismissesHighlight = true)
     {
         area.Get<TapArea>()?.Remove();
         if (tapped is not null)
-            area.Add(new TapArea(tapped));
+            area.Add(new TapArea(tapped, dismissesHighlight));
     }
 
     void Close()
@@ -289,11 +308,11 @@ public class ZKPopupView : Component
     }
 
     /// <summary>Takes taps without looking like a control, so a whole screen of it does not light up under the pointer.</summary>
-    sealed class TapArea(Action tapped) : Component, IClickHandler
+    sealed class TapArea(Action tapped, bool dismissesHighlight) : Component, IClickHandler
     {
         public void OnClick(PointerEvent pointer)
         {
-            AudioController.Instance.AudioBlip(false);
+            AudioController.Instance.AudioBlip(dismissesHighlight);
             tapped();
         }
     }

@@ -72,7 +72,7 @@ public static partial class UIKit
     /// <summary>The view takes taps from the start. The completion runs even if the view has gone meanwhile.</summary>
     public static IEnumerator FadeIn(Node? view, float duration, float delay = 0, Action? completion = null)
     {
-        yield return Fade(view, duration, delay, fadeIn: true);
+        yield return FadeInOut(view, duration, delay, fadeIn: true);
         completion?.Invoke();
     }
 
@@ -85,9 +85,7 @@ public static partial class UIKit
         Action? completion = null
     )
     {
-        yield return Fade(view, duration, delay, fadeIn: false);
-        if (shouldDestroy)
-            view?.Destroy();
+        yield return FadeInOut(view, duration, delay, fadeIn: false, shouldDestroy);
         completion?.Invoke();
     }
 
@@ -131,7 +129,7 @@ public static partial class UIKit
     static IEnumerator SlideIn(Node? view, int axis, float outside, float duration, float delay)
     {
         if (view is null)
-            return Tween.Sequence();
+            return EmptyCoroutine();
         var home = view.AnchoredPosition[axis];
         view.AnchoredPosition = view.AnchoredPosition.WithElement(axis, outside);
         return Return(view);
@@ -145,7 +143,20 @@ public static partial class UIKit
         }
     }
 
-    static IEnumerator Fade(Node? view, float duration, float delay, bool fadeIn)
+    /// <summary>A routine that ends at its first step, for an animation that has nothing to move.</summary>
+    public static IEnumerator EmptyCoroutine()
+    {
+        yield break;
+    }
+
+    /// <summary>Fades a view and all in it; one fading out stops taking taps at once, one fading in takes them at once.</summary>
+    public static IEnumerator FadeInOut(
+        Node? view,
+        float duration,
+        float delay = 0,
+        bool fadeIn = true,
+        bool shouldDestroy = false
+    )
     {
         if (view is null or { IsDestroyed: true })
         {
@@ -157,5 +168,26 @@ public static partial class UIKit
         group.Alpha = fadeIn ? 0 : 1;
         yield return Wait.Seconds(delay);
         yield return view.Animate(duration, t => group.Alpha = fadeIn ? t : 1 - t);
+        if (!fadeIn && shouldDestroy)
+            view.Destroy();
+    }
+
+    /// <summary>Fades a picture in space: the alpha of its material, with its colour kept.</summary>
+    public static IEnumerator FadeInOutSprite(
+        Node? view,
+        float duration,
+        float delay = 0,
+        bool fadeIn = true,
+        bool shouldDestroy = false
+    )
+    {
+        if (view?.Get<MeshRenderer>() is not { Material: { } material })
+            yield break;
+        var color = material.Color;
+        material.Color = color.WithAlpha(fadeIn ? 0 : 1);
+        yield return Wait.Seconds(delay);
+        yield return view.Animate(duration, t => material.Color = color.WithAlpha(fadeIn ? t : 1 - t));
+        if (!fadeIn && shouldDestroy)
+            view.Destroy();
     }
 }

@@ -50,7 +50,7 @@ public static partial class UIKit
 
     public static ZKButton AddAppleLoginButton(Image icon, float x, float y, float width, float height, Node parent)
     {
-        var button = AddSignInButton(icon, addOVButton(x, y, width, height, parent), margin: 0.25f);
+        var button = AddSignInButton(icon, addOVButton(x, y, width, height, parent), margin: 0.25f, iconGap: 0);
         button.SwapSprites(null, null, null);
         (button.Tints, button.Image.Sprite, button.Caption.Color) = (StateTints.Default, null, Color.Black);
         setLabelFont(button.Caption, RegularFont);
@@ -66,8 +66,9 @@ public static partial class UIKit
     }
 
     /// <summary>As <see cref="addHexButton"/>, at 104 x 120.</summary>
+    /// <summary>A y of exactly 60 is taken as 61, so that the top edge stands a unit clear of a 120-high bar.</summary>
     public static HexButton addLargeHexButton(float x, float y, Node parent) =>
-        AddCentredHexagon(x, y, new(OVConstants.OVHexWidthLarge, OVConstants.OVHexHeightLarge), parent);
+        AddCentredHexagon(x, y == 60 ? 61 : y, new(OVConstants.OVHexWidthLarge, OVConstants.OVHexHeightLarge), parent);
 
     /// <summary>A 104 x 120 hexagon whose centre is offset by (x, y), y up, from its parent's.</summary>
     public static HexButton addHexMenuButton(float x, float y, Node parent)
@@ -169,7 +170,7 @@ public static partial class UIKit
         return field;
     }
 
-    static ZKButton AddSignInButton(Image icon, ZKButton button, float margin)
+    static ZKButton AddSignInButton(Image icon, ZKButton button, float margin, float iconGap = 3)
     {
         var size = button.Node.Size;
         button.Node.Name = "OVButtonWithIcon";
@@ -179,7 +180,7 @@ public static partial class UIKit
         icon.Node.SetParent(button.Node);
         icon.Node.SendToBack();
         var iconSize = icon.Node.Size;
-        setToRect(margin * size.X - iconSize.X - 3, (size.Y - iconSize.Y) / 2, iconSize.X, iconSize.Y, icon.Node);
+        setToRect(margin * size.X - iconSize.X - iconGap, (size.Y - iconSize.Y) / 2, iconSize.X, iconSize.Y, icon.Node);
         return button;
     }
 

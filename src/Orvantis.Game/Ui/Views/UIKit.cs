@@ -37,7 +37,7 @@ public static partial class UIKit
     {
         var view = Stage.Find(rectName);
         if (view is null)
-            Log.Error($"Could not locate a view named {rectName}");
+            Log.Error($"Could not locate Canvas component on {rectName}");
         return view;
     }
 

@@ -3,7 +3,7 @@ namespace Orvantis.Game.Ui;
 /// <summary>Small conveniences for views: finding their parts, outlining them and styling their texts.</summary>
 public static class ViewExtensions
 {
-    const string OutlineName = "Outline";
+    const string OutlineTop = "Outline-Top";
 
     extension(Node view)
     {
@@ -64,29 +64,53 @@ public static class ViewExtensions
 
         public void addOutline(bool isWhite = false) => view.AddOutline(isWhite ? Color.White : UIKit.Glow);
 
-        /// <summary>A line inside the edges, which follows the view's size. A view that has one keeps it as it is.</summary>
+        /// <summary>
+        /// Four lines just inside the edges, which follow the view's size. A view that has them keeps them as they are.
+        /// </summary>
         public void AddOutline(Color color, float thickness = 1)
         {
-            if (view.Child(OutlineName) is not null)
+            if (view.HasChildWithTag(OutlineTop))
                 return;
-            var outline = new Node(OutlineName, view).Stretch();
-            outline.Add(
-                new Image
-                {
-                    Color = Color.Clear,
-                    OutlineColor = color,
-                    OutlineWidth = thickness,
-                    RaycastTarget = false,
-                }
-            );
-            outline.Add(new LayoutElement { IgnoreLayout = true });
+            foreach (var (name, anchorMin, anchorMax, offsetMin, offsetMax) in OutlineLines(thickness))
+            {
+                var line = new Node(name, view) { AnchorMin = anchorMin, AnchorMax = anchorMax };
+                (line.OffsetMin, line.OffsetMax) = (offsetMin, offsetMax);
+                line.Add(new Image { Color = color, RaycastTarget = false });
+                line.Add(new LayoutElement { IgnoreLayout = true });
+            }
         }
 
-        public void setOutlineColor(Color? color = null) =>
-            view.Child(OutlineName)?.Get<Image>()?.OutlineColor = color ?? UIKit.Glow;
+        public void setOutlineColor(Color? color = null)
+        {
+            foreach (var name in OutlineNames)
+                view.Child(name)?.Get<Image>()?.Color = color ?? UIKit.Glow;
+        }
 
-        public void removeOutline() => view.Child(OutlineName)?.DestroyNow();
+        public void removeOutline()
+        {
+            if (view.Child(OutlineTop) is null)
+                return;
+            foreach (var name in OutlineNames)
+                view.Child(name)?.DestroyNow();
+        }
     }
+
+    static IEnumerable<string> OutlineNames => OutlineLines(1).Select(line => line.Name);
+
+    // y up: the top edge is at anchor 1.
+    static (string Name, Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax)[] OutlineLines(
+        float thickness
+    ) =>
+        [
+            (OutlineTop, new(0, 1), new(1, 1), new(0, -thickness), Vector2.Zero),
+            ("Outline-Right", new(1, 0), new(1, 1), new(-thickness, 0), Vector2.Zero),
+            ("Outline-Bottom", Vector2.Zero, new(1, 0), Vector2.Zero, new(0, thickness)),
+            ("Outline-Left", Vector2.Zero, new(0, 1), Vector2.Zero, new(thickness, 0)),
+        ];
+
+    /// <summary>The alpha of this one graphic, over its colour, which is left as it is.</summary>
+    public static void setOpacity(this Graphic graphic, float opacity) =>
+        graphic.Tint = graphic.Tint.WithAlpha(opacity);
 
     public static void SetButtonColors(
         this Selectable button,

@@ -1,35 +1,64 @@
 namespace Orvantis.Game.Ui;
 
-/// <summary>Makes the link tags of the label on the same node light up under the pointer, and open when clicked.</summary>
-public sealed class OpenHyperlinks : Component, IClickHandler
+/// <summary>Opens the link tag under the pointer of the label on the same node when it is clicked.</summary>
+public class OpenHyperlinks : Component, IClickHandler
 {
-    Label _label = null!;
+    protected Label label { get; private set; } = null!;
+
+    /// <summary>What a click on a link does with its id: by default, opens it as an address.</summary>
+    public Action<string> openLink { get; set; } = id => Links.Open(id);
+
+    public virtual void OnClick(PointerEvent pointer)
+    {
+        if (LinkAt(pointer.Position) is >= 0 and var link)
+            openLink(label.Links[link].Id);
+    }
+
+    protected override void OnCreate()
+    {
+        label = Node.Get<Label>() ?? throw new InvalidOperationException($"{Node} has no label.");
+        label.RaycastTarget = true;
+    }
+
+    protected int LinkAt(Vector2 pixel) => label.LinkAt(Node.ScreenToLocal(pixel));
+}
+
+/// <summary>Opens links as <see cref="OpenHyperlinks"/> does, and can light up the one under the pointer.</summary>
+public sealed class OpenHyperlinksWithHighlights : OpenHyperlinks
+{
+    public bool highlightOnHover { get; set; }
 
     public Color normalColor { get; set; } = UIKit.Glow;
 
     public Color highlightedColor { get; set; } = Color.White;
 
-    /// <summary>What a tap on a link does with its id: by default, opens it as an address.</summary>
-    public Action<string> openLink { get; set; } = id => Links.Open(id);
+    /// <summary>The link now lit, or -1.</summary>
+    public int highlighted { get; private set; } = -1;
 
-    public void OnClick(PointerEvent pointer)
+    public override void OnClick(PointerEvent pointer)
     {
-        if (LinkAt(pointer.Position) is >= 0 and var link)
-            openLink(_label.Links[link].Id);
+        if (highlightOnHover && LinkAt(pointer.Position) is >= 0 and var link)
+            Highlight(link);
+        base.OnClick(pointer);
     }
 
-    protected override void OnCreate()
-    {
-        _label = Node.Get<Label>() ?? throw new InvalidOperationException($"{Node} has no label.");
-        _label.RaycastTarget = true;
-    }
+    public void SetLinkToColor(int link, Color color) => label.SetLinkColor(link, color);
 
+    // Every link is painted, so that the links at rest take the normal colour from the start.
     protected override void OnUpdate()
     {
-        var highlighted = LinkAt(Mouse.Position);
-        for (var link = 0; link < _label.Links.Count; link++)
-            _label.SetLinkColor(link, link == highlighted ? highlightedColor : normalColor);
+        if (!highlightOnHover)
+            return;
+        highlighted = LinkAt(Mouse.Position);
+        for (var link = 0; link < label.Links.Count; link++)
+            SetLinkToColor(link, link == highlighted ? highlightedColor : normalColor);
     }
 
-    int LinkAt(Vector2 pixel) => _label.LinkAt(Node.ScreenToLocal(pixel));
+    void Highlight(int link)
+    {
+        if (highlighted >= 0 && highlighted != link)
+            SetLinkToColor(highlighted, normalColor);
+        SetLinkToColor(link, highlightedColor);
+        highlighted = link;
+    }
 }

@@ -47,7 +47,11 @@ public sealed class ScrollRectSnap : Component, IDragHandler
 
     public void OnDrag(PointerEvent pointer) => OnDrag();
 
-    public void OnDragEnd(PointerEvent pointer) => DragEnd();
+    public void OnDragEnd(PointerEvent pointer)
+    {
+        DragEnd();
+        Log.Info("event drag is fireing");
+    }
 
     public void DragEnd()
     {

@@ -17,14 +17,22 @@ public class ZKProgressBar : Component
         bar.Node.AnchorMax = new(progress, 1);
     }
 
-    public void setBarColor(Color color) => bar.Color = color;
+    public Color barColor { get; private set; } = UIKit.Glow;
 
-    public void setTrackColor(Color color) => track.Color = color;
+    public Color trackColor { get; private set; } = TrackColor;
+
+    public void setBarColor(Color color) => bar.Color = barColor = color;
+
+    public void setTrackColor(Color color) => track.Color = trackColor = color;
+
+    /// <summary>Frames the bar in its parent, hung from the top left; the bar and its track follow.</summary>
+    public void initWithFrame(float x, float y, float width, float height) =>
+        UIKit.setToRect(x, y, width, height, Node);
 
     protected override void OnCreate()
     {
-        track = new Node("Track", Node).Stretch().Add(new Image { Color = TrackColor, RaycastTarget = false });
-        bar = new Node("Bar", Node).Stretch().Add(new Image { Color = UIKit.Glow, RaycastTarget = false });
+        track = new Node("Track", Node).Stretch().Add(new Image { Color = trackColor, RaycastTarget = false });
+        bar = new Node("Bar", Node).Stretch().Add(new Image { Color = barColor, RaycastTarget = false });
         setProgress(0);
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class AnalyticsController
         "outpost",
     ];
 
+    /// <summary>The game being played, or none.</summary>
+    public static OVGame? currentGame => CurrentGame.Exists ? CurrentGame.Value : null;
+
     /// <summary>Reports each governor code of an event's reward, such as "governor.12.3", as cards acquired.</summary>
     public static void SendGovernorEventIfPresentOnReward(string productID)
     {
@@ -26,8 +29,11 @@ public sealed partial class AnalyticsController
         }
     }
 
-    public void AdjustPlanetStats() =>
-        Send(sink => sink.SetState("Planet", null, AnalyticsStates.Planet(CurrentGame.Value)));
+    public void AdjustPlanetStats()
+    {
+        if (currentGame is { } game)
+            Send(sink => sink.SetState("Planet", null, AnalyticsStates.Planet(game)));
+    }
 
     public void AdjustPlayerStats() =>
         Send(sink => sink.SetState("Player", null, AnalyticsStates.Player(OVArchiver.AppData())));
@@ -43,7 +49,7 @@ public sealed partial class AnalyticsController
 
     void RefreshStatesFor(string eventName)
     {
-        if (!CurrentGame.Exists)
+        if (currentGame is null)
             return;
         if (PlanetEventWords.Any(eventName.Contains))
             AdjustPlanetStats();

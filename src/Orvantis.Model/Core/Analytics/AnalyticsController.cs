@@ -20,7 +20,7 @@ public sealed partial class AnalyticsController
         AnalyticsBackends backends = AnalyticsBackends.All
     )
     {
-        Log.Debug($"TRACKING EVENT: {title}");
+        Log.Info($"TRACKING EVENT: {title}");
         if (_sinks.Count > 0)
             Send(sink => sink.LogCustom(title, attributes ?? [], backends));
     }

@@ -5,8 +5,6 @@ namespace Orvantis.Model.Core;
 /// <summary>The figures that go with the publisher's events, under the names and in the kinds that it expects.</summary>
 static class AnalyticsStates
 {
-    const int LastForestPhase = 6;
-
     /// <summary>Each attribute counts the researched types whose name contains the text.</summary>
     static readonly (string Attribute, string NamePart)[] ResearchCounts =
     [
@@ -49,19 +47,16 @@ static class AnalyticsStates
             ["government"] = (float)game.politics,
         };
         foreach (var (attribute, namePart) in ResearchCounts)
-            state[attribute] = game.researchLog.Count(type => type.ToString().Contains(namePart));
-        state["res_mine_cnt"] = game.resourceLog.Count;
-        AddSiteCounts("city", "fac", game.cities.ConvertAll(city => city.facilities.Count));
-        AddSiteCounts("out", "mine", game.outposts.ConvertAll(outpost => outpost.modules.Count));
-        state["sat_cnt"] = CountSatellites(game.orbit);
+            state[attribute] = GameStatistics.GetResearchStats(game, namePart);
+        state["res_mine_cnt"] = GameStatistics.GetMineStats(game);
+        state["city_cnt"] = game.cities.Count;
+        state["city_fac_cnt"] = GameStatistics.GetCityFacilityCount(game);
+        state["city_fac_mx_cnt"] = GameStatistics.GetCityFacilityMax(game);
+        state["out_cnt"] = game.outposts.Count;
+        state["out_mine_cnt"] = GameStatistics.GetMineOutpostCount(game);
+        state["out_mine_mx_cnt"] = GameStatistics.GetMineOutpostMax(game);
+        state["sat_cnt"] = GameStatistics.CountSatellites(game);
         return state;
-
-        void AddSiteCounts(string site, string part, List<int> partsPerSite)
-        {
-            state[$"{site}_cnt"] = partsPerSite.Count;
-            state[$"{site}_{part}_cnt"] = partsPerSite.Sum();
-            state[$"{site}_{part}_mx_cnt"] = partsPerSite.DefaultIfEmpty().Max();
-        }
     }
 
     public static Dictionary<string, object?> Player(OVData data) =>
@@ -77,10 +72,10 @@ static class AnalyticsStates
                 CultureInfo.InvariantCulture
             ),
             ["install_date"] = OVArchiver.firstInstalled().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
-            ["governor_count"] = data.governorRoster.UnlockedGovernors().Count,
+            ["governor_count"] = GameStatistics.CountUnlockedGouvernor(),
             ["tree_cnt"] = OVArchiver.LoadInt(OVConstants.OVEcologiPlantedTrees),
             ["carbon_wallet"] = (int)data.ci.total,
-            ["forest"] = ForestPhase(),
+            ["forest"] = GameStatistics.GetForestPhase(),
             ["stored_trees"] = OVArchiver.LoadInt(OVConstants.OVEcologiExtraTrees),
         };
 
@@ -92,28 +87,4 @@ static class AnalyticsStates
             ["rarity"] = governor.tier().ToString(),
             ["level"] = governor.level,
         };
-
-    /// <summary>The highest phase whose threshold is defined and reached.</summary>
-    static int ForestPhase()
-    {
-        var planted = OVArchiver.LoadInt(OVConstants.OVEcologiPlantedTrees);
-        var phase = LastForestPhase;
-        while (
-            phase > 1
-            && planted
-                < KSUtils.GetValue(OQRemoteResources.Instance.Ecologi, $"background_{phase}_trigger", long.MaxValue)
-        )
-            phase--;
-        return phase;
-    }
-
-    static int CountSatellites(OVOrbit orbit) =>
-        new[]
-        {
-            orbit.hasBuiltSpaceElevator,
-            orbit.hasBuiltSoletta,
-            orbit.hasBuiltSkyFarm,
-            orbit.hasBuiltAcademy,
-            orbit.hasBuiltSurveyor,
-        }.Count(built => built);
 }

@@ -77,6 +77,7 @@ public static class TreeOrders
             OrderedToday -= number;
             yield break;
         }
+        Log.Info(reply.Text);
         OVArchiver.Save(Today, OVEcologiLastPlantDate);
         var invoice = Json.DeserializeObject(reply.Text) ?? [];
         AnalyticsController.Instance.AdjustTrackCustomEvent(

@@ -141,8 +141,10 @@ public sealed partial class AdManager
                 );
                 break;
             case AdReward.FastForward:
-                OVArchiver.Save(fastForwardAdsWatchedToday + 1, OVFastForwardVideosWatchedToday);
+                var watchedToday = fastForwardAdsWatchedToday + 1;
+                OVArchiver.Save(watchedToday, OVFastForwardVideosWatchedToday);
                 OVArchiver.Save(Epoch.CurrentDateString(), OVToday);
+                Log.Info($"FF Video Watched: {watchedToday} today");
                 Game.FastForward((int)amount, watchedAd: true);
                 Presenter.Cue(new OfferFastForwardAgain());
                 break;

@@ -109,6 +109,8 @@ public sealed partial class AdManager : IRewardedVideos
         Add(Boosts.Where(boost => location == AdLocation.RadioButton || HasRoomFor(boost)));
         if (draw.optionCount == 0)
             Add(Boosts);
+        Log.Info($"Chance Carbon Impact Ad : {Tuning.Weight(AdReward.CarbonImpact, location)}");
+        Log.Info($"Amount Carbon Impact : {Setting("amount_carbon_impact")}");
         if (Setting("amount_carbon_impact") > 0)
             Add([AdReward.CarbonImpact]);
         return draw.optionCount > 0 ? draw.Result() : AdReward.None;
@@ -138,8 +140,14 @@ public sealed partial class AdManager : IRewardedVideos
     void RewardTimerFinished()
     {
         if (CanOfferRewardedVideo())
+        {
+            Log.Info("Reward Video Ready");
             isRewardReady = true;
+        }
         else
+        {
+            Log.Info("Reward Video Timer Complete, Video Not Ready, Restarting timer");
             startRewardTimer();
+        }
     }
 }

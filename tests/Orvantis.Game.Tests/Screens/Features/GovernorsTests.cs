@@ -45,7 +45,7 @@ public sealed class GovernorsTests() : FeatureTest(() => Worlds.MarsWithCity("Ar
         var numeral = App.VisibleLabels.First(label => label.PlainText == "I" && label.Node.IsWithin(CardOf(first)));
         var tag = numeral.Node.Parent!;
         Assert.Equal("LevelTag", tag.Name);
-        Assert.NotNull(tag.Child("Outline"));
+        Assert.NotNull(tag.Child("Outline-Top"));
         Assert.True(tag.Size.X >= tag.Size.Y && tag.Size.X > numeral.PreferredWidth, $"{tag.Size}");
     }
 

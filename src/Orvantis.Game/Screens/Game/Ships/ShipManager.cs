@@ -10,6 +10,7 @@ public sealed class ShipManager(GameViewController screen) : Component
     const float VanishingDepth = 200;
     const float HidingDepth = 100;
     const float HidingSeconds = 0.9f;
+    const float VanishedSeconds = 1;
 
     readonly List<Node> _activeShips = [];
     Node _fleet = null!;
@@ -45,7 +46,11 @@ public sealed class ShipManager(GameViewController screen) : Component
         return ship;
     }
 
-    public void AddShip(string name)
+    /// <summary>The ship of the moment, once the tutorial has come far enough for ships.</summary>
+    public Node? AddShip() =>
+        CurrentGame.Value.tutorialStep >= TutorialStep.GovernorWelcome ? AddShip(ShipFor(CurrentGame.Value)) : null;
+
+    public Node AddShip(string name)
     {
         var ship = CreateShip(name);
         ship.WorldPosition = new(
@@ -54,6 +59,7 @@ public sealed class ShipManager(GameViewController screen) : Component
             StartDepth
         );
         _activeShips.Add(ship);
+        return ship;
     }
 
     /// <summary>Sends the passing ships rushing off.</summary>
@@ -88,9 +94,9 @@ public sealed class ShipManager(GameViewController screen) : Component
         countdownToNextShip -= Frame.DeltaTime;
         if (countdownToNextShip <= 0 && MayPass)
         {
+            Log.Info("Summoning Ship!");
             countdownToNextShip = PlayRandom.Range(90, 240);
-            if (CurrentGame.Value.tutorialStep >= TutorialStep.GovernorWelcome)
-                AddShip(ShipFor(CurrentGame.Value));
+            AddShip();
         }
         Camera.Enabled = _fleet.Children.Count > 0;
     }
@@ -104,7 +110,7 @@ public sealed class ShipManager(GameViewController screen) : Component
             if (ship.WorldPosition.Z <= VanishingDepth)
                 continue;
             _activeShips.RemoveAt(i);
-            ship.Destroy();
+            ship.Destroy(VanishedSeconds);
         }
     }
 }
