@@ -144,14 +144,15 @@ public sealed class EventWorldTests : ColonyFixture
     {
         var lines = new System.Collections.Concurrent.ConcurrentQueue<string>();
         Log.Written += entry => lines.Enqueue(entry.Message);
-        Tune(Remote.LimitedTimeEvents, "lte_localization", "\"One\" = \"Uno\";\"Two\" = \"Dos\";");
+        // The game's first lookups have read the default texts already; the event's own are new.
+        Tune(Remote.LimitedTimeEvents, "lte_localization", "\"Three\" = \"Tres\";\"Four\" = \"Cuatro\";");
 
-        Assert.Equal(("Uno", "Dos"), (EventTexts.Current["One"], EventTexts.Current["Two"]));
+        Assert.Equal(("Tres", "Cuatro"), (EventTexts.Current["Three"], EventTexts.Current["Four"]));
         Assert.Equal(
             [
                 "LOOKING UP LTE LOCALIZATION",
-                "    Adding localization entry: (One ||| Uno)",
-                "    Adding localization entry: (Two ||| Dos)",
+                "    Adding localization entry: (Three ||| Tres)",
+                "    Adding localization entry: (Four ||| Cuatro)",
             ],
             lines.Where(line => line.Contains("LOCALIZATION", StringComparison.OrdinalIgnoreCase))
         );
