@@ -14,6 +14,9 @@ public sealed class ShortSoakTests
             .ToList();
         foreach (var trial in trials)
             using (trial)
-                Assert.Matches(@"Trial passed", trial.StandardOutput.ReadToEnd());
+            {
+                var said = trial.StandardOutput.ReadToEnd();
+                Assert.True(said.Contains("Trial passed", StringComparison.Ordinal), said);
+            }
     }
 }
