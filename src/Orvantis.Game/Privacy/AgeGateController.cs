@@ -47,13 +47,9 @@ public sealed class AgeGateController : ScreenController
         _year.FirstShown = _year.Options.Count - TypicalAge;
 
         _terms = CheckBox.Add(new(Margin, 104, Inner, 28), panel, stringForKey("I accept the Terms of Service"));
-        _terms.Clicked += () =>
-        {
-            ConsentHelper.Data.Value = _terms.IsOn;
-            UpdateContinue();
-        };
+        _terms.Clicked += () => OnTosToggle(_terms.IsOn);
         _ads = CheckBox.Add(new(Margin, 133, Inner, 28), panel, stringForKey("Allow personalized ads (optional)"));
-        _ads.Clicked += () => ConsentHelper.AdTargeting.Value = _ads.IsOn;
+        _ads.Clicked += () => OnAdsConsentToogle(_ads.IsOn);
 
         const float Half = (Inner - Gap) / 2;
         foreach (var (column, text) in new[] { LegalText.Terms, LegalText.Privacy }.Index())
@@ -128,6 +124,14 @@ public sealed class AgeGateController : ScreenController
             (_day.Selected, _day.Caption.Text) = (-1, stringForKey("Day"));
         UpdateContinue();
     }
+
+    void OnTosToggle(bool accepted)
+    {
+        ConsentHelper.Data.Value = accepted;
+        UpdateContinue();
+    }
+
+    static void OnAdsConsentToogle(bool allowed) => ConsentHelper.AdTargeting.Value = allowed;
 
     void UpdateContinue() => _continue.setEnabled(_terms.IsOn && ChosenDate is not null);
 

@@ -3,30 +3,60 @@ namespace Orvantis.Game.Privacy;
 /// <summary>For support: clicking the four corners clockwise from the top left, just after the start, copies the device id.</summary>
 public sealed class KSCopyKsdid : Component
 {
-    const float Reach = 425;
-    const double LifeSeconds = 15;
+    const float _minDistance = 425;
+    const double _destroyTime = 15;
 
-    static readonly Vector2[] Clockwise = [Vector2.UnitY, Vector2.One, Vector2.UnitX, Vector2.Zero];
+    static readonly Corners[] _clockwiseCombination =
+    [
+        Corners.TopLeft,
+        Corners.TopRight,
+        Corners.BottomRight,
+        Corners.BottomLeft,
+    ];
 
-    int _matched;
+    int _curCorner;
 
-    protected override void OnStart() => After(LifeSeconds, Remove);
+    public enum Corners
+    {
+        None,
+        TopLeft,
+        TopRight,
+        BottomLeft,
+        BottomRight,
+    }
+
+    protected override void OnStart() => After(_destroyTime, Remove);
 
     protected override void OnUpdate()
     {
-        if (!Mouse.WentDown)
+        if (!Mouse.WentDown || CornerAt(Mouse.Position) is not (not Corners.None and var corner))
             return;
-        // In a small window the corners' reaches overlap, so the nearest one counts.
-        var corner = Clockwise.MinBy(DistanceTo);
-        if (DistanceTo(corner) >= Reach)
+        if (corner != _clockwiseCombination[_curCorner])
+        {
+            _curCorner = 0;
             return;
-        _matched = corner == Clockwise[_matched] ? _matched + 1 : 0;
-        if (_matched < Clockwise.Length)
+        }
+        if (++_curCorner < _clockwiseCombination.Length)
             return;
         if (KestruneSDK.Instance.Ksdid is { } id)
             Clipboard.Text = id;
         Remove();
     }
 
-    static float DistanceTo(Vector2 corner) => Vector2.Distance(corner * Screen.Size, Mouse.Position);
+    /// <summary>
+    /// The corner within reach of the point, in pixels from the bottom left of the window as it is now. In a small
+    /// window the reaches overlap, so the nearest corner counts.
+    /// </summary>
+    public static Corners CornerAt(Vector2 point)
+    {
+        (Corners Corner, Vector2 Place)[] corners =
+        [
+            (Corners.TopLeft, new(0, Screen.Size.Y)),
+            (Corners.TopRight, Screen.Size),
+            (Corners.BottomRight, new(Screen.Size.X, 0)),
+            (Corners.BottomLeft, Vector2.Zero),
+        ];
+        var (nearest, place) = corners.MinBy(corner => Vector2.Distance(corner.Place, point));
+        return Vector2.Distance(place, point) < _minDistance ? nearest : Corners.None;
+    }
 }

@@ -50,9 +50,11 @@ public static class PrivacyScreenController
         info.Node.Active = false;
         var infoButton = UIKit
             .addOVButton(Margin + inner - RowHeight, 62, RowHeight, RowHeight, page)
-            .Titled("i", () => info.Node.Active = true);
+            .Titled("i", OnInfoClick);
         infoButton.Node.Name = "PersonalizedAdsInfo";
         info.Node.Add<ShownWhileSelected>().Keeper = infoButton.Node;
+
+        void OnInfoClick() => info.Node.Active = true;
     }
 
     /// <summary>A no counts at once. A yes counts, and shows, only when it is confirmed.</summary>
@@ -70,10 +72,12 @@ public static class PrivacyScreenController
                 stringForKey(
                     "May an advertising service, if one is connected, use what it knows about you to choose its ads?"
                 ),
-                new(stringForKey("Allow"), () => toggle.IsOn = ConsentHelper.AdTargeting.Value = true),
+                new(stringForKey("Allow"), OnAcceptAds),
                 new(stringForKey("Cancel"))
             )
         );
+
+        void OnAcceptAds() => toggle.IsOn = ConsentHelper.AdTargeting.Value = true;
     }
 
     static void OnDontSellDataClick()
@@ -84,7 +88,7 @@ public static class PrivacyScreenController
                 ? new QuestionPopup(
                     title,
                     stringForKey("Open the page where you can ask the publisher not to sell your personal data?"),
-                    new(stringForKey("Confirm"), () => Links.Open(address)),
+                    new(stringForKey("Confirm"), OnReallyDontSellDataClick),
                     new(stringForKey("Cancel"))
                 )
                 : new MessagePopup(
@@ -94,6 +98,12 @@ public static class PrivacyScreenController
                     )
                 )
         );
+    }
+
+    static void OnReallyDontSellDataClick()
+    {
+        if (AppSettings.GetAddress("doNotSellAddress") is { } address)
+            Links.Open(address);
     }
 
     /// <summary>Hides its node as soon as the player presses anything but the keeper.</summary>

@@ -37,7 +37,12 @@ sealed class EventQueue
     public void AddPending(IEnumerable<Dictionary<string, object?>> records) =>
         Append(_pending, _pendingFile, [.. records.Select(Json.Serialize)]);
 
-    public void AddReady(string record) => Append(_ready, _readyFile, [record]);
+    /// <summary>Puts a record at the head of the ready ones, to go with the next batch.</summary>
+    public void PutFirst(string record)
+    {
+        _ready.Insert(0, record);
+        _readyFile.Write(overwriteAll: true, _ready);
+    }
 
     /// <summary>Stamps every pending record, then the given ones, and makes them ready.</summary>
     public void MakeReady(

@@ -15,20 +15,8 @@ static class EventTunables
     /// <summary>In seconds.</summary>
     public static int FlushInterval => Read(nameof(FlushInterval));
 
-    public static Dictionary<string, int> Defaults { get; } =
-        new()
-        {
-            [nameof(MaxEventSize)] = 64_000,
-            [nameof(MaxEventsCountSoft)] = 25,
-            [nameof(MaxEventsCountHard)] = 250,
-            [nameof(MaxBatchSizeSoft)] = 128_000,
-            [nameof(MaxBatchSizeHard)] = 512_000,
-            [nameof(SessionTimeout)] = 180_000,
-            [nameof(FlushInterval)] = 30,
-        };
-
     static int Read(string name) =>
         KSUtils
-            .GetValue(KestruneSDK.Instance.KSOpsSettings, "event_tunables", Defaults)
-            .GetValueOrDefault(name, Defaults[name]);
+            .GetValue(KestruneSDK.Instance.KSOpsSettings, "event_tunables", KestruneSDK.DefaultEventTunables)
+            .GetValueOrDefault(name, KestruneSDK.DefaultEventTunables[name]);
 }

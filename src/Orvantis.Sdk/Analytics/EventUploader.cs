@@ -1,9 +1,11 @@
 using System.Collections;
+using System.Text;
 
 namespace Kestrune;
 
 /// <summary>Sends the ready records to the publisher, one gzip batch at a time, backing off while that fails.</summary>
-sealed class EventUploader(string host, EventQueue queue)
+/// <param name="flushBaseUrl">Where the batches go, less the game and the version.</param>
+sealed class EventUploader(string flushBaseUrl, EventQueue queue)
 {
     const string Receipt = "RecordId";
 
@@ -32,7 +34,7 @@ sealed class EventUploader(string host, EventQueue queue)
         }
     }
 
-    /// <summary>Sends one record apart from the batches. It joins them only if that fails.</summary>
+    /// <summary>Sends one record apart from the batches. It joins them, first in line, only if that fails.</summary>
     public void SendAlone(string record) =>
         Routine.Start(
             Upload(
@@ -40,7 +42,7 @@ sealed class EventUploader(string host, EventQueue queue)
                 confirmed =>
                 {
                     if (!confirmed)
-                        queue.AddReady(record);
+                        queue.PutFirst(record);
                 }
             )
         );
@@ -48,17 +50,28 @@ sealed class EventUploader(string host, EventQueue queue)
     IEnumerator Upload(List<string> records, Action<bool> ended)
     {
         var gameId = KestruneSDKConfig.Current?.KsGameId ?? "";
-        var head =
-            $"{{\"game_id\":{Json.Serialize(gameId)},\"is_test\":{Json.Serialize(KestruneSDK.Instance.IsTestDevice)}";
-        var packing = Task.Run(() => KSGZipUtil.Compress($"{head},\"events\":[{string.Join(',', records)}]}}"));
+        var isTest = KestruneSDK.Instance.IsTestDevice;
+        var packing = Task.Run(() => KSGZipUtil.Compress(Body(gameId, isTest, records)));
         yield return packing;
-        ApiRequest
-            .Post(
-                $"{host}/analytics/{Uri.EscapeDataString(gameId)}/v{KSEventService.Version}",
-                new() { ["Content-Type"] = "application/json", ["Content-Encoding"] = "gzip" },
-                packing.FinishedResult()
-            )
-            .OnTrue(reply => ended(reply.Contains(Receipt, StringComparison.Ordinal)))
-            .OnFalse(() => ended(false));
+        yield return ApiRequestDEPRECATED.Post(
+            $"{flushBaseUrl}/{Uri.EscapeDataString(gameId)}/v{KSEventService.Version}",
+            packing.FinishedResult(),
+            new() { ["Content-Type"] = "application/json", ["Content-Encoding"] = "gzip" },
+            reply => ended(reply.Contains(Receipt, StringComparison.Ordinal)),
+            (_, _) => ended(false)
+        );
+    }
+
+    static string Body(string gameId, bool isTest, List<string> records)
+    {
+        var body = new StringBuilder(
+            records.Sum(record => record.Length) + records.Count + KSEventService.MetaDataLength
+        );
+        body.Append("{\"game_id\":")
+            .Append(Json.Serialize(gameId))
+            .Append(",\"is_test\":")
+            .Append(Json.Serialize(isTest));
+        body.Append(",\"events\":[").AppendJoin(',', records).Append("]}");
+        return body.ToString();
     }
 }

@@ -130,6 +130,18 @@ public sealed class KSDataState
             }
         ) { }
 
+    /// <param name="handler">Hears of each change.</param>
+    internal KSDataState(string name, string? variant, Action<KSDataState> handler)
+        : this(name, variant) => HasChanged += handler;
+
+    /// <summary>A state as it was written, whose text is already known.</summary>
+    internal KSDataState(string json, Dictionary<string, object?> properties, Action<KSDataState> handler)
+        : this(properties)
+    {
+        _json = json;
+        HasChanged += handler;
+    }
+
     public event Action<KSDataState>? HasChanged;
 
     public IReadOnlyDictionary<string, object?> Properties => _properties;

@@ -169,7 +169,7 @@ public sealed partial class KSEventService
             isFeatured
         );
 
-    public void TrackItemExchange(EconomyChange economyChange) => TrackEvent("item_exchange", null, economyChange);
+    public void TrackItemExchange(EconomyChange economyChange) => TrackRecord("item_exchange", null, economyChange);
 
     public void TrackCustomerServiceAction(
         CustomerServiceAction serviceAction,
@@ -203,6 +203,8 @@ public sealed partial class KSEventService
     {
         // The ad network has no entry of its own in the record.
         _ = adNetwork;
+        if (adEvent > AdEvent.WasCompleted)
+            return;
         Track(
             "ad_" + adEvent.ToLowerString(),
             economyChange,
@@ -261,13 +263,13 @@ public sealed partial class KSEventService
         bool skipAtt = false
     )
     {
-        var record = TrackEvent(eventName, eventProperties, economyChange);
+        var record = TrackRecord(eventName, eventProperties, economyChange);
         if (!skipAtt)
             Attribution.TrackCustomEvent(eventName, KSUtils.ToStringVals(eventProperties is null ? null : record));
     }
 
     void Track(string name, EconomyChange? change, Dictionary<string, object?> attributes) =>
-        TrackEvent(name, attributes.Where(pair => pair.Value is not (null or "")).ToDictionary(), change);
+        TrackRecord(name, attributes.Where(pair => pair.Value is not (null or "")).ToDictionary(), change);
 
     void AddToPurchaseTotals(double dollars)
     {

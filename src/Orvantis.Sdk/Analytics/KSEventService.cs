@@ -8,9 +8,12 @@ namespace Kestrune;
 public delegate void EventDelegate(string name, Record data, EconomyChange? change, List<KSDataState>? changedStates);
 
 /// <summary>Turns analytics calls into records within a session, and hands them to the upload queue and the trackers.</summary>
-public sealed partial class KSEventService
+public sealed partial class KSEventService : IAnalytics
 {
     public const int Version = 4;
+
+    /// <summary>Characters of an upload's body beyond its records and the commas between them.</summary>
+    public const int MetaDataLength = 42;
 
     // The window loses focus with every alt-tab, which must not mean a request each time.
     const double LeastSecondsBetweenFocusFlushes = 10;
@@ -23,6 +26,7 @@ public sealed partial class KSEventService
 
     string _sessionId = "";
     long _sessionStart;
+    long _sessionStartServer = -1;
     long _sessionUnfocused;
     double? _focusOutTime;
     double _nextFocusFlush;
@@ -31,8 +35,8 @@ public sealed partial class KSEventService
     internal KSEventService(KestruneSDK sdk)
     {
         _sdk = sdk;
-        if (ApiRequest.Host is { } host)
-            _uploader = new(host, _queue = new());
+        if (FlushBaseUrl is { } address)
+            _uploader = new(address, _queue = new());
     }
 
     public event EventDelegate? OnEventTracked;
@@ -47,7 +51,23 @@ public sealed partial class KSEventService
         && _sdk is { AppConfig: not null, Ksdid.Length: > 0, UserId.Length: > 0 }
         && ConsentHelper.Data;
 
+    /// <summary>Where batches of records go, or null while the publisher has no address here.</summary>
+    public static string? FlushBaseUrl => ApiRequest.Host is { } host ? host + "/analytics" : null;
+
+    /// <summary>When this session began by the server's clock; -1 while the server's time is unknown.</summary>
+    public long CurrentSessionStartTimeServer
+    {
+        get
+        {
+            if (_sessionStartServer == -1 && Time.ServerTimeReady.Completed)
+                _sessionStartServer = Time.LocalToServerInt64(_sessionStart);
+            return _sessionStartServer;
+        }
+    }
+
     static KSTimeKeeper Time => KSTimeKeeper.Instance;
+
+    public string GetCurrentSesssionId() => _sessionId;
 
     public int GetPendingEventsLeft() => _queue?.PendingCount ?? 0;
 
@@ -91,7 +111,25 @@ public sealed partial class KSEventService
         Attribution.TrackAppLaunch(isFirstLaunch);
     }
 
-    Record TrackEvent(string eventName, Record? custom, EconomyChange? change)
+    /// <summary>
+    /// Tracks an event with the caller's properties and pairs of further attributes, key then value; a pair whose
+    /// value is null or empty is left out.
+    /// </summary>
+    public void TrackEvent(string eventName, Record? custom, EconomyChange? economyChange, params object?[] attributes)
+    {
+        if (attributes.Length % 2 != 0)
+            throw new ArgumentException(
+                "event attributes must contain an even number of parameters (key/val pairs)",
+                nameof(attributes)
+            );
+        var record = KSUtils.Copy(custom);
+        for (var i = 0; i < attributes.Length; i += 2)
+            if (attributes[i + 1] is not (null or "") && Sanitizer.Sanitize(attributes[i]?.ToString()) is { } key)
+                record[key] = attributes[i + 1];
+        TrackRecord(eventName, record, economyChange);
+    }
+
+    Record TrackRecord(string eventName, Record? custom, EconomyChange? change)
     {
         var name = Sanitizer.Sanitize(eventName);
         var record = KSUtils.Copy(custom);
@@ -141,13 +179,14 @@ public sealed partial class KSEventService
     void BeginNewSession()
     {
         (_sessionId, _sessionStart, _sessionUnfocused) = (KSUtils.NewId(), KSTimeKeeper.LocalInt64, 0);
-        TrackEvent("session_start", null, null);
+        _sessionStartServer = -1;
+        TrackRecord("session_start", null, null);
     }
 
     void LoseFocus()
     {
         _focusOutTime = KSTimeKeeper.Local;
-        TrackEvent("focus_out", null, null);
+        TrackRecord("focus_out", null, null);
         if (Frame.Time < _nextFocusFlush)
             return;
         _nextFocusFlush = Frame.Time + LeastSecondsBetweenFocusFlushes;
@@ -165,7 +204,7 @@ public sealed partial class KSEventService
         }
         var away = (long)Math.Round(millisecondsAway);
         _sessionUnfocused += away;
-        TrackEvent("focus_in", new() { ["focus_out_duration"] = away }, null);
+        TrackRecord("focus_in", new() { ["focus_out_duration"] = away }, null);
     }
 
     List<Record> EconomyRecords(string trigger, Record cause, EconomyChange change, long now)

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Kestrune.KSDataState;
 
 namespace Kestrune;
@@ -8,11 +9,11 @@ public sealed class KSStateStore : IDisposable
     const string StatesFileName = "states_v4";
     const string ObsoleteFileName = "states";
     const string VersionCheckKey = "state_ver_check";
-    const double WriteDelaySeconds = 5;
 
     readonly KSLineStream _file = KSLineStream.GetStream(StatesFileName);
     readonly OrderedDictionary<string, KSDataState> _states = [];
     readonly Dictionary<string, string> _capturedIds = [];
+    readonly Once _loaded = new();
     Routine? _pendingWrite;
 
     public KSStateStore()
@@ -23,7 +24,14 @@ public sealed class KSStateStore : IDisposable
         foreach (var line in _file.Read())
             Load(line, versionChanged);
         _states.Remove(STATE_OPS);
+        _loaded.Complete(null);
     }
+
+    /// <summary>The wait that lets a burst of changes go to the file in one write.</summary>
+    public static Wait WriteYieldInstruction => Wait.Seconds(5);
+
+    /// <summary>Done once the stored states have been read, which the store does as it is made.</summary>
+    public IOnce Loaded => _loaded;
 
     public event Action? StoreWillCapture;
 
@@ -48,7 +56,8 @@ public sealed class KSStateStore : IDisposable
             return null;
         }
         var (name, variant) = (Sanitizer.Sanitize(stateName), Sanitizer.Sanitize(stateVariant));
-        return _states.GetValueOrDefault(string.IsNullOrEmpty(variant) ? name : variant) ?? Manage(new(name, variant));
+        return _states.GetValueOrDefault(string.IsNullOrEmpty(variant) ? name : variant)
+            ?? Manage(new(name, variant, StateChanged));
     }
 
     /// <summary>Expires every variant of the name that is not to be kept.</summary>
@@ -105,6 +114,14 @@ public sealed class KSStateStore : IDisposable
         return state;
     }
 
+    /// <summary>Captures the states once they are loaded, and hands the ids and the changed states on.</summary>
+    public void CaptureStates(Action<IReadOnlyDictionary<string, string>, List<KSDataState>> onCapture) =>
+        _loaded.OnCompleted(() =>
+        {
+            var (ids, changed) = CaptureStates();
+            onCapture(ids, changed);
+        });
+
     /// <summary>Stamps the states that have changed with one new id.</summary>
     /// <returns>The id of every state by its capture key, and the changed states that may be sent.</returns>
     public (IReadOnlyDictionary<string, string> Ids, List<KSDataState> Changed) CaptureStates()
@@ -135,17 +152,34 @@ public sealed class KSStateStore : IDisposable
         if (_pendingWrite is null)
             return;
         _pendingWrite.Stop();
-        _pendingWrite = null;
-        _file.Write(overwriteAll: true, _states.Values.Select(state => state.ToString()));
+        var write = WriteStateChanges(skipWait: true);
+        while (write.MoveNext()) { }
     }
 
     public void Dispose() => ForceWrite();
 
-    void ScheduleWrite() => _pendingWrite ??= Routine.After(WriteDelaySeconds, ForceWrite);
+    void StateChanged(KSDataState state)
+    {
+        if (_loaded.Completed)
+            ScheduleWrite();
+    }
+
+    // Later changes ride along with a write that is already scheduled.
+    void ScheduleWrite() => _pendingWrite ??= Routine.Start(WriteStateChanges(skipWait: false));
+
+    IEnumerator WriteStateChanges(bool skipWait)
+    {
+        if (!skipWait)
+            yield return WriteYieldInstruction;
+        _pendingWrite = null;
+        _file.Write(overwriteAll: true, _states.Values.Select(state => state.ToString()));
+    }
 
     void Load(string line, bool sendAgain)
     {
-        var state = Json.DeserializeObject(line) is { } properties ? new KSDataState(properties) : null;
+        var state = Json.DeserializeObject(line) is { } properties
+            ? new KSDataState(line, properties, StateChanged)
+            : null;
         if (state is null)
             Log.Warning("a state could not be deserialized");
         else if (_states.ContainsKey(state.Key))
@@ -154,9 +188,5 @@ public sealed class KSStateStore : IDisposable
             Manage(state).Id = sendAgain ? null : state.Id;
     }
 
-    KSDataState Manage(KSDataState state)
-    {
-        state.HasChanged += _ => ScheduleWrite();
-        return _states[state.Key] = state;
-    }
+    KSDataState Manage(KSDataState state) => _states[state.Key] = state;
 }

@@ -8,19 +8,17 @@ public sealed class KSTechInfo
 
     Routine? _measuring;
 
+    /// <summary>Writes the first figures as one change, and becomes the SDK's <see cref="KestruneSDK.Tech"/>.</summary>
     /// <param name="graphicsMemoryMegabytes">As the graphics driver reports it; null when it does not say.</param>
     public KSTechInfo(int targetFrameRate, int? graphicsMemoryMegabytes = null)
     {
-        TechState.Set(
-            KSDataState.TECH_MAX_RAM,
-            (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte),
-            KSDataState.TECH_MAX_VIDEO,
-            graphicsMemoryMegabytes,
-            KSDataState.TECH_FPS_TARGET,
-            targetFrameRate
-        );
-        Measure();
+        var figures = Measured();
+        figures[KSDataState.TECH_MAX_RAM] = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte);
+        figures[KSDataState.TECH_MAX_VIDEO] = graphicsMemoryMegabytes;
+        figures[KSDataState.TECH_FPS_TARGET] = targetFrameRate;
+        TechState.SetAll(figures);
         Update = true;
+        AppScope.Set(this);
     }
 
     public static KSDataState TechState => KestruneSDK.States[KSDataState.STATE_TECH];
@@ -41,13 +39,13 @@ public sealed class KSTechInfo
         }
     }
 
-    static void Measure() =>
-        TechState.SetAll(
-            new()
-            {
-                ["tech_ks_response_time"] = ApiRequest.LastKsResponseTime,
-                ["tech_memory_used"] = UsedMemory,
-                ["tech_fps_average"] = AverageFPS,
-            }
-        );
+    static void Measure() => TechState.SetAll(Measured());
+
+    static Dictionary<string, object?> Measured() =>
+        new()
+        {
+            ["tech_ks_response_time"] = ApiRequest.LastKsResponseTime,
+            ["tech_memory_used"] = UsedMemory,
+            ["tech_fps_average"] = AverageFPS,
+        };
 }

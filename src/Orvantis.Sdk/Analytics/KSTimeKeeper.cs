@@ -8,12 +8,16 @@ public sealed class KSTimeKeeper
     const string TimeDiffKey = "time_diff";
     const string OutTimeKey = "out_time";
 
+    /// <summary>How far a server's time may stand from this computer's clock and still be believed.</summary>
+    static readonly double FarthestBelieved = TimeSpan.FromDays(366).TotalMilliseconds;
+
     Once _ready = new();
     Routine? _fetch;
+    bool _warnedOfFarTime;
 
     public KSTimeKeeper()
     {
-        if (Parse(Prefs.GetString(TimeDiffKey)) is { } stored)
+        if (Parse(Prefs.GetString(TimeDiffKey)) is { } stored && Math.Abs(stored) <= FarthestBelieved)
             Learn(stored);
     }
 
@@ -26,28 +30,63 @@ public sealed class KSTimeKeeper
     /// <summary>Server time less device time; not a number while it is unknown.</summary>
     public double Diff { get; private set; } = double.NaN;
 
-    public double Server => Local + Diff;
+    /// <summary>
+    /// The server's time; not a number while it is unknown. Setting it to not a number forgets it, and any other
+    /// value is remembered as a difference from this computer's clock.
+    /// </summary>
+    public double Server
+    {
+        get => _ready.Completed ? Local + Diff : double.NaN;
+        set
+        {
+            if (double.IsNaN(value))
+            {
+                if (_ready.Completed)
+                    _ready = new();
+                Diff = double.NaN;
+                Prefs.Delete(TimeDiffKey);
+                return;
+            }
+            Learn(value - Local);
+            Prefs.SetString(TimeDiffKey, Diff.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>The server's time to the millisecond; this computer's while the server's is unknown.</summary>
+    public long ServerInt64 => _ready.Completed ? (long)Math.Round(Server) : LocalInt64;
 
     public IOnce ServerTimeReady => _ready;
 
+    /// <summary>The publisher's time service, or null while none is set.</summary>
+    public static string? UtcTimeEndpoint => AppSettings.GetAddress("publisherTimeAddress") ?? ApiRequest.Host;
+
+    /// <summary>The server's time at a time of this computer's clock; not a number while the server's is unknown.</summary>
+    public double LocalToServer(double localTime) => _ready.Completed ? localTime + Diff : double.NaN;
+
     public long LocalToServerInt64(long localTime) => _ready.Completed ? localTime + (long)Math.Round(Diff) : localTime;
 
-    /// <summary>Takes the server's time from a reply. Anything but a number is ignored.</summary>
+    /// <summary>
+    /// Takes the server's time from a reply. Anything but a number is ignored, and so is a time more than a year from
+    /// this computer's clock, which no clock that is merely wrong explains.
+    /// </summary>
     public void UpdateTimeDiff(string? text)
     {
         if (Parse(text) is not { } server)
             return;
-        Learn(server - Local);
-        Prefs.SetString(TimeDiffKey, Diff.ToString(CultureInfo.InvariantCulture));
+        if (Math.Abs(server - Local) > FarthestBelieved)
+        {
+            if (!_warnedOfFarTime)
+                Log.Warning($"KSTimeKeeper ignored a server time more than a year from this computer's clock: {text}");
+            _warnedOfFarTime = true;
+            return;
+        }
+        Server = server;
     }
 
     /// <summary>Forgets the server's time and asks for it again. Those who are still waiting for it go on waiting.</summary>
     public void ResetSync()
     {
-        if (_ready.Completed)
-            _ready = new();
-        Diff = double.NaN;
-        Prefs.Delete(TimeDiffKey);
+        Server = double.NaN;
         Fetch();
     }
 
@@ -56,7 +95,7 @@ public sealed class KSTimeKeeper
 
     internal void Fetch()
     {
-        if ((AppSettings.GetAddress("publisherTimeAddress") ?? ApiRequest.Host) is not { } address)
+        if (UtcTimeEndpoint is not { } address)
             return;
         _fetch?.Stop();
         _fetch = Routine.Start(

@@ -20,11 +20,14 @@ public static partial class Sanitizer
         var cache = AppScope.Get<State>().SanitizedStrings;
         if (cache.TryGetValue(source, out var clean))
             return clean;
-        cache[source] = clean = Separators().Replace(source, "").ToLowerInvariant();
+        cache[source] = clean = InternalSanitize(source);
         if (clean != source)
             KSUtils.HandleKSSDKIllegalOperation($"KSUtils.Sanitizer handled illegal key ({source} -> {clean})");
         return clean;
     }
+
+    /// <summary>The cleaning alone: no separators, and lower case.</summary>
+    public static string InternalSanitize(string source) => Separators().Replace(source, "").ToLowerInvariant();
 
     [GeneratedRegex(@"[,;{}()\s\=]+")]
     private static partial Regex Separators();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Kestrune;
@@ -16,8 +17,16 @@ public sealed record InboxMessage(string MessageId, string Title, string Subtitl
     public bool IsRead { get; set; }
 
     public override string ToString() =>
-        $"[KSInboxMessage]: messageId: {MessageId}, messageData: {Json.Serialize(MessageData)}, title: {Title}, "
-        + $"subtitle: {Subtitle}, imageURL: {ImageUrl}, actionData: {Json.Serialize(ActionData)}";
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "[KSInboxMessage]: messageId: {0}, messageData: {1}, title: {2}, subtitle: {3}, imageURL: {4}, actionData: {5}",
+            MessageId,
+            Json.Serialize(MessageData),
+            Title,
+            Subtitle,
+            ImageUrl,
+            Json.Serialize(ActionData)
+        );
 }
 
 /// <summary>How the inbox hands over one message while it is asked for them all.</summary>

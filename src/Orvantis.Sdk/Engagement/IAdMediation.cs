@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune;
 
 public enum AdType
@@ -7,7 +9,10 @@ public enum AdType
     Offerwall,
 }
 
-/// <summary>The steps of an ad that are reported.</summary>
+/// <summary>
+/// The steps of an ad that are reported. The lower-case ones after <see cref="WasCompleted"/> are never recorded: they
+/// name what the attribution service is told.
+/// </summary>
 public enum AdEvent
 {
     WillLoad,
@@ -20,6 +25,12 @@ public enum AdEvent
     WasRewarded,
     WasClosed,
     WasCompleted,
+    ad_view,
+    ad_clicked,
+    ad_completed,
+    ad_skipped,
+    rewarded_video_init_failure,
+    interstitial_init_failure,
 }
 
 public sealed record AdsError(int ErrorCode, string Description)
@@ -29,11 +40,66 @@ public sealed record AdsError(int ErrorCode, string Description)
 
 public sealed record AdsPlacement(string PlacementName, string RewardName, int RewardAmount)
 {
-    public override string ToString() => $"{RewardAmount} {RewardName} from {PlacementName}";
+    public override string ToString() =>
+        string.Format(CultureInfo.InvariantCulture, "{0} {1} from {2}", RewardAmount, RewardName, PlacementName);
 }
 
-/// <summary>The audience that the player belongs to.</summary>
-public sealed record AdsSegment(int? Age, int? Purchases, string? Source, bool AdTrackingAuthorized);
+/// <summary>The audience that the player belongs to, as the mediation is told it.</summary>
+public sealed record MediationSegment(int? Age, int? Purchases, string? Source, bool AdTrackingAuthorized)
+{
+    public int? Level { get; init; }
+    public int? IsPaying { get; init; }
+    public long? UserCreationDate { get; init; }
+    public string? Gender { get; init; }
+    public Dictionary<string, string> CustomData { get; init; } = [];
+}
+
+/// <summary>An audience for a caller that describes its own; the SDK describes the player's itself.</summary>
+public sealed class AdsSegment
+{
+    public int? Age { get; set; }
+    public int? Level { get; set; }
+    public int? IsPaying { get; set; }
+    public long? UserCreationDate { get; set; }
+    public string? Gender { get; set; }
+    public Dictionary<string, string> CustomData { get; set; } = [];
+
+    /// <summary>The mediation's form of it: what is unknown stays unknown.</summary>
+    public MediationSegment MediatorSegment =>
+        new(Age, null, null, false)
+        {
+            Level = Level,
+            IsPaying = IsPaying,
+            UserCreationDate = UserCreationDate,
+            Gender = Gender,
+            CustomData = new(CustomData),
+        };
+}
+
+/// <summary>The ads that the game may ask for.</summary>
+public interface IKSAdController
+{
+    bool RewardedAdReady { get; }
+
+    bool InterstitialAdReady { get; }
+
+    bool IsOfferwallAvailable { get; }
+
+    void LoadRewardedVideoAd(string? unitId = null);
+
+    /// <returns>Whether the show has begun or waits for the player's consent; not that it will be watched.</returns>
+    bool ShowRewardedVideoAd(string? placementName, EconomyChange? economyChange = null);
+
+    void LoadInterstitialAd(string? unitId = null);
+
+    bool ShowInterstitialAd(string? placementName, EconomyChange? economyChange = null);
+
+    void GetOfferwallCredits();
+
+    bool ShowOfferwall(string? placementName = null);
+
+    void ValidateIntegration();
+}
 
 /// <summary>What a mediation tells the SDK, on the main thread.</summary>
 public interface IAdListener
@@ -59,7 +125,7 @@ public interface IAdListener
 /// <summary>The source of ads. With none registered, no ad is ever ready.</summary>
 public interface IAdMediation
 {
-    void Start(string appKey, string userId, AdsSegment segment, IAdListener listener);
+    void Start(string appKey, string userId, MediationSegment segment, IAdListener listener);
 
     bool IsReady(AdType type);
 

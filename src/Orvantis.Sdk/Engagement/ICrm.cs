@@ -46,6 +46,9 @@ public interface ICrm
     /// <param name="completed">Runs once they are in.</param>
     void ForceContentUpdate(Action? completed);
 
+    /// <summary>The version of the game that is installed, as the platform reports it.</summary>
+    void SetAppVersion(string version) { }
+
     void SetUserId(string userId) { }
 
     void SetUserAttributes(Dictionary<string, object?> attributes) { }

@@ -2,7 +2,7 @@ using static Kestrune.KSDataState;
 
 namespace Kestrune;
 
-public sealed partial class KestruneSDK
+public sealed partial class KestruneSDK : IKSAdController
 {
     const int OldestMinor = 15;
 
@@ -141,22 +141,27 @@ public sealed partial class KestruneSDK
         else
             mediation.SetConsent(false);
         ConsentHelper.AdTargeting.OnChanged += SetConsent;
-        mediation.SetChildDirected(!ConsentHelper.Age13OrAbove);
-        ConsentHelper.Age13OrAbove.OnChanged += oldEnough => mediation.SetChildDirected(!oldEnough);
+        // Only an age gate in force says who is a child.
+        var age = ConsentHelper.Age13OrAbove;
+        if (age.Enabled && age.IsSet)
+            mediation.SetChildDirected(!age);
+        else if (age.Enabled)
+            age.OnChanged += oldEnough => mediation.SetChildDirected(!oldEnough);
 
-        var segment = new AdsSegment(
+        var segment = new MediationSegment(
             (int?)States.User.Number(USER_AGE),
             (int?)States.User.Number(USER_TOTAL_PURCHASES),
             States.Attribution[ATTRIBUTION_NETWORK] as string,
             NativeUtils.GetIsAdTrackingAuthorized()
         );
         mediation.Start(AppConfig?.IronSourceAppKey ?? "", userId, segment, new AdListener(this));
+    }
 
-        void SetConsent(bool hasConsent)
-        {
-            mediation.SetConsent(hasConsent);
-            States.User["user_ads_consent"] = hasConsent;
-        }
+    /// <summary>Tells the mediation whether ads may be personalised, and keeps the answer in the user's state.</summary>
+    public void SetConsent(bool hasConsent)
+    {
+        Mediation?.SetConsent(hasConsent);
+        States.User["user_ads_consent"] = hasConsent;
     }
 
     /// <summary>Reports each step of an ad, then raises the event that stands for it.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kestrune;
 
 public sealed partial class KestruneSDK
@@ -28,7 +30,13 @@ public sealed partial class KestruneSDK
 
     internal static ICrm Crm => AppScope.Find<ICrm>() ?? LocalCrm.Instance;
 
-    public void DefineAction(KSMsgOrAction customMessageOrAction) => Crm.DefineAction(customMessageOrAction);
+    /// <summary>Registers an action or message with the CRM. One without a name is passed over.</summary>
+    public void DefineAction(KSMsgOrAction customMessageOrAction)
+    {
+        if (customMessageOrAction.ReferenceName is null)
+            return;
+        Crm.DefineAction(customMessageOrAction);
+    }
 
     public void EnablePush() => _crmStarted.OnTrue(() => Crm.Track("push_showdialog"));
 
@@ -44,8 +52,17 @@ public sealed partial class KestruneSDK
     void InitializeLeanplum()
     {
         SubscribeToInAppMessages();
+        DefineAskForAdsConsent();
+        DefineForceUpdateAction();
+        Crm.SetAppVersion(KSDeviceInfo.GameVersion);
+        ConsentHelper.Data.OnGiven += () => LeanplumStart.OnCompleted(StartCrm);
+    }
+
+    void DefineAskForAdsConsent() => DefineAction("KS SetAdsConsent", new() { ["HasConsent"] = false }, SetAdsConsent);
+
+    void DefineForceUpdateAction()
+    {
         const string DoNotFill = "DO NOT FILL THIS";
-        DefineAction("KS SetAdsConsent", new() { ["HasConsent"] = false }, SetAdsConsent);
         var forcedUpdate = new KSArgs();
         forcedUpdate.AddActionField("Title", DoNotFill);
         forcedUpdate.AddActionField("Message", DoNotFill);
@@ -58,7 +75,6 @@ public sealed partial class KestruneSDK
                 _ => ForceContentUpdate()
             )
         );
-        ConsentHelper.Data.OnGiven += () => LeanplumStart.OnCompleted(StartCrm);
     }
 
     // Before the start has ended either way, only a successful one lets the update through.
@@ -88,11 +104,37 @@ public sealed partial class KestruneSDK
         );
     }
 
+    /// <summary>A switch, a number or the text of either is taken; anything else changes nothing.</summary>
     static void SetAdsConsent(Dictionary<string, object?> arguments)
     {
-        if (bool.TryParse(KSUtils.TryGetString(arguments, "HasConsent"), out var hasConsent))
+        if (arguments.TryGetValue("HasConsent", out var value) && ConsentOf(value) is { } hasConsent)
             ConsentHelper.AdTargeting.Value = hasConsent;
         else
             Log.Warning("Failed When Attempting to Set Consent for Ads!");
+    }
+
+    static bool? ConsentOf(object? value) =>
+        value switch
+        {
+            null => false,
+            bool answer => answer,
+            string text when bool.TryParse(text.Trim(), out var answer) => answer,
+            string text when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) =>
+                number != 0,
+            string => null,
+            IConvertible number => TryNumber(number),
+            _ => null,
+        };
+
+    static bool? TryNumber(IConvertible number)
+    {
+        try
+        {
+            return number.ToDouble(CultureInfo.InvariantCulture) != 0;
+        }
+        catch (Exception exception) when (exception is FormatException or InvalidCastException or OverflowException)
+        {
+            return null;
+        }
     }
 }

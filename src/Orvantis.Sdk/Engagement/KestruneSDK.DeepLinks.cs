@@ -24,20 +24,29 @@ public sealed partial class KestruneSDK
     /// <param name="urlAndType">The address, a bar, and "direct", "internal", "notification" or "deferred".</param>
     public void HandleDeepLinkExternal(string urlAndType)
     {
+        Log.Info("KestruneSDK.DeepLinks.HandleDeepLinkExternal " + urlAndType);
         var pieces = urlAndType.Split('|');
         var source = Enum.GetValues<LinkSource>()
             .FirstOrDefault(known => pieces is [_, var type] && known.ToLowerString() == type.ToLowerInvariant());
-        _crmStarted.OnCompleted(() => HandleDeepLink(new(source, pieces[0])));
+        HandleDeepLink(pieces[0], source);
     }
 
-    void HandleDeepLink(KSDeepLink link)
+    /// <summary>Once the CRM's start has ended either way, reports the link and lets the game take it.</summary>
+    internal void HandleDeepLink(string url, LinkSource linkSource) =>
+        _crmStarted.OnCompleted(() =>
+        {
+            Log.Info("KestruneSDK.DeepLinks.HandleDeepLink " + url);
+            var link = new KSDeepLink(linkSource, url);
+            _events.TrackDeepLink(isConsumed: false, link);
+            _latestDeepLinks.Add(link);
+            if (link.code != "" || OnDeepLink?.Invoke(link) == true)
+                ConsumeDeepLink(link);
+        });
+
+    internal void ConsumeDeepLink(KSDeepLink deepLink)
     {
-        _events.TrackDeepLink(isConsumed: false, link);
-        _latestDeepLinks.Add(link);
-        if (link.code == "" && OnDeepLink?.Invoke(link) != true)
-            return;
-        _latestDeepLinks.Remove(link);
-        _events.TrackDeepLink(isConsumed: true, link);
+        if (_latestDeepLinks.Remove(deepLink))
+            _events.TrackDeepLink(isConsumed: true, deepLink);
     }
 
     void InitializeDeepLinks()
@@ -45,7 +54,7 @@ public sealed partial class KestruneSDK
         DefineAction(
             "Goto Screen",
             new() { ["screen"] = "" },
-            values => OnDeepLinkDefaultActionGotoScreen?.Invoke(TryGetString(values, "screen"))
+            values => OnDeepLinkDefaultActionGotoScreen?.Invoke(Logged("Goto Screen", TryGetString(values, "screen")))
         );
         DefineAction(
             "Gift",
@@ -57,7 +66,7 @@ public sealed partial class KestruneSDK
             },
             values =>
                 OnDeepLinkDefaultActionGift?.Invoke(
-                    TryGetString(values, "item_type"),
+                    Logged("Gift", TryGetString(values, "item_type")),
                     TryGetString(values, "item_name"),
                     int.TryParse(TryGetString(values, "item_count"), CultureInfo.InvariantCulture, out var count)
                         ? count
@@ -67,12 +76,19 @@ public sealed partial class KestruneSDK
         DefineAction(
             "KS Open URL",
             new() { ["url"] = "" },
-            values => (OnDeepLinkDefaultActionKSOpenURL ?? Links.Open)(TryGetString(values, "url"))
+            values =>
+                (OnDeepLinkDefaultActionKSOpenURL ?? Links.Open)(Logged("KS Open URL", TryGetString(values, "url")))
         );
         DefineAction(
             "Custom Deep Link",
             new() { ["value"] = "" },
-            values => OnDeepLinkCustom?.Invoke(TryGetString(values, "value"))
+            values => OnDeepLinkCustom?.Invoke(Logged("Custom Deep Link", TryGetString(values, "value")))
         );
+
+        static string Logged(string action, string argument)
+        {
+            Log.Info($"KestruneSDK.DeepLinks default action {action}: {argument}");
+            return argument;
+        }
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kestrune;
 
@@ -27,36 +28,25 @@ public static class ApiRequest
     internal static Dictionary<string, string> FormContent =>
         new() { ["Content-Type"] = "application/x-www-form-urlencoded" };
 
-    public static IBinOnce<string, ApiError> Get(string url, Dictionary<string, string>? headers = null) =>
-        SendRequest(HttpMethod.Get, url, headers, null);
+    public static IBinOnce<string, ApiError> Get(string url, byte[]? bytes = null) => Get(url, null, bytes);
 
+    public static IBinOnce<string, ApiError> Get(
+        string url,
+        Dictionary<string, string>? headers,
+        byte[]? bytes = null
+    ) => SendRequest(HttpMethod.Get, url, headers, bytes);
+
+    public static IBinOnce<string, ApiError> Post(string url, byte[]? bytes) => Post(url, null, bytes);
+
+    /// <summary>A form post, whose body is the bytes given.</summary>
     public static IBinOnce<string, ApiError> Post(string url, Dictionary<string, string>? headers, byte[]? bytes) =>
         SendRequest(HttpMethod.Post, url, KSUtils.Merge(headers, FormContent), bytes);
 
-    /// <summary>Any answer below 400 is a success; one of 400 or more, or none at all, is a failure.</summary>
-    internal static bool Failed(HttpReply reply) => reply.Status is 0 or >= 400;
-
-    internal static string ErrorText(HttpReply reply) => reply.Error ?? $"HTTP {reply.Status}";
-
-    /// <summary>The reply of a request that has ended; a request that ended by failing is a reply with no answer.</summary>
-    internal static HttpReply ReplyOf(Task<HttpReply> ended) =>
-        ended.IsCompletedSuccessfully ? ended.FinishedResult() : new(0, [], ended.Exception?.Message);
-
-    /// <summary>Sends with the SDK's own headers first, so that a caller's header of the same name wins.</summary>
-    internal static Task<HttpReply> Send(HttpMethod method, string url, Dictionary<string, string>? own, byte[]? bytes)
-    {
-        Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase)
-        {
-            ["user-agent"] = KSSDKVersion.name,
-            ["user-agent-version"] = KSSDKVersion.version,
-            ["x-api-key"] = KestruneSDKConfig.Current?.KsApiKey ?? "",
-        };
-        foreach (var (name, value) in own ?? [])
-            headers[name] = value;
-        return Http.Send(method, url, bytes is null ? null : new ByteArrayContent(bytes), headers);
-    }
-
-    static BinOnce<string, ApiError> SendRequest(
+    /// <summary>
+    /// Sends at once and answers when the reply is in. The server's time is learnt before any caller hears of a
+    /// success, and a failure is logged before any caller hears of it.
+    /// </summary>
+    public static IBinOnce<string, ApiError> SendRequest(
         HttpMethod method,
         string url,
         Dictionary<string, string>? headers,
@@ -68,6 +58,34 @@ public static class ApiRequest
         return outcome;
     }
 
+    /// <summary>Any answer below 400 is a success; one of 400 or more, or none at all, is a failure.</summary>
+    internal static bool Failed(HttpReply reply) => reply.Status is 0 or >= 400;
+
+    internal static string ErrorText(HttpReply reply) => reply.Error ?? $"HTTP {reply.Status}";
+
+    /// <summary>The reply of a request that has ended; a request that ended by failing is a reply with no answer.</summary>
+    internal static HttpReply ReplyOf(Task<HttpReply> ended) =>
+        ended.IsCompletedSuccessfully ? ended.FinishedResult() : new(0, [], ended.Exception?.Message);
+
+    /// <summary>
+    /// Sends with the SDK's own headers first, so that a caller's header of the same name wins. With no bytes there is
+    /// no body, but the type of content that the caller names still goes out.
+    /// </summary>
+    internal static Task<HttpReply> Send(HttpMethod method, string url, Dictionary<string, string>? own, byte[]? bytes)
+    {
+        Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase)
+        {
+            ["user-agent"] = KSSDKVersion.name,
+            ["user-agent-version"] = KSSDKVersion.version,
+            ["x-api-key"] = KestruneSDKConfig.Current?.KsApiKey ?? "",
+        };
+        foreach (var (name, value) in own ?? [])
+            headers[name] = value;
+        var content =
+            bytes is not null || headers.ContainsKey("Content-Type") ? new ByteArrayContent(bytes ?? []) : null;
+        return Http.Send(method, url, content, headers);
+    }
+
     static IEnumerator Finish(Task<HttpReply> request, string url, BinOnce<string, ApiError> outcome)
     {
         var watch = Stopwatch.StartNew();
@@ -75,7 +93,15 @@ public static class ApiRequest
         var reply = ReplyOf(request);
         if (Failed(reply))
         {
-            Log.Warning($"Request to {url} Failed with {reply.Status} {ErrorText(reply)}");
+            Log.Warning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Request to {0} Failed with {1} {2}",
+                    url,
+                    reply.Status,
+                    ErrorText(reply)
+                )
+            );
             outcome.CompleteFalse(new(url, reply.Status, ErrorText(reply)));
             yield break;
         }

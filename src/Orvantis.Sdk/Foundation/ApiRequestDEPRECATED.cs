@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kestrune;
 
@@ -52,7 +53,14 @@ public static class ApiRequestDEPRECATED
         if (ApiRequest.Failed(reply))
         {
             onError?.Invoke(ApiRequest.ErrorText(reply), reply.Status);
-            Log.Warning($"API {method.Method} Request Fail\nError: {ApiRequest.ErrorText(reply)}");
+            Log.Warning(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "API {0} Request Fail\nError: {1}",
+                    method.Method,
+                    ApiRequest.ErrorText(reply)
+                )
+            );
         }
         else
             onSuccess(reply.Text);

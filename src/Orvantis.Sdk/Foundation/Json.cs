@@ -10,12 +10,18 @@ public static partial class Json
     const int MaxDepth = 64;
 
     /// <summary>Objects come back as dictionaries in their written order, arrays as lists, malformed text as null.</summary>
-    public static object? Deserialize(string? json) => json is null ? null : new Parser(json).Parse();
+    public static object? Deserialize(string? json) => json is null ? null : Parser.Parse(json);
 
     public static Dictionary<string, object?>? DeserializeObject(string? json) =>
         Deserialize(json) as Dictionary<string, object?>;
 
-    public static string Serialize(object? value) => new StringBuilder().Write(value, 0).ToString();
+    public static string Serialize(object? value) => Serializer.Serialize(value);
+
+    /// <summary>Writes plain values as JSON text.</summary>
+    public static class Serializer
+    {
+        public static string Serialize(object? obj) => new StringBuilder().Write(obj, 0).ToString();
+    }
 
     static StringBuilder Write(this StringBuilder json, object? value, int depth) =>
         value switch

@@ -103,7 +103,7 @@ public static class KSDeviceInfo
         yield return Wait.Until(() => NativeUtils.GetMessagingToken() != "");
         var token = NativeUtils.GetMessagingToken();
         KestruneSDK.States.Device[DEVICE_PUSH_TOKEN] = token;
-        KestruneSDK.Analytics.Attribution.SetPushToken(token);
+        KestruneSDK.Instance.EventService.Attribution.SetPushToken(token);
     }
 
     static Capture AskSystem()
@@ -167,7 +167,7 @@ public static class KSDeviceInfo
             [GAME_BUILD_ID] = typeof(AppInfo).Module.ModuleVersionId.ToString("N"),
             [GAME_INSTALL_ID] = InstallId,
             [GAME_VERSION_HELPSHIFT] = SupportLibraryVersion,
-            [GAME_VERSION_ADJUST] = KestruneSDK.Analytics.Attribution.ServiceVersion,
+            [GAME_VERSION_ADJUST] = KestruneSDK.Instance.EventService.Attribution.ServiceVersion,
             [GAME_VERSION_LEANPLUM] = CrmLibraryVersion,
             [GAME_VERSION_IRONSOURCE] = KestruneSDK.MediationVersion,
             [GAME_VERSION_AMPLITUDE] = NativeUtils.GetAmplitudePluginVersion(),

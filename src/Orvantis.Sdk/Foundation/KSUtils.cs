@@ -12,12 +12,29 @@ public static class KSUtils
     public static T GetValue<T>(RemoteVariable? variable, string key, T defaultValue) =>
         GetValue(variable?.Value, key, defaultValue);
 
-    /// <summary>A value that is present but cannot be converted is an error, not a reason to use the fallback.</summary>
+    /// <summary>
+    /// The value under the key, converted; the fallback when there is no such key, or when the value will not convert
+    /// (remote values come from outside, and a bad one is warned of once).
+    /// </summary>
     public static T GetValue<T>(IReadOnlyDictionary<string, object?>? dictionary, string key, T defaultValue)
     {
         if (dictionary is null || !dictionary.TryGetValue(key, out var value))
             return defaultValue;
-        return value is T exact ? exact : (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)!;
+        if (value is T exact)
+            return exact;
+        try
+        {
+            return (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)!;
+        }
+        catch (Exception exception)
+            when (exception is FormatException or InvalidCastException or OverflowException or ArgumentException)
+        {
+            if (AppScope.Get<Unconverted>().FirstTime($"{typeof(T).Name} {key} {TextOf(value)}"))
+                Log.Warning(
+                    $"The remote value {key} = {TextOf(value)} is not a {typeof(T).Name}, so {defaultValue} is used"
+                );
+            return defaultValue;
+        }
     }
 
     public static string TryGetString(IReadOnlyDictionary<string, object?> dictionary, string key) =>
@@ -63,6 +80,17 @@ public static class KSUtils
         Log.Error(message);
         if (KestruneSDK.Instance.IsTestMode)
             throw new InvalidOperationException(message);
+    }
+
+    sealed class Unconverted
+    {
+        readonly HashSet<string> _seen = [];
+
+        public bool FirstTime(string what)
+        {
+            lock (_seen)
+                return _seen.Add(what);
+        }
     }
 
     static string? TextOf(object? value) =>

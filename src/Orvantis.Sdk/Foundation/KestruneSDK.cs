@@ -18,7 +18,7 @@ public sealed partial class KestruneSDK
 
     public static KestruneSDK Instance => AppScope.Find<KestruneSDK>() ?? Create();
     public static KSStateStore States => AppScope.Get<KSStateStore>();
-    public static KSEventService Analytics => Instance._events;
+    public static IAnalytics Analytics => Instance._events;
     public static AppInbox Inbox => AppScope.GetOrAdd(() => new AppInbox());
 
     /// <summary>The technical measurements, when the app has chosen to make them.</summary>
@@ -45,6 +45,19 @@ public sealed partial class KestruneSDK
             ["WHALE"] = 500,
         };
 
+    /// <summary>The limits of the event pipeline until the remote settings say otherwise.</summary>
+    public static Dictionary<string, int> DefaultEventTunables { get; } =
+        new()
+        {
+            [nameof(EventTunables.MaxEventSize)] = 64_000,
+            [nameof(EventTunables.MaxEventsCountSoft)] = 25,
+            [nameof(EventTunables.MaxEventsCountHard)] = 250,
+            [nameof(EventTunables.MaxBatchSizeSoft)] = 128_000,
+            [nameof(EventTunables.MaxBatchSizeHard)] = 512_000,
+            [nameof(EventTunables.SessionTimeout)] = 180_000,
+            [nameof(EventTunables.FlushInterval)] = 30,
+        };
+
     public RemoteVariable KSOpsSettings { get; } =
         RemoteVariableStore.Instance.Define(
             "ks_sdk_settings",
@@ -52,7 +65,7 @@ public sealed partial class KestruneSDK
             {
                 ["new_player_threshold"] = 5,
                 ["payer_thresholds"] = DefaultPayerThresholds,
-                ["event_tunables"] = EventTunables.Defaults,
+                ["event_tunables"] = DefaultEventTunables,
                 ["open_bidding_enabled"] = false,
                 ["cv_setter_internal"] = false,
                 ["att_iap_percent_mod"] = 1.0,
@@ -71,7 +84,7 @@ public sealed partial class KestruneSDK
     /// <summary>Also true while there is no configuration, for then nothing may count as real.</summary>
     public bool SandboxMode => AppConfig?.SandboxMode ?? true;
     public bool IsTestDevice => States.Device[DEVICE_IS_TEST] is true;
-    public bool IsTestMode => SandboxMode || IsTestDevice;
+    public bool IsTestMode => SandboxMode || IsTestDevice || AppInfo.IsEditor;
     public string? UserId => States.User[USER_ID] as string;
     public string? PlayerId => UserId;
 
@@ -108,7 +121,7 @@ public sealed partial class KestruneSDK
         }
         if (userId != UserId)
         {
-            Log.Info($"userId will be {(UserId is null ? "set" : "changed")} to {KSUtils.Mask(userId)}");
+            Log.Info((UserId is null ? "userId will be set to " : "userId will be changed to ") + KSUtils.Mask(userId));
             States.User[USER_ID] = userId;
             UserIdChanged?.Invoke(userId);
         }

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Globalization;
 using System.Text;
 
 namespace Kestrune;
@@ -34,6 +36,7 @@ public sealed class KestruneSDKConfig
     string _registrationEndpoint = "";
     string _configurationKey = "";
     readonly Dictionary<string, string> _attribution = [];
+    string _adjustIosUniversalLinkHash = "";
     string _hsApiKey = "";
     string _hsDomain = "";
     string _hsAndroidAppId = "";
@@ -76,7 +79,7 @@ public sealed class KestruneSDKConfig
     public string RegistrationEndpoint => _registrationEndpoint;
     public string ConfigKey => _configurationKey;
     public string AdjustAppToken => AttributionToken("app_token");
-    public string AdjustIosUniversalLinkHash => "";
+    public string AdjustIosUniversalLinkHash => _adjustIosUniversalLinkHash;
     public string AdjustAppLaunchToken => AttributionToken("app_launch");
     public string AdjustTutorialComplete => AttributionToken("tutorial_complete");
     public string AdjustIapBuy => AttributionToken("iap_buy");
@@ -165,6 +168,7 @@ public sealed class KestruneSDKConfig
             Identify(configInfo);
             _registrationEndpoint = Member(root, "registration_endpoint");
             _configurationKey = configInfo.configKey;
+            _adjustIosUniversalLinkHash = Member(root, "attribution", "adjust_ios", "universal_link_hash");
             foreach (var token in AttributionTokens)
                 _attribution[token] = Member(root, "attribution", "adjust_android", token);
             _hsApiKey = Member(root, "customersupport", "api_key");
@@ -192,7 +196,10 @@ public sealed class KestruneSDKConfig
 
     public void SetSandboxMode(bool sandboxModeOn) => _sandboxMode = sandboxModeOn;
 
-    /// <summary>Walks the route of member names; a route that leads nowhere is reported and gives empty text.</summary>
+    /// <summary>
+    /// Walks the route of member names to the text of a plain value; an object, a list, or a route that leads nowhere
+    /// (which is reported) gives empty text.
+    /// </summary>
     public static string GetValue(object? json, params string[] route)
     {
         var node = json;
@@ -205,7 +212,7 @@ public sealed class KestruneSDKConfig
                 return "";
             }
         }
-        return node as string ?? "";
+        return node is IDictionary or IList ? "" : Convert.ToString(node, CultureInfo.InvariantCulture) ?? "";
     }
 
     /// <summary>The attribution service's token of that name, such as "app_token" or "app_launch".</summary>

@@ -15,7 +15,7 @@ public sealed class PipelineTests : IDisposable
 
     public PipelineTests() => _server = new(Publisher);
 
-    static KSEventService Events => KestruneSDK.Analytics;
+    static KSEventService Events => KestruneSDK.Instance.EventService;
 
     string ReadyFile => Path.Combine(_app.Folder, "sdkdata", "readyevents_v4");
 
@@ -163,7 +163,9 @@ public sealed class PipelineTests : IDisposable
         Launch();
         Drain();
         _server.Respond = _ => new("down", 500);
-        int Failures() => _app.Logged.Count(entry => entry.Message.Contains("Failed with 500"));
+        // Uploads take the road that times its requests for the tech state.
+        int Failures() =>
+            _app.Logged.Count(entry => entry.Message.StartsWith("API POST Request Fail", StringComparison.Ordinal));
 
         for (var second = 0; second < 600; second++)
         {

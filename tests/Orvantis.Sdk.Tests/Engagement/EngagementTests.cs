@@ -51,6 +51,14 @@ public sealed class EngagementTests : IDisposable
         ConsentHelper.Data.Value = true;
 
         Assert.Equal(KSDeepLink.LinkSource.Notification, Assert.Single(Sdk.LatestDeepLinks).Source);
+        Assert.Equal(
+            [
+                "KestruneSDK.DeepLinks.HandleDeepLink game://store",
+                "KSDeepLink: game://store",
+                "KestruneSDK.KSDeepLink.DeepLinkCodeFromRawURL : ",
+            ],
+            _app.Logged.Select(entry => entry.Message).SkipWhile(line => !line.Contains("HandleDeepLink game")).Take(3)
+        );
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Sdk.Tests.Engagement;
 
 public sealed class SurfaceTests : IDisposable
@@ -75,6 +77,34 @@ public sealed class SurfaceTests : IDisposable
         Assert.Equal("kept", states.Device["device_model"]);
         Assert.Null(states.User["user_name_first"]);
         Assert.Null(states["governors", "Rare2"]["level"]);
+    }
+
+    [Theory]
+    [InlineData(false, null, "")]
+    [InlineData(true, true, "child False")]
+    [InlineData(true, false, "child True")]
+    [InlineData(true, null, "|child False")]
+    public void The_mediation_hears_who_is_a_child_only_from_an_age_gate_in_force(
+        bool gateInForce,
+        bool? oldEnough,
+        string calls
+    )
+    {
+        var mediation = new Mediation();
+        AppScope.Set<IAdMediation>(mediation);
+        var age = ConsentHelper.Age13OrAbove;
+        age.Enabled = gateInForce;
+        if (oldEnough is { } answer)
+            age.Value = answer;
+        Sdk.SetUserId("player");
+        var before = string.Join(
+            ';',
+            mediation.Calls.Where(call => call.StartsWith("child", StringComparison.Ordinal))
+        );
+        age.Value = true;
+        var after = string.Join(';', mediation.Calls.Where(call => call.StartsWith("child", StringComparison.Ordinal)));
+
+        Assert.Equal(calls, oldEnough is null && gateInForce ? $"{before}|{after}" : after);
     }
 
     [Fact]
@@ -281,19 +311,179 @@ public sealed class SurfaceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("", 0)]
-    [InlineData("""{"ks_api_key":"sesame"}""", 1)]
-    public void A_missing_analytics_key_is_an_error_only_where_keys_were_issued(string key, int errors)
+    [InlineData("", 0, "")]
+    [InlineData("""{"ks_api_key":"sesame"}""", 1, "")]
+    [InlineData("""{"analytics":{"amplitude":{"api_key":"k"}}}""", 0, "start k (none);user pilot")]
+    public void A_missing_analytics_key_is_an_error_only_where_keys_were_issued_and_leaves_the_service_alone(
+        string key,
+        int errors,
+        string calls
+    )
     {
+        var service = new ProductAnalytics();
+        AppScope.Set<IProductAnalytics>(service);
         AppSettings.Override("publisherConfigKey", key == "" ? "" : Base64Text.Encode(key));
         KestruneSDK.Analytics.TrackLog(LogType.Warning, "hull breach");
         _ = new KSTechInfo(60, graphicsMemoryMegabytes: 512);
+        Sdk.SetUserId("pilot");
 
         Assert.Equal(
             errors,
             _app.Errors.Count(entry => entry.Message == "Amplitude can't be initialized, AmplitudeApiKey not found")
         );
         Assert.Equal((512, 60), (KSTechInfo.TechState["tech_max_video"], KSTechInfo.TechState["tech_fps_target"]));
+        Assert.Equal(
+            calls,
+            string.Join(';', service.Calls.Where(call => !call.StartsWith("log", StringComparison.Ordinal)))
+        );
+    }
+
+    [Theory]
+    [InlineData(AdEvent.ad_completed)]
+    [InlineData(AdEvent.interstitial_init_failure)]
+    [InlineData((AdEvent)99)]
+    public void An_ad_step_past_the_reported_ones_is_neither_recorded_nor_attributed(AdEvent step)
+    {
+        var attribution = new Attribution();
+        AppScope.Set<IAttribution>(attribution);
+        ConsentHelper.Data.Value = true;
+        List<string> tracked = [];
+        KestruneSDK.Analytics.OnEventTracked += (name, _, _, _) => tracked.Add(name);
+
+        KestruneSDK.Analytics.TrackAd(step, AdType.Interstitial, "menu");
+        KestruneSDK.Analytics.TrackAd(AdEvent.WasClosed, AdType.Interstitial, "menu");
+        KestruneSDK.Analytics.TrackAd(AdEvent.WasClosed, AdType.RewardedVideo, "menu");
+
+        Assert.Equal(
+            ["ad_wasclosed", "ad_wasclosed"],
+            tracked.Where(name => name.StartsWith("ad_", StringComparison.Ordinal))
+        );
+        Assert.Equal(["ad_completed", "wasclosed"], attribution.Events.Select(sent => sent.Parameters["evtname_sub"]));
+    }
+
+    [Fact]
+    public void An_attribution_event_takes_pairs_of_attributes_and_a_test_price_in_the_players_number_form()
+    {
+        var attribution = new Attribution();
+        AppScope.Set<IAttribution>(attribution);
+        ConsentHelper.Data.Value = true;
+        CultureInfo.CurrentCulture = new("de-DE");
+
+        KestruneSDK.Analytics.TrackPurchase(
+            IAPEvent.PurchaseFailed,
+            "zp_pack",
+            localRevAmount: 4.5m,
+            currencyIsoCode: "EUR"
+        );
+        var built = AdjustTracker.BuildAdjustEvent(
+            "tok",
+            new() { ["ksdid"] = "mine" },
+            null,
+            "Sku",
+            "a b",
+            "Empty",
+            ""
+        );
+
+        Assert.Equal("4%2C5", Assert.Single(attribution.Events).Parameters["price_local"]);
+        Assert.Equal(
+            ("mine", "a+b", false),
+            (built.Parameters["ksdid"], built.Parameters["sku"], built.Parameters.ContainsKey("empty"))
+        );
+        var odd = Assert.Throws<ArgumentException>(() => AdjustTracker.BuildAdjustEvent("tok", null, null, "lonely"));
+        Assert.StartsWith("event attributes must contain an even number of parameters (key/val pairs)", odd.Message);
+    }
+
+    [Theory]
+    [InlineData("Organic", "attribution_set")]
+    [InlineData("Meta", "attribution_set link_received deferred")]
+    [InlineData(null, "")]
+    public void Where_the_installation_came_from_is_recorded_and_a_paid_one_brings_a_deferred_link(
+        string? network,
+        string recorded
+    )
+    {
+        var attribution = new Attribution();
+        AppScope.Set<IAttribution>(attribution);
+        List<string> tracked = [];
+        KestruneSDK.Analytics.OnEventTracked += (name, data, _, _) =>
+            tracked.Add(name == "link_received" ? $"{name} {data["link_source"]}" : name);
+        ConsentHelper.Data.Value = true;
+
+        // The service may answer on a thread of its own.
+        var answered = Task.Run(() => attribution.Attributed!(new(network, TrackerToken: "tok3n")));
+        _app.WaitFor(() => answered.IsCompleted);
+        _app.Advance(0);
+
+        Assert.Equal(
+            recorded,
+            string.Join(
+                ' ',
+                tracked.Where(name =>
+                    name.StartsWith("attribution", StringComparison.Ordinal)
+                    || name.StartsWith("link", StringComparison.Ordinal)
+                )
+            )
+        );
+        Assert.Equal(network, KestruneSDK.States.Attribution["attribution_network"]);
+        Assert.Equal(network is null, _app.Logged.Any(entry => entry.Message == "attribution network is null"));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0L, false)]
+    [InlineData(1.0, true)]
+    [InlineData("1", true)]
+    [InlineData(" TRUE ", true)]
+    [InlineData(false, false)]
+    [InlineData(null, false)]
+    [InlineData("maybe", null)]
+    public void The_ads_consent_action_takes_a_switch_a_number_or_their_text(object? value, bool? taken)
+    {
+        Sdk.Initialize();
+        var ads = ConsentHelper.AdTargeting;
+        ads.Value = !(taken ?? false);
+        LocalCrm.Instance.Trigger("KS SetAdsConsent", new() { ["HasConsent"] = value });
+
+        Assert.Equal(taken ?? true, ads.Value);
+        Assert.Equal(
+            taken is null,
+            _app.Logged.Any(entry => entry.Message == "Failed When Attempting to Set Consent for Ads!")
+        );
+    }
+
+    [Fact]
+    public void A_definition_without_a_name_is_passed_over()
+    {
+        Sdk.DefineAction(new(null!, KSActionKind.Action, new(), _ => throw new InvalidOperationException()));
+        Sdk.DefineAction(new("", KSActionKind.Action, new(), null));
+
+        Assert.True(LocalCrm.Instance.IsDefined(""));
+    }
+
+    sealed class ProductAnalytics : IProductAnalytics
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Start(string apiKey, string? userId) => Calls.Add($"start {apiKey} {userId ?? "(none)"}");
+
+        public void SetUserId(string userId) => Calls.Add("user " + userId);
+
+        public void LogEvent(string name, Dictionary<string, object?> properties) => Calls.Add("log " + name);
+    }
+
+    sealed class Attribution : IAttribution
+    {
+        public List<AttributionEvent> Events { get; } = [];
+        public Action<InstallAttribution>? Attributed { get; private set; }
+
+        public string? Start(string appToken, bool isProduction, Action<InstallAttribution> attributed)
+        {
+            Attributed = attributed;
+            return "adid-1";
+        }
+
+        public void Track(AttributionEvent attributionEvent) => Events.Add(attributionEvent);
     }
 
     sealed class Shipped : ITextResources
@@ -306,7 +496,7 @@ public sealed class SurfaceTests : IDisposable
         public List<string> Calls { get; } = [];
         public IAdListener? Listener { get; private set; }
 
-        public void Start(string appKey, string userId, AdsSegment segment, IAdListener listener) =>
+        public void Start(string appKey, string userId, MediationSegment segment, IAdListener listener) =>
             Listener = listener;
 
         public bool IsReady(AdType type) => true;
@@ -322,6 +512,8 @@ public sealed class SurfaceTests : IDisposable
         }
 
         public void SetClientSideCallbacks(bool enabled) => Calls.Add($"client callbacks {enabled}");
+
+        public void SetChildDirected(bool isChild) => Calls.Add($"child {isChild}");
     }
 
     sealed class Notifications : INativeBridge

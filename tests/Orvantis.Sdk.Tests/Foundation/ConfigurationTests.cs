@@ -20,16 +20,22 @@ public sealed class ConfigurationTests : IDisposable
     {
         var config = Applied(
             """
-            {"ks_api_key":"sesame","attribution":{"adjust_android":{"app_token":"tok","iap_buy":"buy"}},
+            {"ks_api_key":"sesame","attribution":{"adjust_android":{"app_token":"tok","iap_buy":"buy"},"adjust_ios":{"universal_link_hash":"h4sh"}},
              "analytics":{"amplitude":{"api_key":"live","sandbox_api_key":"trial"}},
-             "ads":{"supersonic":{"app_key":{"android":"grown","android_coppa":"child"}},"adMob":{"app_key":{"android":"m"}},"vungle":{"app_key":"v"}}}
+             "ads":{"supersonic":{"app_key":{"android":"grown","android_coppa":"child"}},"adMob":{"app_key":{"android":"m"}},"vungle":{"app_key":42}}}
             """
         );
 
         Assert.Equal(6, DepthWarnings());
         Assert.Equal(
-            ("", "", "m", "v"),
-            (config.LeanplumAppId, config.RegistrationEndpoint, config.AdMobAppId, config.VungleAppId)
+            ("", "", "m", "42", "h4sh"),
+            (
+                config.LeanplumAppId,
+                config.RegistrationEndpoint,
+                config.AdMobAppId,
+                config.VungleAppId,
+                config.AdjustIosUniversalLinkHash
+            )
         );
         Assert.Equal(("buy", "trial"), (config.AdjustIapBuy, config.AmplitudeApiKey));
         config.SetSandboxMode(false);

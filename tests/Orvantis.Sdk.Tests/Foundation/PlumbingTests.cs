@@ -60,6 +60,58 @@ public sealed class PlumbingTests : IDisposable
     }
 
     [Fact]
+    public void A_post_without_a_body_still_says_it_is_a_form_on_both_roads()
+    {
+        ApiRequest.Post($"{_server.Address}/200", null);
+        ApiRequest.Post($"{_server.Address}/201", [1, 2]);
+        Routine.Start(ApiRequestDEPRECATED.Post($"{_server.Address}/202", null, null, _ => { }, null));
+        _app.WaitFor(() => _server.Requests.Count == 3);
+
+        Assert.Equal(
+            [
+                "/200 application/x-www-form-urlencoded 0",
+                "/201 application/x-www-form-urlencoded 2",
+                "/202 application/x-www-form-urlencoded 0",
+            ],
+            _server
+                .Requests.Select(request => $"{request.Path} {request.Headers["Content-Type"]} {request.Body.Length}")
+                .Order(StringComparer.Ordinal)
+        );
+    }
+
+    [Theory]
+    [InlineData("600", 600.0, false)]
+    [InlineData("-2.5", -2.5, false)]
+    [InlineData("letters", double.NaN, false)]
+    [InlineData("31536000000", 31_536_000_000.0, false)]
+    [InlineData("31708800001", double.NaN, true)]
+    [InlineData("-31708800001", double.NaN, true)]
+    public void The_server_clock_is_believed_only_within_a_year_of_this_one(string lead, double expected, bool warned)
+    {
+        var time = KSTimeKeeper.Instance;
+        var now = KSTimeKeeper.Local;
+        var answer = double.TryParse(lead, CultureInfo.InvariantCulture, out var ahead)
+            ? (now + ahead).ToString(CultureInfo.InvariantCulture)
+            : lead;
+        time.UpdateTimeDiff(answer);
+
+        Assert.Equal(expected, time.Diff, 3);
+        Assert.Equal(!double.IsNaN(expected), time.ServerTimeReady.Completed);
+        Assert.Equal(double.IsNaN(expected) ? double.NaN : 1000 + expected, time.LocalToServer(1000), 3);
+        Assert.Equal(double.IsNaN(expected) ? 1000 : 1000 + (long)Math.Round(expected), time.LocalToServerInt64(1000));
+        Assert.Equal(
+            warned,
+            _app.Logged.Any(entry => entry.Message.StartsWith("KSTimeKeeper ignored", StringComparison.Ordinal))
+        );
+
+        time.Server = double.NaN;
+        Assert.Equal((false, false), (time.ServerTimeReady.Completed, Prefs.Has("time_diff")));
+        Assert.Equal(KSTimeKeeper.LocalInt64, time.ServerInt64);
+        time.Server = now + 600;
+        Assert.Equal((true, KSTimeKeeper.LocalInt64 + 600), (time.ServerTimeReady.Completed, time.ServerInt64));
+    }
+
+    [Fact]
     public void The_dispatcher_runs_work_from_any_thread_and_what_it_queues_itself_in_the_same_frame()
     {
         var dispatcher = KSMainThreadDispatcher.Instance;

@@ -19,6 +19,23 @@ public class RemoteValueTests
         Assert.Equal(expected, KSUtils.GetValue(new Dictionary<string, object?> { ["k"] = stored }, "k", default(T)));
     }
 
+    [Theory]
+    [InlineData("abc")]
+    [InlineData(1e12)]
+    [InlineData(true)]
+    public void A_remote_value_that_will_not_convert_gives_the_fallback_with_one_warning(object stored)
+    {
+        using var app = new TestScope();
+        var dictionary = new Dictionary<string, object?> { ["max_download_size"] = stored, ["list"] = new List<int>() };
+
+        int[] read = [.. Enumerable.Range(0, 3).Select(_ => KSUtils.GetValue(dictionary, "max_download_size", 25))];
+        Assert.Equal(0.5, KSUtils.GetValue(dictionary, "list", 0.5));
+
+        Assert.Equal(stored is true ? [1, 1, 1] : [25, 25, 25], read);
+        Assert.Equal(stored is true ? 1 : 2, app.Logged.Count(entry => entry.Level == LogLevel.Warning));
+        Assert.Empty(app.Errors);
+    }
+
     [Fact]
     public void The_file_overrides_single_keys_and_its_slips_leave_the_defaults()
     {
@@ -49,6 +66,29 @@ public class RemoteValueTests
         File.Delete(file);
         RemoteVariableStore.Instance.Refresh();
         Assert.Equal([5, 3, -1, 7, 99, 99], Read());
+    }
+
+    [Theory]
+    [InlineData("genericstring", "genericstring")]
+    [InlineData("StringWithCaps", "stringwithcaps")]
+    [InlineData("string with spaces", "stringwithspaces")]
+    [InlineData("string,with;commas{and}(more)=", "stringwithcommasandmore")]
+    [InlineData("stringwith\nnewline\u00a0", "stringwithnewline")]
+    public void A_name_loses_its_separators_and_capitals_and_is_reported_once_in_test_mode(string name, string clean)
+    {
+        using var app = new TestScope();
+        AppSettings.Override("publisherSandbox", true);
+        Assert.Equal(clean, Sanitizer.InternalSanitize(name));
+        Assert.Equal(name, Sanitizer.Sanitize(name));
+
+        Sanitizer.Enabled = true;
+        if (clean == name)
+            Assert.Equal(clean, Sanitizer.Sanitize(name));
+        else
+            Assert.Throws<InvalidOperationException>(() => Sanitizer.Sanitize(name));
+
+        Assert.Equal(clean, Sanitizer.Sanitize(name));
+        Assert.Equal(clean == name ? 0 : 1, app.Errors.Count());
     }
 
     [Fact]

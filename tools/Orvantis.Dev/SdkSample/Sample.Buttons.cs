@@ -22,7 +22,7 @@ internal sealed partial class Sample
         ("Facebook Id", "user_id_facebook", "111111"),
     ];
 
-    static KSEventService Events => KestruneSDK.Analytics;
+    static IAnalytics Events => KestruneSDK.Analytics;
 
     static EconomyChange Treasure => new("hard", "gems", 100, "soft", "credits", 1000, "item", "shields", 2);
 
@@ -156,7 +156,12 @@ internal sealed partial class Sample
             ),
             new(
                 "Tracking Status",
-                Says($"[IDFA Tracking] Current Authorization Status: {IOSAppTrackingAuthController.CurrentStatus}")
+                Says(
+                    Line(
+                        "[IDFA Tracking] Current Authorization Status: {0}",
+                        IOSAppTrackingAuthController.CurrentStatus
+                    )
+                )
             ),
             new("App Settings", KestruneSDK.GotoAndroidAppSettings),
         ];
@@ -247,9 +252,11 @@ internal sealed partial class Sample
             new("Force Native Exception", NativeUtils.ForceNativeException, FailsOnPurpose: true),
             new("Social Login", OnSocialBtn),
             new("Social Share", OnSocialBtn),
-            new("Load Scene Two", Open<SceneTwo>, FailsOnPurpose: true),
+            new("Load Scene Two", OnLoadSceneBtn, FailsOnPurpose: true),
             new("Clear Log", () => _log.Text = ""),
         ];
+
+    static void OnLoadSceneBtn() => Open<SceneTwo>();
 
     static void OnSocialBtn() => Log.Warning("ENABLE_FB_TESTING scripting define is not set");
 

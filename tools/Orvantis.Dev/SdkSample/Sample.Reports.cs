@@ -4,7 +4,7 @@ using static Kestrune.KSDataState;
 
 namespace Orvantis.Dev.SdkSample;
 
-// What the SDK reports. The handlers outlive the scene, and fall silent with it.
+// What the SDK reports. The set-up's handlers outlive the scene and fall silent with it; the ad handlers go with it.
 internal sealed partial class Sample
 {
     const string PushChannel = "orvantis_sample_channel";
@@ -31,7 +31,6 @@ internal sealed partial class Sample
         KestruneSDK.LeanplumInitialized.OnCompleted(
             Says("[KS-SDK] Kestrune SDK and associated service completely started and ready - all systems go!")
         );
-        ReportAds();
         Sdk.Initialize();
 
         KestruneSDK.Analytics.OnEventTracked += (name, _, _, _) => LogToUI("EVENT TRACKED: " + name);
@@ -45,33 +44,39 @@ internal sealed partial class Sample
     void ReportDevice()
     {
         LogToUI("[KestruneSDK] SDK version: " + KSSDKVersion.version);
-        (string Name, object? Value)[] values =
+        (string Label, object? Value)[] values =
         [
-            ("BundleId", KSDeviceInfo.BundleId),
-            ("GameVersion", KSDeviceInfo.GameVersion),
-            ("GameBuildNumber", KSDeviceInfo.GameBuildNumber),
-            ("Language", KSDeviceInfo.Language),
-            ("Country", KSDeviceInfo.Country),
-            ("Family", KSDeviceInfo.Family),
-            ("Make", KSDeviceInfo.Make),
-            ("Platform", KSDeviceInfo.Platform),
-            ("SourceStore", KSDeviceInfo.SourceStore),
-            ("NotificationsEnabled", KSDeviceInfo.NotificationsEnabled),
-            ("DeviceName", KSDeviceInfo.DeviceName),
-            ("DeviceModel", KSDeviceInfo.DeviceModel),
+            ("[KSDeviceInfo] BundleId: ", KSDeviceInfo.BundleId),
+            ("[KSDeviceInfo] GameVersion: ", KSDeviceInfo.GameVersion),
+            ("[KSDeviceInfo] GameBuildNumber: ", KSDeviceInfo.GameBuildNumber),
+            ("[KSDeviceInfo] Language: ", KSDeviceInfo.Language),
+            ("[KSDeviceInfo] Country: ", KSDeviceInfo.Country),
+            ("[KSDeviceInfo] Family: ", KSDeviceInfo.Family),
+            ("[KSDeviceInfo] Make: ", KSDeviceInfo.Make),
+            ("[KSDeviceInfo] Platform: ", KSDeviceInfo.Platform),
+            ("[KSDeviceInfo] SourceStore: ", KSDeviceInfo.SourceStore),
+            ("[KSDeviceInfo] NotificationsEnabled: ", KSDeviceInfo.NotificationsEnabled),
+            ("[KSDeviceInfo] DeviceName: ", KSDeviceInfo.DeviceName),
+            ("[KSDeviceInfo] DeviceModel: ", KSDeviceInfo.DeviceModel),
             // An identifier on screen is as good as the identifier itself.
-            ("InstallId", KSUtils.Mask(KSDeviceInfo.InstallId)),
-            ("Gaid", KSUtils.Mask(KSDeviceInfo.Gaid)),
-            ("AndroidId", KSUtils.Mask(KSDeviceInfo.AndroidId)),
+            ("[KSDeviceInfo] InstallId: ", KSUtils.Mask(KSDeviceInfo.InstallId)),
+            ("[KSDeviceInfo] Gaid: ", KSUtils.Mask(KSDeviceInfo.Gaid)),
+            ("[KSDeviceInfo] AndroidId: ", KSUtils.Mask(KSDeviceInfo.AndroidId)),
         ];
-        foreach (var (name, value) in values)
-            LogToUI($"[KSDeviceInfo] {name}: {value}");
+        foreach (var (label, value) in values)
+            LogToUI(label + value);
     }
 
     void ReportSupport()
     {
         Sdk.OnCsNotificationCountReceived += count =>
-            LogToUI($"[Customer Support] You have {count} new notifications from Customer Support");
+            LogToUI(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "[Customer Support] You have {0} new notifications from Customer Support",
+                    count
+                )
+            );
         Sdk.OnCsSessionBegan += Says("[Customer Support] Customer support session started");
         Sdk.OnCsSessionEnded += Says("[Customer Support] Customer support session ended");
     }
@@ -83,8 +88,14 @@ internal sealed partial class Sample
         LogToUI("[CRM] Push Notification On: " + !KestruneSDK.IsNotificationSuppressionOn);
         Sdk.OnMessageDisplayed += (id, body, recipient, time) =>
             LogToUI(
-                $"[LP Message] Displayed:\nMessage Id: {id}\nMessage Body: {body}\nMessage Recipient Id: {recipient}"
-                    + $"\nMessage Delivery Time & Date: {time}"
+                string.Join(
+                    '\n',
+                    "[LP Message] Displayed:",
+                    Line("Message Id: {0}", id),
+                    Line("Message Body: {0}", body),
+                    Line("Message Recipient Id: {0}", recipient),
+                    Line("Message Delivery Time & Date: {0}", time)
+                )
             );
         Sdk.OnMessageClosed += Says("[LP Message] Has Been Closed");
         var arguments = new KSArgs();
@@ -110,7 +121,8 @@ internal sealed partial class Sample
             report
                 .Append("\n  Permission: ")
                 .Append(result.Permission)
-                .Append(CultureInfo.InvariantCulture, $"\n    Result: {result.Status} ({result.RawStatus})")
+                .Append("\n    ")
+                .AppendFormat(CultureInfo.InvariantCulture, "Result: {0} ({1})", result.Status, result.RawStatus)
                 .Append("\n    CanNotAskAgain: ")
                 .Append(result.NeverAskAgain);
         LogToUI(report.ToString());
@@ -139,79 +151,171 @@ internal sealed partial class Sample
             .Append(CultureInfo.InvariantCulture, $"\nUnread Count: {unread}")
             .Append(CultureInfo.InvariantCulture, $"\nTotal Count: {inbox.GetTotalMessageCount()}");
         foreach (var message in inbox.InboxMessages.Where(message => _createdMessages.Add(message.MessageId)))
+        {
             report
                 .Append("\n\n[InboxMessage]")
-                .Append("\nMessage Id: " + message.MessageId)
-                .Append("\nMessage Title: " + message.Title)
-                .Append("\nMessage Subtitle: " + message.Subtitle)
-                .Append("\nMessage Data: " + Json.Serialize(message.MessageData))
-                .Append("\nMessage Image Url: " + message.ImageUrl)
-                .Append("\nMessage Image Path: " + message.ImagePath)
-                .Append(CultureInfo.InvariantCulture, $"\nMessage TimeStamp: {message.DeliveryTimeStamp}")
-                .Append("\nMessage IsRead: " + message.IsRead)
-                .Append("\nMessage actionData: " + Json.Serialize(message.ActionData));
+                .Append('\n' + Line("Message Id: {0}", message.MessageId))
+                .Append('\n' + Line("Message Title: {0}", message.Title))
+                .Append('\n' + Line("Message Subtitle: {0}", message.Subtitle))
+                .Append('\n' + Line("Message Data: {0}", Json.Serialize(message.MessageData)))
+                .Append('\n' + Line("Message Image Url: {0}", message.ImageUrl))
+                .Append('\n' + Line("Message Image Path: {0}", message.ImagePath))
+                .Append('\n' + Line("Message TimeStamp: {0}", message.DeliveryTimeStamp))
+                .Append('\n' + Line("Message IsRead: {0}", message.IsRead))
+                .Append('\n' + Line("Message actionData: {0}", Json.Serialize(message.ActionData)));
+            AddInboxRow(message);
+        }
         LogToUI(report.ToString());
-        Refresh();
     }
 
     void ReportLinks()
     {
         Sdk.OnDeepLink += link =>
             Report(
-                $"\nTYPE: {link.Source}\nID: {link.code}\nRAW: {link.RawURL}\nSCHEME: {link.Scheme}\nROUTE: {link.Route}"
-                    + $"\nDOMAIN: {link.Domain}\nPATH: {string.Concat(link.Path.Select(part => "\n  " + part))}"
+                $"[DeepLinks] Got deep link\nTYPE: {link.Source}\nID: {link.code}\nRAW: {link.RawURL}\nSCHEME: {link.Scheme}"
+                    + $"\nROUTE: {link.Route}\nDOMAIN: {link.Domain}\nPATH: {string.Concat(link.Path.Select(part => "\n  " + part))}"
                     + $"\nACTION: {link.Action}\nPROPS: {string.Concat(link.Props.Select(entry => $"\n  {entry.Key} -> {entry.Value}"))}"
             );
-        Sdk.OnDeepLinkDefaultActionGotoScreen += screen => Report("default action Goto Screen: " + screen);
+        Sdk.OnDeepLinkDefaultActionGotoScreen += screen =>
+            Report("[DeepLinks] Got deep link default action Goto Screen: " + screen);
         Sdk.OnDeepLinkDefaultActionGift += (type, name, count) =>
-            Report($"default action Gift: {type} / {name} / {count}");
-        Sdk.OnDeepLinkDefaultActionKSOpenURL += url => Report("default action KS Open URL: " + url);
-        Sdk.OnDeepLinkCustom += value => Report("custom: " + value);
+            Report($"[DeepLinks] Got deep link default action Gift: {type} / {name} / {count}");
+        Sdk.OnDeepLinkDefaultActionKSOpenURL += url =>
+            Report("[DeepLinks] Got deep link default action KS Open URL: " + url);
+        Sdk.OnDeepLinkCustom += value => Report("[DeepLinks] Got deep link custom: " + value);
 
-        bool Report(string what)
+        bool Report(string line)
         {
-            var line = "[DeepLinks] Got deep link " + what;
             LogToUI(line);
             Log.Info(line);
             return false;
         }
     }
 
-    void ReportAds()
+    // The ad handlers hang on the SDK, which outlives the scene: each visit holds one set while it is enabled.
+    protected override void OnEnable() => SubscribeToAds(subscribe: true);
+
+    protected override void OnDisable() => SubscribeToAds(subscribe: false);
+
+    void SubscribeToAds(bool subscribe)
     {
-        Sdk.OnRewardedVideoAdOpened += Says("[Ads] Rewarded video ad opened");
-        Sdk.OnRewardedVideoAdClosed += Says("[Ads] Rewarded video ad closed");
-        Sdk.OnRewardedVideoAdAvailabilityChanged += available =>
-            LogToUI("[Ads] Rewarded video ad availabiliy changed - available: " + available);
-        Sdk.OnRewardedVideoAdRewarded += reward =>
-            LogToUI(
-                $"[Ads] Rewarded video ad event, placement: {reward.PlacementName}, reward: {reward.RewardAmount} {reward.RewardName}"
-            );
-        Sdk.OnRewardedVideoAdStarted += Says("[Ads] Rewared video ad started");
-        Sdk.OnRewardedVideoAdEnded += Says("[Ads] Rewared video ad ended");
-        Sdk.OnInterstitialAdReady += () =>
+        var sdk = Sdk;
+        if (subscribe)
         {
-            LogToUI("[Ads] Interstitial ad ready");
-            _interstitialReady = true;
-            Refresh();
-        };
-        Sdk.OnInterstitialAdLoadFailed += error =>
-            LogToUI($"Interstitial load error {error.ErrorCode}: {error.Description}");
-        Sdk.OnInterstitialAdShowSucceeded += Says("[Ads] Interstitial ad successfully shown");
-        Sdk.OnInterstitialAdShowFailed += error =>
-            LogToUI($"Show interstitial ad error {error.ErrorCode}: {error.Description}");
-        Sdk.OnInterstitialAdClicked += Says("[Ads] Interstitial ad clicked");
-        Sdk.OnInterstitialAdOpened += Says("[Ads] Interstitial ad opened");
-        Sdk.OnInterstitialAdClosed += Says("[Ads] Interstitial ad closed");
-        Sdk.OnOfferwallOpened += Says("[Ads] Offerwall Opened");
-        Sdk.OnOfferwallClosed += Says("[Ads] Offerwall Closed");
-        Sdk.OnOfferwallShowFailed += error => LogToUI("[Ads] Offerwall show failed: " + error.Description);
-        Sdk.OnGetOfferwallCreditsFailed += error => LogToUI("[Ads] Offerwall credits failed: " + error.Description);
-        Sdk.OnOfferwallAdCredited += _ => LogToUI("[Ads] Offerwall ad credited");
-        Sdk.OnOfferwallAvailable += available => LogToUI("[Ads] Offerwall available: " + available);
+            sdk.OnRewardedVideoAdOpened += RewardedVideoAdOpened;
+            sdk.OnRewardedVideoAdClosed += RewardedVideoAdClosed;
+            sdk.OnRewardedVideoAdAvailabilityChanged += VideoAdAvailabilityChanged;
+            sdk.OnRewardedVideoAdRewarded += VideoAdRewarded;
+            sdk.OnRewardedVideoAdStarted += VideoStarted;
+            sdk.OnRewardedVideoAdEnded += VideoEnded;
+            sdk.OnInterstitialAdReady += InterstitialReady;
+            sdk.OnInterstitialAdLoadFailed += InterstitialLoadFailed;
+            sdk.OnInterstitialAdShowSucceeded += InterstitialShowSucceeded;
+            sdk.OnInterstitialAdShowFailed += InterstitialShowFailed;
+            sdk.OnInterstitialAdClicked += InterstitialAdClicked;
+            sdk.OnInterstitialAdOpened += InterstitialAdOpened;
+            sdk.OnInterstitialAdClosed += InterstitialAdClosed;
+            sdk.OnOfferwallOpened += OfferwallOpened;
+            sdk.OnOfferwallClosed += OfferwallClosed;
+            sdk.OnOfferwallShowFailed += OfferwallShowFailed;
+            sdk.OnGetOfferwallCreditsFailed += GetOfferwallCreditsFailed;
+            sdk.OnOfferwallAdCredited += OfferwallAdCredited;
+            sdk.OnOfferwallAvailable += OfferwallAvailable;
+            return;
+        }
+        sdk.OnRewardedVideoAdOpened -= RewardedVideoAdOpened;
+        sdk.OnRewardedVideoAdClosed -= RewardedVideoAdClosed;
+        sdk.OnRewardedVideoAdAvailabilityChanged -= VideoAdAvailabilityChanged;
+        sdk.OnRewardedVideoAdRewarded -= VideoAdRewarded;
+        sdk.OnRewardedVideoAdStarted -= VideoStarted;
+        sdk.OnRewardedVideoAdEnded -= VideoEnded;
+        sdk.OnInterstitialAdReady -= InterstitialReady;
+        sdk.OnInterstitialAdLoadFailed -= InterstitialLoadFailed;
+        sdk.OnInterstitialAdShowSucceeded -= InterstitialShowSucceeded;
+        sdk.OnInterstitialAdShowFailed -= InterstitialShowFailed;
+        sdk.OnInterstitialAdClicked -= InterstitialAdClicked;
+        sdk.OnInterstitialAdOpened -= InterstitialAdOpened;
+        sdk.OnInterstitialAdClosed -= InterstitialAdClosed;
+        sdk.OnOfferwallOpened -= OfferwallOpened;
+        sdk.OnOfferwallClosed -= OfferwallClosed;
+        sdk.OnOfferwallShowFailed -= OfferwallShowFailed;
+        sdk.OnGetOfferwallCreditsFailed -= GetOfferwallCreditsFailed;
+        sdk.OnOfferwallAdCredited -= OfferwallAdCredited;
+        sdk.OnOfferwallAvailable -= OfferwallAvailable;
     }
 
+    void RewardedVideoAdOpened() => LogToUI("[Ads] Rewarded video ad opened");
+
+    void RewardedVideoAdClosed() => LogToUI("[Ads] Rewarded video ad closed");
+
+    void VideoAdAvailabilityChanged(bool available) =>
+        LogToUI("[Ads] Rewarded video ad availabiliy changed - available: " + available);
+
+    void VideoAdRewarded(AdsPlacement reward) =>
+        LogToUI(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "[Ads] Rewarded video ad event, placement: {0}, reward: {1} {2}",
+                reward.PlacementName,
+                reward.RewardAmount,
+                reward.RewardName
+            )
+        );
+
+    void VideoStarted() => LogToUI("[Ads] Rewared video ad started");
+
+    void VideoEnded() => LogToUI("[Ads] Rewared video ad ended");
+
+    void InterstitialReady()
+    {
+        LogToUI("[Ads] Interstitial ad ready");
+        _interstitialReady = true;
+        Refresh();
+    }
+
+    void InterstitialLoadFailed(AdsError error) =>
+        LogToUI(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "Interstitial load error {0}: {1}",
+                error.ErrorCode,
+                error.Description
+            )
+        );
+
+    void InterstitialShowSucceeded() => LogToUI("[Ads] Interstitial ad successfully shown");
+
+    void InterstitialShowFailed(AdsError error) =>
+        LogToUI(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "Show interstitial ad error {0}: {1}",
+                error.ErrorCode,
+                error.Description
+            )
+        );
+
+    void InterstitialAdClicked() => LogToUI("[Ads] Interstitial ad clicked");
+
+    void InterstitialAdOpened() => LogToUI("[Ads] Interstitial ad opened");
+
+    void InterstitialAdClosed() => LogToUI("[Ads] Interstitial ad closed");
+
+    void OfferwallOpened() => LogToUI("[Ads] Offerwall Opened");
+
+    void OfferwallClosed() => LogToUI("[Ads] Offerwall Closed");
+
+    void OfferwallShowFailed(AdsError error) => LogToUI("[Ads] Offerwall show failed: " + error.Description);
+
+    void GetOfferwallCreditsFailed(AdsError error) => LogToUI("[Ads] Offerwall credits failed: " + error.Description);
+
+    void OfferwallAdCredited(Dictionary<string, object?> credits) => LogToUI("[Ads] Offerwall ad credited");
+
+    void OfferwallAvailable(bool available) => LogToUI("[Ads] Offerwall available: " + available);
+
     Action Says(string message) => () => LogToUI(message);
+
+    static string Line(string format, object? value) => string.Format(CultureInfo.InvariantCulture, format, value);
 
     static string TextOf(object? value) => value as string ?? Json.Serialize(value);
 

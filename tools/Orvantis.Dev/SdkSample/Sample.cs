@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Orvantis.Dev.SdkSample;
 
 /// <summary>A test bench for the publisher's SDK: a button for each operation, and a log of all that it reports.</summary>
@@ -10,11 +8,13 @@ internal sealed partial class Sample : ScreenController
     const float RowHeight = 22;
     const int Columns = 4;
     const int MostUnreadShown = 9;
-    const float ImagePixelsPerUnit = 100;
+    const float InboxRowHeight = 30;
 
     readonly List<ZKButton> _navigation = [];
     readonly HashSet<string> _createdMessages = [];
     Node _page = null!;
+    Node? _inboxContainer;
+    Label? _inboxEmpty;
     ScrollingLabel _log = null!;
     ZKButton _inboxTab = null!;
     bool _interstitialReady;
@@ -114,40 +114,41 @@ internal sealed partial class Sample : ScreenController
 
     void ShowInbox()
     {
-        var inbox = KestruneSDK.Inbox;
-        ShowButtons([
-            new("Deliver a Message", DeliverMessage),
-            .. Enumerable.Repeat(Gap, Columns - 1),
-            .. inbox.InboxMessages.SelectMany(Row),
-        ]);
-        if (inbox.InboxMessages.Count == 0)
-            UIKit.addLabel(0, RowHeight + 8, _page.width(), RowHeight, _page).Styled("The inbox is empty.", 10);
-
-        SampleButton[] Row(InboxMessage message) =>
-            [
-                new(message.Title, () => LogToUI($"{message.Subtitle} {Json.Serialize(message.MessageData)}")),
-                new(DeliveryDate(message), () => ShowPicture(message)),
-                new(message.IsRead ? "Read" : "Mark Read", () => inbox.ReadMessage(message), Enabled: !message.IsRead),
-                new("Delete", () => inbox.DeleteMessage(message.MessageId)),
-            ];
+        ShowButtons([new("Deliver a Message", DeliverMessage)]);
+        _inboxContainer = UIKit.addView(0, RowHeight + 6, _page.width(), _page.height() - RowHeight - 6, _page);
+        _inboxEmpty = UIKit
+            .addLabel(0, RowHeight + 8, _page.width(), RowHeight, _page)
+            .Styled("The inbox is empty.", 10);
+        foreach (var message in KestruneSDK.Inbox.InboxMessages)
+            AddInboxRow(message);
+        LayOutInboxRows();
     }
 
-    static SampleButton Gap => new("", () => { }, Enabled: false);
-
-    static string DeliveryDate(InboxMessage message)
+    // A row stays until its own delete button takes it away; the rest close up behind it.
+    void AddInboxRow(InboxMessage message)
     {
-        var date = DateTime.UnixEpoch.AddSeconds(message.DeliveryTimeStamp);
-        return string.Format(CultureInfo.InvariantCulture, "{0}/{1}/{2}", date.Month, date.Day, date.Year);
-    }
-
-    void ShowPicture(InboxMessage message)
-    {
-        LogToUI(message.ToString());
-        if (LoadMessageSprite(message, ImagePixelsPerUnit) is not { } picture)
+        if (_inboxContainer is not { IsDestroyed: false } container)
             return;
-        var size = _page.height() - RowHeight;
-        var image = UIKit.addView(_page.width() - size, RowHeight, size, size, _page).Add<Image>();
-        image.Sprite = picture;
+        var row = UIKit.addView(0, 0, container.width(), InboxRowHeight, container, "InboxRow");
+        var inboxMessageObject = row.Add<SampleInboxMessage>();
+        inboxMessageObject.SetupInboxMessage(message);
+        inboxMessageObject.Removed += LayOutInboxRows;
+        LayOutInboxRows();
+    }
+
+    void LayOutInboxRows()
+    {
+        if (_inboxContainer is not { IsDestroyed: false } container)
+            return;
+        var rows = container.Children.Where(row => !row.IsDestroyed).ToList();
+        var fitting = (int)(container.height() / (InboxRowHeight + 4));
+        foreach (var (i, row) in rows.Index())
+        {
+            UIKit.setToRect(0, i * (InboxRowHeight + 4), container.width(), InboxRowHeight, row);
+            row.Active = i < fitting;
+        }
+        if (_inboxEmpty is not null)
+            _inboxEmpty.Node.Active = rows.Count == 0;
     }
 
     // Where a phone's inbox is filled by the publisher's service, this one is filled here.
@@ -156,7 +157,7 @@ internal sealed partial class Sample : ScreenController
         var local = AppScope.Get<LocalInbox>();
         var number = local.GetTotalMessagesCount() + 1;
         local.Deliver(
-            new($"sample-{number}", $"Dispatch {number}", "From the orbital relay", Clock.UnixSeconds)
+            new("sample-" + KSUtils.NewId(), $"Dispatch {number}", "From the orbital relay", Clock.UnixSeconds)
             {
                 MessageData = new() { ["priority"] = number % 2 == 0 ? "routine" : "urgent" },
                 ActionData = new() { ["open"] = "store_featured" },
@@ -183,5 +184,7 @@ internal sealed class SceneTwo : ScreenController
     protected override void Build() =>
         UIKit
             .addOVButton(ScreenWidth / 2 - 100, ScreenHeight / 2 - 15, 200, 30, mainCanvas)
-            .Titled("Back to Sample", Open<Sample>);
+            .Titled("Back to Sample", OnLoadMainSceneBtn);
+
+    static void OnLoadMainSceneBtn() => Open<Sample>();
 }

@@ -6,7 +6,7 @@ public sealed class TransmissionRelay : IAdMediation
     IAdListener? _listener;
     bool _isPlaying;
 
-    public void Start(string appKey, string userId, AdsSegment segment, IAdListener listener)
+    public void Start(string appKey, string userId, MediationSegment segment, IAdListener listener)
     {
         _listener = listener;
         MainThread.Post(() => listener.AvailabilityChanged(AdType.RewardedVideo, true));

@@ -18,7 +18,7 @@ public sealed class PublisherSink : IAnalyticsSink
     public void SetState(string name, string? variant, Dictionary<string, object?> attributes) =>
         KestruneSDK.States[name, variant].SetAll(attributes);
 
-    public void TrackAttribution(string token) => KestruneSDK.Analytics.Attribution.TrackAdjustEvent(token);
+    public void TrackAttribution(string token) => KestruneSDK.Instance.EventService.Attribution.TrackAdjustEvent(token);
 
     public void SetPlayerProperty(string name, string value) => KestruneSDK.Instance.SetPlayerProperty(name, value);
 }

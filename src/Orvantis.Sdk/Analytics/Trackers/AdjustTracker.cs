@@ -46,6 +46,7 @@ public sealed class AdjustTracker
 {
     const string SubName = "evtname_sub";
     const string CustomEvent = "custom_event";
+    const string Prop_Game_Source_Store = "game_source_store";
 
     readonly Once _initialized = new();
     readonly IAttribution _service = AppScope.Find<IAttribution>() ?? new NoService();
@@ -57,8 +58,43 @@ public sealed class AdjustTracker
 
     internal void SetPushToken(string token) => _initialized.OnCompleted(() => _service.SetPushToken(token));
 
-    public void TrackAdjustEvent(string token, Parameters? custom = null, AttributedRevenue? revenue = null) =>
-        _initialized.OnCompleted(() => _service.Track(new(token, WithStandardParameters(custom), revenue)));
+    /// <summary>Sends the event once the service has started; it is built, standard parameters and all, as it goes.</summary>
+    /// <param name="attributes">Pairs of a key and its value.</param>
+    public void TrackAdjustEvent(
+        string token,
+        Parameters? custom = null,
+        AttributedRevenue? revenue = null,
+        params string?[] attributes
+    ) => _initialized.OnCompleted(() => _service.Track(BuildAdjustEvent(token, custom, revenue, attributes)));
+
+    /// <summary>
+    /// The event with the standard parameters, a caller's parameter winning over a standard one of the same name,
+    /// then the pairs of attributes, keys in lower case; a pair with no value is left out.
+    /// </summary>
+    public static AttributionEvent BuildAdjustEvent(
+        string token,
+        Parameters? custom,
+        AttributedRevenue? revenue,
+        params string?[] attributes
+    )
+    {
+        if (attributes.Length % 2 != 0)
+            throw new ArgumentException(
+                "event attributes must contain an even number of parameters (key/val pairs)",
+                nameof(attributes)
+            );
+        var parameters = KSUtils.Merge(custom, StandardParameters());
+        for (var i = 0; i < attributes.Length; i += 2)
+            if (!string.IsNullOrEmpty(attributes[i + 1]))
+                parameters[(attributes[i] ?? "").ToLowerInvariant()] = attributes[i + 1];
+        return new(
+            token,
+            parameters
+                .Where(pair => !string.IsNullOrEmpty(pair.Value))
+                .ToDictionary(pair => pair.Key, pair => WebUtility.UrlEncode(pair.Value!)),
+            revenue
+        );
+    }
 
     internal void Initialize() =>
         ConsentHelper.Data.OnGiven += () =>
@@ -87,19 +123,19 @@ public sealed class AdjustTracker
 
     internal void TrackAdEvent(AdEvent adEvent, AdType adType, string location)
     {
-        var subName = (adEvent, adType) switch
+        AdEvent? subName = (adEvent, adType) switch
         {
-            (AdEvent.DidShow, _) => "ad_view",
-            (AdEvent.WasRewarded, _) or (AdEvent.WasClosed, AdType.Interstitial) => "ad_completed",
-            (AdEvent.WasClosed, _) => "wasclosed",
+            (AdEvent.DidShow, _) => AdEvent.ad_view,
+            (AdEvent.WasRewarded, _) or (AdEvent.WasClosed, AdType.Interstitial) => AdEvent.ad_completed,
+            (AdEvent.WasClosed, _) => AdEvent.WasClosed,
             _ => null,
         };
-        if (subName is not null)
+        if (subName is { } sub)
             Track(
                 "ad_event",
                 new()
                 {
-                    [SubName] = subName,
+                    [SubName] = sub.ToLowerString(),
                     ["ad_type"] = adType.ToLowerString(),
                     ["ad_location"] = location,
                 }
@@ -115,7 +151,12 @@ public sealed class AdjustTracker
         else
             TrackCustomEvent(
                 "test_buy",
-                new(purchase) { ["user_currency"] = currencyCode, ["price_local"] = TextOf(amount) }
+                new(purchase)
+                {
+                    ["user_currency"] = currencyCode,
+                    // As the player's own number form writes it.
+                    ["price_local"] = amount.ToString(CultureInfo.CurrentCulture).ToLowerInvariant(),
+                }
             );
     }
 
@@ -125,11 +166,10 @@ public sealed class AdjustTracker
 
     void Track(string tokenName, Parameters parameters) => TrackAdjustEvent(Token(tokenName), parameters);
 
-    /// <summary>A caller's parameter wins over a standard one of the same name.</summary>
-    static Dictionary<string, string> WithStandardParameters(Parameters? custom)
+    static Parameters StandardParameters()
     {
         var states = KestruneSDK.States;
-        Parameters standard = new()
+        return new()
         {
             ["app_version_build"] = KSDeviceInfo.GameBuildNumber,
             ["app_version"] = KSDeviceInfo.GameVersion,
@@ -138,16 +178,12 @@ public sealed class AdjustTracker
             ["test_device"] = Sdk.IsTestDevice.ToString(),
             ["local_time"] = TextOf(KSTimeKeeper.Local),
             ["server_time"] = TextOf(KSTimeKeeper.Instance.Server),
-            ["game_source_store"] = KSDeviceInfo.SourceStore,
+            [Prop_Game_Source_Store] = KSDeviceInfo.SourceStore,
             ["facebook_id"] = states.User["user_id_facebook"] as string,
             ["gamecenter_id"] = states.User["user_id_gamecenter"] as string,
             ["andi"] = states.Device["device_aid"] as string,
             ["googleplay_id"] = states.User["user_id_googleplay"] as string,
         };
-        return KSUtils
-            .Merge(custom, standard)
-            .Where(pair => !string.IsNullOrEmpty(pair.Value))
-            .ToDictionary(pair => pair.Key, pair => WebUtility.UrlEncode(pair.Value!));
     }
 
     static void AttributionChangedCallback(InstallAttribution attribution)

@@ -5,17 +5,23 @@ namespace Kestrune;
 /// <summary>Forwards to the CRM, which takes flat values only.</summary>
 sealed class LeanplumTracker : BaseTracker
 {
-    protected override IBinOnce TrackerSetup() => KestruneSDK.LeanplumInitialized;
+    protected override IBinOnce TrackerReady => KestruneSDK.LeanplumInitialized;
 
-    protected override void OnStrippedSingletonState(Dictionary<string, object?> data) =>
-        KestruneSDK.Crm.SetUserAttributes(data);
+    protected override void OnStrippedSingletonState(string stateName, Dictionary<string, object?> strippedData) =>
+        KestruneSDK.Crm.SetUserAttributes(strippedData);
 
-    protected override void OnEvent(string eventName, Dictionary<string, object?> data) =>
-        KestruneSDK.Crm.Track(eventName, data);
+    protected override void OnStrippedVariantState(string stateName, Dictionary<string, object?> strippedData) =>
+        KestruneSDK.Crm.Track("update_" + stateName, strippedData);
 
-    protected override void OnPurchase(double price, string currencyCode, Dictionary<string, object?> data) =>
-        KestruneSDK.Crm.TrackPurchase("Purchase", price, currencyCode, data);
+    protected override void OnEvent(
+        string eventName,
+        Dictionary<string, object?> strippedData,
+        EconomyChange? change
+    ) => KestruneSDK.Crm.Track(eventName, strippedData);
 
-    protected override object? AttributeModification(object? value) =>
-        value is IList or IDictionary ? Json.Serialize(value) : value;
+    protected override void OnPurchase(double price, string currencyCode, Dictionary<string, object?> strippedData) =>
+        KestruneSDK.Crm.TrackPurchase("Purchase", price, currencyCode, strippedData);
+
+    protected override object? AttributeModification(string keyName, object? keyValue) =>
+        keyValue is IList or IDictionary ? Json.Serialize(keyValue) : keyValue;
 }

@@ -7,21 +7,25 @@ static class LogTracker
 
     public static void Initialize()
     {
-        var transmitLevel = KestruneSDK.DefineSingleValue("TransmitLogLevel", DefaultLevel);
+        var tracking = new Tracking(KestruneSDK.DefineSingleValue("TransmitLogLevel", DefaultLevel));
+        Log.Listen(LogLevel.Info, tracking.HandleLogTracking);
+    }
+
+    sealed class Tracking(Func<int> transmitLevel)
+    {
         // Each message goes once a run, so that a failure to record one cannot feed itself.
-        HashSet<string> recorded = [];
-        Log.Listen(
-            LogLevel.Info,
-            entry =>
-            {
-                if (MappedLogLevel(TypeOf(entry)) >= transmitLevel())
-                    MainThread.Post(() =>
-                    {
-                        if (recorded.Count < EventQueue.Capacity && recorded.Add(entry.Message))
-                            KestruneSDK.Analytics.TrackLog(entry);
-                    });
-            }
-        );
+        readonly HashSet<string> _recorded = [];
+
+        /// <summary>Records a line at or above the transmit level as an event; any thread may log it.</summary>
+        public void HandleLogTracking(LogEntry entry)
+        {
+            if (MappedLogLevel(TypeOf(entry)) >= transmitLevel())
+                MainThread.Post(() =>
+                {
+                    if (_recorded.Count < EventQueue.Capacity && _recorded.Add(entry.Message))
+                        KestruneSDK.Instance.EventService.TrackLog(entry);
+                });
+        }
     }
 
     public static LogType TypeOf(LogEntry entry) =>

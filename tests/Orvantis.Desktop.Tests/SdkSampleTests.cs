@@ -1,0 +1,65 @@
+using System.Reflection;
+using Orvantis.Dev.SdkSample;
+
+namespace Orvantis.Desktop.Tests;
+
+public class SdkSampleTests
+{
+    [Fact]
+    public void Each_visit_to_the_sample_holds_one_set_of_ad_handlers_on_the_sdk()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"), typeof(Sample).Assembly);
+        app.Open<Sample>();
+        app.Taps("Set Player Id");
+        Assert.Equal(18, SampleAdHandlers());
+
+        for (var visit = 0; visit < 3; visit++)
+            app.Taps("Other", "Load Scene Two", "Back to Sample", "Set Player Id");
+
+        Assert.Equal(18, SampleAdHandlers());
+        app.Taps("Other", "Load Scene Two");
+        Assert.Equal(0, SampleAdHandlers());
+    }
+
+    [Fact]
+    public void An_inbox_row_stays_until_its_own_delete_and_a_new_message_adds_one()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"), typeof(Sample).Assembly);
+        app.Open<Sample>();
+        app.Taps("Set Player Id", "Inbox", "Deliver a Message", "Deliver a Message", "Mark Read");
+        Assert.Equal(["Mark Read", "Read"], Captions("Read", "Mark Read").Order(StringComparer.Ordinal));
+
+        app.Taps("Delete");
+        app.Taps("Deliver a Message");
+
+        // The deleted row does not come back with the new message's.
+        Assert.Equal(2, Stage.FindAll<SampleInboxMessage>().Count(row => !row.IsDestroyed));
+    }
+
+    static List<string> Captions(params string[] shown) =>
+        [
+            .. Stage
+                .FindAll<SampleInboxMessage>()
+                .Where(row => !row.IsDestroyed)
+                .SelectMany(row => row.Node.Children)
+                .Select(child => child.Get<ZKButton>()?.Caption.Text)
+                .OfType<string>()
+                .Where(shown.Contains),
+        ];
+
+    // The handlers of sample screens on the SDK's ad events. Of the nineteen, the offerwall's failure to fetch
+    // credits is never raised and keeps no handler.
+    static int SampleAdHandlers() =>
+        typeof(KestruneSDK)
+            .GetFields(BindingFlags.Instance | BindingFlags.NonPublic)
+            .Where(field =>
+                field.Name.StartsWith("On", StringComparison.Ordinal)
+                && (
+                    field.Name.Contains("Ad", StringComparison.Ordinal)
+                    || field.Name.Contains("Offerwall", StringComparison.Ordinal)
+                )
+            )
+            .Select(field => field.GetValue(KestruneSDK.Instance) as Delegate)
+            .SelectMany(handlers => handlers?.GetInvocationList() ?? [])
+            .Count(handler => handler.Target is Sample);
+}
