@@ -46,7 +46,9 @@ public static class Archiver
                 ? File.ReadAllText(path)
                 : Encryption.Decrypt(File.ReadAllBytes(path), key);
         }
-        catch (Exception exception) when (exception is CryptographicException || exception.IsFileError())
+        // An empty file is as damaged as a garbled one.
+        catch (Exception exception)
+            when (exception is CryptographicException or ArgumentException || exception.IsFileError())
         {
             Log.Warning("Error with sync load", exception);
             return null;

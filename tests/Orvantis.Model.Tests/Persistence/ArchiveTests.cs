@@ -171,6 +171,19 @@ public sealed class ArchiveTests : IDisposable
         Assert.Equal(File.ReadAllBytes(OVArchiver.DataPath()), files["data.dat"]);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(16)]
+    public void A_service_file_that_is_empty_or_cut_reads_as_none(int bytes)
+    {
+        var path = Archiver.ArchivePath() + "service.json";
+        Archiver.SyncSaveFile(path, "a secret that fills more than one block", Archiver.PlayerID());
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..bytes]);
+
+        Assert.Null(Archiver.SyncLoadFile(path, Archiver.PlayerID()));
+    }
+
     [Fact]
     public void An_emptied_player_id_is_replaced_so_that_files_stay_encrypted()
     {
