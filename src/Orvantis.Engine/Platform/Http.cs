@@ -13,6 +13,9 @@ public sealed record HttpReply(int Status, byte[] Body, string? Error)
 /// <summary>HTTP with time-outs. A failure is a reply, never an exception; a routine can yield the task.</summary>
 public static class Http
 {
+    /// <summary>The error of a reply that did not come in time.</summary>
+    public const string TimeoutError = "Request timeout";
+
     const int MaxReplyBytes = 64 << 20;
     static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(20);
 
@@ -47,7 +50,7 @@ public static class Http
             }
             catch (OperationCanceledException)
             {
-                return new HttpReply(0, [], "Request timeout");
+                return new HttpReply(0, [], TimeoutError);
             }
             catch (Exception exception)
             {

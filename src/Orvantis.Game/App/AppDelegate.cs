@@ -71,7 +71,7 @@ public sealed partial class AppDelegate : BKAppDelegate
             return;
 
         ReportPlayerProperties(game);
-        Dodozi.Instance.UpdateSupport(showPopup: true);
+        Dodozi.Instance.UpdateSupport(showPopup: true, downloadImmediately: true);
         if (game.hasBeenVictorious && !OVArchiver.VictoryHistory().Contains(game.gameID))
             game.RecordVictory(isRecovery: true);
         AnalyticsController.Instance.AdjustTrackCustomEvent("planet.resume");

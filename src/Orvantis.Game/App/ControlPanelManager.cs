@@ -56,7 +56,7 @@ public sealed class ControlPanelManager
 
     public void GoToSupportSection()
     {
-        Dodozi.Instance.UpdateSupport(showPopup: false);
+        Dodozi.Instance.UpdateSupport(showPopup: false, downloadImmediately: true);
         DodoziViewController.OpenAt(DodoziViewController.PageState.FAQ);
         AnalyticsController.Instance.LogCustom("Accessed Support");
     }

@@ -2,9 +2,16 @@ using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.ControlPanel;
 
-/// <summary>Links to the studio's other work and to the places where players meet.</summary>
-public sealed class ConnectRazidirTable : OVBaseTableViewController
+/// <summary>Links to the studio's other work and to the places where players meet, a section to each list.</summary>
+public sealed class ConnectRazidirTable
+    : IRazidirTableDataController,
+        IRazidirTableResponder,
+        IRazidirTableSpacingController
 {
+    const float RowHeight = 44;
+    const float Indent = 40;
+    const string FounderPortrait = "Icon_DarioVelmont";
+
     static readonly Section[] Sections =
     [
         new(
@@ -72,38 +79,61 @@ public sealed class ConnectRazidirTable : OVBaseTableViewController
         ),
     ];
 
-    public static void Fill(Node area) =>
-        Node.With<ConnectRazidirTable>().SetupTableView(0, 0, area.width(), area.height(), area);
+    public List<Entry> merchArray { get; } = Sections[0].Entries;
+    public List<Entry> socialArray { get; } = Sections[1].Entries;
+    public List<Entry> fansArray { get; } = Sections[2].Entries;
+    public List<Entry> brenvikArray { get; } = Sections[3].Entries;
+    public List<Entry> darioArray { get; } = Sections[4].Entries;
 
-    public override int GetNumberOfSectionsForTableView(TableView tableView) => Sections.Length;
-
-    public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) =>
-        Sections[section].Entries.Length + 1;
-
-    public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
+    /// <summary>Fills the area with the page's table.</summary>
+    public static RazidirTable Fill(Node area)
     {
-        var section = Sections[indexPath.section];
-        if (indexPath.row == 0)
-            return DequeueCell<SectionHeaderCell>(indexPath)
-                .Showing(section.Icon, stringForKey(section.Title), stringForKey(section.Subtitle));
+        var connect = new ConnectRazidirTable();
+        var table = Razidir.AddVerticalTable(ScreenPosition.Fill, connect, connect, area);
+        table.SetBackground(Color.Clear);
+        table.ReloadTable();
+        ScrollBar.AddTo(table.scrollView);
+        return table;
+    }
 
-        var entry = section.Entries[indexPath.row - 1];
-        var cell = DequeueCell(indexPath);
-        cell.Node.addOutline();
-        cell.SetIcon(Sprite.Load(entry.Icon));
-        cell.icon.Color = UIKit.Glow;
-        cell.title.Text = stringForKey(entry.Title);
-        cell.subtitle.Text = entry.Subtitle is { } subtitle
-            ? stringForKey(subtitle)
-            : AppSettings.GetAddress(entry.Setting) ?? stringForKey("No address has been set for this page.");
+    public int NumberOfSections(RazidirTable table) => Sections.Length;
+
+    public int NumberOfCellsInSection(RazidirTable table, int section) => List(section).Count;
+
+    public Vector2 SizeOfCells(RazidirTable table, int section) => new(table.Node.Width(), RowHeight);
+
+    public Vector2 SizeOfHeader(RazidirTable table, int section) => new(table.Node.Width(), RowHeight);
+
+    public RazidirTableCell PopulateHeaderForSection(RazidirTable table, int section, RazidirTableCell header)
+    {
+        var (title, subtitle, icon, _) = Sections[Math.Min(section, Sections.Length - 1)];
+        header.SetBackground(Color.Clear);
+        // The founder's portrait is a photograph, and keeps its own colours.
+        header.AddImage(icon).Color = icon == FounderPortrait ? Color.White : UIKit.Glow;
+        header.AddTitle(stringForKey(title)).Color = UIKit.Glow;
+        header.AddSubtitle(stringForKey(subtitle)).Color = UIKit.Glow;
+        return header;
+    }
+
+    public RazidirTableCell PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
+    {
+        var entry = List(indexPath.section)[indexPath.id];
+        cell.AddImage(entry.Icon).Color = UIKit.Glow;
+        cell.AddTitle(stringForKey(entry.Title));
+        cell.AddSubtitle(
+            entry.Subtitle is { } subtitle
+                ? stringForKey(subtitle)
+                : AppSettings.GetAddress(entry.Setting) ?? stringForKey("No address has been set for this page.")
+        );
+        foreach (var part in new Node?[] { cell.image?.Node, cell.title?.Node, cell.subtitle?.Node })
+            part?.SetLeft(part.Left() + Indent);
+        cell.AddOutline(UIKit.Glow);
         return cell;
     }
 
-    public override void didSelectRowInTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
+    public void DidSelectCellAtIndexPath(RazidirTable table, IndexPath indexPath)
     {
-        if (indexPath.row == 0)
-            return;
-        var entry = Sections[indexPath.section].Entries[indexPath.row - 1];
+        var entry = List(indexPath.section)[indexPath.id];
         AnalyticsController.Instance.LogCustom(
             "PROMOTION: Connect Tapped",
             new()
@@ -116,9 +146,21 @@ public sealed class ConnectRazidirTable : OVBaseTableViewController
         OutsidePages.Open(entry.Setting);
     }
 
-    sealed record Section(string Title, string Subtitle, string Icon, Entry[] Entries);
+    /// <summary>A section past the last shows the founder's pages.</summary>
+    List<Entry> List(int section) =>
+        section switch
+        {
+            0 => merchArray,
+            1 => socialArray,
+            2 => fansArray,
+            3 => brenvikArray,
+            _ => darioArray,
+        };
 
-    sealed record Entry(string Title, string Page, string Icon, string? Subtitle = null)
+    sealed record Section(string Title, string Subtitle, string Icon, List<Entry> Entries);
+
+    /// <param name="Page">Begins the name of its address setting.</param>
+    public sealed record Entry(string Title, string Page, string Icon, string? Subtitle = null)
     {
         public string Setting => Page + "Address";
     }

@@ -77,8 +77,12 @@ public sealed partial class PurchaseController
         Game.SaveGame(false);
     }
 
-    public void ShowCountingPopup(string title, string baseText, double amount) =>
-        Presenter.Show(Receipt(title, baseText, amount));
+    public CountingPopup ShowCountingPopup(string title, string baseText, double amount)
+    {
+        var popup = Receipt(title, baseText, amount);
+        Presenter.Show(popup);
+        return popup;
+    }
 
     internal static CountingPopup PointsReceipt(double amount) =>
         Receipt(

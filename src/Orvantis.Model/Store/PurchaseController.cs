@@ -1,5 +1,8 @@
 namespace Orvantis.Model.Store;
 
+/// <summary>Flat-planet mode has been delivered, so the game screen's planet view offers its switch.</summary>
+public sealed record FlatPlanetDelivered : ViewCue;
+
 /// <summary>
 /// Hands the player every kind of goods, whether won, given or bought. What only looks something up (the world
 /// catalogue, the names of products) is static.
@@ -39,7 +42,10 @@ public sealed partial class PurchaseController
         bool clearReceipts = true
     )
     {
-        Log.Debug($"Delivering: {productID} (isPurchase: {isPurchase})");
+        Log.Debug("Deliver Product : " + productID);
+        // Card draws come by the hundred inside a pack, which has its own line.
+        if (!productID.StartsWith("governorcards.", StringComparison.Ordinal))
+            Log.Info($"Delivering: {productID} (isPurchase: {isPurchase})");
         if (productID.Contains(','))
         {
             foreach (var part in productID.Split(',').Reverse())
@@ -101,7 +107,8 @@ public sealed partial class PurchaseController
                 DeliverPack(item);
                 break;
             case "mode":
-                // Every player has the flat-planet switch already.
+                // Every player has flat-planet mode; delivering it puts the switch in reach where it shows.
+                Presenter.Cue(new FlatPlanetDelivered());
                 break;
             case "dailyzp":
                 DeliverDailyPoints(isPurchase);
@@ -226,7 +233,7 @@ public sealed partial class PurchaseController
     void DeliverDailyPoints(bool isPurchase)
     {
         var store = OQRemoteResources.Instance.Store;
-        var dailyAmount = KSUtils.GetValue(store, "daily_zp_amount", "5").ToInt();
+        var dailyAmount = KSUtils.GetValue(store, "daily_zp_amount", "5").ToIntFromOutside();
         var firstDayBonus = KSUtils.GetValue(store, "daily_on_purchase_bonus", 50);
         var days = KSUtils.GetValue(store, "daily_reward_number_of_days", 7);
 

@@ -13,11 +13,11 @@ sealed class RewardItem(string text)
     public string Argument => segments.ElementAtOrDefault(1) ?? "";
     public string Detail => segments.ElementAtOrDefault(2) ?? "";
 
-    /// <summary>The argument as a number; 0 when it is not one.</summary>
-    public int Amount => Argument.ToInt();
+    /// <summary>The argument as a number; 0 when it is not one. Reward strings come from remote settings too.</summary>
+    public int Amount => Argument.ToIntFromOutside();
 
     /// <summary>The detail as a number; 0 when it is not one.</summary>
-    public int Count => Detail.ToInt();
+    public int Count => Detail.ToIntFromOutside();
 
     /// <summary>An amount of whole credits in the game's money, which counts thousands and drops the rest.</summary>
     public int Money => Amount / (int)OVConstants.OVCurrencyModifier;

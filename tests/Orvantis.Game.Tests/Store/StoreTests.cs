@@ -90,6 +90,33 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_featured_card_shows_only_once_its_page_has_an_address()
+    {
+        _app.Taps("StoreButton");
+        Assert.False(_app.Shows("Patreon") || _app.Shows("Soundtrack"));
+        Assert.True(_app.Shows("No Offers Available"));
+
+        AppSettings.Override("soundtrackAddress", "https://example.org/music");
+        _app.Taps("Credits", "Featured");
+        Assert.True(_app.Shows("Soundtrack"));
+        Assert.False(_app.Shows("Patreon"));
+        _app.Taps("SHOP NOW");
+        Assert.Equal("/music", Assert.Single(_app.Scope.Services.OpenedLinks).AbsolutePath);
+    }
+
+    [Fact]
+    public void A_row_of_the_connect_page_opens_its_page()
+    {
+        AppSettings.Override("soundtrackAddress", "https://example.org/music");
+        ControlPanelManager.Instance.headerTapped();
+        _app.Advance(1);
+        _app.Taps("Connect");
+        Assert.True(_app.Shows("Related products and merchandise."));
+        _app.Taps("Orvantis Soundtrack");
+        Assert.Equal("/music", Assert.Single(_app.Scope.Services.OpenedLinks).AbsolutePath);
+    }
+
+    [Fact]
     public void A_deal_charges_the_price_it_shows_and_nothing_once_it_has_ended()
     {
         RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.Governors, "daily_card_count", 3);

@@ -44,10 +44,23 @@ public sealed class SupportTests : IDisposable
     public void A_category_added_again_moves_last_and_a_copy_shares_its_questions_but_dates_as_oldest()
     {
         var (saves, worlds) = (new BKDictionary(), new BKDictionary());
-        var faq = new FAQ { timestamp = 42 };
-        faq.Add("Saves", saves);
+        var faq = new FAQ("Saves", saves) { timestamp = 42 };
         faq.Add("Worlds", worlds);
         faq.Add("Saves", saves);
+        Assert.Equal(
+            (2, true, false, worlds, null),
+            (
+                faq.Count,
+                faq.ContainsKey("Saves"),
+                faq.ContainsKey("saves"),
+                faq.ValueForKey("Worlds"),
+                faq.ValueForKey("Lore")
+            )
+        );
+        Assert.Equal(["Worlds", "Saves"], faq.AllKeys());
+        Assert.Equal([worlds, saves], faq.AllValues());
+        Assert.Equal("Saves", faq.ObjectAtIndex(1).key);
+        Assert.Throws<ArgumentOutOfRangeException>(() => faq.ObjectAtIndex(2));
 
         var copy = faq.Copy();
         faq.Remove("Worlds");
@@ -209,6 +222,24 @@ public sealed class SupportTests : IDisposable
     }
 
     [Fact]
+    public void A_garbled_reply_is_the_servers_trouble_and_its_sound_pairs_still_count()
+    {
+        using var scope = new TestScope();
+        var support = new DodoziSupport();
+        support.ReadServerIDs("12,345;1x,7;13,35o;14,350;");
+
+        Assert.Equal(
+            [(12L, 345L), (13L, 0L), (14L, 350L)],
+            support.serverMessageIDs.Select(ids => (ids.Key, ids.Value))
+        );
+        Assert.Empty(scope.Errors);
+        Assert.Equal(
+            ["Could not parse as int: 1x", "Could not parse as int: 35o"],
+            scope.Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+        );
+    }
+
+    [Fact]
     public void A_new_reply_counts_from_the_second_look_and_stored_threads_are_fetched_before_new_ones()
     {
         var support = new DodoziSupport();
@@ -263,6 +294,37 @@ public sealed class SupportTests : IDisposable
     }
 
     [Fact]
+    public void A_garbled_stamp_keeps_the_faq_on_disk_and_a_second_refresh_waits_for_the_first()
+    {
+        const string faq =
+            """{"timestamp":7,"entries":[{"key":"Fresh News","value":{"entries":[{"key":"Q","value":"A"}]}}]}""";
+        _desk.Server.Respond = request =>
+            request.Path switch
+            {
+                "/server_faqUpdated.php" => "7",
+                "/server_faq.php" => faq,
+                _ => "",
+            };
+        using var app = AtTheDesk();
+        app.WaitToShow("Fresh News");
+
+        _desk.Server.Respond = request => request.Path == "/server_faqUpdated.php" ? "seven" : "";
+        Dodozi.Instance.UpdateFAQ();
+        Dodozi.Instance.UpdateFAQ();
+        app.WaitFor(() => !Dodozi.Instance.IsUpdatingFAQ);
+        Assert.Equal("Fresh News", Dodozi.Instance.faq.entries[0].key);
+        var lines = app.Scope.Logged.Select(entry => entry.Message).ToList();
+        Assert.Contains("Already updating FAQ", lines);
+        Assert.Contains(
+            lines,
+            line =>
+                line.StartsWith("Exception occured while parsing server FAQ timestamp: seven", StringComparison.Ordinal)
+        );
+        Assert.Equal("Using cached FAQ", lines[^1]);
+        Assert.Empty(app.Scope.Errors);
+    }
+
+    [Fact]
     public void With_contact_forbidden_support_asks_the_server_nothing()
     {
         using var app = TestScope.Installed();
@@ -283,7 +345,7 @@ public sealed class SupportTests : IDisposable
         using var app = TestScope.Installed();
         var report = DiagnosticsReport.Compose();
         Assert.Contains("Saved Games: 0\n", report);
-        Assert.Contains("GAME STATS\n\nCURRENT STATUS", report);
+        Assert.Contains("GAME STATS\nSatellites: \n\nCURRENT STATUS\n\nPLANET STATS", report);
     }
 
     TestApp AtTheDesk(bool connected = true)

@@ -67,11 +67,33 @@ public sealed class DeliveryTests : ColonyFixture
     [InlineData("pack.fastforward.6")]
     [InlineData("governor.48.3")]
     [InlineData("bundle.jupiter")]
+    [InlineData("ZP.1O")]
     public void Nonsense_grants_nothing(string product)
     {
         Deliver(product);
         Assert.Equal((0, 20, 3), (Cards, Points, PurchaseController.AvailablePlanets().Count));
         Assert.Empty(PopupTitles);
+        Assert.Empty(App.Errors);
+    }
+
+    [Fact]
+    public void Flat_planet_mode_reaches_the_game_screen_and_each_item_but_a_card_draw_is_logged()
+    {
+        Deliver("pack.conspiracypack", isPurchase: true);
+        Assert.Single(App.Presenter.Cues.OfType<FlatPlanetDelivered>());
+        Deliver("pack.governor.1");
+        Assert.Equal(
+            [
+                "Delivering: pack.conspiracypack (isPurchase: True)",
+                "Delivering: mode.flatplanet (isPurchase: True)",
+                "Delivering: Planets.Earth (isPurchase: True)",
+                "Delivering: ZP.60 (isPurchase: True)",
+                "Delivering: credits.4000000 (isPurchase: True)",
+                "Delivering: pack.governor.1 (isPurchase: False)",
+            ],
+            App.Logged.Where(entry => entry.Message.StartsWith("Delivering: ", StringComparison.Ordinal))
+                .Select(entry => entry.Message)
+        );
     }
 
     [Fact]

@@ -96,6 +96,9 @@ public sealed partial class GameViewController : ScreenController
 
     public void returnFromPlanetView() => SetPlanetView(open: false);
 
+    /// <summary>Makes the planet view's flat-planet button the switch of that mode, when the view is open.</summary>
+    public void changeFlatPlanetButton() => _planetView?.changeFlatPlanetButton();
+
     protected override void Build()
     {
         var app = AppDelegate.Instance;
@@ -229,5 +232,10 @@ public sealed partial class GameViewController : ScreenController
         var button = UIKit.addIconButton(4, ScreenHeight - 44, 40, 40, Menu.Node).Named("TesterButton");
         button.Image.Showing(Game.factionIcon());
         button.Clicked += () => Scene.Load("PropertyEditorViewController");
+    }
+
+    sealed class Cues : ICueHandler<FlatPlanetDelivered>
+    {
+        public void Handle(FlatPlanetDelivered cue) => Active<GameViewController>()?.changeFlatPlanetButton();
     }
 }

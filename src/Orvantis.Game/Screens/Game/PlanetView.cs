@@ -45,7 +45,8 @@ internal sealed class PlanetView
             "Button_FlatPlanet",
             () => setFlatPlanet(!screen.Planet.Globe.flatPlanetEnabled)
         );
-        _flatIcon.Color = screen.Planet.Globe.flatPlanetEnabled ? Color.White : UIKit.Glow;
+        _flatIcon.Node.Parent!.Name = "FlatPlanetButton";
+        changeFlatPlanetButton();
         Fader.In(_toolbar, ZoomSeconds);
     }
 
@@ -81,6 +82,10 @@ internal sealed class PlanetView
         _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
         _screen.StartRoutine(_screen.Planet.Globe.animateRotation(Vector3.Zero, GameViewController.TransitionSeconds));
     }
+
+    /// <summary>Shows the flat-planet button as the mode's switch, lit while the mode is on. A click always switches it.</summary>
+    public void changeFlatPlanetButton() =>
+        _flatIcon.Showing("Button_FlatPlanet", _screen.Planet.Globe.flatPlanetEnabled ? Color.White : UIKit.Glow);
 
     void setFlatPlanet(bool flat)
     {

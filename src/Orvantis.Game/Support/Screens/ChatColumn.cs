@@ -9,12 +9,12 @@ internal sealed class ChatColumn(Rect frame, Node parent)
     const float ScrollBarRoom = 10;
     const float TextSize = 13;
 
-    static readonly Color PlayerColor = new(175 / 255f, 214 / 255f, 236 / 255f, 1);
     static readonly Color Ink = new(0.02f, 0.06f, 0.12f, 1);
     static readonly Color LinkInk = new(0.04f, 0.33f, 0.68f, 1);
 
     readonly ScrollView _view = UIKit.addScrollView(frame.X, frame.Y, frame.Width, frame.Height, parent);
     List<(string Body, bool IsFromPlayer)> _shown = [];
+    float _height;
 
     /// <summary>Leaves the column as it is, scrolling and all, unless the messages have changed.</summary>
     public void Show(List<DodoziMessage> messages)
@@ -22,23 +22,43 @@ internal sealed class ChatColumn(Rect frame, Node parent)
         var wanted = messages.ConvertAll(message => (message.body, message.isFromPlayer));
         if (wanted.SequenceEqual(_shown))
             return;
+        ClearTable();
+        foreach (var (body, isFromPlayer) in wanted)
+            CreateChatBubble(body, isFromPlayer ? ChatBubbleType.Player : ChatBubbleType.Support);
         _shown = wanted;
+    }
 
+    public void ClearTable()
+    {
+        _view.Content!.DestroyChildren();
+        (_shown, _height) = ([], 0);
+    }
+
+    /// <summary>Adds a bubble under the others, and scrolls to it.</summary>
+    public void CreateChatBubble(string message, ChatBubbleType type)
+    {
         var content = _view.Content!;
-        content.DestroyChildren();
-        var height = 0f;
-        foreach (var (body, isFromPlayer) in _shown)
-            height += AddBubble(body, isFromPlayer, height, content) + Spacing;
-        content.SizeDelta = content.SizeDelta with { Y = height };
+        _height += AddBubble(message, type, _height, content) + Spacing;
+        content.SizeDelta = content.SizeDelta with { Y = _height };
         _view.JumpTo(_view.Range);
     }
 
+    static Color ColorOf(ChatBubbleType type) =>
+        type switch
+        {
+            ChatBubbleType.Player => new(175 / 255f, 214 / 255f, 236 / 255f, 1),
+            ChatBubbleType.Error => new(236 / 255f, 186 / 255f, 175 / 255f, 1),
+            _ => Color.White,
+        };
+
     /// <returns>Its height.</returns>
-    float AddBubble(string body, bool isFromPlayer, float top, Node content)
+    float AddBubble(string body, ChatBubbleType type, float top, Node content)
     {
-        var bubble = UIKit.addPanel(0, 0, 0, 0, content, isFromPlayer ? PlayerColor : Color.White, "ChatBubble");
+        var isFromPlayer = type == ChatBubbleType.Player;
+        var bubble = UIKit.addPanel(0, 0, 0, 0, content, ColorOf(type), "ChatBubble");
         bubble.Showing("Chat_Bubble");
-        var text = SupportScreen.WithLineBreaks(isFromPlayer ? RichText.Escape(body) : body);
+        // Only the studio's answers carry links; what anyone else wrote is shown as it was typed.
+        var text = SupportScreen.WithLineBreaks(type == ChatBubbleType.Support ? body : RichText.Escape(body));
         var label = UIKit
             .addLabel(0, 0, 0, 0, bubble.Node)
             .Styled(text, TextSize, Ink, TextAlignment.UpperLeft, UIKit.RegularFont);
@@ -60,4 +80,12 @@ internal sealed class ChatColumn(Rect frame, Node parent)
         UIKit.setToRect(isFromPlayer ? frame.Width - ScrollBarRoom - outer.X : 0, top, outer.X, outer.Y, bubble.Node);
         return outer.Y;
     }
+}
+
+/// <summary>Whose words a bubble holds, which gives its colour and its side.</summary>
+public enum ChatBubbleType
+{
+    Player,
+    Support,
+    Error,
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Support;
@@ -6,6 +7,7 @@ namespace Orvantis.Game.Support;
 public sealed class ChatViewController : SupportScreen
 {
     const double PollSeconds = 30;
+    const double FirstPollSeconds = 1;
     const float InputHeight = 44;
     const float SendWidth = 90;
     const float DiagnosticsWidth = 150;
@@ -49,8 +51,13 @@ public sealed class ChatViewController : SupportScreen
         _bubbles = new(Column with { Height = Column.Height - InputHeight - Gap }, mainCanvas);
         AddComposer(Column.X, Column.Y + Column.Height - InputHeight, Column.Width);
         Redraw();
-        Every(0, PollSeconds, () => Client.UpdateSupport(showPopup: false));
+        StartRoutine(CheckForResponseMessages());
     }
+
+    /// <summary>Adds a bubble below the rest, as a message sent from here is shown before the server has it.</summary>
+    public void CreateChatBubble(string message, ChatBubbleType type) => _bubbles.CreateChatBubble(message, type);
+
+    public void ClearTable() => _bubbles.ClearTable();
 
     protected override void OnBack() => DodoziViewController.OpenAt(DodoziViewController.PageState.SupportThreads);
 
@@ -64,6 +71,16 @@ public sealed class ChatViewController : SupportScreen
             _input.Text = $"{unsent}\n{_input.Text}".Trim();
         if (thread is not null)
             Client.MarkSeen(thread);
+    }
+
+    /// <summary>Asks for replies every half minute, and every second while the thread has not come down at all.</summary>
+    IEnumerator CheckForResponseMessages()
+    {
+        while (true)
+        {
+            Client.UpdateSupport(showPopup: false, downloadImmediately: true);
+            yield return Wait.Seconds(Thread is null ? FirstPollSeconds : PollSeconds);
+        }
     }
 
     void AddComposer(float x, float y, float width)

@@ -3,12 +3,20 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Game.Support;
 
 /// <summary>The support desk: the FAQ with its search, and the player's threads.</summary>
-public sealed class DodoziViewController : SupportScreen
+public sealed class DodoziViewController
+    : SupportScreen,
+        IRazidirTableDataController,
+        IRazidirTableResponder,
+        IRazidirTableSpacingController
 {
     const int LongestQuery = 64;
     const float AnswerMargin = 18;
+    const float RowHeight = 30;
+    const float RowInset = 5;
+    const float ThreadInset = 10;
 
-    SupportListController _table = null!;
+    RazidirTable _table = null!;
+    List<SupportRow> _rows = [];
     Node _answerPanel = null!;
     ScrollingLabel _answer = null!;
     TextField _inputField = null!;
@@ -33,6 +41,8 @@ public sealed class DodoziViewController : SupportScreen
         get => AppScope.Get<Bookmark>().Page;
         private set => AppScope.Get<Bookmark>().Page = value;
     }
+
+    static bool OnThreadPage => tableState == PageState.SupportThreads;
 
     protected override bool CanRebuild => tableState is PageState.FAQ or PageState.SupportThreads;
 
@@ -68,11 +78,12 @@ public sealed class DodoziViewController : SupportScreen
 
         _inputField = UIKit.addInputField(ScreenWidth / 4, 5, ScreenWidth / 2, BarHeight - 10, Bar);
         (_inputField.CharacterLimit, _inputField.Alignment) = (LongestQuery, TextAlignment.MiddleCenter);
-        _inputField.Changed += _ => Redraw();
+        _inputField.Changed += _ => Fill(inPlace: false);
 
         var (x, y, width, height) = (Column.X, Column.Y, Column.Width, Column.Height);
-        _table = Node.With<SupportListController>();
-        _table.SetupTableView(x, y, width, height).spacing = 4;
+        _table = Razidir.AddVerticalTable((x, mainCanvas.height() - y - height, width, height), this, this, mainCanvas);
+        _table.SetBackground(Color.Clear);
+        ScrollBar.AddTo(_table.scrollView);
         _noneLabel = UIKit.addLabel(x + width / 8, y, width * 3 / 4, height, mainCanvas).Styled("", 16);
         _noneLabel.LetterSpacing = 4;
 
@@ -107,12 +118,58 @@ public sealed class DodoziViewController : SupportScreen
             Scene.Load("MainMenu");
     }
 
-    protected override void Redraw()
+    /// <summary>Keeps the place of a player who is reading, when a reply or the FAQ comes in.</summary>
+    protected override void Redraw() => Fill(inPlace: true);
+
+    void Fill(bool inPlace)
     {
-        _table.Rows = [.. RowsOfPage()];
-        _table.tableView.ReloadData();
-        _noneLabel.Text = _table.Rows.Count > 0 ? "" : EmptyPageText();
+        _rows = [.. RowsOfPage()];
+        if (inPlace)
+            _table.ReloadInPlace();
+        else
+            _table.ReloadTable();
+        _noneLabel.Text = _rows.Count > 0 ? "" : EmptyPageText();
     }
+
+    public int NumberOfCellsInSection(RazidirTable table, int section) => _rows.Count;
+
+    /// <summary>The threads stand a little in from the sides and apart, as cards; the other pages are plain lines.</summary>
+    public Vector2 SizeOfCells(RazidirTable table, int section) =>
+        new(table.Node.Width() - (OnThreadPage ? 2 * ThreadInset : 0), RowHeight);
+
+    public float CellSpacing(RazidirTable table, int section) => OnThreadPage ? ThreadInset : 0;
+
+    public Padding TablePadding() => OnThreadPage ? new(ThreadInset, 0, ThreadInset, 0) : default;
+
+    public RazidirTableCell PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
+    {
+        var row = _rows[indexPath.id];
+        var color = row.StandsOut ? OVConstants.OVParadiseGreen : UIKit.Glow;
+        var (width, statusWidth) = (cell.width, row.Status == "" ? 0 : cell.width * 0.18f);
+        cell.SetBackground(Color.Clear);
+        var caption = Razidir.AddText(
+            (RowInset, RowInset, width - 3 * RowInset - statusWidth, RowHeight - 2 * RowInset),
+            cell.Node,
+            WithLineBreaks(row.Caption),
+            row.IsCard && row.Status == "" ? TextAlignment.MiddleCenter : TextAlignment.MiddleLeft
+        );
+        (caption.Color, caption.MaxSize, caption.MinSize, caption.LetterSpacing) = (color, 16, 10, 1);
+        if (row.Status != "")
+        {
+            var status = Razidir.AddText(
+                (width * 0.8f, RowInset, statusWidth, RowHeight - 2 * RowInset),
+                cell.Node,
+                row.Status
+            );
+            (status.Color, status.MaxSize) = (color, 13);
+        }
+        if (row.IsCard)
+            cell.AddOutline(row.StandsOut ? color : color.WithAlpha(0.6f));
+        return cell;
+    }
+
+    public void DidSelectCellAtIndexPath(RazidirTable table, IndexPath indexPath) =>
+        _rows.ElementAtOrDefault(indexPath.id)?.Tapped();
 
     void SearchTapped() => BeginSearch(stringForKey("Enter search terms..."));
 
@@ -145,8 +202,7 @@ public sealed class DodoziViewController : SupportScreen
         _newThreadButton.Active = page == PageState.SupportThreads;
         _searchButton.Active = _threadsButton.Active = page != PageState.SupportThreads;
         _answerPanel.Active = page == PageState.FAQEntry;
-        Redraw();
-        _table.tableView.scrollY = 0;
+        Fill(inPlace: false);
     }
 
     void ShowFAQEntry(Entry<string> entry)
@@ -174,7 +230,7 @@ public sealed class DodoziViewController : SupportScreen
 
     SupportRow CategoryRow(Entry<BKDictionary> category) =>
         new(
-            category.key,
+            " - " + category.key,
             () =>
             {
                 _selectedFAQCategory = category;
@@ -182,7 +238,7 @@ public sealed class DodoziViewController : SupportScreen
             }
         );
 
-    SupportRow QuestionRow(Entry<string> entry, string caption) => new(caption, () => ShowFAQEntry(entry));
+    SupportRow QuestionRow(Entry<string> entry, string caption) => new(" - " + caption, () => ShowFAQEntry(entry));
 
     static SupportRow ThreadRow(DodoziThread thread)
     {
@@ -194,6 +250,7 @@ public sealed class DodoziViewController : SupportScreen
                 : thread.LastMessage is { isFromPlayer: false } ? stringForKey("Read")
                 : stringForKey("Sent"),
             StandsOut = unread,
+            IsCard = true,
         };
     }
 
@@ -208,6 +265,7 @@ public sealed class DodoziViewController : SupportScreen
             new(stringForKey("Contact Customer Support"), () => IssueTypePopup.NewThread(_inputField.Text))
             {
                 StandsOut = true,
+                IsCard = true,
             },
         ];
     }
@@ -223,6 +281,17 @@ public sealed class DodoziViewController : SupportScreen
             PageState.Search => stringForKey("No Results"),
             _ => stringForKey("No Entries Yet"),
         };
+
+    /// <summary>A line of one of the desk's pages.</summary>
+    /// <param name="Caption">Rich text.</param>
+    sealed record SupportRow(string Caption, Action Tapped)
+    {
+        public string Status { get; init; } = "";
+        public bool StandsOut { get; init; }
+
+        /// <summary>Outlined, as a thing to click rather than a line to read.</summary>
+        public bool IsCard { get; init; }
+    }
 
     sealed class Bookmark
     {

@@ -39,7 +39,10 @@ internal sealed class ImagePickerUtility : OVPermissionPopup
     void Take(string path)
     {
         if (_loading is not { IsRunning: true } && !IsClosing)
+        {
+            Log.Info("Selected media " + path);
             _loading = StartRoutine(Load(path));
+        }
     }
 
     IEnumerator Load(string path)
@@ -53,6 +56,9 @@ internal sealed class ImagePickerUtility : OVPermissionPopup
         if (encoding.IsCompletedSuccessfully && encoding.FinishedResult() is { } jpeg)
             _picked(jpeg);
         else
+        {
+            Log.Warning("Failed to load image");
             ErrorManager.ShowErrorPopup(Key("Failed to load image."), LoadErrorCode);
+        }
     }
 }

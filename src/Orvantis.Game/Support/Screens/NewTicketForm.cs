@@ -90,7 +90,10 @@ internal sealed class NewTicketForm : OVPopup
             .Styled(stringForKey("None"), 12, Color.White);
         label.LetterSpacing = 0;
         clip.Clicked += () =>
+        {
+            Log.Info("Attach image clicked");
             ImagePickerUtility.Pick(jpeg => (_attachment, label.Text) = (jpeg, stringForKey("File Attached")));
+        };
     }
 
     void AddButtons()

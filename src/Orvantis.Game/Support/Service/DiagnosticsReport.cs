@@ -34,11 +34,28 @@ public sealed class DiagnosticsReport
             }
         );
 
+    public const string Failed = "FAILED TO GATHER DIAGNOSTIC DATA";
+
+    /// <summary>The report; in the unlikely case that it cannot be put together at all, a line that says so.</summary>
     public static string Compose()
+    {
+        try
+        {
+            return Gather();
+        }
+        catch (Exception exception)
+        {
+            Log.Error("The diagnostics report could not be put together", exception);
+            return Failed;
+        }
+    }
+
+    static string Gather()
     {
         var report = new DiagnosticsReport();
         report.Section("PLAYER STATS", report.Player);
-        report.GameSection("GAME STATS", report.Setup);
+        // The satellites' line stands with nothing after it when there is no game to read.
+        report.Section("GAME STATS", CurrentGame.Exists ? report.Setup : () => report._text.Append("Satellites: \n"));
         report.GameSection("CURRENT STATUS", report.Status);
         report.GameSection("PLANET STATS", report.Planet);
         report.GameSection("CULTURE STATS", report.Culture);

@@ -79,7 +79,12 @@ public sealed partial class Dodozi
                 ? StudioServer.Post(path, WithFiles(fields, message))
                 : StudioServer.Post(path, fields);
         yield return request;
-        answered(TextOf(request));
+        var reply = request.FinishedResult();
+        if (reply.Ok)
+            Log.Info("Dodozi Message Return: " + reply.Text);
+        else
+            Log.Warning(reply.Error == Http.TimeoutError ? "SendMessage timeout" : "Dodozi Error: " + reply.Error);
+        answered(reply.Ok ? reply.Text : null);
     }
 
     static List<(string Name, string Value)> FormFields(OutgoingMessage message, DodoziThread thread)

@@ -8,6 +8,7 @@ public sealed partial class Dodozi : IDisposable
     readonly PlayerFile<DodoziSupport> _file = new("dodoziSupport.json");
     Routine? _replyCheck;
     bool _alertWanted;
+    bool _downloadWanted;
 
     public Dodozi() => support = _file.Load();
 
@@ -26,15 +27,46 @@ public sealed partial class Dodozi : IDisposable
 
     static string PlayerQuery => $"playerid={Uri.EscapeDataString(Archiver.PlayerID())}";
 
-    /// <summary>Asks the server for new replies and fetches them. A check that is under way stands for this one too.</summary>
-    public void UpdateSupport(bool showPopup)
+    /// <summary>The words that a search of the FAQ leaves out, lower case.</summary>
+    public static List<string> StopWords() => [.. File.ReadLines(Assets.PathOf("support", "stop-words.txt"))];
+
+    /// <summary>Asks the server for new replies. A check that is under way stands for this one too.</summary>
+    /// <param name="showPopup">Whether to offer the player the replies, if there are unread ones.</param>
+    /// <param name="downloadImmediately">Whether to fetch the threads that have fallen behind, too.</param>
+    public void UpdateSupport(bool showPopup, bool downloadImmediately = true)
     {
         if (!StudioServer.MayContact)
             return;
         _alertWanted |= showPopup;
+        _downloadWanted |= downloadImmediately;
         if (_replyCheck is not { IsRunning: true })
             _replyCheck = Routine.Start(CheckForReplies());
     }
+
+    /// <summary>Fetches every thread that has fallen behind the server, all at once.</summary>
+    public void DownloadThreads()
+    {
+        if (!StudioServer.MayContact)
+            return;
+        foreach (var threadID in support.ThreadsNeedingDownload())
+            Routine.Start(DownloadThread(threadID));
+    }
+
+    /// <summary>Fetches one thread and stores it in place of what was kept of it.</summary>
+    public IEnumerator DownloadThread(long threadID)
+    {
+        Log.Info("DODOZI Updating Thread: " + threadID);
+        var download = StudioServer.Post($"/server_dodoziThread.php?threadid={threadID}&{PlayerQuery}");
+        yield return download;
+        if (TextOf(download) is not { } reply)
+            yield break;
+        Log.Info("Dodozi Thread: " + reply);
+        support.UpdateThread(DodoziThread.FromReply(reply));
+        Save();
+    }
+
+    /// <summary>Tells whoever listens that replies are waiting.</summary>
+    public void NewMessageDetected() => OnNewSupportMessageReceived?.Invoke();
 
     public void MarkSeen(DodoziThread thread)
     {
@@ -53,18 +85,18 @@ public sealed partial class Dodozi : IDisposable
         if (TextOf(request) is not { Length: > 0 } reply)
             yield break;
 
+        Log.Info("Dodozi NewMessageIDs: " + reply);
         support.ReadServerIDs(reply);
-        foreach (var threadID in support.ThreadsNeedingDownload())
-        {
-            var download = StudioServer.Post($"/server_dodoziThread.php?threadid={threadID}&{PlayerQuery}");
-            yield return download;
-            if (DodoziThread.FromReply(TextOf(download)) is { } thread)
-                support.UpdateThread(thread);
-        }
         Save();
 
+        // The threads come first, so that the player who takes up the offer finds them there.
+        if (_downloadWanted && StudioServer.MayContact)
+            foreach (var threadID in support.ThreadsNeedingDownload())
+                yield return DownloadThread(threadID);
+        _downloadWanted = false;
+
         if (_alertWanted && support.NumberOfUnseenThreads() > 0)
-            OnNewSupportMessageReceived?.Invoke();
+            NewMessageDetected();
         _alertWanted = false;
     }
 
@@ -72,7 +104,7 @@ public sealed partial class Dodozi : IDisposable
     {
         if (request.FinishedResult().Ok)
             return request.FinishedResult().Text;
-        Log.Info($"Dodozi Error: {request.FinishedResult().Error}");
+        Log.Warning($"Dodozi Error: {request.FinishedResult().Error}");
         return null;
     }
 

@@ -9,6 +9,8 @@ public sealed class DodoziSupport
 
     public DodoziThread? ThreadByID(long threadID) => threads.Find(thread => thread.threadID == threadID);
 
+    public bool ContainsThread(long threadID) => ThreadByID(threadID) is not null;
+
     /// <summary>A thread that either side has not heard of yet is entered at 0 for it.</summary>
     public bool HasUnreadMessages(DodoziThread thread)
     {
@@ -66,8 +68,14 @@ public sealed class DodoziSupport
         return due;
     }
 
-    public void UpdateThread(DodoziThread thread)
+    /// <summary>Stores a thread in place of the one it was, at the end; the client saves the record afterwards.</summary>
+    public void UpdateThread(DodoziThread? thread)
     {
+        if (thread is null)
+        {
+            Log.Warning("Thread is null");
+            return;
+        }
         threads.RemoveAll(stored => stored.threadID == thread.threadID);
         threads.Add(thread);
 
@@ -91,8 +99,11 @@ public sealed class DodoziSupport
     {
         serverMessageIDs.Clear();
         foreach (var pair in reply.Split(';'))
-            if (pair.Split(',') is [var thread, var message] && thread.ToInt() is > 0 and var threadID)
-                serverMessageIDs[threadID] = message.ToInt();
+            if (pair.Split(',') is [var thread, var message] && thread.ToIntFromOutside() is > 0 and var threadID)
+            {
+                serverMessageIDs[threadID] = message.ToIntFromOutside();
+                Log.Info("Adding key for Thread: " + threadID);
+            }
     }
 
     long SeenID(DodoziThread thread) => seenMessageIDs.GetValueOrDefault(thread.threadID);

@@ -6,17 +6,32 @@ namespace Orvantis.Game.Support;
 /// <summary>Questions and their answers, by category, in the order they are shown.</summary>
 public sealed class FAQ : IJsonOnDeserialized
 {
-    static readonly Lazy<HashSet<string>> StopWords = new(() =>
-        [.. File.ReadLines(Assets.PathOf("support", "stop-words.txt"))]
-    );
+    static readonly Lazy<HashSet<string>> StopWords = new(() => [.. Dodozi.StopWords()]);
 
     public long timestamp;
     public List<Entry<BKDictionary>> entries = [];
+
+    public FAQ() { }
+
+    public FAQ(string key, BKDictionary value) => Add(key, value);
+
+    public int Count => entries.Count;
 
     /// <summary>Puts the category last, in place of any earlier one of the same title.</summary>
     public void Add(string key, BKDictionary value) => entries.Put(key, value);
 
     public void Remove(string key) => entries.RemoveKey(key);
+
+    public bool ContainsKey(string key) => entries.ContainsKey(key);
+
+    public BKDictionary? ValueForKey(string key) => entries.ValueForKey(key);
+
+    public List<string> AllKeys() => [.. entries.Select(entry => entry.key)];
+
+    public List<BKDictionary> AllValues() => [.. entries.Select(entry => entry.value)];
+
+    /// <exception cref="ArgumentOutOfRangeException">For an index outside the categories.</exception>
+    public Entry<BKDictionary> ObjectAtIndex(int index) => entries[index];
 
     /// <summary>The title of the category that holds this very list of questions.</summary>
     public string? KeyForValue(BKDictionary value) => entries.Find(entry => ReferenceEquals(entry.value, value))?.key;

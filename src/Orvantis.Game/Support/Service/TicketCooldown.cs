@@ -8,10 +8,17 @@ internal static class TicketCooldown
     const string LastTicketKey = "LastDodoziThreadCreation";
     const float DefaultSeconds = 30;
 
-    /// <summary>A stamp in the future counts by its distance, so a clock set back cannot lock the player out.</summary>
+    /// <summary>The shortest wait between two tickets, in seconds.</summary>
+    public static float GetThreadCreationCooldown() =>
+        KSUtils.GetValue(OQRemoteResources.Instance.Dodozi, "thread_creation_cooldown", DefaultSeconds);
+
+    /// <summary>
+    /// A stamp in the future counts by its distance, so a clock set back cannot lock the player out; a stamp that is
+    /// not a number counts as none.
+    /// </summary>
     public static bool IsRunning =>
-        Math.Abs((double)Clock.UtcNow.Ticks - Prefs.GetString(LastTicketKey, "0").ToLong()) / TimeSpan.TicksPerSecond
-        < KSUtils.GetValue(OQRemoteResources.Instance.Dodozi, "thread_creation_cooldown", DefaultSeconds);
+        long.TryParse(Prefs.GetString(LastTicketKey, "0"), CultureInfo.InvariantCulture, out var last)
+        && Math.Abs((double)Clock.UtcNow.Ticks - last) / TimeSpan.TicksPerSecond < GetThreadCreationCooldown();
 
     public static void Begin() =>
         Prefs.SetString(LastTicketKey, Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));

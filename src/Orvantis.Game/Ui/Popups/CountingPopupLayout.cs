@@ -8,7 +8,9 @@ public sealed class CountingPopupLayout : IPopupLayout<CountingPopup>
     public ZKPopupView Build(CountingPopup request)
     {
         var popup = StandardPopups.Message(request);
-        CountUp(popup, request.BaseText, request.Amount);
+        // In a language of another script the amount is shown whole, without counting.
+        if (OVLocalization.CurrentLanguageIsLatinBased())
+            CountUp(popup, request.BaseText, request.Amount);
         return popup;
     }
 

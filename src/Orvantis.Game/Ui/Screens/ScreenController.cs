@@ -42,6 +42,9 @@ public abstract class ScreenController : Component
     /// <summary>While false, the back key does nothing on this screen, not even to its popups.</summary>
     protected virtual bool TakesBackKey => true;
 
+    /// <summary>Whether the back key leaves this screen while the tutorial still runs, as it does when the tutorial is over.</summary>
+    protected virtual bool BacksOutDuringTutorial => false;
+
     /// <summary>Calls the handler on every post of the notification, for as long as the screen is open.</summary>
     protected void Listen(string notificationName, Action handler) => Node.Listen(notificationName, handler);
 
@@ -93,7 +96,7 @@ public abstract class ScreenController : Component
                 popup.GoBack();
             else if (Stage.FindAll<BasePopup>() is [.., var themed])
                 themed.dismissPopup();
-            else if (CurrentGame.Value.hasCompletedTutorial())
+            else if (screen.BacksOutDuringTutorial || CurrentGame.Value.hasCompletedTutorial())
                 screen.OnBack();
         }
     }

@@ -19,6 +19,16 @@ public static class Extensions_string
 
     public static long ToLong(this string? text) => ParseOrDefault<long>(text, "long");
 
+    /// <summary>As <see cref="ToInt"/>, for text that a server or a remote setting sent: a bad one is their trouble.</summary>
+    public static int ToIntFromOutside(this string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return 0;
+        if (!int.TryParse(text, CultureInfo.InvariantCulture, out var value))
+            Log.Warning("Could not parse as int: " + text);
+        return value;
+    }
+
     public static bool Contains(this string source, string search, bool caseSensitive) =>
         source.Contains(search, caseSensitive ? StringComparison.Ordinal : StringComparison.OrdinalIgnoreCase);
 

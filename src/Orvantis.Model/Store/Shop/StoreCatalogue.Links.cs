@@ -100,14 +100,14 @@ public static partial class StoreCatalogue
     public static List<StoreEntry> Featured() =>
         [
             .. Unclaimed([Friends, Video]),
-            new LinkEntry(
+            .. Addressed(
                 Key("Patreon"),
                 stringForKey("Monthly Rewards & Early Access"),
                 "Connect_Patreon",
                 stringForKey("JOIN NOW"),
                 "supportersAddress"
             ),
-            new LinkEntry(
+            .. Addressed(
                 Key("Soundtrack"),
                 stringForKey("Available on iTunes"),
                 "Connect_Soundtrack",
@@ -118,6 +118,15 @@ public static partial class StoreCatalogue
 
     public static List<StoreEntry> Rewards() =>
         [.. Unclaimed(OVArchiver.CountGames() < GamesForStudioLinks ? GamePages : [.. GamePages, .. StudioPages])];
+
+    /// <summary>A card that would open a page with no address is left out, as the follow offers are.</summary>
+    static IEnumerable<LinkEntry> Addressed(
+        string title,
+        string subtitle,
+        string icon,
+        string button,
+        string addressSetting
+    ) => AppSettings.GetAddress(addressSetting) is null ? [] : [new(title, subtitle, icon, button, addressSetting)];
 
     static IEnumerable<LinkEntry> Unclaimed(Follow[] pages) =>
         pages.Where(page => page.IsOffered).Select(page => page.ToEntry());

@@ -14,7 +14,7 @@ public sealed class OQUserAttributesProvider
 
     public Dictionary<string, object> GetUserAttributes()
     {
-        var (data, user, attribution) = (OVArchiver.AppData(), KestruneSDK.States.User, KestruneSDK.States.Attribution);
+        var (data, attribution) = (OVArchiver.AppData(), KestruneSDK.States.Attribution);
         var game = CurrentGame.Exists ? CurrentGame.Value : null;
         var videos = OVArchiver.LoadInt(OVConstants.OVVideosWatchedUDKey);
         return new()
@@ -23,15 +23,15 @@ public sealed class OQUserAttributesProvider
             ["total_ad_value"] = GetAdValuePerCountry() * videos,
             ["total_ad_view"] = videos,
             ["ad_view_session"] = AdManager.Instance.SessionVideosWatched,
-            ["last_purchase"] = "",
-            ["high_purchase"] = user.Number("user_highest_spend") ?? 0,
+            ["last_purchase"] = GetLastPurchase(),
+            ["high_purchase"] = GetHighestSpent(),
             ["zp_wallet"] = data.zp.total,
-            ["fastforward_wallet"] = game is null ? 0 : OVArchiver.LoadInt(OVConstants.OVFastForwardTokens),
-            ["gov_cnt"] = data.governorRoster.UnlockedGovernors().Count,
+            ["fastforward_wallet"] = game?.fastForwardHours ?? 0,
+            ["gov_cnt"] = GetGovernorCount(),
             ["start_games_cnt"] = data.gameEntries.Count + data.deletedGames.Count,
             ["complete_planet_cnt"] = OVArchiver.VictoryHistory().history.Count,
-            ["user_total_spend"] = user.Number("user_total_spend") ?? 0,
-            ["user_total_purchases"] = (int)(user.Number(KSDataState.USER_TOTAL_PURCHASES) ?? 0),
+            ["user_total_spend"] = GetAmountSpent(),
+            ["user_total_purchases"] = GetNumPurchases(),
             ["attribution_network"] = attribution[KSDataState.ATTRIBUTION_NETWORK] ?? "Unknown",
             ["attribution_ad_group"] = attribution["attribution_ad_group"] ?? "Unknown",
             ["user_ads_consent"] = ConsentHelper.AdTargeting.Value,
@@ -42,4 +42,18 @@ public sealed class OQUserAttributesProvider
             ["credits_cnt"] = game?.money ?? 0,
         };
     }
+
+    /// <summary>Governors the player has unlocked, whichever world they serve.</summary>
+    public int GetGovernorCount() => OVArchiver.AppData().governorRoster.UnlockedGovernors().Count;
+
+    public int GetNumPurchases() => (int)(User.Number(KSDataState.USER_TOTAL_PURCHASES) ?? 0);
+
+    public double GetAmountSpent() => User.Number("user_total_spend") ?? 0;
+
+    public double GetHighestSpent() => User.Number("user_highest_spend") ?? 0;
+
+    /// <summary>Nothing here is sold for money, so there is never a last purchase to name.</summary>
+    public string GetLastPurchase() => "";
+
+    static KSDataState User => KestruneSDK.States.User;
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Screens.Worlds;
@@ -6,6 +7,7 @@ namespace Orvantis.Game.Screens.Worlds;
 public sealed class BundleListTableViewController : OVBaseTableViewController
 {
     const float RowHeight = 70;
+    const double SignInSeconds = 120;
 
     // csharpier-ignore
     static readonly (string Icon, string Title, string Description)[] Rows =
@@ -21,6 +23,24 @@ public sealed class BundleListTableViewController : OVBaseTableViewController
         ("Bundle_Fictional", Key("FICTIONAL PLANETS"), Key("five worlds designed to show off various aspects of gameplay")),
         ("Bundle_Random", Key("RANDOM PLANET"), Key("generate a completely random world to settle and transform")),
     ];
+
+    /// <summary>Set by a sign-in that changed what the player owns: the list is then opened again from the start.</summary>
+    public bool signedInCloudTest { get; set; }
+
+    /// <summary>Waits for the cloud's sign-in to end, and then shows the rows again with what it brought.</summary>
+    public IEnumerator ReloadTableWhenCloudSaveFinished()
+    {
+        yield return Wait.Until(() => CloudSaveManager.Instance.Activity != CloudActivity.SigningIn, SignInSeconds);
+        tableView.ReloadData();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!signedInCloudTest)
+            return;
+        signedInCloudTest = false;
+        Scene.Load(nameof(BundleListViewController));
+    }
 
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => Rows.Length;
 

@@ -10,12 +10,17 @@ public sealed class BundleListViewController : ScreenController
     const string PopupImage = "Bundle_Random";
     const double StallSeconds = 30;
 
+    /// <summary>The rows, which the list's table takes from.</summary>
+    public BundleListTableViewController bundleListTable { get; private set; } = null!;
+
+    protected override bool BacksOutDuringTutorial => true;
+
     protected override void Build()
     {
         MenuParts.AddStarryCamera();
         MenuParts.AddTitle(mainCanvas, stringForKey("SELECT WORLD"));
         MenuParts.AddBackButton(mainCanvas, OnBack);
-        var list = Node.With<BundleListTableViewController>();
+        var list = bundleListTable = Node.With<BundleListTableViewController>();
         var table = list.SetupTableView(20, ListTop, ScreenWidth - 40, ScreenHeight - ListTop - 8);
         table.spacing = 6;
         list.Selected += path => Select((OVWorldBundle)path.row);
