@@ -18,6 +18,66 @@ public class TextToolTests
         Assert.Equal(["\"variable\""], SourceKeys.Uses(source).First().Variables);
     }
 
+    [Fact]
+    public void A_text_with_a_count_is_collected_with_its_english_one_form()
+    {
+        const string source = """
+            class C
+            {
+                string M(int n) => Text.stringForCount("%d spaces", n, $"{n}") + Quantity(n, CountKey("%@ Trees"));
+            }
+            """;
+        Assert.Equal(["%d spaces", "%d spaces|one", "%@ Trees", "%@ Trees|one"], SourceKeys.In(source));
+        Assert.Equal(["$\"{n}\""], SourceKeys.Uses(source).First().Variables);
+    }
+
+    [Fact]
+    public void A_table_keeps_the_forms_of_its_language_and_russian_keeps_them_all()
+    {
+        string[] wanted = ["Build", "%d spaces", "%d spaces|one"];
+        var english = new Dictionary<string, string>
+        {
+            ["Build"] = "Build",
+            ["%d spaces"] = "%d spaces",
+            ["%d spaces|one"] = "%d space",
+        };
+        IEnumerable<string> Problems(string language, Dictionary<string, string> table) =>
+            TextsCommand
+                .Findings(language, table, wanted, english)
+                .Where(finding => !finding.IsWarning)
+                .Select(finding => $"{finding.Problem}: {finding.Key}");
+
+        Assert.Empty(Problems(Languages.English, english));
+        Assert.Empty(Problems("German", new() { ["Build"] = "Bauen", ["%d spaces"] = "%d Plätze" }));
+        Assert.Equal(
+            ["a form that this language does not have: %d spaces|one", "stale: Build|few"],
+            Problems(
+                    "Japanese",
+                    new()
+                    {
+                        ["Build"] = "建設",
+                        ["%d spaces"] = "%d か所",
+                        ["%d spaces|one"] = "%d か所",
+                        ["Build|few"] = "x",
+                    }
+                )
+                .Order(StringComparer.Ordinal)
+        );
+        Assert.Equal(
+            ["missing: %d spaces|many", "placeholders differ: %d spaces|few"],
+            Problems(
+                "Russian",
+                new()
+                {
+                    ["Build"] = "Построить",
+                    ["%d spaces"] = "%d места",
+                    ["%d spaces|one"] = "%d место",
+                    ["%d spaces|few"] = "места",
+                }
+            )
+        );
+    }
+
     [Theory]
     [InlineData("%@ has %d%%", "%2$d%% hat %1$@", null)]
     [InlineData("%@ has %d", "%1$@ hat %d", "placeholders differ")]
@@ -71,6 +131,10 @@ public class TextToolTests
     [InlineData("Japanese", "%@ cards for %@", "%1$@枚のカード%2$@", "takes its variables in the order 2, 1")]
     [InlineData("French", "Ready?", "Prêt?", "a space stands before")]
     [InlineData("Russian", "He said \"no\"", "Он сказал \"нет\"", "quotes are guillemets")]
+    [InlineData("French", "Are You Sure?", "Êtes-vous sûr(e) ?", "writes \"sûr(e)\"")]
+    [InlineData("French", "%@ Rare", "%@ rare(s)", "writes \"rare(s)\"")]
+    [InlineData("French", "Level %@ (max)", "Niveau %@ (max)", null)]
+    [InlineData("Russian", "You are ready", "Вы готов(а)", "writes \"готов(а)\"")]
     [InlineData("Italian", "It sailed", "Salpò e po' dopo", null)]
     [InlineData("Italian", "A bit", "Un pò", "È and po’ are written with their own marks")]
     [InlineData("Italian", "Chance: ???%%", "Probabilità: ???%%", null)]

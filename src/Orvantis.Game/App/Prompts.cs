@@ -7,8 +7,7 @@ public static class Prompts
 {
     public static int PointsBalance => OVArchiver.AppData().zp.total;
 
-    public static string PointsUnit(int amount) =>
-        amount == 1 ? stringForKey("Zorvane Point") : stringForKey("Zorvane Points");
+    public static string PointsUnit(int amount) => stringForCount("Zorvane Points", amount);
 
     public static string Duration(double seconds, bool hideZeroes = false) =>
         ZKConstants.stringWithDurationAndStyle((int)Math.Round(seconds), ZKDurationStringStyle.Abbreviated, hideZeroes);

@@ -57,29 +57,18 @@ internal static class Earthquake
             }
         }
 
-        var damage =
-            damaged == 1
-                ? stringForKey("Significant damage was done to 1 facility")
-                : stringForKey("Significant damage was done to %d facilities", Whole(damaged));
+        var damage = stringForCount("Significant damage was done to %d facilities", damaged, Whole(damaged));
         if (!isDeadly)
-            return damage
-                + (
-                    destroyed == 1
-                        ? stringForKey(", and 1 was destroyed entirely.")
-                        : stringForKey(", and %d were destroyed entirely.", Whole(destroyed))
-                );
+            return damage + stringForCount(", and %d were destroyed entirely.", destroyed, Whole(destroyed));
 
         var deaths = Dice.Between(2, Math.Truncate(city.population * 0.25));
         city.ChangePopulation(-deaths);
         return damage
-            + (
-                destroyed == 1
-                    ? stringForKey(", 1 was destroyed entirely, and %@ people were killed.", Whole(deaths))
-                    : stringForKey(
-                        ", %d were destroyed entirely, and %@ people were killed.",
-                        Whole(destroyed),
-                        Whole(deaths)
-                    )
+            + stringForCount(
+                ", %d were destroyed entirely, and %@ people were killed.",
+                destroyed,
+                Whole(destroyed),
+                Whole(deaths)
             );
     }
 

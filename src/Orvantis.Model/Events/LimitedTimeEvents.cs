@@ -54,7 +54,7 @@ internal static class LimitedTimeEvents
         var text =
             doomed.Count == 1
                 ? stringForKey("One of our facilities has been destroyed:")
-                : stringForKey("%@ of our facilities have been destroyed:", Whole(doomed.Count));
+                : stringForCount("%@ of our facilities have been destroyed:", doomed.Count, Whole(doomed.Count));
         foreach (var facility in doomed)
         {
             text +=

@@ -9,12 +9,12 @@ public sealed partial class PurchaseController
     /// <summary>A list that is broken over two lines starts the second with its third item.</summary>
     const int SecondLineIndex = 2;
 
-    static readonly Dictionary<OVGovernorTier, (string One, string Many)> CardNames = new()
+    static readonly Dictionary<OVGovernorTier, string> CardNames = new()
     {
-        [OVGovernorTier.Common] = (Key("1 Common Governor Card"), Key("%@ Common Governor Cards")),
-        [OVGovernorTier.Rare] = (Key("1 Rare Governor Card"), Key("%@ Rare Governor Cards")),
-        [OVGovernorTier.Epic] = (Key("1 Epic Governor Card"), Key("%@ Epic Governor Cards")),
-        [OVGovernorTier.Legendary] = (Key("1 Legendary Governor Card"), Key("%@ Legendary Governor Cards")),
+        [OVGovernorTier.Common] = CountKey("%@ Common Governor Cards"),
+        [OVGovernorTier.Rare] = CountKey("%@ Rare Governor Cards"),
+        [OVGovernorTier.Epic] = CountKey("%@ Epic Governor Cards"),
+        [OVGovernorTier.Legendary] = CountKey("%@ Legendary Governor Cards"),
     };
 
     /// <summary>The name of one reward item; empty when it is unknown.</summary>
@@ -37,22 +37,14 @@ public sealed partial class PurchaseController
             "zp" => OVConstants.OVFormatZorvanePoints(item.Amount),
             "zorvanepoint" => OVConstants.OVFormatZorvanePoints(StorePacks.ZorvanePoints(productID).Points),
             "credits" => OVConstants.OVFormatCurrency(item.Money),
-            "tree" => Quantity(Math.Max(1, item.Amount), Key("1 Tree"), Key("%@ Trees")),
-            "carbonimpact" => Quantity(
-                Math.Max(1, item.Amount),
-                Key("1 Carbon Impact Point"),
-                Key("%@ Carbon Impact Points")
-            ),
-            "fastforward" => Quantity(item.Amount, Key("1 Fast-Forward Hour"), Key("%@ Fast-Forward Hours")),
-            "culturepoints" => Quantity(item.Amount, Key("1 Culture Point"), Key("%@ Culture Points")),
+            "tree" => Quantity(Math.Max(1, item.Amount), CountKey("%@ Trees")),
+            "carbonimpact" => Quantity(Math.Max(1, item.Amount), CountKey("%@ Carbon Impact Points")),
+            "fastforward" => Quantity(item.Amount, CountKey("%@ Fast-Forward Hours")),
+            "culturepoints" => Quantity(item.Amount, CountKey("%@ Culture Points")),
             "mode" => stringForKey("Flat Planet Mode"),
             "pack" => PackName(item),
             "governor" => GovernorCardsName(item),
-            "governorcards" when TierNamed(item.Argument) is { } tier => Quantity(
-                item.Count,
-                CardNames[tier].One,
-                CardNames[tier].Many
-            ),
+            "governorcards" when TierNamed(item.Argument) is { } tier => Quantity(item.Count, CardNames[tier]),
             _ => "",
         };
     }
@@ -141,8 +133,7 @@ public sealed partial class PurchaseController
         : productID.Contains("pack.specialsale") ? StorePacks.SpecialSale
         : null;
 
-    static string Quantity(int count, string one, string many) =>
-        count == 1 ? stringForKey(one) : stringForKey(many, OVConstants.FormatNumber(count));
+    static string Quantity(int count, string text) => stringForCount(text, count, OVConstants.FormatNumber(count));
 
     static string PackName(RewardItem pack) =>
         (pack.Argument, pack.Detail) switch

@@ -85,6 +85,35 @@ public static class OVLocalization
     }
 
     /// <summary>
+    /// A text about <paramref name="count"/> things, in the plural form that the current language gives that count: the
+    /// table's "key|one", "key|few" or "key|many" where it keeps that form, else the key's own value.
+    /// </summary>
+    public static string stringForCount(string key, double count, params string?[]? variables)
+    {
+        if (string.IsNullOrEmpty(key))
+            return "";
+        var language = CurrentLanguage();
+        var form = FormKey(key, language, count);
+        var text = InItsLanguage(Placeholders.Fill(Translate(form), variables), language);
+        Current.LookedUp?.Invoke(form, text);
+        if (Current.Translated is { } translated && language != Languages.English)
+        {
+            var english = FormKey(key, Languages.English, count);
+            translated(
+                Placeholders.Fill(Find(localizedStringList(Languages.English), english) ?? key, variables),
+                text
+            );
+        }
+        return text;
+    }
+
+    static string FormKey(string key, string language, double count)
+    {
+        var form = PluralForms.KeyOf(key, PluralForms.For(language, count));
+        return form == key || Find(localizedStringList(language, cacheForFrame: true), form) is null ? key : form;
+    }
+
+    /// <summary>
     /// A text to be filled many times over, such as one announcement for each of hundreds of species: it is looked up
     /// once, and each fill gives what <see cref="stringForKey"/> would.
     /// </summary>

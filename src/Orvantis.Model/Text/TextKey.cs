@@ -4,4 +4,10 @@ namespace Orvantis.Model.Text;
 public static class TextKey
 {
     public static string Key(string text) => text;
+
+    /// <summary>
+    /// Marks a literal that is later shown with <see cref="OVLocalization.stringForCount"/>, so that its plural forms
+    /// are collected with it.
+    /// </summary>
+    public static string CountKey(string text) => text;
 }

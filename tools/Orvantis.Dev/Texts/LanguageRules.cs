@@ -94,10 +94,17 @@ internal abstract partial class LanguageRules
             .ToDictionary(group => group.Key, group => group.SelectMany(values => values).Distinct().ToArray());
 
     /// <summary>Everything this language asks of one entry beyond the shared rules.</summary>
-    public IEnumerable<Finding> Check(string key, string value, string english)
+    public IEnumerable<Finding> Check(string key, string value, string english) =>
+        PluralForms.Split(key) is null
+            ? CheckText(key, value, english)
+            : CheckText(key, value, english).Select(finding => finding with { Key = key });
+
+    /// <summary>A form of a text with a count is held to its glossary by its own key, and to the rest as the text.</summary>
+    IEnumerable<Finding> CheckText(string formKey, string value, string english)
     {
-        if (Fixed.TryGetValue(key, out var wanted) && !wanted.Contains(value))
-            yield return new(key, $"should read {string.Join(" or ", wanted.Select(Quoted))}");
+        if (Fixed.TryGetValue(formKey, out var wanted) && !wanted.Contains(value))
+            yield return new(formKey, $"should read {string.Join(" or ", wanted.Select(Quoted))}");
+        var key = PluralForms.Split(formKey)?.Key ?? formKey;
         if (OrderFor(key) is { } order && !NumbersOf(value).SequenceEqual(order))
             yield return new(key, $"takes its variables in the order {string.Join(", ", order)}");
         foreach (var (characters, problem) in ForbiddenMarks)
@@ -180,6 +187,18 @@ internal abstract partial class LanguageRules
     /// <summary>A sentence mark written half-width right after a Chinese or Japanese character.</summary>
     protected static Finding? FullWidthPunctuation(string key, string value) =>
         HalfWidthAfterIdeograph.IsMatch(value) ? Finding.Warn(key, "punctuation is full width") : null;
+
+    /// <summary>
+    /// An ending in brackets that leaves the reader to choose ("prêt(e)", "disponible(s)", "готов(а)"): a text that
+    /// speaks to the player is worded so that it needs none, and a text with a count takes the form of its count.
+    /// </summary>
+    protected static Finding? BracketedEnding(string key, string value) =>
+        BracketedLetters.Match(value) is { Success: true } ending
+            ? new(key, $"writes \"{ending.Value}\": word it without an ending in brackets, or give each count its form")
+            : null;
+
+    [GeneratedRegex(@"\p{L}+\(\p{Ll}{1,5}\)")]
+    private static partial Regex BracketedLetters { get; }
 
     [GeneratedRegex(@"°\s?F\b|Fahrenheit")]
     private static partial Regex Fahrenheit { get; }

@@ -7,7 +7,10 @@ namespace Orvantis.Dev.Texts;
 /// <summary>Finds the text keys in the game's source and story.</summary>
 internal static class SourceKeys
 {
-    static readonly string[] Lookups = ["Key", "stringForKey", "stringForKeyAndLanguage"];
+    /// <summary>The calls whose key is a text with a count, which English keeps a one form of too.</summary>
+    static readonly string[] Counting = ["CountKey", "stringForCount"];
+
+    static readonly string[] Lookups = ["Key", "stringForKey", "stringForKeyAndLanguage", .. Counting];
 
     /// <summary>Each key once, under the first file that uses it.</summary>
     public static List<(string Group, string Key)> Collect(string sourceFolder) =>
@@ -25,10 +28,15 @@ internal static class SourceKeys
                 .DistinctBy(entry => entry.Key),
         ];
 
-    public static IEnumerable<string> In(string source) => Uses(source).Select(use => use.Key);
+    /// <summary>Each key of a source, a text with a count followed by its English one form.</summary>
+    public static IEnumerable<string> In(string source) =>
+        Uses(source)
+            .SelectMany(use =>
+                use.IsCounted ? [use.Key, PluralForms.KeyOf(use.Key, PluralForms.One)] : new[] { use.Key }
+            );
 
     /// <summary>Each key of a source with the line that passes it and the code of the variables that fill it.</summary>
-    public static IEnumerable<(string Key, int Line, string[] Variables)> Uses(string source)
+    public static IEnumerable<(string Key, int Line, string[] Variables, bool IsCounted)> Uses(string source)
     {
         var root = CSharpSyntaxTree.ParseText(source.ReplaceLineEndings("\n")).GetRoot();
         var constants = root.DescendantNodes()
@@ -41,15 +49,22 @@ internal static class SourceKeys
                 call.ArgumentList.Arguments.Count > 0 && Lookups.Contains(call.Expression.GetLastToken().Text)
             )
             .SelectMany(call =>
-                Literals(call.ArgumentList.Arguments[0].Expression)
+            {
+                var name = call.Expression.GetLastToken().Text;
+                // A count comes before the variables of a text with a count.
+                var variables = name == "stringForCount" ? 2 : 1;
+                return Literals(call.ArgumentList.Arguments[0].Expression)
                     .Select(key =>
                         (
                             key,
                             call.GetLocation().GetLineSpan().StartLinePosition.Line + 1,
-                            call.ArgumentList.Arguments.Skip(1).Select(argument => argument.ToString()).ToArray()
+                            call.ArgumentList.Arguments.Skip(variables)
+                                .Select(argument => argument.ToString())
+                                .ToArray(),
+                            Counting.Contains(name)
                         )
-                    )
-            );
+                    );
+            });
 
         IEnumerable<string> Literals(ExpressionSyntax expression) =>
             expression switch

@@ -43,8 +43,11 @@ internal static partial class TableRules
         var isEnglish = language == Languages.English;
         foreach (var (key, value) in table)
         {
-            var englishValue = english?.GetValueOrDefault(key) ?? key;
-            if (SharedFault(key, value, englishValue, rules, isEnglish) is { } fault)
+            // A form of a text with a count is held to the text's own key, and to its English where English has no
+            // such form.
+            var text = PluralForms.Split(key)?.Key ?? key;
+            var englishValue = english?.GetValueOrDefault(key) ?? english?.GetValueOrDefault(text) ?? text;
+            if (SharedFault(text, value, englishValue, rules, isEnglish, isForm: text != key) is { } fault)
                 yield return new(key, fault);
             else
                 foreach (var finding in rules.Check(key, value, englishValue))
@@ -57,7 +60,14 @@ internal static partial class TableRules
             yield return new(same.First().Key, $"two styles have one name: {same.Key}");
     }
 
-    static string? SharedFault(string key, string value, string english, LanguageRules rules, bool isEnglish) =>
+    static string? SharedFault(
+        string key,
+        string value,
+        string english,
+        LanguageRules rules,
+        bool isEnglish,
+        bool isForm
+    ) =>
         string.IsNullOrWhiteSpace(value) ? "empty"
         : value.AsSpan().ContainsAny("\r\t\\\u200b\u202f\u00ad\ufeff") ? "forbidden character"
         : PlaceholderFault(key, value, rules) is { } fault ? fault
@@ -70,7 +80,7 @@ internal static partial class TableRules
             ? "line breaks differ"
         : ArticleNumber.IsMatch(key) && !value.StartsWith(key[..3], StringComparison.Ordinal) ? "number lost"
         : KeptNames.FirstOrDefault(name => key.Contains(name) && !value.Contains(name)) is { } name ? $"{name} lost"
-        : isEnglish && value != key && !rules.Fixed.ContainsKey(key) && value != rules.OwnValue(key)
+        : isEnglish && !isForm && value != key && !rules.Fixed.ContainsKey(key) && value != rules.OwnValue(key)
             ? "differs from its key"
         : !isEnglish && value == key && key.Length > LongestUntranslated && key.Count(char.IsLower) > 30
             ? "left in English"

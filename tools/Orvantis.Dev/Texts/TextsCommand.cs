@@ -60,18 +60,54 @@ internal sealed class TextsCommand : IDevCommand
         return Math.Min(faults, 1);
     }
 
-    /// <summary>Keys missing from a table or stale in it, then whatever breaks a rule.</summary>
+    /// <summary>
+    /// Keys missing from a table or stale in it, then whatever breaks a rule. A text with a count may have a value for
+    /// each form of the table's language beside its own, and must have one for each where the language has more forms
+    /// than one and the rest.
+    /// </summary>
     public static IEnumerable<Finding> Findings(
         string language,
         IReadOnlyDictionary<string, string> table,
         IReadOnlyCollection<string> wanted,
         IReadOnlyDictionary<string, string> english
-    ) =>
-        wanted
+    )
+    {
+        var counted = CountedKeys(wanted);
+        var forms = PluralForms.Of(language).Where(form => form != PluralForms.Other).ToList();
+        var needed = wanted
+            .Where(key => language == Languages.English || PluralForms.Split(key) is null)
+            .Concat(
+                forms.Count > 1 ? counted.SelectMany(key => forms.Select(form => PluralForms.KeyOf(key, form))) : []
+            )
+            .Distinct()
+            .ToList();
+        var known = needed.ToHashSet();
+        bool IsForm(string key) =>
+            PluralForms.Split(key) is var (text, form) && counted.Contains(text) && forms.Contains(form);
+        return needed
             .Where(key => !table.ContainsKey(key))
             .Select(key => new Finding(key, "missing"))
-            .Concat(table.Keys.Except(wanted).Select(key => new Finding(key, "stale")))
+            .Concat(
+                table
+                    .Keys.Where(key => !known.Contains(key) && !IsForm(key))
+                    .Select(key => new Finding(
+                        key,
+                        PluralForms.Split(key) is not null && counted.Contains(PluralForms.Split(key)!.Value.Key)
+                            ? "a form that this language does not have"
+                            : "stale"
+                    ))
+            )
             .Concat(TableRules.Check(language, table, english));
+    }
+
+    /// <summary>The texts with a count: those whose English one form is wanted.</summary>
+    public static HashSet<string> CountedKeys(IEnumerable<string> wanted) =>
+        [
+            .. wanted
+                .Select(PluralForms.Split)
+                .Where(split => split?.Form == PluralForms.One)
+                .Select(split => split!.Value.Key),
+        ];
 
     static string Line(string language, Finding finding)
     {
@@ -91,7 +127,13 @@ internal sealed class TextsCommand : IDevCommand
         {
             text.Append("\n  // ").Append(group.Key).Append('\n');
             foreach (var key in group)
-                text.Append("  " + Quote(key) + ": " + Quote(old.GetValueOrDefault(key, key)) + ",\n");
+                text.Append(
+                    "  "
+                        + Quote(key)
+                        + ": "
+                        + Quote(old.GetValueOrDefault(key, PluralForms.Split(key)?.Key ?? key))
+                        + ",\n"
+                );
         }
         File.WriteAllText(path, text.ToString().TrimEnd(',', '\n') + "\n}\n");
 

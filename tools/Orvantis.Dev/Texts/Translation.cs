@@ -93,7 +93,12 @@ internal static class Translation
             given[key] = value;
 
         var faults = 0;
-        foreach (var key in given.Keys.Where(key => !english.ContainsKey(key)).ToList())
+        var counted = TextsCommand.CountedKeys(english.Keys);
+        bool IsForm(string key) =>
+            PluralForms.Split(key) is var (text, form)
+            && counted.Contains(text)
+            && PluralForms.Of(language).Contains(form);
+        foreach (var key in given.Keys.Where(key => !english.ContainsKey(key) && !IsForm(key)).ToList())
         {
             Console.WriteLine($"not a key, dropped: {Excerpt(key)}");
             given.Remove(key);
@@ -141,7 +146,7 @@ internal static class Translation
     static IEnumerable<Entry> Describe(IReadOnlyDictionary<string, string> english)
     {
         var source = Path.Combine(Repository.Root, "src");
-        var uses = new Dictionary<string, List<(string Key, int Line, string[] Variables)>>();
+        var uses = new Dictionary<string, List<(string Key, int Line, string[] Variables, bool IsCounted)>>();
         foreach (var (heading, keys) in Headed(TablePath(Languages.English)))
         {
             var path = Path.Combine(source, heading);

@@ -92,7 +92,7 @@ public sealed class EcologiPopup : ZKPopupView
     void Show(ForestState state, float seconds)
     {
         _count.Text = FormatNumber(state.Trees);
-        _countCaption.Text = state.Trees == 1 ? stringForKey("Tree Planted") : stringForKey("Trees Planted");
+        _countCaption.Text = stringForCount("Trees Planted", state.Trees);
         _carbon.Show(state.Points, Forest.PointsPerTree, seconds);
         _objective.Show(state.ObjectiveProgress, Forest.TreesPerObjective, seconds);
         _prize.SetReward(Forest.PrizeFor(state.Objectives));

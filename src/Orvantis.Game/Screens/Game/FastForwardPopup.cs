@@ -104,7 +104,7 @@ public sealed class FastForwardPopup
             return;
         }
         ShowFastForwardPopup();
-        var unit = Hours == 1 ? stringForKey("hour") : stringForKey("hours");
+        var unit = stringForCount("hours", Hours);
         Prompts.Tell(
             stringForKey("Fast-Forward"),
             stringForKey(

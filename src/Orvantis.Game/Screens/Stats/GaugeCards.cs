@@ -89,9 +89,9 @@ internal sealed class GaugeCards(OVGame game, Action<int> showPage)
 
         (string, string) Tally(string heading, OVFaction side) =>
             number == 1 ? ("", "")
-            : game.ProjectIshtarPreviousWorldCount(side) is var won and not 1
-                ? (heading, stringForKey("%@ worlds", FormatNumber(won)))
-            : (heading, stringForKey("1 world"));
+            : game.ProjectIshtarPreviousWorldCount(side) is var won
+                ? (heading, stringForCount("%@ worlds", won, FormatNumber(won)))
+            : default;
     }
 
     Vector2[] ParadiseOf(OVFaction faction) =>

@@ -54,8 +54,7 @@ public sealed partial class OVNativeMission
     IEnumerable<string> SuccessEffects()
     {
         string targetName = Game.natives.VillageForID(targetVillageID)?.name ?? "";
-        string culturePoints =
-            successCulturePoints == 1 ? stringForKey("Culture Point") : stringForKey("Culture Points");
+        string culturePoints = stringForCount("Culture Points", successCulturePoints);
         return Applying([
             (scoutsVillage, stringForKey("Secretly Observe Village")),
             (addsDome, stringForKey("Adds Protective Dome")),

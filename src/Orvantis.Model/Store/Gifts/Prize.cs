@@ -84,12 +84,7 @@ public abstract record Prize(string Name, string Icon)
     }
 
     sealed record Hours(int Number)
-        : Prize(
-            Number == 1
-                ? stringForKey("1 Fast-Forward Hour")
-                : stringForKey("%@ Fast-Forward Hours", FormatNumber(Number)),
-            "Currency_FastForward"
-        )
+        : Prize(stringForCount("%@ Fast-Forward Hours", Number, FormatNumber(Number)), "Currency_FastForward")
     {
         public override EconomyChange Grant()
         {

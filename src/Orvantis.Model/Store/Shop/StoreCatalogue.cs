@@ -42,8 +42,7 @@ public static partial class StoreCatalogue
         var governor = Current.DailyDealGovernor();
         var cards = Setting("daily_card_count");
         var price = cards * Current.zpPerCard;
-        var subtitle =
-            cards == 1 ? stringForKey("+1 Governor Card") : stringForKey("+%@ Governor Cards", FormatNumber(cards));
+        var subtitle = stringForCount("+%@ Governor Cards", cards, FormatNumber(cards));
         return new(governor, subtitle, Points(price), cards, price)
         {
             Note = governor.EffectString(", ", false),
@@ -100,16 +99,22 @@ public static partial class StoreCatalogue
     {
         (string Tier, string Text)[] tiers =
         [
-            ("rare", Key("%@ Rare")),
-            ("epic", Key("%@ Epic")),
-            ("legendary", Key("%@ Legendary")),
+            ("rare", CountKey("%@ Rare")),
+            ("epic", CountKey("%@ Epic")),
+            ("legendary", CountKey("%@ Legendary")),
         ];
         var promised = tiers
             .Select(tier => (tier.Text, Count: Setting($"pack{pack}_guaranteed_{tier.Tier}")))
             .Where(tier => tier.Count > 0)
-            .Select(tier => stringForKey(tier.Text, FormatNumber(tier.Count)))
             .ToList();
-        return promised.Count == 0 ? "" : stringForKey("Guaranteed %@!", string.Join(", ", promised));
+        if (promised.Count == 0)
+            return "";
+        // The cards promised agree with their count where a language says so: "2 rares garanties".
+        return stringForCount(
+            "Guaranteed %@!",
+            promised.Sum(tier => tier.Count),
+            string.Join(", ", promised.Select(tier => stringForCount(tier.Text, tier.Count, FormatNumber(tier.Count))))
+        );
     }
 
     static string Exclusions()

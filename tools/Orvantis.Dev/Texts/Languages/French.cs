@@ -106,6 +106,8 @@ internal sealed partial class French : LanguageRules
             yield return capitals;
         if (InCelsius(key, value) is { } celsius)
             yield return celsius;
+        if (BracketedEnding(key, value) is { } ending)
+            yield return ending;
         if (UnspacedMark.IsMatch(value.Replace("://", "")))
             yield return new(key, "a space stands before : ! ? » and after «");
         if (value.Contains('\u00a0') && SpacedMark.IsMatch(value))

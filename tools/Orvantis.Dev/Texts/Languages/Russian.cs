@@ -137,6 +137,8 @@ internal sealed partial class Russian : LanguageRules
     {
         if (CapitalsKept(key, value, Compass) is { } capitals)
             yield return capitals;
+        if (BracketedEnding(key, value) is { } ending)
+            yield return ending;
         if (char.IsLower(key[0]) && char.IsUpper(value[0]))
             yield return new(key, "a key in lower case is written in lower case");
         if (IsLeagueName(key) && !value.Contains("лига", StringComparison.OrdinalIgnoreCase))

@@ -26,7 +26,7 @@ internal static class IndependenceChoice
                 stringForKey(
                     "In Expert mode, only 1 Culture Point may be spent toward victory every two hours.\n\nYour next point will be available in %d %@.",
                     $"{minutes}",
-                    minutes == 1 ? stringForKey("minute") : stringForKey("minutes")
+                    stringForCount("minutes", minutes)
                 )
             );
             return;

@@ -43,10 +43,7 @@ internal sealed class VictorySection : CultureCard
                 GoalPhrase(game.factionID)
             );
         _independence.setProgress(Math.Max(0.01, game.independence));
-        _points.Text =
-            points == 1
-                ? stringForKey("1 CULTURE POINT AVAILABLE")
-                : stringForKey("%d CULTURE POINTS AVAILABLE", $"{points}");
+        _points.Text = stringForCount("%d CULTURE POINTS AVAILABLE", points, $"{points}");
         _points.Color = points > 0 ? OVParadiseGreen : UIKit.Glow;
         _nextPoint.Text = game.cultureNextThreshold() is > 0 and var next
             ? stringForKey("Next Point: %@ population", OVFormatPopulation(next))

@@ -100,9 +100,10 @@ public sealed class FacilitiesListTableViewController : OVBaseTableViewControlle
             return (stringForKey("+ Build New Mine"), "");
         if (city.FacilitySlotsAvailable() is > 0 and var slots)
             return (
-                stringForKey(
+                stringForCount(
                     "+ Build New Facility (%@ available)",
-                    slots == 1 ? stringForKey("1 space") : stringForKey("%d spaces", FormatNumber(slots))
+                    slots,
+                    stringForCount("%d spaces", slots, FormatNumber(slots))
                 ),
                 ""
             );

@@ -77,9 +77,7 @@ internal sealed class SiteHeader
             OVOutpost outpost =>
             [
                 stringForKey("%@ per min", OVFormatCurrencyWithPlus(outpost.outpostRevenue())),
-                outpost.modules.Count == 1
-                    ? stringForKey("1 mine")
-                    : stringForKey("%lu mines", FormatNumber(outpost.modules.Count)),
+                stringForCount("%lu mines", outpost.modules.Count, FormatNumber(outpost.modules.Count)),
                 Location(),
             ],
             OVVillage village =>
