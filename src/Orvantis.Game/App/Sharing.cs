@@ -41,7 +41,8 @@ public static class Sharing
     static IEnumerator SaveAndTell(PixelBuffer picture, string subjectName)
     {
         var folder = Path.Combine(AppScope.Find<IGallery>()?.Folder ?? AppScope.DataFolder, Album);
-        var name = Album + Clock.ToLocal(Clock.UtcNow).ToString("dd-MM-yyyy_hh-mm-ss", CultureInfo.InvariantCulture);
+        var name =
+            Album + "_" + Clock.ToLocal(Clock.UtcNow).ToString("dd-MM-yyyy_hh-mm-ss", CultureInfo.InvariantCulture);
         var saving = Task.Run(() => Save(picture, folder, name));
         yield return saving;
 

@@ -299,6 +299,7 @@ internal static class BoonEvents
         first.tradeRoutes.Add(second.siteID);
         second.tradeRoutes.Add(first.siteID);
         Presenter.Cue(new LightsChanged());
+        Presenter.Cue(new HighwaysChanged());
         return e.Report(
             stringForKey("Trade Route Established"),
             stringForKey(

@@ -18,6 +18,10 @@ public static class PlanetMaps
 {
     public const int FullWidth = 2048;
 
+    /// <summary>The size of a world's map at a fraction of its full size, rounded to whole pixels.</summary>
+    public static (int Width, int Height) TextureSizeAtPercentOfFull(float percent) =>
+        ((int)MathF.Round(FullWidth * percent), (int)MathF.Round(FullWidth / 2 * percent));
+
     /// <summary>The world whose heights stand in while there is no game.</summary>
     const string StandInWorld = "Lethe";
 

@@ -36,6 +36,30 @@ public sealed class LightsTests
         );
     }
 
+    [Theory]
+    [InlineData(0, 0.004f, 1)]
+    [InlineData(0.002f, 0.004f, 0.1f)]
+    [InlineData(0, 0.02f, 0.2f)]
+    [InlineData(0.01f, 0.02f, 0.1f)]
+    [InlineData(0.02f, 0.02f, 0)]
+    public void The_heart_of_a_small_light_shines_whatever_the_pattern(float below, float radius, float expected) =>
+        Assert.Equal(expected, LightMap.ColorForDistanceFromCity(0.5f, 0.5f - below, 0.5f, 0.5f, radius, 0.2f), 5);
+
+    [Theory]
+    [InlineData(0, 0, "Cell [0,0] Adjacent: [0,63] [0,1] [1,0] [1,1] ")]
+    [InlineData(5, 0, "Cell [5,0] Adjacent: [4,0] [5,63] [5,1] [6,0] ")]
+    [InlineData(31, 10, "Cell [31,10] Adjacent: [30,10] [31,9] [31,11] ")]
+    public void A_cell_lists_the_cells_a_road_may_take_next(int row, int col, string expected)
+    {
+        var heights = Filled(50);
+        heights[0, 127] = 255;
+        var cell = new HighwayGrid(heights).CellAt(row, col);
+
+        Assert.Equal(expected, cell.ToString());
+        Assert.Equal(new PixelCoordinate(col * 32 + 16, row * 32 + 16), cell.GetMiddlePixel());
+        Assert.InRange(cell.averageElevation, 50 / 255f - 0.005f, 50 / 255f + 0.005f);
+    }
+
     [Fact]
     public void A_highway_keeps_to_level_ground_even_across_the_seam()
     {

@@ -130,6 +130,10 @@ public class MainScreenTests
     [InlineData("Mars", 1)]
     [InlineData("Moon", 0)]
     [InlineData("Charon", 0)]
+    [InlineData("Europa", 0)]
+    [InlineData("Titan", 0)]
+    [InlineData("Triton", 0)]
+    [InlineData("Ceres", 1)]
     public void The_victory_flight_has_a_sun_only_where_no_neighbour_stands_behind(string world, int suns)
     {
         using var app = TestApp.With(() => Worlds.NewGame(world));
@@ -264,5 +268,64 @@ public class MainScreenTests
         app.Advance(1);
         Assert.False(ZKPopupView.AnyOpen);
         Assert.Empty(app.Scope.Errors);
+    }
+
+    [Fact]
+    public void Turning_the_tutorial_off_before_a_first_game_asks_again_and_cancel_turns_it_back_on()
+    {
+        using var app = Start();
+        OVArchiver.DeleteGame(app.Game.gameID);
+        Assert.Equal(0, OVArchiver.CountGames());
+        var screen = app.Open<NewGameDetailsViewController>();
+        var toggle = UIKit.addToggleButton(0, 0, 100, 20, screen.mainCanvas);
+        toggle.setIsToggled(false);
+        screen.switchFlipped(toggle);
+        app.Advance(1);
+        Assert.True(app.Shows("Are You Sure?"));
+
+        app.Tap("Cancel");
+        Assert.True(toggle.isToggled);
+    }
+
+    [Fact]
+    public void A_first_visit_opens_on_Mars_and_shows_the_names_of_the_worlds_only_on_the_way_back()
+    {
+        using var app = Start();
+        OVArchiver.DeleteGame(app.Game.gameID);
+        app.Open<BundleListViewController>();
+        app.Tap("TERRESTRIAL PLANETS");
+        app.Advance(2);
+        Assert.True(app.Shows("MARS"));
+        var venus = Stage.FindAll<Label>().Single(label => label.Text == "Venus").Node;
+        Assert.Equal(0, venus.Get<OpacityGroup>()?.Alpha);
+
+        app.Back();
+        app.Advance(1.5);
+        Assert.True(app.Shows("Venus"));
+    }
+
+    [Fact]
+    public void A_tap_on_the_missions_list_opens_the_mission_its_row_shows_after_a_mission_ends()
+    {
+        using var app = Start();
+        var missions = app.Game.currentMissions;
+        missions.Clear();
+        missions.AddRange([
+            new("Establish an Outpost", OVMissionType.ConstructOutpost, 0, 1),
+            new("Increase Revenue", OVMissionType.IncreaseRevenue, 0, 1000),
+            new("Establish a City", OVMissionType.ConstructCity, 0, 2),
+        ]);
+        var (ending, neighbour, oldest) = (missions[^1], missions[^2], missions[0]);
+        ScreenController.Active<GameViewController>()!.OpenView(HexMenu.Missions);
+        app.Advance(1);
+
+        // The list is drawn again every few seconds; until then it shows the rows it had.
+        missions.Remove(ending);
+        app.Game.completedMissions.Add(ending);
+        foreach (var mission in new[] { neighbour, oldest, ending })
+        {
+            app.Tap(OVLocalization.stringForKey(mission.title));
+            Assert.Contains(Stage.FindAll<Label>(), label => label.Text == Prompts.Upper(mission.title));
+        }
     }
 }

@@ -28,7 +28,8 @@ public class SpaceTests
         Assert.DoesNotContain("OUTPOSTS", film.Text);
         Assert.DoesNotContain("Info Overlay", film.Text);
         app.WaitFor(() => app.Popup is not null);
-        Assert.Single(Directory.GetFiles(Path.Combine(AppScope.DataFolder, "Orvantis"), "*.png"));
+        var picture = Assert.Single(Directory.GetFiles(Path.Combine(AppScope.DataFolder, "Orvantis"), "*.png"));
+        Assert.StartsWith("Orvantis_", Path.GetFileName(picture));
         app.ClosePopups();
         Assert.False(app.Shows("STATISTICS"));
 
@@ -185,7 +186,7 @@ public class SpaceTests
     }
 
     [Fact]
-    public void A_sprite_cycle_rests_three_beats_on_its_last_sprite()
+    public void A_sprite_cycle_rests_three_beats_on_its_last_sprite_and_ends_when_disabled()
     {
         using var app = new UiDriver();
         string[] names = ["Zone_0", "Zone_1"];
@@ -200,7 +201,23 @@ public class SpaceTests
             Assert.Same(Sprite.Load(names[due]), image.Sprite);
             app.Step(1);
         }
+
+        // Once disabled, the cycle is over.
+        cycle.Enabled = false;
+        image.Sprite = null;
+        cycle.Enabled = true;
+        app.Step(5);
+        Assert.Null(image.Sprite);
     }
+
+    [Theory]
+    [InlineData("boonTradeRouteEstablished", false, "boon Trade Route Established")]
+    [InlineData("factionFFIChooseGrant", false, "faction FFIChoose Grant")]
+    [InlineData("factionFFIChooseGrant", true, "faction FFI Choose Grant")]
+    [InlineData("Already Spaced", false, "Already Spaced")]
+    [InlineData("  ", false, "")]
+    public void An_event_name_is_spaced_before_its_words(string name, bool preserveAcronyms, string caption) =>
+        Assert.Equal(caption, PropertyEditorViewController.AddSpacesToSentence(name, preserveAcronyms));
 
     [Fact]
     public void The_tester_sets_sound_figures_only_and_fires_events()

@@ -25,6 +25,21 @@ public class StatsTests
         );
     }
 
+    [Fact]
+    public void A_city_heading_leads_to_the_city_only_over_rows_that_do()
+    {
+        using var scope = new TestScope();
+        var game = Worlds.LateGame();
+        var (bare, built) = (game.cities[0], game.cities[1]);
+        bare.facilities.Clear();
+        bare.effects.Add("Heat Wave", (EffectZone.Heat, 30));
+        game.ForgetDerivedValues();
+
+        var rows = Ledgers.Temperature(game).Right.Rows.Concat(Ledgers.Temperature(game).Left.Rows).ToList();
+        Assert.Null(rows.First(row => row.Name == Prompts.Upper(bare.name)).Site);
+        Assert.Equal(built, rows.First(row => row.Name == Prompts.Upper(built.name)).Site);
+    }
+
     [Theory]
     [InlineData(0.5, TimeRatio.Minute, TimeRatio.Hour)]
     [InlineData(0.01, TimeRatio.Minute, TimeRatio.Day)]

@@ -18,6 +18,7 @@ public sealed class WorldScreensTests : IDisposable
         _app.Tap("NEW GAME");
         Assert.Null(_app.Locate("Faction_0"));
         _app.Tap("Faction_4");
+        _app.Advance(2);
         _app.Tap("Choose the FFI");
         _app.Tap("Begin Game");
         _app.AdvanceUntil(
@@ -46,6 +47,7 @@ public sealed class WorldScreensTests : IDisposable
 
         StartOnGeneratedWorld();
         _app.Tap("Faction_1");
+        _app.Advance(2);
         _app.Tap("Choose the Hephaestians");
         _app.Advance(0.6);
         _app.Tap("Confirm");
@@ -156,6 +158,23 @@ public sealed class WorldScreensTests : IDisposable
         Assert.True(_app.Shows("COMPLETED"));
     }
 
+    [Fact]
+    public void The_faction_screen_shows_a_world_only_once_a_faction_is_chosen()
+    {
+        AppDelegate.Instance.fromRandomPlanet = true;
+        _app.Open<NewGameFactionSelectionViewController>();
+        _app.Advance(1);
+        Assert.Empty(Stage.FindAll<WorldSphere>());
+        Assert.Empty(Stage.FindAll<LensFlare>());
+
+        _app.Tap("Faction_2");
+        _app.Advance(2.5);
+        Assert.Single(Stage.FindAll<WorldSphere>());
+
+        _app.Back();
+        Assert.NotNull(ScreenController.Active<RandomPlanetViewController>());
+    }
+
     /// <summary>Quarters of the view, -1 for left or low and 1 for right or high; 0 for the middle.</summary>
     [Theory]
     [InlineData(OVFaction.Gaians, -1, 1, false, "Cold Clear Sun")]
@@ -228,6 +247,16 @@ public sealed class WorldScreensTests : IDisposable
         _app.ClosePopups();
         Assert.Single(Directory.GetFiles(Path.Combine(AppScope.DataFolder, "Orvantis"), "*.png"));
         Assert.Equal(text, _app.VisibleText);
+    }
+
+    [Fact]
+    public void A_picture_of_a_world_is_offered_as_one_of_its_bundle()
+    {
+        OpenWorld("TERRESTRIAL PLANETS", "Mars");
+        _app.Tap("Share");
+        _app.WaitFor(() => _app.Popup is not null);
+        _app.Advance(0.5);
+        Assert.True(_app.Shows("Your picture of Terrestrial Planets is ready to share"), _app.VisibleText);
     }
 
     void OpenWorld(string bundle, string world)

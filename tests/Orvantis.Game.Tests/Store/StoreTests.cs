@@ -40,6 +40,13 @@ public sealed class StoreTests : IDisposable
         var cards = Cards;
         _app.Taps("StoreButton", "Governors", "75 ZP", "Confirm");
         Assert.True(_app.Shows("Governor Cards Received"));
+        // Most cards first, each count after a plus sign; a card opens its governor.
+        var row = Stage.FindAll<GovernorsCardReceiptViewController>().Single();
+        var counts = row.receipts.Select(receipt => receipt.cards).ToList();
+        Assert.Equal(counts.OrderDescending(), counts);
+        Assert.True(_app.Shows($"+{counts[0]}"));
+        _app.Tap(row.receipts[0].governor.Name());
+        Assert.Equal(2, Stage.FindAll<ZKPopupView>().Count(popup => popup.Node.IsActiveInTree));
 
         _app.RestartAfterCrash();
         Assert.Equal((25, cards + 20), (Points, Cards));

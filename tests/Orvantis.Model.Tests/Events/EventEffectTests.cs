@@ -155,6 +155,16 @@ public sealed class EventEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_new_trade_route_is_drawn_on_the_globe_at_once()
+    {
+        EventWorld.Create(cities: 2);
+        Provoke("boonTradeRouteEstablished");
+
+        Assert.Contains(new HighwaysChanged(), _app.Presenter.Cues);
+        Assert.Contains(new LightsChanged(), _app.Presenter.Cues);
+    }
+
+    [Fact]
     public void A_tribe_can_be_found_on_a_new_earth()
     {
         var earth = Worlds.NewGame("Earth");

@@ -100,4 +100,50 @@ public sealed class PlanetMapsTests : IDisposable
         Assert.NotEqual(before, PlanetMaps.HeightMap(RandomWorld, "g1").Values);
         Assert.Equal(before, PlanetMaps.HeightMap(RandomWorld, "g2").Values);
     }
+
+    [Fact]
+    public void Seamless_noise_meets_itself_across_the_edge_and_plain_noise_does_not()
+    {
+        Assert.Equal(0.5f, PerlinTexture.LayeredPerlinValue(0, 0, 64, 32, 3, 4, 7));
+        var wrapped = PerlinTexture.WrappedPerlinMapOfSizeAndContrast(1024, 16, 1, new Random(5));
+        var plain = PerlinTexture.PerlinMapOfSizeAndContrast(1024, 16, 1, addDetailing: true, new Random(5));
+
+        Assert.True(Step(wrapped, 1023, 0) <= 2 * Step(wrapped, 1, 0) + 2);
+        Assert.True(Step(plain, 1023, 0) > 25);
+        Assert.True(Step(wrapped, 200, 700) > 25);
+
+        // The largest difference down a pair of columns.
+        static int Step(PixelBuffer map, int left, int right) =>
+            Enumerable.Range(0, map.Height).Max(row => Math.Abs(map[left, row].R - map[right, row].R));
+    }
+
+    [Theory]
+    [InlineData(-1, 0, 0)]
+    [InlineData(0.25f, 0.5f, 0.5f)]
+    [InlineData(0.5f, 1, 1)]
+    [InlineData(0.75f, 1, 0.5f)]
+    [InlineData(2, 1, 0)]
+    public void A_ramp_runs_evenly_through_its_colours(float position, float red, float green)
+    {
+        var color = MapColors.ColorAtPositionBetweenColors(position, [Color.Black, Color.White, new(1, 0, 0)]);
+        Assert.Equal(red, color.R, 5);
+        Assert.Equal(green, color.G, 5);
+    }
+
+    [Fact]
+    public void An_overlay_blends_by_its_alpha_only_where_it_lies()
+    {
+        var ground = new PixelBuffer(3, 2);
+        Array.Fill(ground.Pixels, new Pixel(0, 0, 0));
+        var overlay = new PixelBuffer(2, 2);
+        Array.Fill(overlay.Pixels, new Pixel(255, 255, 255, 0));
+        overlay[0, 0] = new(200, 200, 200, 255);
+        overlay[1, 0] = new(200, 200, 200, 128);
+
+        var laid = MapColors.overlayTextureAtOrigin(ground, overlay, (1, 1));
+
+        Assert.Equal([0, 0, 0, 0, 200, 100], laid.Pixels.Select(pixel => (int)pixel.R));
+        Assert.Equal(0, ground[1, 1].R);
+        Assert.Equal((1024, 512), PlanetMaps.TextureSizeAtPercentOfFull(0.5f));
+    }
 }

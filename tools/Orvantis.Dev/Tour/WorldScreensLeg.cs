@@ -50,7 +50,7 @@ internal sealed class WorldScreensLeg : ITourLeg
         foreach (var faction in app.Game.FactionsOffered())
         {
             app.Tap($"Faction_{(int)faction}");
-            tour.Shoot($"NewGameFactionSelectionViewController-{faction}");
+            tour.Shoot($"NewGameFactionSelectionViewController-{faction}", settleSeconds: 2.2);
         }
         app.Open<NewGameDetailsViewController>();
         tour.Shoot("NewGameDetailsViewController");

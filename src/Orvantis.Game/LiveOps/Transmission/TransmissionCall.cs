@@ -74,7 +74,13 @@ public sealed class TransmissionCall(GameViewController screen)
         button.Clicked += Answer;
         var icon = UIKit.addImage(7, 7, RoundSide - 14, RoundSide - 14, button.Node).Showing(Waves[^1], UIKit.Glow);
         if (animated)
-            icon.Node.Add(new AnimatedSprite(Waves, SecondsPerWave, delayLastSprite: true));
+            icon.Node.Add(
+                new AnimatedSprite(Waves, SecondsPerWave, delayLastSprite: true)
+                {
+                    targetImage = icon,
+                    color = UIKit.Glow,
+                }
+            );
         button.StartRoutine(UIKit.animateInFromRight(SlideSeconds, button.Node));
         return button;
     }

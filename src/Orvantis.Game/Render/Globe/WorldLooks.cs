@@ -25,15 +25,7 @@ public readonly record struct PlanetLevels(
     public static PlanetLevels Bare => new(Water: 0);
 
     /// <summary>From sodium orange to sky blue as the colony's science advances.</summary>
-    public Color CitiesColor
-    {
-        get
-        {
-            var position = (float)Math.Clamp(Science, 0, 1) * (ScienceGradient.Length - 1);
-            var below = Math.Min((int)position, ScienceGradient.Length - 2);
-            return Color.Lerp(ScienceGradient[below], ScienceGradient[below + 1], position - below);
-        }
-    }
+    public Color CitiesColor => MapColors.ColorAtPositionBetweenColors((float)Science, ScienceGradient);
 
     /// <summary>The halo swells with the air, then closes in again as the air turns to solid cloud.</summary>
     public float GlowGrowth => (float)(1 + 0.025 * (Cloud < 1.5 ? Cloud : 3 * Math.Max(ThickestCloud - Cloud, 0)));

@@ -8,6 +8,11 @@ public sealed partial class WorldSphere
     /// <summary>The globe of the game last shown, if it is still kept.</summary>
     public static WorldSphere? Cached => AppScope.Find<WorldSphere>();
 
+    /// <summary>The largest population that the lights and the city maps grow for.</summary>
+    public const double cityLightsLimit = OVCity.LargestMappedPopulation;
+
+    public bool isCached => Cached == this;
+
     /// <summary>The kept globe is hidden on the way to any screen but the main and the victory screen.</summary>
     public bool Visible
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics;
 
 namespace Orvantis.Game.Render;
 
@@ -22,8 +23,10 @@ public sealed class CityLightsRenderer
     /// <summary>Draws both maps in the background. Only the newest request reaches the globe.</summary>
     public void Refresh()
     {
-        _latestRequest?.Stop();
         var requestID = Interlocked.Increment(ref _latestRequestID);
+        if (IsBusy)
+            Log.Info($"Cancelling the lights for instance {requestID - 1} (latestRequestID: {requestID})");
+        _latestRequest?.Stop();
         if (WorldSphere.Cached is { } globe && globe.gameID == CurrentGame.Value.gameID)
             _latestRequest = globe.StartRoutine(Draw(globe, requestID));
     }
@@ -34,7 +37,9 @@ public sealed class CityLightsRenderer
         var (cities, villages) = (LightsOf(OVSite.allSites()), LightsOf(OVVillage.allVillages()));
         var drawing = Task.Run(async () =>
         {
-            var (cityLights, villageLights) = (await Start(cities), await Start(villages));
+            // Both maps are drawn side by side.
+            var (cityTask, villageTask) = (Start(cities, "city"), Start(villages, "village"));
+            var (cityLights, villageLights) = (await cityTask, await villageTask);
             return IsLatest()
                 ? PackedMaps
                     .Lights(cityLights, villageLights)
@@ -47,8 +52,19 @@ public sealed class CityLightsRenderer
         List<SiteLight> LightsOf(List<OVSite> sites) =>
             [.. sites.Select(site => SiteLight.Of(site, globe.planetName)).Where(light => light.Radius > 0)];
 
-        Task<GreyMap?> Start(List<SiteLight> lights) =>
-            Task.Run(() => lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights, IsLatest));
+        Task<GreyMap?> Start(List<SiteLight> lights, string kind) =>
+            Task.Run(() =>
+            {
+                if (lights.Count == 0)
+                    return null;
+                var watch = Stopwatch.StartNew();
+                var map = LightMap.Draw(lights, SharedTextures.CityLights, IsLatest);
+                if (map is not null)
+                    Log.Info(
+                        $"Took {watch.Elapsed.TotalSeconds:0.###} seconds to generate {kind} lights texture for request {requestID}"
+                    );
+                return map;
+            });
 
         static GreyMap? Drawn(List<SiteLight> lights) =>
             lights.Count == 0 ? null : LightMap.Draw(lights, SharedTextures.CityLights);

@@ -48,11 +48,17 @@ public sealed class HighwayGrid
 
     /// <summary>The middle pixels of the cells from one map position (y from the top) to another.</summary>
     public List<PixelCoordinate> Route(Vector2 from, Vector2 to) =>
-        Dijkstra(EnclosingCell(from), EnclosingCell(to))
-            .ConvertAll(cell => new PixelCoordinate(
-                cell % Columns * CellSize + CellSize / 2,
-                cell / Columns * CellSize + CellSize / 2
-            ));
+        Dijkstra(EnclosingCell(from), EnclosingCell(to)).ConvertAll(cell => CellAt(cell).GetMiddlePixel());
+
+    /// <param name="row">From the bottom of the map.</param>
+    public Cell CellAt(int row, int col) => new(this, row, col);
+
+    Cell CellAt(int index) => CellAt(index / Columns, index % Columns);
+
+    internal float AverageElevationOf(Cell cell) => _averageElevation[cell.row * Columns + cell.col];
+
+    internal IEnumerable<Cell> AdjacentOf(Cell cell) =>
+        Adjacent(cell.row * Columns + cell.col).Select(index => CellAt(index));
 
     /// <summary>A place on the very edge of the map belongs to the cell just inside.</summary>
     static int EnclosingCell(Vector2 place) =>
@@ -102,6 +108,29 @@ public sealed class HighwayGrid
                 yield return nextRow * Columns + (nextColumn + Columns) % Columns;
         }
     }
+}
+
+/// <summary>One cell of a grid: its place, its ground, and the cells that a road may take next.</summary>
+public sealed record Cell(HighwayGrid grid, int row, int col)
+{
+    const float Side = 32;
+
+    public float width => Side;
+    public float height => Side;
+
+    /// <summary>The mean height of the cell's ground, from 0 to 1.</summary>
+    public float averageElevation => grid.AverageElevationOf(this);
+
+    public IReadOnlySet<Cell> adjacent => grid.AdjacentOf(this).ToHashSet();
+
+    /// <summary>The cell's first pixel.</summary>
+    public PixelCoordinate pixelCoordinate => new((int)(width * col), (int)(height * row));
+
+    public PixelCoordinate GetMiddlePixel() =>
+        new((int)(pixelCoordinate.x + width / 2), (int)(pixelCoordinate.y + height / 2));
+
+    public override string ToString() =>
+        $"Cell [{row},{col}] Adjacent: " + string.Concat(adjacent.Select(cell => $"[{cell.row},{cell.col}] "));
 }
 
 /// <summary>A pixel of a map; rows count from the bottom.</summary>

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 
 namespace Orvantis.Game.Render;
 
@@ -19,7 +20,7 @@ public sealed class HighwayLights : Component
         foreach (var site in sites)
         foreach (var partnerID in site.tradeRoutes)
         {
-            if (sites.Find(other => other.siteID == partnerID) is not { } partner)
+            if (SiteForSiteId(partnerID, sites) is not { } partner)
                 game.RemoveCityFromTradeRoutes(partnerID);
             else if (!pairs.Contains((partner, site)))
                 pairs.Add((site, partner));
@@ -28,6 +29,16 @@ public sealed class HighwayLights : Component
 
         static Vector2 PlaceOf(OVSite site) => new((float)site.x, (float)site.y);
     }
+
+    public static OVSite? SiteForSiteId(string siteId, IEnumerable<OVSite> sites) =>
+        sites.FirstOrDefault(site => site.siteID == siteId);
+
+    public static bool TradeRoutesExist(IEnumerable<OVSite>? sites) =>
+        sites?.Any(site => site.tradeRoutes.Count > 0) ?? false;
+
+    /// <summary>The name under which a picture of city lights would be kept; nothing keeps one yet.</summary>
+    public static string TextureNameForCityWithDotsAndScienceLevel(int dotCount, double scienceLevel) =>
+        $"City_Sci{ZKConstants.ZKRoundByFactor(scienceLevel, 0.01).ToString("N2", CultureInfo.CurrentCulture)}_Dots{dotCount}_{AppInfo.Version}.png";
 
     internal void Refresh(WorldSphere globe)
     {
@@ -38,14 +49,23 @@ public sealed class HighwayLights : Component
 
     static IEnumerator Draw(WorldSphere globe, List<(Vector2 From, Vector2 To)> routes)
     {
-        var planetName = globe.planetName;
+        var (planetName, gameID) = (globe.planetName, globe.gameID);
         var drawing = Task.Run(() =>
-            routes.Count == 0
-                ? null
-                : HighwayMap
+        {
+            if (routes.Count == 0)
+                return null;
+            Log.Info($"{Clock.UtcNow:HH:mm:ss.fff}: Highway pathfinding thread started for game {gameID}");
+            try
+            {
+                return HighwayMap
                     .Draw(PlanetMaps.HeightMap(planetName, null), routes)
-                    .ToGlobeTexture(() => HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes))
-        );
+                    .ToGlobeTexture(() => HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes));
+            }
+            finally
+            {
+                Log.Info($"{Clock.UtcNow:HH:mm:ss.fff}: Highway pathfinding thread finished for game {gameID}");
+            }
+        });
         yield return drawing;
         globe.SetLights(Input, drawing.FinishedResult(), whenNone: Texture.White);
     }

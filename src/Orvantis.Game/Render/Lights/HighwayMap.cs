@@ -50,6 +50,9 @@ public static class HighwayMap
         }
     }
 
+    /// <summary>The row of a straight line at a column, cut to a whole pixel.</summary>
+    public static int LineFunction(float slope, float b, float x) => (int)(x * slope + b);
+
     static int Wiggle(int position, int length) =>
         length == 0 ? 0 : (int)(WiggleReach * MathF.Sin(WiggleRate * position / length));
 

@@ -44,9 +44,30 @@ public static class LightMap
 
     public static GreyMap Draw(IEnumerable<SiteLight> lights, GreyMap pattern) => Draw(lights, pattern, () => true)!;
 
-    /// <summary>1 at the site, falling to 0 at the radius. The map is twice as wide as high, so x counts double.</summary>
-    static float ColorForDistanceFromCity(float x, float y, SiteLight light) =>
-        Math.Max(0, 1 - new Vector2(2 * (light.X - x), 1 - light.Y - y).Length() / light.Radius);
+    // The smallest lights would vanish in the pattern, so their hearts burn at full strength.
+    const float SmallLightRadius = 0.005f;
+    const float SmallLightHeart = 0.9f;
+
+    /// <summary>
+    /// 1 at the city, falling to 0 at <paramref name="minDistance"/>, dimmed by the pattern's
+    /// <paramref name="perlin"/>. Map units, y from the bottom; the map is twice as wide as high, so x counts double.
+    /// </summary>
+    public static float ColorForDistanceFromCity(
+        float pixelX,
+        float pixelY,
+        float cityX,
+        float cityY,
+        float minDistance,
+        float perlin
+    )
+    {
+        var distance = new Vector2(2 * (cityX - pixelX), cityY - pixelY).Length();
+        if (distance >= minDistance)
+            return 0;
+        var value = 1 - distance / minDistance;
+        value = minDistance < SmallLightRadius && value > SmallLightHeart ? Math.Max(value, perlin) : value * perlin;
+        return Math.Min(1, value);
+    }
 
     static void Add(SiteLight light, GreyMap pattern, GreyMap map)
     {
@@ -57,9 +78,15 @@ public static class LightMap
         for (var column = middleColumn - reach; column <= middleColumn + reach; column++)
         {
             var wrapped = (column % width + width) % width;
-            var brightness =
-                ColorForDistanceFromCity((float)column / width, (float)row / height, light) * pattern[wrapped, row];
-            map[wrapped, row] = Math.Max(map[wrapped, row], (byte)(brightness + 0.5f));
+            var brightness = ColorForDistanceFromCity(
+                (float)column / width,
+                (float)row / height,
+                light.X,
+                1 - light.Y,
+                light.Radius,
+                pattern[wrapped, row] / 255f
+            );
+            map[wrapped, row] = Math.Max(map[wrapped, row], GreyMap.ToByte(brightness));
         }
     }
 }

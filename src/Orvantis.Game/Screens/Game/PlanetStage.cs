@@ -201,6 +201,8 @@ public sealed class PlanetStage(OVGame game) : Component
             body.Populate(saved);
         else
             body.PopulateWithDefaultValues(name);
+        // Seen this small and this far off, a neighbour's seas would glitter like a second sun.
+        body.surfaceMaterial.SetFloat("_Glossiness", 0);
         body.SetScaleForPlanet(0.3f, includeWorldScale: true);
         body.RotationSpeed = 3;
         body.planetSphere.SetParent(parentPlane);

@@ -5,14 +5,36 @@ namespace Orvantis.Game.Screens.Sites;
 /// <summary>The current missions and then the completed ones, newest first.</summary>
 public sealed class MissionsTableViewController : OVBaseTableViewController
 {
-    /// <summary>Null for a header.</summary>
-    public static OVMission? MissionAt(TBIndexPath path) =>
-        MissionsIn(path.section) is var all && path.row > 0 && path.row <= all.Count ? all[^path.row] : null;
+    // The missions as the rows were drawn, newest first, so that a tap opens the one the player saw.
+    public List<OVMission> currentMissions { get; private set; } = [];
+    public List<OVMission> completedMissions { get; private set; } = [];
 
-    public override int GetNumberOfSectionsForTableView(TableView tableView) => MissionsIn(1).Count > 0 ? 2 : 1;
+    /// <summary>Takes the game's missions afresh and draws the rows again.</summary>
+    public void Reload()
+    {
+        TakeMissions();
+        tableView.ReloadData();
+    }
+
+    /// <summary>Null for a header.</summary>
+    public OVMission? MissionAt(TBIndexPath path) =>
+        MissionsIn(path.section) is var all && path.row > 0 && path.row <= all.Count ? all[path.row - 1] : null;
+
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => completedMissions.Count > 0 ? 2 : 1;
 
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) =>
         MissionsIn(section).Count + 1;
+
+    protected override void OnCreate() => TakeMissions();
+
+    void TakeMissions()
+    {
+        var game = CurrentGame.Value;
+        (currentMissions, completedMissions) = (
+            [.. game.currentMissions.AsEnumerable().Reverse()],
+            [.. game.completedMissions.AsEnumerable().Reverse()]
+        );
+    }
 
     public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
     {
@@ -43,6 +65,5 @@ public sealed class MissionsTableViewController : OVBaseTableViewController
         return cell;
     }
 
-    static List<OVMission> MissionsIn(int section) =>
-        section == 0 ? CurrentGame.Value.currentMissions : CurrentGame.Value.completedMissions;
+    List<OVMission> MissionsIn(int section) => section == 0 ? currentMissions : completedMissions;
 }

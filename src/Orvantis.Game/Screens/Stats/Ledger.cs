@@ -21,22 +21,34 @@ public sealed class LedgerColumn
 {
     LedgerRow? _waitingHeading;
     bool _needsGap;
+    bool _headingAlwaysLinked;
 
     public List<LedgerRow> Rows { get; } = [];
 
     /// <summary>Sets the next rows apart, under a heading if one is given.</summary>
-    public void BeginGroup(string? heading = null, OVSite? site = null) =>
-        (_needsGap, _waitingHeading) = (
+    /// <param name="alwaysLinked">Whether the heading leads to its site even over rows that do not.</param>
+    public void BeginGroup(string? heading = null, OVSite? site = null, bool alwaysLinked = false) =>
+        (_needsGap, _waitingHeading, _headingAlwaysLinked) = (
             true,
-            heading is null ? null : new(Prompts.Upper(heading), "", site, LedgerRowStyle.Heading)
+            heading is null ? null : new(Prompts.Upper(heading), "", site, LedgerRowStyle.Heading),
+            alwaysLinked
         );
 
+    /// <summary>An empty row, unless the side is still empty.</summary>
+    public void AddSpacer()
+    {
+        if (Rows.Count > 0)
+            Rows.Add(new(""));
+        _needsGap = false;
+    }
+
+    /// <summary>A heading leads to its site only when the row that brings it out does too.</summary>
     public void Add(string name, string value = "", OVSite? site = null, LedgerRowStyle style = LedgerRowStyle.Entry)
     {
         if (_needsGap && Rows.Count > 0)
             Rows.Add(new(""));
         if (_waitingHeading is { } heading)
-            Rows.Add(heading);
+            Rows.Add(site is null && !_headingAlwaysLinked ? heading with { Site = null } : heading);
         (_needsGap, _waitingHeading) = (false, null);
         Rows.Add(new(name, value, site, style));
     }

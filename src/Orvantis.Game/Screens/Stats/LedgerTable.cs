@@ -5,6 +5,9 @@ internal sealed class LedgerTable(List<LedgerRow> rows, Action<OVSite> siteTappe
 {
     const float RowHeight = 15;
 
+    /// <summary>The rows of facilities that are switched off.</summary>
+    public static readonly Color LightGray = new(0.667f, 0.667f, 0.667f);
+
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => rows.Count;
 
     public override float GetHeightForRowInTableView(TableView tableView, int row) =>
@@ -16,7 +19,7 @@ internal sealed class LedgerTable(List<LedgerRow> rows, Action<OVSite> siteTappe
         var color = row.Style switch
         {
             LedgerRowStyle.Heading => UIKit.Glow,
-            LedgerRowStyle.Disabled => Color.White.WithAlpha(0.45f),
+            LedgerRowStyle.Disabled => LightGray,
             LedgerRowStyle.FloodWarning => new Color(0, 1, 1),
             _ => Color.White,
         };

@@ -164,7 +164,8 @@ public static class Ledgers
 
     static void EnterPeople(Ledger ledger, OVCity city, OVOrbit orbit)
     {
-        ledger.BeginGroup(city.name, city);
+        ledger.Left.BeginGroup(city.name, city);
+        ledger.Right.BeginGroup(city.name, city, alwaysLinked: true);
         foreach (var facility in city.facilities)
         {
             var (name, style) = (facility.fullName(true), Ledger.StyleOf(facility));
@@ -246,7 +247,9 @@ public static class Ledgers
 
     static Ledger WithWorldEffects(Ledger ledger, OVGame game, string zone)
     {
-        ledger.BeginGroup();
+        // The world's own effects always stand apart from what comes before them.
+        ledger.Left.AddSpacer();
+        ledger.Right.AddSpacer();
         ledger.EnterEffects(game.effects, zone);
         return ledger;
     }

@@ -28,7 +28,7 @@ public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseColle
     [
         "Icon_Stats",
         .. Enumerable.Range(0, 6).Select(zone => $"Zone_{zone}"),
-        "Icon_Credits",
+        "Icon_Outpost",
         .. game.IsInBundle(OVWorldBundle.HistoricalEarths) ? ["Icon_Ishtar"] : Array.Empty<string>(),
     ];
 

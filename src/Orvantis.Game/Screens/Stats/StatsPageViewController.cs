@@ -5,7 +5,8 @@ public sealed class StatsPageViewController : ScreenController
 {
     const string PageKey = "StatsPageViewController.statsSheetNumber";
     const float ButtonWidth = 44;
-    const float IconSide = 22;
+    const float PageIconSide = 20;
+    const float PageRowFoot = 25;
 
     readonly List<Image> _pageIcons = [];
     StatsPageCollectionViewController _cards = null!;
@@ -66,18 +67,30 @@ public sealed class StatsPageViewController : ScreenController
             _pageIcons[page].Color = page == _cards.Page ? Color.White : UIKit.Glow.WithAlpha(0.6f);
     }
 
+    /// <summary>A row of page icons across the middle half of the foot of the screen.</summary>
     void AddPageControl()
     {
-        var left = (ScreenWidth - _cards.Icons.Count * ButtonWidth) / 2;
+        var row = UIKit.addView(
+            ScreenWidth / 4,
+            ScreenHeight - PageRowFoot,
+            ScreenWidth / 2,
+            PageIconSide,
+            mainCanvas,
+            "PageControl"
+        );
         foreach (var (page, icon) in _cards.Icons.Index())
-        {
-            var button = UIKit
-                .addButton(left + page * ButtonWidth, ScreenHeight - 32, ButtonWidth, 32, mainCanvas)
-                .Titled("", () => _cards.pageTapped(page))
-                .Named($"Page {page}");
-            _pageIcons.Add(
-                UIKit.addImage((ButtonWidth - IconSide) / 2, 4, IconSide, IconSide, button.Node).Showing(icon)
-            );
-        }
+            PageControlButton(page, icon, row);
+    }
+
+    void PageControlButton(int index, string iconName, Node container)
+    {
+        var width = container.width() / _cards.Icons.Count;
+        var button = UIKit
+            .addButton(index * width, 0, width, PageIconSide, container)
+            .Titled("", () => _cards.pageTapped(index))
+            .Named($"Page {index}");
+        _pageIcons.Add(
+            UIKit.addImage((width - PageIconSide) / 2, 0, PageIconSide, PageIconSide, button.Node).Showing(iconName)
+        );
     }
 }

@@ -46,9 +46,11 @@ internal static class MenuParts
     }
 
     /// <summary>A scrolling text on a dark panel.</summary>
-    public static ScrollingLabel AddReadingPanel(Rect frame, Node parent)
+    public static ScrollingLabel AddReadingPanel(Rect frame, Node parent, Color? shade = null)
     {
-        var panel = UIKit.addPanel(frame.X, frame.Y, frame.Width, frame.Height, parent, Shade, "ReadingPanel").Node;
+        var panel = UIKit
+            .addPanel(frame.X, frame.Y, frame.Width, frame.Height, parent, shade ?? Shade, "ReadingPanel")
+            .Node;
         panel.AddOutline(UIKit.Glow.WithAlpha(0.25f));
         return UIKit.addScrollTextView(10, 8, frame.Width - 22, frame.Height - 16, panel);
     }

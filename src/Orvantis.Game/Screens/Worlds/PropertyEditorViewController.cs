@@ -1,11 +1,11 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Text;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Screens.Worlds;
 
 /// <summary>For tester devices only: overwrites the game's figures, and fires any event on the spot.</summary>
-public sealed partial class PropertyEditorViewController : SiteScreen
+public sealed class PropertyEditorViewController : SiteScreen
 {
     const float Margin = 16;
     const float Gap = 6;
@@ -48,6 +48,7 @@ public sealed partial class PropertyEditorViewController : SiteScreen
         AddVictoryToggle(CornerSide + Properties.Length * pitch);
 
         var events = Node.With<EventTable>();
+        events.Names = Events();
         events.SetupTableView(
             ScreenWidth / 2 + Margin,
             CornerSide,
@@ -61,9 +62,53 @@ public sealed partial class PropertyEditorViewController : SiteScreen
 
     protected override void OnBack() => Open<GameViewController>();
 
-    /// <summary>Where a capital follows anything but a capital or a space.</summary>
-    [GeneratedRegex(@"(?<=[^\p{Lu} ])(?=\p{Lu})")]
-    private static partial Regex WordStart { get; }
+    /// <summary>The engine's own machinery, which is no event to fire.</summary>
+    static readonly string[] cantUseFunctions =
+    [
+        "refreshEventsList",
+        "eventOccurence",
+        "newPermissionPopup",
+        "newPopup",
+        "newLargePopup",
+        "MoveBehindOtherPopups",
+        "AddHistoryEntry",
+        "ToString",
+    ];
+
+    public static bool CanAddToList(string name) => !cantUseFunctions.Contains(name);
+
+    /// <summary>
+    /// A space before each capital that follows anything but a space or a capital; with
+    /// <paramref name="preserveAcronyms"/>, also before the last capital of a run that a small letter follows.
+    /// </summary>
+    public static string AddSpacesToSentence(string text, bool preserveAcronyms)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return "";
+        var sentence = new StringBuilder(text.Length * 2).Append(text[0]);
+        for (var i = 1; i < text.Length; i++)
+        {
+            var (before, letter) = (text[i - 1], text[i]);
+            if (
+                char.IsUpper(letter)
+                && (
+                    before != ' ' && !char.IsUpper(before)
+                    || preserveAcronyms && char.IsUpper(before) && i + 1 < text.Length && !char.IsUpper(text[i + 1])
+                )
+            )
+                sentence.Append(' ');
+            sentence.Append(letter);
+        }
+        return sentence.ToString();
+    }
+
+    /// <summary>The events a tester may fire, each name also written to the log.</summary>
+    static List<string> Events()
+    {
+        foreach (var name in OVZuva.EventNames)
+            Log.Info(name);
+        return [.. OVZuva.EventNames.Where(CanAddToList)];
+    }
 
     void AddRow(Property property, float y)
     {
@@ -139,8 +184,9 @@ public sealed partial class PropertyEditorViewController : SiteScreen
     {
         public Action<string>? Chosen { get; set; }
 
-        public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) =>
-            OVZuva.EventNames.Count + 1;
+        public List<string> Names { get; set; } = [];
+
+        public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => Names.Count + 1;
 
         public override float GetHeightForIndexPathInTableView(TableView tableView, TBIndexPath indexPath) =>
             indexPath.row == 0 ? 0 : RowHeight;
@@ -151,7 +197,7 @@ public sealed partial class PropertyEditorViewController : SiteScreen
             cell.Node.addOutline();
             cell.Node.Part("Event", () => UIKit.addLabel(Gap, 0, cell.Node.width() - 2 * Gap, RowHeight, cell.Node))
                 .Styled(
-                    WordStart.Replace(OVZuva.EventNames[indexPath.row - 1], " "),
+                    AddSpacesToSentence(Names[indexPath.row - 1], preserveAcronyms: false),
                     11,
                     alignment: TextAlignment.MiddleLeft
                 );
@@ -159,6 +205,6 @@ public sealed partial class PropertyEditorViewController : SiteScreen
         }
 
         public override void didSelectRowInTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath) =>
-            Chosen?.Invoke(OVZuva.EventNames[indexPath.row - 1]);
+            Chosen?.Invoke(Names[indexPath.row - 1]);
     }
 }

@@ -7,7 +7,7 @@ public partial class OVCity : OVSite
     const double Deserted = 0.5;
     const float SmallestDemolishPrice = 1000;
     const double ExpertPeoplePerUpkeep = 100_000_000;
-    const float LargestMappedPopulation = 100_000_000_000;
+    public const float LargestMappedPopulation = 100_000_000_000;
 
     // Within these heights of a rising sea, in centimetres, a city is threatened and then evacuated. On a world too flat
     // for them, a share of its elevation range applies instead.

@@ -13,8 +13,26 @@ public sealed class PhotoMode(PlanetStage stage) : Component
     const float ShareSide = 30;
     const int SliderCount = 3;
 
-    Quaternion _parentAtRest;
-    OVToggleButton _overlay = null!;
+    // Each body turns about the vertical from where it stood when the mode opened, keeping its tilt.
+    Quaternion _planetTilt,
+        _lightTilt,
+        _parentTilt,
+        _parentAtRest;
+
+    /// <summary>The turns about the vertical, in degrees, at which the bodies stand with their sliders in the middle.</summary>
+    public float planetInitY { get; private set; }
+    public float LightsInitY { get; private set; }
+    public float parentInitY { get; private set; }
+
+    /// <summary>Whether the facts of the world go into the picture.</summary>
+    public bool showOverlay { get; private set; } = true;
+
+    /// <summary>The game screen's reward button, while a picture is being taken.</summary>
+    public Node? tempRewardButton { get; private set; }
+
+    Node planet => stage.Globe.planetSphere;
+    Node parent => stage.parentPlane;
+    Node lightSource => stage.pointLight;
 
     static OVGame Game => CurrentGame.Value;
 
@@ -29,16 +47,18 @@ public sealed class PhotoMode(PlanetStage stage) : Component
 
     protected override void OnCreate()
     {
-        _parentAtRest = stage.parentPlane.WorldRotation;
+        _parentAtRest = parent.WorldRotation;
+        Init(0, 0, 0);
         var (width, height) = (Node.width(), Node.height());
         UIKit.addPanel(0, 0, width, BarHeight, Node, Color.Black.WithAlpha(0.55f));
-        AddSlider(0, "rotationSlider", Game.localizedPlanetName(), stage.Globe.planetSphere, -360);
-        AddSlider(1, "parentSlider", stringForKey(ParentPlanetName(Game.planetName)), stage.parentPlane, 360);
-        AddSlider(2, "lightSlider", stringForKey("Light"), stage.pointLight, -360);
+        AddSlider(0, "rotationSlider", Game.localizedPlanetName(), RotatePlanet);
+        AddSlider(1, "parentSlider", stringForKey(ParentPlanetName(Game.planetName)), RotateParentPalnet);
+        AddSlider(2, "lightSlider", stringForKey("Light"), RotateLight);
 
         var stars = AddToggle(0, stringForKey("Star Background"));
-        stars.Clicked += () => stage.Stars.Enabled = stars.isToggled;
-        _overlay = AddToggle(1, stringForKey("Info Overlay"));
+        stars.Clicked += () => ToggleBackGround(stars.isToggled);
+        var overlay = AddToggle(1, stringForKey("Info Overlay"));
+        overlay.Clicked += () => ToggleOverlay(overlay.isToggled);
 
         var share = UIKit
             .addIconButton(width - ShareSide - Margin, height - ShareSide - Margin, ShareSide, ShareSide, Node)
@@ -47,22 +67,46 @@ public sealed class PhotoMode(PlanetStage stage) : Component
         share.Clicked += TakeScreenShot;
     }
 
-    // Left where it was posed, a giant could stand in front of the planet for the rest of the visit.
-    protected override void OnDestroy() => stage.parentPlane.WorldRotation = _parentAtRest;
+    /// <summary>
+    /// Sets the turns about the vertical at which the planet, the light and the parent body stand with their sliders
+    /// in the middle, each measured from where it stood when the mode opened.
+    /// </summary>
+    public void Init(float planetY, float lightY, float parentY)
+    {
+        (planetInitY, LightsInitY, parentInitY) = (planetY, lightY, parentY);
+        _planetTilt = Turn(-planetY) * planet.WorldRotation;
+        _lightTilt = Turn(-lightY) * lightSource.WorldRotation;
+        _parentTilt = Turn(-parentY) * parent.WorldRotation;
+    }
 
-    /// <param name="degrees">How far the body turns about the vertical from one end of the slider to the other.</param>
-    void AddSlider(int column, string name, string title, Node body, float degrees)
+    /// <param name="percent">The slider, from 0 to 1; each end stands half a turn from the middle.</param>
+    public void RotatePlanet(float percent) =>
+        planet.WorldRotation = Turn(planetInitY + (percent + 0.5f) * -360) * _planetTilt;
+
+    public void RotateLight(float percent) =>
+        lightSource.WorldRotation = Turn(LightsInitY + (percent + 0.5f) * -360) * _lightTilt;
+
+    /// <summary>The parent body turns the other way from the planet and the light.</summary>
+    public void RotateParentPalnet(float percent) =>
+        parent.WorldRotation = Turn(parentInitY + (0.5f - percent) * -360) * _parentTilt;
+
+    public void ToggleOverlay(bool show) => showOverlay = show;
+
+    public void ToggleBackGround(bool show) => stage.Stars.Enabled = show;
+
+    static Quaternion Turn(float degrees) => Node.Euler(0, degrees, 0);
+
+    // Left where it was posed, a giant could stand in front of the planet for the rest of the visit.
+    protected override void OnDestroy() => parent.WorldRotation = _parentAtRest;
+
+    void AddSlider(int column, string name, string title, Action<float> rotate)
     {
         var pitch = (Node.width() - CloseButtonRoom) / SliderCount;
         var (x, width) = (Margin + column * pitch, pitch - 2 * Margin);
         UIKit.addLabel(x, 4, width, 18, Node).Styled(title, 13);
         var slider = UIKit.addSlider(x, 23, width, 16, Node).Named(name);
-        var last = slider.Value = 0.5f;
-        slider.Changed += value =>
-        {
-            body.WorldRotation = Quaternion.Normalize(Node.Euler(0, (value - last) * degrees, 0) * body.WorldRotation);
-            last = value;
-        };
+        slider.Value = 0.5f;
+        slider.Changed += rotate;
     }
 
     OVToggleButton AddToggle(int row, string caption)
@@ -83,10 +127,14 @@ public sealed class PhotoMode(PlanetStage stage) : Component
         return toggle;
     }
 
-    void TakeScreenShot()
+    public void TakeScreenShot()
     {
-        var overlay = _overlay.isToggled ? PhotoOverlay.AddTo(UIKit.GetCanvas(), Game) : null;
-        Sharing.ShareScreenshot(Game.localizedPlanetName(), Node, Stage.Find("RewardButton"));
+        tempRewardButton = Stage.Find("RewardButton");
+        // Sharing takes the player away for a moment, which is no absence to welcome back from.
+        AppDelegate.shouldHideWelcomePopup = true;
+        var overlay = showOverlay ? PhotoOverlay.AddTo(UIKit.GetCanvas(), Game) : null;
+        Sharing.ShareScreenshot(Game.localizedPlanetName(), Node, tempRewardButton);
         overlay?.DestroyNow();
+        tempRewardButton = null;
     }
 }

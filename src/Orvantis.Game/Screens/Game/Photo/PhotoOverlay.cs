@@ -12,6 +12,7 @@ public static class PhotoOverlay
     const float TextSize = 9;
     const float TitleSize = 20;
     const float HeadingSize = 12;
+    const float ListHeadingSize = 18;
 
     public static Node AddTo(Node canvas, OVGame game)
     {
@@ -35,10 +36,15 @@ public static class PhotoOverlay
             Section(
                 stringForKey("CITIES"),
                 game.allCitiesAndMoons(onlySettledMoons: true)
-                    .Select(city => stringForKey("%@ - pop. %@", city.name, FormatNumber(city.population)))
+                    .Select(city => stringForKey("%@ - pop. %@", city.name, FormatNumber(city.population))),
+                TitleSize
             ),
-            Section(stringForKey("OUTPOSTS"), game.outposts.Select(outpost => outpost.name)),
-            Section(Prompts.Upper(stringForKey("Villages")), OVVillage.allVillages().Select(village => village.name))
+            Section(stringForKey("OUTPOSTS"), game.outposts.Select(outpost => outpost.name), ListHeadingSize),
+            Section(
+                Prompts.Upper(stringForKey("Villages")),
+                OVVillage.allVillages().Select(village => village.name),
+                ListHeadingSize
+            )
         );
 
     static IEnumerable<string> Summary(OVGame game) =>

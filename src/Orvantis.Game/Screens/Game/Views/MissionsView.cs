@@ -8,7 +8,7 @@ internal sealed class MissionsView : ManagementView
 {
     const double LeastProgressShown = 0.02;
 
-    TableView _list = null!;
+    MissionsTableViewController _list = null!;
     OVMission? _mission;
     ZKProgressBar? _bar;
 
@@ -16,7 +16,7 @@ internal sealed class MissionsView : ManagementView
 
     public override void Refresh()
     {
-        _list.ReloadData();
+        _list.Reload();
         if (_bar is null || _mission is null)
             return;
         if (Game.currentMissions.Contains(_mission))
@@ -27,11 +27,14 @@ internal sealed class MissionsView : ManagementView
 
     protected override void Build()
     {
-        var missions = AddList<MissionsTableViewController>(path => Show(MissionsTableViewController.MissionAt(path)!));
-        _list = missions.tableView;
-        // The view opens on the first current mission, as though its row had been chosen.
-        if (Game.currentMissions.Count > 0)
-            missions.didSelectRowInTableViewAtIndexPath(_list, new(0, 1));
+        _list = AddList<MissionsTableViewController>(path =>
+        {
+            if (_list.MissionAt(path) is { } mission)
+                Show(mission);
+        });
+        // The view opens on the newest current mission, as though its row had been chosen.
+        if (_list.currentMissions.Count > 0)
+            _list.didSelectRowInTableViewAtIndexPath(_list.tableView, new(0, 1));
         Tutorial.showTutorialStep(
             TutorialStep.MissionsPage,
             Key("Missions"),
@@ -81,6 +84,8 @@ internal sealed class MissionsView : ManagementView
         pin.Clicked += () =>
         {
             Game.priorityMission = Game.PinnedMission() == mission ? null : mission;
+            // The header names the priority at once.
+            Host.Header.Refresh(Game);
             ShowPin();
         };
         ShowPin();

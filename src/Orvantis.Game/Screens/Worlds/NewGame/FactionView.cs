@@ -9,6 +9,8 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
     const float Margin = 10;
     const float ButtonHeight = 34;
     const float GaianWaterLevel = 0.173f;
+    const float FadeSeconds = 1;
+    static readonly Color LoreShade = Color.Black.WithAlpha(0.5f);
 
     const float GlobeDiameter = 18;
     const float FieldOfView = 30;
@@ -123,7 +125,7 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         var storyWidth = width - storyLeft - Margin;
         var buttonTop = height - ButtonHeight - Margin;
         MenuParts
-            .AddReadingPanel(new(storyLeft, Top, storyWidth, buttonTop - Margin - Top), Node)
+            .AddReadingPanel(new(storyLeft, Top, storyWidth, buttonTop - Margin - Top), Node, LoreShade)
             .Styled(
                 OVGame.factionDescriptions(faction, CurrentGame.Value.planetName),
                 Math.Clamp(height / 38, 10.5f, 13)
@@ -134,7 +136,7 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
             stringForKey(setting.Caption),
             chosen
         );
-        StartRoutine(UIKit.FadeIn(Node, 0.6f));
+        StartRoutine(UIKit.FadeIn(Node, FadeSeconds, delay: FadeSeconds));
     }
 
     protected override void OnDestroy()

@@ -6,7 +6,9 @@ namespace Orvantis.Game.Screens.Worlds;
 public sealed class NewGameDetailsViewController : ScreenController
 {
     const float ControlHeight = 30;
+    const float HeadingHeight = 30;
     const float WidestSegment = 200;
+    const float Gap = 5;
 
     GameStart _start = null!;
     OVSegmentedControl segmentedControl = null!;
@@ -21,9 +23,13 @@ public sealed class NewGameDetailsViewController : ScreenController
         MenuParts.AddHorizon(CurrentGame.Value, top: -0.62f);
         MenuParts.AddTitle(mainCanvas, stringForKey("GAME DETAILS"));
 
+        var difficultyWidth = 3 * Math.Min(WidestSegment, (ScreenWidth - 40) / 3);
         segmentedControl = AddChoice(
             stringForKey("DIFFICULTY"),
-            ScreenHeight * 0.19f,
+            new(0, ScreenHeight / 3 - 55, ScreenWidth, HeadingHeight),
+            (ScreenWidth - difficultyWidth) / 2,
+            difficultyWidth,
+            captionSpacing: 2,
             (Key("Beginner"), Key("faster gameplay\nsimplified features")),
             (Key("Normal"), Key("strategic gameplay\ncomplete features")),
             (Key("Expert"), Key("intense gameplay\nunique challenges"))
@@ -32,7 +38,10 @@ public sealed class NewGameDetailsViewController : ScreenController
             Choose(() => _start.ChooseDifficulty(OVGameDifficulty.Beginner + index));
         bioControl = AddChoice(
             stringForKey("ECOSYSTEM"),
-            ScreenHeight * 0.5f,
+            new(ScreenWidth / 4, 2 * ScreenHeight / 3 - 55, ScreenWidth / 2, HeadingHeight),
+            ScreenWidth / 4 + 20,
+            ScreenWidth / 2 - 40,
+            captionSpacing: 0,
             (Key("Biomass"), Key("recommended for\nnew & casual players")),
             (Key("Biospheres"), Key("splice genes &\ncreate new species"))
         );
@@ -41,7 +50,7 @@ public sealed class NewGameDetailsViewController : ScreenController
 
         MenuParts
             .AddButton(
-                new((ScreenWidth - 200) / 2, ScreenHeight - 50, 200, 34),
+                new((ScreenWidth - 200) / 2, ScreenHeight - 44, 200, 34),
                 mainCanvas,
                 stringForKey("Begin Game"),
                 startGame
@@ -71,15 +80,50 @@ public sealed class NewGameDetailsViewController : ScreenController
         bioControl.SetIndex(_start.UsesBiospheres ? 1 : 0);
     }
 
-    OVSegmentedControl AddChoice(string heading, float top, params (string Title, string Caption)[] options)
+    OVSegmentedControl AddChoice(
+        string heading,
+        Rect headingFrame,
+        float left,
+        float width,
+        float captionSpacing,
+        params (string Title, string Caption)[] options
+    )
     {
-        UIKit.addLabel(20, top, ScreenWidth - 40, 26, mainCanvas).Styled(heading, 19).Spaced(40);
-        var width = options.Length * Math.Min(WidestSegment, (ScreenWidth - 40) / 3);
-        var control = UIKit.addSegmentControl((ScreenWidth - width) / 2, top + 31, width, ControlHeight, mainCanvas);
+        UIKit
+            .addLabel(headingFrame.X, headingFrame.Y, headingFrame.Width, headingFrame.Height, mainCanvas)
+            .Styled(heading, 30)
+            .Spaced(45);
+        var top = headingFrame.Y + headingFrame.Height + Gap;
+        var control = UIKit.addSegmentControl(left, top, width, ControlHeight, mainCanvas);
         foreach (var (title, caption) in options)
             control.AddButton(title, caption);
         foreach (var caption in control.sublabels)
-            caption.Styled(caption.Text, 11.5f).Spaced(2).Node.setHeight(32);
+            caption.Styled(caption.Text, 11.5f).Spaced(captionSpacing).Node.setHeight(35);
         return control;
     }
+
+    /// <summary>
+    /// Asks again when a first-time player turns the tutorial off; a Cancel turns it back on. Nothing on this screen
+    /// offers such a switch yet.
+    /// </summary>
+    public void switchFlipped(OVToggleButton toggle)
+    {
+        if (toggle.isToggled || OVArchiver.CountGames() > 0)
+            return;
+        var popup = OVPermissionPopup.Create(
+            stringForKey("Are You Sure?"),
+            stringForKey(
+                "This looks like it's your first time playing. Orvantis can be a complex game, and the tutorial popups can help guide you through how to play.\n\nAre you sure you want to disable the tutorial?"
+            ),
+            CurrentGame.Value.factionIcon()
+        );
+        popup.setDismissable(false);
+        popup.setYesTitle(stringForKey("Confirm"));
+        popup.setNoTitle(stringForKey("Cancel"));
+        popup.setNoBlock(() => toggle.setIsToggled(true));
+        popup.show();
+    }
+
+    /// <summary>Ends the program.</summary>
+    public static void quiteGame() => AppDelegate.Quit();
 }

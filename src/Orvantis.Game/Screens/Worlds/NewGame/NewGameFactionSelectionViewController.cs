@@ -7,15 +7,15 @@ public sealed class NewGameFactionSelectionViewController : ScreenController
 {
     const float EmblemTop = 54;
     const float EmblemSide = 42;
-    const float EmblemPitch = 64;
+    const float RowShare = 0.4f;
     const float UnchosenOpacity = 0.45f;
 
     readonly Dictionary<OVFaction, Node> _emblems = [];
-    Node _shown = null!;
+    Node? _shown;
 
     public void factionTapped(OVFaction faction)
     {
-        _shown.Destroy();
+        _shown?.Destroy();
         _shown = MenuParts.AddLayer(mainCanvas, "Faction");
         _shown.Add(new FactionView(faction, () => Choose(faction)));
         _shown.SendToBack();
@@ -25,18 +25,28 @@ public sealed class NewGameFactionSelectionViewController : ScreenController
 
     protected override void Build()
     {
+        // Nothing stands behind the row of emblems until one of them is chosen.
         MenuParts.AddStarryCamera();
-        _shown = MenuParts.AddHorizon(CurrentGame.Value, top: 0);
         MenuParts.AddTitle(mainCanvas, stringForKey("SELECT FACTION"));
         if (AppDelegate.Instance.showFactionBackButton)
             MenuParts.AddBackButton(mainCanvas, OnBack);
 
+        // The emblems spread over the row, the first at its left end and the last at its right.
         var factions = CurrentGame.Value.FactionsOffered();
-        var left = (ScreenWidth - EmblemSide - EmblemPitch * (factions.Length - 1)) / 2;
+        var rowWidth = ScreenWidth * RowShare;
+        var row = UIKit.addView(
+            (ScreenWidth - rowWidth) / 2,
+            EmblemTop,
+            rowWidth,
+            EmblemSide,
+            mainCanvas,
+            "PageControl"
+        );
+        var pitch = (rowWidth - EmblemSide * factions.Length) / (factions.Length - 1) + EmblemSide;
         foreach (var (i, faction) in factions.Index())
         {
             var sprite = MenuParts.EmblemOf(faction);
-            var button = UIKit.addIconButton(left + i * EmblemPitch, EmblemTop, EmblemSide, EmblemSide, mainCanvas);
+            var button = UIKit.addIconButton(i * pitch, 0, EmblemSide, EmblemSide, row);
             button.Named(sprite).Image.Showing(sprite);
             button.shouldSetAlphaThreshold = false;
             button.Clicked += () => factionTapped(faction);
@@ -49,7 +59,10 @@ public sealed class NewGameFactionSelectionViewController : ScreenController
         if (!AppDelegate.Instance.showFactionBackButton)
             return;
         if (AppDelegate.Instance.fromRandomPlanet)
+        {
+            AppDelegate.Instance.fromRandomPlanet = false;
             Open<RandomPlanetViewController>();
+        }
         else
             Open<OrbitSelectionViewController>();
     }

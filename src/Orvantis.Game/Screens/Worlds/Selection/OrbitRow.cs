@@ -7,6 +7,9 @@ internal sealed class OrbitRow
     const float GlobeScale = 0.17f;
     const float CentralDiameter = 4;
 
+    /// <summary>An untouched world's halo in the row stays slight, whatever its air.</summary>
+    const float UnsavedGlowGrowth = 1.025f;
+
     // Smaller and higher than the others, to keep its rings clear of the names.
     const float SaturnDiameter = 1.5f;
     const float SaturnHeight = 0.22f;
@@ -83,9 +86,16 @@ internal sealed class OrbitRow
         if (SavedGameStatsController.Instance.MostRecentSavedGameFromPlanet(planet) is { } saved)
             globe.Populate(saved);
         else
+        {
             globe.PopulateWithDefaultValues(planet);
+            var glow = globe.outerGlowMaterial;
+            glow.SetFloat("_GlowGrow", Math.Min(glow.GetFloat("_GlowGrow"), UnsavedGlowGrowth));
+        }
         globe.RotationSpeed = 3;
         globe.SetScaleForPlanet(GlobeScale * _aspect, includeWorldScale: true);
+        // The worlds of a red dwarf stand upright beside it.
+        if (PurchaseController.BundleForPlanet(planet) == OVWorldBundle.Trappist)
+            globe.Rotate(Vector3.Zero);
         return globe;
     }
 }

@@ -7,6 +7,7 @@ public sealed class OrbitSelectionViewController : ScreenController
 {
     const float ZoomSeconds = 1;
     const float NameRowHeight = 20;
+    const float NameFadeSeconds = 0.5f;
 
     List<string> planets = [];
     OrbitRow _row = null!;
@@ -15,6 +16,10 @@ public sealed class OrbitSelectionViewController : ScreenController
     Label headerLabel = null!;
     Label? completionLabel;
     WorldDetail? _detail;
+    readonly List<Label> nameLabels = [];
+
+    // On a first visit the screen opens on Mars at once, and the names wait until the player comes back to the row.
+    bool _namesHidden;
 
     /// <summary>The world whose detail is open, or was last; the first world before any tap.</summary>
     int indexTapped;
@@ -55,8 +60,8 @@ public sealed class OrbitSelectionViewController : ScreenController
         indexTapped = worldIndex;
         _detail = new(planets[worldIndex], MenuParts.AddLayer(mainCanvas, "Detail"));
         _corners.BringToFront();
-        StartRoutine(UIKit.FadeOut(_overview, ZoomSeconds / 3));
-        StartRoutine(UIKit.FadeIn(_detail.View, ZoomSeconds / 2, delay: ZoomSeconds / 2));
+        StartRoutine(UIKit.FadeOut(_overview, ZoomSeconds));
+        StartRoutine(UIKit.FadeIn(_detail.View, ZoomSeconds));
         Zoom(worldIndex, 0, 1);
     }
 
@@ -73,6 +78,7 @@ public sealed class OrbitSelectionViewController : ScreenController
         headerLabel = MenuParts.AddTitle(_overview, stringForKey("SELECT WORLD"));
         (indexTapped, completionLabel) = (0, null);
         updateForPurchase();
+        nameLabels.Clear();
         for (var i = 0; i < planets.Count; i++)
             AddWorldButton(i);
         _corners = MenuParts.AddLayer(mainCanvas, "Corners");
@@ -80,7 +86,13 @@ public sealed class OrbitSelectionViewController : ScreenController
         MenuParts.AddShareButton(_corners, sharePlanet);
 
         Listen(OVConstants.OVNotificationAvailablePlanetsChanged, updateForPurchase);
-        if (Bundle == OVWorldBundle.Terrestrial && OVArchiver.CountGames() == 0)
+        _namesHidden = Bundle == OVWorldBundle.Terrestrial && OVArchiver.CountGames() == 0;
+        for (var k = 0; k < nameLabels.Count; k++)
+            if (_namesHidden)
+                UIKit.setOpacity(nameLabels[k].Node, 0);
+            else
+                StartRoutine(UIKit.FadeIn(nameLabels[k].Node, NameFadeSeconds, delay: 0.5f + 0.4f * k));
+        if (_namesHidden)
             After(0.5, () => sceneTapped(planets.IndexOf("Mars")));
     }
 
@@ -93,10 +105,14 @@ public sealed class OrbitSelectionViewController : ScreenController
             Open<BundleListViewController>();
             return;
         }
-        StartRoutine(UIKit.FadeOut(_detail.View, ZoomSeconds / 3, shouldDestroy: true));
-        StartRoutine(UIKit.FadeIn(_overview, ZoomSeconds / 2, delay: ZoomSeconds / 2));
+        StartRoutine(UIKit.FadeOut(_detail.View, ZoomSeconds, shouldDestroy: true));
+        StartRoutine(UIKit.FadeIn(_overview, ZoomSeconds));
         if (completionLabel is not null)
-            StartRoutine(UIKit.FadeIn(completionLabel.Node, ZoomSeconds / 2, delay: ZoomSeconds / 2));
+            StartRoutine(UIKit.FadeIn(completionLabel.Node, ZoomSeconds));
+        if (_namesHidden)
+            foreach (var name in nameLabels)
+                StartRoutine(UIKit.FadeIn(name.Node, ZoomSeconds));
+        _namesHidden = false;
         Zoom(planets.IndexOf(_detail.World), 1, 0);
         _detail = null;
     }
@@ -140,7 +156,7 @@ public sealed class OrbitSelectionViewController : ScreenController
         var button = target.Node.Add<ZKButton>();
         button.StateChanged += state => name.Color = state == ControlState.Normal ? UIKit.Glow : Color.White;
         button.Clicked += () => sceneTapped(index);
-        StartRoutine(UIKit.FadeIn(name.Node, 0.5f, delay: 0.2f + 0.12f * index));
+        nameLabels.Add(name);
     }
 
     void sharePlanet()
@@ -148,7 +164,7 @@ public sealed class OrbitSelectionViewController : ScreenController
         var bundleName = stringForKey(PurchaseController.BundleDisplayNames()[selectedSection]);
         var title = headerLabel.Text;
         (headerLabel.Text, _corners.Active) = (Prompts.Upper(bundleName), false);
-        Sharing.ShareScreenshot(_detail is null ? bundleName : stringForKey(_detail.World));
+        Sharing.ShareScreenshot(bundleName);
         (headerLabel.Text, _corners.Active) = (title, true);
     }
 

@@ -5,7 +5,10 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>All about one world of a bundle: its description, the way to a new game, its saved games and ribbons.</summary>
 internal sealed class WorldDetail
 {
-    const float RibbonsTop = 56;
+    // From the top of the view to the middle of each badge.
+    const float VictoryBadgeCentre = 70;
+    const float FirstRibbonCentre = 100;
+    const float RibbonPitch = 25;
 
     /// <summary>In the order of <see cref="OVFaction"/>. Each is also the end of its ribbon's sprite name.</summary>
     static readonly string[] FactionRibbons = [Key("Gaians"), Key("Sons"), Key("UNSA"), Key("Horizon"), Key("FFI")];
@@ -58,9 +61,11 @@ internal sealed class WorldDetail
         if (!victories.HasAchievedVictoryOnWorld(World))
             return;
         var years = OVConstants.OVFormatIncrementsToYear(victories.FastestVictoryOnWorld(World));
-        var top = AddVictoryBadge(
+        var field = UIKit.addView(0, 0, View.width(), View.height(), View, "RibonField");
+        AddVictoryBadge(
+            field,
             new(126, 36),
-            RibbonsTop,
+            VictoryBadgeCentre,
             "Store_Badge",
             stringForKey("Fastest Victory\n%@ Years", OVConstants.FormatNumber(years))
         );
@@ -71,14 +76,22 @@ internal sealed class WorldDetail
             (Key("Expert"), victories.HasAchievedVictoryOnWorld(World, OVGameDifficulty.Expert)),
             .. FactionRibbons.Select((name, i) => (name, victories.HasAchievedVictoryOnWorld(World, (OVFaction)i))),
         ];
-        foreach (var (name, _) in ribbons.Where(ribbon => ribbon.IsEarned))
-            top = AddVictoryBadge(new(90, 20), top, "Ribbon_" + name, stringForKey(name));
+        foreach (var (k, (name, _)) in ribbons.Where(ribbon => ribbon.IsEarned).Index())
+            AddVictoryBadge(
+                field,
+                new(90, 20),
+                FirstRibbonCentre + k * RibbonPitch,
+                "Ribbon_" + name,
+                stringForKey(name)
+            );
     }
 
-    /// <returns>The top of the next badge.</returns>
-    float AddVictoryBadge(Vector2 size, float top, string iconName, string badgeText)
+    /// <summary>A badge against the right edge, about a height; all of them slide in at once.</summary>
+    static void AddVictoryBadge(Node field, Vector2 size, float centre, string iconName, string badgeText)
     {
-        var badge = UIKit.addImage(View.width() - size.X, top, size.X, size.Y, View).Showing(iconName);
+        var badge = UIKit
+            .addImage(field.width() - size.X, centre - size.Y / 2, size.X, size.Y, field)
+            .Showing(iconName);
         badge.RaycastTarget = false;
         var textLeft = size.Y + 6;
         UIKit
@@ -86,7 +99,6 @@ internal sealed class WorldDetail
             .Styled(badgeText, 10, Color.White, TextAlignment.MiddleRight, UIKit.RegularFont)
             .Spaced(0)
             .Shadow = MenuParts.TextShadow;
-        View.StartRoutine(UIKit.animateInFromRight(0.25f, badge.Node, hasDelay: true, delay: 0.5f));
-        return top + size.Y + 4;
+        field.StartRoutine(UIKit.animateInFromRight(0.25f, badge.Node));
     }
 }

@@ -6,14 +6,17 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>The chat that opens a historical Earth, typed out line by line between the speakers' portraits.</summary>
 public sealed class HistoricalEarthsNarrativeViewController : ScreenController
 {
-    const float ButtonHeight = 34;
+    const float ButtonHeight = 30;
+    const float FieldHeight = 40;
     const float Gap = 10;
     const double PauseSeconds = 2;
+    const float ButtonFadeSeconds = 1;
+    const float ButtonStagger = 0.5f;
 
     readonly OVGame _game = CurrentGame.Value;
     Story story = null!;
     ChatLog _chat = null!;
-    Node? buttonField;
+    Node buttonField = null!;
     bool shouldGoFast;
 
     protected override bool CanRebuild => false;
@@ -22,40 +25,53 @@ public sealed class HistoricalEarthsNarrativeViewController : ScreenController
     {
         MenuParts.AddStarryCamera();
         MenuParts.AddHorizon(_game, top: -0.76f);
-        _chat = new(mainCanvas, ScreenHeight - ButtonHeight - 2 * Gap);
         if (
             AppDelegate.Instance.IsTesterDevice
             || SavedGameStatsController.Instance.HasAchievedVictoryOnWorld(_game.planetName)
         )
             After(5, AddFastButton);
+        StartStory();
+    }
+
+    /// <summary>Opens the chat and the row for answers, and begins the world's story.</summary>
+    public void StartStory()
+    {
+        buttonField = UIKit.addView(0, ScreenHeight - FieldHeight, ScreenWidth, FieldHeight, mainCanvas, "ButtonField");
+        _chat = new(mainCanvas, ScreenHeight - FieldHeight - Gap);
         story = IshtarStory.Begin(_game.planetName);
         StartRoutine(RefreshView());
     }
 
+    /// <summary>Fades out the answers on offer.</summary>
+    public void RemoveButtons()
+    {
+        foreach (var button in buttonField.Children.ToList())
+            StartRoutine(UIKit.FadeOut(button, 0.5f, shouldDestroy: true));
+    }
+
+    /// <summary>From now on each line shows whole at once.</summary>
+    public void SpeedUp(ZKButton button)
+    {
+        shouldGoFast = true;
+        StartRoutine(UIKit.FadeOut(button.Node, 2, shouldDestroy: true));
+    }
+
     IEnumerator RefreshView()
     {
+        RemoveButtons();
         while (story.CanContinue)
         {
             var line = _chat.Add(story.Continue());
             yield return Wait.Until(() => shouldGoFast || line.HasCompleted());
-            if (story.CanContinue)
-                yield return Wait.Until(() => shouldGoFast, PauseSeconds);
+            yield return Wait.Until(() => shouldGoFast, PauseSeconds);
             line.CompleteNow();
             yield return Wait.NextFrame;
         }
 
-        buttonField = UIKit.addView(
-            0,
-            ScreenHeight - ButtonHeight - Gap,
-            ScreenWidth,
-            ButtonHeight,
-            mainCanvas,
-            "ButtonField"
-        );
         var choices = story.Choices;
-        var width = (ScreenWidth - Gap) / Math.Max(choices.Count, 1) - Gap;
+        var width = (ScreenWidth - Gap * choices.Count - Gap) / Math.Max(choices.Count, 1);
         foreach (var (i, choice) in choices.Index())
-            AddButton(Gap + i * (width + Gap), width, stringForKey(choice), () => Choose(i), delay: 0.25f * i)
+            AddButton(i * width + Gap * (i + 1), width, stringForKey(choice), () => Choose(i), delay: ButtonStagger * i)
                 .Named("yesButton");
         if (choices.Count == 0)
             AddButton(
@@ -69,33 +85,16 @@ public sealed class HistoricalEarthsNarrativeViewController : ScreenController
 
     ZKButton AddButton(float left, float width, string caption, Action answer, float delay)
     {
-        var field = buttonField!;
-        var button = MenuParts.AddButton(
-            new(left, 0, width, ButtonHeight),
-            field,
-            caption,
-            () =>
-            {
-                StartRoutine(UIKit.FadeOut(field, 0.5f, shouldDestroy: true));
-                answer();
-            }
-        );
+        var button = MenuParts.AddButton(new(left, 0, width, ButtonHeight), buttonField, caption, answer);
         button.Caption.Spaced(1);
-        StartRoutine(UIKit.FadeIn(button.Node, 0.5f, delay));
+        StartRoutine(UIKit.FadeIn(button.Node, ButtonFadeSeconds, delay));
         return button;
     }
 
     void AddFastButton()
     {
         var button = UIKit.addButton(ScreenWidth - 44, 0, 44, 44, mainCanvas);
-        button.Titled(
-            ">>",
-            () =>
-            {
-                shouldGoFast = true;
-                StartRoutine(UIKit.FadeOut(button.Node, 2, shouldDestroy: true));
-            }
-        );
+        button.Titled(">>", () => SpeedUp(button));
         button.Caption.Styled(">>", 20).Spaced(0);
         StartRoutine(UIKit.FadeIn(button.Node, 1));
     }

@@ -45,19 +45,23 @@ internal sealed class VictoryFlyBy(OVGame game) : Component
         light.WorldPosition = SunPosition;
         light.LookAt(Vector3.Zero);
         light.Add<Light>();
+        var giantName = GiantPlanet.NameFor(bundle);
         // A world that circles another has that world behind it, not the sun.
-        if (!PlanetStage.Companions.ContainsKey(game.planetName))
+        if (!PlanetStage.Companions.ContainsKey(game.planetName) && giantName is null)
+            setupSun(
+                light.Add<LensFlare>(),
+                SunBrightness(bundle),
+                bundle == OVWorldBundle.Trappist ? RedDwarfTint : LensFlare.SunTint
+            );
+        if (giantName is not null)
         {
-            var sun = light.Add<LensFlare>();
-            (sun.Brightness, sun.FadeSpeed) = (SunBrightness(bundle), 20);
-            sun.Color = bundle == OVWorldBundle.Trappist ? RedDwarfTint : LensFlare.SunTint;
-        }
-        if (GiantPlanet.NameFor(bundle) is { } name)
-        {
-            var giant = GiantPlanet.Create(name).Node;
+            var giant = GiantPlanet.Create(giantName).Node;
             (giant.WorldPosition, giant.LocalScale) = (GiantPosition, new(GiantDiameter));
         }
     }
+
+    static void setupSun(LensFlare sun, float brightness, Color tint) =>
+        (sun.Brightness, sun.Color, sun.FadeSpeed) = (brightness, tint, 20);
 
     float SunBrightness(OVWorldBundle bundle)
     {

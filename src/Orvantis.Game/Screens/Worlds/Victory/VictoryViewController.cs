@@ -32,7 +32,7 @@ public sealed class VictoryViewController : ScreenController
     void OverlayDisplay(string story)
     {
         _overlay = MenuParts.AddLayer(mainCanvas, "Overlay");
-        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, _overlay, Color.Black.WithAlpha(0.4f));
+        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, _overlay, Color.Black.WithAlpha(0.5f));
         MenuParts.AddTitle(_overlay, stringForKey("VICTORY")).Color = Color.White;
         MenuParts.AddShareButton(_overlay, sharePlanet);
         var buttonsTop = ScreenHeight - ButtonHeight - 22;
@@ -42,22 +42,24 @@ public sealed class VictoryViewController : ScreenController
 
         var world = OVCurrentGame.localizedPlanetName();
         var nextWorld = SavedGameStatsController.Instance.NextWorld(OVCurrentGame.planetName);
-        (string Caption, Action Tapped)[] ways =
+        (string Caption, Action Tapped, string Name)[] ways =
         [
-            (stringForKey("Continue on %@", world), () => Scene.Load(SceneNames.Main)),
-            (stringForKey("Main Menu"), () => AskToPause(ControlPanelManager.Instance.returnToMainMenu)),
-            (stringForKey("Begin %@", stringForKey(nextWorld)), () => AskToPause(() => QuickStartIntoWorld(nextWorld))),
+            (stringForKey("Continue on %@", world), () => Scene.Load(SceneNames.Main), "OVButton"),
+            (stringForKey("Main Menu"), BeforeReturningToMainMenu, "Menu"),
+            (
+                stringForKey("Begin %@", stringForKey(nextWorld)),
+                () => AskToPause(() => QuickStartIntoWorld(nextWorld)),
+                "OVButtonBegin"
+            ),
         ];
         var width = (ScreenWidth - Gap) / ways.Length - Gap;
-        foreach (var (i, (caption, tapped)) in ways.Index())
-            MenuParts.AddButton(
-                new(Gap + i * (width + Gap), buttonsTop, width, ButtonHeight),
-                _overlay,
-                caption,
-                tapped
-            );
+        foreach (var (i, (caption, tapped, name)) in ways.Index())
+            MenuParts
+                .AddButton(new(Gap + i * (width + Gap), buttonsTop, width, ButtonHeight), _overlay, caption, tapped)
+                .Named(name);
         UIKit
             .addLabel(Gap, ScreenHeight - 18, ScreenWidth - 2 * Gap, 14, _overlay)
+            .Named("Reassurance")
             .Styled(
                 stringForKey(
                     "If you start a game on %@ now, you can return to %@ any time.",
@@ -69,6 +71,8 @@ public sealed class VictoryViewController : ScreenController
             .Spaced(4);
         StartRoutine(UIKit.FadeIn(_overlay, 1));
     }
+
+    void BeforeReturningToMainMenu() => AskToPause(ControlPanelManager.Instance.returnToMainMenu);
 
     static void QuickStartIntoWorld(string planetName)
     {
