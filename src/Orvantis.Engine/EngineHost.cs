@@ -32,6 +32,16 @@ public sealed class EngineHost : IDisposable
             shape.Fit();
     }
 
+    /// <param name="dpi">Ignored unless positive: a display that does not say keeps the last value.</param>
+    public void SetDisplay(Vector2 pixels, float dpi)
+    {
+        var shape = Screen.State;
+        if (pixels.X >= 1 && pixels.Y >= 1)
+            shape.Display = pixels;
+        if (dpi > 0 && float.IsFinite(dpi))
+            shape.Dpi = dpi;
+    }
+
     public void SetFocus(bool focused)
     {
         if (Screen.State.Focused == focused)

@@ -53,6 +53,16 @@ public sealed class GameWindow : IDisposable
         AppScope.Set<IScreenCapture>(services);
         AppScope.Set<IClipboard>(services);
         EngineHost.Current.Resize(PixelSize);
+        ReportDisplay();
+    }
+
+    // A display that does not report its physical size, as a virtual one, keeps the engine's usual density.
+    static void ReportDisplay()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var (width, height) = (Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var millimetres = Raylib.GetMonitorPhysicalWidth(monitor);
+        EngineHost.Current.SetDisplay(new(width, height), millimetres > 0 ? width / (millimetres / 25.4f) : 0);
     }
 
     /// <summary>Restores and focuses the window at the next <see cref="PumpInput"/>. Any thread may ask.</summary>

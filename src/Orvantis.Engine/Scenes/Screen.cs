@@ -27,6 +27,12 @@ public static class Screen
     /// <summary>Whether loading the scene again would fill the window better.</summary>
     public static bool ShapeIsStale => MathF.Abs(State.WindowAspect - Aspect) > 0.005f;
 
+    /// <summary>The display that the window is on, in pixels.</summary>
+    public static Vector2 DisplaySize => State.Display;
+
+    /// <summary>The display's pixels to the inch.</summary>
+    public static float Dpi => State.Dpi;
+
     /// <summary>The frame time at which the window last changed size.</summary>
     public static double LastResizeTime => State.ResizedAt;
 
@@ -45,6 +51,10 @@ public static class Screen
         public Rect Viewport = new(0, 0, 1280, 720);
         public bool Focused = true;
         public double ResizedAt;
+
+        // Until the window says otherwise, a common desktop monitor.
+        public Vector2 Display = new(1920, 1080);
+        public float Dpi = 96;
 
         public float WindowAspect => Math.Clamp(Window.X / Window.Y, MinAspect, MaxAspect);
 

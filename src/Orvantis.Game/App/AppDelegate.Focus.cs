@@ -37,7 +37,8 @@ public sealed partial class AppDelegate
         SaveAndWait();
     }
 
-    static void ScheduleDailyReminder() =>
+    /// <summary>At every start: one daily reminder, a day ahead, in place of any set before.</summary>
+    public static void ResetLocalNotifications() =>
         Reminders.Schedule(
             "dailyGovernorPack",
             stringForKey("Orvantis"),

@@ -20,18 +20,54 @@ public sealed partial class AppDelegate
         AppScope.Set<ITextResources>(new LegalResources());
 
         var sdk = KestruneSDK.Instance;
+        KestruneSDK.SetCustomNotificationIcon("appicon");
+        sdk.OnOfferwallAvailable += OfferwallAvailable;
+        sdk.OnOfferwallOpened += OfferwallOpened;
+        sdk.OnOfferwallClosed += OfferwallClosed;
+        sdk.OnOfferwallShowFailed += OfferwallShowFailed;
+        sdk.OnGetOfferwallCreditsFailed += GetOfferwallCreditsFailed;
+        sdk.OnOfferwallAdCredited += OfferwallAdCredited;
+        KestruneSDK.SetClientSideCallbacks(true);
         sdk.OnDeepLinkDefaultActionGotoScreen += OnGoToAction;
         sdk.OnDeepLinkDefaultActionGift += LinkGifts.Deliver;
+        sdk.OnResourcesChanged += () => Log.Info("Leanplum values refreshed");
+        KestruneSDK.LeanplumInitialized.OnFalse(() => Log.Warning("[KS-SDK] Leanplum Failed to Initialize"));
+
         sdk.Initialize();
-        Breadcrumb("KestruneSDK.Initialize");
+        Breadcrumb("BOOT: KestruneSDK.Initialize");
         sdk.EnablePush();
+        sdk.ValidateIntegration();
+        Breadcrumb("BOOT: KestruneSDK.ValidateIntegration");
         sdk.SetUserId(Archiver.PlayerID());
-        Breadcrumb("KestruneSDK.SetPlayerID");
+        Breadcrumb("BOOT: KestruneSDK.SetPlayerID");
+        sdk.PrepareCustomerSupport();
 
         AnalyticsController.Instance.AddSink(new PublisherSink());
         Node.Add<KSCopyKsdid>();
         Node.Add<FocusReporter>();
     }
+
+    /// <summary>Opens the offerwall, for a button that offers it.</summary>
+    public static void OnAdsOfferwallShowBtn() => KestruneSDK.Instance.ShowOfferwall();
+
+    static void OfferwallAdCredited(Dictionary<string, object?> credits)
+    {
+        Log.Info("[Ads] Offerwall ad credited");
+        OfferwallCredits.Deliver(credits);
+        // The store shows the balance; it catches up within a second anyway, but a credit should show at once.
+        ScreenController.Active<StorePageViewController>()?.UpdateZPCount();
+    }
+
+    static void OfferwallAvailable(bool isAvailable) => Log.Info("[Ads] Offerwall available: " + isAvailable);
+
+    static void OfferwallOpened() => Log.Info("[Ads] Offerwall Opened");
+
+    static void OfferwallClosed() => Log.Info("[Ads] Offerwall Closed");
+
+    static void OfferwallShowFailed(AdsError error) => Log.Warning("[Ads] Offerwall show failed: " + error.Description);
+
+    static void GetOfferwallCreditsFailed(AdsError error) =>
+        Log.Warning("[Ads] Offerwall credits failed: " + error.Description);
 
     static bool OnGoToAction(string screenId)
     {

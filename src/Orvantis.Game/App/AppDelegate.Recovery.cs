@@ -27,7 +27,7 @@ public sealed partial class AppDelegate
     {
         Log.Warning("FATAL ERROR: Player's save files disappeared!");
         SaveFolder.Salvage();
-        ArchiveDefaults.Write();
+        SaveDefaultValues();
         currentGame.SaveGame();
         LoadNextScene(softRefresh: false, savePreviousGame: false);
         AnalyticsController.Instance.LogCustom("ERROR: Fatal Error, Game Wipe");

@@ -7,10 +7,11 @@ public sealed partial class AppDelegate
     /// <summary>Whether the steps of start-up are logged, for a report of a start that hangs.</summary>
     public bool startupVerboseLogs { get; set; } = true;
 
-    public static void Breadcrumb(string step)
+    /// <param name="line">The whole line, which begins "BOOT: ", so that a report can be searched for it.</param>
+    public static void Breadcrumb(string line)
     {
         if (Instance.startupVerboseLogs)
-            Log.Info($"BOOT: {step}");
+            Log.Info(line);
     }
 
     /// <summary>Builds the boot scene. The first time, that starts the app.</summary>
@@ -23,27 +24,29 @@ public sealed partial class AppDelegate
     void RunStartup()
     {
         Log.Guard(LogRecorder.Instance.Start);
+        startupVerboseLogs = Derave.Instance.GetValue("boot_logs_enabled", true);
         StartRoutine(StartupWatchdog.Watch());
-        Breadcrumb("AppDelegate Start");
-        ArchiveDefaults.Write();
+        Breadcrumb("BOOT: AppDelegate Start");
         AppScope.Set<IEventHost>(new EventHost());
+        SaveDefaultValues();
         MatchFontsToLanguage();
         OVLocalization.LanguageChanged += MatchFontsToLanguage;
 
         // The game can be played without any one of these, so none may keep it from starting.
-        Log.Guard(OQRemoteResources.DefineResources);
-        Breadcrumb("OQRemoteResources.DefineResources");
+        Log.Guard(DefineRemoteResources);
         Log.Guard(StartStudioServices);
         Log.Guard(StartSupport);
         Log.Guard(StartPublisherSdk);
-        Log.Guard(TidySaveFolder);
-        Log.Guard(Rewards.Start);
-
-        Log.Guard(ScheduleDailyReminder);
 
         IsTesterDevice =
             KSUtils.GetValue(OQRemoteResources.Instance.TesterMode, "property_editor", false)
             && OVArchiver.LoadBool(OVTesterDevice);
+        Log.Guard(CreateTexturesFolder);
+        Log.Guard(TidySaveFolder);
+        Log.Guard(SignInToGameServices);
+        Log.Guard(Rewards.Start);
+        Log.Guard(ResetLocalNotifications);
+
         startFinished = true;
         LoadNextScene(softRefresh: false, savePreviousGame: true);
         // After the game is chosen and before its first tick, so that a merge judges it as it was saved.
@@ -51,11 +54,60 @@ public sealed partial class AppDelegate
         ReportBrokenSettings();
     }
 
+    /// <summary>Fills the archive with what it holds before the player has chosen anything; what is there stays.</summary>
+    public static void SaveDefaultValues()
+    {
+        Breadcrumb("BOOT: SaveDefaultValues");
+        Log.Guard(Dodozi.Instance.UpdateFAQ);
+        ArchiveDefaults.Write();
+    }
+
+    static void DefineRemoteResources()
+    {
+        OQRemoteResources.DefineResources();
+        Breadcrumb("BOOT: OQRemoteResources.DefineResources");
+    }
+
+    static void CreateTexturesFolder()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(OVArchiver.ArchivePath(), "Textures"));
+            Breadcrumb("BOOT: Created textures directory");
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            // A full or read-only disk; the game does without, and says so when it comes to saving.
+            Log.Warning("The textures folder could not be made.", exception);
+        }
+    }
+
+    // Tried at every start until it fails once.
+    static void SignInToGameServices()
+    {
+        if (
+            AppScope.Find<IGameServices>() is not { } services
+            || !OVArchiver.LoadBool(OVShouldSigninToGooglePlay)
+            || services.IsSignedIn
+        )
+            return;
+        services.SignIn(signedIn =>
+        {
+            if (signedIn)
+                Breadcrumb("BOOT: Logged into google play games");
+            else
+            {
+                Breadcrumb("BOOT: Failed to log into google play games");
+                OVArchiver.Save(false, OVShouldSigninToGooglePlay);
+            }
+        });
+    }
+
     static void TidySaveFolder()
     {
         SaveFolder.AdoptUnlistedGames();
         SaveFolder.RemoveOrphans();
-        Breadcrumb("ClearTexturesWithOverrideAndPopup");
+        Breadcrumb("BOOT: ClearTexturesWithOverrideAndPopup");
     }
 
     static void ReportBrokenSettings()
@@ -79,7 +131,6 @@ public sealed partial class AppDelegate
     /// <summary>Remote variables, telemetry and the captured log.</summary>
     void StartStudioServices()
     {
-        startupVerboseLogs = Derave.Instance.GetValue("boot_logs_enabled", true);
         AnalyticsController.Instance.AddSink(Rurirededu.Instance);
         AnalyticsController.Instance.AddSink(new ProductAnalyticsSink());
         Rurirededu.Instance.Event("New Session");
@@ -91,6 +142,5 @@ public sealed partial class AppDelegate
         var client = Dodozi.Instance;
         client.OnNewSupportMessageReceived += NewReplyAlert.Raise;
         OVLocalization.LanguageChanged += client.FollowLanguage;
-        client.UpdateFAQ();
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class AppDelegate : BKAppDelegate
     const string FirstWorld = "Mars";
 
     Routine? _tickTimer;
+    bool _toldOfTickAtBoot;
 
     public static AppDelegate Instance => AppScope.GetOrAdd(static () => Node.With<AppDelegate>());
 
@@ -37,15 +38,21 @@ public sealed partial class AppDelegate : BKAppDelegate
     /// <summary>Chooses the game to play and, unless the refresh is soft, the screen to show it on.</summary>
     public void LoadNextScene(bool softRefresh, bool savePreviousGame)
     {
-        Breadcrumb("AppDelegate.LoadNextScene");
+        Breadcrumb("BOOT: AppDelegate.LoadNextScene");
         var saved = SavedGameStatsController.Instance.SavedGamesList();
         var same = softRefresh ? saved.Find(entry => entry.gameID == currentGame.gameID) : null;
         // A game whose files have all become unreadable since the list was made is passed over for the next one.
         OVGame? game = null;
         if (same?.TryGetGame(out game) != true && !saved.Exists(entry => entry.TryGetGame(out game)) || game is null)
+        {
+            Breadcrumb("BOOT: OVArchiver.CountGames() = 0");
+            Breadcrumb("BOOT: GDPR Accepted Block");
             StartFirstGame();
+        }
         else
         {
+            Breadcrumb("BOOT: OVArchiver.CountGames() > 0");
+            Breadcrumb(softRefresh ? "BOOT: Soft refreshing scene" : "BOOT: Hard refreshing scene");
             SetCurrentGame(game, savePreviousGame);
             if (!softRefresh)
                 OpenGameScreen();
@@ -53,7 +60,7 @@ public sealed partial class AppDelegate : BKAppDelegate
 
         AudioController.Instance.PlayNextSong();
         _tickTimer ??= Every(FirstTickSeconds, TickSeconds, incrementGame);
-        Breadcrumb("AppDelegate.Start finished");
+        Breadcrumb("BOOT: AppDelegate.Start finished");
     }
 
     public void SetCurrentGame(OVGame game, bool savePreviousGame)
@@ -81,9 +88,22 @@ public sealed partial class AppDelegate : BKAppDelegate
     public void OpenGameScreen()
     {
         if (Tutorial.IsComplete)
-            Scene.Load(SceneNames.Main);
+            LoadGameScene("BOOT: Start Scene Transition 1", "BOOT: End Scene Transition 1");
         else
+        {
+            Breadcrumb("BOOT: TutorialStepLoad: " + currentGame.tutorialStep);
+            Breadcrumb("BOOT: Begin TutorialStepLoad()");
             TutorialRedirector.LoadIntoCurrentTutorialStep(currentGame);
+            Breadcrumb("BOOT: End TutorialStepLoad()");
+            Breadcrumb("BOOT: TutorialStepLoad End");
+        }
+    }
+
+    static void LoadGameScene(string before, string after)
+    {
+        Breadcrumb(before);
+        Scene.Load(SceneNames.Main);
+        Breadcrumb(after);
     }
 
     /// <summary>Saves the current game and waits until everything is on disk.</summary>
@@ -100,7 +120,16 @@ public sealed partial class AppDelegate : BKAppDelegate
 
     public void incrementGame()
     {
-        if (CurrentGame.Exists && currentGame.hasStarted && Scene.ActiveName != GameApp.BootScene)
+        if (!CurrentGame.Exists || !currentGame.hasStarted)
+            return;
+        // A start may wait in the boot scene on the player, over a consent text; the world waits with it.
+        if (Scene.ActiveName == GameApp.BootScene)
+        {
+            if (!_toldOfTickAtBoot)
+                Log.Info("Tried Incrementing in AppDelegate");
+            _toldOfTickAtBoot = true;
+        }
+        else
             currentGame.IncrementResourcesFromLast();
     }
 
@@ -124,6 +153,7 @@ public sealed partial class AppDelegate : BKAppDelegate
         game.SetupPlanetSpecifics();
         game.setFaction((OVFaction)KSUtils.GetValue(setup, "faction_first_game", (int)OVFaction.Gaians));
         game.activateTutorial();
+        Breadcrumb("BOOT: Activate tutorial");
         game.difficulty = (OVGameDifficulty)
             KSUtils.GetValue(setup, "game_difficulty_first_game", (int)OVGameDifficulty.Normal);
         AnalyticsController.Instance.AdjustTrackCustomEvent(
@@ -132,8 +162,8 @@ public sealed partial class AppDelegate : BKAppDelegate
         );
         // Not yet started, the game is not written: this only gives it a save id of its own.
         game.SaveGame();
-        Breadcrumb("Game saved");
-        Scene.Load(SceneNames.Main);
+        Breadcrumb("BOOT: Game saved");
+        LoadGameScene("BOOT: Start Scene Transition 2", "BOOT: End Scene Transition 2");
     }
 
     sealed class Cues : ICueHandler<OpenWorld>, ICueHandler<ChooseFirstScreen>

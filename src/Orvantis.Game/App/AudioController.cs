@@ -22,10 +22,12 @@ public sealed class AudioController
         _nextSong?.Stop();
         if (!OVArchiver.LoadBool(OVConstants.OVMusicPreferenceUDKey))
         {
+            AppDelegate.Breadcrumb("BOOT: Stop playing music");
             Sound.PauseMusic();
             return;
         }
         var index = Math.Clamp(OVArchiver.LoadInt(OVConstants.OVMusicPlaybackIndex), 0, Playlist.Length - 1);
+        AppDelegate.Breadcrumb("BOOT: Start playing music: " + Playlist[index]);
         OVArchiver.Save((index + 1) % Playlist.Length, OVConstants.OVMusicPlaybackIndex);
         if (Sound.PlayMusic(Playlist[index]) is > 0 and var seconds)
             _nextSong = Routine.After(seconds, PlayNextSong);

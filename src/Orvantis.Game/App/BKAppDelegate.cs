@@ -12,6 +12,13 @@ public abstract class BKAppDelegate : Component
     /// <summary>Keyed by the scene that reads the value, a point, and the value's name.</summary>
     public Dictionary<string, object?> segueObjectValues { get; } = [];
 
+    /// <summary>
+    /// The size of the interface that the player chose, as the canvas's reference: so many units across the window.
+    /// Both parts are the setting; a canvas's height follows from the window's shape.
+    /// </summary>
+    public static Vector2 ScreenResolution() =>
+        OVArchiver.LoadInt(OVConstants.OVScreenResolution) is > 0 and var size ? new(size) : new(Canvas.DefaultWidth);
+
     /// <summary>Whether the network can be reached; with nothing to ask, it is taken as there.</summary>
     public static bool HasInternetConnection() => AppScope.Find<IReachability>()?.IsReachable ?? true;
 

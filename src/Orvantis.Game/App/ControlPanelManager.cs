@@ -20,6 +20,12 @@ public sealed class ControlPanelManager
 {
     const int ResolutionStep = 100;
     const int LeastResolution = 600;
+    const int LeastResolutionOnLargeDisplays = 500;
+    const float LargeDisplayInches = 7;
+
+    // The canvas is as many units wide as the setting, so a wider window has fewer units of height at the same
+    // setting. Below what 600 gives at 16:9, the main screen's hexagons run into the figures beside them.
+    const float LeastCanvasHeight = LeastResolution * 9f / 16;
     const int GreatestResolution = 1500;
 
     public static ControlPanelManager Instance => AppScope.Get<ControlPanelManager>();
@@ -56,6 +62,12 @@ public sealed class ControlPanelManager
 
     public void GoToSupportSection()
     {
+        // Every answer and every ticket comes from the support server.
+        if (!BKAppDelegate.HasInternetConnection())
+        {
+            NoInternetPopup();
+            return;
+        }
         Dodozi.Instance.UpdateSupport(showPopup: false, downloadImmediately: true);
         DodoziViewController.OpenAt(DodoziViewController.PageState.FAQ);
         AnalyticsController.Instance.LogCustom("Accessed Support");
@@ -116,11 +128,12 @@ public sealed class ControlPanelManager
     /// <summary>The number is the canvas's width in units, so a smaller one makes everything larger.</summary>
     public void SelectResolutionTapped()
     {
-        var size = OVArchiver.LoadInt(OVConstants.OVScreenResolution);
+        var size = (int)BKAppDelegate.ScreenResolution().X;
+        var least = LeastResolutionForScreen();
         // At a limit, the way past it is not offered at all.
         PopupAnswer?[] offered =
         [
-            size > LeastResolution ? new(stringForKey("Larger"), () => Change(-ResolutionStep)) : null,
+            size > least ? new(stringForKey("Larger"), () => Change(-ResolutionStep)) : null,
             size < GreatestResolution ? new(stringForKey("Smaller"), () => Change(ResolutionStep)) : null,
             new(stringForKey("Done")),
         ];
@@ -138,13 +151,27 @@ public sealed class ControlPanelManager
         void Change(int step)
         {
             OVArchiver.Save(
-                Math.Clamp(size + step, LeastResolution, GreatestResolution),
+                Math.Clamp((int)BKAppDelegate.ScreenResolution().X + step, least, GreatestResolution),
                 OVConstants.OVScreenResolution
             );
             Scene.Reload();
             SelectResolutionTapped();
         }
     }
+
+    /// <summary>From corner to corner, of the display that the window is on.</summary>
+    public static double DeviceDiagonalSizeInInches() =>
+        Math.Sqrt(Math.Pow(Screen.DisplaySize.X / Screen.Dpi, 2) + Math.Pow(Screen.DisplaySize.Y / Screen.Dpi, 2));
+
+    /// <summary>A large display may have a larger interface, as far as the window's shape leaves the screens room.</summary>
+    public static int LeastResolutionForScreen() =>
+        DeviceDiagonalSizeInInches() > LargeDisplayInches
+            ? Math.Clamp(
+                (int)MathF.Ceiling(LeastCanvasHeight * Screen.Aspect - 0.01f),
+                LeastResolutionOnLargeDisplays,
+                LeastResolution
+            )
+            : LeastResolution;
 
     public void clearCacheTapped() =>
         Prompts.Confirm(

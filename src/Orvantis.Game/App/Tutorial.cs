@@ -22,6 +22,7 @@ public static class Tutorial
     {
         if (!IsAt(step))
             return null;
+        Log.Info($"Show tutorial step {title} {step}");
         var popup = Node.With<OVMultipleMessagePopup>("TutorialPopup");
         popup.highlightIsHexagon = hexagonal;
         popup.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(title, messages, frame, framePosition);

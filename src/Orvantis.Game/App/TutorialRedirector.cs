@@ -10,6 +10,7 @@ public static class TutorialRedirector
         (game.hasStarted, game.isPaused, SupportPause.IsOn) = (true, false, false);
         while (StepInstead(game) is { } step)
             game.tutorialStep = step;
+        AppDelegate.Breadcrumb("BOOT: TutorialRedirector loading into current step - " + game.tutorialStep);
 
         var app = AppDelegate.Instance;
         app.segueObjectValues[BKAppDelegate.LastViewController] = SceneNames.Main;

@@ -7,9 +7,27 @@ public sealed class StoreCard : ListCell
 {
     const float Gap = 6;
     const float Inset = 8;
-    const float HeadHeight = 58;
+
+    // Title and subtitle have room for two lines each, so that a longer one wraps before it shrinks.
+    const float HeadHeight = 70;
     const float NoteHeight = 30;
     const float ButtonHeight = 32;
+
+    Label[] _lines = [];
+
+    /// <summary>Gives each kind of line the same size on every card, the size at which the longest one fits.</summary>
+    public static void Harmonise(IReadOnlyCollection<StoreCard> cards)
+    {
+        if (cards.Count == 0)
+            return;
+        var kinds = cards.Min(card => card._lines.Length);
+        for (var kind = 0; kind < kinds; kind++)
+        {
+            var size = cards.Min(card => card._lines[kind].FittedSize);
+            foreach (var card in cards)
+                card._lines[kind].MaxSize = size;
+        }
+    }
 
     public void Show(StoreEntry entry, Action tapped)
     {
@@ -22,9 +40,9 @@ public sealed class StoreCard : ListCell
         var width = panel.width() - 2 * Inset;
         var buttonTop = panel.height() - Inset - ButtonHeight;
         var title = entry is ExchangeEntry ? entry.Title : Prompts.Upper(stringForKey(entry.Title));
-        AddText(panel, 5, 32, title, entry is ExchangeEntry ? 20 : 13.5f, Color.White);
-        AddText(panel, 37, 18, entry.Subtitle, 11, UIKit.Glow);
-        AddText(
+        var titleLabel = AddText(panel, 5, 32, title, entry is ExchangeEntry ? 20 : 13.5f, Color.White);
+        var subtitle = AddText(panel, 37, HeadHeight - 40, entry.Subtitle, 11, UIKit.Glow);
+        var note = AddText(
             panel,
             buttonTop - NoteHeight - 3,
             NoteHeight,
@@ -39,17 +57,23 @@ public sealed class StoreCard : ListCell
             .Named(entry.Title)
             .Titled(entry.Button, tapped);
         UIKit.setLabelSize(button.Caption, 14);
+        // A card of credits has a title of its own kind, a figure.
+        _lines =
+            entry is ExchangeEntry ? [subtitle, note, button.Caption] : [subtitle, note, button.Caption, titleLabel];
         if (entry is DealEntry { Ends: { } ends })
             AddCountdown(panel, ends);
         if (entry.Info is not null)
             AddInfoButton(panel, entry);
     }
 
-    static void AddText(Node panel, float y, float height, string text, float size, Color color) =>
-        UIKit
+    static Label AddText(Node panel, float y, float height, string text, float size, Color color)
+    {
+        var label = UIKit
             .addLabel(Inset, y, panel.width() - 2 * Inset, height, panel)
-            .Styled(text, size, color, font: UIKit.LightFont)
-            .LetterSpacing = 1;
+            .Styled(text, size, color, font: UIKit.LightFont);
+        label.LetterSpacing = 1;
+        return label;
+    }
 
     static void AddPicture(StoreEntry entry, Node area)
     {
@@ -71,7 +95,10 @@ public sealed class StoreCard : ListCell
 
     static void AddCountdown(Node panel, DateTime ends)
     {
-        var badge = UIKit.addImage(panel.width() - 66, HeadHeight - 2, 70, 20, panel).Showing("Store_Badge");
+        const float Width = 70;
+        var badge = UIKit
+            .addImage(panel.width() - Width - Inset / 2, HeadHeight - 2, Width, 20, panel)
+            .Showing("Store_Badge");
         var label = UIKit.addCountdownLabel(21, 2, 46, 16, badge.Node);
         label.shouldWorkWhenPaused = true;
         label.setBaseTextAndTargetDateWithStyle("@time", ends, ZKDurationStringStyle.Clock);

@@ -60,6 +60,15 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
         var entry = contentArray[indexPath.row - 1];
         var card = DequeueCell<StoreCard>(indexPath);
         card.Show(entry, () => Take(entry));
+        StoreCard.Harmonise([
+            card,
+            .. collectionView
+                .Node.Subtree()
+                .Where(node => node.IsActiveInTree)
+                .Select(node => node.Get<StoreCard>())
+                .OfType<StoreCard>()
+                .Where(other => other != card),
+        ]);
         return card;
     }
 

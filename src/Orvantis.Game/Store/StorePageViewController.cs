@@ -115,10 +115,13 @@ public sealed class StorePageViewController : SiteScreen
         bar.IndexChanged += index => Select(pages[index].Page);
     }
 
+    /// <summary>Shows the player's balance of points as it is now.</summary>
+    public void UpdateZPCount() => _points.Text = OVFormatZorvanePoints(Prompts.PointsBalance);
+
     void Refresh()
     {
         _credits.Text = OVFormatCurrency(Game.money);
-        _points.Text = OVFormatZorvanePoints(Prompts.PointsBalance);
+        UpdateZPCount();
         _segments[StorePage.Rewards].textLabel.Text =
             $"{stringForKey("Rewards")} ({FormatNumber(StoreCatalogue.Rewards().Count)})";
         _empty.Node.Active = _cards.contentArray.Count == 0;

@@ -20,7 +20,7 @@ internal static class TipEvents
         ),
         (
             Key(
-                "Why stop at one world? You can play several at once.\n\nClick your planet's name in the header to open the Control Panel, and start another from the Main Menu. The Switch Games button takes you from one to the next."
+                "Why stop at one world? You can play several at once.\n\nClick your planet's name in the header to open the Control Panel, and start another with New Game. The Switch Games button takes you from one to the next."
             ),
             null
         ),

@@ -6,6 +6,12 @@ public interface IGameServices
     void ReportAchievement(string id, double percent);
 
     void ReportScore(string leaderboard, long score);
+
+    /// <summary>Whether the player's account with the services is open. One kept on this computer always is.</summary>
+    bool IsSignedIn => true;
+
+    /// <param name="done">Told whether the player is signed in now.</param>
+    void SignIn(Action<bool> done) => done(IsSignedIn);
 }
 
 /// <summary>The model's way to achievements and leaderboards.</summary>

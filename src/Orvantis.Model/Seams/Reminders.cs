@@ -15,8 +15,11 @@ public interface IReminderService
 /// <summary>The model's way to local notifications.</summary>
 public static class Reminders
 {
+    /// <param name="inSeconds">A delay given as negative counts as its size.</param>
     public static void Schedule(string id, string title, string text, double inSeconds, string? icon = null) =>
-        AppScope.Find<IReminderService>()?.Schedule(new(id, title, text, Clock.UtcNow.AddSeconds(inSeconds), icon));
+        AppScope
+            .Find<IReminderService>()
+            ?.Schedule(new(id, title, text, Clock.UtcNow.AddSeconds(Math.Abs(inSeconds)), icon));
 
     public static void Cancel(string id) => AppScope.Find<IReminderService>()?.Cancel(id);
 }

@@ -119,6 +119,9 @@ public interface IAdListener
     /// <summary>The offerwall's report of the credits that the player has earned.</summary>
     void OfferwallCredited(Dictionary<string, object?> credits) { }
 
+    /// <summary>The offerwall could not say what the player has earned.</summary>
+    void OfferwallCreditsFailed(AdsError error) { }
+
     void InterstitialShowSucceeded() { }
 }
 

@@ -43,16 +43,7 @@ public sealed partial class KestruneSDK : IKSAdController
         OnOfferwallShowFailed;
     public event Action? OnInterstitialAdShowSucceeded;
     public event Action<Dictionary<string, object?>>? OnOfferwallAdCredited;
-
-    /// <summary>
-    /// Can be listened to, but no mediation reports a failure to fetch the offerwall's credits, so nothing is kept
-    /// and nothing is ever raised.
-    /// </summary>
-    public event Action<AdsError>? OnGetOfferwallCreditsFailed
-    {
-        add { }
-        remove { }
-    }
+    public event Action<AdsError>? OnGetOfferwallCreditsFailed;
 
     public bool IsGdprPopoutEnabled => _isGDPRPopoutEnabled();
 
@@ -210,6 +201,8 @@ public sealed partial class KestruneSDK : IKSAdController
 
         public void OfferwallCredited(Dictionary<string, object?> credits) =>
             sdk.OnOfferwallAdCredited?.Invoke(credits);
+
+        public void OfferwallCreditsFailed(AdsError error) => sdk.OnGetOfferwallCreditsFailed?.Invoke(error);
 
         public void InterstitialShowSucceeded() => sdk.OnInterstitialAdShowSucceeded?.Invoke();
 

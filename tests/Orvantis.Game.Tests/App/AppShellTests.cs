@@ -103,6 +103,63 @@ public sealed class AppShellTests
         );
     }
 
+    [Fact]
+    public void Each_step_of_a_start_leaves_its_line_for_a_report_unless_the_studio_turns_them_off()
+    {
+        using var app = TestApp.Fresh();
+        string[] firstStart =
+        [
+            "BOOT: AppDelegate Start",
+            "BOOT: SaveDefaultValues",
+            "BOOT: OQRemoteResources.DefineResources",
+            "BOOT: KestruneSDK.Initialize",
+            "BOOT: KestruneSDK.ValidateIntegration",
+            "BOOT: KestruneSDK.SetPlayerID",
+            "BOOT: Created textures directory",
+            "BOOT: ClearTexturesWithOverrideAndPopup",
+            "BOOT: AppDelegate.LoadNextScene",
+            "BOOT: OVArchiver.CountGames() = 0",
+            "BOOT: GDPR Accepted Block",
+            "BOOT: Activate tutorial",
+            "BOOT: Game saved",
+            "BOOT: Start Scene Transition 2",
+            "BOOT: End Scene Transition 2",
+            "BOOT: Start playing music: Music/Arrival",
+            "BOOT: AppDelegate.Start finished",
+            // The main screen builds itself in the next frame.
+            "BOOT: GameViewController.Start",
+        ];
+        Assert.Equal(firstStart, Breadcrumbs(app).Take(firstStart.Length));
+        Assert.True(Directory.Exists(Path.Combine(OVArchiver.ArchivePath(), "Textures")));
+
+        app.Advance(3);
+        app.Game.SaveGame();
+        app.Scope.Logged.Clear();
+        app.Restart();
+        Assert.Contains("BOOT: OVArchiver.CountGames() > 0", Breadcrumbs(app));
+        Assert.Contains("BOOT: Hard refreshing scene", Breadcrumbs(app));
+        Assert.Contains(
+            Breadcrumbs(app),
+            line => line.StartsWith("BOOT: TutorialStepLoad: ", StringComparison.Ordinal)
+        );
+        Assert.Contains("BOOT: TutorialStepLoad End", Breadcrumbs(app));
+
+        using var server = new LoopbackServer(_ => """{"entries":[{"name":"boot_logs_enabled","value":"False"}]}""");
+        AppSettings.Override("studioAddress", server.Address);
+        var refresh = Routine.Start(Derave.Instance.Refresh());
+        app.WaitFor(() => !refresh.IsRunning);
+        app.Scope.Logged.Clear();
+        app.Restart();
+        Assert.Empty(Breadcrumbs(app));
+
+        static List<string> Breadcrumbs(TestApp app) =>
+            [
+                .. app
+                    .Scope.Logged.Select(entry => entry.Message)
+                    .Where(line => line.StartsWith("BOOT: ", StringComparison.Ordinal)),
+            ];
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]

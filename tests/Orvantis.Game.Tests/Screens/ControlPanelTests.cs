@@ -10,18 +10,79 @@ public class ControlPanelTests
     }
 
     [Theory]
-    [InlineData(700, "Larger,Smaller,Done")]
-    [InlineData(600, "Smaller,Done")]
-    [InlineData(1500, "Larger,Done")]
-    public void The_size_of_the_interface_offers_no_step_past_its_limits(int size, string buttons)
+    [InlineData(1280, 700, "Larger,Smaller,Done")]
+    [InlineData(1280, 600, "Smaller,Done")]
+    [InlineData(1280, 1500, "Larger,Done")]
+    [InlineData(960, 600, "Larger,Smaller,Done")]
+    [InlineData(960, 500, "Smaller,Done")]
+    public void The_size_of_the_interface_offers_no_step_past_its_limits(int width, int size, string buttons)
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        WindowOf(app, width, 720);
         OVArchiver.Save(size, OVConstants.OVScreenResolution);
         ControlPanelManager.Instance.SelectResolutionTapped();
         app.Advance(0.5);
 
         string[] all = ["Larger", "Smaller", "Done"];
         Assert.Equal(buttons, string.Join(",", all.Where(caption => app.Locate(caption) is not null)));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 23, "600")]
+    [InlineData(1152, 720, 23, "600,540")]
+    [InlineData(960, 720, 23, "600,500")]
+    [InlineData(960, 720, 6.5, "600")]
+    public void Each_larger_step_of_the_interface_stops_where_the_screens_would_lose_room(
+        int width,
+        int height,
+        double inches,
+        string sizes
+    )
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        // A display of 1920 by 1200 pixels, at the density that gives it that diagonal.
+        app.Host.SetDisplay(new(1920, 1200), (float)(Math.Sqrt(1920 * 1920 + 1200 * 1200) / inches));
+        WindowOf(app, width, height);
+        OVArchiver.Save(700, OVConstants.OVScreenResolution);
+        List<int> seen = [];
+
+        ControlPanelManager.Instance.SelectResolutionTapped();
+        app.Advance(0.5);
+        while (app.TryTap("Larger"))
+        {
+            app.Advance(0.5);
+            seen.Add(OVArchiver.LoadInt(OVConstants.OVScreenResolution));
+        }
+
+        Assert.Equal(sizes, string.Join(",", seen));
+        Assert.InRange(ControlPanelManager.DeviceDiagonalSizeInInches(), inches - 0.01, inches + 0.01);
+    }
+
+    [Fact]
+    public void Support_without_a_network_says_so_and_opens_nothing()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        AppScope.Set<IReachability>(new Offline());
+        var accessed = 0;
+        KestruneSDK.Analytics.OnEventTracked += (name, _, _, _) => accessed += name == "Accessed Support" ? 1 : 0;
+
+        ControlPanelManager.Instance.GoToSupportSection();
+        app.Advance(1);
+
+        Assert.True(app.Shows("No Internet Connection"));
+        Assert.Equal((SceneNames.Main, 0), (app.SceneName, accessed));
+    }
+
+    sealed class Offline : IReachability
+    {
+        public bool IsReachable => false;
+    }
+
+    static void WindowOf(TestApp app, int width, int height)
+    {
+        app.Host.Resize(new(width, height));
+        Scene.Reload();
+        app.Advance(0.5);
     }
 
     [Fact]

@@ -52,6 +52,74 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_guide_s_box_leaves_in_view_what_it_speaks_of()
+    {
+        using var app = TestApp.Fresh(() => OVLocalization.SetSelectedLanguage("German"));
+        var covered = new List<string>();
+
+        for (var moves = 0; app.ListenToGuide().Game.tutorialStep <= TutorialStep.GoodLuck && moves < 60; moves++)
+        {
+            if (TutorialOverlay.MessageBox is { } box)
+            {
+                // What the step points at, and what the player has just set going and wants to watch.
+                Node[] inView =
+                [
+                    .. TutorialOverlay.Highlight is { } highlight ? [highlight] : Array.Empty<Node>(),
+                    .. Stage.FindAll<ResearchProgressTableViewController>().Select(labs => labs.Node),
+                    .. Stage.FindAll<Image>().Where(image => image.Node.Name == "Joystick").Select(pad => pad.Node),
+                ];
+                covered.AddRange(
+                    inView
+                        .Where(node => node.ScreenRect.Overlaps(box.popupView.ScreenRect))
+                        .Select(node => $"{app.Game.tutorialStep}: the box covers {node.Path}")
+                );
+            }
+            app.FollowGuide();
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_on_the_main_screen_while_the_guide_leads()
+    {
+        using var app = TestApp.Fresh();
+        app.Advance(4);
+        var box = Assert.IsType<OVMultipleMessagePopup>(TutorialOverlay.MessageBox);
+        var (said, step) = (box.currentMessage, app.Game.tutorialStep);
+
+        app.Back();
+        app.Advance(1);
+
+        Assert.Equal((SceneNames.Main, step, said), (app.SceneName, app.Game.tutorialStep, box.currentMessage));
+        Assert.Same(box, TutorialOverlay.MessageBox);
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, 0, 394, 304)]
+    [InlineData(600, 300, 100, 60, 1, 304)]
+    [InlineData(0, -300, 720, 100, 394, 1)]
+    [InlineData(0, 0, 720, 405, 394, 304)]
+    [InlineData(300, 0, 420, 405, 1, 304)]
+    public void The_guide_s_box_takes_the_first_corner_that_leaves_the_highlight_clear(
+        float x,
+        float y,
+        float width,
+        float height,
+        float left,
+        float top
+    )
+    {
+        var place = OVMultipleMessagePopup.MessageBoxPlacement(
+            new(720, 405),
+            new(x, y, width, height),
+            OVMultipleMessagePopup.FramePosition.BottomRight
+        );
+
+        Assert.Equal((left, top), (place.X, place.Y));
+    }
+
+    [Fact]
     public void An_event_at_the_last_step_opens_over_the_guide_and_takes_its_own_click()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));

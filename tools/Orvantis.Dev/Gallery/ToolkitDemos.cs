@@ -19,7 +19,11 @@ internal abstract class RazidirViewController : ScreenController
 
 internal sealed class CountDownTimerViewController : RazidirViewController
 {
-    protected override void Demonstrate() => Razidir.AddCountingLabel((100, 100, 200, 50), null, 108_000, "@value");
+    protected override void Demonstrate()
+    {
+        Log.Info("I'm waking up");
+        Razidir.AddCountingLabel((100, 100, 200, 50), null, 108_000, "@value");
+    }
 }
 
 internal sealed class EnumPosotioningViewController : RazidirViewController

@@ -26,6 +26,15 @@ internal sealed class RewardsLeg : ITourLeg
             store.Select(page);
             tour.Shoot($"StorePageViewController-{page}");
         }
+        // The desktop's stand-in has no offerwall of its own; here it plays one that has offers.
+        var wall = ((TransmissionRelay)AppScope.Find<IAdMediation>()!).Wall;
+        wall.Available(true);
+        store.Select(StorePage.Featured);
+        tour.Shoot("StorePageViewController-offerwall");
+        app.Tap("Free Zorvane Points Info");
+        ShootPopup(tour, "StorePageViewController-offerwallInfo");
+        wall.Available(false);
+        store.Select(StorePage.Governors);
         app.Tap("Silver Card Pack Info");
         ShootPopup(tour, "StorePageViewController-odds");
         new StoreCheckout(_ => { }).Take(StoreCatalogue.Credits()[1]);

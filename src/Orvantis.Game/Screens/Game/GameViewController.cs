@@ -34,7 +34,8 @@ public sealed partial class GameViewController : ScreenController
     /// <summary>The back key rests for a moment after a view opens, so that one press cannot both open and close it.</summary>
     public bool canUseEsc { get; private set; } = true;
 
-    protected override bool TakesBackKey => canUseEsc;
+    // During the tutorial the guide leads, and the back key would only lose its thread.
+    protected override bool TakesBackKey => canUseEsc && Tutorial.IsComplete;
 
     protected override bool CanRebuild => _planetView is null;
 
@@ -102,19 +103,27 @@ public sealed partial class GameViewController : ScreenController
     protected override void Build()
     {
         var app = AppDelegate.Instance;
+        AppDelegate.Breadcrumb("BOOT: GameViewController.Start");
         (app.isInPhotoMode, app.showFactionBackButton, SupportPause.IsOn) = (false, true, false);
+        // A window has no notches: the safe area is the whole canvas.
+        AppDelegate.Breadcrumb("BOOT: Setting safe area");
         app.segueObjectValues[BKAppDelegate.LastViewController] = SceneNames.Main;
+        AppDelegate.Breadcrumb("BOOT: Setting lastviewcontroller");
         (Game.hasStarted, Game.speedMultiplier) = (true, 1);
         if (Tutorial.IsAt(TutorialStep.GoodLuck))
             app.hexButtonLastTapped = null;
 
         Planet = Node.Add(new PlanetStage(Game));
+        AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
         Node.Add(new GlobeWheel(Planet, HomeClosestZoom));
         _stats = new(mainCanvas, PriorityTapped);
         _banner = new(mainCanvas);
         Offers = new(mainCanvas);
         Menu = new(mainCanvas, name => OpenView(name));
         Header = new(mainCanvas, rightButtonTapped);
+        AppDelegate.Breadcrumb("BOOT: Added header label");
+        AppDelegate.Breadcrumb("BOOT: Added credits group");
+        AppDelegate.Breadcrumb("BOOT: Added header left label");
         _transmission = new(this);
         AddTesterButton();
         shipManager = Node.Add(new ShipManager(this));
@@ -122,7 +131,10 @@ public sealed partial class GameViewController : ScreenController
         if (app.hexButtonLastTapped is { Length: > 0 } remembered)
             OpenView(remembered, animated: false);
         if (_view is null)
+        {
+            AppDelegate.Breadcrumb("BOOT: Animating menus");
             Enter();
+        }
 
         Listen(OVNotificationGamePaused, Refresh);
         Listen(OVNotificationWorldkillerBegun, Refresh);
@@ -132,6 +144,7 @@ public sealed partial class GameViewController : ScreenController
         OfferTutorialSteps();
         GreetReturningPlayer();
         Rewards.CheckForFreeWorlds(this);
+        AppDelegate.Breadcrumb("BOOT: Checking for free swrve planets");
     }
 
     protected override void OnBack()

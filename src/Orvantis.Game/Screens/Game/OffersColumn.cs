@@ -8,6 +8,9 @@ public sealed class OffersColumn
     const float Width = 62;
     const float IconSide = 32;
     const float RowHeight = 52;
+    const float CaptionSize = 8.5f;
+    const float CaptionHeight = 12;
+    const float SecondLine = 10;
 
     static readonly TextShadow Shadow = new(Color.Black, new(0.6f, -0.6f));
 
@@ -143,17 +146,27 @@ public sealed class OffersColumn
                 offer.Name
             );
             row.CornerRadius = 6;
-            var icon = UIKit
-                .addImage((Width - IconSide) / 2, 3, IconSide, IconSide, row.Node)
-                .Showing(offer.Icon, offer.Tint);
-            row.Node.Add(new ZKButton { Target = icon }).Clicked += offer.Tapped;
-
             var caption = offer.Deadline is { } deadline
                 ? Countdown(row.Node, deadline)
                 : UIKit.addLabel(0, 0, 0, 0, row.Node);
-            UIKit.setToRect(2, IconSide + 3, Width - 4, 12, caption.Node);
             (caption.LetterSpacing, caption.Shadow) = (0, Shadow);
-            _captions[offer.Name] = caption.Styled(caption.Text, 8.5f, Color.White, font: UIKit.RegularFont);
+            caption.Styled(caption.Text, CaptionSize, Color.White, font: UIKit.RegularFont);
+            // A caption too long for one line takes a second, and the icon makes room for it.
+            var twoLines = offer.Deadline is null && TextLayout.Measure(offer.Caption, caption.Style).X > Width - 4;
+            var iconSide = twoLines ? IconSide - SecondLine : IconSide;
+            UIKit.setToRect(
+                2,
+                iconSide + 3,
+                Width - 4,
+                twoLines ? CaptionHeight + SecondLine : CaptionHeight,
+                caption.Node
+            );
+            _captions[offer.Name] = caption;
+
+            var icon = UIKit
+                .addImage((Width - iconSide) / 2, 3, iconSide, iconSide, row.Node)
+                .Showing(offer.Icon, offer.Tint);
+            row.Node.Add(new ZKButton { Target = icon }).Clicked += offer.Tapped;
             _shown.Add(offer);
         }
     }

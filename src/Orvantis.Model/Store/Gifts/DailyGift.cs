@@ -45,13 +45,21 @@ public static class DailyGift
     static void Triggered(Dictionary<string, object?> arguments)
     {
         if (!KSUtils.GetValue(OQRemoteResources.Instance.DailyRewards, "active", true))
+        {
+            Log.Info("[Leanplum] Daily rewards disable");
             return;
+        }
+        Log.Info("Leanplum Daily rewards activate");
         var day = Math.Clamp(Prefs.GetInt(NextDayKey), 0, DayCount - 1);
+        Log.Info("DeepLinks Got KS/LP current Daily Gift gift_day: " + day);
         Prefs.SetInt(NextDayKey, (day + 1) % DayCount);
-        OnDailyGiftAction(
-            [.. Enumerable.Range(1, DayCount).Select(number => Read(arguments.GetValueOrDefault($"day_{number}")))],
-            day
-        );
+        List<Reward> rewards =
+        [
+            .. Enumerable.Range(1, DayCount).Select(number => Read(arguments.GetValueOrDefault($"day_{number}"))),
+        ];
+        Log.Info("DeepLinks Got KS/LP action Daily Gift list: " + string.Join(", ", rewards));
+        Log.Info("DeepLinks Got KS/LP action Daily Gift index: " + KSUtils.TryGetString(arguments, "active_day"));
+        OnDailyGiftAction(rewards, day);
     }
 
     static Reward Read(object? entry) =>

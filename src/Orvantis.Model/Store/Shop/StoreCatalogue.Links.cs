@@ -99,6 +99,7 @@ public static partial class StoreCatalogue
 
     public static List<StoreEntry> Featured() =>
         [
+            .. Offerwall(),
             .. Unclaimed([Friends, Video]),
             .. Addressed(
                 Key("Patreon"),
@@ -115,6 +116,19 @@ public static partial class StoreCatalogue
                 "soundtrackAddress"
             ),
         ];
+
+    // Only a wall that has offers is shown; a development run shows it always, to try the card.
+    static IEnumerable<StoreEntry> Offerwall()
+    {
+        if (!KestruneSDK.Instance.IsOfferwallAvailable && !AppInfo.IsEditor)
+            yield break;
+        yield return new OfferwallEntry(Key("Free Zorvane Points"), Upper(stringForKey("Details")))
+        {
+            Info = stringForKey(
+                "Thank you for checking our tasks and surveys! If you've completed a survey, you should obtain your reward when you next login; it is possible, however, for delivery to take up to 48 hours. Don't worry, it's on its way!\n\nIf it's been more than 48 hours, contact us through the '?' button in the View Planet screen, and we'll help sort it out."
+            ),
+        };
+    }
 
     public static List<StoreEntry> Rewards() =>
         [.. Unclaimed(OVArchiver.CountGames() < GamesForStudioLinks ? GamePages : [.. GamePages, .. StudioPages])];

@@ -29,6 +29,9 @@ public sealed class StoreCheckout(Action<StoreEntry> taken)
             case LinkEntry link:
                 Visit(link);
                 break;
+            case OfferwallEntry:
+                KestruneSDK.Instance.ShowOfferwall();
+                break;
             case ExchangeEntry exchange:
                 Sell(
                     exchange.Price,

@@ -17,6 +17,9 @@ public sealed record LinkEntry(string Title, string Subtitle, string Icon, strin
     public int Reward { get; init; }
 }
 
+/// <summary>The offerwall, where tasks and surveys earn points.</summary>
+public sealed record OfferwallEntry(string Title, string Button) : StoreEntry(Title, "", "Store_Offerwall", Button);
+
 /// <param name="Amount">In thousands of credits.</param>
 public sealed record ExchangeEntry(string Title, string Subtitle, string Icon, string Button, int Price, int Amount)
     : StoreEntry(Title, Subtitle, Icon, Button);

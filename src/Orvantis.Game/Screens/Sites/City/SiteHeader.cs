@@ -11,6 +11,9 @@ internal sealed class SiteHeader
 
     const float TextLeft = 98;
 
+    // As much room on the right as the picture has on the left.
+    const float Margin = 20;
+
     static readonly string[] MoonSizes = [Key("Tiny"), Key("Small"), Key("Average"), Key("Large"), Key("Huge")];
 
     readonly OVSite _site;
@@ -21,13 +24,13 @@ internal sealed class SiteHeader
     {
         _site = site;
         var header = UIKit.addButton(0, 0, width, Height, parent).Named("Header").Titled("", tapped).Node;
-        var picture = UIKit.addImage(20, 18, 70, 70, header);
+        var picture = UIKit.addImage(Margin, 18, 70, 70, header);
         if (site is OVMoon)
             picture.Showing(OVMoon.MapSprite, UIKit.Glow);
         else
             site.map(picture).Node.addOutline();
 
-        var textWidth = width - TextLeft - 5;
+        var textWidth = width - TextLeft - Margin;
         _name = header.AddText(new(TextLeft, 14, textWidth, 24), "", 19, Color.White, TextAlignment.MiddleLeft);
         _lines =
         [
