@@ -140,6 +140,46 @@ public class TextToolTests
     [InlineData("Italian", "Chance: ???%%", "Probabilità: ???%%", null)]
     [InlineData("Italian", "Ready?", "Pronto ?", "no blank before a closing mark")]
     [InlineData("English", "Cancel", "Stop", "differs from its key")]
+    [InlineData("French", "Ready?", "Prêt ?", "a no-break space (U+00A0)")]
+    [InlineData(
+        "French",
+        "5,000 left, 20% done: go!",
+        "5\u00a0000 restants, 20\u00a0% faits\u00a0: allez\u00a0!",
+        null
+    )]
+    [InlineData("French", "Only 5,000 left", "Plus que 5 000", "a no-break space (U+00A0)")]
+    [InlineData("French", "Just %@ %d", "Juste %@ %d", null)]
+    [InlineData("Russian", "Only 5,000 left", "Осталось 5 000", "the groups of a figure")]
+    [InlineData("Italian", "Click \"Plant\"", "Clicca su \"Pianta\"", "double quotes are typographic")]
+    [InlineData(
+        "Italian",
+        "Each Governor can be assigned",
+        "Ogni Governatore può essere assegnato",
+        "a common noun in"
+    )]
+    [InlineData("Italian", "Governor packs and cards", "I pacchetti Governatore e le carte Governatore", null)]
+    [InlineData("Spanish", "Click \"Plant\"", "Haz clic en \"Plantar\"", "quotes are « »")]
+    [InlineData("Spanish", "The UNSA has erected a new %@", "La AENU ha erigido 1 %@", "an article is a word")]
+    [InlineData("Spanish", "1 card for %@", "1 carta de %@", null)]
+    [InlineData("Japanese", "Cost: %@", "費用: %@", "a colon is full width")]
+    [InlineData("Japanese", "Tolerance: +30%", "耐性：+ 30%", "no blank between a sign")]
+    [InlineData("Japanese", "Tolerance: +30%", "耐性：+30％", "the percent sign is half width")]
+    [InlineData(
+        "Japanese",
+        "%@ facilities can be upgraded",
+        "アップグレードできる施設が%@件あります",
+        "facilities and mines"
+    )]
+    [InlineData("Japanese", "Free ZP", "無料Zポイント", "ZP is written ZP")]
+    [InlineData("Japanese", "Choose Horizon", "ホライズンを選ぶ", "the faction is ホライズン社")]
+    [InlineData("ChineseSimplified", "Examine %@", "查看 %@", "no blank between Chinese and a placeholder")]
+    [InlineData("ChineseSimplified", "Free Zorvane Points", "免费 Zorvane Point 点数", "Point 点数 says points twice")]
+    [InlineData("ChineseTraditional", "Welcome to Orvantis", "歡迎來到《Orvantis》", "the game's name is Orvantis")]
+    [InlineData("ChineseTraditional", "%@ cm above sea level", "海拔%@釐米", "a centimetre is 公分")]
+    [InlineData("Korean", "Your city grew.", "당신의 도시가 성장했습니다.", "the player and the colleagues are named")]
+    [InlineData("Korean", "Done. Thanks!", "완료했습니다. 고마워요.", "one speech level in a text")]
+    [InlineData("Korean", "He said \"thanks\".", "그가 \"고마워요\"라고 말했습니다.", null)]
+    [InlineData("Korean", "Muslim Community", "무슬림 커뮤니티", "a community of the city is 공동체")]
     public void Each_language_is_held_to_its_own_rules(string language, string key, string value, string? fault)
     {
         var problem = FirstProblem(language, key, value);

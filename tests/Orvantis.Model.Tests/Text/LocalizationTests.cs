@@ -241,7 +241,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ChineseTraditional", "Orvantis", "《Orvantis》")]
+    [InlineData("ChineseTraditional", "Orvantis", "Orvantis")]
     [InlineData("ChineseTraditional", "%@ cards for %@", "3張卡用於Ada", "3", "Ada")]
     [InlineData("Japanese", " mK", " mK")]
     [InlineData("ChineseSimplified", "Tap to Start", "点击开始")]

@@ -200,6 +200,17 @@ internal abstract partial class LanguageRules
     [GeneratedRegex(@"\p{L}+\(\p{Ll}{1,5}\)")]
     private static partial Regex BracketedLetters { get; }
 
+    /// <summary>A blank between a Chinese character or a full-width mark and a placeholder, on either side.</summary>
+    protected static Finding? BlankByPlaceholder(string key, string value) =>
+        BlankBesidePlaceholder.Match(value) is { Success: true } blank
+            ? new(key, $"no blank between Chinese and a placeholder: \"{blank.Value}\"")
+            : null;
+
+    [GeneratedRegex(
+        @"[\p{IsCJKUnifiedIdeographs}\u3000-\u303f\uff00-\uffef] (?:%(?:[0-9]+\$)?(?:@|d|lu|\.?[0-9]?f)|@time)|(?:%(?:[0-9]+\$)?(?:@|d|lu|\.?[0-9]?f)|@time) [\p{IsCJKUnifiedIdeographs}\u3000-\u303f\uff00-\uffef]"
+    )]
+    private static partial Regex BlankBesidePlaceholder { get; }
+
     [GeneratedRegex(@"°\s?F\b|Fahrenheit")]
     private static partial Regex Fahrenheit { get; }
 

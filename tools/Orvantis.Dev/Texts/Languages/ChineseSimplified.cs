@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Orvantis.Dev.Texts;
 
-/// <summary>Simplified Chinese: full-width marks, curly quotes, line breaks that follow the Chinese.</summary>
-internal sealed class ChineseSimplified : LanguageRules
+/// <summary>
+/// Simplified Chinese: full-width marks, curly quotes, line breaks that follow the Chinese, no blank beside a
+/// placeholder, and one word for the points.
+/// </summary>
+internal sealed partial class ChineseSimplified : LanguageRules
 {
     public override string Name => "ChineseSimplified";
 
@@ -13,17 +18,17 @@ internal sealed class ChineseSimplified : LanguageRules
         [
             ("ChineseSimplified", ["简体中文"]),
             ("English", ["英语"]),
-            ("Significant damage was done to %d facilities", ["%d 个设施遭受了严重破坏"]),
-            ("%d of %d aquatic species (%d available)", ["%d/%d 水生生物 (%d 可用)"]),
-            ("Our research into %@ has had a breakthrough on %@!", ["我们在 %2$@ 上对 %1$@ 的研究取得突破！"]),
+            ("Significant damage was done to %d facilities", ["%d个设施遭受了严重破坏"]),
+            ("%d of %d aquatic species (%d available)", ["%d/%d水生生物 (%d可用)"]),
+            ("Our research into %@ has had a breakthrough on %@!", ["我们在%2$@上对%1$@的研究取得突破！"]),
             ("COMPLETED: %.0f%%", ["通关进度：%.0f%%"]),
-            ("Available in @time", ["@time 后可用"]),
+            ("Available in @time", ["@time后可用"]),
             ("\nValue: ", ["\n价值："]),
             ("%@ (%@)", ["%@（%@）"]),
             ("Instantly complete\ncurrent research", ["立即完成当前研究"]),
             ("Ok", ["OK"]),
-            ("Not Enough Zorvane Points", ["ZP 点数不足"]),
-            ("Zorvane Points", ["Zorvane Point 点数"]),
+            ("Not Enough Zorvane Points", ["Zorvane 点数不足"]),
+            ("Zorvane Points", ["Zorvane 点数"]),
         ];
 
     protected override IEnumerable<string> Unchanged =>
@@ -33,5 +38,12 @@ internal sealed class ChineseSimplified : LanguageRules
     {
         if (FullWidthPunctuation(key, value) is { } punctuation)
             yield return punctuation;
+        if (BlankByPlaceholder(key, value) is { } blank)
+            yield return blank;
+        if (PointsTwice.Match(value) is { Success: true } twice)
+            yield return new(key, $"{twice.Value} says points twice: Zorvane 点数, or ZP");
     }
+
+    [GeneratedRegex(@"(?:Points?|ZP) ?点数")]
+    private static partial Regex PointsTwice { get; }
 }

@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Orvantis.Dev.Texts;
 
-/// <summary>Traditional Chinese: full-width marks, 「」 for quotes, 《》 for the game and titles of works.</summary>
-internal sealed class ChineseTraditional : LanguageRules
+/// <summary>
+/// Traditional Chinese: full-width marks, 「」 for quotes, 《》 for titles of works but never around the game's own name,
+/// 公分 for centimetres, no blank beside a placeholder.
+/// </summary>
+internal sealed partial class ChineseTraditional : LanguageRules
 {
     public override string Name => "ChineseTraditional";
 
@@ -15,10 +20,10 @@ internal sealed class ChineseTraditional : LanguageRules
             ("Confirm", ["確認"]),
             ("Cancel", ["取消"]),
             ("Are you sure you want to change the in-game language?", ["您是否確定要變更遊戲內語言？"]),
-            ("Orvantis", ["《Orvantis》"]),
+            ("Orvantis", ["Orvantis"]),
             (" Pa", [" Pa （帕斯卡）"]),
             (" ppm", [" 兆比率（每百萬分中的比率）"]),
-            (" cm", [" cm（釐米）"]),
+            (" cm", [" cm（公分）"]),
             (" Mt", [" Mt（百萬噸）"]),
             ("%@ cards for %@", ["%@張卡用於%@"]),
         ];
@@ -56,5 +61,16 @@ internal sealed class ChineseTraditional : LanguageRules
     {
         if (FullWidthPunctuation(key, value) is { } punctuation)
             yield return punctuation;
+        if (BlankByPlaceholder(key, value) is { } blank)
+            yield return blank;
+        if (value.Contains("《Orvantis》"))
+            yield return new(key, "the game's name is Orvantis, without 《》");
+        if (OtherCentimetre.IsMatch(value))
+            yield return new(key, "a centimetre is 公分");
+        if (value.Contains("Podcast", StringComparison.OrdinalIgnoreCase))
+            yield return new(key, "a podcast is 播客");
     }
+
+    [GeneratedRegex("釐米|厘米")]
+    private static partial Regex OtherCentimetre { get; }
 }

@@ -1,7 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Orvantis.Dev.Texts;
 
-/// <summary>Japanese: full-width sentence marks, corner brackets for quotes, line breaks that follow the Japanese.</summary>
-internal sealed class Japanese : LanguageRules
+/// <summary>
+/// Japanese: full-width sentence marks and colons, a half-width percent sign set close to its figure, corner brackets
+/// for quotes, line breaks that follow the Japanese, and one name for each thing the game counts or sells.
+/// </summary>
+internal sealed partial class Japanese : LanguageRules
 {
     public override string Name => "Japanese";
 
@@ -82,7 +87,35 @@ internal sealed class Japanese : LanguageRules
             yield return punctuation;
         if (EastAsianQuote(value))
             yield return Finding.Warn(key, "quoted terms stand in 「」");
+        if (HalfWidthColon.IsMatch(value))
+            yield return new(key, "a colon is full width (：), with no blank after it");
+        if (value.Contains('％'))
+            yield return new(key, "the percent sign is half width (%)");
+        if (LooseFigure.Match(value) is { Success: true } loose)
+            yield return new(key, $"no blank between a sign, its figure and a percent sign: \"{loose.Value}\"");
+        if (CountedByKen.IsMatch(value))
+            yield return new(key, "facilities and mines are counted in か所");
+        if (ZorvanePoints.IsMatch(key) && value.Contains("Zポイント"))
+            yield return new(key, "ZP is written ZP; Zポイント renders Zorvane Points");
+        if (ShortHorizon.IsMatch(value))
+            yield return new(key, "the faction is ホライズン社");
     }
+
+    // Not in a web address, and not between the figures of a time.
+    [GeneratedRegex(@"(?<![0-9]):(?!//|[0-9])|：[ \u3000](?!$)")]
+    private static partial Regex HalfWidthColon { get; }
+
+    [GeneratedRegex(@"(?<=\S)[+\-−±] (?=[0-9%])|^[+\-−±] (?=[0-9%])|(?<=[0-9@f?]) (?=%%|%(?![@0-9.lfd]))")]
+    private static partial Regex LooseFigure { get; }
+
+    [GeneratedRegex(@"(?:施設|鉱山)が(?:%@|[0-9]+)件")]
+    private static partial Regex CountedByKen { get; }
+
+    [GeneratedRegex(@"\bZPs?\b")]
+    private static partial Regex ZorvanePoints { get; }
+
+    [GeneratedRegex(@"ホライズン(?![社・%])")]
+    private static partial Regex ShortHorizon { get; }
 
     static bool EastAsianQuote(string value) => value.Contains('"') && value.Any(letter => letter > '\u3000');
 }

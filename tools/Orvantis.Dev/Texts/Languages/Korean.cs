@@ -4,7 +4,7 @@ namespace Orvantis.Dev.Texts;
 
 /// <summary>
 /// Korean: dual particles after whatever the game inserts, counters right after a count, straight quotes, the
-/// player's currency and factions in their fixed words.
+/// player's currency and factions in their fixed words, no pronoun for the player, one speech level in a text.
 /// </summary>
 internal sealed partial class Korean : LanguageRules
 {
@@ -189,7 +189,36 @@ internal sealed partial class Korean : LanguageRules
             yield return new(key, $"a particle after an inserted word is written in both forms: {particle.Value}");
         if (FixedPair.Match(value) is { Success: true } pair)
             yield return new(key, $"a particle after a word written here takes that word's form: {pair.Value}");
+        if (Pronoun.Match(value) is { Success: true } pronoun)
+            yield return new(key, $"the player and the colleagues are named or left unsaid, never {pronoun.Value}");
+        if (IsCommunityOfTheCity(key) && !value.Contains("공동체"))
+            yield return new(key, "a community of the city is 공동체");
+        if (Narration(value) is var narration && PoliteStyle.IsMatch(narration) && FormalStyle.IsMatch(narration))
+            yield return new(key, "one speech level in a text: 합니다체 or 해요체, not both");
     }
+
+    /// <summary>A community of settlers; the players' own communities online stay 커뮤니티.</summary>
+    static bool IsCommunityOfTheCity(string key) =>
+        key.Contains("ommunit", StringComparison.Ordinal)
+        && !key.Contains("Fan Communities", StringComparison.Ordinal)
+        && !key.Contains("created by the players", StringComparison.Ordinal)
+        && !key.Contains("ommunity college", StringComparison.OrdinalIgnoreCase)
+        && !key.Contains("archeological community", StringComparison.Ordinal);
+
+    /// <summary>A text without what its characters say in quotes, which keeps their own way of speaking.</summary>
+    static string Narration(string value) => Quoted.Replace(value, "");
+
+    [GeneratedRegex(@"당신|귀하")]
+    private static partial Regex Pronoun { get; }
+
+    [GeneratedRegex("\"[^\"]*\"")]
+    private static partial Regex Quoted { get; }
+
+    [GeneratedRegex(@"[가-힣](?:어요|아요|해요|예요|이에요|돼요|와요|워요|줘요|져요|대요|네요|죠)(?=[.!?]|\s|$)")]
+    private static partial Regex PoliteStyle { get; }
+
+    [GeneratedRegex(@"[가-힣](?:니다(?=[.!?]|\s|$)|니까\?)")]
+    private static partial Regex FormalStyle { get; }
 
     /// <summary>
     /// A particle in both forms after anything but a placeholder: the game chooses the form only for a word that it

@@ -151,7 +151,12 @@ internal sealed partial class Russian : LanguageRules
             yield return Finding.Warn(key, "a dash is an em dash");
         if (value.Contains('\''))
             yield return Finding.Warn(key, "quotes are guillemets");
+        if (PlainThousands.IsMatch(value))
+            yield return new(key, "the groups of a figure are parted by a no-break space (U+00A0)");
     }
+
+    [GeneratedRegex(@"(?<=[0-9]) (?=[0-9]{3}(?![0-9]))")]
+    private static partial Regex PlainThousands { get; }
 
     [GeneratedRegex(@"(?i)\b(?:ты|тебя|тебе|тобой|твой|твоя|твоё|твои)\b")]
     private static partial Regex Informal { get; }

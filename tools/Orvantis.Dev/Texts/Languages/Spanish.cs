@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Orvantis.Dev.Texts;
 
 /// <summary>Spanish: tú, opening question and exclamation marks, straight double quotes, capitals kept in capitals.</summary>
-internal sealed class Spanish : LanguageRules
+internal sealed partial class Spanish : LanguageRules
 {
     public override string Name => "Spanish";
 
@@ -88,10 +90,7 @@ internal sealed class Spanish : LanguageRules
     protected override IEnumerable<string> Unchanged => ["Orvantis", "%@/<color=#00ffffff>min</color>"];
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>
-        [
-            ("\u201c\u201d\u00ab\u00bb", "quotes are straight double quotes"),
-            ("\u2026", "an ellipsis is three full stops"),
-        ];
+        [("\"\u201c\u201d", "quotes are « »"), ("\u2026", "an ellipsis is three full stops")];
 
     protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
     {
@@ -101,5 +100,12 @@ internal sealed class Spanish : LanguageRules
             yield return Finding.Warn(key, "a question opens with ¿");
         if (value.Contains('!') && !value.Contains('¡'))
             yield return Finding.Warn(key, "an exclamation opens with ¡");
+        if (OneForArticle.IsMatch(value) && !key.Contains('1'))
+            yield return new(key, "an article is a word, not the figure 1");
+        if (value.Count(letter => letter == '«') != value.Count(letter => letter == '»'))
+            yield return new(key, "every « has its »");
     }
+
+    [GeneratedRegex(@"(?<![0-9.,+\-])\b1 %(?:[0-9]+\$)?@")]
+    private static partial Regex OneForArticle { get; }
 }
