@@ -11,12 +11,12 @@ public class SdkSampleTests
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"), typeof(Sample).Assembly);
         app.Open<Sample>();
         app.Taps("Set Player Id");
-        Assert.Equal(18, SampleAdHandlers());
+        Assert.Equal(19, SampleAdHandlers());
 
         for (var visit = 0; visit < 3; visit++)
             app.Taps("Other", "Load Scene Two", "Back to Sample", "Set Player Id");
 
-        Assert.Equal(18, SampleAdHandlers());
+        Assert.Equal(19, SampleAdHandlers());
         app.Taps("Other", "Load Scene Two");
         Assert.Equal(0, SampleAdHandlers());
     }
