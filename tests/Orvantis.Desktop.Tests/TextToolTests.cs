@@ -100,7 +100,20 @@ public class TextToolTests
     [InlineData("Examine %@ and %@", "%2$@ und %1$@ untersuchen", "numbered placeholders")]
     [InlineData("NEW GAME", "Neues Spiel", "should read \"NEUES SPIEL\"")]
     [InlineData("SELECT LOCATION", "Standort wählen", "a key in capitals is written in capitals")]
-    [InlineData("OUTPOSTS", "AUßENPOSTEN", null)]
+    [InlineData("OUTPOSTS", "AUSSENPOSTEN", null)]
+    [InlineData("CLOSE", "SCHLIEßEN", "in capitals, ß is written SS")]
+    [InlineData("He said 'no'.", "Er sagte 'nein'.", "quotes are „…“")]
+    [InlineData("He said \"no\".", "Er sagte „nein\".", "quotes are „…“")]
+    [InlineData("He said \"no\".", "Er sagte „nein“.", null)]
+    [InlineData("It's done.", "Geht's schon?", null)]
+    [InlineData("Hire a Lab", "Mieten Sie ein Labor", "the player is du")]
+    [InlineData("Elevation: %@", "Erhöhung: %@", "elevation is Höhe")]
+    [InlineData("Reach Level %@", "Level %@ erreichen", "a level is a Stufe")]
+    [InlineData("Upgrade All", "Alle upgraden", "to upgrade is verbessern")]
+    [InlineData("%@ Epic cards", "%@ Episch-Karten", "a rarity after a number is an adjective: seltene")]
+    [InlineData("Building %@", "Bau von %@", "a name takes its article: der Bau der Einrichtung %@")]
+    [InlineData("Carbon", "CO2", "CO₂ and O₂ are written with their subscript")]
+    [InlineData("Our (e) mine had to go to Level %@.", "Unser(e) Mine ging auf Level %@.", null)]
     [InlineData("FYI", "Info:", null)]
     [InlineData("A long way - home", "Ein langer Weg – heim", "a dash is a hyphen with a blank on each side")]
     [InlineData("Archery League", "Bogenschießliga", "a league name ends in -Liga")]
@@ -128,6 +141,14 @@ public class TextToolTests
     )]
     [InlineData("Turkish", "+10% Speed", "+10% Hız", "the percent sign stands before its number")]
     [InlineData("Turkish", "Welcome to %@", "%@'e hoş geldin", null)]
+    [InlineData("Turkish", "%@%.0f%% speed", "%%%@%.0f hız", "a sign stands before the percent sign")]
+    [InlineData("Turkish", "%@%% Done", "%@%% Bitti", "the percent sign stands before its number")]
+    [InlineData("Turkish", "%@%.0f%% speed", "%@%%%.0f hız", null)]
+    [InlineData("Turkish", "Keep a copy of your games.", "Oyunlarınızın bir kopyasını saklayın.", "says \"ınızın\"")]
+    [InlineData("Turkish", "Click here.", "Buraya tıklayın.", "says \"tıklayın\"")]
+    [InlineData("Turkish", "Sorry, not yet.", "Üzgünüz, henüz değil.", null)]
+    [InlineData("Turkish", "You didn't ask.", "Sormadınız.", null)]
+    [InlineData("Portuguese", "Governor Cards", "Cartas de Governador", "a governor is an administrador")]
     [InlineData("Japanese", "%@ cards for %@", "%1$@枚のカード%2$@", "takes its variables in the order 2, 1")]
     [InlineData("French", "Ready?", "Prêt?", "a space stands before")]
     [InlineData("Russian", "He said \"no\"", "Он сказал \"нет\"", "quotes are guillemets")]
@@ -192,12 +213,63 @@ public class TextToolTests
     [Fact]
     public void A_rule_for_most_values_only_warns()
     {
-        var findings = TableRules.Check(
-            "German",
-            new Dictionary<string, string> { ["He said \"no\"."] = "Er sagte \u201enein\u201c." }
-        );
+        var findings = TableRules.Check("German", new Dictionary<string, string> { ["Wait..."] = "Warte\u2026" });
 
         Assert.True(Assert.Single(findings).IsWarning);
+    }
+
+    [Theory]
+    [InlineData("Research Complete", "Forschung Abgeschlossen", "Abgeschlossen")]
+    [InlineData("City Flooded", "Stadt Überschwemmt", "Überschwemmt")]
+    [InlineData("+ Found New City", "+ Neue Stadt gründen", null)]
+    [InlineData("On The Road", "Auf dem Weg", null)]
+    [InlineData("Last Upload: Never", "Letzter Upload: Nie", null)]
+    [InlineData("Organized Crime", "Organisiertes Verbrechen", null)]
+    public void A_german_heading_is_in_german_case_by_the_words_that_the_sentences_write_in_lower_case(
+        string key,
+        string value,
+        string? capitalised
+    )
+    {
+        var table = new Dictionary<string, string>
+        {
+            [key] = value,
+            ["The city is flooded."] = "Die Stadt ist überschwemmt.",
+            ["We are on the road."] = "Wir sind auf dem Weg und weg von zu Hause.",
+        };
+
+        var problem = TableRules.Check("German", table).FirstOrDefault(finding => !finding.IsWarning)?.Problem;
+
+        Assert.Equal(
+            capitalised is null ? null : $"a heading is in German case: {capitalised} is written in lower case",
+            problem
+        );
+    }
+
+    [Theory]
+    [InlineData("German", "Klicke darauf und dann auf „Forschung“.", true)]
+    [InlineData("German", "Klicke darauf und dann auf „Erforschen“.", false)]
+    [InlineData("Turkish", "Ona tıkla ve \"İncele\"ye tıkla.", true)]
+    [InlineData("Portuguese", "Clique nele e depois em “Pesquisar”.", false)]
+    public void A_tutorial_names_a_button_as_its_label_reads(string language, string value, bool faulted)
+    {
+        var label = new Dictionary<string, string>
+        {
+            ["German"] = "Erforschen",
+            ["Turkish"] = "Araştır",
+            ["Portuguese"] = "Pesquisar",
+        };
+        var table = new Dictionary<string, string>
+        {
+            ["Research"] = label[language],
+            ["Tap on it and click 'Research.'"] = value,
+        };
+
+        var findings = TableRules
+            .Check(language, table)
+            .Where(finding => finding.Problem.StartsWith("names the button", StringComparison.Ordinal));
+
+        Assert.Equal(faulted, findings.Any());
     }
 
     [Fact]

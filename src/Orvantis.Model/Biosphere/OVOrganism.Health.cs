@@ -101,7 +101,9 @@ public sealed partial class OVOrganism
     public string healthChangeString()
     {
         double projected = totalProjectedHealth();
-        return Math.Abs(currentHealth - projected) <= 1 ? "" : $"→ {stringForHealth(projected)} ({projected:N0}%)";
+        return Math.Abs(currentHealth - projected) <= 1
+            ? ""
+            : $"→ {stringForHealth(projected)} ({stringForKey("%.0f%%", OVConstants.FormatNumber(projected))})";
     }
 
     void MoveHealthTowardsProjection(double minutes)

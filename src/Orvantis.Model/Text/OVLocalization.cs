@@ -215,13 +215,15 @@ public static class OVLocalization
     /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one). Names are looked
     /// up as written and put in capitals afterwards, so that no table needs a second, capitalised key for them. A
     /// foreign name that the current table leaves as it is keeps the capitals of its own alphabet ("TITAN", not "TİTAN").
+    /// A sharp s has no capital in common use, so it is written SS ("AUSSENPOSTEN").
     /// </summary>
     public static string Upper(string text)
     {
         var language = CurrentLanguage();
         var keptAsForeign =
             language != Languages.English && TableOf(language).TryGetValue(text, out var value) && value == text;
-        return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language));
+        return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language))
+            .Replace("ß", "SS", StringComparison.Ordinal);
     }
 
     /// <summary>

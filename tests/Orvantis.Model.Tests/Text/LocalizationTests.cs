@@ -294,7 +294,8 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("German", "Außenposten", "AUßENPOSTEN")]
+    [InlineData("German", "Außenposten", "AUSSENPOSTEN")]
+    [InlineData("German", "Straße schließen", "STRASSE SCHLIESSEN")]
     [InlineData("Turkish", "İleri karakollar için", "İLERİ KARAKOLLAR İÇİN")]
     [InlineData("English", "Ice", "ICE")]
     public void Capitals_follow_the_rules_of_the_players_language(string language, string text, string capitals)

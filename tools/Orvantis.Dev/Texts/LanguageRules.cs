@@ -140,6 +140,33 @@ internal abstract partial class LanguageRules
     /// <summary>The rules of this language that a pattern can check, for one entry.</summary>
     protected virtual IEnumerable<Finding> CheckValue(string key, string value, string english) => [];
 
+    /// <summary>The rules of this language that look at the table as a whole: how one value reads beside another.</summary>
+    public virtual IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) => [];
+
+    /// <summary>
+    /// A text that asks the player to click a button by its label, where that label is a key of its own, names the
+    /// button as the table labels it, so that the player finds the word on the screen.
+    /// </summary>
+    protected static IEnumerable<Finding> ButtonsNamedAsLabelled(IReadOnlyDictionary<string, string> table)
+    {
+        foreach (var (key, value) in table)
+        foreach (Match named in NamedButton.Matches(key))
+            if (
+                table.TryGetValue(named.Groups["label"].Value, out var label)
+                && !value.Contains(label, StringComparison.Ordinal)
+            )
+                yield return new(
+                    key,
+                    $"names the button \"{named.Groups["label"].Value}\" otherwise than its label \"{label}\""
+                );
+    }
+
+    /// <summary>A button named in quotes right after the word that asks for a click.</summary>
+    [GeneratedRegex(
+        @"\b(?:[Tt]ap|[Cc]lick|[Cc]hoose|[Ss]elect|[Pp]ress)\b[^'""]{0,12}?(?<!\w)['""](?<label>[^'""]+?)\.?['""](?!\w)"
+    )]
+    private static partial Regex NamedButton { get; }
+
     /// <summary>The line breaks that a value may lack, for the few that this language sets on fewer lines.</summary>
     public virtual int LineBreaksSpared(string key) => 0;
 

@@ -54,6 +54,9 @@ internal static partial class TableRules
                     yield return finding;
         }
 
+        foreach (var finding in rules.CheckTable(table))
+            yield return finding;
+
         // The event that picks a style tells them apart by their translated names.
         var styles = table.Where(entry => entry.Key.EndsWith(" Architecture Style", StringComparison.Ordinal));
         foreach (var same in styles.GroupBy(entry => entry.Value).Where(group => group.Count() > 1))

@@ -1,6 +1,9 @@
 namespace Orvantis.Dev.Texts;
 
-/// <summary>Brazilian Portuguese: você, typographic double quotes, no opening marks, capitals kept in capitals.</summary>
+/// <summary>
+/// Brazilian Portuguese: você, typographic double quotes, no opening marks, capitals kept in capitals, governors as
+/// administradores.
+/// </summary>
 internal sealed class Portuguese : LanguageRules
 {
     public override string Name => "Portuguese";
@@ -66,7 +69,7 @@ internal sealed class Portuguese : LanguageRules
             (["UNSA"], ["AENU"]),
             (["Horizon Corporation"], ["Corporação Horizonte"]),
             (["Project Ishtar"], ["Projeto Ishtar"]),
-            (["governor"], ["administrador", "Governador"]),
+            (["governor"], ["administrador"]),
             (["Level"], ["nível"]),
             (["research"], ["pesquisa"]),
             (["mission"], ["missão"]),
@@ -92,5 +95,10 @@ internal sealed class Portuguese : LanguageRules
             yield return capitals;
         if (value.Contains('"'))
             yield return Finding.Warn(key, "quotes are typographic double quotes");
+        if (value.Contains("overnador", StringComparison.OrdinalIgnoreCase))
+            yield return new(key, "a governor is an administrador, on every screen and in every pack");
     }
+
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table);
 }

@@ -103,7 +103,7 @@ internal sealed class BiosphereTableViewController(OVOrganismTerrainType terrain
         var name = RichText.Escape(organism.name);
         return cell.Showing(
             organism.isAlienOrganism ? $"{name} {stringForKey("(Native Lifeform)")}" : name,
-            $"{organism.currentHealthString()} ({FormatNumber(organism.currentHealth)}%) {organism.healthChangeString()}",
+            $"{organism.currentHealthString()} ({stringForKey("%.0f%%", FormatNumber(organism.currentHealth))}) {organism.healthChangeString()}",
             organism.icon(),
             organism.isAlienOrganism ? NativeTint : Color.White
         );

@@ -55,8 +55,22 @@ internal sealed partial class OrganismTableViewController
 
     static Row Modifier(string name, double share) =>
         new(cell =>
-            DrawLines(cell, 30, name, stringForKey("%@%.0f%% health", share >= 0 ? "+" : "", FormatNumber(share * 100)))
+            DrawLines(
+                cell,
+                30,
+                name,
+                stringForKey("%@%.0f%% health", SignOf(share), FormatNumber(Math.Abs(share * 100)))
+            )
         );
+
+    /// <summary>
+    /// The sign of a share apart from its figure, so that a language that writes the percent sign first can put it
+    /// between the two; a share too small to show has none.
+    /// </summary>
+    static string SignOf(double share) =>
+        share >= 0 ? "+"
+        : FormatNumber(share * 100).AsSpan().ContainsAnyInRange('1', '9') ? "-"
+        : "";
 
     static Row Effect(string icon, double amount, string text) =>
         new(
