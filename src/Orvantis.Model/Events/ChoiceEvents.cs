@@ -25,11 +25,13 @@ internal static class ChoiceEvents
         if (e.RandomCity() is not { } city)
             return null;
 
-        var artist = Dice.Row(EventLists.Artists);
+        // He or she first, so that the words about the artist agree with the person in every language.
+        var isShe = Dice.Coin();
+        var artist = Dice.Row(EventLists.Artists).As(isShe);
         string[] variables = [artist.Phrase, city.name, e.Planet, Credits(BroadcastRevenue), city.name, city.name];
         return e.Ask(
             stringForKey("A Rising Star"),
-            Dice.Coin()
+            !isShe
                 ? stringForKey(
                     "%@ in %@ is rapidly gaining popularity all across %@. With the right support, he could be the first name from this world that everyone on Earth has heard of. How should we promote his work?\n\nPaid Broadcasts: +%@ per minute in %@\nLive Shows: +5 people per minute in %@",
                     variables

@@ -15,7 +15,7 @@ internal static partial class EventLists
             Key("With tight planning and creative execution, this was a particularly successful competition.")
         ),
         new(
-            Key("Average"),
+            Key("Average|result"),
             Key(
                 "While the competition was entertaining enough, audiences largely agreed that overall it was an unremarkable event."
             )
@@ -76,14 +76,51 @@ internal static partial class EventLists
         new(Key("Excessive Local Fashion"), Key("opulent materials and extravagant designs")),
     ];
 
-    public static readonly (string Who, string Disaster, string Legend)[] Heroes =
+    /// <summary>Who saved the day, in the words for a man and for a woman; what they saved it from; the legend's name.</summary>
+    public static readonly (string Who, string SheWho, string Disaster, string Legend, string SheLegend)[] Heroes =
     [
-        (Key("a heroic firefighter"), Key("a catastrophic industrial fire"), Key("Heroic Firefighter")),
-        (Key("a heroic engineer"), Key("a massive structural collapse"), Key("Heroic Engineer")),
-        (Key("a heroic doctor"), Key("a devastating pandemic"), Key("Heroic Doctor")),
-        (Key("a heroic nurse"), Key("a devastating pandemic"), Key("Heroic Nurse")),
-        (Key("a heroic pilot"), Key("a mid-flight engine failure"), Key("Heroic Pilot")),
-        (Key("a heroic engineer"), Key("a terrible earthquake"), Key("Heroic Engineer")),
+        (
+            Key("a heroic firefighter"),
+            Key("a heroic firefighter|she"),
+            Key("a catastrophic industrial fire"),
+            Key("Heroic Firefighter"),
+            Key("Heroic Firefighter|she")
+        ),
+        (
+            Key("a heroic engineer"),
+            Key("a heroic engineer|she"),
+            Key("a massive structural collapse"),
+            Key("Heroic Engineer"),
+            Key("Heroic Engineer|she")
+        ),
+        (
+            Key("a heroic doctor"),
+            Key("a heroic doctor|she"),
+            Key("a devastating pandemic"),
+            Key("Heroic Doctor"),
+            Key("Heroic Doctor|she")
+        ),
+        (
+            Key("a heroic nurse"),
+            Key("a heroic nurse|she"),
+            Key("a devastating pandemic"),
+            Key("Heroic Nurse"),
+            Key("Heroic Nurse|she")
+        ),
+        (
+            Key("a heroic pilot"),
+            Key("a heroic pilot|she"),
+            Key("a mid-flight engine failure"),
+            Key("Heroic Pilot"),
+            Key("Heroic Pilot|she")
+        ),
+        (
+            Key("a heroic engineer"),
+            Key("a heroic engineer|she"),
+            Key("a terrible earthquake"),
+            Key("Heroic Engineer"),
+            Key("Heroic Engineer|she")
+        ),
     ];
 
     public static readonly string[] Breakfasts =

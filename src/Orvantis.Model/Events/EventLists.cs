@@ -7,6 +7,15 @@ internal sealed record Topic(string NameKey, string PhraseKey)
     public string Phrase => OVLocalization.stringForKey(PhraseKey);
 }
 
+/// <summary>
+/// Someone a story is about, in the words for a man and for a woman: English says "a talented actor" of both, but many
+/// languages agree the words with the person, so each has keys of its own.
+/// </summary>
+internal sealed record Person(Topic He, Topic She)
+{
+    public Topic As(bool isShe) => isShe ? She : He;
+}
+
 /// <summary>The lists that events draw their subjects from, as text keys.</summary>
 internal static partial class EventLists
 {
@@ -31,27 +40,75 @@ internal static partial class EventLists
         new(Key("Toy District"), Key("a popular toy district")),
     ];
 
-    public static readonly Topic[] Artists =
+    public static readonly Person[] Artists =
     [
-        new(Key("Great Actor"), Key("A talented actor")),
-        new(Key("Great Artist"), Key("A talented artist")),
-        new(Key("Great Athlete"), Key("A talented athlete")),
-        new(Key("Great Chef"), Key("A talented chef")),
-        new(Key("Great Comedian"), Key("A talented comedian")),
-        new(Key("Great Filmmaker"), Key("A talented filmmaker")),
-        new(Key("Great Game Designer"), Key("A talented game designer")),
-        new(Key("Great Holographer"), Key("A talented holographer")),
-        new(Key("Great Journalist"), Key("A talented journalist")),
-        new(Key("Great Magician"), Key("A talented magician")),
-        new(Key("Great Musician"), Key("A talented musician")),
-        new(Key("Great Painter"), Key("A talented painter")),
-        new(Key("Great Poet"), Key("A talented poet")),
-        new(Key("Great Programmer"), Key("A talented programmer")),
-        new(Key("Great Screenwriter"), Key("A talented screenwriter")),
-        new(Key("Great Sculptor"), Key("A talented sculptor")),
-        new(Key("Great Singer"), Key("A talented singer")),
-        new(Key("Great Songwriter"), Key("A talented songwriter")),
-        new(Key("Great Writer"), Key("A talented writer")),
+        new(new(Key("Great Actor"), Key("A talented actor")), new(Key("Great Actor|she"), Key("A talented actor|she"))),
+        new(
+            new(Key("Great Artist"), Key("A talented artist")),
+            new(Key("Great Artist|she"), Key("A talented artist|she"))
+        ),
+        new(
+            new(Key("Great Athlete"), Key("A talented athlete")),
+            new(Key("Great Athlete|she"), Key("A talented athlete|she"))
+        ),
+        new(new(Key("Great Chef"), Key("A talented chef")), new(Key("Great Chef|she"), Key("A talented chef|she"))),
+        new(
+            new(Key("Great Comedian"), Key("A talented comedian")),
+            new(Key("Great Comedian|she"), Key("A talented comedian|she"))
+        ),
+        new(
+            new(Key("Great Filmmaker"), Key("A talented filmmaker")),
+            new(Key("Great Filmmaker|she"), Key("A talented filmmaker|she"))
+        ),
+        new(
+            new(Key("Great Game Designer"), Key("A talented game designer")),
+            new(Key("Great Game Designer|she"), Key("A talented game designer|she"))
+        ),
+        new(
+            new(Key("Great Holographer"), Key("A talented holographer")),
+            new(Key("Great Holographer|she"), Key("A talented holographer|she"))
+        ),
+        new(
+            new(Key("Great Journalist"), Key("A talented journalist")),
+            new(Key("Great Journalist|she"), Key("A talented journalist|she"))
+        ),
+        new(
+            new(Key("Great Magician"), Key("A talented magician")),
+            new(Key("Great Magician|she"), Key("A talented magician|she"))
+        ),
+        new(
+            new(Key("Great Musician"), Key("A talented musician")),
+            new(Key("Great Musician|she"), Key("A talented musician|she"))
+        ),
+        new(
+            new(Key("Great Painter"), Key("A talented painter")),
+            new(Key("Great Painter|she"), Key("A talented painter|she"))
+        ),
+        new(new(Key("Great Poet"), Key("A talented poet")), new(Key("Great Poet|she"), Key("A talented poet|she"))),
+        new(
+            new(Key("Great Programmer"), Key("A talented programmer")),
+            new(Key("Great Programmer|she"), Key("A talented programmer|she"))
+        ),
+        new(
+            new(Key("Great Screenwriter"), Key("A talented screenwriter")),
+            new(Key("Great Screenwriter|she"), Key("A talented screenwriter|she"))
+        ),
+        new(
+            new(Key("Great Sculptor"), Key("A talented sculptor")),
+            new(Key("Great Sculptor|she"), Key("A talented sculptor|she"))
+        ),
+        new(
+            new(Key("Great Singer"), Key("A talented singer")),
+            new(Key("Great Singer|she"), Key("A talented singer|she"))
+        ),
+        new(
+            new(Key("Great Songwriter"), Key("A talented songwriter")),
+            new(Key("Great Songwriter|she"), Key("A talented songwriter|she"))
+        ),
+        new(
+            new(Key("Great Writer"), Key("A talented writer")),
+            new(Key("Great Writer|she"), Key("A talented writer|she"))
+        ),
     ];
 
     public static readonly Topic[] Festivals =

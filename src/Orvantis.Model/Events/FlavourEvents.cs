@@ -176,12 +176,14 @@ internal static class FlavourEvents
         if (city.population <= 1000)
             return null;
 
+        // He or she first, so that the words about the hero agree with the person in every language.
+        var isShe = Dice.Coin();
         var hero = Dice.Row(EventLists.Heroes);
-        string[] variables = [city.name, stringForKey(hero.Who), stringForKey(hero.Disaster)];
+        string[] variables = [city.name, stringForKey(isShe ? hero.SheWho : hero.Who), stringForKey(hero.Disaster)];
         return new(
-            new(Key("Local Legend: %@"), hero.Legend),
-            stringForKey("Hero of the Hour"),
-            Dice.Coin()
+            new(Key("Local Legend: %@"), isShe ? hero.SheLegend : hero.Legend),
+            isShe ? stringForKey("Hero of the Hour|she") : stringForKey("Hero of the Hour"),
+            !isShe
                 ? stringForKey(
                     "%@ is buzzing with news of %@ who saved hundreds of lives during %@. He says that anyone would have done the same, and would like to go home now.\n\nThe local government is expected to announce a statue in his honor, and he is sure to become part of local lore.",
                     variables

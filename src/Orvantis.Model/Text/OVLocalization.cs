@@ -72,7 +72,10 @@ public static class OVLocalization
         set => Current.Language = value;
     }
 
-    /// <summary>The text with its placeholders filled. A key found nowhere is its own text.</summary>
+    /// <summary>
+    /// The text with its placeholders filled. A key found nowhere is its own text, less the meaning it may carry after
+    /// a bar (see <see cref="TextKey.TextOf"/>).
+    /// </summary>
     public static string stringForKey(string? key, params string?[]? variables)
     {
         if (string.IsNullOrEmpty(key))
@@ -80,7 +83,10 @@ public static class OVLocalization
         var text = InItsLanguage(Placeholders.Fill(Translate(key), variables), CurrentLanguage());
         Current.LookedUp?.Invoke(key, text);
         if (Current.Translated is { } translated && CurrentLanguage() != Languages.English)
-            translated(Placeholders.Fill(Find(localizedStringList(Languages.English), key) ?? key, variables), text);
+            translated(
+                Placeholders.Fill(Find(localizedStringList(Languages.English), key) ?? TextKey.TextOf(key), variables),
+                text
+            );
         return text;
     }
 
@@ -100,7 +106,10 @@ public static class OVLocalization
         {
             var english = FormKey(key, Languages.English, count);
             translated(
-                Placeholders.Fill(Find(localizedStringList(Languages.English), english) ?? key, variables),
+                Placeholders.Fill(
+                    Find(localizedStringList(Languages.English), english) ?? TextKey.TextOf(key),
+                    variables
+                ),
                 text
             );
         }
@@ -123,7 +132,7 @@ public static class OVLocalization
         return new(
             key,
             new(Translate(key)),
-            english ? new(Find(localizedStringList(Languages.English), key) ?? key) : null,
+            english ? new(Find(localizedStringList(Languages.English), key) ?? TextKey.TextOf(key)) : null,
             CurrentLanguage()
         );
     }
@@ -156,7 +165,9 @@ public static class OVLocalization
 
     /// <summary>The unfilled text in a named language.</summary>
     public static string stringForKeyAndLanguage(string key, string? language) =>
-        language is null or "" or Languages.English ? key : NonEmpty(LanguageTables.Find(language, key)) ?? key;
+        language is null or "" or Languages.English
+            ? TextKey.TextOf(key)
+            : NonEmpty(LanguageTables.Find(language, key)) ?? TextKey.TextOf(key);
 
     /// <summary>
     /// A language's whole table. Kept for the frame, the table serves every lookup of that frame that the per-key cache
@@ -289,7 +300,7 @@ public static class OVLocalization
         if (text is null)
         {
             Log.Info($"Failed to find string #{cache.Texts.Count}: {key}");
-            text = key;
+            text = TextKey.TextOf(key);
         }
         if (language == Languages.Pseudo)
             text = PseudoLanguage.Translate(text);

@@ -10,4 +10,26 @@ public static class TextKey
     /// are collected with it.
     /// </summary>
     public static string CountKey(string text) => text;
+
+    /// <summary>
+    /// The English shown for a key. Where one English text means two things that other languages word apart (a
+    /// world's "Average" size and an "Average" result), the key carries its meaning after a bar, "Average|result", and
+    /// the English is the text before it. The bar of a plural form ("key|one") is no meaning and stays.
+    /// </summary>
+    public static string TextOf(string key)
+    {
+        var (text, form) = PluralForms.Split(key) is var (counted, its) ? (counted, its) : (key, null);
+        var bar = text.IndexOf('|');
+        if (bar <= 0)
+            return key;
+        return form is null ? text[..bar] : PluralForms.KeyOf(text[..bar], form);
+    }
+
+    /// <summary>The meaning that a key carries after its bar, or null for a key with one meaning.</summary>
+    public static string? MeaningOf(string key)
+    {
+        var text = PluralForms.Split(key)?.Key ?? key;
+        var bar = text.IndexOf('|');
+        return bar > 0 ? text[(bar + 1)..] : null;
+    }
 }

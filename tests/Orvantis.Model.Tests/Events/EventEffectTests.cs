@@ -194,5 +194,25 @@ public sealed class EventEffectTests : IDisposable
         }
     }
 
+    /// <summary>The artist is drawn as he or she before the words about the artist, so French agrees them.</summary>
+    [Fact]
+    public void A_rising_star_is_spoken_of_in_the_words_for_the_person()
+    {
+        OVLocalization.SetSelectedLanguage("French");
+        var seen = new HashSet<bool>();
+        for (var deal = 0; deal < 12; deal++)
+        {
+            PlayRandom.Seed(deal);
+            Provoke("chooseGreatArtistFocus");
+            var popup = (QuestionPopup)_app.Presenter.Top;
+            var text = popup.Text;
+            var isShe = text.Contains("elle pourrait", StringComparison.Ordinal);
+            Assert.Equal(isShe, text.Contains(", une ", StringComparison.Ordinal));
+            seen.Add(isShe);
+            _app.Presenter.Answer(popup.Answers.First());
+        }
+        Assert.Equal(2, seen.Count);
+    }
+
     static void Provoke(string name) => Assert.True(EventWorld.Provoke(name));
 }

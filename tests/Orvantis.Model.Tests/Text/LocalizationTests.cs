@@ -240,6 +240,47 @@ public sealed class LocalizationTests : IDisposable
         Assert.NotEqual(Enumerable.Range(0, variables.Length), order);
     }
 
+    /// <summary>
+    /// One English text that the game uses for two things: English shows it as it is, and a language that words them
+    /// apart shows each in its own words.
+    /// </summary>
+    [Theory]
+    [InlineData("English", "Average", "Average|result", "Average", "Average")]
+    [InlineData("ChineseSimplified", "Average", "Average|result", "中型", "表现平平")]
+    [InlineData("Japanese", "Industrial", "Industrial|economy", "工業化時代", "工業")]
+    [InlineData("Russian", "Standard", "Standard|equipment", "Стандартная", "Стандартное")]
+    [InlineData("French", "Large", "Large|trait", "Grande", "Grande taille")]
+    [InlineData("German", "Hero of the Hour", "Hero of the Hour|she", "Held der Stunde", "Heldin der Stunde")]
+    public void A_key_of_two_meanings_shows_each_in_its_own_words(
+        string language,
+        string key,
+        string meant,
+        string shown,
+        string shownMeant
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        Assert.Equal(shown, OVLocalization.stringForKey(key));
+        Assert.Equal(shownMeant, OVLocalization.stringForKey(meant));
+        Assert.Equal(shownMeant, OVLocalization.stringForKeyAndLanguage(meant, language));
+        Assert.Equal(key, OVLocalization.stringForKeyAndLanguage(meant, Languages.English));
+    }
+
+    [Theory]
+    [InlineData("Average|result", "Average", "result")]
+    [InlineData("%@ Rare|one", "%@ Rare|one", null)]
+    [InlineData("Great Poet|she|one", "Great Poet|one", "she")]
+    [InlineData("No meaning here", "No meaning here", null)]
+    [InlineData("|bar", "|bar", null)]
+    public void A_meaning_after_the_bar_is_no_part_of_the_english(string key, string english, string? meaning)
+    {
+        Assert.Equal(english, TextKey.TextOf(key));
+        Assert.Equal(meaning, TextKey.MeaningOf(key));
+        // A key that no table holds shows its English, not its meaning.
+        if (PluralForms.Split(key) is null)
+            Assert.Equal(english, OVLocalization.stringForKey(key));
+    }
+
     [Theory]
     [InlineData("ChineseTraditional", "Orvantis", "Orvantis")]
     [InlineData("ChineseTraditional", "%@ cards for %@", "3張卡用於Ada", "3", "Ada")]

@@ -44,10 +44,11 @@ internal static partial class TableRules
         foreach (var (key, value) in table)
         {
             // A form of a text with a count is held to the text's own key, and to its English where English has no
-            // such form.
-            var text = PluralForms.Split(key)?.Key ?? key;
+            // such form. A key that carries a meaning is held to its English text, without the meaning.
+            var form = PluralForms.Split(key);
+            var text = TextKey.TextOf(form?.Key ?? key);
             var englishValue = english?.GetValueOrDefault(key) ?? english?.GetValueOrDefault(text) ?? text;
-            if (SharedFault(text, value, englishValue, rules, isEnglish, isForm: text != key) is { } fault)
+            if (SharedFault(text, value, englishValue, rules, isEnglish, isForm: form is not null) is { } fault)
                 yield return new(key, fault);
             else
                 foreach (var finding in rules.Check(key, value, englishValue))

@@ -97,6 +97,13 @@ internal sealed class TextsCommand : IDevCommand
                             : "stale"
                     ))
             )
+            .Concat(
+                language == Languages.English
+                    ? wanted
+                        .Where(key => TextKey.MeaningOf(key) == PluralForms.Other)
+                        .Select(key => new Finding(key, "a meaning named as a plural form"))
+                    : []
+            )
             .Concat(TableRules.Check(language, table, english));
     }
 
@@ -118,7 +125,7 @@ internal sealed class TextsCommand : IDevCommand
     public static Dictionary<string, string> Read(string path) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path), Json)!;
 
-    /// <summary>A value that was changed by hand is kept.</summary>
+    /// <summary>A value that was changed by hand is kept; a new key's value is its English, less any meaning.</summary>
     static void Update(string path, List<(string Group, string Key)> keys)
     {
         var old = Read(path);
@@ -131,7 +138,7 @@ internal sealed class TextsCommand : IDevCommand
                     "  "
                         + Quote(key)
                         + ": "
-                        + Quote(old.GetValueOrDefault(key, PluralForms.Split(key)?.Key ?? key))
+                        + Quote(old.GetValueOrDefault(key, TextKey.TextOf(PluralForms.Split(key)?.Key ?? key)))
                         + ",\n"
                 );
         }

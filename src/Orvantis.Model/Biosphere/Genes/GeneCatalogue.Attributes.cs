@@ -70,7 +70,7 @@ static partial class GeneCatalogue
                 Effects = [Key("+30% Low Water Tolerance"), Key("-30% High Water Tolerance")],
                 Water = new(0.3, -0.3),
             },
-            new(AttributeLarge, Key("Large"))
+            new(AttributeLarge, Key("Large|trait"))
             {
                 Description = Key(
                     "With the usual brakes on growth released, this species towers over its relatives. It takes a great deal of feeding, and in the end is a great deal of food."
@@ -79,7 +79,7 @@ static partial class GeneCatalogue
                 SupportOffered = 0.5,
                 SupportRequired = 0.5,
             },
-            new(AttributeSmall, Key("Small"))
+            new(AttributeSmall, Key("Small|trait"))
             {
                 Description = Key(
                     "A dwarf form matures early and lives in the gaps that others overlook. It asks very little of its surroundings, and is hardly a mouthful for whatever comes next in the food chain."

@@ -20,7 +20,7 @@ public static class VictorySummary
     /// <summary>The keys of the sides that the culture takes in economy, eco-policy, politics and values.</summary>
     public static string[] Leanings(OVGame game) =>
         [
-            game.economy > 0 ? Key("Industrial") : Key("Ecological"),
+            game.economy > 0 ? Key("Industrial|economy") : Key("Ecological"),
             game.environmentalism > 0 ? Key("Transformation") : Key("Conservation"),
             game.politics > 0 ? Key("Plutocracy") : Key("Democracy"),
             game.values > 0 ? Key("Knowledge") : Key("Wealth"),

@@ -20,7 +20,7 @@ internal sealed class AsteroidPlanForm(Node area, Action<AsteroidPlan> launch)
             -1
         ),
         (Key("TRAINING"), [Key("Minimal"), Key("Standard"), Key("Rigorous")], 1),
-        (Key("EQUIPMENT"), [Key("Basic"), Key("Standard"), Key("Cutting-Edge")], 1),
+        (Key("EQUIPMENT"), [Key("Basic"), Key("Standard|equipment"), Key("Cutting-Edge")], 1),
         (Key("VEHICLE"), [Key("Disposable"), Key("Refitted"), Key("Custom-Made")], 1),
         (Key("TEAMS"), ["1", "2", "3"], 0),
     ];
