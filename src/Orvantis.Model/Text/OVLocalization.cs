@@ -165,9 +165,8 @@ public static class OVLocalization
 
     /// <summary>The unfilled text in a named language.</summary>
     public static string stringForKeyAndLanguage(string key, string? language) =>
-        language is null or "" or Languages.English
-            ? TextKey.TextOf(key)
-            : NonEmpty(LanguageTables.Find(language, key)) ?? TextKey.TextOf(key);
+        NonEmpty(LanguageTables.Find(language is null or "" ? Languages.English : language, key))
+        ?? TextKey.TextOf(key);
 
     /// <summary>
     /// A language's whole table. Kept for the frame, the table serves every lookup of that frame that the per-key cache

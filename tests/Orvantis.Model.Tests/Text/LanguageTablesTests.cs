@@ -40,13 +40,7 @@ public sealed class LanguageTablesTests : IDisposable
 
         Assert.All(
             lookups,
-            lookup =>
-                Assert.Equal(
-                    lookup.language == Languages.English
-                        ? lookup.key
-                        : files[lookup.language].GetValueOrDefault(lookup.key) ?? lookup.key,
-                    found[lookup]
-                )
+            lookup => Assert.Equal(files[lookup.language].GetValueOrDefault(lookup.key) ?? lookup.key, found[lookup])
         );
         Assert.All(
             Languages.Offered,
