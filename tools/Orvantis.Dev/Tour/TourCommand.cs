@@ -6,11 +6,16 @@ namespace Orvantis.Dev.Touring;
 internal sealed class TourCommand : IDevCommand
 {
     public string Name => "tour";
-    public string Usage => "DIR [--language NAME] [--size WxH] [--only LEG[,LEG]]  save a picture of every screen";
+    public string Usage => "[DIR] [--language NAME] [--size WxH] [--only LEG[,LEG]]  save a picture of every screen";
 
     public int Run(string[] args)
     {
-        if (args is not [var folder, ..])
+        // The pictures go to DIR, or to the checkout's artifacts/tour when the first argument is an option.
+        var folder =
+            args is [var first, ..] && !first.StartsWith('-')
+                ? first
+                : Path.Combine(Repository.Root, "artifacts", "tour");
+        if (args.Contains("--help"))
         {
             Console.Error.WriteLine($"usage: ./dev {Name} {Usage}");
             return 2;
