@@ -13,8 +13,6 @@ public sealed class DailyReward
     const float HeadingHeight = 18;
     const float NameHeight = 26;
 
-    static readonly (int Size, string Suffix)[] Magnitudes = [(1_000_000_000, "b"), (1_000_000, "m"), (1_000, "k")];
-
     readonly Image _face;
     readonly Node _contents;
 
@@ -29,11 +27,7 @@ public sealed class DailyReward
 
     public Node Node => _face.Node;
 
-    public static string formatHighNumber(int amount) =>
-        Magnitudes
-            .Where(magnitude => amount >= magnitude.Size)
-            .Select(magnitude => $"{amount / magnitude.Size}{magnitude.Suffix}")
-            .FirstOrDefault($"{amount}");
+    public static string formatHighNumber(int amount) => OVConstants.OVFormatAbbreviatedAmount(amount);
 
     public void SetReward(Prize? prize)
     {

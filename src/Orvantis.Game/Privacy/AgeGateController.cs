@@ -41,9 +41,11 @@ public sealed class AgeGateController : ScreenController
             .addLabel(Margin, 37, Inner, 14, panel)
             .Styled(stringForKey("The date never leaves this computer."), 10, font: UIKit.RegularFont);
 
-        _month = AddPicker(panel, 0, stringForKey("Month"), 1, 12);
-        _day = AddPicker(panel, 1, stringForKey("Day"), 1, 31);
-        _year = AddPicker(panel, 2, stringForKey("Year"), FirstYear, AgeGate.Today.Year);
+        var order = AgeGate.FieldOrder(CultureInfo.CurrentCulture);
+        int Column(DateField field) => Array.IndexOf(order, field);
+        _month = AddPicker(panel, Column(DateField.Month), stringForKey("Month"), 1, 12);
+        _day = AddPicker(panel, Column(DateField.Day), stringForKey("Day"), 1, 31);
+        _year = AddPicker(panel, Column(DateField.Year), stringForKey("Year"), FirstYear, AgeGate.Today.Year);
         _year.FirstShown = _year.Options.Count - TypicalAge;
 
         _terms = CheckBox.Add(new(Margin, 104, Inner, 28), panel, stringForKey("I accept the Terms of Service"));

@@ -18,7 +18,7 @@ public sealed class CountdownLabel : Label
     public string FormatCountdown() =>
         SecondsLeft > 0 ? SecondsLeft.ToDuration(style).Replace("  ", " ", StringComparison.Ordinal)
         : style == ZKDurationStringStyle.English ? OVLocalization.stringForKey("0 seconds")
-        : style == ZKDurationStringStyle.Abbreviated ? OVLocalization.stringForKey("0s")
+        : style == ZKDurationStringStyle.Abbreviated ? 0.ToDuration(style)
         : "00";
 
     protected override void OnUpdate()

@@ -32,6 +32,16 @@ public static class Languages
     /// <summary>In the order of the language picker.</summary>
     public static IReadOnlyList<string> Offered { get; } = [.. Table.Select(language => language.Name)];
 
+    /// <summary>Japanese and Chinese set words side by side with no blank between them: "2日7時間".</summary>
+    public static bool WritesWithoutSpaces(string name) =>
+        name is "Japanese" or ChineseSimplified or ChineseTraditional;
+
+    /// <summary>
+    /// The languages of East Asia group large figures by ten thousands (万, 만) and hundred millions (億, 亿, 억), where
+    /// the others count thousands, millions and billions.
+    /// </summary>
+    public static bool CountsByTenThousands(string name) => WritesWithoutSpaces(name) || name == Korean;
+
     public static bool IsLatinBased(string name) => !Table.Any(language => language.Name == name && !language.IsLatin);
 
     public static CultureInfo CultureOf(string name)

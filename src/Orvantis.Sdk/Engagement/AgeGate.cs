@@ -2,6 +2,14 @@ using System.Globalization;
 
 namespace Kestrune;
 
+/// <summary>One of the three fields in which a birth date is asked for.</summary>
+public enum DateField
+{
+    Day,
+    Month,
+    Year,
+}
+
 /// <summary>The stored birth date, and what follows from it for the consents.</summary>
 public static class AgeGate
 {
@@ -25,6 +33,19 @@ public static class AgeGate
         year is >= 1 and <= 9999 && month is >= 1 and <= 12 && day >= 1 && day <= DateTime.DaysInMonth(year, month)
             ? new(year, month, day)
             : null;
+
+    /// <summary>
+    /// The fields of a date in the order in which the culture writes one: day, month, year in most of Europe; year,
+    /// month, day in East Asia; month, day, year in the United States. A pattern that lacks one of them gives the last.
+    /// </summary>
+    public static DateField[] FieldOrder(CultureInfo culture)
+    {
+        var pattern = culture.DateTimeFormat.ShortDatePattern;
+        var positions = new[] { ('d', DateField.Day), ('M', DateField.Month), ('y', DateField.Year) }.Select(field =>
+            (Field: field.Item2, At: pattern.IndexOf(field.Item1, StringComparison.Ordinal))
+        );
+        return [.. positions.OrderBy(field => field.At < 0 ? int.MaxValue : field.At).Select(field => field.Field)];
+    }
 
     public static bool IsOlderThan(DateOnly birthday, int age) =>
         (Today.Year - age, Today.Month, Today.Day).CompareTo((birthday.Year, birthday.Month, birthday.Day)) >= 0;

@@ -92,7 +92,7 @@ public sealed class RazidirTests : IDisposable
         Razidir.AnimateRight(box, 300, 0.25f);
         Razidir.AnimateHeightMultiplyer(box, 2, 0.25f, delay: 1);
         _app.Step();
-        Assert.Equal("1m 30s", clock.Text.Trim());
+        Assert.Equal("1m\u00a030s", clock.Text.Trim());
 
         _app.Advance(91, frameSeconds: 0.1);
         Assert.Equal(new Vector2(260, 0), Vector2.Round(box.AnchoredPosition));

@@ -18,7 +18,7 @@ public class GameWidgetTests : UiTest
         );
         var bar = UIKit.addCountdownProgressBar(0, 30, 200, 5, Safe);
         bar.setStartDateAndTargetDate(Clock.UtcNow.AddSeconds(-30), Clock.UtcNow.AddSeconds(90));
-        Assert.Equal(("In 1m 30s", 50), (label.Text, bar.bar.Node.width()));
+        Assert.Equal(("In 1m\u00a030s", 50), (label.Text, bar.bar.Node.width()));
 
         _game.paused = true;
         Ui.Advance(30, frameSeconds: 1);
@@ -26,7 +26,7 @@ public class GameWidgetTests : UiTest
 
         _game.paused = false;
         Ui.Step(1);
-        Assert.Equal("In 1m 29s", label.Text);
+        Assert.Equal("In 1m\u00a029s", label.Text);
         Ui.Advance(100, frameSeconds: 1);
         Assert.Equal(("In 0s", 1), (label.Text, bar.progress));
     }

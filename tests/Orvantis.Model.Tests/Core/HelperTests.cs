@@ -11,8 +11,8 @@ public sealed class HelperTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Theory]
-    [InlineData(3600, Abbreviated, false, "60m 0s")]
-    [InlineData(90_061, Abbreviated, false, "1d 1h 1m 1s")]
+    [InlineData(3600, Abbreviated, false, "60m\u00a00s")]
+    [InlineData(90_061, Abbreviated, false, "1d\u00a01h\u00a01m\u00a01s")]
     [InlineData(-5, Abbreviated, true, "0s")]
     [InlineData(86_400, English, false, "24 hours, 0 minutes, 0 seconds")]
     [InlineData(61, English, false, "1 minute, 1 second")]

@@ -92,7 +92,7 @@ public sealed class HeaderBar
         _points.Text = OVFormatZorvanePointsAbreviated(data.zp.total);
         CarbonLabel?.Text =
             data.ci.total >= 1000
-                ? OVLocalization.stringForKey("%@K", FormatNumber(MathF.Floor(data.ci.total / 1000)))
+                ? OVFormatInThousands(data.ci.total)
                 : FormatNumber(MathF.Floor(data.ci.total * 10) / 10, data.ci.total % 1 == 0 ? 0 : 1);
     }
 

@@ -199,7 +199,12 @@ public sealed class DiagnosticsReport
     static string Rate(double perMinute) => $"{OVAddPlusIfNecessary(perMinute, 2)}/min";
 
     static string Duration(long seconds) =>
-        ZKConstants.stringWithDurationAndStyle((int)seconds, ZKDurationStringStyle.Abbreviated);
+        ZKConstants.stringWithDurationAndStyle(
+            (int)seconds,
+            ZKDurationStringStyle.Abbreviated,
+            false,
+            Languages.English
+        );
 
     void Section(string heading, Action? lines)
     {

@@ -65,7 +65,7 @@ public sealed class ZKCountdownLabel : Label
         {
             (> 0, _) => ZKConstants.stringWithDurationAndStyle(seconds, style).Replace("  ", " "),
             (_, ZKDurationStringStyle.English) => OVLocalization.stringForKey("0 seconds"),
-            (_, ZKDurationStringStyle.Abbreviated) => "0s",
+            (_, ZKDurationStringStyle.Abbreviated) => ZKConstants.stringWithDurationAndStyle(0, style),
             _ => "00",
         };
 }

@@ -13,12 +13,12 @@ public enum ZKDurationStringStyle
 
 public static partial class ZKConstants
 {
-    static readonly (int Seconds, string Word)[] DurationUnits =
+    static readonly (int Seconds, string Word, string Abbreviation)[] DurationUnits =
     [
-        (86_400, "day"),
-        (3600, "hour"),
-        (60, "minute"),
-        (1, "second"),
+        (86_400, "day", Key("%@d")),
+        (3600, "hour", Key("%@h")),
+        (60, "minute", Key("%@m")),
+        (1, "second", Key("%@s")),
     ];
 
     // csharpier-ignore
@@ -28,13 +28,31 @@ public static partial class ZKConstants
         (10, "X"), (9, "IX"), (5, "V"), (4, "IV"), (1, "I"),
     ];
 
-    /// <summary>A unit appears only once the duration is longer than it: an hour reads as 60 minutes.</summary>
-    public static string stringWithDurationAndStyle(int seconds, ZKDurationStringStyle style, bool hideZeroes = false)
+    /// <summary>
+    /// A unit appears only once the duration is longer than it: an hour reads as 60 minutes. The abbreviated form is
+    /// written with the units of the current language ("1d 2h", "1 T 2 Std.", "1日2時間"), and is held together by
+    /// no-break spaces so that a line never splits it.
+    /// </summary>
+    public static string stringWithDurationAndStyle(
+        int seconds,
+        ZKDurationStringStyle style,
+        bool hideZeroes = false
+    ) => stringWithDurationAndStyle(seconds, style, hideZeroes, OVLocalization.CurrentLanguage());
+
+    /// <summary>The same in a named language, such as English for a report that the support staff read.</summary>
+    public static string stringWithDurationAndStyle(
+        int seconds,
+        ZKDurationStringStyle style,
+        bool hideZeroes,
+        string language
+    )
     {
         var total = Math.Max(seconds, 0);
         var rest = total;
         var parts = new List<string>();
-        foreach (var (size, word) in DurationUnits.SkipWhile(unit => unit.Seconds > 1 && total <= unit.Seconds))
+        foreach (
+            var (size, word, abbreviation) in DurationUnits.SkipWhile(unit => unit.Seconds > 1 && total <= unit.Seconds)
+        )
         {
             var count = Math.DivRem(rest, size, out rest);
             if (style == ZKDurationStringStyle.Clock)
@@ -42,18 +60,28 @@ public static partial class ZKConstants
             else if (count > 0 || total == 0 || !hideZeroes)
                 parts.Add(
                     style == ZKDurationStringStyle.Abbreviated
-                        ? $"{count:N0}{word[0]}"
+                        ? Unbroken(InLanguage(abbreviation, language, count.ToString("N0", CultureInfo.CurrentCulture)))
                         : $"{count} {word}{(count == 1 ? "" : "s")}"
                 );
         }
         var separator = style switch
         {
             ZKDurationStringStyle.Clock => ":",
-            ZKDurationStringStyle.Abbreviated => " ",
+            ZKDurationStringStyle.Abbreviated => Languages.WritesWithoutSpaces(language) ? "" : NoBreakSpace,
             _ => ", ",
         };
         return string.Join(separator, parts);
     }
+
+    const string NoBreakSpace = "\u00A0";
+
+    static string InLanguage(string key, string language, string count) =>
+        language == OVLocalization.CurrentLanguage()
+            ? OVLocalization.stringForKey(key, count)
+            : Placeholders.Fill(OVLocalization.stringForKeyAndLanguage(key, language), [count]);
+
+    /// <summary>The text with its blanks made no-break spaces, so that a line never splits it.</summary>
+    public static string Unbroken(string text) => text.Replace(" ", NoBreakSpace, StringComparison.Ordinal);
 
     /// <summary>Zero has no numeral and gives the empty text.</summary>
     public static string stringWithRomanNumeral(int number)

@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Orvantis.Dev.Texts;
 
 /// <summary>
-/// English values are their keys, but for the victory lines of Earth, which speak of independence, and for the texts
-/// that say tap, which say click.
+/// English values are their keys, but for the victory lines of Earth, which speak of independence, for the texts that
+/// say tap, which say click, and for the units of large amounts, which English writes as single letters.
 /// </summary>
 internal sealed partial class English : LanguageRules
 {
@@ -27,7 +27,19 @@ internal sealed partial class English : LanguageRules
     [GeneratedRegex(@"\b[Tt]ap(ping)?\b(?: on\b)?")]
     private static partial Regex Tap { get; }
 
-    protected override IEnumerable<(string Key, string[] Values)> Glossary =>
+    protected override IEnumerable<(string Key, string[] Values)> Glossary => Units.Concat(VictoryLines);
+
+    // English never counts by ten thousands; the two are written out for a figure that should one day need them.
+    static readonly (string Key, string[] Values)[] Units =
+    [
+        ("%@ thousand", ["%@k"]),
+        ("%@ million", ["%@m"]),
+        ("%@ billion", ["%@b"]),
+        ("%@ ten thousand", ["%@ × 10k"]),
+        ("%@ hundred million", ["%@ × 100m"]),
+    ];
+
+    static IEnumerable<(string Key, string[] Values)> VictoryLines =>
         new[]
         {
             ",",
