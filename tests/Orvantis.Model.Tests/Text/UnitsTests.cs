@@ -14,7 +14,7 @@ public sealed class UnitsTests
     [InlineData("Italian", "2 g 7 h 33 min 1 s", "39 min 0 s", "2 mln", "12K", "DMY")]
     [InlineData("Spanish", "2 d 7 h 33 min 1 s", "39 min 0 s", "2 M", "12K", "DMY")]
     [InlineData("Portuguese", "2 d 7 h 33 min 1 s", "39 min 0 s", "2 mi", "12K", "DMY")]
-    [InlineData("Russian", "2 д 7 ч 33 мин 1 с", "39 мин 0 с", "2 млн", "12 тыс.", "DMY")]
+    [InlineData("Russian", "2 дн. 7 ч 33 мин 1 с", "39 мин 0 с", "2 млн", "12 тыс.", "DMY")]
     [InlineData("Turkish", "2 g 7 sa 33 dk 1 sn", "39 dk 0 sn", "2 mn", "12B", "DMY")]
     [InlineData("Japanese", "2日7時間33分1秒", "39分0秒", "200万", "1.2万", "YMD")]
     [InlineData("ChineseSimplified", "2天7小时33分1秒", "39分0秒", "200万", "1.2万", "YMD")]
