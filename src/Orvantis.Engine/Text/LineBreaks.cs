@@ -10,8 +10,13 @@ internal static class LineBreaks
     /// <summary>Space that a line may end on, and that then takes no room.</summary>
     public static bool IsSpace(int codepoint) => codepoint is ' ' or '\t' or '\n' or '\r' or '\u3000' or '\u200B';
 
+    /// <summary>Holds the letters on each side of it on one line, as between the figures and units of "2日7時間".</summary>
+    public const char WordJoiner = '\u2060';
+
     public static bool Allowed(int before, int after)
     {
+        if (before == WordJoiner || after == WordJoiner)
+            return false;
         if (IsSpace(after))
             return false;
         // French sets a space before these marks, and they must still not start a line.

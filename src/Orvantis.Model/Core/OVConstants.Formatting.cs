@@ -36,8 +36,7 @@ public static partial class OVConstants
     ];
 
     /// <summary>
-    /// The amount in the largest unit that it reaches, truncated, with a no-break space wherever the unit is set apart
-    /// from the figure. Counted in ten thousands, a figure below ten keeps one decimal, as "1.2万" says more than "1万".
+    /// The amount in the largest unit that it reaches, truncated, and held on one line. Counted in ten thousands, a figure below ten keeps one decimal, as "1.2万" says more than "1万".
     /// Null for an amount below every unit.
     /// </summary>
     static string? Abbreviated(double amount, (double Size, string Key)[] units)
@@ -50,7 +49,10 @@ public static partial class OVConstants
             var tenths = Math.Truncate(Math.Abs(amount) / size * 10);
             var digits = byTenThousands && tenths < 100 && tenths % 10 != 0 ? 1 : 0;
             var count = Math.Truncate(amount / size * Math.Pow(10, digits)) / Math.Pow(10, digits);
-            return ZKConstants.Unbroken(OVLocalization.stringForKey(key, FormatNumber(count, digits)));
+            return ZKConstants.Unbroken(
+                OVLocalization.stringForKey(key, FormatNumber(count, digits)),
+                OVLocalization.CurrentLanguage()
+            );
         }
         return null;
     }

@@ -6,7 +6,7 @@ public sealed class UnitsTests
 {
     const int TwoDaysAndSome = 2 * 86_400 + 7 * 3600 + 33 * 60 + 1;
 
-    // The blanks here stand for no-break spaces.
+    // The blanks here stand for no-break spaces; the word joiners that hold East Asian units on one line are left out.
     [Theory]
     [InlineData("English", "2d 7h 33m 1s", "39m 0s", "2m", "12K", "MDY")]
     [InlineData("German", "2 T 7 Std. 33 Min. 1 Sek.", "39 Min. 0 Sek.", "2 Mio.", "12K", "DMY")]
@@ -45,7 +45,7 @@ public sealed class UnitsTests
             Assert.DoesNotContain(shown, text => text.Contains(' ', StringComparison.Ordinal));
             Assert.Equal(
                 [longDuration, shortDuration, twoMillion, inThousands],
-                shown.Select(text => text.Replace('\u00a0', ' '))
+                shown.Select(text => text.Replace('\u00a0', ' ').Replace("\u2060", "", StringComparison.Ordinal))
             );
             Assert.Equal(
                 dateOrder,
@@ -75,7 +75,13 @@ public sealed class UnitsTests
             using var app = new TestScope();
             OVLocalization.currentLanguage = language;
             CultureInfo.CurrentCulture = ShownCulture.For(language, CultureInfo.GetCultureInfo("en-US"));
-            Assert.Equal(shown, OVConstants.OVFormatAbbreviatedAmount(amount).Replace('\u00a0', ' '));
+            Assert.Equal(
+                shown,
+                OVConstants
+                    .OVFormatAbbreviatedAmount(amount)
+                    .Replace('\u00a0', ' ')
+                    .Replace("\u2060", "", StringComparison.Ordinal)
+            );
         }
         finally
         {

@@ -60,28 +60,37 @@ public static partial class ZKConstants
             else if (count > 0 || total == 0 || !hideZeroes)
                 parts.Add(
                     style == ZKDurationStringStyle.Abbreviated
-                        ? Unbroken(InLanguage(abbreviation, language, count.ToString("N0", CultureInfo.CurrentCulture)))
+                        ? InLanguage(abbreviation, language, count.ToString("N0", CultureInfo.CurrentCulture))
                         : $"{count} {word}{(count == 1 ? "" : "s")}"
                 );
         }
         var separator = style switch
         {
             ZKDurationStringStyle.Clock => ":",
-            ZKDurationStringStyle.Abbreviated => Languages.WritesWithoutSpaces(language) ? "" : NoBreakSpace,
+            ZKDurationStringStyle.Abbreviated => Languages.WritesWithoutSpaces(language) ? "" : " ",
             _ => ", ",
         };
-        return string.Join(separator, parts);
+        var text = string.Join(separator, parts);
+        return style == ZKDurationStringStyle.Abbreviated ? Unbroken(text, language) : text;
     }
 
     const string NoBreakSpace = "\u00A0";
+    const string WordJoiner = "\u2060";
 
     static string InLanguage(string key, string language, string count) =>
         language == OVLocalization.CurrentLanguage()
             ? OVLocalization.stringForKey(key, count)
             : Placeholders.Fill(OVLocalization.stringForKeyAndLanguage(key, language), [count]);
 
-    /// <summary>The text with its blanks made no-break spaces, so that a line never splits it.</summary>
-    public static string Unbroken(string text) => text.Replace(" ", NoBreakSpace, StringComparison.Ordinal);
+    /// <summary>
+    /// The text held on one line: its blanks made no-break spaces, and in a language that breaks lines between any two
+    /// characters, an invisible word joiner between each of them.
+    /// </summary>
+    public static string Unbroken(string text, string language)
+    {
+        var unbroken = text.Replace(" ", NoBreakSpace, StringComparison.Ordinal);
+        return Languages.WritesWithoutSpaces(language) ? string.Join(WordJoiner, unbroken.EnumerateRunes()) : unbroken;
+    }
 
     /// <summary>Zero has no numeral and gives the empty text.</summary>
     public static string stringWithRomanNumeral(int number)
