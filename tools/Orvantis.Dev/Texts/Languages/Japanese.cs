@@ -58,7 +58,7 @@ internal sealed partial class Japanese : LanguageRules
             ("%@ in %@ has begun promoting a powerfully anti-intellectual message", [2, 1, 3]),
             ("A seemingly normal engineer working at our Level %@ %@ in %@", [3, 1, 2, 4]),
             ("%@ in %@ is rapidly gaining popularity all across %@. With the right support, she", [2, 1, 3, 5, 4, 6]),
-            ("%@ in %@ is rapidly gaining popularity all across %@. With the right support, he", [2, 1, 3, 4, 5, 6]),
+            ("%@ in %@ is rapidly gaining popularity all across %@. With the right support, he", [2, 1, 3, 5, 4, 6]),
             ("The world is in mourning as %@, home to %@ people", [2, 1]),
             ("An unexpected %@quake has struck near %@, measuring %.1f on the Richter scale. %@", [2, 3, 1, 4]),
             ("Due to a flaw in construction, your Level %@ %@ in %@", [3, 1, 2, 4, 5]),
