@@ -16,6 +16,9 @@ public static class Screen
     public static float Width => Viewport.Width;
     public static float Height => Viewport.Height;
 
+    /// <summary>The part of the screen that nothing of the system covers, in its pixels. A window has no notch or bar.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+
     /// <summary>Where the screen lies in the window, in pixels from the window's bottom left corner.</summary>
     public static Rect Viewport => State.Viewport;
 

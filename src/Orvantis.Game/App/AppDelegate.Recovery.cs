@@ -4,6 +4,9 @@ public sealed partial class AppDelegate
 {
     const int SavesLostCode = 121;
 
+    /// <summary>Watches the start once more: if the first screen has not come up in time, the player is shown what to report.</summary>
+    public void BeginStartupHangDetection() => StartRoutine(StartupWatchdog.Watch());
+
     /// <summary>For when no saved game can be found: tells the player, then goes on with whatever can still be read.</summary>
     public void HandleFatalErrorAndStartNewGame()
     {

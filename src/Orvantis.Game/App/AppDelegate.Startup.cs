@@ -25,7 +25,7 @@ public sealed partial class AppDelegate
     {
         Log.Guard(LogRecorder.Instance.Start);
         startupVerboseLogs = Derave.Instance.GetValue("boot_logs_enabled", true);
-        StartRoutine(StartupWatchdog.Watch());
+        BeginStartupHangDetection();
         Breadcrumb("BOOT: AppDelegate Start");
         AppScope.Set<IEventHost>(new EventHost());
         SaveDefaultValues();

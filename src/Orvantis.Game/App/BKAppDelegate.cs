@@ -31,6 +31,24 @@ public abstract class BKAppDelegate : Component
     public T? Segue<T>(string key)
         where T : class => segueObjectValues.GetValueOrDefault(key) as T;
 
+    /// <summary>Fits a screen's root panel to the part of the window that nothing covers.</summary>
+    public static void setSafeArea(Node panel) => ApplySafeArea(Screen.SafeArea, panel);
+
+    /// <summary>
+    /// Hangs the panel from the top left corner of its canvas over a rectangle given in screen pixels: the left inset
+    /// moves it right, and its top stays at the top of the screen.
+    /// </summary>
+    public static void ApplySafeArea(Rect safeArea, Node panel)
+    {
+        var width = panel.Parent?.Get<Canvas>()?.ReferenceWidth ?? OVConstants.ScreenWidth();
+        var height = Screen.Height / Screen.Width * width;
+        panel.Place(
+            Vector2.UnitY,
+            new(safeArea.X / Screen.Width * width, 0),
+            new(safeArea.Width / Screen.Width * width, safeArea.Height / Screen.Height * height)
+        );
+    }
+
     protected override void OnCreate()
     {
         Node.KeepAcrossScenes = true;
@@ -38,7 +56,9 @@ public abstract class BKAppDelegate : Component
         {
             // Loading a scene again, to fit a resized window, is not a move to another.
             if (next != Scene.ActiveName)
-                previousScene = Scene.ActiveName;
+                SceneChanged(Scene.ActiveName);
         };
     }
+
+    protected virtual void SceneChanged(string oldScene) => previousScene = oldScene;
 }

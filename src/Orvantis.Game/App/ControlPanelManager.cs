@@ -60,6 +60,21 @@ public sealed class ControlPanelManager
         Scene.Load("MainMenu");
     }
 
+    /// <summary>The publisher's privacy policy, in the browser when an address is set and in the game otherwise.</summary>
+    public void TappedPrivacyPolicy()
+    {
+        AppDelegate.Breadcrumb("BOOT: Start PP");
+        LegalText.Privacy.Show();
+        AppDelegate.Breadcrumb("BOOT: End PP");
+    }
+
+    public void TappedTermsOfService()
+    {
+        AppDelegate.Breadcrumb("BOOT: Start ToS");
+        LegalText.Terms.Show();
+        AppDelegate.Breadcrumb("BOOT: End ToS");
+    }
+
     public void GoToSupportSection()
     {
         // Every answer and every ticket comes from the support server.

@@ -4,6 +4,7 @@ public enum ScreenSide
 {
     Left,
     Right,
+    Unknown,
 }
 
 /// <summary>A panel that slides in from one edge, over a clear backdrop that closes it. Once hidden it is gone.</summary>
@@ -16,6 +17,16 @@ public sealed class InfoPanel(ScreenSide side, float width) : Component
 
     /// <summary>The visible part, and the parent of the content.</summary>
     public Image panel { get; private set; } = null!;
+
+    public Color color
+    {
+        get;
+        set
+        {
+            field = value;
+            panel?.Color = value;
+        }
+    } = Color.Black.WithAlpha(0.67f);
 
     float HiddenLeft => side == ScreenSide.Left ? -width : width;
 
@@ -52,6 +63,6 @@ public sealed class InfoPanel(ScreenSide side, float width) : Component
         _backdrop.Add<Button>().Clicked += () => Hide(CloseSeconds);
         _backdrop.Active = false;
         panel = Razidir.AddImage((side == ScreenSide.Left ? 0 : Node.Width() - width, 0, width, Node.Height()), Node);
-        panel.Color = Color.Black.WithAlpha(0.67f);
+        panel.Color = color;
     }
 }

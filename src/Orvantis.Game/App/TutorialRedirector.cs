@@ -33,7 +33,11 @@ public static class TutorialRedirector
             case BuildFirstMine when outpost is not { modules.Count: 0 }:
                 SiteNavigation.Place(isCity: false);
                 break;
-            case CityScreen or UpgradingFacilitiesWithZP:
+            case CityScreen:
+                Log.Info("city count " + game.cities.Count);
+                SiteNavigation.Examine(game.cities[0]);
+                break;
+            case UpgradingFacilitiesWithZP:
                 SiteNavigation.Examine(game.cities[0]);
                 break;
             case BuildFirstMine or UpgradingMines:
@@ -43,6 +47,10 @@ public static class TutorialRedirector
                 SiteNavigation.Prospect(outpost!);
                 break;
             default:
+                if (game.tutorialStep > GoodLuck)
+                    AppDelegate.Breadcrumb(
+                        "BOOT: The Tutorial Step " + game.tutorialStep + "has not been implemented in the if statement"
+                    );
                 Scene.Load(SceneNames.Main);
                 break;
         }

@@ -40,6 +40,7 @@ public sealed partial class CloudSaveManager
     {
         if (!IsReady)
         {
+            Log.Warning("Manual upload attempted but cloud save was not ready");
             PrintDebugVariables();
             var (text, code) = Activity switch
             {

@@ -57,8 +57,11 @@ public static class CloudSavePage
     static string AutoSyncCaption() =>
         CloudSaveManager.autoSyncEnabled ? stringForKey("Auto Sync: ON") : stringForKey("Auto Sync: OFF");
 
+    // A date further than this from now, either way, is no upload that was made.
+    static readonly TimeSpan LastUploadWindow = TimeSpan.FromDays(5 * 365);
+
     static string LastUploadText() =>
-        CloudSaveManager.lastUploadDate is { Ticks: > 0 } date
+        CloudSaveManager.lastUploadDate is var date && (Clock.UtcNow - date).Duration() < LastUploadWindow
             ? stringForKey("Last Upload: %@", Clock.ToLocal(date).ToLocalizedString(isLong: true))
             : stringForKey("Last Upload: Never");
 

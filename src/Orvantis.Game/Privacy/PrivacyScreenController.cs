@@ -14,8 +14,8 @@ public static class PrivacyScreenController
         var width = (page.width() - 2 * Margin - 2 * Gap) / 3;
         (string Caption, Action Tapped)[] buttons =
         [
-            (LegalText.Terms.Title, LegalText.Terms.Show),
-            (LegalText.Privacy.Title, LegalText.Privacy.Show),
+            (LegalText.Terms.Title, ControlPanelManager.Instance.TappedTermsOfService),
+            (LegalText.Privacy.Title, ControlPanelManager.Instance.TappedPrivacyPolicy),
             (Key("Do Not Sell My Data"), OnDontSellDataClick),
         ];
         foreach (var (column, (caption, tapped)) in buttons.Index())

@@ -5,15 +5,27 @@ public abstract class BasePopup : Component, IClickHandler
 {
     protected const float Margin = 10;
     const float FadeSeconds = 0.1f;
+    const float TitleBarHeight = 30;
+    const float TitleFontSize = 23;
 
     public Image background { get; private set; } = null!;
     public Image display { get; private set; } = null!;
+
+    /// <summary>The strip along the top of the panel; none on a popup that shows no title.</summary>
+    public Image? titleBar { get; private set; }
+
+    public Label? titleText { get; private set; }
+
+    /// <summary>The message, as each kind of popup lays it out.</summary>
+    public Label? summary { get; protected set; }
+
+    public TextField? inputField { get; protected set; }
 
     /// <summary>Whether a tap on the panel, outside any control, closes the popup too.</summary>
     public bool tapToDismiss { get; set; }
 
     /// <summary>When the popup was put up.</summary>
-    public DateTime shown { get; private set; }
+    public DateTime shown { get; protected set; }
 
     /// <summary>For how long after it is shown the popup refuses to close, so that a hasty tap does not dismiss it.</summary>
     public float durationBeforeDismisal { get; set; }
@@ -31,6 +43,8 @@ public abstract class BasePopup : Component, IClickHandler
             Node.Destroy();
     }
 
+    public virtual void SetTitleBarColor(Color color) => titleBar?.Color = color;
+
     protected void Init(Placement frame)
     {
         shown = Clock.UtcNow;
@@ -47,6 +61,22 @@ public abstract class BasePopup : Component, IClickHandler
                     OutlineColor = theme.cellDividerColor,
                 }
             );
+        // Inside the panel's outline.
+        var panel = display.Node;
+        titleBar = Razidir
+            .AddEmpty((1, panel.Height() - TitleBarHeight, panel.Width() - 2, TitleBarHeight - 1), panel, "TitleBar")
+            .Add(new Image { Color = theme.headerBarColor });
+        // The title's own size, unless a long translation needs a smaller one to fit.
+        titleText = Razidir.AddText(ScreenPosition.Fill, titleBar.Node, "");
+        titleText.Node.Name = "TitleText";
+        titleText.SetToBestFit(true, TitleFontSize);
+    }
+
+    /// <summary>Takes the title bar away, for a popup that shows no title.</summary>
+    protected void RemoveTitleBar()
+    {
+        titleBar?.Node.DestroyNow();
+        (titleBar, titleText) = (null, null);
     }
 
     protected virtual void Tapped(bool onPanel)

@@ -13,6 +13,15 @@ public sealed class CountdownLabel : Label
 
     int SecondsLeft => (int)Math.Max(Math.Round((targetDate - Clock.UtcNow).TotalSeconds), 0);
 
+    /// <summary>Counts down the given seconds from now, in a large text that shrinks to fit.</summary>
+    public void Init(double seconds)
+    {
+        var theme = Razidir.instance;
+        (Text, FontSize, MinSize, MaxSize, BestFit) = ("", 100, 0, 300, true);
+        (Font, Color, Alignment) = (theme.fontStyle, theme.fontColor, TextAlignment.MiddleCenter);
+        (targetDate, shouldRefresh, _shownSeconds) = (Clock.UtcNow.AddSeconds(seconds), true, null);
+    }
+
     public void stopCountdown() => shouldRefresh = false;
 
     public string FormatCountdown() =>
@@ -42,7 +51,18 @@ public sealed class CountingLabel : Label
     public double finalValue { get; set; }
     public double currentValue { get; set; }
     public double duration { get; set; }
+
+    /// <summary>Kept with the label's settings; the count does not use it.</summary>
+    public double spacing { get; set; }
+
     public string baseText { get; set; } = "@value";
+
+    /// <summary>Counts from the starting value up to <paramref name="inputDuration"/>, one a second.</summary>
+    public void Init(double inputDuration, string textIn)
+    {
+        (baseText, duration, finalValue, shouldRefresh) = (textIn, inputDuration, inputDuration, true);
+        Font = Razidir.instance.fontStyle;
+    }
 
     public void beginCounting() => shouldRefresh = true;
 
@@ -52,9 +72,14 @@ public sealed class CountingLabel : Label
     {
         if (!shouldRefresh)
             return;
+        var up = startingValue < finalValue;
+        if (up ? currentValue >= finalValue : startingValue > finalValue && currentValue <= finalValue)
+        {
+            shouldRefresh = false;
+            return;
+        }
         var next = duration > 0 ? currentValue + (finalValue - startingValue) * Frame.DeltaTime / duration : finalValue;
-        currentValue = startingValue < finalValue ? Math.Min(next, finalValue) : Math.Max(next, finalValue);
-        shouldRefresh = currentValue != finalValue;
+        currentValue = up ? Math.Min(next, finalValue) : Math.Max(next, finalValue);
         Text = baseText.Replace(
             "@value",
             OVConstants.FormatNumber(Math.Round(currentValue), 0),

@@ -3,10 +3,10 @@ namespace Orvantis.Game.RazidirKit;
 /// <summary>Pages that are typed out one by one. A tap finishes the page, starts the next, or closes after the last.</summary>
 public sealed class MultipleMessagePopup : BasePopup
 {
-    const int LettersPerFrame = 3;
     const float HintHeight = 12;
 
     TypingText _page = null!;
+    int _finishedPages;
     bool _completed;
 
     public IReadOnlyList<string> messages { get; private set; } = [];
@@ -17,11 +17,26 @@ public sealed class MultipleMessagePopup : BasePopup
     /// <summary>Runs once, when the last page has been shown in full.</summary>
     public Action? completionBlock { get; set; }
 
+    /// <summary>How many letters of a page appear in each frame.</summary>
+    public int lettersPerFrame
+    {
+        get;
+        set
+        {
+            field = value;
+            _page?.lettersPerFrame = value;
+        }
+    } = 3;
+
+    /// <summary>What has been typed of the current page so far.</summary>
+    public string txt => _page.fullString[..Math.Min(_page.letterIndex, _page.fullString.Length)];
+
     public bool hasFinishedTyping => _page.HasCompleted();
 
     public void Init(Placement frame, IEnumerable<string> entries, Sprite? sprite)
     {
         Init(frame);
+        RemoveTitleBar();
         background.Color = Color.Clear;
         messages = [.. entries.Select(entry => OVLocalization.stringForKey(entry))];
 
@@ -31,7 +46,7 @@ public sealed class MultipleMessagePopup : BasePopup
             .Add(
                 new TypingText
                 {
-                    lettersPerFrame = LettersPerFrame,
+                    lettersPerFrame = lettersPerFrame,
                     Font = theme.fontStyle,
                     Color = theme.fontColor,
                     MaxSize = theme.fontSize,
@@ -39,34 +54,46 @@ public sealed class MultipleMessagePopup : BasePopup
                 }
             );
         var area = new Rect(Margin, HintHeight + 2, panel.Width() - 2 * Margin, panel.Height() - HintHeight - Margin);
+        summary = _page;
         ShareArea(area, sprite is null ? null : Razidir.AddImage(ScreenPosition.Fill, panel, sprite), _page);
         Razidir
             .AddText((0, 2, panel.Width(), HintHeight), panel, OVLocalization.stringForKey("(Tap to Continue)"))
             .Color = Color.Gray;
+        ShowAnimated(true, 0);
         if (messages.Count > 0)
             MessageTapped();
     }
 
+    /// <summary>Counts the popup as shown from now, for the wait before it may be dismissed.</summary>
+    public void ShowAnimated(bool animated, float duration) => shown = Clock.UtcNow;
+
     public void MessageTapped()
     {
         if (!hasFinishedTyping)
-            _page.Complete();
+            FinishTyping();
         else if (currentMessage < messages.Count)
             _page.fullString = messages[currentMessage++];
         else
             dismissPopup(animated: false, ignoreTimer: true);
-        CompleteAfterLastPage();
+    }
+
+    /// <summary>Shows the whole of the current page; after the last, runs the completion once.</summary>
+    public void FinishTyping()
+    {
+        _page.Complete();
+        _finishedPages = currentMessage;
+        Log.Info($"messas is bigger {currentMessage}");
+        if (_completed || currentMessage < messages.Count)
+            return;
+        _completed = true;
+        completionBlock?.Invoke();
     }
 
     protected override void Tapped(bool onPanel) => MessageTapped();
 
-    protected override void OnLateUpdate() => CompleteAfterLastPage();
-
-    void CompleteAfterLastPage()
+    protected override void OnLateUpdate()
     {
-        if (_completed || !hasFinishedTyping || currentMessage < messages.Count)
-            return;
-        _completed = true;
-        completionBlock?.Invoke();
+        if (_finishedPages < currentMessage && hasFinishedTyping)
+            FinishTyping();
     }
 }

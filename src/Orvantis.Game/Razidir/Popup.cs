@@ -3,18 +3,12 @@ namespace Orvantis.Game.RazidirKit;
 /// <summary>A titled message, to which a picture, buttons and an input field can be added.</summary>
 public sealed class Popup : BasePopup
 {
-    const float TitleBarHeight = 30;
     const float FieldHeight = 30;
-    const float TitleFontSize = 23;
     static readonly Vector2 ButtonSize = new(100, 40);
 
     LinearLayout? _buttonGroup;
 
-    public Image titleBar { get; private set; } = null!;
-    public Label titleText { get; private set; } = null!;
-    public Label summary { get; private set; } = null!;
     public Image? imageView { get; private set; }
-    public TextField? inputField { get; private set; }
     public List<Button> buttons { get; } = [];
 
     Node Panel => display.Node;
@@ -22,15 +16,10 @@ public sealed class Popup : BasePopup
     public void InitNotification(Placement frame, string title, string notificationText, string? imageName)
     {
         Init(frame);
-        titleBar = Razidir
-            .AddEmpty((1, Panel.Height() - TitleBarHeight, Panel.Width() - 2, TitleBarHeight - 1), Panel, "TitleBar")
-            .Add(new Image { Color = Razidir.instance.headerBarColor });
-        // The title's own size, unless a long translation needs a smaller one to fit.
-        titleText = Razidir.AddText(ScreenPosition.Fill, titleBar.Node, title);
-        titleText.SetToBestFit(true, TitleFontSize);
+        titleText!.Text = title;
         if (!string.IsNullOrEmpty(imageName))
             imageView = Razidir.AddImage(ScreenPosition.Fill, Panel, imageName);
-        summary = Razidir.AddText(ScreenPosition.Fill, Panel, notificationText);
+        var summary = this.summary = Razidir.AddText(ScreenPosition.Fill, Panel, notificationText);
         (summary.Node.Name, summary.MaxSize) = (nameof(summary), Razidir.instance.fontSize);
         Arrange();
     }
@@ -53,19 +42,19 @@ public sealed class Popup : BasePopup
 
     public TextField AddInputField(string text = "")
     {
-        inputField = Razidir.AddInputField(ScreenPosition.Fill, Panel);
+        var inputField = this.inputField = Razidir.AddInputField(ScreenPosition.Fill, Panel);
         (inputField.Alignment, inputField.Text) = (TextAlignment.MiddleCenter, text);
         Arrange();
         return inputField;
     }
 
-    public void SetTitle(string text) => titleText.Text = text;
+    public void SetTitle(string text) => titleText!.Text = text;
 
-    public void SetSummary(string text) => summary.Text = text;
+    public void SetSummary(string text) => summary!.Text = text;
 
-    public void SetTitleBarColor(Color color) => titleBar.Color = color;
+    public void SetBackground(string imageName) => SetBackground(Razidir.LoadSprite(imageName));
 
-    public void SetBackground(string imageName) => display.Sprite = Razidir.LoadSprite(imageName);
+    public void SetBackground(Sprite? sprite) => display.Sprite = sprite;
 
     public void SetBackgroundColor(Color color) => display.Color = color;
 
@@ -113,6 +102,6 @@ public sealed class Popup : BasePopup
             Razidir.SetToRect((Panel.Width() / 6, floor, Panel.Width() * 2 / 3, FieldHeight), inputField.Node);
             floor += FieldHeight + Margin;
         }
-        ShareArea(new(Margin, floor, width, titleBar.Node.Bottom() - Margin - floor), imageView, summary);
+        ShareArea(new(Margin, floor, width, titleBar!.Node.Bottom() - Margin - floor), imageView, summary!);
     }
 }

@@ -15,6 +15,9 @@ public class ProgressBar(FillMethod fillMethod) : Component
             FillMethod = fillMethod,
         };
 
+    public Image? icon { get; private set; }
+    public Label? label { get; private set; }
+
     public float progress
     {
         get;
@@ -35,9 +38,15 @@ public class ProgressBar(FillMethod fillMethod) : Component
 
     Rect Inner => new Rect(Vector2.Zero, Node.Size).Inflate(-Math.Min(Node.Width(), Node.Height()) * 0.2f);
 
-    public Image AddIcon(string imageName) => Razidir.AddImage(Inner, Node, imageName);
+    /// <summary>Places the bar on a frame of its parent, the track and the bar filling it.</summary>
+    public void initWithFrame(float x, float y, float width, float height) =>
+        Razidir.SetToRect((x, y, width, height), Node);
 
-    public Label AddLabel(string text) => Razidir.AddText(Inner, Node, text);
+    public Image AddIcon(string imageName) => AddIcon(Razidir.LoadSprite(imageName));
+
+    public Image AddIcon(Sprite? sprite) => icon = Razidir.AddImage(Inner, Node, sprite);
+
+    public Label AddLabel(string text) => label = Razidir.AddText(Inner, Node, text);
 
     protected override void OnCreate()
     {
@@ -70,7 +79,12 @@ public sealed class CountdownProgressBar() : ProgressBar(FillMethod.Horizontal)
     protected override void OnUpdate()
     {
         if (!shouldRefresh)
+        {
+            // Stopped or done, the interval keeps its place relative to now.
+            var step = TimeSpan.FromSeconds(Frame.DeltaTime);
+            (startDate, targetDate) = (startDate + step, targetDate + step);
             return;
+        }
         var now = Clock.UtcNow;
         shouldRefresh = now < targetDate;
         progress = shouldRefresh ? (float)((now - startDate) / (targetDate - startDate)) : 1;

@@ -24,23 +24,20 @@ public sealed partial class Razidir
         return bar;
     }
 
-    public static CountdownLabel AddCountdownLabel(Placement frame, Node? parent, double seconds) =>
-        AddEmpty(frame, parent, "CountDownLable")
-            .Add(Themed(new CountdownLabel { targetDate = Clock.UtcNow.AddSeconds(seconds) }));
+    public static CountdownLabel AddCountdownLabel(Placement frame, Node? parent, double seconds)
+    {
+        var label = AddEmpty(frame, parent, "CountDownLable").Add(Themed(new CountdownLabel()));
+        label.Init(seconds);
+        return label;
+    }
 
     /// <summary>Counts from 0 to <paramref name="seconds"/>, one a second.</summary>
-    public static CountingLabel AddCountingLabel(Placement frame, Node? parent, double seconds, string countingText) =>
-        AddEmpty(frame, parent, "CountDownLable")
-            .Add(
-                Themed(
-                    new CountingLabel
-                    {
-                        finalValue = seconds,
-                        duration = seconds,
-                        baseText = countingText,
-                    }
-                )
-            );
+    public static CountingLabel AddCountingLabel(Placement frame, Node? parent, double seconds, string countingText)
+    {
+        var label = AddEmpty(frame, parent, "CountDownLable").Add(Themed(new CountingLabel()));
+        label.Init(seconds, countingText);
+        return label;
+    }
 
     public static SegmentedControl AddSegmentedControl(
         Placement frame,

@@ -78,17 +78,21 @@ public sealed partial class Razidir
         return button;
     }
 
-    /// <summary>A square button in the middle of its parent, as tall as that.</summary>
-    public static Button AddButton(
-        Node parent,
+    /// <summary>A square button in the middle of its parent, as tall as that; none without a parent.</summary>
+    /// <param name="preserveAspectRation">Whether the background keeps its picture's shape rather than filling the square.</param>
+    public static Button? AddButton(
+        Node? parent,
         string buttonText,
         Sprite? buttonBackground = null,
+        bool preserveAspectRation = false,
         string buttonName = "Button",
         bool includeBackground = true
     )
     {
+        if (parent is null)
+            return null;
         var side = parent.Height();
-        return AddButton(
+        var button = AddButton(
             ((parent.Width() - side) / 2, 0, side, side),
             parent,
             buttonText,
@@ -96,6 +100,9 @@ public sealed partial class Razidir
             buttonName,
             includeBackground
         );
+        if (includeBackground && button.Target is Image background)
+            (background.Type, background.PreserveAspect) = (ImageType.Simple, preserveAspectRation);
+        return button;
     }
 
     /// <summary>A button with an icon, which is its child "image".</summary>

@@ -22,6 +22,15 @@ public sealed partial class Razidir
 
     public static Razidir instance => AppScope.Get<Razidir>();
 
+    /// <summary>A theme file's name; nothing reads it.</summary>
+    public string? fileName { get; set; }
+
+    /// <summary>A theme's text, set in place of the themes folder: while there is one, the folder is not read.</summary>
+    public string? JsonFile { get; set; }
+
+    /// <summary>The canvas that the last <see cref="GetCanvas"/> found or made.</summary>
+    public Canvas? mainCanvas { get; private set; }
+
     /// <summary>Whether this is a development run; see <see cref="AppInfo.IsEditor"/>.</summary>
     public bool isDebug { get; } = AppInfo.IsEditor;
 
@@ -32,6 +41,7 @@ public sealed partial class Razidir
     public int fontSize { get; set; } = 14;
     public Color fontColor { get; set; } = Color.Black;
     public float letterSpacing { get; set; }
+    public int buttonFontSize { get; set; } = 14;
     public Color buttonTextColor { get; set; } = Color.Black;
     public Color buttonColor { get; set; } = Color.White;
     public Color buttonPressedColor { get; set; } = Color.Gray;
@@ -43,9 +53,14 @@ public sealed partial class Razidir
     public Sprite? buttonHighlightedSprite { get; set; }
     public Color headerBarColor { get; set; } = Color.White;
     public Color backgroundColor { get; set; } = Color.White;
+    public Sprite? headerbarSprite { get; set; }
     public Sprite? sliderBackground { get; set; }
     public Sprite? sliderFillArea { get; set; }
     public Sprite? sliderHandle { get; set; }
+    public Color sliderColor { get; set; } = Color.White;
+    public Color sliderPressedColor { get; set; } = Color.Gray;
+    public Color sliderHighlightedColor { get; set; } = new(0, 0, 1);
+    public float cellHeight { get; set; } = 44;
     public float cellMargin { get; set; } = 5;
     public Color tableBackgroundColor { get; set; } = Color.White;
     public Color cellBackgroundColor { get; set; } = Color.White;
@@ -56,6 +71,9 @@ public sealed partial class Razidir
     public Color titleFontColor { get; set; } = Color.Black;
     public int subtitleFontSize { get; set; } = 11;
     public Color subtitleFontColor { get; set; } = Color.Gray;
+    public float imageWidth { get; set; } = 34;
+    public Color cellIconColor { get; set; } = Color.White;
+    public Sprite? progressBarSprite { get; set; }
     public Color progressBarBackgroundColor { get; set; } = Color.Gray;
     public Color progressBarColor { get; set; } = Color.White;
     public Color inputFieldTextColor { get; set; } = Color.Black;
@@ -70,15 +88,29 @@ public sealed partial class Razidir
         var canvas = Stage.Find(canvasName)?.Get<Canvas>() ?? Node.With<Canvas>(CanvasName);
         if (resolution > 0)
             canvas.ReferenceWidth = resolution;
-        return canvas;
+        return instance.mainCanvas = canvas;
     }
 
-    /// <summary>The default parent of every element. A window has no notch, so it covers the canvas.</summary>
+    /// <summary>The default parent of every element, fitted to the safe area when it is made.</summary>
     public static Node GetSafeArea()
     {
         var canvas = GetCanvas().Node;
-        return canvas.Child(SafeAreaName)
-            ?? new Node(SafeAreaName, canvas).Place(Vector2.Zero, Vector2.Zero, canvas.Size);
+        if (canvas.Child(SafeAreaName) is { } existing)
+            return existing;
+        var safeArea = new Node(SafeAreaName, canvas);
+        SetSafeArea(safeArea);
+        return safeArea;
+    }
+
+    /// <summary>Fits a panel to the part of the screen that nothing covers. A window has no notch: that is all of it.</summary>
+    public static void SetSafeArea(Node safeArea) => ApplySafeArea(Screen.SafeArea, safeArea);
+
+    /// <summary>Hangs the panel from its parent's bottom left corner over a rectangle given in screen pixels.</summary>
+    public static void ApplySafeArea(Rect rect, Node panel)
+    {
+        var k = GetCanvas().ReferenceWidth / Screen.Width;
+        panel.LocalScale = Vector3.One;
+        panel.Place(Vector2.Zero, rect.Min * k, rect.Size * k);
     }
 
     public static void KeepPopupOnTop(BasePopup popup) => instance.topMostPopup = popup;
@@ -90,6 +122,8 @@ public sealed partial class Razidir
     /// <summary>Applies the theme in assets/themes, if that holds exactly one.</summary>
     public void LoadFromFile()
     {
+        if (JsonFile is not null)
+            return;
         var folder = Assets.PathOf("themes");
         if (Directory.Exists(folder) && Directory.GetFiles(folder).PruneMetaFiles() is [var only])
             LoadFromString(File.ReadAllText(only));
@@ -102,10 +136,11 @@ public sealed partial class Razidir
     public void LoadFromString(string jsonString)
     {
         var theme = JsonSerializer.Deserialize<RazidirJson>(jsonString, ThemeFormat) ?? new();
-        fontStyle = string.IsNullOrEmpty(theme.fontStyle) ? Font.Default : Font.Load(theme.fontStyle);
+        fontStyle = LoadFontStyle(theme.fontStyle) ?? Font.Default;
         fontSize = theme.fontSize;
         fontColor = theme.fontColor;
         letterSpacing = theme.letterSpacing;
+        buttonFontSize = theme.buttonFontSize;
         buttonTextColor = theme.buttonTextColor;
         buttonColor = theme.buttonColor;
         buttonPressedColor = theme.buttonPressedColor;
@@ -117,9 +152,14 @@ public sealed partial class Razidir
         buttonHighlightedSprite = LoadSprite(theme.buttonHighlightedSprite);
         headerBarColor = theme.headerBarColor;
         backgroundColor = theme.backgroundColor;
+        headerbarSprite = LoadSprite(theme.headerbarSprite);
         sliderBackground = LoadSprite(theme.sliderBackground);
         sliderFillArea = LoadSprite(theme.sliderFillArea);
         sliderHandle = LoadSprite(theme.sliderHandle);
+        sliderColor = theme.sliderColor;
+        sliderPressedColor = theme.sliderPressedColor;
+        sliderHighlightedColor = theme.sliderHighlightedColor;
+        cellHeight = theme.cellHeight;
         cellMargin = theme.cellMargin;
         tableBackgroundColor = theme.tableBackgroundColor;
         cellBackgroundColor = theme.cellBackgroundColor;
@@ -129,10 +169,15 @@ public sealed partial class Razidir
         titleFontColor = theme.titleFontColor;
         subtitleFontSize = theme.subtitleFontSize;
         subtitleFontColor = theme.subtitleFontColor;
+        imageWidth = theme.imageWidth;
+        progressBarSprite = LoadSprite(theme.progressBarSprite);
         progressBarBackgroundColor = theme.progressBarBackgroundColor;
         progressBarColor = theme.progressBarColor;
         inputFieldTextColor = theme.inputFieldTextColor;
     }
+
+    /// <summary>The font of that name among the game's own, or none.</summary>
+    public static Font? LoadFontStyle(string? fontName) => string.IsNullOrEmpty(fontName) ? null : Font.Load(fontName);
 
     public static Sprite? LoadSprite(string? spriteName) =>
         string.IsNullOrEmpty(spriteName) ? null : Sprite.Load(spriteName);

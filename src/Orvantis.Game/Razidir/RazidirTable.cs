@@ -27,13 +27,15 @@ public sealed class RazidirTable(
     /// <summary>Whether every cell gets the four edge lines of the theme after a reload.</summary>
     public bool addOutlines { get; set; }
 
-    IRazidirTableSpacingController? Spacing => dataSource as IRazidirTableSpacingController;
+    /// <summary>The data source, once a reload has found that it also sets the gaps; until then, none.</summary>
+    public IRazidirTableSpacingController? spacing { get; private set; }
 
     public static void ReloadAllTables() => Stage.FindAll<RazidirTable>().ForEach(table => table.ReloadTable());
 
     /// <summary>Rebuilds the table. A list goes back to its start and a grid stays put, unless a position is given.</summary>
     public void ReloadTable(float restoreX = NoRestore, float restoreY = NoRestore)
     {
+        spacing ??= dataSource as IRazidirTableSpacingController;
         var offset = scrollView.Offset;
         content.DestroyChildren();
         if (tableType == TableType.Grid)
@@ -74,8 +76,14 @@ public sealed class RazidirTable(
     public void ReloadCell(IndexPath indexPath)
     {
         var index = IndexPathToListIndex(indexPath);
-        if (index < 0 || cells[index].Node is not { Parent: { } parent, SiblingIndex: var place } old)
+        Log.Info($"Reloading cell {indexPath}: {index} ({cells.Count})");
+        if (index < 0)
             return;
+        if (cells[index].IsDestroyed || cells[index].Node is not { Parent: { } parent, SiblingIndex: var place } old)
+        {
+            Log.Info("cell null");
+            return;
+        }
         cells.RemoveAt(index);
         old.DestroyNow();
         if (AddCell(indexPath, parent, isHeader: false) is not { } cell)
@@ -109,13 +117,41 @@ public sealed class RazidirTable(
 
     public void SetGridBackgroundColor(Color color) => gridBackgroundColor = color;
 
+    public int NumberOfSections() => dataSource.NumberOfSections(this);
+
+    public int NumberOfCellsInSection(int section) => dataSource.NumberOfCellsInSection(this, section);
+
+    public Vector2 CellSize(int section) => dataSource.SizeOfCells(this, section);
+
+    public Vector2 HeaderSize(int section) => dataSource.SizeOfHeader(this, section);
+
+    /// <summary>The gap between the items of a list; none without a spacing controller.</summary>
+    public float CellSpacing(RazidirTable table, int section) => spacing?.CellSpacing(table, section) ?? 0;
+
+    public Vector2 GridCellSpacing(RazidirTable table, int section) =>
+        spacing?.GridCellSpacing(table, section) ?? Vector2.Zero;
+
+    /// <summary>The list's padding, in whole units.</summary>
+    public Padding TablePadding() =>
+        spacing?.TablePadding() is { } padding
+            ? new(
+                MathF.Truncate(padding.Left),
+                MathF.Truncate(padding.Top),
+                MathF.Truncate(padding.Right),
+                MathF.Truncate(padding.Bottom)
+            )
+            : default;
+
+    public void DidSelectCellAtIndexPath(RazidirTable table, IndexPath indexPath) =>
+        responder?.DidSelectCellAtIndexPath(table, indexPath);
+
     void Populate(Vector2 offset, float restoreX, float restoreY)
     {
         ClearCells();
-        for (int section = 0, sections = dataSource.NumberOfSections(this); section < sections; section++)
+        for (int section = 0, sections = NumberOfSections(); section < sections; section++)
             AddSection(section);
         if (tableType != TableType.Grid)
-            layoutGroup.Padding = Spacing?.TablePadding() ?? default;
+            layoutGroup.Padding = TablePadding();
 
         content.LayOutNow();
         if (restoreX != NoRestore)
@@ -131,13 +167,13 @@ public sealed class RazidirTable(
 
     void AddSection(int section)
     {
-        var count = dataSource.NumberOfCellsInSection(this, section);
+        var count = NumberOfCellsInSection(section);
         if (AddCell(new(section, 0), content, isHeader: true) is { } header)
             cells.Add(header);
 
         var parent = tableType == TableType.Grid ? AddGridHolder(section) : content;
         if (tableType != TableType.Grid)
-            layoutGroup.Spacing = Spacing?.CellSpacing(this, section) ?? 0;
+            layoutGroup.Spacing = CellSpacing(this, section);
         for (var id = 0; id < count; id++)
             cells.Add(AddCell(new(section, id), parent, isHeader: false)!);
     }
@@ -147,11 +183,11 @@ public sealed class RazidirTable(
         var holder = Razidir.AddImage((0, 0, Node.Width(), 0), content);
         holder.Node.Name = $"GridSection{section}";
         holder.Color = gridBackgroundColor;
-        var gap = Spacing?.GridCellSpacing(this, section) ?? Vector2.Zero;
+        var gap = GridCellSpacing(this, section);
         holder.Node.Add(
             new GridLayout
             {
-                CellSize = dataSource.SizeOfCells(this, section),
+                CellSize = CellSize(section),
                 Spacing = gap,
                 Padding = new(0, gap.Y, 0, gap.Y),
                 ChildAlignment = TextAlignment.UpperCenter,
@@ -164,7 +200,7 @@ public sealed class RazidirTable(
     /// <returns>The header or cell; for a cell that the data source leaves out, a placeholder; for no header, null.</returns>
     RazidirTableCell? AddCell(IndexPath path, Node parent, bool isHeader)
     {
-        var size = isHeader ? dataSource.SizeOfHeader(this, path.section) : dataSource.SizeOfCells(this, path.section);
+        var size = isHeader ? HeaderSize(path.section) : CellSize(path.section);
         if (isHeader && (size.X == 0 || size.Y == 0))
             return null;
 

@@ -70,6 +70,14 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
 
     public void SetCellHeight(float height) => Node.SetHeight(_layout!.PreferredHeight = height);
 
+    /// <summary>Takes again the size that the data source gives the section's headers, or its cells.</summary>
+    public void SetSize(bool isHeader)
+    {
+        var size = isHeader ? table.HeaderSize(indexPath.section) : table.CellSize(indexPath.section);
+        SetCellWidth(size.X);
+        SetCellHeight(size.Y);
+    }
+
     /// <summary>Lines along the four edges, in the theme's divider colour unless one is given. A cell keeps its first.</summary>
     public void AddOutline(Color? color = null)
     {
@@ -132,7 +140,15 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
         var (imageBottom, titleBottom) = (height * (1 - imageShare), height * (1 - imageShare - titleShare));
         if (image is not null)
             Razidir.SetRectToCenter((0, imageBottom, width, height - imageBottom), image.Node);
-        Put(title, new(0, titleBottom, width, imageBottom - titleBottom), TextAlignment.MiddleCenter);
+        // Under a picture and over a subtitle, the title has a thin band: it hangs from its top and shrinks to fit.
+        var crowded = image is not null && subtitle is not null;
+        Put(
+            title,
+            new(0, titleBottom, width, imageBottom - titleBottom),
+            crowded ? TextAlignment.UpperCenter : TextAlignment.MiddleCenter
+        );
+        if (crowded)
+            title?.SetToBestFit(true, Theme.titleFontSize);
         Put(
             subtitle,
             new(0, 0, width, titleBottom),
@@ -154,7 +170,7 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
                 Interactable = !isHeader,
             }
         );
-        button.Clicked += () => table.responder?.DidSelectCellAtIndexPath(table, indexPath);
+        button.Clicked += () => table.DidSelectCellAtIndexPath(table, indexPath);
     }
 
     static void Put(Label? label, Rect frame, TextAlignment alignment)

@@ -46,13 +46,16 @@ public static class SaveFolder
         foreach (var path in FilesIn(TextureFolder.Location, "*.png"))
         {
             // "Planet_<planet>_<map>_<game>" or "ResourceDist_<site>_<resource>_<game>"; shared maps name no game.
-            var parts = Path.GetFileNameWithoutExtension(path).Split('_', 4);
-            if (
-                parts is [_, _, _, var gameId]
-                    ? !IsLive(gameId)
-                    : parts is ["Planet", var planet, _] && !planets.Contains(planet)
-            )
-                Attempt(() => File.Delete(path));
+            var name = Path.GetFileNameWithoutExtension(path);
+            var parts = name.Split('_', 4);
+            if (parts is [_, _, _, var gameId] && !IsLive(gameId))
+                Log.Info("    TEXTURE FOR DELETED GAME: " + name);
+            else if (parts is ["Planet", var planet, _] && !planets.Contains(planet))
+                Log.Info("    UNNEEDED PLANET: " + planet);
+            else
+                continue;
+            Log.Info("    Removing File: " + name);
+            Attempt(() => File.Delete(path));
         }
     }
 

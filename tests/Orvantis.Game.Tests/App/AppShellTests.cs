@@ -177,7 +177,7 @@ public sealed class AppShellTests
         Scene.Load(GameApp.BootScene);
         app.Step();
         ControlPanelManager.Instance.gdprPopup = consentUp ? new Node("Consent") : null;
-        Routine.Start(StartupWatchdog.Watch());
+        AppDelegate.Instance.BeginStartupHangDetection();
         app.Advance(6);
 
         Assert.True(app.Shows($"PlayerID: {Archiver.PlayerID()}"));
@@ -195,5 +195,34 @@ public sealed class AppShellTests
 
         Assert.Equal(SceneNames.Main, app.SceneName);
         Assert.True(app.Shows("default settings"));
+    }
+
+    [Fact]
+    public void The_title_screen_asks_for_a_click_only_once_its_name_has_come_in()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        ControlPanelManager.Instance.returnToMainMenu();
+        app.Step();
+
+        app.Advance(3.5);
+        Assert.False(app.Shows("Click to Start"));
+        app.Advance(2);
+        Assert.True(app.Shows("Click to Start"));
+    }
+
+    [Fact]
+    public void An_updater_runs_its_action_every_frame_while_it_plays()
+    {
+        using var app = new UiDriver();
+        var runs = 0;
+        var updater = Razidir.AddEmpty("Updater", null).Add(new Updater(() => runs++));
+        app.Step();
+        app.Step();
+        updater.Stop();
+        app.Step();
+        updater.Play();
+        app.Step();
+
+        Assert.Equal(3, runs);
     }
 }

@@ -104,13 +104,19 @@ public sealed class RazidirTests : IDisposable
     public void A_theme_applies_whole_but_keeps_the_divider_thickness_and_a_font_that_can_be_drawn()
     {
         var theme = Razidir.instance;
-        theme.LoadFromString("""{ "fontSize": 20, "cellDividerThickness": 3 }""");
+        theme.LoadFromString(
+            """{ "fontSize": 20, "cellDividerThickness": 3, "cellIconColor": { "r": 1, "g": 0, "b": 0, "a": 1 } }"""
+        );
 
         Assert.Equal(
             (20, Color.Clear, Color.Clear, null),
             (theme.fontSize, theme.fontColor, theme.buttonColor, theme.buttonSprite)
         );
-        Assert.Equal(1, theme.cellDividerThickness);
+        Assert.Equal(
+            (0, 0f, 0f, Color.Clear, null),
+            (theme.buttonFontSize, theme.cellHeight, theme.imageWidth, theme.sliderColor, theme.progressBarSprite)
+        );
+        Assert.Equal((1f, Color.White), (theme.cellDividerThickness, theme.cellIconColor));
         // With no font at all, no text of the toolkit would show.
         Assert.Same(Font.Default, theme.fontStyle);
         Assert.Single(
@@ -263,8 +269,8 @@ public sealed class RazidirTests : IDisposable
         _app.Step();
 
         Assert.Equal(new Vector2(100, 40), button.Node.Size);
-        Assert.Equal(fullSize, popup.titleText.FittedSize == 23);
-        Assert.True(popup.titleText.FittedSize > 0);
+        Assert.Equal(fullSize, popup.titleText!.FittedSize == 23);
+        Assert.True(popup.titleText!.FittedSize > 0);
     }
 
     [Theory]
@@ -287,6 +293,90 @@ public sealed class RazidirTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Safe_areas_are_fitted_in_canvas_units_from_the_screens_pixels()
+    {
+        // The toolkit's panel stands on the bottom: 132 of 1080 pixels kept clear there, on a canvas 375 units wide.
+        var pixel = Screen.Width / 1080;
+        var canvas = Razidir.GetCanvas(resolution: 375);
+        var panel = new Node("Panel", canvas.Node);
+        Razidir.ApplySafeArea(new(0, 132 * pixel, Screen.Width, Screen.Height - 132 * pixel), panel);
+        Assert.Equal(45.83f, panel.OffsetMin.Y, 0.01f);
+        Assert.Same(canvas, Razidir.instance.mainCanvas);
+
+        // A screen's root hangs from the top: 88 of 2400 pixels kept clear on the left, on a canvas 720 wide.
+        var screen = Node.With<Canvas>("Screen");
+        var root = new Node("Root", screen.Node);
+        AppDelegate.ApplySafeArea(new(88 * Screen.Width / 2400, 0, Screen.Width, Screen.Height), root);
+        Assert.Equal(26.4f, root.OffsetMin.X, 0.01f);
+        Assert.Equal(Vector2.UnitY, root.AnchorMin);
+
+        // A window has no insets: the root covers its canvas.
+        AppDelegate.setSafeArea(root);
+        Assert.Equal((Vector2.Zero, screen.Node.Size), (root.AnchoredPosition, root.Size));
+    }
+
+    [Fact]
+    public void A_table_asks_its_source_through_its_own_questions_and_pads_a_list_in_whole_units()
+    {
+        var source = new Source { Padding = new(2.7f, 3.2f, 4.9f, 1.5f) };
+        var table = Razidir.AddVerticalTableAndPopulate((0, 0, 400, 400), source, source);
+
+        Assert.Same(source, table.spacing);
+        Assert.Equal(new Padding(2, 3, 4, 1), table.layoutGroup.Padding);
+        Assert.Equal(
+            (1, 10, new Vector2(100), new Vector2(200, 30)),
+            (table.NumberOfSections(), table.NumberOfCellsInSection(0), table.CellSize(0), table.HeaderSize(0))
+        );
+        var cell = table.GetCell(new(0, 3))!;
+        cell.SetCellHeight(10);
+        cell.SetSize(isHeader: false);
+        Assert.Equal((100f, 100f), (cell.width, cell.height));
+    }
+
+    [Fact]
+    public void A_page_is_typed_a_few_letters_a_frame_and_each_page_is_reported_once_done()
+    {
+        var popup = Razidir.AddMultipleMessagePopup((10, 30, 300, 80), ["Ten chars!", "Next"]);
+        var typed = new List<string>();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            _app.Step();
+            typed.Add(popup.txt);
+        }
+        _app.Step();
+
+        Assert.Equal(["Ten", "Ten ch", "Ten chars", "Ten chars!"], typed);
+        Assert.Single(_app.Scope.Logged, entry => entry.Message == "messas is bigger 1");
+        Assert.Null(popup.titleBar);
+
+        popup.lettersPerFrame = 1;
+        popup.MessageTapped();
+        _app.Step();
+        Assert.Equal("N", popup.txt);
+    }
+
+    [Fact]
+    public void A_stopped_countdown_bar_keeps_its_interval_beside_now_and_a_count_going_nowhere_stays_on()
+    {
+        var start = Clock.UtcNow;
+        var bar = Razidir.AddCountDownProgressBar((0, 0, 100, 10), start, 60);
+        _app.Advance(30, frameSeconds: 0.5);
+        Assert.Equal(0.5f, bar.progress, 0.02f);
+
+        bar.stopCountdown();
+        _app.Advance(10, frameSeconds: 0.5);
+        Assert.Equal(10, (bar.startDate - start).TotalSeconds, 0.6);
+        Assert.Equal(60, (bar.targetDate - bar.startDate).TotalSeconds, 1e-6);
+
+        var icon = bar.AddIcon(Sprite.Load("white"));
+        Assert.Same(icon, bar.icon);
+
+        var still = Razidir.AddCountingLabel((0, 0, 100, 20), null, 0, "@value points");
+        _app.Advance(1);
+        Assert.Equal(("0 points", true), (still.Text, still.shouldRefresh));
+    }
+
     static Rect Relative(Node node, Node ancestor)
     {
         var (rect, outer) = (node.ScreenRect, ancestor.ScreenRect);
@@ -304,6 +394,9 @@ public sealed class RazidirTests : IDisposable
         public int LeftOut { get; init; } = -1;
         public List<IndexPath> Tapped { get; } = [];
         public List<int> Segments { get; } = [];
+        public Padding Padding { get; init; }
+
+        public Padding TablePadding() => Padding;
 
         public int NumberOfCellsInSection(RazidirTable table, int section) => 10;
 

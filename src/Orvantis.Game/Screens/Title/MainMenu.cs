@@ -69,7 +69,7 @@ public sealed class MainMenu : ScreenController
         UIKit.addButton(0, 0, ScreenWidth, ScreenHeight, _shown).Named("TitleButton").Clicked += ShowMenu;
 
         StartRoutine(UIKit.FadeIn(title.Node, 3));
-        StartRoutine(UIKit.FadeIn(subtitle.Node, 1, delay: 2.5f));
+        StartRoutine(UIKit.FadeIn(subtitle.Node, 1, delay: 4));
         title.StartRoutine(Tween.Over(7, t => title.LetterSpacing = WidestLetterSpacing * (1 - MathF.Exp(-7 * t))));
 
         static string SmallCapitals(string name) => Prompts.Upper(name).Insert(1, "<size=45>") + "</size>";

@@ -12,7 +12,7 @@ internal static class Supporters
 
     public static IEnumerator CheckForPatrons()
     {
-        if (AppSettings.GetAddress("studioAddress") is not { } studio)
+        if (AppSettings.GetAddress("studioAddress") is not { } studio || !BKAppDelegate.HasInternetConnection())
             yield break;
         var request = Http.Get(studio + "/AppSupport/PatreonAPI/patrons.php");
         while (!request.IsCompleted)
@@ -20,7 +20,10 @@ internal static class Supporters
 
         var reply = request.FinishedResult();
         if (reply.Ok && !reply.Text.Contains("Got an error", StringComparison.Ordinal))
+        {
+            Log.Info("Patrons: " + reply.Text);
             OVArchiver.Save(reply.Text, OVConstants.OVPatronsList);
+        }
         else
             Log.Info("PATRONS LIST FAILED TO DOWNLOAD");
     }

@@ -43,6 +43,16 @@ public static class TutorialOverlay
         brackets.StartRoutine(UIKit.animateAlphaBackAndForth(brackets, 0.4f));
     }
 
+    /// <summary>Lights a frame of the safe area with a pulsing glow, leaving what lies under it free to be clicked.</summary>
+    public static void HighlightBox(Rect frame)
+    {
+        if (frame.IsEmpty)
+            return;
+        var highlight = StartHighlight(frame);
+        var box = AddMark(highlight, UIKit.Glow.WithAlpha(0.4f)).Stretch();
+        box.StartRoutine(UIKit.animateAlphaBackAndForth(box, 0.8f));
+    }
+
     /// <summary>Takes down the highlight, and the message box if it has nothing more to say.</summary>
     public static void Dismiss()
     {

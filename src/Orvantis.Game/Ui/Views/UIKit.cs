@@ -114,13 +114,12 @@ public static partial class UIKit
         label.Alignment = TextAlignment.MiddleCenter;
     }
 
-    // A window has no notches, so the safe area is the whole canvas. It stays apart so that popups lie over it.
+    // The safe area stays apart from the canvas so that popups lie over it.
     internal static Node CreateCanvas()
     {
         var canvas = Node.With<Canvas>(CanvasName);
-        if (OVArchiver.LoadInt(OVConstants.OVScreenResolution) is > 0 and var width)
-            canvas.ReferenceWidth = width;
-        addView(0, 0, canvas.Node.Size.X, canvas.Node.Size.Y, canvas.Node, SafeAreaName);
+        canvas.ReferenceWidth = AppDelegate.ScreenResolution().X;
+        AppDelegate.setSafeArea(new Node(SafeAreaName, canvas.Node));
         return canvas.Node;
     }
 
