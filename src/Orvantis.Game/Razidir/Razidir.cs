@@ -28,8 +28,12 @@ public sealed partial class Razidir
     /// <summary>A theme's text, set in place of the themes folder: while there is one, the folder is not read.</summary>
     public string? JsonFile { get; set; }
 
-    /// <summary>The canvas that the last <see cref="GetCanvas"/> found or made.</summary>
-    public Canvas? mainCanvas { get; private set; }
+    // Held weakly: the toolkit outlives the scenes, and must not keep a closed screen's views alive.
+    WeakReference<Canvas>? _mainCanvas;
+
+    /// <summary>The canvas that the last <see cref="GetCanvas"/> found or made, while it lasts.</summary>
+    public Canvas? mainCanvas =>
+        _mainCanvas is not null && _mainCanvas.TryGetTarget(out var canvas) && !canvas.IsDestroyed ? canvas : null;
 
     /// <summary>Whether this is a development run; see <see cref="AppInfo.IsEditor"/>.</summary>
     public bool isDebug { get; } = AppInfo.IsEditor;
@@ -88,7 +92,8 @@ public sealed partial class Razidir
         var canvas = Stage.Find(canvasName)?.Get<Canvas>() ?? Node.With<Canvas>(CanvasName);
         if (resolution > 0)
             canvas.ReferenceWidth = resolution;
-        return instance.mainCanvas = canvas;
+        instance._mainCanvas = new(canvas);
+        return canvas;
     }
 
     /// <summary>The default parent of every element, fitted to the safe area when it is made.</summary>
