@@ -101,6 +101,19 @@ public class MainScreenTests
         Assert.Equal(expected, corners);
     }
 
+    [Fact]
+    public void A_culture_point_earned_with_the_view_open_shows_in_the_next_frame()
+    {
+        using var app = Start();
+        app.Tap(HexMenu.Culture);
+        app.Advance(2.1);
+        app.Game.cultureBonus += 2;
+
+        app.Step();
+        app.Step();
+        Assert.True(app.Shows($"{app.Game.culturePointsAvailable()} CULTURE POINTS AVAILABLE"), app.VisibleText);
+    }
+
     [Theory]
     [InlineData(0.5, true)]
     [InlineData(0, false)]
@@ -127,6 +140,43 @@ public class MainScreenTests
     }
 
     [Theory]
+    [InlineData(OVFaction.Gaians, CultureAxis.Economy, 0, "+5% Ecological", "+5% Industrial")]
+    [InlineData(OVFaction.Gaians, CultureAxis.Economy, -1, "+5% Industrial", "+5% Ecological")]
+    [InlineData(OVFaction.FFI, CultureAxis.Values, 0, "+5% Knowledge", "+5% Wealth")]
+    [InlineData(OVFaction.FFI, CultureAxis.Values, 1, "+5% Wealth", "+5% Knowledge")]
+    [InlineData(OVFaction.UNSA, CultureAxis.Government, 1, "+5% Democracy", "+5% Plutocracy")]
+    [InlineData(OVFaction.UNSA, CultureAxis.Economy, 0, "+5% Industrial", null)]
+    public void A_policy_step_the_world_may_not_take_has_no_button(
+        OVFaction faction,
+        CultureAxis axis,
+        double position,
+        string offered,
+        string? barred
+    )
+    {
+        using var app = Start();
+        var game = app.Game;
+        game.factionID = faction;
+        (game.economy, game.environmentalism, game.politics, game.values) = (position, position, position, position);
+        game.cultureBonus++;
+        app.Tap(HexMenu.Culture);
+        app.Advance(1);
+        app.Tap(axis == CultureAxis.Government ? "GOVERNMENT" : axis.ToString().ToUpperInvariant());
+
+        var captions = Stage
+            .FindAll<ZKButton>()
+            .Where(button => button.Node.GetInParents<ZKPopupView>() == app.Popup && button.Node.IsActiveInTree)
+            .Select(button => button.Node.GetInChildren<Label>()!.Text)
+            .ToList();
+        Assert.Contains(offered, captions);
+        Assert.Contains("Cancel", captions);
+        Assert.Equal(barred is null ? 3 : 2, captions.Count);
+
+        app.Tap(offered);
+        Assert.NotEqual(position, game.PositionOn(axis), 3);
+    }
+
+    [Theory]
     [InlineData("Mars", 1)]
     [InlineData("Moon", 0)]
     [InlineData("Charon", 0)]
@@ -140,6 +190,74 @@ public class MainScreenTests
         app.Open<VictoryViewController>();
         app.Advance(1);
         Assert.Equal(suns, Stage.FindAll<LensFlare>().Count);
+    }
+
+    [Fact]
+    public void The_asteroid_banner_sinks_below_the_edge_while_a_view_is_open_and_rises_again_at_home()
+    {
+        using var app = TestApp.With(Worlds.UnderThreat);
+        var height = ScreenController.Active<GameViewController>()!.mainCanvas.Size.Y;
+        var banner = Stage.Find("AsteroidBanner")!;
+        float Top() => -banner.AnchoredPosition.Y;
+
+        app.Advance(1);
+        Assert.Equal((height - 65 - 6, true), (Top(), app.Locate("ASTEROID INCOMING!") is not null));
+
+        app.Tap(HexMenu.Research);
+        app.Advance(0.25);
+        Assert.InRange(Top(), height - 65, height);
+        app.Advance(0.5);
+        Assert.Equal((height, false), (Top(), app.Locate("ASTEROID INCOMING!") is not null));
+
+        app.Back();
+        app.Advance(1);
+        Assert.Equal(height - 65 - 6, Top());
+        app.Tap("ASTEROID INCOMING!");
+        Assert.Equal(SceneNames.Worldkillers, app.SceneName);
+    }
+
+    /// <summary>A tap with no wait after it, to see what moves in the first moments.</summary>
+    static void Click(TestApp app, string name)
+    {
+        app.Press(app.Locate(name)!.Value);
+        app.Release();
+    }
+
+    [Fact]
+    public void The_biosphere_lists_come_in_from_their_edges_once_the_view_has_faded_in()
+    {
+        using var app = TestApp.With(Worlds.ReadyForLife);
+        var half = ScreenController.Active<GameViewController>()!.mainCanvas.Size.X / 2;
+        Click(app, HexMenu.Biosphere);
+        (float Sea, float Land) Lefts() => (Stage.Find("Left Panel")!.left(), Stage.Find("Right Panel")!.left());
+
+        app.Advance(0.4);
+        Assert.Equal((-half, 2 * half), Lefts());
+        app.Advance(0.25);
+        var (sea, land) = Lefts();
+        Assert.InRange(sea, -half + 1, -1);
+        Assert.InRange(land, half + 1, 2 * half - 1);
+        app.Advance(0.5);
+        Assert.Equal((0, half), Lefts());
+    }
+
+    [Fact]
+    public void Work_in_the_labs_rises_from_below_a_moment_after_the_catalogue()
+    {
+        using var app = Start();
+        app.Game.research.beginResearchOfType(OVFacilityType.HeatDecrease1CoolingPlant);
+        var size = ScreenController.Active<GameViewController>()!.mainCanvas.Size;
+        var height = size.Y;
+        Click(app, HexMenu.Research);
+        var labs = Stage.FindAll<TableView>().Single(table => table.Node.left() > size.X / 2).Node;
+
+        // Half the opening, then between a tenth and eight tenths of a second more.
+        app.Advance(0.3);
+        Assert.True(-labs.top() >= height);
+        app.Advance(0.8 + 0.5 + 0.1);
+        Assert.Equal(height - 6, -labs.bottom(), 1);
+        app.Advance(2.5);
+        Assert.Equal(height - 6, -labs.bottom(), 1);
     }
 
     [Fact]

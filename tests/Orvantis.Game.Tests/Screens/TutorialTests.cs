@@ -140,6 +140,23 @@ public class TutorialTests
     }
 
     [Fact]
+    public void The_guide_says_farewell_a_second_after_the_way_back_from_the_planet_view()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var screen = ScreenController.Active<GameViewController>()!;
+        screen.rightButtonTapped();
+        app.Advance(1.5);
+        app.Game.tutorialStep = TutorialStep.GoodLuck;
+
+        screen.returnFromPlanetView();
+        app.Advance(0.8);
+        Assert.Null(TutorialOverlay.MessageBox);
+        app.Advance(0.4);
+        Assert.Equal("New Beginnings", TutorialOverlay.MessageBox?.titleLabel.Text);
+        Assert.True(app.Game.tutorialStep > TutorialStep.GoodLuck);
+    }
+
+    [Fact]
     public void The_spotlight_on_a_hexagon_leaves_its_neighbours_in_the_shade()
     {
         using var app = TestApp.Fresh();

@@ -1,19 +1,31 @@
+using System.Collections;
+
 namespace Orvantis.Game.Screens.Game;
 
-/// <summary>Counts down to an asteroid's impact in the bottom right corner, and leads to the mission against it.</summary>
+/// <summary>
+/// Counts down to an asteroid's impact in the bottom right corner, and leads to the mission against it. While a view
+/// is open, or no asteroid is coming, it waits below the bottom edge.
+/// </summary>
 internal sealed class AsteroidBanner
 {
     const float Height = 65;
+    const float Margin = 6;
 
     readonly Node _node;
     readonly ZKCountdownLabel _countdown;
+    readonly float _shownTop;
+    readonly float _hiddenTop;
+
+    /// <summary>Up, or on its way up.</summary>
+    bool _shown;
+    Routine? _move;
 
     public AsteroidBanner(Node parent)
     {
         var width = parent.width() / 3;
         var panel = UIKit.addPanel(
-            2 * width - 6,
-            parent.height() - Height - 6,
+            2 * width - Margin,
+            parent.height(),
             width,
             Height,
             parent,
@@ -21,6 +33,7 @@ internal sealed class AsteroidBanner
             "AsteroidBanner"
         );
         _node = panel.Node;
+        (_shownTop, _hiddenTop) = (parent.height() - Height - Margin, parent.height());
         _node.AddOutline(OVConstants.OVBarrenRed);
         _node.Add<ZKButton>().Clicked += () => Scene.Load(SceneNames.Worldkillers);
         UIKit
@@ -30,18 +43,35 @@ internal sealed class AsteroidBanner
         UIKit
             .addLabel(10, Height - 15, width - 20, 11, _node)
             .Styled(OVLocalization.stringForKey("(Tap to Continue)"), 9, Color.Gray.LighterColor());
-        Fader.To(_node, visible: false, 0);
+        _node.Active = false;
     }
 
     public void Refresh(bool visible)
     {
         var timer = CurrentGame.Value.worldkillerTimer;
-        Fader.To(_node, visible && timer.isActive(), GameViewController.TransitionSeconds);
+        var show = visible && timer.isActive();
+        if (show != _shown)
+            Slide(show);
         if (timer.isActive())
             _countdown.setBaseTextAndTargetDateWithStyle(
                 "@time",
                 timer.nextFireDate(),
                 ZKDurationStringStyle.Abbreviated
             );
+    }
+
+    void Slide(bool show)
+    {
+        _shown = show;
+        _node.Active = true;
+        _move?.Stop();
+        _move = _node.StartRoutine(Move());
+
+        IEnumerator Move()
+        {
+            yield return UIKit.animateTop(show ? _shownTop : _hiddenTop, GameViewController.TransitionSeconds, _node);
+            // Out of sight it takes no taps and costs no drawing.
+            _node.Active = show;
+        }
     }
 }

@@ -19,8 +19,8 @@ public sealed partial class GameViewController
         ),
     ];
 
-    void OfferTutorialSteps()
-    {
+    /// <summary>The guide's farewell, once the player has seen the world whole from space.</summary>
+    void OfferGoodLuck() =>
         Tutorial.showTutorialStep(
             TutorialStep.GoodLuck,
             Key("New Beginnings"),
@@ -35,6 +35,10 @@ public sealed partial class GameViewController
                 Key("Good luck!"),
             ]
         );
+
+    void OfferTutorialSteps()
+    {
+        OfferGoodLuck();
         Tutorial.showTutorialStep(
             TutorialStep.TapResearch,
             Key("Research & Culture"),

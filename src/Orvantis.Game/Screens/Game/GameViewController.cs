@@ -224,6 +224,16 @@ public sealed partial class GameViewController : ScreenController
             Fader.To(part, visible: !open, TransitionSeconds);
         Planet.Show(open ? Framing.Whole : Framing.Home, PlanetView.ZoomSeconds);
         Refresh();
+        // The tour of the planet view ends the tutorial: the guide says farewell once the way back is done.
+        if (!open)
+            After(
+                PlanetView.ZoomSeconds,
+                () =>
+                {
+                    if (_planetView is null)
+                        OfferGoodLuck();
+                }
+            );
     }
 
     void PriorityTapped()

@@ -125,8 +125,22 @@ public sealed class OffersColumn
                     () => ControlPanelManager.Instance.showStore(StorePage.Featured)
                 )
             );
-        offers.AddRange(new[] { ForestOffer(), RadioOffer(), FastForwardOffer(), EventOffer() }.OfType<Offer>());
+        offers.AddRange(new[] { ForestOffer(), RadioOffer(), FastForwardOffer(), GuardedEventOffer() }.OfType<Offer>());
         return offers;
+    }
+
+    /// <summary>The event's row reads the most outside data; should it fail, the other rows still show.</summary>
+    static Offer? GuardedEventOffer()
+    {
+        try
+        {
+            return EventOffer();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return null;
+        }
     }
 
     void Rebuild(List<Offer> offers)

@@ -34,6 +34,8 @@ internal sealed class PlanetView
         Add(width - Side, 0, "Icon_Close", screen.returnFromPlanetView);
 
         var pause = Add(0, bottom, PauseIcon, panel.togglePausedMode);
+        // Named for what it does, as its picture changes with the pause.
+        pause.Node.Parent!.Name = "PauseButton";
         pause.Node.Listen(OVConstants.OVNotificationGamePaused, () => pause.Showing(PauseIcon));
         _touchIcon = Add(width - Side, bottom, "Button_Touch_Off", () => SetTouchRotation(!_grip.Enabled));
         Add(width - 2 * Side, bottom, "Icon_Map", MapPopup.Show);

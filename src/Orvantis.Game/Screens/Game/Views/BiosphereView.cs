@@ -40,8 +40,9 @@ internal sealed class BiosphereView : ManagementView
 
     protected override void Build()
     {
-        ShowList(Sea, slide: false);
-        ShowList(Land, slide: false);
+        // The two lists come in from their edges once the view has faded in, unless it is only put back.
+        ShowList(Sea, slide: OpeningSeconds > 0, delay: OpeningSeconds);
+        ShowList(Land, slide: OpeningSeconds > 0, delay: OpeningSeconds);
         OVArchiver.Save(true, OVConstants.OVHasGoneThroughBioSphereTutorial);
         Tutorial.showTutorialStep(
             TutorialStep.WelcomeToBiosphere,
@@ -87,9 +88,9 @@ internal sealed class BiosphereView : ManagementView
             OrganismCreationViewController.Passes(DesignFault.NoSlot, Icon);
     }
 
-    void ShowList(OVOrganismTerrainType terrain, bool slide) =>
+    void ShowList(OVOrganismTerrainType terrain, bool slide, float delay = 0) =>
         BiosphereTableViewController.AddTo(
-            ReplacePanel(SideOf(terrain), slide),
+            ReplacePanel(SideOf(terrain), slide, delay),
             terrain,
             path => Select(terrain, path)
         );

@@ -1,3 +1,4 @@
+using System.Collections;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Screens.Game;
@@ -49,6 +50,22 @@ internal sealed class CultureView : ManagementView
             _policies.Add(new(page, frame, axis, Host.Refresh));
         }
         Advise(victoryFrame with { Y = -Top - victoryFrame.Y });
+        Root.StartRoutine(WatchPoints());
+    }
+
+    /// <summary>A point earned or spent shows on the cards in the same frame, not at the next refresh.</summary>
+    IEnumerator WatchPoints()
+    {
+        var points = Game.culturePointsAvailable();
+        while (true)
+        {
+            yield return Wait.NextFrame;
+            if (Game.culturePointsAvailable() == points)
+                continue;
+            points = Game.culturePointsAvailable();
+            Log.Info("point have changes");
+            Refresh();
+        }
     }
 
     static void DisplayFactionInfoPopup() =>

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Orvantis.Game.Screens.Game;
 
 /// <summary>What one of the hexagons opens: a layer behind the header and the menu, which lasts until the next is opened.</summary>
@@ -5,7 +7,7 @@ internal abstract class ManagementView
 {
     protected const float Top = HexMenu.RowBottom;
 
-    const float SlideSeconds = 0.25f;
+    const float SlideSeconds = 0.3f;
 
     readonly Node?[] _panels = new Node?[2];
 
@@ -20,12 +22,15 @@ internal abstract class ManagementView
     protected Node Root { get; private set; } = null!;
     protected float Half => Root.width() / 2;
 
+    /// <summary>How long the view takes to come in: none when it is put back as it was.</summary>
+    protected float OpeningSeconds { get; private set; }
+
     /// <summary>The room below the row of hexagons.</summary>
     protected float Height => Root.height() - Top;
 
     public void Open(GameViewController host, string name, float seconds)
     {
-        Host = host;
+        (Host, OpeningSeconds) = (host, seconds);
         Root = new Node($"{name} View", host.mainCanvas).Stretch();
         Root.SendToBack();
         Root.Add(new Image { Color = Color.Black.WithAlpha(Dimming), RaycastTarget = false });
@@ -59,15 +64,26 @@ internal abstract class ManagementView
 
     /// <summary>An empty half of the screen, which takes the place of the last on that side.</summary>
     /// <param name="slide">False when the panel only shows the same thing anew.</param>
-    protected Node ReplacePanel(ScreenSide side, bool slide = true)
+    /// <param name="delay">Until the panel sets out from beyond its edge.</param>
+    protected Node ReplacePanel(ScreenSide side, bool slide = true, float delay = 0)
     {
         var (home, away) = side == ScreenSide.Left ? (0, -Half) : (Half, 2 * Half);
         if (_panels[(int)side] is { } old)
             Fader.OutAndDestroy(old, slide ? SlideSeconds / 2 : 0);
         var panel = UIKit.addView(home, Top, Half, Height, Root, $"{side} Panel");
         if (slide)
-            panel.StartRoutine(Tween.Over(SlideSeconds, t => panel.setLeft(float.Lerp(away, home, t)), Ease.Out));
+        {
+            panel.setLeft(away);
+            panel.StartRoutine(SlideIn());
+        }
         return _panels[(int)side] = panel;
+
+        IEnumerator SlideIn()
+        {
+            if (delay > 0)
+                yield return Wait.Seconds(delay);
+            yield return Tween.Over(SlideSeconds, t => panel.setLeft(float.Lerp(away, home, t)), Ease.Out);
+        }
     }
 }
 

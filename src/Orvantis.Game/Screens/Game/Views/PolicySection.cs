@@ -126,20 +126,29 @@ internal sealed class PolicySection : CultureCard
 
     void Offer()
     {
-        if (Prompts.MayAct())
-            Presenter.Show(
-                new QuestionPopup(
-                    stringForKey(Words.Question),
-                    stringForKey(Words.Lore),
-                    Step(Words.ToNegative, -1),
-                    Step(Words.ToPositive, 1),
-                    new(stringForKey("Cancel"))
-                )
-                {
-                    Image = CurrentGame.Value.factionIcon(),
-                    Size = new(600, 250),
-                }
-            );
+        if (!Prompts.MayAct())
+            return;
+        // A step the world may not take has no button; at most one of the two is barred.
+        var game = CurrentGame.Value;
+        PopupAnswer[] steps =
+        [
+            .. new[] { (Words.ToNegative, -1), (Words.ToPositive, 1) }
+                .Where(step => game.CanMovePolicy(_axis, step.Item2))
+                .Select(step => Step(step.Item1, step.Item2)),
+        ];
+        Presenter.Show(
+            new QuestionPopup(
+                stringForKey(Words.Question),
+                stringForKey(Words.Lore),
+                steps[0],
+                steps.ElementAtOrDefault(1),
+                new(stringForKey("Cancel"))
+            )
+            {
+                Image = game.factionIcon(),
+                Size = new(600, 250),
+            }
+        );
     }
 
     PopupAnswer Step(string caption, int direction) =>
@@ -154,8 +163,7 @@ internal sealed class PolicySection : CultureCard
                     new("soft", "cp", -1, "item", Words.Item, 1)
                 );
                 _changed();
-            },
-            CurrentGame.Value.CanMovePolicy(_axis, direction)
+            }
         );
 
     sealed record Wording(

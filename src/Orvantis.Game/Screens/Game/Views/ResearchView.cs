@@ -9,15 +9,32 @@ internal sealed class ResearchView : ManagementView
     const string Icon = "Icon_Science";
     const OVFacilityType TutorialTopic = OVFacilityType.HeatDecrease1CoolingPlant;
 
+    const float RiseSeconds = 0.5f;
+
     ResearchListTableViewController _list = null!;
     TableView _labs = null!;
+    Routine? _rising;
+    bool _opening = true;
 
     public override void Refresh()
     {
         _list.tableView.ReloadData();
         var height = Math.Min(ResearchProgressTableViewController.TotalHeight(), Height - 6);
-        _labs.Node.Active = height > 0;
-        UIKit.setToRect(Half + 6, Root.height() - height - 6, Half - 12, height, _labs.Node);
+        var rises = _opening && height > 0;
+        (_labs.Node.Active, _opening) = (height > 0, false);
+        if (_rising is not { IsRunning: true })
+            UIKit.setToRect(Half + 6, Root.height() - height - 6, Half - 12, height, _labs.Node);
+        // Work under way rises from below as the view opens, a moment after the catalogue. Work begun later shows at
+        // once, where the guide's box, choosing its corner, can see it.
+        if (rises)
+            _rising = _labs.Node.StartRoutine(
+                UIKit.animateInFromBottom(
+                    RiseSeconds,
+                    _labs.Node,
+                    hasDelay: true,
+                    delay: GameViewController.TransitionSeconds / 2
+                )
+            );
         _labs.ReloadData();
         if (Game.research.projects.Count > 0)
             Tutorial.showTutorialStep(
@@ -41,6 +58,7 @@ internal sealed class ResearchView : ManagementView
             Game.researchLog.Remove(TutorialTopic);
         _list = AddList<ResearchListTableViewController>(path => Offer(ResearchListTableViewController.TopicAt(path)));
         _labs = Node.With<ResearchProgressTableViewController>().SetupTableView(Half + 6, Top, Half - 12, Height, Root);
+        _labs.Node.Active = false;
         Root.Listen(OVNotificationResearchChanged, Refresh);
 
         var name = new FacilityTopic(TutorialTopic).Name;
