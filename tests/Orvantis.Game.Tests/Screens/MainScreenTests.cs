@@ -55,6 +55,25 @@ public class MainScreenTests
         Assert.Equal(open, AppDelegate.Instance.hexButtonLastTapped);
     }
 
+    [Theory]
+    [InlineData(HexMenu.Research, 0, null)]
+    [InlineData(HexMenu.Research, 0.6, HexMenu.Research)]
+    [InlineData("PriorityButton", 0, null)]
+    [InlineData("PriorityButton", 0.6, HexMenu.Missions)]
+    public void The_way_home_takes_no_taps_until_the_hexagons_are_back(string tapped, double wait, string? open)
+    {
+        using var app = Start();
+        app.Tap(HexMenu.Culture);
+        app.Advance(1);
+        app.PressKeys(KeyId.Escape);
+        Assert.Null(AppDelegate.Instance.hexButtonLastTapped);
+
+        app.Advance(wait);
+        Click(app, tapped);
+        app.Advance(0.6);
+        Assert.Equal(open, AppDelegate.Instance.hexButtonLastTapped);
+    }
+
     [Fact]
     public void The_sites_fill_the_left_half_under_the_hexagons_and_the_examine_button_stands_on_the_right()
     {

@@ -77,6 +77,8 @@ public sealed partial class GameViewController : ScreenController
         _view = null;
         AppDelegate.Instance.hexButtonLastTapped = null;
         Menu.Shift(null, TransitionSeconds);
+        // On their way home the hexagons and the priority take no taps.
+        Menu.ClickDelay(TransitionSeconds);
         Fader.To(_stats.Node, visible: true, 2 * TransitionSeconds);
         Planet.Show(Framing.Home, 2 * TransitionSeconds);
         Refresh();
@@ -238,6 +240,8 @@ public sealed partial class GameViewController : ScreenController
 
     void PriorityTapped()
     {
+        if (Menu.IsLocked)
+            return;
         if (!Game.isLTE)
             OpenView(HexMenu.Missions);
         else if (

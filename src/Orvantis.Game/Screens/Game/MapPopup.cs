@@ -27,7 +27,7 @@ internal static class MapPopup
         var map = window.Add<ScrollRectExtend>().map = WorldSphere.CreateMap(game, image);
         var markers = AddMarkers(game, map.Node);
 
-        AddSwitch(popup, 6, "Icon_Outpost", "Icon_Outpost_Outline", true, on => Fader.To(markers, on, 0.3f));
+        AddSwitch(popup, 6, "Icon_Outpost", "Icon_Outpost_Outline", true, on => Fader.To(markers, on, 0.5f));
         AddSwitch(
             popup,
             32,
