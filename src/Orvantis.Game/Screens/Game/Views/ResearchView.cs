@@ -64,7 +64,7 @@ internal sealed class ResearchView : ManagementView
         var name = new FacilityTopic(TutorialTopic).Name;
         Tutorial.showTutorialStep(
             TutorialStep.ResearchSection,
-            Key("Research"),
+            Key("Research|heading"),
             [
                 Key(
                     "Here you'll find a list of all the technologies available for research in your labs, divided into the six zones of interest for your terraforming efforts."
