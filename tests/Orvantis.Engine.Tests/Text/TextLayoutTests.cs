@@ -18,7 +18,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("惑星改「造」", "惑星改造", "惑星改|「造」")]
     [InlineData("행성 개조계획", "행성 개조계", "행성 |개조계획")]
     [InlineData("残り2\u2060日\u20607\u2060時\u2060間", "残り2日7", "残り|2\u2060日\u20607\u2060時\u2060間")]
-    [InlineData("Ende 1\u00a0T\u00a02\u00a0Std.", "Ende 1 T", "Ende |1\u00a0T\u00a02\u00a0Std.")]
+    [InlineData("Ende 1\u00a0Tg.\u00a02\u00a0Std.", "Ende 1 Tg.", "Ende |1\u00a0Tg.\u00a02\u00a0Std.")]
     public void Lines_break_where_the_language_allows(string text, string asWideAs, string expected)
     {
         var layout = LayOut(text, Plain, TextLayout.Measure(asWideAs, Plain).X + 1, 500);

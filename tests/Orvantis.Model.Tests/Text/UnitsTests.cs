@@ -9,7 +9,7 @@ public sealed class UnitsTests
     // The blanks here stand for no-break spaces; the word joiners that hold East Asian units on one line are left out.
     [Theory]
     [InlineData("English", "2d 7h 33m 1s", "39m 0s", "2m", "12K", "MDY")]
-    [InlineData("German", "2 T 7 Std. 33 Min. 1 Sek.", "39 Min. 0 Sek.", "2 Mio.", "12K", "DMY")]
+    [InlineData("German", "2 Tg. 7 Std. 33 Min. 1 Sek.", "39 Min. 0 Sek.", "2 Mio.", "12K", "DMY")]
     [InlineData("French", "2 j 7 h 33 min 1 s", "39 min 0 s", "2 M", "12 k", "DMY")]
     [InlineData("Italian", "2 g 7 h 33 min 1 s", "39 min 0 s", "2 mln", "12K", "DMY")]
     [InlineData("Spanish", "2 d 7 h 33 min 1 s", "39 min 0 s", "2 M", "12K", "DMY")]

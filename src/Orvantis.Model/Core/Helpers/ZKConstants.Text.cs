@@ -30,7 +30,7 @@ public static partial class ZKConstants
 
     /// <summary>
     /// A unit appears only once the duration is longer than it: an hour reads as 60 minutes. The abbreviated form is
-    /// written with the units of the current language ("1d 2h", "1 T 2 Std.", "1日2時間"), and is held together by
+    /// written with the units of the current language ("1d 2h", "1 Tg. 2 Std.", "1日2時間"), and is held together by
     /// no-break spaces so that a line never splits it.
     /// </summary>
     public static string stringWithDurationAndStyle(
