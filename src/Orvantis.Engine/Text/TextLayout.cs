@@ -20,6 +20,8 @@ public sealed partial class TextLayout
     string? _text;
     TextStyle _style;
     Vector2 _box = new(float.NaN);
+    bool _eastAsian;
+    bool _japanese;
 
     public string PlainText { get; private set; } = "";
     public IReadOnlyList<TextLink> Links => _links;
@@ -90,13 +92,13 @@ public sealed partial class TextLayout
             if (_count > 0)
             {
                 ref var previous = ref _letters[_count - 1];
-                letter.MayStartLine = LineBreaks.Allowed(previous.Codepoint, letter.Codepoint);
                 if (previous.Face == letter.Face && previous.Visible && letter.Visible)
                     previous.Advance += letter.Face.Kerning(previous.Codepoint, letter.Codepoint);
             }
             _letters[_count++] = letter;
             index += rune.Utf16SequenceLength;
         }
+        (_eastAsian, _japanese) = LineBreaks.Mark(_letters.AsSpan(0, _count));
     }
 
     Letter LetterFor(Rune rune, int index, Markup markup)
@@ -163,40 +165,89 @@ public sealed partial class TextLayout
         _lines.Clear();
         Extent = Vector2.Zero;
         var wordsWhole = true;
-        var (start, lastBreak, x) = (0, 0, 0f);
+        var (start, lastBreak, lastCut, x) = (0, 0, 0, 0f);
         for (var i = 0; i < _count; i++)
         {
             ref var letter = ref _letters[i];
             if (letter.MayStartLine)
                 lastBreak = i;
+            if (letter.MayCut)
+                lastCut = i;
             var tooWide = _style.Wrap && letter.Visible && x + letter.Advance * letter.Size > _box.X + Tolerance;
             if (letter.Codepoint == '\n' || (tooWide && i > start))
             {
                 wordsWhole &= !tooWide || lastBreak > start;
+                // A word wider than the box breaks where its characters allow, or else where it must.
                 var end =
                     !tooWide ? i + 1
                     : lastBreak > start ? lastBreak
+                    : lastCut > start ? lastCut
                     : i;
+                if (!tooWide)
+                    start = CarryDown(start, i, size);
                 AddLine(start, end, size);
                 (start, i, x) = (end, end - 1, 0);
             }
             else
                 x += letter.Step;
         }
-        AddLine(start, _count, size);
+        AddLine(CarryDown(start, _count, size), _count, size);
         return wordsWhole;
     }
 
-    void AddLine(int start, int end, float emptySize)
+    /// <summary>
+    /// A paragraph's last line of one or two characters of Chinese or Japanese reads as a stray: it takes the word
+    /// before it down from the line above, if there is room.
+    /// </summary>
+    /// <returns>Where the last line starts now.</returns>
+    int CarryDown(int start, int end, float size)
     {
-        var (x, width, size) = (0f, 0f, end > start ? 0 : emptySize);
+        if (!_eastAsian || !_style.Wrap || _lines.Count == 0 || _lines[^1].End != start)
+            return start;
+        var above = _lines[^1];
+        if (_letters[start - 1].Codepoint == '\n')
+            return start;
+        var (shown, marks, eastAsian) = (0, 0, false);
+        foreach (ref var letter in _letters.AsSpan(start..end))
+        {
+            if (!letter.Visible)
+                continue;
+            shown++;
+            marks += LineBreaks.IsClosingMark(letter.Codepoint) ? 1 : 0;
+            eastAsian |= LineBreaks.IsIdeographic(letter.Codepoint);
+        }
+        // In Japanese a word is often two characters, in Chinese one.
+        if (!eastAsian || shown == 0 || (_japanese ? shown > 2 : shown - marks > 1))
+            return start;
+        var from = start - 1;
+        while (from > above.Start && !_letters[from].MayStartLine)
+            from--;
+        if (from == above.Start || WidthOf(from, end) > _box.X + Tolerance)
+            return start;
+        _lines.RemoveAt(_lines.Count - 1);
+        Extent = new Vector2(_lines.Count == 0 ? 0 : _lines.Max(line => line.Width), 0);
+        AddLine(above.Start, from, size);
+        return from;
+    }
+
+    float WidthOf(int start, int end)
+    {
+        var (x, width) = (0f, 0f);
         foreach (ref var letter in _letters.AsSpan(start..end))
         {
             if (!LineBreaks.IsSpace(letter.Codepoint))
                 width = x + letter.Advance * letter.Size;
             x += letter.Step;
-            size = MathF.Max(size, letter.Size);
         }
+        return width;
+    }
+
+    void AddLine(int start, int end, float emptySize)
+    {
+        var size = end > start ? 0 : emptySize;
+        foreach (ref var letter in _letters.AsSpan(start..end))
+            size = MathF.Max(size, letter.Size);
+        var width = WidthOf(start, end);
         var face = _style.Font.Face;
         var top = _lines.Count == 0 ? 0 : _lines[^1].Top + _lines[^1].Height * _style.LineSpacing;
         var line = new Line(start, end, 0, top, width, (face.Ascent + face.Descent) * size, face.Ascent * size);
@@ -260,6 +311,7 @@ public sealed partial class TextLayout
         public ushort Glyph;
         public bool Visible;
         public bool MayStartLine;
+        public bool MayCut;
         public Markup Markup;
         public float Advance;
         public float Spacing;

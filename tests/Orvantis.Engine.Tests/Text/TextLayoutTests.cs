@@ -13,6 +13,20 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("a\n\nb", "wide enough", "a\n|\n|b")]
     [InlineData("deep-space", "deep-sp", "deep-|space")]
     [InlineData("oooooo", "oooo", "oooo|oo")]
+    [InlineData("火星の居住コンプレックス", "火星の居住コンプレッ", "火星の居住|コンプレックス")]
+    [InlineData("ニュー・アーク", "ニュー・", "ニュー・|アーク")]
+    [InlineData("新しい火星", "新しい火", "新しい|火星")]
+    [InlineData("表示に切り替わります", "表示に切り替わりま", "表示に|切り替わります")]
+    [InlineData("採掘場を1基建設", "採掘場を1", "採掘場を|1基建設")]
+    [InlineData("探査機は無事に着きました。次へ", "探査機は無事に着きました。", "探査機は無事に|着きました。次へ")]
+    [InlineData("惑星を守ります！", "惑星を守りま", "惑星を|守ります！")]
+    [InlineData("請先存檔", "請先存", "請先|存檔")]
+    [InlineData("你取得了勝利", "你取得了勝", "你取得了|勝利")]
+    [InlineData("遊戲勝利。", "遊戲勝利", "遊戲|勝利。")]
+    [InlineData("然後選擇「加速建造」。", "然後選擇「加速", "然後選擇|「加速建造」。")]
+    [InlineData("海拔 9 公里", "海拔 9", "海拔 |9 公里")]
+    [InlineData("进入第3阶段", "进入第3阶", "进入|第3阶段")]
+    [InlineData("Sélectionnez « Recherche »", "Sélectionnez « Rech", "Sélectionnez |« Recherche »")]
     [InlineData("惑星改造計画", "惑星改造", "惑星改造|計画")]
     [InlineData("惑星改造。完", "惑星改造", "惑星改|造。完")]
     [InlineData("惑星改「造」", "惑星改造", "惑星改|「造」")]
@@ -30,7 +44,10 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("新しい都市「ニュー・アーク」が完成しました！人口は12,500人、Orvantis最大の街です。")]
     [InlineData("欢迎来到《Orvantis》！火星的人口已达到12500人……你的城市“新方舟”正在发展（第3阶段）。")]
     [InlineData("您的城市「新方舟」人口已達12,500人，是Mars上最大的城市！溫度：-63°C。")]
-    public void East_asian_lines_never_split_a_latin_word_or_a_number_nor_start_on_a_closing_mark(string text)
+    [InlineData("宇宙港建設計画区域の居住コンプレックス・ファクトリー・ステーションでありがとうございました。")]
+    public void East_asian_lines_fit_their_box_and_never_split_a_latin_word_or_a_number_nor_start_on_a_closing_mark(
+        string text
+    )
     {
         const string closing = "、。，．・：；？！ー…）」』》”’%°";
         // Narrower than its widest unbreakable run, a line must cut it: no run of these is wider than this one.
@@ -38,7 +55,10 @@ public sealed class TextLayoutTests : IDisposable
         var total = TextLayout.Measure(text, Plain).X;
         for (var width = widest + 1; width < total; width += 3)
         {
-            var starts = LayOut(text, Plain, width, 500).Lines.Skip(1).Select(line => line.Start).ToList();
+            var lines = LayOut(text, Plain, width, 500).Lines;
+            var starts = lines.Skip(1).Select(line => line.Start).ToList();
+
+            Assert.All(lines, line => Assert.InRange(line.Width, 0, width + 0.01f));
 
             Assert.NotEmpty(starts);
             Assert.All(
