@@ -182,6 +182,9 @@ public sealed partial class Node : IRoutineOwner
 
     public void DestroyChildren()
     {
+        // The children of a destroyed node went with it, though it still lists them.
+        if (IsDestroyed)
+            return;
         while (_children.Count > 0)
             _children[^1].DestroyNow();
     }

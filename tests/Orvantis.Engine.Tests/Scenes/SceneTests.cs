@@ -52,6 +52,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Clearing_a_view_that_has_gone_with_its_screen_ends_at_once()
+    {
+        var screen = new Node("Screen");
+        var page = new Node("Page", screen);
+        var row = new Node("Row", page);
+        screen.DestroyNow();
+
+        // A late answer to a popup may redraw a page of a screen that has been closed.
+        page.DestroyChildren();
+
+        Assert.True(row.IsDestroyed && page.IsDestroyed);
+    }
+
+    [Fact]
     public void Rectangles_count_y_upwards_and_follow_their_anchors()
     {
         var canvas = Node.With<Canvas>().Node;
