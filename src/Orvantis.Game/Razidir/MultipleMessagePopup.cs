@@ -11,6 +11,9 @@ public sealed class MultipleMessagePopup : BasePopup
 
     public IReadOnlyList<string> messages { get; private set; } = [];
 
+    /// <summary>The popup's title, translated; the pages speak for themselves, so it has no bar to show it in.</summary>
+    public string title { get; private set; } = "";
+
     /// <summary>How many pages have been started.</summary>
     public int currentMessage { get; private set; }
 
@@ -33,11 +36,12 @@ public sealed class MultipleMessagePopup : BasePopup
 
     public bool hasFinishedTyping => _page.HasCompleted();
 
-    public void Init(Placement frame, IEnumerable<string> entries, Sprite? sprite)
+    public void Init(Placement frame, string title, IEnumerable<string> entries, Sprite? sprite)
     {
         Init(frame);
         RemoveTitleBar();
         background.Color = Color.Clear;
+        this.title = OVLocalization.stringForKey(title);
         messages = [.. entries.Select(entry => OVLocalization.stringForKey(entry))];
 
         var (panel, theme) = (display.Node, Razidir.instance);

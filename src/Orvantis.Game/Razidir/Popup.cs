@@ -72,7 +72,7 @@ public sealed class Popup : BasePopup
         if (_buttonGroup is null)
         {
             _buttonGroup = Razidir.AddHorizontalLayoutGroup(ScreenPosition.Fill, Panel);
-            _buttonGroup.ControlWidth = shareWidth;
+            (_buttonGroup.ControlWidth, _buttonGroup.ExpandWidth) = (shareWidth, shareWidth);
         }
         return _buttonGroup.Node;
     }

@@ -79,13 +79,14 @@ public sealed partial class Razidir
     /// <param name="entries">The text keys of the pages.</param>
     public static MultipleMessagePopup AddMultipleMessagePopup(
         Placement frame,
+        string title,
         IEnumerable<string> entries,
         string? image = null,
         Node? parent = null
     )
     {
         var popup = AddEmpty("MultipleMessagePopup", parent ?? GetCanvas().Node).Add<MultipleMessagePopup>();
-        popup.Init(frame, entries, LoadSprite(image));
+        popup.Init(frame, title, entries, LoadSprite(image));
         return popup;
     }
 

@@ -251,7 +251,7 @@ public sealed partial class Razidir
                 {
                     Text = text,
                     Alignment = TextAlignment.UpperLeft,
-                    BestFit = false,
+                    BestFit = true,
                 }
             )
         );
@@ -261,14 +261,7 @@ public sealed partial class Razidir
 
     public static RowLayout AddHorizontalLayoutGroup(Placement frame, Node? parent = null) =>
         AddEmpty(frame, parent, "HorizontalLayoutGroup")
-            .Add(
-                new RowLayout
-                {
-                    Spacing = LayoutSpacing,
-                    ChildAlignment = TextAlignment.MiddleCenter,
-                    ExpandWidth = true,
-                }
-            );
+            .Add(new RowLayout { Spacing = LayoutSpacing, ChildAlignment = TextAlignment.MiddleCenter });
 
     public static GridLayout AddGridLayoutGroup(Placement frame, Node? parent, int numberOfRows, int numberOfColumbs)
     {

@@ -148,10 +148,18 @@ public sealed class RazidirTable(
     void Populate(Vector2 offset, float restoreX, float restoreY)
     {
         ClearCells();
+        var holders = new List<Node>();
         for (int section = 0, sections = NumberOfSections(); section < sections; section++)
-            AddSection(section);
+            AddSection(section, holders);
         if (tableType != TableType.Grid)
             layoutGroup.Padding = TablePadding();
+        // Once the cells are in, each filled section is closed with one more gap below its last row.
+        for (var section = 0; section < holders.Count; section++)
+            if (holders[section].Children.Count > 0)
+                holders[section].Get<GridLayout>()!.Padding = holders[section].Get<GridLayout>()!.Padding with
+                {
+                    Bottom = GridCellSpacing(this, section).Y,
+                };
 
         content.LayOutNow();
         if (restoreX != NoRestore)
@@ -165,13 +173,15 @@ public sealed class RazidirTable(
                     cell.AddOutline();
     }
 
-    void AddSection(int section)
+    void AddSection(int section, List<Node> holders)
     {
         var count = NumberOfCellsInSection(section);
         if (AddCell(new(section, 0), content, isHeader: true) is { } header)
             cells.Add(header);
 
-        var parent = tableType == TableType.Grid ? AddGridHolder(section) : content;
+        var parent = content;
+        if (tableType == TableType.Grid)
+            holders.Add(parent = AddGridHolder(section));
         if (tableType != TableType.Grid)
             layoutGroup.Spacing = CellSpacing(this, section);
         for (var id = 0; id < count; id++)
@@ -183,13 +193,14 @@ public sealed class RazidirTable(
         var holder = Razidir.AddImage((0, 0, Node.Width(), 0), content);
         holder.Node.Name = $"GridSection{section}";
         holder.Color = gridBackgroundColor;
+        var cellSize = CellSize(section);
         var gap = GridCellSpacing(this, section);
         holder.Node.Add(
             new GridLayout
             {
-                CellSize = CellSize(section),
+                CellSize = cellSize,
                 Spacing = gap,
-                Padding = new(0, gap.Y, 0, gap.Y),
+                Padding = new(0, MathF.Truncate(gap.Y), 0, 0),
                 ChildAlignment = TextAlignment.UpperCenter,
             }
         );
@@ -201,9 +212,6 @@ public sealed class RazidirTable(
     RazidirTableCell? AddCell(IndexPath path, Node parent, bool isHeader)
     {
         var size = isHeader ? HeaderSize(path.section) : CellSize(path.section);
-        if (isHeader && (size.X == 0 || size.Y == 0))
-            return null;
-
         var node = new Node(isHeader ? $"Header {path.section}" : $"Cell {path}", parent).Place(
             Vector2.UnitY,
             Vector2.Zero,
@@ -215,6 +223,12 @@ public sealed class RazidirTable(
             : dataSource.PopulateCellAtIndexPath(this, path, blank);
         if (filled != blank)
             node.DestroyNow();
+        // A header with no room is asked for all the same, then left out.
+        if (isHeader && filled is { width: var width, height: var height } && (width == 0 || height == 0))
+        {
+            filled.Node.DestroyNow();
+            return null;
+        }
         filled?.Node.SetParent(parent);
         return filled ?? (isHeader ? null : RazidirTableCell.Placeholder(this, parent));
     }

@@ -211,6 +211,30 @@ public sealed class AppShellTests
     }
 
     [Fact]
+    public void The_flat_title_globes_sit_a_hair_apart_and_the_archives_wait_for_an_article_to_be_picked()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        OVArchiver.Save(true, OVConstants.OVFlatEarthEnabled);
+        ControlPanelManager.Instance.returnToMainMenu();
+        app.Step();
+
+        Assert.Equal(
+            [Vector3.Zero, new Vector3(0.01f, 0, 0)],
+            Stage.FindAll<WorldSphere>().Select(globe => globe.planetSphere.WorldPosition)
+        );
+
+        app.Advance(6);
+        app.Tap("TitleButton");
+        app.Advance(1);
+        app.Tap("ARCHIVES");
+        app.Advance(1);
+        const string Opening = "Nobody has ever terraformed a planet.";
+        Assert.False(app.Shows(Opening));
+        app.Tap("1. Introduction");
+        Assert.True(app.Shows(Opening));
+    }
+
+    [Fact]
     public void An_updater_runs_its_action_every_frame_while_it_plays()
     {
         using var app = new UiDriver();

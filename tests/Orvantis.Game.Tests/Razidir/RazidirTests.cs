@@ -56,8 +56,14 @@ public sealed class RazidirTests : IDisposable
     public void Pages_are_typed_inside_their_panel_and_complete_before_the_closing_tap()
     {
         var completions = 0;
-        var popup = Razidir.AddMultipleMessagePopup((10, 30, 300, 80), [new string('a', 200), "Second page"]);
+        var popup = Razidir.AddMultipleMessagePopup(
+            (10, 30, 300, 80),
+            "Statistics",
+            [new string('a', 200), "Second page"]
+        );
         popup.completionBlock = () => completions++;
+        // The title is kept, but only the pages are shown.
+        Assert.Equal(("Statistics", false), (popup.title, _app.Shows("Statistics")));
         var page = popup.Node.Find("summary")!.ScreenRect;
         Assert.True(
             popup.display.Node.ScreenRect.Contains(page.Min) && popup.display.Node.ScreenRect.Contains(page.Max)
@@ -335,9 +341,60 @@ public sealed class RazidirTests : IDisposable
     }
 
     [Fact]
+    public void A_table_asks_its_source_in_a_fixed_order_and_drops_a_header_with_no_room_after_asking_for_it()
+    {
+        // Two cells in section 0; section 1 is empty and its header has no room.
+        (bool grid, string asked)[] cases =
+        [
+            (
+                false,
+                "Sections, Cells 0, Header size 0, Header 0, Spacing 0, Cell size 0, Cell 0:0, Cell size 0, Cell 0:1, "
+                    + "Cells 1, Header size 1, Header 1, Spacing 1, Padding"
+            ),
+            (
+                true,
+                "Sections, Cells 0, Header size 0, Header 0, Cell size 0, Grid spacing 0, Cell size 0, Cell 0:0, "
+                    + "Cell size 0, Cell 0:1, Cells 1, Header size 1, Header 1, Cell size 1, Grid spacing 1, Grid spacing 0"
+            ),
+        ];
+        foreach (var (grid, asked) in cases)
+        {
+            var source = new Asking();
+            var table = grid
+                ? Razidir.AddGridTableAndPopulate((0, 0, 400, 400), source, null)
+                : Razidir.AddVerticalTableAndPopulate((0, 0, 400, 400), source, null);
+
+            Assert.Equal(asked, string.Join(", ", source.Asked));
+            Assert.Equal(
+                (true, false),
+                (table.GetCell(new(0, 0), true) is not null, table.GetCell(new(1, 0), true) is not null)
+            );
+            table.Node.DestroyNow();
+        }
+    }
+
+    [Fact]
+    public void A_scrolling_text_fits_its_letters_and_a_row_keeps_fixed_children_together_in_its_middle()
+    {
+        var scroll = Razidir.AddSimpleScrollView((0, 0, 200, 100), null, "Words to read");
+        Assert.True(scroll.Content!.Get<Label>()!.BestFit);
+
+        var row = Razidir.AddHorizontalLayoutGroup((0, 0, 400, 40));
+        row.ControlWidth = false;
+        foreach (var name in (string[])["Left", "Right"])
+            Razidir.AddEmpty((0, 0, 100, 40), row.Node, name);
+        row.Node.LayOutNow();
+        // 400 wide, two of 100 and a gap of 5: 97.5 to spare on either side.
+        Assert.Equal(
+            [97.5f, 202.5f],
+            row.Node.Children.Select(child => child.AnchoredPosition.X - child.Size.X * child.Pivot.X)
+        );
+    }
+
+    [Fact]
     public void A_page_is_typed_a_few_letters_a_frame_and_each_page_is_reported_once_done()
     {
-        var popup = Razidir.AddMultipleMessagePopup((10, 30, 300, 80), ["Ten chars!", "Next"]);
+        var popup = Razidir.AddMultipleMessagePopup((10, 30, 300, 80), "Pages", ["Ten chars!", "Next"]);
         var typed = new List<string>();
         for (var frame = 0; frame < 4; frame++)
         {
@@ -382,6 +439,43 @@ public sealed class RazidirTests : IDisposable
         var (rect, outer) = (node.ScreenRect, ancestor.ScreenRect);
         var scale = outer.Width / ancestor.Width();
         return new(Vector2.Round((rect.Min - outer.Min) / scale), Vector2.Round(rect.Size / scale));
+    }
+
+    sealed class Asking : IRazidirTableDataController, IRazidirTableSpacingController
+    {
+        public List<string> Asked { get; } = [];
+
+        public int NumberOfSections(RazidirTable table) => Ask("Sections", 2);
+
+        public int NumberOfCellsInSection(RazidirTable table, int section) =>
+            Ask($"Cells {section}", section == 0 ? 2 : 0);
+
+        public Vector2 SizeOfCells(RazidirTable table, int section) => Ask($"Cell size {section}", new Vector2(100));
+
+        public Vector2 SizeOfHeader(RazidirTable table, int section) =>
+            Ask($"Header size {section}", section == 0 ? new Vector2(200, 30) : new Vector2(200, 0));
+
+        public RazidirTableCell PopulateHeaderForSection(RazidirTable table, int section, RazidirTableCell header) =>
+            Ask($"Header {section}", header);
+
+        public RazidirTableCell PopulateCellAtIndexPath(
+            RazidirTable table,
+            IndexPath indexPath,
+            RazidirTableCell cell
+        ) => Ask($"Cell {indexPath.section}:{indexPath.id}", cell);
+
+        public float CellSpacing(RazidirTable table, int section) => Ask($"Spacing {section}", 4f);
+
+        public Vector2 GridCellSpacing(RazidirTable table, int section) =>
+            Ask($"Grid spacing {section}", new Vector2(6));
+
+        public Padding TablePadding() => Ask("Padding", default(Padding));
+
+        T Ask<T>(string question, T answer)
+        {
+            Asked.Add(question);
+            return answer;
+        }
     }
 
     sealed class Source

@@ -98,6 +98,26 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Back_from_a_city_the_globe_faces_it_at_once()
+    {
+        using var app = Start();
+        var city = app.Game.cities[0];
+        app.Tap(HexMenu.Population);
+        app.Tap(city.name);
+        app.Tap($"Examine {city.name}");
+        app.Advance(1);
+        Assert.NotEqual(SceneNames.Main, app.SceneName);
+
+        app.Back();
+        var globe = ScreenController.Active<GameViewController>()!.Planet.Globe;
+        Assert.True(
+            Quaternion.Dot(globe.planetSphere.WorldRotation, Node.Euler(0, WorldSphere.HeadingOf(city), 0))
+                is > 0.9999f
+                    or < -0.9999f
+        );
+    }
+
+    [Fact]
     public void An_open_view_lines_the_hexagons_up_under_the_date()
     {
         using var app = Start();

@@ -2,19 +2,24 @@ namespace Orvantis.Dev.Gallery;
 
 // One small scene for each part of the Razidir toolkit. Open one with `./dev scene NAME`.
 
-/// <summary>A demo scene, which names itself in its bottom right corner.</summary>
-internal abstract class RazidirViewController : ScreenController
+/// <summary>
+/// The base of the demo scenes. Opened by itself, in a development run, it names itself in its bottom right corner;
+/// each demo builds its own elements instead.
+/// </summary>
+internal class RazidirViewController : ScreenController
 {
     protected const string Picture = "Zone_0";
 
-    protected sealed override void Build()
+    protected sealed override void Build() => Demonstrate();
+
+    protected virtual void Demonstrate()
     {
-        Demonstrate();
-        var name = Razidir.AddText((0, 0, ScreenWidth - 4, 14), null, GetType().Name, TextAlignment.LowerRight);
+        if (!Razidir.instance.isDebug)
+            return;
+        var width = Razidir.GetSafeArea().Width();
+        var name = Razidir.AddText((0, 0, width, 14), null, GetType().Name, TextAlignment.LowerRight);
         (name.Color, name.Shadow) = (Color.White, new TextShadow(Color.Black, new(1, -1)));
     }
-
-    protected abstract void Demonstrate();
 }
 
 internal sealed class CountDownTimerViewController : RazidirViewController
@@ -164,53 +169,89 @@ internal sealed class MultipleMessagePopupViewController : RazidirViewController
         "Go ahead and spend your first Culture Point on Independence, by tapping on that section.",
     ];
 
-    protected override void Demonstrate() => Razidir.AddMultipleMessagePopup((10, 30, 300, 80), Pages);
+    protected override void Demonstrate() => Razidir.AddMultipleMessagePopup((10, 30, 300, 80), "hit me", Pages);
 }
 
-internal abstract class TableDemo(int sections, int cells, Vector2 cellSize, Vector2 headerSize)
+internal sealed class TablesViewControllerDemo
     : RazidirViewController,
         IRazidirTableDataController,
         IRazidirTableResponder
 {
-    static readonly Color HeaderColor = new(0.05f, 0.15f, 0.4f);
+    static readonly string[] Pictures = ["Zone_1", "Zone_0", "Zone_2"];
 
-    public int NumberOfSections(RazidirTable table) => sections;
+    // Counted over every visit to the demo, so only the first three cells ever filled are dressed.
+    static int _filled = 1;
 
-    public int NumberOfCellsInSection(RazidirTable table, int section) => cells;
+    public int NumberOfSections(RazidirTable table) => 1;
 
-    public Vector2 SizeOfCells(RazidirTable table, int section) => cellSize;
+    public int NumberOfCellsInSection(RazidirTable table, int section) => 3;
 
-    public Vector2 SizeOfHeader(RazidirTable table, int section) => headerSize;
+    public Vector2 SizeOfCells(RazidirTable table, int section) => new(200, 50);
 
-    public RazidirTableCell PopulateHeaderForSection(RazidirTable table, int section, RazidirTableCell header)
-    {
-        header.SetBackground(HeaderColor);
-        return Captioned(header);
-    }
+    public Vector2 SizeOfHeader(RazidirTable table, int section) => Vector2.Zero;
+
+    public RazidirTableCell? PopulateHeaderForSection(RazidirTable table, int section, RazidirTableCell header) => null;
 
     public RazidirTableCell PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
     {
-        cell.AddImage($"Zone_{indexPath.id % 6}");
-        return Captioned(cell);
+        cell.SetBackground(TableColors.Blue);
+        if (_filled <= Pictures.Length)
+        {
+            cell.AddSubtitle("Test subtitle");
+            cell.AddImage(Pictures[_filled++ - 1]);
+            cell.AddTitle("Test title");
+        }
+        return cell;
     }
 
     public void DidSelectCellAtIndexPath(RazidirTable table, IndexPath indexPath) =>
         Log.Info($"you pressed cell {indexPath.section} {indexPath.id}");
 
-    static RazidirTableCell Captioned(RazidirTableCell cell)
+    // Left empty until something reloads it.
+    protected override void Demonstrate() =>
+        Razidir.AddVerticalTable((50, 50, 200, 300), this, this, null, true, TextAlignment.UpperLeft);
+}
+
+internal sealed class GridLayoutViewController
+    : RazidirViewController,
+        IRazidirTableDataController,
+        IRazidirTableResponder
+{
+    public int NumberOfSections(RazidirTable table) => 20;
+
+    public int NumberOfCellsInSection(RazidirTable table, int section) => 10;
+
+    public Vector2 SizeOfCells(RazidirTable table, int section) => new(100);
+
+    public Vector2 SizeOfHeader(RazidirTable table, int section) => new(200, 30);
+
+    public RazidirTableCell PopulateHeaderForSection(RazidirTable table, int section, RazidirTableCell header)
+    {
+        header.AddSubtitle("Test subtitle");
+        header.SetBackground(TableColors.Blue);
+        header.AddTitle("Test title");
+        return header;
+    }
+
+    public RazidirTableCell PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
     {
         cell.AddSubtitle("Test subtitle");
         cell.AddTitle("Test title");
+        cell.AddImage(Picture);
+        cell.SetBackground(TableColors.Yellow);
         return cell;
     }
+
+    public void DidSelectCellAtIndexPath(RazidirTable table, IndexPath indexPath) =>
+        Log.Info($"you pressed cell {indexPath.section} {indexPath.id}");
+
+    // Left empty until something reloads it.
+    protected override void Demonstrate() =>
+        Razidir.AddGridTable((0, 0, 400, ScreenHeight), this, this, null, TextAlignment.UpperLeft);
 }
 
-internal sealed class TablesViewControllerDemo() : TableDemo(1, 3, new(200, 50), Vector2.Zero)
+static class TableColors
 {
-    protected override void Demonstrate() => Razidir.AddVerticalTableAndPopulate((50, 50, 200, 300), this, this);
-}
-
-internal sealed class GridLayoutViewController() : TableDemo(20, 10, new(100, 100), new(200, 40))
-{
-    protected override void Demonstrate() => Razidir.AddGridTableAndPopulate((0, 0, 400, ScreenHeight), this, this);
+    public static readonly Color Blue = new(0.1f, 0.25f, 0.75f);
+    public static readonly Color Yellow = new(0.95f, 0.8f, 0.15f);
 }

@@ -20,6 +20,9 @@ public sealed partial class GameViewController : ScreenController
     ManagementView? _view;
     PlanetView? _planetView;
 
+    /// <summary>The site last opened from the cities list; the globe faces it again when the player comes back.</summary>
+    public static OVSite? selectedCity { get; set; }
+
     public PlanetStage Planet { get; private set; } = null!;
     public ShipManager shipManager { get; private set; } = null!;
     public HeaderBar Header { get; private set; } = null!;
@@ -116,6 +119,13 @@ public sealed partial class GameViewController : ScreenController
             app.hexButtonLastTapped = null;
 
         Planet = Node.Add(new PlanetStage(Game));
+        // Back from a site's own screen, the globe still faces the site, and spins on from there.
+        if (selectedCity is { } city && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(city))
+        {
+            var spin = Planet.Globe.RotationSpeed;
+            Planet.TurnTo(city, animated: false);
+            Planet.Globe.RotationSpeed = spin;
+        }
         AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
         Node.Add(new GlobeWheel(Planet, HomeClosestZoom));
         _stats = new(mainCanvas, PriorityTapped);

@@ -127,8 +127,16 @@ public sealed class PlanetStage(OVGame game) : Component
         Globe.Move(Vector3.Clamp(place, home - reach, home + reach));
     }
 
-    public void TurnTo(OVSite site) =>
-        StartRoutine(Globe.animateRotation(new(0, WorldSphere.HeadingOf(site), 0), 0.5f));
+    /// <summary>Stops the spin and brings the site round to face the viewer, over half a second or at once.</summary>
+    public void TurnTo(OVSite site, bool animated = true)
+    {
+        Globe.RotationSpeed = 0;
+        var heading = new Vector3(0, WorldSphere.HeadingOf(site), 0);
+        if (animated)
+            StartRoutine(Globe.animateRotation(heading, 0.5f));
+        else
+            Globe.planetSphere.WorldRotation = Node.Euler(heading.X, heading.Y, heading.Z);
+    }
 
     protected override void OnCreate()
     {

@@ -22,7 +22,8 @@ internal sealed class ArchiveReader
         UIKit.setLabelSize(_text, 11);
 
         _list = Node.With<MainMenuArchiveTableViewController>();
-        _list.RowHeight = height / Articles.All.Count;
+        // Nothing is open until the player picks an article.
+        (_list.RowHeight, _list.OpenRow) = (height / Articles.All.Count, -1);
         _list.SetupTableView(0, 0, left, height, page);
         _list.Selected += path =>
         {
@@ -37,7 +38,6 @@ internal sealed class ArchiveReader
                 }
             );
         };
-        Show(0);
     }
 
     void Show(int row)

@@ -9,6 +9,7 @@ public sealed class MainMenu : ScreenController
     const float PageFade = 0.25f;
     const float HeadingHeight = 50;
     const float WidestLetterSpacing = 25;
+    const float FlatPlanetSeparation = 0.01f;
 
     Node _shown = null!;
     bool _isPageOpen;
@@ -49,6 +50,9 @@ public sealed class MainMenu : ScreenController
             globe.UseFullMaps();
             globe.Resize(1.75f);
             (globe.RotationSpeed, globe.planetSphere.Layer) = (3, layer);
+            // Flattened, the living half stands a hair to the right of the barren one.
+            if (globe.flatPlanetEnabled)
+                globe.Move(new(side * FlatPlanetSeparation, 0, 0));
             return globe;
         }
     }

@@ -25,7 +25,7 @@ internal sealed class CitiesView : ManagementView
         _list = AddList<SitesListTableViewController>(Select, flush: true);
         _examine = UIKit
             .addOVButton(Half + 20, Root.height() - 54, Half - 40, 34, Root)
-            .Titled("", () => SiteNavigation.Examine(_selected!));
+            .Titled("", () => SiteNavigation.Examine(GameViewController.selectedCity = _selected!));
 
         Tutorial.showTutorialStep(
             TutorialStep.CitiesSection,
