@@ -8,6 +8,7 @@ internal sealed class RandomInputTrial : ISoakTrial
 {
     const int Runs = 100;
     const int ActsPerRun = 2000;
+    const int MostGamesAtOnce = 4;
 
     public IEnumerable<Measurement> Run(double share)
     {
@@ -16,9 +17,10 @@ internal sealed class RandomInputTrial : ISoakTrial
             ? [only]
             : [.. Enumerable.Range(0, Math.Max(1, (int)(Runs * share)))];
         var (faults, scenes) = (new ConcurrentDictionary<string, int>(), new ConcurrentDictionary<string, bool>());
+        // The games share this process and the heap limit of one game, and each holds the maps of the globes it shows.
         Parallel.ForEach(
             seeds,
-            new() { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) },
+            new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, MostGamesAtOnce) },
             seed =>
             {
                 var player = new RandomPlayer(seed);
