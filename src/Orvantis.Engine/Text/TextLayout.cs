@@ -128,9 +128,13 @@ public sealed partial class TextLayout
             (letter.Glyph, letter.Advance) = letter.Face.Glyph(rune.Value);
             letter.Visible = true;
         }
-        letter.Spacing = letter.Advance > 0 ? _style.LetterSpacing / 100 : 0;
+        // Chinese, Japanese and Korean are set solid: wide spacing, which suits a Latin heading, breaks their words apart.
+        letter.Spacing = letter.Advance > 0 && !IsSetSolid(rune.Value) ? _style.LetterSpacing / 100 : 0;
         return letter;
     }
+
+    static bool IsSetSolid(int codepoint) =>
+        LineBreaks.IsIdeographic(codepoint) || codepoint is >= 0xAC00 and <= 0xD7AF or >= 0x1100 and <= 0x11FF;
 
     static bool IsInvisible(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format

@@ -115,6 +115,17 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData("火星")]
+    [InlineData("研究セクション")]
+    [InlineData("생물권")]
+    public void Chinese_Japanese_and_Korean_are_set_solid_whatever_the_spacing(string heading) =>
+        Assert.Equal(
+            TextLayout.Measure(heading, Plain).X,
+            TextLayout.Measure(heading, Plain with { LetterSpacing = 50 }).X,
+            2
+        );
+
+    [Theory]
     [InlineData("<b>a<color=#f00>b</b>c</color>", "abc")]
     [InlineData("<size=20>a</size><SIZE=50%>b", "ab")]
     [InlineData("1 < 2 <b>and</b> 3 > 2", "1 < 2 and 3 > 2")]
