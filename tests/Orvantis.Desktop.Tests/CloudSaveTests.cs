@@ -205,20 +205,7 @@ public sealed class CloudSaveTests : IDisposable
     public void A_copy_with_torn_metadata_that_holds_more_games_still_raises_the_warning_with_the_cloud_id()
     {
         using var app = Device("Mars");
-        var mars = app.Game;
-        var others = new List<string>();
-        foreach (var planet in (string[])["Venus", "Titan"])
-        {
-            var other = Worlds.NewGame(planet);
-            other.SaveGame();
-            others.Add(other.gameID);
-        }
-        CurrentGame.Value = mars;
-        SignIn(app);
-        Upload(app);
-        Assert.Equal("3", ReadMetadata()["savedGames"]);
-        foreach (var id in others)
-            OVArchiver.DeleteGame(id);
+        UploadThreeGamesAndKeepOne(app);
         File.WriteAllText(MetadataPath, "{ torn");
 
         Settle(app);
@@ -297,18 +284,7 @@ public sealed class CloudSaveTests : IDisposable
     public void A_restore_that_fails_answers_the_player_who_asked_for_the_upload()
     {
         using var app = Device("Mars");
-        var mars = app.Game;
-        var others = new List<string>();
-        foreach (var planet in (string[])["Venus", "Titan"])
-        {
-            var other = Worlds.NewGame(planet);
-            other.SaveGame();
-            others.Add(other.gameID);
-        }
-        CurrentGame.Value = mars;
-        SignIn(app);
-        Upload(app);
-        others.ForEach(OVArchiver.DeleteGame);
+        UploadThreeGamesAndKeepOne(app);
         File.WriteAllBytes(ZipPath, Damaged(File.ReadAllBytes(ZipPath), "cut off"));
 
         Settle(app);
@@ -468,5 +444,24 @@ public sealed class CloudSaveTests : IDisposable
         });
         Settle(app);
         return app;
+    }
+
+    // Venus and Titan go to the cloud beside Mars and are then deleted here, so that the cloud holds more than this
+    // computer does.
+    void UploadThreeGamesAndKeepOne(TestApp app)
+    {
+        var mars = app.Game;
+        var others = new List<string>();
+        foreach (var planet in (string[])["Venus", "Titan"])
+        {
+            var other = Worlds.NewGame(planet);
+            other.SaveGame();
+            others.Add(other.gameID);
+        }
+        CurrentGame.Value = mars;
+        SignIn(app);
+        Upload(app);
+        Assert.Equal("3", ReadMetadata()["savedGames"]);
+        others.ForEach(OVArchiver.DeleteGame);
     }
 }

@@ -91,23 +91,11 @@ static class RecordDigest
     }
 
     /// <summary>Holds back the closing brace, so that the seal can go in before it.</summary>
-    sealed class Sealing(Stream inner) : Stream
+    sealed class Sealing(Stream inner) : HashingStream(reads: false)
     {
-        readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         byte? _held;
         bool _hasMembers;
         bool _opened;
-
-        public override bool CanRead => false;
-        public override bool CanSeek => false;
-        public override bool CanWrite => true;
-        public override long Length => throw new NotSupportedException();
-
-        public override long Position
-        {
-            get => throw new NotSupportedException();
-            set => throw new NotSupportedException();
-        }
 
         public override void Write(ReadOnlySpan<byte> buffer)
         {
@@ -151,38 +139,15 @@ static class RecordDigest
         public override void Flush() => inner.Flush();
 
         public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
-
-        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
-
-        public override void SetLength(long value) => throw new NotSupportedException();
-
-        protected override void Dispose(bool disposing)
-        {
-            if (disposing)
-                _hash.Dispose();
-            base.Dispose(disposing);
-        }
     }
 
     /// <summary>Hashes all but the last bytes read, which may be the seal, and checks them at the end.</summary>
-    sealed class CheckingStream(Stream inner) : Stream
+    sealed class CheckingStream(Stream inner) : HashingStream(reads: true)
     {
-        readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         readonly byte[] _tail = new byte[SealLength];
         int _tailLength;
         long _total;
         bool _ended;
-
-        public override bool CanRead => true;
-        public override bool CanSeek => false;
-        public override bool CanWrite => false;
-        public override long Length => throw new NotSupportedException();
-
-        public override long Position
-        {
-            get => throw new NotSupportedException();
-            set => throw new NotSupportedException();
-        }
 
         public override int Read(Span<byte> buffer)
         {
@@ -229,11 +194,28 @@ static class RecordDigest
 
         public override void Flush() { }
 
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+    }
+
+    /// <summary>A stream one way through, that hashes what passes.</summary>
+    abstract class HashingStream(bool reads) : Stream
+    {
+        protected readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+
+        public override bool CanRead => reads;
+        public override bool CanSeek => false;
+        public override bool CanWrite => !reads;
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
         public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
 
         public override void SetLength(long value) => throw new NotSupportedException();
-
-        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
 
         protected override void Dispose(bool disposing)
         {
