@@ -13,7 +13,7 @@ public sealed class TourTests
         {
             var tour = TourCommand.Walk(folder, ["MainScreen"]);
             Assert.Empty(tour.Faults);
-            Assert.Empty(tour.Overflows);
+            Assert.Empty(tour.Clipped);
             Assert.True(tour.Pictures > 10, $"Only {tour.Pictures} pictures were taken");
         }
         finally

@@ -18,7 +18,11 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
 {
     // At the default UI size in a window of 1280 x 720 this is type of about ten pixels.
     const float SmallestReadableSize = 5.5f;
-    const string OverflowRemark = ": overflows: ";
+    const string ClippedFault = ": clipped: ";
+
+    // Best fit may shrink a text a little to keep it on its lines; below this share of the size it was given, a
+    // player sees it as smaller than its neighbours, and the text wants fewer words or room to wrap.
+    const float ShrinkFloor = 0.75f;
 
     TestApp? _app;
 
@@ -30,9 +34,8 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
     /// <summary>What deserves a look.</summary>
     public SortedSet<string> Remarks { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>The remarks on texts cut short by their frames.</summary>
-    public IEnumerable<string> Overflows =>
-        Remarks.Where(remark => remark.Contains(OverflowRemark, StringComparison.Ordinal));
+    /// <summary>The faults of texts cut short by their frames.</summary>
+    public IEnumerable<string> Clipped => Faults.Where(fault => fault.Contains(ClippedFault, StringComparison.Ordinal));
 
     public TextWatch? Texts { get; set; }
 
@@ -124,12 +127,34 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
             Remarks.Add($"{picture}: not looked up: {excerpt}");
         else if (Texts is not null && LeftInEnglish(text))
             Remarks.Add($"{picture}: in English: {excerpt}");
+        if (string.IsNullOrWhiteSpace(text))
+            return;
         if (label.Layout.Overflows && label is not ScrollingLabel)
-            Remarks.Add(picture + OverflowRemark + excerpt);
-        else if (label.FittedSize < SmallestReadableSize && !string.IsNullOrWhiteSpace(text))
+            Faults.Add(picture + ClippedFault + excerpt);
+        var full = FullSize(label);
+        if (label.FittedSize < ShrinkFloor * full)
+            Faults.Add(
+                FormattableString.Invariant(
+                    $"{picture}: shrunk to {100 * label.FittedSize / full:0}% of its size {full:0.#}: {excerpt}"
+                )
+            );
+        else if (label.FittedSize < SmallestReadableSize)
             Remarks.Add(FormattableString.Invariant($"{picture}: size {label.FittedSize:0.#}: {excerpt}"));
         if (language == Languages.Korean && OpenParticle.IsMatch(text))
             Faults.Add($"{picture}: a particle left in both forms: {excerpt}");
+    }
+
+    /// <summary>
+    /// The size a label's text is meant to have: the style's, or under best fit the size of one line that fills the
+    /// box's height when that is smaller, so that a label which only fills its box is not taken for shrunk.
+    /// </summary>
+    static float FullSize(Label label)
+    {
+        var natural = label.Style.NaturalSize;
+        if (!label.Style.BestFit)
+            return natural;
+        var line = Engine.Text.TextLayout.Measure("M", label.Style).Y;
+        return line > 0 ? MathF.Min(natural, natural * MathF.Abs(label.Node.Size.Y) / line) : natural;
     }
 
     [GeneratedRegex(@"이\(가\)|을\(를\)|은\(는\)|와\(과\)|과\(와\)|아\(야\)|\(으\)로|\(이\)")]
