@@ -15,10 +15,13 @@ public sealed class TextWatch
         OVLocalization.LookedUp += (key, text) =>
         {
             // Some widgets look up whatever they are given, which may be a finished text.
+            // English has no few or many form of a count: its plain form stands for them.
+            var english = OVLocalization.localizedStringList(Languages.English);
             if (
                 key.Any(char.IsLetter)
                 && !_results.Contains(key)
-                && !OVLocalization.localizedStringList(Languages.English).ContainsKey(key)
+                && !english.ContainsKey(key)
+                && !(PluralForms.Split(key) is { } form && english.ContainsKey(form.Key))
             )
                 Missing.Add(key);
             _results.Add(text);
