@@ -246,23 +246,36 @@ public class TextToolTests
         );
     }
 
+    const string ResearchTip = "Tap on it and click 'Research.'";
+    const string HurryTip = "Tap the new facility, and choose 'Hurry Construction'.";
+
     [Theory]
-    [InlineData("German", "Klicke darauf und dann auf „Forschung“.", true)]
-    [InlineData("German", "Klicke darauf und dann auf „Erforschen“.", false)]
-    [InlineData("Turkish", "Ona tıkla ve \"İncele\"ye tıkla.", true)]
-    [InlineData("Portuguese", "Clique nele e depois em “Pesquisar”.", false)]
-    public void A_tutorial_names_a_button_as_its_label_reads(string language, string value, bool faulted)
+    [InlineData("German", "Erforschen", ResearchTip, "Klicke darauf und dann auf „Forschung“.", true)]
+    [InlineData("German", "Erforschen", ResearchTip, "Klicke darauf und dann auf „Erforschen“.", false)]
+    [InlineData("Turkish", "Araştır", ResearchTip, "Ona tıkla ve \"İncele\"ye tıkla.", true)]
+    [InlineData("Portuguese", "Pesquisar", ResearchTip, "Clique nele e depois em “Pesquisar”.", false)]
+    [InlineData("Portuguese", "Pesquisa", ResearchTip, "Clique nele e depois em “Pesquisar”.", true)]
+    [InlineData("French", "Recherche", ResearchTip, "Cliquez dessus, puis sur «\u00a0Rechercher\u00a0».", true)]
+    [InlineData("French", "Rechercher", ResearchTip, "Cliquez dessus, puis sur «\u00a0Rechercher\u00a0».", false)]
+    [InlineData("Spanish", "Investigar", ResearchTip, "Haz clic en ella y luego en «Investigación».", true)]
+    [InlineData("French", "Accélérer", HurryTip, "Choisissez «\u00a0Accélérer la construction\u00a0».", true)]
+    [InlineData("French", "Accélérer", HurryTip, "Choisissez «\u00a0Accélérer\u00a0».", false)]
+    [InlineData("Spanish", "Acelerar", HurryTip, "Elige «Acelerar».", false)]
+    public void A_tutorial_names_a_button_as_its_label_reads(
+        string language,
+        string label,
+        string key,
+        string value,
+        bool faulted
+    )
     {
-        var label = new Dictionary<string, string>
-        {
-            ["German"] = "Erforschen",
-            ["Turkish"] = "Araştır",
-            ["Portuguese"] = "Pesquisar",
-        };
+        // The facility's button reads "Hurry"; only the popup it opens is headed "Hurry Construction".
         var table = new Dictionary<string, string>
         {
-            ["Research"] = label[language],
-            ["Tap on it and click 'Research.'"] = value,
+            ["Research"] = label,
+            ["Hurry"] = label,
+            ["Hurry Construction"] = label + " construction",
+            [key] = value,
         };
 
         var findings = TableRules

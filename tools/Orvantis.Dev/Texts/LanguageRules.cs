@@ -145,20 +145,27 @@ internal abstract partial class LanguageRules
 
     /// <summary>
     /// A text that asks the player to click a button by its label, where that label is a key of its own, names the
-    /// button as the table labels it, so that the player finds the word on the screen.
+    /// button as the table labels it, so that the player finds the word on the screen. Given the language's quote
+    /// marks, the label stands between them whole, as the button shows it ("Rechercher" does not name "Recherche"), and
+    /// a text whose English names a button otherwise than it reads names the button the player sees.
     /// </summary>
-    protected static IEnumerable<Finding> ButtonsNamedAsLabelled(IReadOnlyDictionary<string, string> table)
+    protected static IEnumerable<Finding> ButtonsNamedAsLabelled(
+        IReadOnlyDictionary<string, string> table,
+        (string Open, string Close)? quotes = null
+    )
     {
         foreach (var (key, value) in table)
         foreach (Match named in NamedButton.Matches(key))
+        {
+            var button = named.Groups["label"].Value;
+            if (quotes is not null)
+                button = Mends.ButtonsShownOtherwise.FirstOrDefault(shown => shown.Text == key).Button ?? button;
             if (
-                table.TryGetValue(named.Groups["label"].Value, out var label)
-                && !value.Contains(label, StringComparison.Ordinal)
+                table.TryGetValue(button, out var label)
+                && !value.Contains(quotes is var (open, close) ? open + label + close : label, StringComparison.Ordinal)
             )
-                yield return new(
-                    key,
-                    $"names the button \"{named.Groups["label"].Value}\" otherwise than its label \"{label}\""
-                );
+                yield return new(key, $"names the button \"{button}\" otherwise than its label \"{label}\"");
+        }
     }
 
     /// <summary>A button named in quotes right after the word that asks for a click.</summary>
@@ -276,6 +283,15 @@ internal static class Mends
         "Uploading images is unsupported on your platform.",
         "You are not signed into the cloud.",
         "Event is over. Stay tuned for the next one!",
+    ];
+
+    /// <summary>
+    /// Texts that name a button otherwise than the button reads, with the key of the label that the player sees there:
+    /// a facility under construction offers "Hurry", whose popup alone is headed "Hurry Construction".
+    /// </summary>
+    public static readonly (string Text, string Button)[] ButtonsShownOtherwise =
+    [
+        ("Tap the new facility, and choose 'Hurry Construction'.", "Hurry"),
     ];
 
     /// <summary>

@@ -120,6 +120,9 @@ internal sealed partial class French : LanguageRules
             );
     }
 
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table, ("«\u00a0", "\u00a0»"));
+
     [GeneratedRegex(@"[^\s\u00a0!?][!?:»]|«[^\s\u00a0]")]
     private static partial Regex UnspacedMark { get; }
 

@@ -100,5 +100,5 @@ internal sealed class Portuguese : LanguageRules
     }
 
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
-        ButtonsNamedAsLabelled(table);
+        ButtonsNamedAsLabelled(table, ("\u201c", "\u201d"));
 }

@@ -78,7 +78,7 @@ internal sealed partial class Spanish : LanguageRules
             (["Project Ishtar"], ["Proyecto Ishtar"]),
             (["governor", "Governor Card"], ["gobernador", "Carta de Gobernador"]),
             (["Level"], ["nivel"]),
-            (["research"], ["investigación"]),
+            (["research"], ["investigación", "investigar"]),
             (["mission"], ["misión"]),
             (["boost"], ["aumento"]),
             (["Tap"], ["Haz clic", "hacer clic"]),
@@ -105,6 +105,9 @@ internal sealed partial class Spanish : LanguageRules
         if (value.Count(letter => letter == '«') != value.Count(letter => letter == '»'))
             yield return new(key, "every « has its »");
     }
+
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table, ("«", "»"));
 
     [GeneratedRegex(@"(?<![0-9.,+\-])\b1 %(?:[0-9]+\$)?@")]
     private static partial Regex OneForArticle { get; }
