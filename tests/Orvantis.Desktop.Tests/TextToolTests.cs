@@ -49,6 +49,18 @@ public class TextToolTests
 
         Assert.Empty(Problems(Languages.English, english));
         Assert.Empty(Problems("German", new() { ["Build"] = "Bauen", ["%d spaces"] = "%d Plätze" }));
+        // Where one is the count 1 alone, its form may word the count: Italian says "mille", not "1 mila".
+        Assert.Empty(
+            Problems(
+                "Italian",
+                new()
+                {
+                    ["Build"] = "Costruisci",
+                    ["%d spaces"] = "%d spazi",
+                    ["%d spaces|one"] = "uno spazio",
+                }
+            )
+        );
         Assert.Equal(
             ["a form that this language does not have: %d spaces|one", "stale: Build|few"],
             Problems(
@@ -113,7 +125,12 @@ public class TextToolTests
     [InlineData("%@ Epic cards", "%@ Episch-Karten", "a rarity after a number is an adjective: seltene")]
     [InlineData("Building %@", "Bau von %@", "a name takes its article: der Bau der Einrichtung %@")]
     [InlineData("Carbon", "CO2", "CO₂ and O₂ are written with their subscript")]
-    [InlineData("Our (e) mine had to go to Level %@.", "Unser(e) Mine ging auf Level %@.", null)]
+    [InlineData("Our %@ had to close.", "Unser(e) %@ musste schließen.", "writes \"Unser(e)\": word it so")]
+    [InlineData("Working at our %@", "Arbeit in unserem/unserer %@", "writes \"unserem/unserer\": word it so")]
+    [InlineData("Changed", "Veränderte(r/s)", "writes \"Veränderte(r/s)\": word it so")]
+    [InlineData("Our Level %@ %@ burned.", "Unsere Stufe-%@-%@ brannte ab.", "a facility with its level is written")]
+    [InlineData("Our Level %@ %@ burned.", "Unsere Einrichtung der Stufe %@ (%@) brannte ab.", null)]
+    [InlineData("Pick one (optional)", "Wähle eine (optional)", null)]
     [InlineData("FYI", "Info:", null)]
     [InlineData("A long way - home", "Ein langer Weg – heim", "a dash is a hyphen with a blank on each side")]
     [InlineData("Archery League", "Bogenschießliga", "a league name ends in -Liga")]
@@ -126,8 +143,14 @@ public class TextToolTests
     [InlineData("Earn 10 ZP", "Verdiene 10 Zorvane", "ZP is written ZP")]
     [InlineData("Uploading Image", "Bild wird hochgeladen", null)]
     [InlineData("You are not signed into the cloud.", "Du bist nicht in der Cloud angemeldet.", null)]
-    public void A_german_value_follows_the_german_rules_and_glossary(string key, string value, string? fault) =>
-        Assert.Equal(fault, FirstProblem("German", key, value));
+    public void A_german_value_follows_the_german_rules_and_glossary(string key, string value, string? fault)
+    {
+        var problem = FirstProblem("German", key, value);
+        if (fault is null)
+            Assert.Null(problem);
+        else
+            Assert.StartsWith(fault, problem);
+    }
 
     [Theory]
     [InlineData("Korean", "%@ has arrived", "%@가 도착했습니다", "a particle after an inserted word")]
@@ -225,6 +248,7 @@ public class TextToolTests
     [InlineData("On The Road", "Auf dem Weg", null)]
     [InlineData("Last Upload: Never", "Letzter Upload: Nie", null)]
     [InlineData("Organized Crime", "Organisiertes Verbrechen", null)]
+    [InlineData("Mine Placement Unclear", "Minenplatzierung Unklar", "Unklar")]
     public void A_german_heading_is_in_german_case_by_the_words_that_the_sentences_write_in_lower_case(
         string key,
         string value,
@@ -261,6 +285,8 @@ public class TextToolTests
     [InlineData("French", "Accélérer", HurryTip, "Choisissez «\u00a0Accélérer la construction\u00a0».", true)]
     [InlineData("French", "Accélérer", HurryTip, "Choisissez «\u00a0Accélérer\u00a0».", false)]
     [InlineData("Spanish", "Acelerar", HurryTip, "Elige «Acelerar».", false)]
+    [InlineData("Italian", "Ricerca", ResearchTip, "Cliccaci sopra e poi su “Ricerca”.", false)]
+    [InlineData("Italian", "Ricerca", ResearchTip, "Cliccaci sopra e poi su Ricerca.", true)]
     public void A_tutorial_names_a_button_as_its_label_reads(
         string language,
         string label,

@@ -24,9 +24,12 @@ public static partial class OVConstants
     public static string OVFormatInThousands(double amount) =>
         Abbreviated(amount, [(1000, Key("%@K"))]) ?? FormatNumber(Math.Truncate(amount));
 
-    /// <summary>A prize's amount in few letters: "500k", "2m" or "3b" in English, "2 Mio." in German, "200万" in Chinese.</summary>
+    /// <summary>
+    /// A prize's amount in few letters: "500k", "2m" or "3b" in English, "2 Mio." in German, "200万" in Chinese. The
+    /// thousands take the form of their count, as Italian says "mille" for one thousand and "2 mila" for two.
+    /// </summary>
     public static string OVFormatAbbreviatedAmount(double amount) =>
-        Abbreviated(amount, [(1e9, Key("%@ billion")), (1e6, Key("%@ million")), (1e3, Key("%@ thousand"))])
+        Abbreviated(amount, [(1e9, Key("%@ billion")), (1e6, Key("%@ million")), (1e3, CountKey("%@ thousand"))])
         ?? FormatNumber(amount);
 
     // csharpier-ignore
@@ -50,7 +53,7 @@ public static partial class OVConstants
             var digits = byTenThousands && tenths < 100 && tenths % 10 != 0 ? 1 : 0;
             var count = Math.Truncate(amount / size * Math.Pow(10, digits)) / Math.Pow(10, digits);
             return ZKConstants.Unbroken(
-                OVLocalization.stringForKey(key, FormatNumber(count, digits)),
+                OVLocalization.stringForCount(key, count, FormatNumber(count, digits)),
                 OVLocalization.CurrentLanguage()
             );
         }

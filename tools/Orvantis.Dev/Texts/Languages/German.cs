@@ -63,7 +63,7 @@ internal sealed partial class German : LanguageRules
             ("1 mine", ["1 Mine"]),
             ("%lu mines", ["%lu Minen"]),
             ("Hire Extra Lab (%@, %@ ZP)", ["Zusätzliches Labor mieten (%@, %@ ZP)"]),
-            ("Level %@ %@ in %@", ["Stufe-%@-%@ in %@"]),
+            ("Level %@ %@ in %@", ["Einrichtung der Stufe %@ (%@) in %@"]),
             ("Temperature", ["Temperatur"]),
             ("Heat", ["Hitze"]),
             ("Pressure", ["Druck"]),
@@ -111,7 +111,7 @@ internal sealed partial class German : LanguageRules
             ("GENES", ["GENE"]),
             ("ENDANGERED", ["GEFÄHRDET"]),
             ("Mutant", ["Mutanten-"]),
-            ("Altered", ["Veränderte(r/s)"]),
+            ("Altered", ["Gen-"]),
             ("Culture", ["Kultur"]),
             ("INDEPENDENCE", ["UNABHÄNGIGKEIT"]),
             ("VICTORY", ["SIEG"]),
@@ -210,7 +210,11 @@ internal sealed partial class German : LanguageRules
             yield return new(key, "in capitals, ß is written SS");
         foreach (var (inKey, word, problem) in Words)
             if ((inKey is null || inKey.IsMatch(key)) && word.IsMatch(value))
-                yield return new(key, problem, IsWarning: BeingReworded.IsMatch(value));
+                yield return new(key, problem);
+        if (ChosenEnding.Match(value) is { Success: true } ending)
+            yield return new(key, $"writes \"{ending.Value}\": word it so that it needs no choice of ending");
+        if (LevelledFacility.IsMatch(key) && !value.Contains("der Stufe %@ (%@)", StringComparison.Ordinal))
+            yield return new(key, "a facility with its level is written: Einrichtung der Stufe %@ (%@)");
         if (value.Contains('\u2026'))
             yield return Finding.Warn(key, "an ellipsis is three full stops");
         if (WrittenPercentWithBlank.IsMatch(value))
@@ -281,7 +285,7 @@ internal sealed partial class German : LanguageRules
 
     /// <summary>The research button, and any other named in a tutorial, read as its label; headings in German case.</summary>
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
-        ButtonsNamedAsLabelled(table).Concat(TitleCase(table));
+        ButtonsNamedAsLabelled(table, ("\u201e", "\u201c")).Concat(TitleCase(table));
 
     /// <summary>
     /// A heading in English title case: a word after the first in capitals that German writes in lower case, known by
@@ -345,6 +349,7 @@ internal sealed partial class German : LanguageRules
     [
         "abgeschlossen",
         "abgebrochen",
+        "unklar",
         "begonnen",
         "verlassen",
         "aufgegeben",
@@ -395,11 +400,18 @@ internal sealed partial class German : LanguageRules
     private static partial Regex Article { get; }
 
     /// <summary>
-    /// A value that still words a person's gender with "(e)" or "unserem/unserer": these are being written anew, and
-    /// their slips only ask for a look until then.
+    /// An ending left to the reader, for a name whose gender the text does not know: "unser(e)", "Veränderte(r/s)",
+    /// "unserem/unserer".
     /// </summary>
-    [GeneratedRegex(@"\((?:e|s|in|r|n|en|er|es|r/s|e/r|innen)\)|\b\p{Ll}+/\p{Ll}+\b")]
-    private static partial Regex BeingReworded { get; }
+    [GeneratedRegex(@"\p{L}+\((?:\p{Ll}{1,5}|\p{Ll}{1,2}/\p{Ll}{1,2})\)|\b(\p{Ll}{3,})\p{Ll}{0,2}/\1\p{Ll}{0,2}\b")]
+    private static partial Regex ChosenEnding { get; }
+
+    /// <summary>
+    /// A facility named with its level, the numeral first: "our Level II Lab" is "unsere Einrichtung der Stufe II
+    /// (Labor)", whatever the facility's gender, and the mine of the strike "die Mine der Stufe II (Eisen)".
+    /// </summary>
+    [GeneratedRegex(@"\bLevel %@ %@")]
+    private static partial Regex LevelledFacility { get; }
 
     /// <summary>A quotation mark in single quotes, not an apostrophe.</summary>
     [GeneratedRegex(@"(?<!\p{L})'[^']+'(?!\p{L})")]
@@ -428,6 +440,7 @@ internal sealed partial class German : LanguageRules
     [GeneratedRegex(@"\b(?:ON|OFF)\b")]
     private static partial Regex SwitchState { get; }
 
-    [GeneratedRegex(@"\b\p{Ll}+en Sie\b|\bIhnen\b|[a-zäöüß,] Ihre?[mnrs]?\b")]
+    // "Ihnen" that opens a sentence speaks of them.
+    [GeneratedRegex(@"\b\p{Ll}+en Sie\b|(?<!(?:^|[.!?:]\s*))\bIhnen\b|[a-zäöüß,] Ihre?[mnrs]?\b")]
     private static partial Regex FormalAddress { get; }
 }

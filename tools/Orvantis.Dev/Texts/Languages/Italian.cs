@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Orvantis.Dev.Texts;
 
-/// <summary>Italian: tu, straight double quotes, no dashes or ampersands, no blank before a closing mark.</summary>
+/// <summary>Italian: tu, typographic double quotes, no dashes or ampersands, no blank before a closing mark.</summary>
 internal sealed partial class Italian : LanguageRules
 {
     public override string Name => "Italian";
@@ -114,12 +114,16 @@ internal sealed partial class Italian : LanguageRules
             yield return new(key, "every “ has its ”");
     }
 
+    /// <summary>A tutorial names a button as its label reads, in “ ”.</summary>
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table, ("\u201c", "\u201d"));
+
     /// <summary>
     /// The game's common nouns that English writes with a capital, inside a sentence; the name of a section or a card
     /// type keeps its capital.
     /// </summary>
     [GeneratedRegex(
-        @"(?<=[a-zà-ÿ,’'] )(?<![Cc]art[ae] |[Pp]acchett[oi] |sezione |pagina )(?:Governator[ei]|Supporto|Punt[oi] (?:Cultura|Carbon))\b"
+        @"(?<=[a-zà-ÿ,’'] )(?<![Cc]art[ae] |[Pp]acchett[oi] |sezione |pagina )(?:Governator[ei]|Supporto|Punt[oi] (?:Cultura|Carbon)|Bonus|Potenziament[oi]|Democratic[oa])\b"
     )]
     private static partial Regex TitleCaseInText { get; }
 
