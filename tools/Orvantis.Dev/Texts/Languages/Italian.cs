@@ -123,7 +123,7 @@ internal sealed partial class Italian : LanguageRules
     /// type keeps its capital.
     /// </summary>
     [GeneratedRegex(
-        @"(?<=[a-zà-ÿ,’'] )(?<![Cc]art[ae] |[Pp]acchett[oi] |sezione |pagina )(?:Governator[ei]|Supporto|Punt[oi] (?:Cultura|Carbon)|Bonus|Potenziament[oi]|Democratic[oa])\b"
+        @"(?<=[a-zà-ÿ,’'] )(?<![Cc]art[ae] |[Pp]acchett[oi] |sezione |pagina )(?:Governator[ei]|Supporto|Punt[oi] (?:Cultura|Carbon)|Bonus|Potenziament[oi]|Industrial[ei]|Plutocratic[oaie]|Democratic[oaie])\b"
     )]
     private static partial Regex TitleCaseInText { get; }
 
