@@ -4,7 +4,7 @@ namespace Orvantis.Dev.Texts;
 
 /// <summary>
 /// English values are their keys, but for the victory lines of Earth, which speak of independence, for the texts that
-/// say tap, which say click, and for the units of large amounts, which English writes as single letters.
+/// say tap, which say click, for the tutorial that names a button otherwise than it reads, and for the units of large amounts, which English writes as single letters.
 /// </summary>
 internal sealed partial class English : LanguageRules
 {
@@ -14,14 +14,26 @@ internal sealed partial class English : LanguageRules
 
     public override string? OwnValue(string key) =>
         Mends.TouchInTheStory.Any(story => key.StartsWith(story, StringComparison.Ordinal)) ? null
-        : Tap.Replace(
+        : NameShownButton(
             key,
-            tap => (char.IsUpper(tap.Value[0]) ? "C" : "c") + (tap.Groups[1].Success ? "licking" : "lick")
+            Tap.Replace(
+                key,
+                tap => (char.IsUpper(tap.Value[0]) ? "C" : "c") + (tap.Groups[1].Success ? "licking" : "lick")
+            )
         )
             is var clicked
         && clicked != key
             ? clicked
         : null;
+
+    static string NameShownButton(string key, string value) =>
+        Mends.ButtonsShownOtherwise.FirstOrDefault(shown => shown.Text == key) is (not null, var button)
+        && Quoted.Match(value) is { Success: true } quoted
+            ? value.Remove(quoted.Index, quoted.Length).Insert(quoted.Index, $"'{button}'")
+            : value;
+
+    [GeneratedRegex(@"'[^']+'")]
+    private static partial Regex Quoted { get; }
 
     // "Tap on the row" and "by tapping on it" become "Click the row" and "by clicking it".
     [GeneratedRegex(@"\b[Tt]ap(ping)?\b(?: on\b)?")]

@@ -58,7 +58,7 @@ internal sealed partial class German : LanguageRules
             ("Restoring Your Games", ["Deine Spiele werden wiederhergestellt."]),
             (
                 "Tap the new facility, and choose 'Hurry Construction'.",
-                ["Klicke auf die neue Einrichtung und wähle „Bau beschleunigen“."]
+                ["Klicke auf die neue Einrichtung und wähle „Beschleunigen“."]
             ),
             ("1 mine", ["1 Mine"]),
             ("%lu mines", ["%lu Minen"]),
