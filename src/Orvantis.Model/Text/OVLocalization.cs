@@ -138,8 +138,19 @@ public static class OVLocalization
     }
 
     /// <summary>A filled text with what its language settles only once the words are in: Korean particles.</summary>
+    /// <summary>
+    /// What a language does to a text once it is filled: Korean picks each particle by the word before it, and
+    /// Turkish, which writes the percent sign before its number, keeps a filled-in sign before both ("+%30").
+    /// </summary>
     static string InItsLanguage(string text, string language) =>
-        language == Languages.Korean ? KoreanParticles.Resolve(text) : text;
+        language switch
+        {
+            Languages.Korean => KoreanParticles.Resolve(text),
+            "Turkish" => SignAfterPercent.Replace(text, "$1%"),
+            _ => text,
+        };
+
+    static readonly System.Text.RegularExpressions.Regex SignAfterPercent = new(@"%([+\-\u2212])(?=[0-9])");
 
     /// <summary>A text looked up once, in the language of that moment. See <see cref="WordingFor"/>.</summary>
     public sealed class Wording

@@ -395,4 +395,17 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal("Unabhängigkeit", OVGame.VictoryHeading("Mars", 0));
     }
+
+    [Theory]
+    [InlineData("Turkish", "+5", "+%5 Mutluluk")]
+    [InlineData("Turkish", "-12", "-%12 Mutluluk")]
+    [InlineData("Turkish", "30", "%30 Mutluluk")]
+    [InlineData("English", "+5", "+5% Happiness")]
+    public void A_filled_in_sign_stands_before_the_turkish_percent_sign(string language, string points, string text)
+    {
+        OVLocalization.SetSelectedLanguage(language);
+
+        Assert.Equal(text, OVLocalization.stringForKey("%@%% Happiness", points));
+        Assert.Equal(text, OVLocalization.WordingFor("%@%% Happiness").Fill(points));
+    }
 }

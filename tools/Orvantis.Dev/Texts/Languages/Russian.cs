@@ -64,7 +64,7 @@ internal sealed partial class Russian : LanguageRules
             ("Hab Unit", ["Жилой блок"]),
             ("Hab Dome", ["Жилой купол"]),
             ("Hab Complex", ["Жилой комплекс"]),
-            ("Research", ["Исследования"]),
+            ("Research", ["Исследовать", "исследован"]),
             ("Governor", ["Мэр"]),
             ("Governors", ["Мэры"]),
             ("Governor card", ["карта мэра"]),
@@ -106,7 +106,7 @@ internal sealed partial class Russian : LanguageRules
             ("Stats Page", ["Страница статистики"]),
             ("Control Panel", ["Панель управления"]),
             ("Main Menu", ["Главное меню"]),
-            ("Cloud Save", ["Облачное сохранение"]),
+            ("Cloud Save", ["Облако", "облак"]),
             ("Carbon impact points", ["очки углеродного воздействия", "оч. углеродного воздействия"]),
             ("Tree", ["Дерево"]),
             ("Daughters of Gaia", ["Дочери Геи"]),
@@ -154,6 +154,9 @@ internal sealed partial class Russian : LanguageRules
         if (PlainThousands.IsMatch(value))
             yield return new(key, "the groups of a figure are parted by a no-break space (U+00A0)");
     }
+
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table, ("«", "»"));
 
     [GeneratedRegex(@"(?<=[0-9]) (?=[0-9]{3}(?![0-9]))")]
     private static partial Regex PlainThousands { get; }

@@ -251,7 +251,7 @@ internal sealed partial class Turkish : LanguageRules
     }
 
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
-        ButtonsNamedAsLabelled(table);
+        ButtonsNamedAsLabelled(table, ("\"", "\""));
 
     /// <summary>
     /// The texts, by the start of their key, where someone speaks to several people at once, or to the settlers as a
