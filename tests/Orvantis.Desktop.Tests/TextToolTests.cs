@@ -289,6 +289,10 @@ public class TextToolTests
     [InlineData("Italian", "Ricerca", ResearchTip, "Cliccaci sopra e poi su Ricerca.", true)]
     [InlineData("Russian", "Исследовать", ResearchTip, "Нажмите на нее, а затем «Исследования».", true)]
     [InlineData("Russian", "Исследовать", ResearchTip, "Нажмите на нее, а затем «Исследовать».", false)]
+    [InlineData("Russian", "Ускорить", HurryTip, "Нажмите на новый объект и выберите «Ускорить».", false)]
+    [InlineData("Russian", "Ускорить", HurryTip, "Нажмите на новый объект и выберите «Ускорение строительства».", true)]
+    [InlineData("Turkish", "Acele Et", HurryTip, "Yeni tesise, ardından \"Acele Et\" düğmesine tıkla.", false)]
+    [InlineData("Turkish", "Acele Et", HurryTip, "Yeni tesise tıkla ve \"İnşaatı Hızlandır\"ı seç.", true)]
     public void A_tutorial_names_a_button_as_its_label_reads(
         string language,
         string label,
@@ -304,34 +308,6 @@ public class TextToolTests
             ["Hurry"] = label,
             ["Hurry Construction"] = label + " construction",
             [key] = value,
-        };
-
-        var findings = TableRules
-            .Check(language, table)
-            .Where(finding => finding.Problem.StartsWith("names the button", StringComparison.Ordinal));
-
-        Assert.Equal(faulted, findings.Any());
-    }
-
-    /// <summary>The facility's "Hurry Construction" is the button that reads "Hurry"; the title keeps its own words.</summary>
-    [Theory]
-    [InlineData("Russian", "Нажмите на новый объект и выберите «Ускорить».", false)]
-    [InlineData("Russian", "Нажмите на новый объект и выберите «Ускорение строительства».", true)]
-    [InlineData("Turkish", "Yeni tesise, ardından \"Acele Et\" düğmesine tıkla.", false)]
-    [InlineData("Turkish", "Yeni tesise tıkla ve \"İnşaatı Hızlandır\"ı seç.", true)]
-    public void A_tutorial_names_the_button_that_it_means_as_that_button_reads(
-        string language,
-        string value,
-        bool faulted
-    )
-    {
-        var (hurry, title) =
-            language == "Russian" ? ("Ускорить", "Ускорение строительства") : ("Acele Et", "İnşaatı Hızlandır");
-        var table = new Dictionary<string, string>
-        {
-            ["Hurry"] = hurry,
-            ["Hurry Construction"] = title,
-            ["Tap the new facility, and choose 'Hurry Construction'."] = value,
         };
 
         var findings = TableRules
