@@ -4,7 +4,8 @@ namespace Orvantis.Dev.Texts;
 
 /// <summary>
 /// Japanese: full-width sentence marks and colons, a half-width percent sign set close to its figure, corner brackets
-/// for quotes, line breaks that follow the Japanese, and one name for each thing the game counts or sells.
+/// for quotes, line breaks that follow the Japanese, 、 in lists, one counter for facilities, one name for each faction
+/// and for each thing the game sells, and buttons named as they are labelled.
 /// </summary>
 internal sealed partial class Japanese : LanguageRules
 {
@@ -93,13 +94,66 @@ internal sealed partial class Japanese : LanguageRules
             yield return new(key, "the percent sign is half width (%)");
         if (LooseFigure.Match(value) is { Success: true } loose)
             yield return new(key, $"no blank between a sign, its figure and a percent sign: \"{loose.Value}\"");
-        if (CountedByKen.IsMatch(value))
-            yield return new(key, "facilities and mines are counted in か所");
+        var counted = FacilityCount.Match(value);
+        if (counted.Success || (FacilityCounts.Contains(key) && !CountInPlaces.IsMatch(value)))
+            yield return new(
+                key,
+                $"facilities and mines are counted in か所 (or つ): \"{(counted.Success ? counted.Value : value)}\""
+            );
         if (ZorvanePoints.IsMatch(key) && value.Contains("Zポイント"))
             yield return new(key, "ZP is written ZP; Zポイント renders Zorvane Points");
+        if (key.Contains("Zorvane Point", StringComparison.Ordinal) && !value.Contains("Zポイント"))
+            yield return new(key, "Zorvane Points are Zポイント");
         if (ShortHorizon.IsMatch(value))
             yield return new(key, "the faction is ホライズン社");
+        if (ShortSons.IsMatch(value))
+            yield return new(key, "the faction is ヘパイストスの息子たち, or ヘパイストス派 for short");
+        if (LatinComma.Match(value) is { Success: true } comma)
+            yield return new(key, $"a list in Japanese takes 、: \"{comma.Value}\"");
+        if (
+            DottedList
+                .Matches(value)
+                .FirstOrDefault(list => list.Value.Split('・').Count(item => JapaneseWord.IsMatch(item)) > 1) is
+            { } dotted
+        )
+            yield return new(
+                key,
+                $"a list in running text takes 、, and ・ only joins the parts of a name: \"{dotted.Value}\""
+            );
     }
+
+    /// <summary>Texts whose count is a number of facilities or mines, with no noun beside it to show it.</summary>
+    static readonly HashSet<string> FacilityCounts =
+    [
+        "Build %@",
+        ", and %d were destroyed entirely.",
+        ", %d were destroyed entirely, and %@ people were killed.",
+    ];
+
+    const string Count = @"(?:%(?:[0-9]+\$)?(?:@|d|lu)|[0-9]+)";
+
+    /// <summary>A count of facilities or mines in another counter than か所 or つ; 棟 counts nothing in the game.</summary>
+    [GeneratedRegex($@"(?:施設|鉱山)[がを]?{Count}(?!か所|つ|[0-9])\S?|{Count}棟")]
+    private static partial Regex FacilityCount { get; }
+
+    [GeneratedRegex($@"{Count}(?:か所|つ)")]
+    private static partial Regex CountInPlaces { get; }
+
+    [GeneratedRegex(@"ヘパイストス(?!の息子たち|派)")]
+    private static partial Regex ShortSons { get; }
+
+    [GeneratedRegex(@"[\p{IsHiragana}\p{IsKatakana}\p{IsCJKUnifiedIdeographs}][,，]|，")]
+    private static partial Regex LatinComma { get; }
+
+    [GeneratedRegex(@"(?:[^\s・「」（）()、。：]+・){2,}[^\s・「」（）()、。：]+")]
+    private static partial Regex DottedList { get; }
+
+    [GeneratedRegex(@"[\p{IsHiragana}\p{IsCJKUnifiedIdeographs}]")]
+    private static partial Regex JapaneseWord { get; }
+
+    /// <summary>The tutorial names each button as it is labelled, in corner brackets.</summary>
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table, ("「", "」"));
 
     // Not in a web address, and not between the figures of a time.
     [GeneratedRegex(@"(?<![0-9]):(?!//|[0-9])|：[ \u3000](?!$)")]
@@ -108,13 +162,11 @@ internal sealed partial class Japanese : LanguageRules
     [GeneratedRegex(@"(?<=\S)[+\-−±] (?=[0-9%])|^[+\-−±] (?=[0-9%])|(?<=[0-9@f?]) (?=%%|%(?![@0-9.lfd]))")]
     private static partial Regex LooseFigure { get; }
 
-    [GeneratedRegex(@"(?:施設|鉱山)が(?:%@|[0-9]+)件")]
-    private static partial Regex CountedByKen { get; }
-
     [GeneratedRegex(@"\bZPs?\b")]
     private static partial Regex ZorvanePoints { get; }
 
-    [GeneratedRegex(@"ホライズン(?![社・%])")]
+    /// <summary>The faction, or the one subsidiary that has a name of its own.</summary>
+    [GeneratedRegex(@"ホライズン(?!社|・アクイジションズ)")]
     private static partial Regex ShortHorizon { get; }
 
     static bool EastAsianQuote(string value) => value.Contains('"') && value.Any(letter => letter > '\u3000');

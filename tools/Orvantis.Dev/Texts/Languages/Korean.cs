@@ -4,7 +4,8 @@ namespace Orvantis.Dev.Texts;
 
 /// <summary>
 /// Korean: dual particles after whatever the game inserts, counters right after a count, straight quotes, the
-/// player's currency and factions in their fixed words, no pronoun for the player, one speech level in a text.
+/// player's currency and factions in their fixed words, no pronoun for the player, 합니다체 but where the story's
+/// people speak, and buttons named as they are labelled.
 /// </summary>
 internal sealed partial class Korean : LanguageRules
 {
@@ -195,7 +196,27 @@ internal sealed partial class Korean : LanguageRules
             yield return new(key, "a community of the city is 공동체");
         if (Narration(value) is var narration && PoliteStyle.IsMatch(narration) && FormalStyle.IsMatch(narration))
             yield return new(key, "one speech level in a text: 합니다체 or 해요체, not both");
+        else if (!SpeaksForItself(key) && PoliteStyle.Match(narration) is { Success: true } polite)
+            yield return new(key, $"the game speaks in 합니다체, as in its other popups: \"{polite.Value.Trim()}\"");
     }
+
+    /// <summary>The tutorial names each button as it is labelled, in straight single quotes.</summary>
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table, ("'", "'"));
+
+    /// <summary>The letters that close the story, each in its writer's own voice.</summary>
+    static readonly string[] Letters =
+    [
+        "X,\n\n",
+        "Life in our solar system has changed",
+        "My life has turned upside down",
+    ];
+
+    /// <summary>The people of the story and their letters speak as they do; the game itself keeps 합니다체.</summary>
+    static bool SpeaksForItself(string key) =>
+        StoryTexts.Contains(key) || Letters.Any(start => key.StartsWith(start, StringComparison.Ordinal));
+
+    static readonly HashSet<string> StoryTexts = [.. IshtarStory.Script.Texts];
 
     /// <summary>A community of settlers; the players' own communities online stay 커뮤니티.</summary>
     static bool IsCommunityOfTheCity(string key) =>
@@ -214,7 +235,9 @@ internal sealed partial class Korean : LanguageRules
     [GeneratedRegex("\"[^\"]*\"")]
     private static partial Regex Quoted { get; }
 
-    [GeneratedRegex(@"[가-힣](?:어요|아요|해요|예요|이에요|돼요|와요|워요|줘요|져요|대요|네요|죠)(?=[.!?]|\s|$)")]
+    [GeneratedRegex(
+        @"(?:[가-힣]|\s)(?:어요|아요|해요|예요|이에요|돼요|와요|워요|줘요|봐요|져요|대요|네요|죠)(?=[.!?]|\s|$)"
+    )]
     private static partial Regex PoliteStyle { get; }
 
     [GeneratedRegex(@"[가-힣](?:니다(?=[.!?]|\s|$)|니까\?)")]
