@@ -108,6 +108,8 @@ internal sealed partial class Japanese : LanguageRules
             yield return new(key, "the faction is ホライズン社");
         if (ShortSons.IsMatch(value))
             yield return new(key, "the faction is ヘパイストスの息子たち, or ヘパイストス派 for short");
+        if (value.Contains("...", StringComparison.Ordinal))
+            yield return new(key, "an ellipsis is one character (…)");
         if (LatinComma.Match(value) is { Success: true } comma)
             yield return new(key, $"a list in Japanese takes 、: \"{comma.Value}\"");
         if (
