@@ -73,6 +73,13 @@ public static class OVLocalization
     }
 
     /// <summary>
+    /// The comma between the items of a list as the language writes it: ", " in English, "、" in Japanese and Chinese.
+    /// Another delimiter, such as a line break, stays as it is.
+    /// </summary>
+    public static string ListDelimiter(string delimiter = ", ") =>
+        delimiter == ", " ? stringForKey(TextKey.Key(", |list")) : delimiter;
+
+    /// <summary>
     /// The text with its placeholders filled. A key found nowhere is its own text, less the meaning it may carry after
     /// a bar (see <see cref="TextKey.TextOf"/>).
     /// </summary>

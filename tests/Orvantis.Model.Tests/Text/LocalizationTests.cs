@@ -282,6 +282,23 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("English", ", ")]
+    [InlineData("German", ", ")]
+    [InlineData("Japanese", "、")]
+    [InlineData("ChineseTraditional", "、")]
+    public void A_list_takes_the_comma_of_its_language(string language, string comma)
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        var governor = OVGovernor.GovernorForType(
+            Enum.GetValues<OVGovernorType>().First(type => OVGovernor.GovernorForType(type).EffectList().Count > 1)
+        );
+        var names = governor.EffectList().Select(OVGovernor.EffectName);
+
+        Assert.Equal(string.Join(comma, names), governor.EffectString(", ", false));
+        Assert.Equal(string.Join("\n", names), governor.EffectString("\n", false));
+    }
+
+    [Theory]
     [InlineData("ChineseTraditional", "Orvantis", "Orvantis")]
     [InlineData("ChineseTraditional", "%@ cards for %@", "3張卡用於Ada", "3", "Ada")]
     [InlineData("Japanese", " mK", " mK")]

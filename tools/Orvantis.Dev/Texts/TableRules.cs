@@ -77,7 +77,7 @@ internal static partial class TableRules
         : (isForm ? FormPlaceholderFault(key, value, rules) : PlaceholderFault(key, value, rules)) is { } fault ? fault
         : key.Contains("%%") != value.Contains("%%") ? "percent signs differ"
         : !MarkersOf(key).SequenceEqual(MarkersOf(value)) ? "markers or tags differ"
-        : EndsOf(key) != EndsOf(value) ? "blanks at the ends differ"
+        : EndsOf(key) != EndsOf(value) && !SpacedByItsPunctuation(key, value, rules) ? "blanks at the ends differ"
         : rules.KeepsLineBreaks
         && value.Count('\n') is var breaks
         && (breaks > english.Count('\n') || breaks < english.Count('\n') - rules.LineBreaksSpared(key))
@@ -129,6 +129,16 @@ internal static partial class TableRules
         && new[] { 0, 2, 21, 101 }.All(count => PluralForms.For(language, count) != PluralForms.One);
 
     static IEnumerable<string> MarkersOf(string text) => Markers.Matches(text).Select(match => match.Value);
+
+    /// <summary>
+    /// Japanese and Chinese need no blank after a text that ends in their own wide punctuation ("、", "："), which
+    /// carries its own room, where the English ends in a blank to join the next word.
+    /// </summary>
+    static bool SpacedByItsPunctuation(string key, string value, LanguageRules rules) =>
+        Languages.WritesWithoutSpaces(rules.Name)
+        && EndsOf(key).Item1 == EndsOf(value).Item1
+        && value.TrimEnd() is [.., var last]
+        && last is >= '\u3000' and <= '\u303f' or >= '\uff00' and <= '\uff65';
 
     static (string, string) EndsOf(string text) => (text[..^text.TrimStart().Length], text[text.TrimEnd().Length..]);
 }

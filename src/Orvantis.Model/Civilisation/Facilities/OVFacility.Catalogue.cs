@@ -92,7 +92,7 @@ public sealed partial class OVFacility
         var effects = effectsList(type, governor);
         if (isMoon)
             RemoveEffectsForMoon(effects);
-        return string.Join(delimiter, effects.Select(pair => Describe(pair.Effect, pair.Value)));
+        return string.Join(ListDelimiter(delimiter), effects.Select(pair => Describe(pair.Effect, pair.Value)));
 
         string Describe(FacilityEffect effect, float value)
         {

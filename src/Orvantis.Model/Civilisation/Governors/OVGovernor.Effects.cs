@@ -78,7 +78,7 @@ public sealed partial class OVGovernor
 
     public string EffectString(string delimiter, bool includeNumbers) =>
         string.Join(
-            delimiter,
+            ListDelimiter(delimiter),
             EffectList()
                 .Select(stat =>
                     includeNumbers

@@ -42,9 +42,9 @@ public sealed partial class OVNativeMission
     public string SuccessResult() =>
         IsOutcomeUnknown
             ? UnknownOutcome
-            : string.Join(", ", SuccessEffects().DefaultIfEmpty(stringForKey("Secretly Observe Village")));
+            : string.Join(ListDelimiter(), SuccessEffects().DefaultIfEmpty(stringForKey("Secretly Observe Village")));
 
-    public string FailureResult() => IsOutcomeUnknown ? UnknownOutcome : string.Join(", ", FailureEffects());
+    public string FailureResult() => IsOutcomeUnknown ? UnknownOutcome : string.Join(ListDelimiter(), FailureEffects());
 
     public string FinalResult() =>
         !isComplete ? ""

@@ -113,7 +113,10 @@ public static partial class StoreCatalogue
         return stringForCount(
             "Guaranteed %@!",
             promised.Sum(tier => tier.Count),
-            string.Join(", ", promised.Select(tier => stringForCount(tier.Text, tier.Count, FormatNumber(tier.Count))))
+            string.Join(
+                ListDelimiter(),
+                promised.Select(tier => stringForCount(tier.Text, tier.Count, FormatNumber(tier.Count)))
+            )
         );
     }
 
@@ -125,7 +128,7 @@ public static partial class StoreCatalogue
             .Distinct()
             .Select(type => stringForKey(OVGovernor.GovernorForType(type).Name()))
             .ToList();
-        return names.Count == 0 ? "" : "\n\n" + stringForKey("Not included: ") + string.Join(", ", names);
+        return names.Count == 0 ? "" : "\n\n" + stringForKey("Not included: ") + string.Join(ListDelimiter(), names);
     }
 
     // Counted from noon, because in some zones the clocks skip a midnight.
