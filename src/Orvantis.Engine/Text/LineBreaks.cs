@@ -1,8 +1,9 @@
 namespace Orvantis.Engine.Text;
 
 /// <summary>
-/// Where a line may end. Latin and Korean break between words. Chinese breaks between characters; Japanese between
-/// phrases, keeping a katakana word, a short kanji compound and a word's closing kana together. Nowhere does a figure
+/// Where a line may end. Latin and Korean break between words. Chinese breaks between characters, keeping the common
+/// words of <see cref="ChineseWords"/> whole; Japanese between phrases, keeping a katakana word, a short kanji compound
+/// and a word's closing kana together. Nowhere does a figure
 /// part from the counter or unit after it, nor a line start on a closing mark or end on an opening one.
 /// </summary>
 internal static class LineBreaks
@@ -85,6 +86,8 @@ internal static class LineBreaks
                 continue;
             letter.MayStartLine = !Binds(letters, i, japanese, compoundEnd - compoundStart, i - compoundStart);
         }
+        if (eastAsian && !japanese)
+            ChineseWords.KeepWhole(letters);
         if (eastAsian)
             HoldQuotedNames(letters);
         return (eastAsian, japanese);

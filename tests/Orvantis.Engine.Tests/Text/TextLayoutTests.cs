@@ -23,12 +23,18 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("請先存檔", "請先存", "請先|存檔")]
     [InlineData("你取得了勝利", "你取得了勝", "你取得了|勝利")]
     [InlineData("遊戲勝利。", "遊戲勝利", "遊戲|勝利。")]
+    [InlineData("請先存檔後再離開", "請先存", "請先|存檔後|再離開")]
+    [InlineData("请先存档后再离开", "请先存", "请先|存档后|再离开")]
+    [InlineData("你取得了勝利與榮耀", "你取得了勝", "你取得了|勝利與榮耀")]
+    [InlineData("你取得了胜利与荣耀", "你取得了胜", "你取得了|胜利与荣耀")]
+    [InlineData("雲端存檔正在上傳中，請稍候再試。", "雲端存檔正在上", "雲端存檔正在|上傳中，請稍候|再試。")]
+    [InlineData("严重错误：未找到任何存档文件！", "严重错误：未找", "严重错误：未|找到任何存档|文件！")]
     [InlineData("然後選擇「加速建造」。", "然後選擇「加速", "然後選擇|「加速建造」。")]
     [InlineData("海拔 9 公里", "海拔 9", "海拔 |9 公里")]
     [InlineData("进入第3阶段", "进入第3阶", "进入|第3阶段")]
     [InlineData("Sélectionnez « Recherche »", "Sélectionnez « Rech", "Sélectionnez |« Recherche »")]
     [InlineData("惑星改造計画", "惑星改造", "惑星改造|計画")]
-    [InlineData("惑星改造。完", "惑星改造", "惑星改|造。完")]
+    [InlineData("惑星改築。完", "惑星改築", "惑星改|築。完")]
     [InlineData("惑星改「造」", "惑星改造", "惑星改|「造」")]
     [InlineData("행성 개조계획", "행성 개조계", "행성 |개조계획")]
     [InlineData("残り2\u2060日\u20607\u2060時\u2060間", "残り2日7", "残り|2\u2060日\u20607\u2060時\u2060間")]
@@ -73,6 +79,51 @@ public sealed class TextLayoutTests : IDisposable
                     Assert.DoesNotContain(after, closing);
                 }
             );
+        }
+    }
+
+    [Theory]
+    [InlineData(
+        "遊戲暫停時無法執行此操作。若要解除暫停，請點擊頂端列開啟「控制面板」，再切換「暫停」按鈕。",
+        "暫停 執行 操作 點擊 開啟 控制 面板 切換 按鈕"
+    )]
+    [InlineData(
+        "现在看起来还没什么，但每累积%@点碳影响力点数，就能在这片土地上种下一棵树。点击「种一棵树」开始吧。",
+        "现在 起来 什么 影响力 点数 土地 一棵 点击 开始"
+    )]
+    [InlineData(
+        "雲端存檔發生錯誤。您可以再試一次；若問題持續發生，請聯絡客服。謝謝！",
+        "雲端 存檔 發生 錯誤 可以 一次 問題 持續 聯絡 客服 謝謝"
+    )]
+    public void Chinese_lines_keep_common_words_whole_at_every_width(string text, string words)
+    {
+        var wordStarts = words.Split(' ').SelectMany(word => Occurrences(text, word)).ToList();
+        // A name in brackets holds together, and a box narrower than it must cut it somewhere.
+        var widest = TextLayout.Measure("「控制面板」，", Plain).X;
+        var total = TextLayout.Measure(text, Plain).X;
+        for (var width = widest + 1; width < total; width += 2)
+        {
+            var starts = LayOut(text, Plain, width, 500).Lines.Skip(1).Select(line => line.Start);
+
+            Assert.All(
+                starts,
+                start =>
+                    Assert.False(
+                        wordStarts.Exists(word => word.Start < start && start < word.Start + word.Length),
+                        $"split a word at {width}: {text[..start]}|{text[start..]}"
+                    )
+            );
+        }
+
+        static IEnumerable<(int Start, int Length)> Occurrences(string text, string word)
+        {
+            Assert.Contains(word, text);
+            for (
+                var at = text.IndexOf(word, StringComparison.Ordinal);
+                at >= 0;
+                at = text.IndexOf(word, at + 1, StringComparison.Ordinal)
+            )
+                yield return (at, word.Length);
         }
     }
 
