@@ -24,6 +24,8 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
     // player sees it as smaller than its neighbours, and the text wants fewer words or room to wrap.
     const float ShrinkFloor = 0.75f;
 
+    const int DrawSeed = 1;
+
     TestApp? _app;
 
     public TestApp App => _app ?? throw new InvalidOperationException("Start a game first.");
@@ -114,6 +116,8 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
 
     void Prepare()
     {
+        // The same draws in every walk, so that the pictures of two languages show the same game.
+        PlayRandom.Seed(DrawSeed);
         window.Attach();
         Texts?.Attach();
         OVLocalization.SetSelectedLanguage(language);
