@@ -108,7 +108,7 @@ public sealed class Font
             .Families(CurrentSystem, key.Codepoint, key.Language)
             .Select(family => SKFontManager.Default.MatchFamily(family, style));
         var matched = SKFontManager.Default.MatchCharacter(
-            CurrentSystem == FontSystem.FontConfig ? "sans-serif" : null,
+            CurrentSystem == FontSystem.FontConfig ? SystemFallbacks.GenericFamily(key.Codepoint, key.Language) : null,
             style,
             [SystemFallbacks.MatchingTag(CurrentSystem, key.Language)],
             key.Codepoint

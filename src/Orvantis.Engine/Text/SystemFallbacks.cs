@@ -21,6 +21,7 @@ internal static class SystemFallbacks
         Han,
         Kana,
         Hangul,
+        Numeral,
     }
 
     enum Region
@@ -36,6 +37,7 @@ internal static class SystemFallbacks
         (Script.Cyrillic, 0x0400, 0x052F),
         (Script.Hangul, 0x1100, 0x11FF),
         (Script.Cyrillic, 0x1C80, 0x1C8F),
+        (Script.Numeral, 0x2160, 0x2188),
         (Script.Cyrillic, 0x2DE0, 0x2DFF),
         (Script.Han, 0x2E80, 0x303F),
         (Script.Kana, 0x3040, 0x30FF),
@@ -72,6 +74,23 @@ internal static class SystemFallbacks
         [Region.Traditional] = ["PingFang TC", "Heiti TC"],
     };
 
+    // The serif faces, whose Roman numerals have the feet that tell Ⅰ from a bar.
+    static readonly Dictionary<Region, string[]> WindowsSerif = new()
+    {
+        [Region.Japanese] = ["Yu Mincho", "MS Mincho"],
+        [Region.Korean] = ["Batang"],
+        [Region.Simplified] = ["SimSun"],
+        [Region.Traditional] = ["PMingLiU", "MingLiU"],
+    };
+
+    static readonly Dictionary<Region, string[]> MacOSSerif = new()
+    {
+        [Region.Japanese] = ["Hiragino Mincho ProN"],
+        [Region.Korean] = ["AppleMyungjo"],
+        [Region.Simplified] = ["Songti SC"],
+        [Region.Traditional] = ["Songti TC"],
+    };
+
     /// <summary>The plain sans of the system, for a font whose file is missing.</summary>
     public static string[] Sans(FontSystem system) =>
         system switch
@@ -89,15 +108,23 @@ internal static class SystemFallbacks
     {
         if (system == FontSystem.FontConfig)
             return [];
-        var byRegion = system == FontSystem.Windows ? Windows : MacOS;
+        var (byRegion, serif) = system == FontSystem.Windows ? (Windows, WindowsSerif) : (MacOS, MacOSSerif);
         return ScriptOf(codepoint) switch
         {
             Script.Kana => byRegion[Region.Japanese],
             Script.Hangul => byRegion[Region.Korean],
             Script.Han => RegionsFor(language).SelectMany(region => byRegion[region]),
+            Script.Numeral when OwnRegion(language) is { } own => serif[own].Concat(byRegion[own]).Concat(Sans(system)),
             _ => Sans(system).Concat(Symbols(system)),
         };
     }
+
+    /// <summary>
+    /// The generic family that fontconfig matches a character in: serif for the Roman numerals that Chinese, Japanese
+    /// and Korean write levels with, so that Ⅰ stands on feet beside their characters; else sans.
+    /// </summary>
+    public static string GenericFamily(int codepoint, string language) =>
+        ScriptOf(codepoint) == Script.Numeral && OwnRegion(language) is not null ? "serif" : "sans-serif";
 
     /// <summary>
     /// The language tag to match characters with. Fontconfig knows most languages by their first subtag alone, and
@@ -131,8 +158,14 @@ internal static class SystemFallbacks
     // The reader's own region first; the others still draw the character if the first lacks it.
     static IEnumerable<Region> RegionsFor(string language)
     {
+        Region[] rest = [Region.Simplified, Region.Traditional, Region.Japanese, Region.Korean];
+        return OwnRegion(language) is { } first ? [first, .. rest.Where(region => region != first)] : rest;
+    }
+
+    static Region? OwnRegion(string language)
+    {
         var subtags = language.ToLowerInvariant().Split('-');
-        Region? own = subtags[0] switch
+        return subtags[0] switch
         {
             "ja" => Region.Japanese,
             "ko" => Region.Korean,
@@ -140,7 +173,5 @@ internal static class SystemFallbacks
             "zh" => Region.Simplified,
             _ => null,
         };
-        Region[] rest = [Region.Simplified, Region.Traditional, Region.Japanese, Region.Korean];
-        return own is { } first ? [first, .. rest.Where(region => region != first)] : rest;
     }
 }

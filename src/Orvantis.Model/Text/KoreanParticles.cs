@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Orvantis.Model.Text;
@@ -5,8 +6,8 @@ namespace Orvantis.Model.Text;
 /// <summary>
 /// A Korean particle takes one form after a word that ends in a consonant and another after a vowel, so a text written
 /// around a placeholder gives both ("%@을(를)"), and the form is chosen here once the word is filled in: by the final
-/// consonant of its last syllable, and for (으)로 by whether that consonant is ㄹ. Figures, Latin letters and initials
-/// are judged by how they are read aloud.
+/// consonant of its last syllable, and for (으)로 by whether that consonant is ㄹ. Figures, numerals, Latin letters and
+/// initials are judged by how they are read aloud.
 /// </summary>
 public static partial class KoreanParticles
 {
@@ -55,6 +56,9 @@ public static partial class KoreanParticles
             };
         if (char.IsAsciiDigit(last))
             return Digit(word);
+        // The numeral characters Ⅰ to Ⅻ of levels are read as the figures they stand for.
+        if (last is >= '\u2160' and <= '\u216B')
+            return Digit((last - '\u2160' + 1).ToString(CultureInfo.InvariantCulture));
         if (char.IsAsciiLetter(last))
             return Letter(word);
         return Final.None;

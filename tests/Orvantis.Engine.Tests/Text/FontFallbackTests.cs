@@ -7,17 +7,24 @@ public sealed class FontFallbackTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Theory]
-    [InlineData("ja-JP", "Noto Sans CJK JP")]
-    [InlineData("ko-KR", "Noto Sans CJK KR")]
-    [InlineData("zh-CN", "Noto Sans CJK SC")]
-    [InlineData("zh-TW", "Noto Sans CJK TC")]
-    public void A_han_character_is_drawn_in_the_readers_own_regional_face(string language, string family)
+    [InlineData('直', "ja-JP", "Noto Sans CJK JP")]
+    [InlineData('直', "ko-KR", "Noto Sans CJK KR")]
+    [InlineData('直', "zh-CN", "Noto Sans CJK SC")]
+    [InlineData('直', "zh-TW", "Noto Sans CJK TC")]
+    [InlineData('Ⅰ', "ja-JP", "Noto Serif CJK JP")]
+    [InlineData('Ⅻ', "zh-TW", "Noto Serif CJK TC")]
+    [InlineData('Ⅲ', "ko-KR", "Noto Serif CJK KR")]
+    public void A_han_character_or_numeral_is_drawn_in_the_readers_own_regional_face(
+        char letter,
+        string language,
+        string family
+    )
     {
         if (!OperatingSystem.IsLinux())
             return;
         Font.Language = language;
 
-        Assert.Equal(family, Font.Default.FaceFor('直').Family);
+        Assert.Equal(family, Font.Default.FaceFor(letter).Family);
         Assert.Empty(_app.Logged);
     }
 
@@ -45,6 +52,9 @@ public sealed class FontFallbackTests : IDisposable
     [InlineData("Windows", '直', "en-US", "Microsoft YaHei UI")]
     [InlineData("Windows", 'ㄱ', "zh-CN", "Malgun Gothic")]
     [InlineData("Windows", 'Ж', "ru-RU", "Segoe UI")]
+    [InlineData("Windows", 'Ⅰ', "ja-JP", "Yu Mincho")]
+    [InlineData("Windows", 'Ⅰ', "en-US", "Segoe UI")]
+    [InlineData("MacOS", 'Ⅱ', "ko-KR", "AppleMyungjo")]
     [InlineData("MacOS", '直', "ko-KR", "Apple SD Gothic Neo")]
     [InlineData("MacOS", '直', "zh-CN", "PingFang SC")]
     [InlineData("MacOS", 'カ', "en-US", "Hiragino Sans")]

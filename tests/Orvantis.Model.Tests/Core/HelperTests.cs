@@ -36,6 +36,22 @@ public sealed class HelperTests : IDisposable
         Assert.Equal("123", GraphicExtensions.formatNumberToBase(27, 4));
     }
 
+    [Theory]
+    [InlineData("English", "Level I, Level IV, Level XII, Level XIII")]
+    [InlineData("Russian", "Уровень I, Уровень IV, Уровень XII, Уровень XIII")]
+    [InlineData("Japanese", "レベルⅠ, レベルⅣ, レベルⅫ, レベルXIII")]
+    [InlineData("ChineseTraditional", "等級Ⅰ, 等級Ⅳ, 等級Ⅻ, 等級XIII")]
+    [InlineData("Korean", "레벨 Ⅰ, 레벨 Ⅳ, 레벨 Ⅻ, 레벨 XIII")]
+    public void Levels_are_numerals_that_read_as_numerals_in_each_script(string language, string expected)
+    {
+        OVLocalization.SetSelectedLanguage(language);
+
+        var levels = new[] { 1, 4, 12, 13 }.Select(level =>
+            OVLocalization.stringForKey("Level %@", level.ToRomanNumeral())
+        );
+        Assert.Equal(expected, string.Join(", ", levels));
+    }
+
     [Fact]
     public void A_base_beyond_the_digits_is_refused_with_an_error()
     {
