@@ -78,6 +78,20 @@ public sealed class Font
         return Face;
     }
 
+    /// <summary>
+    /// The face that draws a character in a text of Chinese, Japanese or Korean, given one of its characters: Latin
+    /// letters and figures there take the glyphs of the face that draws that character, where it has them, since the
+    /// weight of this font's own seldom matches it.
+    /// </summary>
+    internal FontFace FaceAmong(int codepoint, int eastAsian)
+    {
+        var own = FaceFor(codepoint);
+        if (own != Face)
+            return own;
+        var theirs = FaceFor(eastAsian);
+        return theirs != Face && theirs.Glyph(codepoint).Id != 0 ? theirs : own;
+    }
+
     FontFace StandIn()
     {
         var bundled = _weight >= 600 ? "Montserrat-Bold" : "Montserrat-Regular";

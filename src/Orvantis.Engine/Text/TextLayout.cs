@@ -22,6 +22,7 @@ public sealed partial class TextLayout
     Vector2 _box = new(float.NaN);
     bool _eastAsian;
     bool _japanese;
+    int _firstEastAsian;
 
     public string PlainText { get; private set; } = "";
     public IReadOnlyList<TextLink> Links => _links;
@@ -86,6 +87,8 @@ public sealed partial class TextLayout
             _letters = new Letter[PlainText.Length + 8];
         _count = 0;
         var index = 0;
+        // Latin among Chinese, Japanese or Korean is drawn in the face of their characters, in the same weight.
+        _firstEastAsian = FirstEastAsian(PlainText);
         foreach (var rune in PlainText.EnumerateRunes())
         {
             var letter = LetterFor(rune, index, index < _markup.Count ? _markup[index] : Markup.None);
@@ -124,13 +127,21 @@ public sealed partial class TextLayout
         }
         else if (!IsInvisible(rune))
         {
-            letter.Face = font.FaceFor(rune.Value);
+            letter.Face = _firstEastAsian > 0 ? font.FaceAmong(rune.Value, _firstEastAsian) : font.FaceFor(rune.Value);
             (letter.Glyph, letter.Advance) = letter.Face.Glyph(rune.Value);
             letter.Visible = true;
         }
         // Chinese, Japanese and Korean are set solid: wide spacing, which suits a Latin heading, breaks their words apart.
         letter.Spacing = letter.Advance > 0 && !IsSetSolid(rune.Value) ? _style.LetterSpacing / 100 : 0;
         return letter;
+    }
+
+    static int FirstEastAsian(string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+            if (IsSetSolid(rune.Value))
+                return rune.Value;
+        return 0;
     }
 
     static bool IsSetSolid(int codepoint) =>

@@ -177,6 +177,27 @@ public sealed class TextLayoutTests : IDisposable
         );
 
     [Theory]
+    [InlineData("Lagashを調べる", true)]
+    [InlineData("人口20,006", true)]
+    [InlineData("Orvantis를 즐기고 계신가요?", true)]
+    [InlineData("等級Ⅲ (Fe)", true)]
+    [InlineData("Lagash 20,006 (Fe)", false)]
+    public void Latin_among_chinese_japanese_or_korean_is_drawn_in_the_face_of_their_characters(
+        string text,
+        bool amongThem
+    )
+    {
+        var letters = new TextLayout().Update(text, Plain, new(1000, 100)).Letters.ToArray();
+        var latin = letters.Where(letter => char.IsAscii((char)letter.Codepoint) && letter.Visible).ToList();
+        var theirs = letters.FirstOrDefault(letter => letter.Codepoint > 0x3000).Face;
+
+        Assert.NotEmpty(latin);
+        Assert.All(latin, letter => Assert.Same(amongThem ? theirs : Font.Default.Face, letter.Face));
+        if (amongThem)
+            Assert.NotSame(Font.Default.Face, theirs);
+    }
+
+    [Theory]
     [InlineData("<b>a<color=#f00>b</b>c</color>", "abc")]
     [InlineData("<size=20>a</size><SIZE=50%>b", "ab")]
     [InlineData("1 < 2 <b>and</b> 3 > 2", "1 < 2 and 3 > 2")]
