@@ -102,7 +102,10 @@ public static partial class Worlds
     {
         var (x, y) = DrySpot(game);
         var city = new OVCity(name, x, y) { population = population, habitations = population * 1.5 };
-        city.effects.Add("Prefab Housing", (EffectZone.Habitations, city.habitations));
+        city.effects.Add(
+            OVLocalization.stringForKey("Hab Efficiency Overhaul"),
+            (EffectZone.Habitations, city.habitations)
+        );
         game.cities.Add(city);
         game.ClearPopulationCaches();
         return city;
