@@ -274,7 +274,6 @@ internal static class Mends
         "No colder world has ever been chosen for settlement.",
     ];
 
-
     /// <summary>
     /// Messages that some tables once kept in English. Every player reads them in their own language here, so a
     /// glossary that fixes them as English is not held.
