@@ -130,6 +130,12 @@ public class TextToolTests
     [InlineData("Changed", "Veränderte(r/s)", "writes \"Veränderte(r/s)\": word it so")]
     [InlineData("Our Level %@ %@ burned.", "Unsere Stufe-%@-%@ brannte ab.", "a facility with its level is written")]
     [InlineData("Our Level %@ %@ burned.", "Unsere Einrichtung der Stufe %@ (%@) brannte ab.", null)]
+    [InlineData(
+        "We lose the Level %@ %@ mine.",
+        "Wir verlieren die Mine der Stufe %@ (%@).",
+        "a mine with its level is written"
+    )]
+    [InlineData("We lose the Level %@ %@ mine.", "Wir verlieren die Mine der Stufe %@, die %@ fördert.", null)]
     [InlineData("Pick one (optional)", "Wähle eine (optional)", null)]
     [InlineData("FYI", "Info:", null)]
     [InlineData("A long way - home", "Ein langer Weg – heim", "a dash is a hyphen with a blank on each side")]

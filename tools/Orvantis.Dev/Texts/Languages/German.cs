@@ -213,8 +213,17 @@ internal sealed partial class German : LanguageRules
                 yield return new(key, problem);
         if (ChosenEnding.Match(value) is { Success: true } ending)
             yield return new(key, $"writes \"{ending.Value}\": word it so that it needs no choice of ending");
-        if (LevelledFacility.IsMatch(key) && !value.Contains("der Stufe %@ (%@)", StringComparison.Ordinal))
-            yield return new(key, "a facility with its level is written: Einrichtung der Stufe %@ (%@)");
+        if (LevelledFacility.IsMatch(key))
+        {
+            var (form, problem) = LevelledMine.IsMatch(key)
+                ? (
+                    "Mine der Stufe %@, die %@ fördert",
+                    "a mine with its level is written: Mine der Stufe %@, die %@ fördert"
+                )
+                : ("der Stufe %@ (%@)", "a facility with its level is written: Einrichtung der Stufe %@ (%@)");
+            if (!value.Contains(form, StringComparison.Ordinal))
+                yield return new(key, problem);
+        }
         if (value.Contains('\u2026'))
             yield return Finding.Warn(key, "an ellipsis is three full stops");
         if (WrittenPercentWithBlank.IsMatch(value))
@@ -408,10 +417,17 @@ internal sealed partial class German : LanguageRules
 
     /// <summary>
     /// A facility named with its level, the numeral first: "our Level II Lab" is "unsere Einrichtung der Stufe II
-    /// (Labor)", whatever the facility's gender, and the mine of the strike "die Mine der Stufe II (Eisen)".
+    /// (Labor)", whatever the facility's gender.
     /// </summary>
     [GeneratedRegex(@"\bLevel %@ %@")]
     private static partial Regex LevelledFacility { get; }
+
+    /// <summary>
+    /// A mine named with its level and its resource: "the Level II Iron mine" is "die Mine der Stufe II, die Eisen
+    /// fördert", as a resource in brackets would read as a footnote.
+    /// </summary>
+    [GeneratedRegex(@"\bLevel %@ %@ mine\b")]
+    private static partial Regex LevelledMine { get; }
 
     /// <summary>A quotation mark in single quotes, not an apostrophe.</summary>
     [GeneratedRegex(@"(?<!\p{L})'[^']+'(?!\p{L})")]
