@@ -226,6 +226,10 @@ public class TextToolTests
     [InlineData("ChineseSimplified", "Free Zorvane Points", "免费 Zorvane Point 点数", "Point 点数 says points twice")]
     [InlineData("ChineseTraditional", "Welcome to Orvantis", "歡迎來到《Orvantis》", "the game's name is Orvantis")]
     [InlineData("ChineseTraditional", "%@ cm above sea level", "海拔%@釐米", "a centimetre is 公分")]
+    [InlineData("ChineseTraditional", "SEA LEVEL - %@ cm", "海平面 - %@ cm", "\"%@ cm\": after a figure")]
+    [InlineData("ChineseTraditional", "Pressure: 100,000 Pa", "氣壓：100,000 Pa", "\"0 Pa\": after a figure")]
+    [InlineData("ChineseTraditional", "%@ ppm", "%@ ppm", null)]
+    [InlineData("ChineseTraditional", "Elevation: %@", "海拔：海拔%@", "\"海拔：海拔\" says its label twice")]
     [InlineData("Korean", "Your city grew.", "당신의 도시가 성장했습니다.", "the player and the colleagues are named")]
     [InlineData("Korean", "Done. Thanks!", "완료했습니다. 고마워요.", "one speech level in a text")]
     [InlineData("Korean", "He said \"thanks\".", "그가 \"고마워요\"라고 말했습니다.", null)]
@@ -314,6 +318,35 @@ public class TextToolTests
             ["Hurry"] = label,
             ["Hurry Construction"] = label + " construction",
             [key] = value,
+        };
+
+        var findings = TableRules
+            .Check(language, table)
+            .Where(finding => finding.Problem.StartsWith("names the button", StringComparison.Ordinal));
+
+        Assert.Equal(faulted, findings.Any());
+    }
+
+    [Theory]
+    [InlineData("ChineseSimplified", "点击新设施，然后选择“加速”。", "点击“建立新城市”。", false)]
+    [InlineData("ChineseSimplified", "点击新设施，然后选择“加速建造”。", "点击“建立新城市”。", true)]
+    [InlineData("ChineseSimplified", "点击新设施，然后选择“加速”。", "点击“+ 建立新城市”。", true)]
+    [InlineData("ChineseTraditional", "點擊新設施，然後選擇「加速」。", "點擊「建立新城市」。", false)]
+    [InlineData("ChineseTraditional", "點擊新設施，然後選擇“加速”。", "點擊「建立新城市」。", true)]
+    public void A_chinese_tutorial_names_a_button_as_it_is_shown_in_the_quotes_of_its_table(
+        string language,
+        string hurry,
+        string found,
+        bool faulted
+    )
+    {
+        var table = new Dictionary<string, string>
+        {
+            ["Hurry"] = "加速",
+            ["Hurry Construction"] = "加速建造",
+            ["+ Found New City"] = "+ 建立新城市",
+            ["Tap the new facility, and choose 'Hurry Construction'."] = hurry,
+            ["Let's do that now: tap 'Found New City'."] = found,
         };
 
         var findings = TableRules

@@ -147,7 +147,8 @@ internal abstract partial class LanguageRules
     /// A text that asks the player to click a button by its label, where that label is a key of its own, names the
     /// button as the table labels it, so that the player finds the word on the screen. Given the language's quote
     /// marks, the label stands between them whole, as the button shows it ("Rechercher" does not name "Recherche"), and
-    /// a text whose English names a button otherwise than it reads names the button the player sees.
+    /// a text whose English names a button otherwise than it reads names the button the player sees
+    /// (<see cref="ShownLabels"/>), without the plus or the count around the label's words.
     /// </summary>
     protected static IEnumerable<Finding> ButtonsNamedAsLabelled(
         IReadOnlyDictionary<string, string> table,
@@ -157,16 +158,46 @@ internal abstract partial class LanguageRules
         foreach (var (key, value) in table)
         foreach (Match named in NamedButton.Matches(key))
         {
-            var button = named.Groups["label"].Value;
-            if (quotes is not null)
-                button = Mends.ButtonsShownOtherwise.FirstOrDefault(shown => shown.Text == key).Button ?? button;
-            if (
-                table.TryGetValue(button, out var label)
-                && !value.Contains(quotes is var (open, close) ? open + label + close : label, StringComparison.Ordinal)
-            )
+            var name = named.Groups["label"].Value;
+            var button = quotes is null ? name : ShownLabels.GetValueOrDefault(name, name);
+            if (!table.TryGetValue(button, out var label))
+                continue;
+            var wanted = quotes is var (open, close) ? open + QuotablePart(label) + close : label;
+            if (!(quotes is null ? value.Contains(wanted, StringComparison.Ordinal) : ContainsInAnyCase(value, wanted)))
                 yield return new(key, $"names the button \"{button}\" otherwise than its label \"{label}\"");
         }
     }
+
+    // A label in capitals is quoted in the sentence's case; Turkish capitals dot their i apart ("ORMANIM", "Ormanım").
+    static bool ContainsInAnyCase(string value, string wanted) =>
+        value.Contains(wanted, StringComparison.OrdinalIgnoreCase)
+        || Turkish.Upper(value).Contains(Turkish.Upper(wanted), StringComparison.Ordinal);
+
+    /// <summary>The name under which a text should quote a button that the English names otherwise.</summary>
+    protected static string ShownName(string name, Func<string, string?> labelOf) =>
+        ShownLabels.TryGetValue(name, out var button) && labelOf(button) is { } label ? QuotablePart(label) : name;
+
+    /// <summary>
+    /// The buttons that the tutorial names otherwise than their label reads, by the name it gives them, with the key
+    /// of the label they show: the facility's button says "Hurry", and the rows that add something start with a plus.
+    /// </summary>
+    static readonly Dictionary<string, string> ShownLabels = new(StringComparer.Ordinal)
+    {
+        ["Hurry Construction"] = "Hurry",
+        ["My Forest"] = "MY FOREST",
+        ["Create New Organism"] = "+ Create New Organism",
+        ["Found New City"] = "+ Found New City",
+        ["Found New Outpost"] = "+ Found New Outpost",
+        ["Build New Mine"] = "+ Build New Mine",
+        ["Build New Facility"] = "+ Build New Facility (%@ available)",
+        ["Establish Mine"] = "Establish Mine\n(%@)",
+    };
+
+    /// <summary>The words of a label that a text quotes: without its leading plus, its count or its price.</summary>
+    static string QuotablePart(string label) => LabelExtras.Replace(label, "").Trim();
+
+    [GeneratedRegex(@"^\+\s*|\s*[（(\n].*$", RegexOptions.Singleline)]
+    private static partial Regex LabelExtras { get; }
 
     /// <summary>A button named in quotes right after the word that asks for a click.</summary>
     [GeneratedRegex(
@@ -245,6 +276,15 @@ internal abstract partial class LanguageRules
     )]
     private static partial Regex BlankBesidePlaceholder { get; }
 
+    /// <summary>A Chinese or Japanese label that its value repeats right after the colon ("海拔：海拔").</summary>
+    protected static Finding? LabelRepeated(string key, string value) =>
+        RepeatedLabel.Match(value) is { Success: true } repeated
+            ? new(key, $"\"{repeated.Value}\" says its label twice")
+            : null;
+
+    [GeneratedRegex(@"(\p{IsCJKUnifiedIdeographs}{2,})：\1")]
+    private static partial Regex RepeatedLabel { get; }
+
     [GeneratedRegex(@"°\s?F\b|Fahrenheit")]
     private static partial Regex Fahrenheit { get; }
 
@@ -283,15 +323,6 @@ internal static class Mends
         "Uploading images is unsupported on your platform.",
         "You are not signed into the cloud.",
         "Event is over. Stay tuned for the next one!",
-    ];
-
-    /// <summary>
-    /// Texts that name a button otherwise than the button reads, with the key of the label that the player sees there:
-    /// a facility under construction offers "Hurry", whose popup alone is headed "Hurry Construction".
-    /// </summary>
-    public static readonly (string Text, string Button)[] ButtonsShownOtherwise =
-    [
-        ("Tap the new facility, and choose 'Hurry Construction'.", "Hurry"),
     ];
 
     /// <summary>

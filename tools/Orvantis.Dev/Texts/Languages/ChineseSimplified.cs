@@ -4,7 +4,7 @@ namespace Orvantis.Dev.Texts;
 
 /// <summary>
 /// Simplified Chinese: full-width marks, curly quotes, line breaks that follow the Chinese, no blank beside a
-/// placeholder, and one word for the points.
+/// placeholder, one word for the points, and buttons named in the tutorial as they are labelled.
 /// </summary>
 internal sealed partial class ChineseSimplified : LanguageRules
 {
@@ -29,6 +29,8 @@ internal sealed partial class ChineseSimplified : LanguageRules
             ("Ok", ["OK"]),
             ("Not Enough Zorvane Points", ["Zorvane 点数不足"]),
             ("Zorvane Points", ["Zorvane 点数"]),
+            ("Hero of the Hour", ["今日英雄"]),
+            ("Hero of the Hour|she", ["今日英雄"]),
         ];
 
     protected override IEnumerable<string> Unchanged =>
@@ -42,7 +44,12 @@ internal sealed partial class ChineseSimplified : LanguageRules
             yield return blank;
         if (PointsTwice.Match(value) is { Success: true } twice)
             yield return new(key, $"{twice.Value} says points twice: Zorvane 点数, or ZP");
+        if (LabelRepeated(key, value) is { } repeated)
+            yield return repeated;
     }
+
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table, ("“", "”"));
 
     [GeneratedRegex(@"(?:Points?|ZP) ?点数")]
     private static partial Regex PointsTwice { get; }

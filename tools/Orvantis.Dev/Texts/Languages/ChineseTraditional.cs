@@ -4,7 +4,8 @@ namespace Orvantis.Dev.Texts;
 
 /// <summary>
 /// Traditional Chinese: full-width marks, 「」 for quotes, 《》 for titles of works but never around the game's own name,
-/// 公分 for centimetres, no blank beside a placeholder.
+/// 公分, 帕 and 百萬噸 after a figure, no blank beside a placeholder, and buttons named in the tutorial as they are
+/// labelled.
 /// </summary>
 internal sealed partial class ChineseTraditional : LanguageRules
 {
@@ -21,11 +22,12 @@ internal sealed partial class ChineseTraditional : LanguageRules
             ("Cancel", ["取消"]),
             ("Are you sure you want to change the in-game language?", ["您是否確定要變更遊戲內語言？"]),
             ("Orvantis", ["Orvantis"]),
-            (" Pa", [" Pa （帕斯卡）"]),
-            (" ppm", [" 兆比率（每百萬分中的比率）"]),
-            (" cm", [" cm（公分）"]),
-            (" Mt", [" Mt（百萬噸）"]),
             ("%@ cards for %@", ["%@張卡用於%@"]),
+            ("cm", ["公分"]),
+            ("Pa", ["帕"]),
+            ("Mt", ["百萬噸"]),
+            ("cm/min", ["公分/分鐘"]),
+            ("Pa/min", ["帕/分鐘"]),
         ];
 
     protected override IEnumerable<string> Unchanged =>
@@ -69,8 +71,26 @@ internal sealed partial class ChineseTraditional : LanguageRules
             yield return new(key, "a centimetre is 公分");
         if (value.Contains("Podcast", StringComparison.OrdinalIgnoreCase))
             yield return new(key, "a podcast is 播客");
+        if (LatinUnit.Match(value) is { Success: true } unit)
+            yield return new(
+                key,
+                $"\"{unit.Value}\": after a figure, cm, Pa and Mt are 公分, 帕 and 百萬噸, with no blank"
+            );
+        if (PointsTwice.Match(value) is { Success: true } twice)
+            yield return new(key, $"{twice.Value} says points twice: Zorvane點數, or ZP");
+        if (LabelRepeated(key, value) is { } repeated)
+            yield return repeated;
     }
+
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelled(table, ("「", "」"));
 
     [GeneratedRegex("釐米|厘米")]
     private static partial Regex OtherCentimetre { get; }
+
+    [GeneratedRegex(@"(?:%(?:[0-9]+\$)?@|[0-9]) ?(?:cm|Pa|Mt)\b")]
+    private static partial Regex LatinUnit { get; }
+
+    [GeneratedRegex(@"(?:Points?|ZP) ?點數")]
+    private static partial Regex PointsTwice { get; }
 }

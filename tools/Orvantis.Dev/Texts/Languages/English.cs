@@ -15,7 +15,6 @@ internal sealed partial class English : LanguageRules
     public override string? OwnValue(string key) =>
         Mends.TouchInTheStory.Any(story => key.StartsWith(story, StringComparison.Ordinal)) ? null
         : NameShownButton(
-            key,
             Tap.Replace(
                 key,
                 tap => (char.IsUpper(tap.Value[0]) ? "C" : "c") + (tap.Groups[1].Success ? "licking" : "lick")
@@ -26,11 +25,16 @@ internal sealed partial class English : LanguageRules
             ? clicked
         : null;
 
-    static string NameShownButton(string key, string value) =>
-        Mends.ButtonsShownOtherwise.FirstOrDefault(shown => shown.Text == key) is (not null, var button)
-        && Quoted.Match(value) is { Success: true } quoted
-            ? value.Remove(quoted.Index, quoted.Length).Insert(quoted.Index, $"'{button}'")
-            : value;
+    // English labels are their keys, so a button named otherwise is named by its key's words.
+    static string NameShownButton(string value) =>
+        Quoted.Replace(
+            value,
+            quoted =>
+                ShownName(quoted.Value[1..^1], button => button) is var shown
+                && !string.Equals(shown, quoted.Value[1..^1], StringComparison.OrdinalIgnoreCase)
+                    ? $"'{shown}'"
+                    : quoted.Value
+        );
 
     [GeneratedRegex(@"'[^']+'")]
     private static partial Regex Quoted { get; }

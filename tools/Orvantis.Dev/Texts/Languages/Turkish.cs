@@ -10,6 +10,9 @@ internal sealed partial class Turkish : LanguageRules
 {
     public override string Name => "Turkish";
 
+    /// <summary>A text in Turkish capitals, where i and ı have capitals of their own.</summary>
+    public static string Upper(string text) => text.ToUpper(System.Globalization.CultureInfo.GetCultureInfo("tr-TR"));
+
     // "Dokunaklı" is moving, and "dokunmadan" is without touching: neither is an instruction.
     protected override string? TouchVerbs => @"\b[Dd]okun(?!aklı|madan|maksızın)\w*";
 
