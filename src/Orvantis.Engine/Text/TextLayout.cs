@@ -12,6 +12,9 @@ public sealed partial class TextLayout
     const float SizeStep = 0.5f;
     const float Tolerance = 0.01f;
 
+    // The spacings tried, between the style's and the tightest, for a text that does not fit at its size.
+    const int SpacingSteps = 4;
+
     readonly List<Markup> _markup = [];
     readonly List<TextLink> _links = [];
     readonly List<Line> _lines = [];
@@ -56,7 +59,7 @@ public sealed partial class TextLayout
         // An ellipsis takes the place of a letter, which a larger box may want back.
         if (reshape || style.Overflow == TextOverflow.Ellipsis)
             Shape(text);
-        FontSize = style.BestFit ? LargestFittingSize() : style.Size;
+        FontSize = style.BestFit ? FitSizeAndSpacing() : style.Size;
         BreakLines(FontSize);
         Overflows = !FitsBox();
         if (Overflows && style.Overflow != TextOverflow.Overflow)
@@ -150,6 +153,30 @@ public sealed partial class TextLayout
     static bool IsInvisible(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
         || rune.Value is >= 0xFE00 and <= 0xFE0F;
+
+    /// <summary>
+    /// The largest size that fits; where the style lets the spacing close, the widest spacing at which the text keeps
+    /// its natural size, or else the tightest.
+    /// </summary>
+    float FitSizeAndSpacing()
+    {
+        if (_style.TightestLetterSpacing is not { } tightest || tightest >= _style.LetterSpacing)
+            return LargestFittingSize();
+        SetSpacing(_style.LetterSpacing);
+        var (size, whole) = (LargestFittingSize(), MathF.Floor(_style.NaturalSize / SizeStep) * SizeStep);
+        for (var step = 1; step <= SpacingSteps && size < whole; step++)
+        {
+            SetSpacing(float.Lerp(_style.LetterSpacing, tightest, step / (float)SpacingSteps));
+            size = LargestFittingSize();
+        }
+        return size;
+    }
+
+    void SetSpacing(float spacing)
+    {
+        foreach (ref var letter in _letters.AsSpan(0, _count))
+            letter.Spacing = letter.Advance > 0 && !IsSetSolid(letter.Codepoint) ? spacing / 100 : 0;
+    }
 
     float LargestFittingSize()
     {

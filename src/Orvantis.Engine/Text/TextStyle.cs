@@ -51,6 +51,12 @@ public readonly record struct TextStyle(Font Font, float Size)
     /// <summary>Added to every gap between letters, in hundredths of the size.</summary>
     public float LetterSpacing { get; init; }
 
+    /// <summary>
+    /// Under best fit, the letter spacing may close down to this before the text is made smaller, so that a long word
+    /// keeps its size. Null leaves the spacing as it is.
+    /// </summary>
+    public float? TightestLetterSpacing { get; init; }
+
     /// <summary>A multiple of the font's own line height.</summary>
     public float LineSpacing { get; init; } = 1;
 

@@ -108,6 +108,13 @@ public class Label : Graphic
         set => Style = Style with { LetterSpacing = value };
     }
 
+    /// <inheritdoc cref="TextStyle.TightestLetterSpacing"/>
+    public float? TightestLetterSpacing
+    {
+        get => Style.TightestLetterSpacing;
+        set => Style = Style with { TightestLetterSpacing = value };
+    }
+
     public TextShadow? Shadow { get; set; }
     public TextOutline? Outline { get; set; }
 

@@ -233,11 +233,14 @@ public sealed partial class CloudSaveManager
     /// <summary>A notice that holds the screen while the player waits for the cloud.</summary>
     sealed class SyncWindow
     {
+        // Wide enough for its long title to read at the size of the others in every language.
+        static readonly Vector2 Size = new(480, 150);
+
         readonly OVPopup _popup;
 
         public SyncWindow(string title, string text)
         {
-            _popup = OVPopup.Create(title, text);
+            _popup = OVPopup.Create(title, text, size: Size);
             _popup.Node.Name = "SyncPopup";
             _popup.summaryLabel.Alignment = TextAlignment.MiddleCenter;
             _popup.setDismissable(false);

@@ -166,6 +166,29 @@ public sealed class TextLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1.0f, 10, 20, 20)] // room for the spacing: nothing changes
+    [InlineData(0.9f, 10, 1, 19)] // room once the spacing closes a little: the size holds
+    [InlineData(0.5f, 5, 0, 0)] // no room even set solid: the word shrinks, set solid
+    public void Best_fit_closes_the_spacing_that_it_may_before_it_shrinks_a_word(
+        float share,
+        float size,
+        float leastSpacing,
+        float mostSpacing
+    )
+    {
+        var spaced = Plain with { BestFit = true, MaxSize = 10, LetterSpacing = 20, TightestLetterSpacing = 0 };
+        var width = share * TextLayout.Measure("RESEARCH", spaced).X;
+
+        var fitted = LayOut("RESEARCH", spaced, width, 30);
+        var unspaced = LayOut("RESEARCH", spaced with { TightestLetterSpacing = null }, width, 30);
+
+        Assert.False(fitted.Overflows);
+        Assert.InRange(fitted.FontSize, size, 10);
+        Assert.InRange(fitted.Letters[0].Spacing * 100, leastSpacing - 0.01f, mostSpacing + 0.01f);
+        Assert.InRange(fitted.FontSize, unspaced.FontSize, 10);
+    }
+
+    [Theory]
     [InlineData("火星")]
     [InlineData("研究セクション")]
     [InlineData("생물권")]

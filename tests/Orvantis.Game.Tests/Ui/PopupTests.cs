@@ -160,9 +160,27 @@ public class PopupTests : UiTest
         Ui.Wheel(popup.summaryLabel.Node.ScreenRect.Center, -100);
         Ui.Advance(1);
 
-        Assert.Equal(10, popup.summaryLabel.FittedSize);
+        Assert.Equal(13.5f, popup.summaryLabel.FittedSize);
         Assert.True(popup.summaryLabel.ScrollRange > 100);
         Assert.Equal(popup.summaryLabel.ScrollRange, popup.summaryLabel.ScrollOffset);
+    }
+
+    [Theory]
+    [InlineData(1, false)] // the standard popup
+    [InlineData(16, false)] // a larger one, in which it reads at no less than three quarters of its size
+    [InlineData(80, true)] // as large as the screen, and the rest scrolls
+    public void A_long_message_grows_within_the_screen_before_it_scrolls(int sentences, bool scrolls)
+    {
+        var text = string.Concat(Enumerable.Repeat("The ice is retreating. ", sentences));
+        Presenter.Show(new MessagePopup("Title", text) { Image = "Zone_3" });
+        Ui.Advance(0.6);
+        var popup = Assert.IsAssignableFrom<TitledPopup>(ZKPopupView.Top);
+        var (panel, room) = (popup.popupView.Size, UIKit.GetCanvas().Size);
+
+        Assert.InRange(popup.summaryLabel.FittedSize, 13.5f, 18);
+        Assert.Equal(scrolls, popup.summaryLabel.ScrollRange > 0);
+        Assert.Equal(sentences == 1, panel == new Vector2(375, 150));
+        Assert.True(panel.X < room.X && panel.Y < room.Y);
     }
 
     [Fact]

@@ -41,9 +41,9 @@ internal sealed class WidgetGallery : ScreenController
 
         UIKit.addOVButton(0, 128, 105, 28, column).Titled("Build");
         UIKit.addOVButton(115, 128, 105, 28, column).Titled("Hurry").setEnabled(false);
-        UIKit.addButton(0, 162, 105, 20, column).Titled("RETURN");
-        UIKit.addIconButton(115, 162, 20, 20, column).Image.Showing("Slider_Handle");
-        var toggle = UIKit.addToggleButton(145, 162, 75, 20, column);
+        UIKit.addButton(0, 162, 90, 20, column).Titled("RETURN");
+        UIKit.addIconButton(96, 162, 20, 20, column).Image.Showing("Slider_Handle");
+        var toggle = UIKit.addToggleButton(122, 162, 98, 20, column);
         toggle.isGenericText = true;
         toggle.Node.addOutline();
 
@@ -57,6 +57,12 @@ internal sealed class WidgetGallery : ScreenController
             }
         )
             segments.AddButton(title, note);
+        // Styled as the new game's choices are, where a note takes two lines.
+        foreach (var note in segments.sublabels)
+        {
+            note.Styled(note.Text, 11.5f).LetterSpacing = 2;
+            note.Node.setHeight(30);
+        }
         segments.SetIndex(1);
 
         UIKit.addSlider(0, 250, ColumnWidth, 20, column).Value = 0.4f;
@@ -87,8 +93,9 @@ internal sealed class WidgetGallery : ScreenController
             UIKit.addLabel(0, 154 + index * 20, ColumnWidth, 18, column).Styled(line, 12, Color.White).LetterSpacing =
                 0;
 
-        UIKit.addLabel(0, 252, ColumnWidth, 26, column).Styled("", 10, Color.White).Node.Add<SetHyperlinks>();
-        UIKit.addScrollTextView(0, 282, ColumnWidth, 92, column).Text = Paragraph + Paragraph;
+        // Three lines, as the consent takes in the longer languages.
+        UIKit.addLabel(0, 252, ColumnWidth, 38, column).Styled("", 10, Color.White).Node.Add<SetHyperlinks>();
+        UIKit.addScrollTextView(0, 294, ColumnWidth, 80, column).Text = Paragraph + Paragraph;
     }
 
     static void AddLists(Node column)

@@ -23,6 +23,11 @@ public sealed class HexMenu
     const float RowTop = HeaderBar.Height + HeaderBar.PillHeight;
     const float RowScale = 0.6f;
     const float CornerWidth = 44;
+    const float CaptionInset = 5;
+    const float LongCaptionInset = 3;
+
+    // A caption that would shrink below this share of its size is a long word.
+    const float LongWordShare = 0.85f;
 
     static readonly Rect HomeIcon = new(26, 14, 26, 26);
     static readonly Rect RowIcon = new(16, 22, 46, 46);
@@ -61,8 +66,7 @@ public sealed class HexMenu
                         tapped(name);
                 }
             );
-            hex.Caption.Styled(hex.Caption.Text, 9.5f, font: UIKit.RegularFont);
-            UIKit.setToRect(5, 42, OVConstants.OVHexWidth - 10, 16, hex.Caption.Node);
+            FitCaption(hex.Caption.Styled(hex.Caption.Text, 9.5f, font: UIKit.RegularFont));
             hex.Icon.Showing(icon, UIKit.Glow);
             hex.ValueLabel.Color = OVConstants.OVParadiseGreen;
             var inRow = new Vector2(CornerWidth + step / 3 + _hexes.Count * step, -RowTop);
@@ -77,6 +81,21 @@ public sealed class HexMenu
     }
 
     public Node Node { get; }
+
+    /// <summary>
+    /// A caption sits in the middle of its hexagon, clear of the edges. A word that would have to shrink well below
+    /// its size there (a long one of twelve letters) takes the hexagon's whole width and closes its spacing instead.
+    /// </summary>
+    static void FitCaption(Label caption)
+    {
+        var width = OVConstants.OVHexWidth - 2 * CaptionInset;
+        if (TextLayout.Measure(caption.Text, caption.Style).X * LongWordShare > width)
+        {
+            width = OVConstants.OVHexWidth - 2 * LongCaptionInset;
+            caption.TightestLetterSpacing = 0;
+        }
+        UIKit.setToRect((OVConstants.OVHexWidth - width) / 2, 42, width, 16, caption.Node);
+    }
 
     /// <summary>The honeycomb ignores taps while a view is still on its way in.</summary>
     public bool IsLocked => _lockCount > 0;

@@ -26,11 +26,17 @@ public class OVPermissionPopup : TitledPopup
     protected override Action? DefaultBackAction => cancelButton is null ? base.DefaultBackAction : performCancelBlock;
 
     /// <summary>A popup that is set up and not yet shown, of the standard size unless one is given.</summary>
-    public static OVPermissionPopup Create(string title, string summary, string? image = null, Vector2? size = null) =>
-        Create<OVPermissionPopup>(title, summary, image, size);
+    /// <inheritdoc cref="OVPopup.Create"/>
+    public static OVPermissionPopup Create(
+        string title,
+        string summary,
+        string? image = null,
+        Vector2? size = null,
+        bool growForSummary = false
+    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary);
 
-    public override void init() =>
-        initWithSize(Math.Min(OVConstants.ScreenWidth() - 2 * Margin, StandardWidth), StandardHeight);
+    protected override Vector2 StandardSize =>
+        new(Math.Min(OVConstants.ScreenWidth() - 2 * Margin, StandardWidth), StandardHeight);
 
     public override void initWithFrame(Rect frame, bool blurIn = true, string canvasName = UIKit.CanvasName)
     {

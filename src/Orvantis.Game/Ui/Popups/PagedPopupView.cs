@@ -5,7 +5,7 @@ public sealed class PagedPopupView : OVPopup
 {
     const float HintHeight = 12;
 
-    static readonly Vector2 StandardSize = new(450, 200);
+    static readonly Vector2 PageSize = new(450, 200);
 
     IReadOnlyList<string> _pages = [];
     Label _counter = null!;
@@ -15,7 +15,9 @@ public sealed class PagedPopupView : OVPopup
 
     public static PagedPopupView Create(PagedPopup request)
     {
-        var popup = Create<PagedPopupView>(request.Title, "", request.Image, request.Size ?? StandardSize);
+        // Sized for the longest page, so that no page reads smaller than the others.
+        var longest = request.Pages.MaxBy(page => page.Length) ?? "";
+        var popup = Create<PagedPopupView>(request.Title, longest, request.Image, request.Size ?? PageSize);
         popup._pages = request.Pages;
         popup.AddFooter();
         popup.ShowPage(0);

@@ -9,7 +9,7 @@ public sealed class StandardPopups : IPopupLayout<PopupRequest>, IPopupLayout<Pa
     public static OVPopup Message(PopupRequest request)
     {
         var size = request.Size ?? (request.Text.Length > LongMessageLength ? LongMessageSize : null);
-        return Tinted(OVPopup.Create(request.Title, request.Text, request.Image, size), request);
+        return Tinted(OVPopup.Create(request.Title, request.Text, request.Image, size, growForSummary: true), request);
     }
 
     public static OVPermissionPopup Question(QuestionPopup request) =>
@@ -22,7 +22,10 @@ public sealed class StandardPopups : IPopupLayout<PopupRequest>, IPopupLayout<Pa
         PopupAnswer? cancel = null
     )
     {
-        var popup = Tinted(OVPermissionPopup.Create(request.Title, request.Text, request.Image, request.Size), request);
+        var popup = Tinted(
+            OVPermissionPopup.Create(request.Title, request.Text, request.Image, request.Size, growForSummary: true),
+            request
+        );
         Bind(popup.yesButton, yes, popup.setYesBlock);
         if (no is null)
             popup.hideNoButton();

@@ -8,7 +8,12 @@ public abstract class TitledPopup : ZKPopupView
     const float TitleBarHeight = 30;
     const float TitleSize = 18;
     const float LargestSummarySize = 18;
-    const float SmallestSummarySize = 10;
+
+    // A summary smaller than this reads as smaller print than the popup's other texts: it scrolls instead.
+    const float SmallestSummarySize = 0.75f * LargestSummarySize;
+
+    // How much a popup grows at a time to give a long summary room, across and down.
+    static readonly Vector2 GrowthStep = new(30, 20);
 
     public Node titleBar { get; private set; } = null!;
 
@@ -29,6 +34,11 @@ public abstract class TitledPopup : ZKPopupView
 
     /// <summary>The size of a summary that scrolls rather than shrinks.</summary>
     protected virtual float ScrollingSummarySize => 12;
+
+    /// <summary>The size of the popup when none is given.</summary>
+    protected virtual Vector2 StandardSize => new(375, 150);
+
+    public override void init() => initWithSize(StandardSize);
 
     public override void initWithFrame(Rect frame, bool blurIn = true, string canvasName = UIKit.CanvasName)
     {
@@ -104,16 +114,50 @@ public abstract class TitledPopup : ZKPopupView
         return second.Styled(text, size, alignment: TextAlignment.UpperLeft);
     }
 
-    protected static T Create<T>(string title, string summary, string? image, Vector2? size)
+    /// <param name="growForSummary">Whether the popup may grow to hold a summary laid out as it is given.</param>
+    protected static T Create<T>(
+        string title,
+        string summary,
+        string? image,
+        Vector2? size,
+        bool growForSummary = false
+    )
         where T : TitledPopup, new()
     {
         var popup = Node.With<T>();
-        if (size is { } given)
-            popup.initWithSize(given);
-        else
-            popup.init();
+        var given = size ?? popup.StandardSize;
+        popup.initWithSize(growForSummary ? popup.RoomFor(summary, image is not null, given) : given);
         popup.Fill(title, summary, image);
         return popup;
+    }
+
+    /// <summary>
+    /// The size asked for, unless the summary would have to shrink below its least size there; then the popup grows,
+    /// within the screen, until it holds the summary at that size. A summary too long for the largest popup scrolls.
+    /// </summary>
+    Vector2 RoomFor(string summary, bool hasImage, Vector2 size)
+    {
+        if (usesScrollView || string.IsNullOrWhiteSpace(summary))
+            return size;
+        var least = new TextStyle(Font.Load(UIKit.LightFont), SmallestSummarySize) { LetterSpacing = 0 };
+        var room = UIKit.GetCanvas().Size - new Vector2(2 * Margin);
+        var grown = Vector2.Min(size, room);
+        while (!Holds(grown) && grown != room)
+            grown = Vector2.Min(grown + GrowthStep, room);
+        return grown;
+
+        bool Holds(Vector2 frame)
+        {
+            var column = SummaryColumn(frame, hasImage);
+            return TextLayout.Measure(summary, least, column.X).Y <= column.Y;
+        }
+    }
+
+    /// <summary>The width and height of the summary in a popup of a size, as laid out below.</summary>
+    Vector2 SummaryColumn(Vector2 frame, bool hasImage)
+    {
+        var side = frame.Y - TitleBarHeight - 2 * Margin - FooterHeight;
+        return new(hasImage ? frame.X - side - 3 * Margin : frame.X - 2 * Margin, side);
     }
 
     ScrollingLabel AddColumn(Rect frame, string name)
@@ -129,8 +173,14 @@ public abstract class TitledPopup : ZKPopupView
 public class OVPopup : TitledPopup
 {
     /// <summary>A popup that is set up and not yet shown, of the standard size unless one is given.</summary>
-    public static OVPopup Create(string title, string summary, string? image = null, Vector2? size = null) =>
-        Create<OVPopup>(title, summary, image, size);
+    /// <param name="growForSummary">Whether the popup may grow to hold a long summary, which is left as it is given.</param>
+    public static OVPopup Create(
+        string title,
+        string summary,
+        string? image = null,
+        Vector2? size = null,
+        bool growForSummary = false
+    ) => Create<OVPopup>(title, summary, image, size, growForSummary);
 
     public override void initWithFrame(Rect frame, bool blurIn = true, string canvasName = UIKit.CanvasName)
     {

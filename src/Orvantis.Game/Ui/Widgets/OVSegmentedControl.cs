@@ -33,7 +33,8 @@ public sealed class OVSegmentedControl : Component
     public OVToggleButton AddButtonAtIndex(string title, string sublabel, int index)
     {
         var button = UIKit.addToggleButton(0, 0, 0, 0, Node);
-        button.textLabel.Styled(OVLocalization.stringForKey(title), 13).LetterSpacing = 5;
+        var caption = button.textLabel.Styled(OVLocalization.stringForKey(title), 13);
+        (caption.LetterSpacing, caption.TightestLetterSpacing) = (5, 0);
         button.Node.addOutline();
         button.Clicked += () => ControlChanged(_buttons.IndexOf(button));
 

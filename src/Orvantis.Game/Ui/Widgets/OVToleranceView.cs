@@ -11,7 +11,11 @@ public class OVToleranceView : Component
 
     const float BarHeight = 3;
     const float IndicatorSide = 12;
-    const float ScoreSide = 30;
+    const float ScoreHeight = 30;
+
+    // Room for a score of two decimals at its full size.
+    const float ScoreWidth = 46;
+    const float ScoreInset = 10;
     const float ArrowsWidth = 30;
 
     // Each further arrow stands for a change this many times as fast.
@@ -57,13 +61,13 @@ public class OVToleranceView : Component
         maxLabel = AddText(OVConstants.FormatNumber(tolerance.Y), TextAlignment.MiddleRight);
         resultLabel = AddText(OVConstants.FormatNumber(currentScore(), 2), TextAlignment.MiddleRight);
         UIKit.setToRect(
-            frame.Width - ScoreSide - 10,
-            (frame.Height - ScoreSide) / 2,
-            ScoreSide,
-            ScoreSide,
+            frame.Width - ScoreWidth - ScoreInset,
+            (frame.Height - ScoreHeight) / 2,
+            ScoreWidth,
+            ScoreHeight,
             resultLabel.Node
         );
-        PlaceBar(right: frame.Width - 50);
+        PlaceBar(right: frame.Width - ScoreWidth - ScoreInset - 6);
     }
 
     public void setCurrentPosition(double value)

@@ -11,8 +11,12 @@ internal static class GovernorCard
     const float Height = 120;
     const float MarkSide = 14;
     const float LevelTagWidth = 28;
+    const float BannerBottom = 89;
+    const float BannerHeight = 17;
     const float FootTop = 101;
     const int MostEffects = 4;
+
+    static readonly Color BannerColor = Color.FromRgb(0x0B3350).WithAlpha(0.92f);
 
     public static Vector2 Size => new(Width, Height);
 
@@ -101,10 +105,19 @@ internal static class GovernorCard
             UIKit.addImage(x, y, MarkSide, MarkSide, card).Showing(sprite, color);
     }
 
+    /// <summary>A ribbon across the foot of the portrait; one whose words need two lines grows upwards.</summary>
     static void DrawBanner(string text, Node card)
     {
-        var banner = UIKit.addPanel(0, 72, Width, 17, card, Color.FromRgb(0x0B3350).WithAlpha(0.92f), "Banner").Node;
+        var banner = UIKit
+            .addPanel(0, BannerBottom - BannerHeight, Width, BannerHeight, card, BannerColor, "Banner")
+            .Node;
         banner.addOutline();
-        UIKit.setLabelFont(banner.AddText(new(2, 0, Width - 4, 17), text, 9, Color.White), UIKit.RegularFont);
+        var caption = banner.AddText(new(2, 0, Width - 4, BannerHeight), text, 9, Color.White);
+        UIKit.setLabelFont(caption, UIKit.RegularFont);
+        if (TextLayout.Measure(text, caption.Style).X <= caption.Node.width())
+            return;
+        var height = BannerHeight + TextLayout.Measure("M", caption.Style).Y;
+        UIKit.setToRect(0, BannerBottom - height, Width, height, banner);
+        UIKit.setToRect(2, 0, Width - 4, height, caption.Node);
     }
 }

@@ -133,8 +133,12 @@ public static class PhotoOverlay
             new TextOutline(Color.Black.WithAlpha(0.7f), 0.6f)
         );
 
-        // A long list is shrunk whole, so that no site is missing from the picture.
-        var (width, room) = (overlay.width() / 2, overlay.height() - 2 * Margin - TagRoom);
+        // A line wraps within its shade, short of the planet; a long list is shrunk whole, so that no site is missing
+        // from the picture.
+        var (width, room) = (
+            Math.Min(overlay.width() / 2, ShadeWidth - 2 * Margin),
+            overlay.height() - 2 * Margin - TagRoom
+        );
         var height = Math.Max(room, label.Measure(width).Y + 1);
         label.Node.Place(new(side, 1), new(side == 0 ? Margin : -Margin, -Margin), new(width, height));
         label.Node.LocalScale = new(room / height);
