@@ -34,7 +34,14 @@ public sealed class DailyReward
         _contents.DestroyChildren();
         if (prize is null)
             return;
-        var (width, room) = (_contents.width(), _contents.height() - NameHeight - 3);
+        var name = prize.Amount is { } amount ? $"<b>{formatHighNumber(amount)}</b>\n{prize.Name}" : prize.Name;
+        var label = UIKit.addLabel(0, 0, 0, 0, _contents).Styled(name, 9.5f, Color.White, font: UIKit.RegularFont);
+        label.LetterSpacing = 0;
+        // A name of long words may take a third line from the picture, which is drawn a little smaller for it.
+        var width = _contents.width();
+        var nameHeight = Math.Clamp(TextLayout.Measure(name, label.Style, width - 6).Y, NameHeight, 1.5f * NameHeight);
+        var room = _contents.height() - nameHeight - 3;
+        UIKit.setToRect(3, room, width - 6, nameHeight, label.Node);
         var side = Math.Min(room, width * 0.72f);
         var icon = UIKit
             .addImage((width - side) / 2, (room - side) / 2, side, side, _contents)
@@ -42,12 +49,6 @@ public sealed class DailyReward
         icon.PreserveAspect = true;
         if (prize.Frame is not null)
             icon.Overlay(Sprite.Load(prize.Icon));
-
-        var name = prize.Amount is { } amount ? $"<b>{formatHighNumber(amount)}</b>\n{prize.Name}" : prize.Name;
-        UIKit
-            .addLabel(3, room, width - 6, NameHeight, _contents)
-            .Styled(name, 9.5f, Color.White, font: UIKit.RegularFont)
-            .LetterSpacing = 0;
     }
 
     public void SetState(DailyRewardState state)

@@ -59,8 +59,9 @@ internal sealed partial class OrganismTableViewController : OVBaseTableViewContr
         const float ringSide = 22;
         var width = cell.width();
         UIKit.addImage(10, 13, 24, 24, cell).Showing(LifeViews.GeneticsIcon, UIKit.Glow);
+        // Room above the rule for a heading of two long words to take two lines, about the middle of one.
         UIKit
-            .addLabel<Label>(42, 10, width - 120, 30, cell, "titleLabel")
+            .addLabel<Label>(42, 8, width - 120, 34, cell, "titleLabel")
             .Styled(stringForKey(titleKey), 17, alignment: TextAlignment.MiddleLeft)
             .LetterSpacing = 3;
         UIKit.addPanel(10, StandardHeight - 2, width - 20, 1, cell, UIKit.Glow.WithAlpha(0.6f));

@@ -136,7 +136,7 @@ public static class PhotoOverlay
         // A line wraps within its shade, short of the planet; a long list is shrunk whole, so that no site is missing
         // from the picture.
         var (width, room) = (
-            Math.Min(overlay.width() / 2, ShadeWidth - 2 * Margin),
+            Math.Min(overlay.width() / 2, ShadeWidth - 3 * Margin),
             overlay.height() - 2 * Margin - TagRoom
         );
         var height = Math.Max(room, label.Measure(width).Y + 1);
