@@ -13,6 +13,9 @@ internal static class GovernorCard
     const float LevelTagWidth = 28;
     const float BannerBottom = 89;
     const float BannerHeight = 17;
+
+    // A banner shrunk below this share of its size takes two lines.
+    const float OneLineShare = 0.85f;
     const float FootTop = 101;
     const int MostEffects = 4;
 
@@ -114,7 +117,8 @@ internal static class GovernorCard
         banner.addOutline();
         var caption = banner.AddText(new(2, 0, Width - 4, BannerHeight), text, 9, Color.White);
         UIKit.setLabelFont(caption, UIKit.RegularFont);
-        if (TextLayout.Measure(text, caption.Style).X <= caption.Node.width())
+        // One that needs shrinking only a little stays on its line.
+        if (TextLayout.Measure(text, caption.Style).X * OneLineShare <= caption.Node.width())
             return;
         var height = BannerHeight + TextLayout.Measure("M", caption.Style).Y;
         UIKit.setToRect(0, BannerBottom - height, Width, height, banner);
