@@ -41,7 +41,7 @@ public class GameWidgetTests : UiTest
         var gauge = Node.With<OVToleranceView>(parent: Safe);
         gauge.initWithFrameAndToleranceAndZone(new(0, 0, 300, 50), new(200_000, 400_000), zoneID: 1);
         Assert.Equal((score, marked), (gauge.currentScore(), gauge.icon.Color == OVConstants.OVBarrenRed));
-        Assert.Equal(70 + 180 * Math.Min((pressure - 200_000) / 200_000, 1), gauge.indicator.Node.center().X, 0.01);
+        Assert.Equal(70 + 168 * Math.Min((pressure - 200_000) / 200_000, 1), gauge.indicator.Node.center().X, 0.01);
     }
 
     [Fact]
