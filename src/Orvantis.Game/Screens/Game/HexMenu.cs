@@ -84,7 +84,8 @@ public sealed class HexMenu
 
     /// <summary>
     /// A caption sits in the middle of its hexagon, clear of the edges. A word that would have to shrink well below
-    /// its size there (a long one of twelve letters) takes the hexagon's whole width and closes its spacing instead.
+    /// its size there (a long one of twelve letters or more) takes the hexagon's whole width and closes its spacing,
+    /// a little tighter than solid where it must, instead.
     /// </summary>
     static void FitCaption(Label caption)
     {
@@ -92,7 +93,7 @@ public sealed class HexMenu
         if (TextLayout.Measure(caption.Text, caption.Style).X * LongWordShare > width)
         {
             width = OVConstants.OVHexWidth - 2 * LongCaptionInset;
-            caption.TightestLetterSpacing = 0;
+            caption.TightestLetterSpacing = -5;
         }
         UIKit.setToRect((OVConstants.OVHexWidth - width) / 2, 42, width, 16, caption.Node);
     }
