@@ -2,9 +2,10 @@ namespace Orvantis.Engine.Text;
 
 /// <summary>
 /// Where a line may end. Latin and Korean break between words. Chinese breaks between characters, keeping the common
-/// words of <see cref="ChineseWords"/> whole; Japanese between phrases, keeping a katakana word, a short kanji compound
-/// and a word's closing kana together. Nowhere does a figure
-/// part from the counter or unit after it, nor a line start on a closing mark or end on an opening one.
+/// words of <see cref="ChineseWords"/> whole; Japanese between phrases, keeping a katakana word, a short kanji compound,
+/// a short term of kanji and katakana, a noun with its count, and a word's closing kana together. Nowhere does a figure
+/// part from the counter or unit after it, nor a line start on a closing mark or end on an opening one. A short quote
+/// (a button's name, „a few words“) is held whole where it fits on a line, see <see cref="TextLayout.Letter.Held"/>.
 /// </summary>
 internal static class LineBreaks
 {
@@ -18,11 +19,31 @@ internal static class LineBreaks
     /// <summary>Kana that, alone between two kanji, are a particle and so end a phrase; any other joins a compound verb.</summary>
     const string Particles = "のにをはがへとでもやか";
 
-    const string Opening = "「『《〈【“";
-    const string Closing = "」』》〉】”";
+    /// <summary>Kana that end a phrase when a word of <see cref="KanaWords"/> follows them.</summary>
+    const string PhraseParticles = "はがにでともへて";
 
-    /// <summary>A name in brackets this long or shorter holds together, as a button's or a place's does.</summary>
-    const int QuotedLength = 6;
+    /// <summary>The first two kana of common words written in kana, which start a phrase of their own.</summary>
+    static readonly string[] KanaWords = (
+        "いま いる いた いな いく いけ ある あり あっ あま ない なく なっ なる なり なれ でき くだ もの こと とこ とき ため よう よく もう まだ また "
+        + "すぐ とて さら すべ ほぼ ほか ほと これ それ この その ここ そこ どこ どう どの おり おく みる みて みま くる かな まず まっ まる ずっ やが"
+    ).Split(' ');
+
+    const string Opening = "「『《〈【“„«";
+    const string Closing = "」』》〉】”“»";
+
+    /// <summary>Small kana, which end no word: フッ素 is one.</summary>
+    const string SmallKatakana = "ァィゥェォッャュョヮヵヶ";
+
+    /// <summary>A name in brackets this long or shorter holds together where it fits, as a button's or a place's does.</summary>
+    const int QuotedLength = 16;
+
+    /// <summary>A quote of this many words or fewer holds together where it fits: „Bau beschleunigen“.</summary>
+    const int QuotedWords = 4;
+
+    const int QuotedLetters = 40;
+
+    /// <summary>A kanji compound and the katakana word after it this long or shorter are one term: 文化ポイント.</summary>
+    const int MixedTermLength = 8;
 
     /// <summary>A kanji compound this long or shorter is one word; a longer one may break, but not one from an end.</summary>
     const int CompoundLength = 4;
@@ -51,8 +72,12 @@ internal static class LineBreaks
     /// Marks where each letter may start a line: <see cref="TextLayout.Letter.MayCut"/> where the two characters allow
     /// it, and <see cref="TextLayout.Letter.MayStartLine"/> where the words around it allow it too.
     /// </summary>
+    /// <param name="quotes">Takes the first and last letter of each short quote, which holds where it fits.</param>
     /// <returns>Whether the text has any Chinese or Japanese, and whether it has kana and so is Japanese.</returns>
-    public static (bool EastAsian, bool Japanese) Mark(Span<TextLayout.Letter> letters)
+    public static (bool EastAsian, bool Japanese) Mark(
+        Span<TextLayout.Letter> letters,
+        List<(int Open, int Close)> quotes
+    )
     {
         var (eastAsian, japanese) = (false, false);
         foreach (ref var letter in letters)
@@ -73,6 +98,8 @@ internal static class LineBreaks
             }
             letter.MayCut = Allowed(before, after);
             letter.MayStartLine = letter.MayCut;
+            letter.MayFill = letter.MayCut;
+            letter.MayFillKana = letter.MayCut;
             if (!letter.MayCut)
                 continue;
             if (IsSpace(before) && i > 1)
@@ -80,16 +107,30 @@ internal static class LineBreaks
                 var word = letters[i - 2].Codepoint;
                 // « Recherche » holds together, and so does 9 公里.
                 letter.MayStartLine = word != '«' && !(IsDigit(word) && IsIdeographic(after));
+                letter.MayFill = letter.MayStartLine;
+                letter.MayFillKana = letter.MayStartLine;
                 continue;
             }
             if (!eastAsian)
                 continue;
             letter.MayStartLine = !Binds(letters, i, japanese, compoundEnd - compoundStart, i - compoundStart);
+            letter.MayFill = letter.MayStartLine || (japanese && PartsKana(letters, i));
+            // A word of kana parts with two of its kana on each side: 進みま|しょう, never 生き|ていた nor 何であ|れ、.
+            letter.MayFillKana =
+                letter.MayFill
+                || (
+                    japanese
+                    && i > 1
+                    && i + 1 < letters.Length
+                    && IsHiragana(letters[i - 2].Codepoint)
+                    && IsHiragana(before)
+                    && IsHiragana(after)
+                    && IsHiragana(letters[i + 1].Codepoint)
+                );
         }
         if (eastAsian && !japanese)
             ChineseWords.KeepWhole(letters);
-        if (eastAsian)
-            HoldQuotedNames(letters);
+        FindQuotes(letters, quotes);
         return (eastAsian, japanese);
     }
 
@@ -103,8 +144,19 @@ internal static class LineBreaks
             return true;
         if (!japanese)
             return false;
+        // A noun and its count: 木1本分.
+        if (IsHan(before) && IsDigit(after))
+            return true;
+        // The words of a long name part after their dot.
+        if (before == '・')
+            return false;
         if (IsKatakana(before) && IsKatakana(after))
             return true;
+        // フッ素, and a katakana word with the one kanji that ends it: ガス田, アメリカ人.
+        if (IsKatakana(before) && IsHan(after))
+            return IsIn(SmallKatakana, before) || i + 1 == letters.Length || !IsHan(letters[i + 1].Codepoint);
+        if (IsHan(before) && IsKatakana(after))
+            return IsMixedTerm(letters, i);
         // A word's closing kana and the particles after it.
         if (IsHiragana(after))
             return !IsIn(PhraseEnd, before);
@@ -116,25 +168,76 @@ internal static class LineBreaks
             && (compound <= CompoundLength || intoCompound < 2 || compound - intoCompound < 2);
     }
 
-    static void HoldQuotedNames(Span<TextLayout.Letter> letters)
+    /// <summary>
+    /// Whether a run of kana parts between two words at <paramref name="i"/>: after を, or after a particle where a
+    /// verb or a word of its own follows (生きては|いません, 地球に|よく).
+    /// </summary>
+    static bool PartsKana(Span<TextLayout.Letter> letters, int i)
     {
+        var (before, after) = (letters[i - 1].Codepoint, letters[i].Codepoint);
+        if (!IsHiragana(before) || !IsHiragana(after))
+            return false;
+        if (before == 'を')
+            return true;
+        if (!IsIn(PhraseParticles, before))
+            return false;
+        Span<char> next = stackalloc char[2];
+        for (var k = 0; k < 2; k++)
+            next[k] = i + k < letters.Length ? (char)Math.Min(letters[i + k].Codepoint, char.MaxValue) : ' ';
+        foreach (var word in KanaWords)
+            if (next.SequenceEqual(word))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether a short kanji compound and the katakana word after it, split at <paramref name="i"/>, are one term.</summary>
+    static bool IsMixedTerm(Span<TextLayout.Letter> letters, int i)
+    {
+        var (kanji, katakana) = (1, 1);
+        while (i - kanji > 0 && IsHan(letters[i - kanji - 1].Codepoint))
+            kanji++;
+        while (i + katakana < letters.Length && IsKatakana(letters[i + katakana].Codepoint))
+        {
+            if (letters[i + katakana].Codepoint == '・')
+                break;
+            katakana++;
+        }
+        return kanji <= CompoundLength && kanji + katakana <= MixedTermLength;
+    }
+
+    /// <summary>Finds the short quotes: a name in brackets without a space, or a few words in quotation marks.</summary>
+    static void FindQuotes(Span<TextLayout.Letter> letters, List<(int Open, int Close)> quotes)
+    {
+        quotes.Clear();
         for (var open = 0; open < letters.Length; open++)
         {
             var kind = Opening.IndexOf((char)Math.Min(letters[open].Codepoint, char.MaxValue));
             if (kind < 0)
                 continue;
-            var close = open + 1;
-            while (
-                close < letters.Length
-                && close - open <= QuotedLength + 1
-                && letters[close].Codepoint != Closing[kind]
-                && !IsSpace(letters[close].Codepoint)
-            )
+            var (close, spaces) = (open + 1, 0);
+            var brackets = IsIdeographic(letters[open].Codepoint);
+            while (close < letters.Length && letters[close].Codepoint != Closing[kind])
+            {
+                var codepoint = letters[close].Codepoint;
+                // A space beside a mark, as French sets one, parts no words.
+                var parts =
+                    IsSpace(codepoint)
+                    && close - 1 != open
+                    && !IsSpace(letters[close - 1].Codepoint)
+                    && close + 1 < letters.Length
+                    && letters[close + 1].Codepoint != Closing[kind];
+                spaces += parts ? 1 : 0;
+                if (
+                    codepoint is '\n' or '\r'
+                    || close - open > (brackets ? QuotedLength : QuotedLetters)
+                    || spaces >= (brackets ? 1 : QuotedWords)
+                )
+                    break;
                 close++;
-            if (close - open > QuotedLength + 1 || close == letters.Length || letters[close].Codepoint != Closing[kind])
+            }
+            if (close == letters.Length || letters[close].Codepoint != Closing[kind] || close == open + 1)
                 continue;
-            for (var i = open + 1; i <= close; i++)
-                letters[i].MayStartLine = false;
+            quotes.Add((open, close));
             open = close;
         }
     }

@@ -15,9 +15,16 @@ public sealed partial class TextLayout
     // The spacings tried, between the style's and the tightest, for a text that does not fit at its size.
     const int SpacingSteps = 4;
 
+    /// <summary>A line of a paragraph that would end this many ems short of the box parts a phrase to fill it.</summary>
+    const float FillGap = 2.5f;
+
+    /// <summary>A line that carries its last word down to a stray last line keeps this much of the box filled.</summary>
+    const float CarryShare = 0.6f;
+
     readonly List<Markup> _markup = [];
     readonly List<TextLink> _links = [];
     readonly List<Line> _lines = [];
+    readonly List<(int Open, int Close)> _quotes = [];
     Letter[] _letters = [];
     int _count;
     string? _text;
@@ -26,6 +33,7 @@ public sealed partial class TextLayout
     bool _eastAsian;
     bool _japanese;
     int _firstEastAsian;
+    bool _paragraph;
 
     public string PlainText { get; private set; } = "";
     public IReadOnlyList<TextLink> Links => _links;
@@ -104,7 +112,7 @@ public sealed partial class TextLayout
             _letters[_count++] = letter;
             index += rune.Utf16SequenceLength;
         }
-        (_eastAsian, _japanese) = LineBreaks.Mark(_letters.AsSpan(0, _count));
+        (_eastAsian, _japanese) = LineBreaks.Mark(_letters.AsSpan(0, _count), _quotes);
     }
 
     Letter LetterFor(Rune rune, int index, Markup markup)
@@ -201,23 +209,41 @@ public sealed partial class TextLayout
     {
         // Sizes set by tags shrink along with a text that best fit has shrunk.
         var shrink = _style.BestFit && size < _style.NaturalSize ? size / _style.NaturalSize : 1;
+        var total = 0f;
         foreach (ref var letter in _letters.AsSpan(0, _count))
+        {
             letter.Size = (letter.Markup.Size > 0 ? letter.Markup.Size * shrink : size) * letter.Markup.Scale;
+            total += letter.Step;
+        }
+        HoldQuotes();
+        // Running text fills its lines; a label or a heading breaks only between phrases.
+        _paragraph = _japanese && _style.Wrap && total > 2 * _box.X;
 
         _lines.Clear();
         Extent = Vector2.Zero;
         var wordsWhole = true;
-        var (start, lastBreak, lastCut, x) = (0, 0, 0, 0f);
+        var (start, lastBreak, lastFill, lastKana, lastCut, x) = (0, 0, 0, 0, 0, 0f);
         for (var i = 0; i < _count; i++)
         {
             ref var letter = ref _letters[i];
-            if (letter.MayStartLine)
+            if (StartsLine(i))
                 lastBreak = i;
+            if (FillsLine(i))
+                lastFill = i;
+            if (_paragraph && letter.MayFillKana && !letter.Held)
+                lastKana = i;
             if (letter.MayCut)
                 lastCut = i;
             var tooWide = _style.Wrap && letter.Visible && x + letter.Advance * letter.Size > _box.X + Tolerance;
             if (letter.Codepoint == '\n' || (tooWide && i > start))
             {
+                // A line of running text that would end well short of the box parts a phrase between its words, or
+                // else inside a word of kana, as Japanese books do, but never a word of kanji or katakana, nor a figure.
+                if (tooWide && _paragraph)
+                {
+                    lastBreak = Fuller(start, lastBreak, lastFill, size);
+                    lastBreak = Fuller(start, lastBreak, lastKana, size);
+                }
                 wordsWhole &= !tooWide || lastBreak > start;
                 // A word wider than the box breaks where its characters allow, or else where it must.
                 var end =
@@ -236,6 +262,26 @@ public sealed partial class TextLayout
         AddLine(CarryDown(start, _count, size), _count, size);
         return wordsWhole;
     }
+
+    /// <summary>A short quote holds together where it fits on a line; one too long for it parts between its phrases.</summary>
+    void HoldQuotes()
+    {
+        foreach (var (open, close) in _quotes)
+        {
+            var held = WidthOf(open, close + 1) <= _box.X + Tolerance;
+            foreach (ref var letter in _letters.AsSpan((open + 1)..(close + 1)))
+                letter.Held = held;
+        }
+    }
+
+    /// <summary>The later of two line ends when the earlier leaves the line well short of the box.</summary>
+    int Fuller(int start, int end, int later, float size) =>
+        later > Math.Max(start, end) && (end <= start || WidthOf(start, end) < _box.X - FillGap * size) ? later : end;
+
+    bool StartsLine(int i) => _letters[i].MayStartLine && !_letters[i].Held;
+
+    /// <summary>Whether a line of running text may start at a letter to fill the line before it.</summary>
+    bool FillsLine(int i) => _paragraph && _letters[i].MayFill && !_letters[i].Held;
 
     /// <summary>
     /// A paragraph's last line of one or two characters of Chinese or Japanese reads as a stray: it takes the word
@@ -262,9 +308,13 @@ public sealed partial class TextLayout
         if (!eastAsian || shown == 0 || (_japanese ? shown > 2 : shown - marks > 1))
             return start;
         var from = start - 1;
-        while (from > above.Start && !_letters[from].MayStartLine)
+        while (from > above.Start && !StartsLine(from) && !FillsLine(from))
             from--;
-        if (from == above.Start || WidthOf(from, end) > _box.X + Tolerance)
+        if (
+            from == above.Start
+            || WidthOf(from, end) > _box.X + Tolerance
+            || (_paragraph && WidthOf(above.Start, from) < CarryShare * _box.X)
+        )
             return start;
         _lines.RemoveAt(_lines.Count - 1);
         Extent = new Vector2(_lines.Count == 0 ? 0 : _lines.Max(line => line.Width), 0);
@@ -354,6 +404,15 @@ public sealed partial class TextLayout
         public bool Visible;
         public bool MayStartLine;
         public bool MayCut;
+
+        /// <summary>A line of running text may start here to fill the line before it, parting a phrase.</summary>
+        public bool MayFill;
+
+        /// <summary>Failing that, a line of running text may start here, inside a word of kana.</summary>
+        public bool MayFillKana;
+
+        /// <summary>Inside a short quote that fits on a line, and so held on one.</summary>
+        public bool Held;
         public Markup Markup;
         public float Advance;
         public float Spacing;

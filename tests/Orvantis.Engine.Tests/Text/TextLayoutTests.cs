@@ -39,6 +39,33 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("행성 개조계획", "행성 개조계", "행성 |개조계획")]
     [InlineData("残り2\u2060日\u20607\u2060時\u2060間", "残り2日7", "残り|2\u2060日\u20607\u2060時\u2060間")]
     [InlineData("Ende 1\u00a0Tg.\u00a02\u00a0Std.", "Ende 1 Tg.", "Ende |1\u00a0Tg.\u00a02\u00a0Std.")]
+    [InlineData("ポイントが木1本分", "ポイントが木1本", "ポイントが|木1本分")]
+    [InlineData("そのフッ素化合物", "そのフッ素化合", "その|フッ素化合物")]
+    [InlineData("このガス田では", "このガス田で", "この|ガス田では")]
+    [InlineData(
+        "まず「新しい前哨基地を建設」をクリック",
+        "まず「新しい前哨基地を建設」",
+        "まず|「新しい前哨基地を建設」を|クリック"
+    )]
+    [InlineData("「新しい前哨基地を建設」", "「新しい前哨基地", "「新しい|前哨基地を建設」")]
+    [InlineData("使える文化ポイント", "使える文化ポイン", "使える|文化ポイント")]
+    [InlineData("火星のニュー・アーク", "火星のニュー・", "火星のニュー・|アーク")]
+    [InlineData(
+        "かつては地球によく似た星でした。そこに生きていたものは何であれ、もう生きてはいません。",
+        "かつては地球によく似た星",
+        "かつては地球によく|似た星でした。そこに|生きていたものは|何であれ、もう生きては|いません。"
+    )]
+    [InlineData(
+        "ひとまず文化セクションに進みましょう。ここでは世界全体を管理し、勝利を目指します。",
+        "ひとまず文化セクションに進みま",
+        "ひとまず文化セクションに進みま|しょう。ここでは世界全体を|管理し、勝利を目指します。"
+    )]
+    [InlineData(
+        "Klicke jetzt hier auf „Bau beschleunigen“",
+        "Klicke jetzt hier auf „Bau",
+        "Klicke jetzt hier auf |„Bau beschleunigen“"
+    )]
+    [InlineData("Klicke „Bau beschleunigen“", "Klicke „Bau beschl", "Klicke „Bau |beschleunigen“")]
     public void Lines_break_where_the_language_allows(string text, string asWideAs, string expected)
     {
         var layout = LayOut(text, Plain, TextLayout.Measure(asWideAs, Plain).X + 1, 500);
