@@ -22,10 +22,13 @@ internal static class LineBreaks
     /// <summary>Kana that end a phrase when a word of <see cref="KanaWords"/> follows them.</summary>
     const string PhraseParticles = "はがにでともへて";
 
+    /// <summary>Kana that end a verb or an adjective, and so a word, where a word of <see cref="KanaWords"/> follows.</summary>
+    const string WordEnds = "るすうくたいだ";
+
     /// <summary>The first two kana of common words written in kana, which start a phrase of their own.</summary>
     static readonly string[] KanaWords = (
         "いま いる いた いな いく いけ ある あり あっ あま ない なく なっ なる なり なれ でき くだ もの こと とこ とき ため よう よく もう まだ また "
-        + "すぐ とて さら すべ ほぼ ほか ほと これ それ この その ここ そこ どこ どう どの おり おく みる みて みま くる かな まず まっ まる ずっ やが"
+        + "すぐ とて さら すべ ほぼ ほか ほと これ それ この その ここ そこ どこ どう どの おり おく みる みて みま くる まず まっ まる ずっ やが"
     ).Split(' ');
 
     const string Opening = "「『《〈【“„«";
@@ -169,8 +172,8 @@ internal static class LineBreaks
     }
 
     /// <summary>
-    /// Whether a run of kana parts between two words at <paramref name="i"/>: after を, or after a particle where a
-    /// verb or a word of its own follows (生きては|いません, 地球に|よく).
+    /// Whether a run of kana parts between two words at <paramref name="i"/>: after を, or where a verb or a word of
+    /// its own follows a particle or the end of a word (生きては|いません, 地球に|よく, 作り出す|ことも).
     /// </summary>
     static bool PartsKana(Span<TextLayout.Letter> letters, int i)
     {
@@ -179,7 +182,7 @@ internal static class LineBreaks
             return false;
         if (before == 'を')
             return true;
-        if (!IsIn(PhraseParticles, before))
+        if (!IsIn(PhraseParticles, before) && !IsIn(WordEnds, before))
             return false;
         Span<char> next = stackalloc char[2];
         for (var k = 0; k < 2; k++)

@@ -61,6 +61,11 @@ public sealed class TextLayoutTests : IDisposable
         "ひとまず文化セクションに進みま|しょう。ここでは世界全体を|管理し、勝利を目指します。"
     )]
     [InlineData(
+        "岩石から作り出すこともできます。暑い世界には逆が必要です。",
+        "岩石から作り出すこと",
+        "岩石から作り出す|こともできます。|暑い世界には逆が|必要です。"
+    )]
+    [InlineData(
         "Klicke jetzt hier auf „Bau beschleunigen“",
         "Klicke jetzt hier auf „Bau",
         "Klicke jetzt hier auf |„Bau beschleunigen“"
