@@ -28,7 +28,7 @@ internal static class LineBreaks
     /// <summary>The first two kana of common words written in kana, which start a phrase of their own.</summary>
     static readonly string[] KanaWords = (
         "いま いる いた いな いく いけ ある あり あっ あま ない なく なっ なる なり なれ でき くだ もの こと とこ とき ため よう よく もう まだ また "
-        + "すぐ とて さら すべ ほぼ ほか ほと これ それ この その ここ そこ どこ どう どの おり おく みる みて みま くる まず まっ まる ずっ やが"
+        + "すぐ とて さら すべ ほぼ ほか ほと これ それ この その ここ そこ どこ どう どの おり おく みる みて みま くる まず まっ まる ずっ やが ふさ すば いろ さま たく ぜひ きっ しっ ゆっ はっ ちょ すこ いつ だれ なに わか おも"
     ).Split(' ');
 
     const string Opening = "「『《〈【“„«";

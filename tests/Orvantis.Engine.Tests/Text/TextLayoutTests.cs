@@ -66,6 +66,11 @@ public sealed class TextLayoutTests : IDisposable
         "岩石から作り出す|こともできます。|暑い世界には逆が|必要です。"
     )]
     [InlineData(
+        "地図上のどこかをクリックして都市を建設し、歴史に残るのにふさわしい名前を付けましょう。",
+        "地図上のどこかをクリックして都",
+        "地図上のどこかをクリックして|都市を建設し、歴史に残るのに|ふさわしい名前を付けましょう。"
+    )]
+    [InlineData(
         "Klicke jetzt hier auf „Bau beschleunigen“",
         "Klicke jetzt hier auf „Bau",
         "Klicke jetzt hier auf |„Bau beschleunigen“"
