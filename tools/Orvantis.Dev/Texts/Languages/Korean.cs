@@ -5,7 +5,7 @@ namespace Orvantis.Dev.Texts;
 /// <summary>
 /// Korean: dual particles after whatever the game inserts, counters right after a count, straight quotes, the
 /// player's currency and factions in their fixed words, no pronoun for the player, 합니다체 but where the story's
-/// people speak, and buttons named as they are labelled.
+/// people speak, buttons named as they are labelled, and Hurry and Fast-Forward each in a word of its own.
 /// </summary>
 internal sealed partial class Korean : LanguageRules
 {
@@ -119,13 +119,13 @@ internal sealed partial class Korean : LanguageRules
             ("Build", ["건설"]),
             ("Upgrade", ["업그레이드"]),
             ("Demolish", ["철거", "파괴", "도시 파괴"]),
-            ("Hurry", ["가속", "서두르기", "미션 서두르기", "속도 내기"]),
+            ("Hurry", ["가속"]),
             ("Cancel", ["취소"]),
             ("Ok", ["확인"]),
             ("Yes", ["예"]),
             ("No", ["아니요"]),
             ("Close", ["닫기"]),
-            ("Fast-Forward", ["가속", "가속 시간"]),
+            ("Fast-Forward", ["빨리 감기"]),
             ("Rewards", ["보상"]),
             ("Stats Page", ["통계 페이지"]),
             ("Control Panel", ["제어판", "컨트롤 패널"]),
@@ -141,11 +141,16 @@ internal sealed partial class Korean : LanguageRules
             ("Sons of Hephaestus", ["헤파이스토스의 아들들", "헤파이스투스의 아들들"]),
         ];
 
-    /// <summary>The renderings of the glossary's terms hold in running text too, in most values.</summary>
+    /// <summary>
+    /// The renderings of the glossary's terms hold in running text too, in most values; Hurry and Fast-Forward are
+    /// held to theirs as faults (<see cref="OneWordForEachFeature"/>).
+    /// </summary>
     protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
         Glossary
             .Where(entry =>
-                entry.Key.Length > 2 && entry.Key.All(letter => char.IsLetter(letter) || letter is ' ' or '-')
+                entry.Key.Length > 2
+                && entry.Key.All(letter => char.IsLetter(letter) || letter is ' ' or '-')
+                && entry.Key is not ("Hurry" or "Fast-Forward")
             )
             .Select(entry => (new[] { entry.Key }, entry.Values));
 
@@ -192,6 +197,8 @@ internal sealed partial class Korean : LanguageRules
             yield return new(key, $"a particle after a word written here takes that word's form: {pair.Value}");
         if (Pronoun.Match(value) is { Success: true } pronoun)
             yield return new(key, $"the player and the colleagues are named or left unsaid, never {pronoun.Value}");
+        foreach (var finding in OneWordForEachFeature(key, value))
+            yield return finding;
         if (IsCommunityOfTheCity(key) && !value.Contains("공동체"))
             yield return new(key, "a community of the city is 공동체");
         if (Narration(value) is var narration && PoliteStyle.IsMatch(narration) && FormalStyle.IsMatch(narration))
@@ -199,6 +206,32 @@ internal sealed partial class Korean : LanguageRules
         else if (!SpeaksForItself(key) && PoliteStyle.Match(narration) is { Success: true } polite)
             yield return new(key, $"the game speaks in 합니다체, as in its other popups: \"{polite.Value.Trim()}\"");
     }
+
+    /// <summary>
+    /// Two features, two words, so that a player tells them apart: 가속 finishes a construction, research or mission at
+    /// once, as the Hurry button reads, and 빨리 감기 moves the whole world on by some hours. A text of Fast-Forward
+    /// says 빨리 감기 (or 빨리 감다) and uses 가속 only where its English speaks of hurrying a construction or research
+    /// too; a Hurry button or popup says 가속.
+    /// </summary>
+    static IEnumerable<Finding> OneWordForEachFeature(string key, string value)
+    {
+        if (!FastForward.IsMatch(key))
+        {
+            if (key.StartsWith("Hurry", StringComparison.Ordinal) && !value.Contains("가속", StringComparison.Ordinal))
+                yield return new(key, "Hurry is 가속, as its button reads");
+        }
+        else if (value.Contains("가속", StringComparison.Ordinal) && !HurryToo.IsMatch(key))
+            yield return new(key, "Fast-Forward is 빨리 감기: 가속 is the Hurry button's word");
+        else if (!value.Contains("빨리 감", StringComparison.Ordinal))
+            yield return new(key, "Fast-Forward is 빨리 감기");
+    }
+
+    [GeneratedRegex("[Ff]ast-[Ff]orward")]
+    private static partial Regex FastForward { get; }
+
+    /// <summary>A text that speaks of hurrying a construction or research beside the fast-forward.</summary>
+    [GeneratedRegex(@"\b[Hh]urry (?:construction|research)\b")]
+    private static partial Regex HurryToo { get; }
 
     /// <summary>The tutorial names each button as it is labelled, in straight single quotes.</summary>
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
