@@ -143,20 +143,34 @@ public sealed partial class TextLayout
             letter.Visible = true;
         }
         // Chinese, Japanese and Korean are set solid: wide spacing, which suits a Latin heading, breaks their words apart.
-        letter.Spacing = letter.Advance > 0 && !IsSetSolid(rune.Value) ? _style.LetterSpacing / 100 : 0;
+        letter.Spacing = letter.Advance > 0 && !IsSetSolid(rune) ? _style.LetterSpacing / 100 : 0;
         return letter;
     }
 
     static int FirstEastAsian(string text)
     {
         foreach (var rune in text.EnumerateRunes())
-            if (IsSetSolid(rune.Value))
+            if (IsEastAsian(rune.Value))
                 return rune.Value;
         return 0;
     }
 
-    static bool IsSetSolid(int codepoint) =>
+    static bool IsEastAsian(int codepoint) =>
         LineBreaks.IsIdeographic(codepoint) || codepoint is >= 0xAC00 and <= 0xD7AF or >= 0x1100 and <= 0x11FF;
+
+    /// <summary>
+    /// Whether a letter takes no spacing: Chinese, Japanese and Korean, and in a text of theirs the figures, signs and
+    /// marks beside them too ("通关进度：40%"). Latin words among them keep their spacing.
+    /// </summary>
+    bool IsSetSolid(Rune rune) =>
+        IsEastAsian(rune.Value)
+        || _firstEastAsian > 0
+            && (
+                Rune.IsDigit(rune)
+                || Rune.GetUnicodeCategory(rune)
+                    is >= UnicodeCategory.ConnectorPunctuation
+                        and <= UnicodeCategory.OtherSymbol
+            );
 
     static bool IsInvisible(Rune rune) =>
         Rune.GetUnicodeCategory(rune) is UnicodeCategory.Control or UnicodeCategory.Format
@@ -183,7 +197,7 @@ public sealed partial class TextLayout
     void SetSpacing(float spacing)
     {
         foreach (ref var letter in _letters.AsSpan(0, _count))
-            letter.Spacing = letter.Advance > 0 && !IsSetSolid(letter.Codepoint) ? spacing / 100 : 0;
+            letter.Spacing = letter.Advance > 0 && !IsSetSolid(new Rune(letter.Codepoint)) ? spacing / 100 : 0;
     }
 
     float LargestFittingSize()

@@ -32,6 +32,15 @@ public static class EffectZone
         var word = zone.ToLowerInvariant();
         return Words.Contains(word) ? OVLocalization.stringForKey(word) : word;
     }
+
+    /// <summary>
+    /// An amount of this zone with its word, "+150 habitations". Habitations are counted, and read as a facility's are,
+    /// so that a language that takes no plural after a figure has its own form.
+    /// </summary>
+    public static string Amount(string zone, double amount) =>
+        zone.Equals(Habitations, StringComparison.OrdinalIgnoreCase)
+            ? OVLocalization.stringForKey("%@%.0f habitations", amount < 0 ? "" : "+", OVConstants.FormatNumber(amount))
+            : $"{OVConstants.OVAddPlusIfNecessary(amount, 0)} {Word(zone)}";
 }
 
 /// <summary>

@@ -80,6 +80,42 @@ public static class OVLocalization
         delimiter == ", " ? stringForKey(TextKey.Key(", |list")) : delimiter;
 
     /// <summary>
+    /// Items joined with the list's delimiter (see <see cref="ListDelimiter"/>). In a running list, a language that
+    /// capitalises a name only where it stands alone (Russian, French, Italian, Spanish, Portuguese) starts each name
+    /// after the first in lower case, unless its first word is in capitals (an abbreviation such as ZP). English and
+    /// Turkish keep their title case, German the capital of its nouns, and a list of lines every capital.
+    /// </summary>
+    public static string JoinList(string delimiter, IEnumerable<string> items)
+    {
+        var language = CurrentLanguage();
+        var lowerLater =
+            delimiter == ", " && language is "Russian" or "French" or "Italian" or "Spanish" or "Portuguese";
+        return string.Join(
+            ListDelimiter(delimiter),
+            lowerLater
+                ? items.Select((item, index) => index == 0 ? item : LowerFirst(item, Languages.CultureOf(language)))
+                : items
+        );
+    }
+
+    static string LowerFirst(string name, CultureInfo culture)
+    {
+        if (name.Length == 0 || !char.IsUpper(name[0]))
+            return name;
+        var word = name.TakeWhile(char.IsLetter).ToList();
+        return word.Count > 1 && word.All(char.IsUpper) ? name : char.ToLower(name[0], culture) + name[1..];
+    }
+
+    /// <summary>
+    /// A label and what follows it on its line: a blank between them, unless the label ends in a wide mark that carries
+    /// its own room, as the full-width colon of Chinese and Japanese does ("已達成獨立：40%").
+    /// </summary>
+    public static string AfterLabel(string label, string text) =>
+        label.Length > 0 && label[^1] is >= '\u3000' and <= '\u303F' or >= '\uFF00' and <= '\uFF65'
+            ? label + text
+            : $"{label} {text}";
+
+    /// <summary>
     /// The text with its placeholders filled. A key found nowhere is its own text, less the meaning it may carry after
     /// a bar (see <see cref="TextKey.TextOf"/>).
     /// </summary>

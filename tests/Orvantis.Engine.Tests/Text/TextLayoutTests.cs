@@ -237,6 +237,25 @@ public sealed class TextLayoutTests : IDisposable
         );
 
     [Theory]
+    [InlineData("通关进度：40%", true)]
+    [InlineData("已達成獨立：100%", true)]
+    [InlineData("人口20,006", true)]
+    [InlineData("ZP点数", false)] // a Latin word among them keeps a little air
+    [InlineData("COMPLETED: 40%", false)]
+    public void Figures_and_marks_among_chinese_japanese_or_korean_are_set_solid_and_latin_keeps_its_spacing(
+        string heading,
+        bool solid
+    )
+    {
+        var (plain, spaced) = (
+            TextLayout.Measure(heading, Plain).X,
+            TextLayout.Measure(heading, Plain with { LetterSpacing = 50 }).X
+        );
+
+        Assert.Equal(solid, Math.Abs(spaced - plain) < 0.01f);
+    }
+
+    [Theory]
     [InlineData("Lagashを調べる", true)]
     [InlineData("人口20,006", true)]
     [InlineData("Orvantis를 즐기고 계신가요?", true)]

@@ -332,6 +332,58 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Russian", ", ", "Рост биомассы, стоимость строительства, КАООН, ZP")]
+    [InlineData("French", ", ", "Hausse de chaleur, coût de construction, KAOON, ZP")]
+    [InlineData("Russian", "\n", "Рост биомассы\nСтоимость строительства\nКАООН\nZP")]
+    [InlineData("German", ", ", "Biomassewachstum, Baukosten, KAOON, ZP")]
+    [InlineData("Turkish", ", ", "Isı Artışı, İnşaat Maliyeti, KAOON, ZP")]
+    [InlineData("English", ", ", "Heat Growth, Construction Cost, KAOON, ZP")]
+    public void A_name_later_in_a_running_list_is_lower_case_where_the_language_capitalises_only_a_heading(
+        string language,
+        string delimiter,
+        string list
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        var names = list.Split(delimiter == "\n" ? "\n" : ", ");
+        var shown = names.Select((name, index) => index == 1 ? char.ToUpperInvariant(name[0]) + name[1..] : name);
+
+        Assert.Equal(list, OVLocalization.JoinList(delimiter, shown));
+    }
+
+    [Theory]
+    [InlineData("ChineseTraditional", "已達成獨立：", "40%", "已達成獨立：40%")]
+    [InlineData("Japanese", "独立達成：", "40%", "独立達成：40%")]
+    [InlineData("English", "Independence Achieved:", "40%", "Independence Achieved: 40%")]
+    [InlineData("French", "Indépendance obtenue\u00A0:", "40\u00A0%", "Indépendance obtenue\u00A0: 40\u00A0%")]
+    public void A_label_takes_a_blank_after_it_unless_it_ends_in_a_wide_mark(
+        string language,
+        string label,
+        string text,
+        string line
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        Assert.Equal(line, OVLocalization.AfterLabel(label, text));
+    }
+
+    [Theory]
+    [InlineData("English", "habitations", 150, "+150 habitations")]
+    [InlineData("Turkish", "habitations", 150, "+150 barınak")]
+    [InlineData("Russian", "habitations", -20, "жилье: -20")]
+    [InlineData("Turkish", "heat", 5, "+5 ısı")]
+    public void An_amount_of_a_zone_reads_as_its_language_counts(
+        string language,
+        string zone,
+        double amount,
+        string line
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        Assert.Equal(line, EffectZone.Amount(zone, amount));
+    }
+
+    [Theory]
     [InlineData("English", "A hit film", "a hit film", "Mars", "mars")]
     [InlineData("Spanish", "Una película taquillera", "una película taquillera", "Tierra", "tierra")]
     [InlineData("German", "Ein Kinohit", "Ein Kinohit", "Mars", "Mars")]

@@ -92,7 +92,7 @@ public sealed partial class OVFacility
         var effects = effectsList(type, governor);
         if (isMoon)
             RemoveEffectsForMoon(effects);
-        return string.Join(ListDelimiter(delimiter), effects.Select(pair => Describe(pair.Effect, pair.Value)));
+        return JoinList(delimiter, effects.Select(pair => Describe(pair.Effect, pair.Value)));
 
         string Describe(FacilityEffect effect, float value)
         {
@@ -155,8 +155,8 @@ public sealed partial class OVFacility
         return effectsForType(type, delimiter, Governor, level, addPerMin, isOnMoon, isUpgrading: false);
     }
 
-    public string upgradeEffectsString() =>
-        effectsForType(type, ", ", Governor, levelMax + 1, addPerMin: true, isOnMoon, isUpgrading: true);
+    public string upgradeEffectsString(string delimiter = ", ") =>
+        effectsForType(type, delimiter, Governor, levelMax + 1, addPerMin: true, isOnMoon, isUpgrading: true);
 
     static bool IsSpecies(FacilityEffect effect) =>
         effect is FacilityEffect.AquaticSpecies or FacilityEffect.TerrestrialSpecies;

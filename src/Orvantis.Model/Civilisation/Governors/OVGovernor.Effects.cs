@@ -77,8 +77,8 @@ public sealed partial class OVGovernor
     public static string EffectName(GovernorStat stat) => stringForKey(stat.Look().Name);
 
     public string EffectString(string delimiter, bool includeNumbers) =>
-        string.Join(
-            ListDelimiter(delimiter),
+        JoinList(
+            delimiter,
             EffectList()
                 .Select(stat =>
                     includeNumbers

@@ -49,7 +49,7 @@ internal sealed class VillageDetailsPage(OVVillage village, Node panel)
                 .Select(effect =>
                     effect.key == EffectZone.Money
                         ? OVFormatCurrencyWithPlus(effect.value.ToDouble())
-                        : $"{OVAddPlusIfNecessary(effect.value.ToDouble(), 0)} {EffectZone.Word(effect.key)}"
+                        : EffectZone.Amount(effect.key, effect.value.ToDouble())
                 )
                 .Prepend(Prompts.Upper(entry.ValueForKey("name") ?? ""))
         );

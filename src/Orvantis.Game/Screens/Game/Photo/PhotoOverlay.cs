@@ -52,7 +52,7 @@ public static class PhotoOverlay
             stringForKey("%d (Mission Year %d)", $"{game.currentYear()}", FormatNumber(game.missionYear())),
             game.localizedFactionName(),
             stringForKey("Population %@", FormatNumber(game.population())),
-            $"{VictorySummary.Achievement(game)} {stringForKey("%@%%", FormatNumber(game.independence * 100))}",
+            AfterLabel(VictorySummary.Achievement(game), stringForKey("%@%%", FormatNumber(game.independence * 100))),
             stringForKey(game.habitabilityDesc()),
         ];
 

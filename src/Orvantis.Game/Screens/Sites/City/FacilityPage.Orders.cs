@@ -17,7 +17,7 @@ internal sealed partial class FacilityPage
                 "Upgrading this facility will cost %@ and take %@. Once complete, the productivity of all effects will be increased:\n\n%@\n\nWould you like to begin the upgrades now?",
                 OVFormatCurrency(facility.upgradePrice()),
                 Prompts.Duration(facility.upgradeTime()),
-                facility.upgradeEffectsString().Replace(ListDelimiter(), "\n")
+                facility.upgradeEffectsString("\n")
             ),
             Icon,
             Order(() =>

@@ -113,7 +113,7 @@ internal sealed partial class SiteDetailsPage(ExamineCityViewController screen) 
             var factor = OVBackgroundEffects.MoneyBoost * ((Site as OVCity)?.Governor().cultureRevModifier() ?? 1);
             return stringForKey("%@/min", OVFormatCurrencyWithPlus(amount * factor));
         }
-        var text = $"{OVAddPlusIfNecessary(amount, 0)} {EffectZone.Word(zone)}";
+        var text = EffectZone.Amount(zone, amount);
         return zone == EffectZone.Habitations ? text : stringForKey("%@/min", text);
     }
 
