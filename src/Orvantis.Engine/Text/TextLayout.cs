@@ -143,7 +143,7 @@ public sealed partial class TextLayout
             letter.Visible = true;
         }
         // Chinese, Japanese and Korean are set solid: wide spacing, which suits a Latin heading, breaks their words apart.
-        letter.Spacing = letter.Advance > 0 && !IsSetSolid(rune) ? _style.LetterSpacing / 100 : 0;
+        letter.Spacing = letter.Advance > 0 ? SpacingOf(rune, _style.LetterSpacing) : 0;
         return letter;
     }
 
@@ -159,9 +159,15 @@ public sealed partial class TextLayout
         LineBreaks.IsIdeographic(codepoint) || codepoint is >= 0xAC00 and <= 0xD7AF or >= 0x1100 and <= 0x11FF;
 
     /// <summary>
-    /// Whether a letter takes no spacing: Chinese, Japanese and Korean, and in a text of theirs the figures, signs and
-    /// marks beside them too ("通关进度：40%"). Latin words among them keep their spacing.
+    /// The spacing after a letter, as a share of the size. Chinese, Japanese and Korean are set solid, and in a text of
+    /// theirs the figures, signs and marks beside them too ("通关进度：40%"); a Latin word among them keeps half its
+    /// spacing, enough to read as a heading without standing apart from the characters around it.
     /// </summary>
+    float SpacingOf(Rune rune, float spacing) =>
+        IsSetSolid(rune) ? 0
+        : _firstEastAsian > 0 ? spacing / 200
+        : spacing / 100;
+
     bool IsSetSolid(Rune rune) =>
         IsEastAsian(rune.Value)
         || _firstEastAsian > 0
@@ -197,7 +203,7 @@ public sealed partial class TextLayout
     void SetSpacing(float spacing)
     {
         foreach (ref var letter in _letters.AsSpan(0, _count))
-            letter.Spacing = letter.Advance > 0 && !IsSetSolid(new Rune(letter.Codepoint)) ? spacing / 100 : 0;
+            letter.Spacing = letter.Advance > 0 ? SpacingOf(new Rune(letter.Codepoint), spacing) : 0;
     }
 
     float LargestFittingSize()

@@ -240,7 +240,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("通关进度：40%", true)]
     [InlineData("已達成獨立：100%", true)]
     [InlineData("人口20,006", true)]
-    [InlineData("ZP点数", false)] // a Latin word among them keeps a little air
+    [InlineData("ZP点数", false)] // a Latin word among them keeps half its spacing
     [InlineData("COMPLETED: 40%", false)]
     public void Figures_and_marks_among_chinese_japanese_or_korean_are_set_solid_and_latin_keeps_its_spacing(
         string heading,
