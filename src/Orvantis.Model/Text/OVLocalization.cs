@@ -190,6 +190,8 @@ public static class OVLocalization
         {
             Languages.Korean => KoreanParticles.Resolve(text),
             "Turkish" => SignAfterPercent.Replace(text, "$1%"),
+            "Russian" => NestedQuotes.Resolve(text, '„', '“'),
+            "French" or "Spanish" => NestedQuotes.Resolve(text, '“', '”'),
             _ => text,
         };
 
