@@ -9,11 +9,12 @@ internal sealed record Topic(string NameKey, string PhraseKey)
 
 /// <summary>
 /// Someone a story is about, in the words for a man and for a woman: English says "a talented actor" of both, but many
-/// languages agree the words with the person, so each has keys of its own.
+/// languages agree the words with the person, so the words for a woman are the same keys with "|she" after them.
 /// </summary>
-internal sealed record Person(Topic He, Topic She)
+internal sealed record Person(string NameKey, string PhraseKey)
 {
-    public Topic As(bool isShe) => isShe ? She : He;
+    public Topic As(bool isShe) =>
+        isShe ? new(TextKey.SheOf(NameKey), TextKey.SheOf(PhraseKey)) : new(NameKey, PhraseKey);
 }
 
 /// <summary>The lists that events draw their subjects from, as text keys.</summary>
@@ -42,73 +43,25 @@ internal static partial class EventLists
 
     public static readonly Person[] Artists =
     [
-        new(new(Key("Great Actor"), Key("A talented actor")), new(Key("Great Actor|she"), Key("A talented actor|she"))),
-        new(
-            new(Key("Great Artist"), Key("A talented artist")),
-            new(Key("Great Artist|she"), Key("A talented artist|she"))
-        ),
-        new(
-            new(Key("Great Athlete"), Key("A talented athlete")),
-            new(Key("Great Athlete|she"), Key("A talented athlete|she"))
-        ),
-        new(new(Key("Great Chef"), Key("A talented chef")), new(Key("Great Chef|she"), Key("A talented chef|she"))),
-        new(
-            new(Key("Great Comedian"), Key("A talented comedian")),
-            new(Key("Great Comedian|she"), Key("A talented comedian|she"))
-        ),
-        new(
-            new(Key("Great Filmmaker"), Key("A talented filmmaker")),
-            new(Key("Great Filmmaker|she"), Key("A talented filmmaker|she"))
-        ),
-        new(
-            new(Key("Great Game Designer"), Key("A talented game designer")),
-            new(Key("Great Game Designer|she"), Key("A talented game designer|she"))
-        ),
-        new(
-            new(Key("Great Holographer"), Key("A talented holographer")),
-            new(Key("Great Holographer|she"), Key("A talented holographer|she"))
-        ),
-        new(
-            new(Key("Great Journalist"), Key("A talented journalist")),
-            new(Key("Great Journalist|she"), Key("A talented journalist|she"))
-        ),
-        new(
-            new(Key("Great Magician"), Key("A talented magician")),
-            new(Key("Great Magician|she"), Key("A talented magician|she"))
-        ),
-        new(
-            new(Key("Great Musician"), Key("A talented musician")),
-            new(Key("Great Musician|she"), Key("A talented musician|she"))
-        ),
-        new(
-            new(Key("Great Painter"), Key("A talented painter")),
-            new(Key("Great Painter|she"), Key("A talented painter|she"))
-        ),
-        new(new(Key("Great Poet"), Key("A talented poet")), new(Key("Great Poet|she"), Key("A talented poet|she"))),
-        new(
-            new(Key("Great Programmer"), Key("A talented programmer")),
-            new(Key("Great Programmer|she"), Key("A talented programmer|she"))
-        ),
-        new(
-            new(Key("Great Screenwriter"), Key("A talented screenwriter")),
-            new(Key("Great Screenwriter|she"), Key("A talented screenwriter|she"))
-        ),
-        new(
-            new(Key("Great Sculptor"), Key("A talented sculptor")),
-            new(Key("Great Sculptor|she"), Key("A talented sculptor|she"))
-        ),
-        new(
-            new(Key("Great Singer"), Key("A talented singer")),
-            new(Key("Great Singer|she"), Key("A talented singer|she"))
-        ),
-        new(
-            new(Key("Great Songwriter"), Key("A talented songwriter")),
-            new(Key("Great Songwriter|she"), Key("A talented songwriter|she"))
-        ),
-        new(
-            new(Key("Great Writer"), Key("A talented writer")),
-            new(Key("Great Writer|she"), Key("A talented writer|she"))
-        ),
+        new(PersonKey("Great Actor"), PersonKey("A talented actor")),
+        new(PersonKey("Great Artist"), PersonKey("A talented artist")),
+        new(PersonKey("Great Athlete"), PersonKey("A talented athlete")),
+        new(PersonKey("Great Chef"), PersonKey("A talented chef")),
+        new(PersonKey("Great Comedian"), PersonKey("A talented comedian")),
+        new(PersonKey("Great Filmmaker"), PersonKey("A talented filmmaker")),
+        new(PersonKey("Great Game Designer"), PersonKey("A talented game designer")),
+        new(PersonKey("Great Holographer"), PersonKey("A talented holographer")),
+        new(PersonKey("Great Journalist"), PersonKey("A talented journalist")),
+        new(PersonKey("Great Magician"), PersonKey("A talented magician")),
+        new(PersonKey("Great Musician"), PersonKey("A talented musician")),
+        new(PersonKey("Great Painter"), PersonKey("A talented painter")),
+        new(PersonKey("Great Poet"), PersonKey("A talented poet")),
+        new(PersonKey("Great Programmer"), PersonKey("A talented programmer")),
+        new(PersonKey("Great Screenwriter"), PersonKey("A talented screenwriter")),
+        new(PersonKey("Great Sculptor"), PersonKey("A talented sculptor")),
+        new(PersonKey("Great Singer"), PersonKey("A talented singer")),
+        new(PersonKey("Great Songwriter"), PersonKey("A talented songwriter")),
+        new(PersonKey("Great Writer"), PersonKey("A talented writer")),
     ];
 
     public static readonly Topic[] Festivals =

@@ -32,6 +32,12 @@ public static class Languages
     /// <summary>In the order of the language picker.</summary>
     public static IReadOnlyList<string> Offered { get; } = [.. Table.Select(language => language.Name)];
 
+    /// <summary>
+    /// A mark of the wide punctuation of Chinese and Japanese ("、", "：", "（"), which carries its own room, so that no
+    /// blank is set beside it.
+    /// </summary>
+    public static bool IsWideMark(char mark) => mark is >= '\u3000' and <= '\u303F' or >= '\uFF00' and <= '\uFF65';
+
     /// <summary>Japanese and Chinese set words side by side with no blank between them: "2日7時間".</summary>
     public static bool WritesWithoutSpaces(string name) =>
         name is "Japanese" or ChineseSimplified or ChineseTraditional;

@@ -92,18 +92,8 @@ public static class OVLocalization
             delimiter == ", " && language is "Russian" or "French" or "Italian" or "Spanish" or "Portuguese";
         return string.Join(
             ListDelimiter(delimiter),
-            lowerLater
-                ? items.Select((item, index) => index == 0 ? item : LowerFirst(item, Languages.CultureOf(language)))
-                : items
+            lowerLater ? items.Select((item, index) => index == 0 ? item : InRunningText(item)) : items
         );
-    }
-
-    static string LowerFirst(string name, CultureInfo culture)
-    {
-        if (name.Length == 0 || !char.IsUpper(name[0]))
-            return name;
-        var word = name.TakeWhile(char.IsLetter).ToList();
-        return word.Count > 1 && word.All(char.IsUpper) ? name : char.ToLower(name[0], culture) + name[1..];
     }
 
     /// <summary>
@@ -111,9 +101,7 @@ public static class OVLocalization
     /// its own room, as the full-width colon of Chinese and Japanese does ("已達成獨立：40%").
     /// </summary>
     public static string AfterLabel(string label, string text) =>
-        label.Length > 0 && label[^1] is >= '\u3000' and <= '\u303F' or >= '\uFF00' and <= '\uFF65'
-            ? label + text
-            : $"{label} {text}";
+        label.Length > 0 && Languages.IsWideMark(label[^1]) ? label + text : $"{label} {text}";
 
     /// <summary>
     /// The text with its placeholders filled. A key found nowhere is its own text, less the meaning it may carry after
@@ -297,9 +285,16 @@ public static class OVLocalization
     /// keeps the capital that every noun carries there.
     /// </summary>
     public static string InRunningText(string text) =>
-        CurrentLanguage() == "German" || text.Length == 0
-            ? text
-            : char.ToLower(text[0], Languages.CultureOf(CurrentLanguage())) + text[1..];
+        CurrentLanguage() == "German" ? text : LowerFirst(text, Languages.CultureOf(CurrentLanguage()));
+
+    // An abbreviation (ZP, КАООН) keeps its capitals.
+    static string LowerFirst(string name, CultureInfo culture)
+    {
+        if (name.Length == 0 || !char.IsUpper(name[0]))
+            return name;
+        var word = name.TakeWhile(char.IsLetter).ToList();
+        return word.Count > 1 && word.All(char.IsUpper) ? name : char.ToLower(name[0], culture) + name[1..];
+    }
 
     /// <summary>
     /// A world's name that English, Spanish, Italian and French glue into one word ("a marsquake", "un martemoto"), so

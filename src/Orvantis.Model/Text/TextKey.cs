@@ -12,6 +12,15 @@ public static class TextKey
     public static string CountKey(string text) => text;
 
     /// <summary>
+    /// Marks a literal said of a man, whose words for a woman are the same key with "|she" after it (see
+    /// <see cref="SheOf"/>), so that both are collected into the tables.
+    /// </summary>
+    public static string PersonKey(string text) => text;
+
+    /// <summary>The key of a person's words for a woman.</summary>
+    public static string SheOf(string key) => key + "|she";
+
+    /// <summary>
     /// The English shown for a key. Where one English text means two things that other languages word apart (a
     /// world's "Average" size and an "Average" result), the key carries its meaning after a bar, "Average|result", and
     /// the English is the text before it. The bar of a plural form ("key|one") is no meaning and stays.

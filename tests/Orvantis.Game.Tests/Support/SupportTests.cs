@@ -270,8 +270,8 @@ public sealed class SupportTests : IDisposable
             $$"""{"threadID":{{id}},"messages":[null,{"messageID":{{messageID}},"isFromPlayer":{{(fromPlayer ? "true" : "false")}},"created":"{{created}}"}]}"""
         )!;
 
-    [Fact]
-    public void The_downloaded_faq_outlasts_the_server_and_is_dropped_with_its_language()
+    /// <summary>The desk, once it has shown a FAQ of one entry, "Fresh News", that the server offers as new.</summary>
+    TestApp WithFreshFaq()
     {
         const string faq =
             """{"timestamp":7,"entries":[{"key":"Fresh News","value":{"entries":[{"key":"Q","value":"A"}]}}]}""";
@@ -282,8 +282,15 @@ public sealed class SupportTests : IDisposable
                 "/server_faq.php" => faq,
                 _ => "",
             };
-        using var app = AtTheDesk();
+        var app = AtTheDesk();
         app.WaitToShow("Fresh News");
+        return app;
+    }
+
+    [Fact]
+    public void The_downloaded_faq_outlasts_the_server_and_is_dropped_with_its_language()
+    {
+        using var app = WithFreshFaq();
 
         _desk.Server.Respond = _ => new("", 500);
         app.Restart();
@@ -296,17 +303,7 @@ public sealed class SupportTests : IDisposable
     [Fact]
     public void A_garbled_stamp_keeps_the_faq_on_disk_and_a_second_refresh_waits_for_the_first()
     {
-        const string faq =
-            """{"timestamp":7,"entries":[{"key":"Fresh News","value":{"entries":[{"key":"Q","value":"A"}]}}]}""";
-        _desk.Server.Respond = request =>
-            request.Path switch
-            {
-                "/server_faqUpdated.php" => "7",
-                "/server_faq.php" => faq,
-                _ => "",
-            };
-        using var app = AtTheDesk();
-        app.WaitToShow("Fresh News");
+        using var app = WithFreshFaq();
 
         _desk.Server.Respond = request => request.Path == "/server_faqUpdated.php" ? "seven" : "";
         Dodozi.Instance.UpdateFAQ();

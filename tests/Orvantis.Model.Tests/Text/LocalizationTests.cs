@@ -266,6 +266,16 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal(key, OVLocalization.stringForKeyAndLanguage(meant, Languages.English));
     }
 
+    [Fact]
+    public void Every_person_an_event_speaks_of_has_words_for_a_man_and_a_woman_in_every_table()
+    {
+        var keys = EventLists.Artists.SelectMany(person =>
+            new[] { person.As(false), person.As(true) }.SelectMany(topic => new[] { topic.NameKey, topic.PhraseKey })
+        );
+        foreach (var language in Languages.Offered)
+            Assert.All(keys, key => Assert.True(OVLocalization.localizedStringList(language).ContainsKey(key), key));
+    }
+
     [Theory]
     [InlineData("Average|result", "Average", "result")]
     [InlineData("%@ Rare|one", "%@ Rare|one", null)]

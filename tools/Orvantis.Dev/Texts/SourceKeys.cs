@@ -10,7 +10,7 @@ internal static class SourceKeys
     /// <summary>The calls whose key is a text with a count, which English keeps a one form of too.</summary>
     static readonly string[] Counting = ["CountKey", "stringForCount"];
 
-    static readonly string[] Lookups = ["Key", "stringForKey", "stringForKeyAndLanguage", .. Counting];
+    static readonly string[] Lookups = ["Key", "PersonKey", "stringForKey", "stringForKeyAndLanguage", .. Counting];
 
     /// <summary>Each key once, under the first file that uses it.</summary>
     public static List<(string Group, string Key)> Collect(string sourceFolder) =>
@@ -28,15 +28,22 @@ internal static class SourceKeys
                 .DistinctBy(entry => entry.Key),
         ];
 
-    /// <summary>Each key of a source, a text with a count followed by its English one form.</summary>
+    /// <summary>
+    /// Each key of a source, a text with a count followed by its English one form, a person's words for a man by
+    /// those for a woman.
+    /// </summary>
     public static IEnumerable<string> In(string source) =>
         Uses(source)
             .SelectMany(use =>
-                use.IsCounted ? [use.Key, PluralForms.KeyOf(use.Key, PluralForms.One)] : new[] { use.Key }
+                use.IsCounted ? [use.Key, PluralForms.KeyOf(use.Key, PluralForms.One)]
+                : use.IsPerson ? [use.Key, TextKey.SheOf(use.Key)]
+                : new[] { use.Key }
             );
 
     /// <summary>Each key of a source with the line that passes it and the code of the variables that fill it.</summary>
-    public static IEnumerable<(string Key, int Line, string[] Variables, bool IsCounted)> Uses(string source)
+    public static IEnumerable<(string Key, int Line, string[] Variables, bool IsCounted, bool IsPerson)> Uses(
+        string source
+    )
     {
         var root = CSharpSyntaxTree.ParseText(source.ReplaceLineEndings("\n")).GetRoot();
         var constants = root.DescendantNodes()
@@ -61,7 +68,8 @@ internal static class SourceKeys
                             call.ArgumentList.Arguments.Skip(variables)
                                 .Select(argument => argument.ToString())
                                 .ToArray(),
-                            Counting.Contains(name)
+                            Counting.Contains(name),
+                            name == "PersonKey"
                         )
                     );
             });

@@ -138,7 +138,7 @@ internal static partial class TableRules
         Languages.WritesWithoutSpaces(rules.Name)
         && EndsOf(key).Item1 == EndsOf(value).Item1
         && value.TrimEnd() is [.., var last]
-        && last is >= '\u3000' and <= '\u303f' or >= '\uff00' and <= '\uff65';
+        && Languages.IsWideMark(last);
 
     static (string, string) EndsOf(string text) => (text[..^text.TrimStart().Length], text[text.TrimEnd().Length..]);
 }

@@ -146,7 +146,8 @@ internal static class Translation
     static IEnumerable<Entry> Describe(IReadOnlyDictionary<string, string> english)
     {
         var source = Path.Combine(Repository.Root, "src");
-        var uses = new Dictionary<string, List<(string Key, int Line, string[] Variables, bool IsCounted)>>();
+        var uses =
+            new Dictionary<string, List<(string Key, int Line, string[] Variables, bool IsCounted, bool IsPerson)>>();
         foreach (var (heading, keys) in Headed(TablePath(Languages.English)))
         {
             var path = Path.Combine(source, heading);
