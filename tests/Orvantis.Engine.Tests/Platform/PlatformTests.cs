@@ -20,7 +20,7 @@ public sealed class PlatformTests : IDisposable
     }
 
     [Fact]
-    public async Task A_held_clock_stands_still_on_its_own_thread_only_and_runs_on_when_let_go()
+    public void A_held_clock_stands_still_on_its_own_thread_only_and_runs_on_when_let_go()
     {
         var start = Clock.UtcNow;
         using (Clock.HoldStill())
@@ -29,9 +29,19 @@ public sealed class PlatformTests : IDisposable
             using (Clock.HoldStill())
                 _app.Time.Advance(TimeSpan.FromSeconds(1));
             Assert.Equal(start, Clock.UtcNow);
-            Assert.Equal(start.AddSeconds(4), await Task.Run(() => Clock.UtcNow));
+            Assert.Equal(start.AddSeconds(4), OnAnotherThread(() => Clock.UtcNow));
         }
         Assert.Equal(start.AddSeconds(4), Clock.UtcNow);
+
+        // A task may run on this very thread, which reads the held moment; a thread of its own cannot.
+        static T OnAnotherThread<T>(Func<T> read)
+        {
+            T? value = default;
+            var thread = new Thread(() => value = read());
+            thread.Start();
+            thread.Join();
+            return value!;
+        }
     }
 
     [Fact]
