@@ -21,7 +21,11 @@ public sealed partial class GameViewController : ScreenController
     PlanetView? _planetView;
 
     /// <summary>The site last opened from the cities list; the globe faces it again when the player comes back.</summary>
-    public static OVSite? selectedCity { get; set; }
+    public static OVSite? selectedCity
+    {
+        get => AppScope.Get<Selection>().City;
+        set => AppScope.Get<Selection>().City = value;
+    }
 
     public PlanetStage Planet { get; private set; } = null!;
     public ShipManager shipManager { get; private set; } = null!;
@@ -274,5 +278,11 @@ public sealed partial class GameViewController : ScreenController
     sealed class Cues : ICueHandler<FlatPlanetDelivered>
     {
         public void Handle(FlatPlanetDelivered cue) => Active<GameViewController>()?.changeFlatPlanetButton();
+    }
+
+    // The app's own, so that a new app, such as one after a reset, starts with none.
+    sealed class Selection
+    {
+        public OVSite? City;
     }
 }
