@@ -84,6 +84,17 @@ public sealed partial class TestApp : UiDriver
         return ScreenController.Active<T>() ?? throw Failure($"{typeof(T).Name} did not stay open");
     }
 
+    /// <summary>
+    /// Steps until every globe shows the maps that it asked for and no map is still being made in the background, so
+    /// that what the game shows and holds no longer changes by itself.
+    /// </summary>
+    public void WaitForMaps() =>
+        WaitFor(() =>
+            LateTexture.AllDelivered
+            && !CityLightsRenderer.Instance.IsBusy
+            && Stage.FindAll<WorldSphere>().Append(WorldSphere.Cached).All(globe => globe?.IsReady != false)
+        );
+
     /// <summary>Takes down whatever popups the game has raised, without answering them.</summary>
     public void ClosePopups()
     {

@@ -56,11 +56,7 @@ internal sealed class EnduranceTrial : ISoakTrial
             }
             // A map still being made, or made and not yet drawn, holds its pixels for a moment; both readings wait
             // until there is none, so that they find the game at rest.
-            app.WaitFor(() =>
-                !CityLightsRenderer.Instance.IsBusy
-                && LateTexture.AllDelivered
-                && Stage.FindAll<WorldSphere>().All(globe => globe.IsReady)
-            );
+            app.WaitForMaps();
             window.Draw();
             OVArchiver.Flush();
             var files = new DirectoryInfo(app.Scope.Folder).EnumerateFiles("*", SearchOption.AllDirectories);

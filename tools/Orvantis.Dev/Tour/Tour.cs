@@ -63,10 +63,7 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
     public void Shoot(string name, double settleSeconds = 0.7)
     {
         window.Attach();
-        App.WaitFor(() =>
-            LateTexture.AllDelivered
-            && Stage.FindAll<WorldSphere>().Append(WorldSphere.Cached).All(globe => globe?.IsReady != false)
-        );
+        App.WaitForMaps();
         App.Advance(settleSeconds, frameSeconds: 0.1);
         window.SaveScreenshot(Path.Combine(folder, name + ".png"));
         Pictures++;
