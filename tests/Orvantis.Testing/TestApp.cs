@@ -85,15 +85,16 @@ public sealed partial class TestApp : UiDriver
     }
 
     /// <summary>
-    /// Steps until every globe shows the maps that it asked for and no map is still being made in the background, so
-    /// that what the game shows and holds no longer changes by itself.
+    /// Whether every globe shows the maps that it asked for and no map is still being made in the background, so that
+    /// what the game shows and holds no longer changes by itself.
     /// </summary>
-    public void WaitForMaps() =>
-        WaitFor(() =>
-            LateTexture.AllDelivered
-            && !CityLightsRenderer.Instance.IsBusy
-            && Stage.FindAll<WorldSphere>().Append(WorldSphere.Cached).All(globe => globe?.IsReady != false)
-        );
+    public static bool MapsAreMade =>
+        LateTexture.AllDelivered
+        && !CityLightsRenderer.Instance.IsBusy
+        && Stage.FindAll<WorldSphere>().Append(WorldSphere.Cached).All(globe => globe?.IsReady != false);
+
+    /// <summary>Steps until <see cref="MapsAreMade"/>.</summary>
+    public void WaitForMaps() => WaitFor(() => MapsAreMade);
 
     /// <summary>Takes down whatever popups the game has raised, without answering them.</summary>
     public void ClosePopups()

@@ -43,7 +43,7 @@ internal sealed class WorldSelectionBenchmark : IBenchmark
             var start = Stopwatch.GetTimestamp();
             window.RunFrame(1.0 / 60);
             frames.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-        } while (!LateTexture.AllDelivered || Stage.FindAll<WorldSphere>().Exists(globe => !globe.IsReady));
+        } while (!TestApp.MapsAreMade);
         return frames;
     }
 }
