@@ -339,7 +339,7 @@ public static class OVLocalization
             state.cachedLocalizations is not { } cache
             || cache.Language != language
             || cache.EventTexts != eventTexts
-            || cache.Texts.Count >= MostCachedTexts
+            || cache.Count >= MostCachedTexts
         )
             state.cachedLocalizations = cache = new(language, eventTexts);
         if (cache.Texts.TryGetValue(key, out var cached))
@@ -349,14 +349,14 @@ public static class OVLocalization
         var text = Find(localizedStringList(language, cacheForFrame: true), key) ?? Find(eventTexts, key);
         if (text is null)
         {
-            Log.Info($"Failed to find string #{cache.Texts.Count}: {key}");
+            Log.Info($"Failed to find string #{cache.Count}: {key}");
             text = TextKey.TextOf(key);
         }
         if (language == Languages.Pseudo)
             text = PseudoLanguage.Translate(text);
-        cache.Texts[key] = text;
+        cache.Add(key, text);
         if (Log.Hears(LogLevel.Debug))
-            Log.Debug($"Caching string #{cache.Texts.Count}");
+            Log.Debug($"Caching string #{cache.Count}");
         return text;
     }
 
@@ -392,7 +392,21 @@ public static class OVLocalization
 
     sealed record KeyCache(string Language, IReadOnlyDictionary<string, string> EventTexts)
     {
+        int _count;
+
         public ConcurrentDictionary<string, string> Texts { get; } = new();
+
+        /// <summary>
+        /// How many texts are kept. The dictionary's own count takes every one of its locks, which a cache of thousands
+        /// has by the hundred, and it is read at every lookup.
+        /// </summary>
+        public int Count => Volatile.Read(ref _count);
+
+        public void Add(string key, string text)
+        {
+            if (Texts.TryAdd(key, text))
+                Interlocked.Increment(ref _count);
+        }
     }
 
     sealed record FrameTable(long Frame, string Language, IReadOnlyDictionary<string, string> Table);

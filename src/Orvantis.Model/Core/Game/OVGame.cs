@@ -52,7 +52,11 @@ public sealed partial class OVGame
 
     public List<OVCity> cities = [];
     public List<OVOutpost> outposts = [];
+
+    [WrittenOnce]
     public List<OVDictionary> history = [];
+
+    [WrittenOnce]
     public List<OVDictionary> notificationHistory = [];
     public OVMission? priorityMission;
     public List<OVMission> currentMissions = [];
