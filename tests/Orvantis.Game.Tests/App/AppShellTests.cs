@@ -220,6 +220,38 @@ public sealed class AppShellTests
     }
 
     [Fact]
+    public void A_hung_start_is_reported_even_when_its_list_of_objects_fails()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var asked = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var server = new LoopbackServer(request =>
+        {
+            asked.Enqueue(request.Path);
+            return """{"entries":[{"name":"boot_detection_time","value":"5"}]}""";
+        });
+        AppSettings.Override("studioAddress", server.Address);
+        var refresh = Routine.Start(Derave.Instance.Refresh());
+        app.WaitFor(() => !refresh.IsRunning);
+        Log.Listen(
+            LogLevel.Warning,
+            entry =>
+            {
+                if (entry.Message.StartsWith("START-UP HANG DETECTED!", StringComparison.Ordinal))
+                    throw new InvalidOperationException("The listing broke.");
+            }
+        );
+
+        Scene.Load(GameApp.BootScene);
+        app.Step();
+        AppDelegate.Instance.BeginStartupHangDetection();
+        app.Advance(6);
+
+        app.WaitFor(() => asked.Contains("/server_newDodoziMessage.php"));
+        Assert.Contains(app.Scope.Errors, entry => entry.Message == "The listing broke.");
+        app.AllowErrors = true;
+    }
+
+    [Fact]
     public void Broken_settings_are_reported_and_the_game_starts_all_the_same()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
