@@ -23,12 +23,14 @@ public static class Log
     public static event Action<LogEntry> Written
     {
         add => Listen(LogLevel.Debug, value);
-        remove => AppScope.Get<Listeners>().Remove(value);
+        remove => Unlisten(value);
     }
 
     /// <summary>The entries at <paramref name="least"/> and above. A level that no one hears costs its writers nothing.</summary>
     public static void Listen(LogLevel least, Action<LogEntry> listener) =>
         AppScope.Get<Listeners>().Add(least, listener);
+
+    public static void Unlisten(Action<LogEntry> listener) => AppScope.Get<Listeners>().Remove(listener);
 
     /// <summary>Whether any listener hears entries of this level, so that a line for no one need not be worded.</summary>
     public static bool Hears(LogLevel level) => AppScope.Find<Listeners>() is { } listeners && listeners.Least <= level;

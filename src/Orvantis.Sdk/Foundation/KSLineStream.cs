@@ -106,6 +106,11 @@ public sealed class KSLineStream
             {
                 Log.Warning($"WRITE for file {_path} has failed with exception - {e.Message}");
             }
+            catch (Exception e)
+            {
+                // A fault of ours, but the changes behind it, and the reads that wait for them, must still go on.
+                Log.Exception(e);
+            }
         });
 
     void Append(byte[] bytes)

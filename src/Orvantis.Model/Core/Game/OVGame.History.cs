@@ -103,14 +103,10 @@ public sealed partial class OVGame
     }
 
     /// <summary>
-    /// Forgets the notification popups that are gone. A closed one leaves the list as it closes; a change of scene
-    /// takes popups away without closing them, so with none on screen, none of those listed is left.
+    /// Forgets the notification popups that are gone. A closed one leaves the list as it closes; one that its screen
+    /// took away, or that could not be built, may not have said so.
     /// </summary>
-    public void FlushNotificationPopupList()
-    {
-        if (!Presenter.IsShowingPopup)
-            notificationPopups.Clear();
-    }
+    public void FlushNotificationPopupList() => notificationPopups.RemoveAll(popup => !Presenter.IsShowing(popup));
 
     private void DismissAllNotifications()
     {
