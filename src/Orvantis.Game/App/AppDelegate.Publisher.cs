@@ -44,7 +44,6 @@ public sealed partial class AppDelegate
         sdk.PrepareCustomerSupport();
 
         AnalyticsController.Instance.AddSink(new PublisherSink());
-        Node.Add<KSCopyKsdid>();
         Node.Add<FocusReporter>();
     }
 
