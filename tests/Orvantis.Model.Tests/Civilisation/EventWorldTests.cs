@@ -56,6 +56,22 @@ public sealed class EventWorldTests : ColonyFixture
     }
 
     [Fact]
+    public void The_victory_forgets_the_events_own_world_whichever_world_is_current()
+    {
+        var home = Game;
+        OVLimitedTimeEvent.StartEventWorld();
+        var (record, eventWorld) = (Event, Game);
+        eventWorld.SaveGame(false);
+        CurrentGame.Value = home;
+
+        record.CollectTotalReward();
+        App.Presenter.Open.OfType<HostPopup>().Single(popup => popup.Name == "LTEVictoryPopup").Yes.Choose!();
+        Assert.Equal([home.gameID], OVArchiver.AllGames().Select(saved => saved.gameID));
+        Assert.True(home.hasStarted);
+        Assert.NotEqual(home.gameID, eventWorld.gameID);
+    }
+
+    [Fact]
     public void A_host_is_a_governor_by_number_or_the_character_of_the_offered_events_faction()
     {
         Tune(Remote.LimitedTimeEvents, "faction", 3);

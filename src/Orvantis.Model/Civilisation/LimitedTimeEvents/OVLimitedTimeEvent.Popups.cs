@@ -86,7 +86,13 @@ public sealed partial class OVLimitedTimeEvent
             Key(
                 "This event has ended, and you have successfully collected all the rewards you earned.\n\nStay tuned for the next event!"
             ),
-            OVConstants.ExpiredLimitedTimeEvents
+            "HostPopup",
+            () =>
+            {
+                // Only an event world is ever closed for good.
+                if (CurrentGame.Value is { isLTE: true } world)
+                    Forget(world.gameID, OVConstants.ExpiredLimitedTimeEvents);
+            }
         );
 
     public void ShowMilestoneCompletionPopup(OVLimitedTimeEventMilestone milestone)
@@ -106,16 +112,20 @@ public sealed partial class OVLimitedTimeEvent
     }
 
     void ShowVictoryPopup() =>
-        ShowFarewell(title, completedDescription, OVConstants.CompletedLimitedTimeEvents, VictoryPopupName);
+        ShowFarewell(
+            title,
+            completedDescription,
+            VictoryPopupName,
+            () => Forget(parentGameId, OVConstants.CompletedLimitedTimeEvents)
+        );
 
     /// <summary>
     /// The last popup of an event world. Only its button closes it, so the outcome is always recorded. While one is on
     /// screen, the check for the event's end shows no other.
     /// </summary>
-    void ShowFarewell(string titleKey, string textKey, string outcomeList, string name = "HostPopup")
+    void ShowFarewell(string titleKey, string textKey, string name, Action closeWorld)
     {
-        var world = CurrentGame.Value;
-        var leave = Ok with { Choose = () => CloseWorld(world, outcomeList) };
+        var leave = Ok with { Choose = closeWorld };
         _isShowingFarewell = true;
         Presenter.Show(
             CreateHostPopup(hostID, titleKey, textKey, leave) with
@@ -127,15 +137,15 @@ public sealed partial class OVLimitedTimeEvent
         );
     }
 
-    void CloseWorld(OVGame world, string outcomeList)
+    /// <summary>Records how the event ended, deletes its world and starts again from the first screen.</summary>
+    void Forget(string gameId, string outcomeList)
     {
-        // Only an event world is ever closed for good.
-        if (!world.isLTE)
-            return;
         OVArchiver.SaveListEntry(remoteEventId, outcomeList);
         // A game that has not started is neither ticked nor saved, so nothing writes the deleted world back.
-        world.hasStarted = false;
-        OVArchiver.DeleteGame(world.gameID);
+        if (CurrentGame.Value.gameID == gameId)
+            CurrentGame.Value.hasStarted = false;
+        if (gameId.Length > 0)
+            OVArchiver.DeleteGame(gameId);
         Presenter.Cue(new ChooseFirstScreen());
     }
 
