@@ -123,6 +123,24 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void Colours_blend_along_a_gradient_and_texts_are_spaced_and_escaped()
+    {
+        Color[] gradient = [Color.Black, Color.White, new(1, 0, 0)];
+        Assert.Equal(
+            [Color.Black, new(0.5f, 0.5f, 0.5f), Color.White, new(1, 0.5f, 0.5f), new(1, 0, 0), new(1, 0, 0)],
+            new[] { -1f, 0.25f, 0.5f, 0.75f, 1f, 2f }.Select(position => gradient.LerpColors(position))
+        );
+        Assert.Equal("Terra Forming Co", "TerraForming Co".InsertSpaceBeforeUpperCase());
+        Assert.Equal("Mars%20%26%20M%C3%A5ne", "Mars & Måne".EscapeURL());
+
+        List<int> list = [1, 2, 3];
+        list.RemoveRandom(2);
+        Assert.Single(list);
+        list.RemoveRandom(5);
+        Assert.Empty(list);
+    }
+
+    [Fact]
     public void An_empty_list_has_a_default_last_element_and_sums_keep_their_own_type()
     {
         List<string> names = ["Io"];
