@@ -31,6 +31,16 @@ public static class OVLocalization
         remove => Current.Translated -= value;
     }
 
+    /// <summary>
+    /// Raised when the remote content that was asked for once the language was known has come in: the language is a
+    /// property of the player, which the remote service may answer with texts and values of its own.
+    /// </summary>
+    public static event Action? RemoteContentRefreshed
+    {
+        add => Current.RemoteContentRefreshed += value;
+        remove => Current.RemoteContentRefreshed -= value;
+    }
+
     /// <summary>The names of languages that a stored choice or the system may give.</summary>
     public static readonly IReadOnlyList<string> SupportedLanguages =
     [
@@ -62,6 +72,9 @@ public static class OVLocalization
 
     /// <summary>Some four times the keys of a table.</summary>
     const int MostCachedTexts = 20_000;
+
+    /// <summary>How long after the language is known the remote content is asked for again.</summary>
+    const double RemoteRefreshSeconds = 3;
 
     static State Current => AppScope.Get<State>();
 
@@ -323,8 +336,12 @@ public static class OVLocalization
 
     static string Adopt(string language)
     {
-        Current.Language = language;
+        var state = Current;
+        state.Language = language;
         AnalyticsController.Instance.SetPlayerProperty("AppLanguage", language);
+        state.RefreshRemoteContent ??= () =>
+            KestruneSDK.Crm.ForceContentUpdate(() => state.RemoteContentRefreshed?.Invoke());
+        MainThread.Post(() => Routine.After(RemoteRefreshSeconds, state.RefreshRemoteContent));
         return language;
     }
 
@@ -377,6 +394,10 @@ public static class OVLocalization
         public Action? Changed;
         public Action<string, string>? LookedUp;
         public Action<string, string>? Translated;
+        public Action? RemoteContentRefreshed;
+
+        /// <summary>Asks the remote service for its content; made once, and run each time the language is settled.</summary>
+        public Action? RefreshRemoteContent;
         public IReadOnlyDictionary<string, string>? Held;
 
         /// <summary>Every text found so far, by key, for one language and one set of event texts.</summary>

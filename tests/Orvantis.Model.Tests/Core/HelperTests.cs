@@ -123,6 +123,43 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void Colours_blend_along_a_gradient_and_texts_are_spaced_and_escaped()
+    {
+        Color[] gradient = [Color.Black, Color.White, new(1, 0, 0)];
+        Assert.Equal(
+            [Color.Black, new(0.5f, 0.5f, 0.5f), Color.White, new(1, 0.5f, 0.5f), new(1, 0, 0), new(1, 0, 0)],
+            new[] { -1f, 0.25f, 0.5f, 0.75f, 1f, 2f }.Select(position => gradient.LerpColors(position))
+        );
+        Assert.Equal("Terra Forming Co", "TerraForming Co".InsertSpaceBeforeUpperCase());
+        Assert.Equal("Mars%20%26%20M%C3%A5ne", "Mars & Måne".EscapeURL());
+
+        List<int> list = [1, 2, 3];
+        list.RemoveRandom(2);
+        Assert.Single(list);
+        list.RemoveRandom(5);
+        Assert.Empty(list);
+    }
+
+    [Fact]
+    public void An_empty_list_has_a_default_last_element_and_sums_keep_their_own_type()
+    {
+        List<string> names = ["Io"];
+        names.Add("Europa", "Ganymede");
+        Assert.Equal(["Io", "Europa", "Ganymede"], names);
+        Assert.Equal(
+            ("Ganymede", null, 0),
+            (Extensions_List.Last(names), Extensions_List.Last<string>([]), Extensions_List.Last<int>([]))
+        );
+
+        // A float sum runs in floats: 16,777,216 + 1 is 16,777,216 again, where a sum in doubles would round up at the end.
+        Assert.Equal(16_777_216f, Extensions_List.Sum([16_777_216f, 1f, 1f]));
+        Assert.Equal(
+            (6, 5_000_000_000L),
+            (Extensions_List.Sum([1, 2, 3]), Extensions_List.Sum([2_500_000_000L, 2_500_000_000L]))
+        );
+    }
+
+    [Fact]
     public void Text_and_list_helpers_take_the_first_match_and_leave_the_rest()
     {
         Assert.Equal(

@@ -13,8 +13,6 @@ public sealed partial class OVGame
     /// </summary>
     public const int MostLogEntries = 150_000;
 
-    private readonly List<PopupRequest> notificationPopups = [];
-
     private FrameTexts? frameTexts;
 
     /// <summary>The end of this game's logs, <see cref="MostLogEntries"/> but where a test needs a short one.</summary>
@@ -72,7 +70,7 @@ public sealed partial class OVGame
         }
     }
 
-    public void ShowFlare(float speed = FlareSpeed) => Presenter.Cue(new FlareCue(speed));
+    public void ShowFlare(float speed = FlareSpeed) => Presenter.Cue(flareAnimation = new FlareCue(speed));
 
     private void ShowNotification(
         string title,
