@@ -168,15 +168,13 @@ public static class OVLocalization
         );
     }
 
-    /// <summary>A filled text with what its language settles only once the words are in: Korean particles.</summary>
     /// <summary>
-    /// What a language does to a text once it is filled: Korean picks each particle by the word before it, and
-    /// Turkish, which writes the percent sign before its number, keeps a filled-in sign before both ("+%30").
+    /// What a language does to a text once it is filled: Turkish, which writes the percent sign before its number,
+    /// keeps a filled-in sign before both ("+%30"), and a quoted name set into quotes takes the inner marks.
     /// </summary>
     static string InItsLanguage(string text, string language) =>
         language switch
         {
-            Languages.Korean => KoreanParticles.Resolve(text),
             "Turkish" => SignAfterPercent.Replace(text, "$1%"),
             "Russian" => NestedQuotes.Resolve(text, '„', '“'),
             "French" or "Spanish" => NestedQuotes.Resolve(text, '“', '”'),
