@@ -157,6 +157,10 @@ public sealed class TableValuesTests : IDisposable
         .Add("Korean", "Value is less than 187,000 mK. Soletta will be Disabled.", "수치는 187,000 mK 미만입니다.")
         .Add("Korean", "Fast-Forward", "가속")
         .Add("Korean", "Hurry Mission", "미션 서두르기")
+        .Add("Korean", "Christian Community", "기독교도 커뮤니티")
+        .Add("Korean", "Chilean Community", "칠레 공동체")
+        .Add("Korean", "Great Actor", "훌륭한 배우")
+        .Add("Korean", "A talented actor", "재능 있는 배우")
         .Add("Korean", "Restoring Your Games", "게임 복원 중")
         .Add("Korean", "Daughters\nof Gaia", "Daughters\nof Gaia")
         .Add("Korean", NotSignedIn, NotSignedIn);
