@@ -88,7 +88,11 @@ public sealed class FontFallbackTests : IDisposable
         string system,
         string language,
         string family
-    ) => Assert.Equal(family, SystemFallbacks.Families(Enum.Parse<FontSystem>(system), 'I', language, serif: true).First());
+    ) =>
+        Assert.Equal(
+            family,
+            SystemFallbacks.Families(Enum.Parse<FontSystem>(system), 'I', language, serif: true).First()
+        );
 
     [Fact]
     public void Every_region_is_still_tried_when_the_readers_own_lacks_a_character()

@@ -102,7 +102,10 @@ internal sealed partial class Japanese : LanguageRules
         if (key.Contains("Zorvane Point", StringComparison.Ordinal) && !value.Contains("Zポイント"))
             yield return new(key, "Zorvane Points are Zポイント");
         if (ZpInRunningText.Match(value) is { Success: true } zp)
-            yield return new(key, $"in running text ZP is Zポイント, and ZP stays only after an amount: \"{zp.Value}\"");
+            yield return new(
+                key,
+                $"in running text ZP is Zポイント, and ZP stays only after an amount: \"{zp.Value}\""
+            );
         if (ShortHorizon.IsMatch(value))
             yield return new(key, "the faction is ホライズン社");
         if (ShortSons.IsMatch(value))
