@@ -264,8 +264,9 @@ public static class OVLocalization
         !NonLatinLanguages.Contains(CurrentLanguage()) && Languages.IsLatinBased(CurrentLanguage());
 
     /// <summary>
-    /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one). Names are looked
-    /// up as written and put in capitals afterwards, so that no table needs a second, capitalised key for them. A
+    /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one), for a name that
+    /// has no key of its own in capitals (a world's title, "ORVANTIS" and the habitability words have): it is looked
+    /// up as written and put in capitals afterwards. A
     /// foreign name that the current table leaves as it is keeps the capitals of its own alphabet ("TITAN", not "TİTAN").
     /// A sharp s has no capital in common use, so it is written SS ("AUSSENPOSTEN").
     /// </summary>
