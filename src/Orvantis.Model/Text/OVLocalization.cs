@@ -266,9 +266,9 @@ public static class OVLocalization
     /// <summary>
     /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one), for a name that
     /// has no key of its own in capitals (a world's title, "ORVANTIS" and the habitability words have): it is looked
-    /// up as written and put in capitals afterwards. A
-    /// foreign name that the current table leaves as it is keeps the capitals of its own alphabet ("TITAN", not "TİTAN").
-    /// A sharp s has no capital in common use, so it is written SS ("AUSSENPOSTEN").
+    /// up as written and put in capitals afterwards. A foreign name that the current table leaves as it is keeps the
+    /// capitals of its own alphabet ("TITAN", not "TİTAN"). A sharp s has no capital in common use, so it is written SS
+    /// ("AUSSENPOSTEN").
     /// </summary>
     public static string Upper(string text)
     {
