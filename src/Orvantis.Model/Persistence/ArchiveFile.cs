@@ -88,13 +88,33 @@ sealed class ArchiveFile
             );
     }
 
+    /// <summary>The text of a record in one file, checked against its digest and for being one JSON object.</summary>
+    public static string? ReadText(string path)
+    {
+        try
+        {
+            var json = Decode(File.ReadAllBytes(path));
+            RecordDigest.Check(json);
+            var reader = new Utf8JsonReader(json);
+            if (!(reader.Read() && reader.TokenType == JsonTokenType.StartObject && reader.TrySkip() && !reader.Read()))
+                throw new InvalidDataException($"{path} does not hold one record.");
+            return Encoding.UTF8.GetString(json);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Could not read {path}", exception);
+            OVArchiver.ReportFailure("LoadFileAsJson Error: Exception Message: ", exception);
+            return null;
+        }
+    }
+
     /// <summary>The newest generation that reads, put back as the data file where it was a backup; else null.</summary>
-    public T? Read<T>(Predicate<T>? isUsable = null)
+    /// <param name="readOne">Reads one file, or gives null when it does not yield a usable record.</param>
+    public T? Read<T>(Func<string, T?> readOne)
         where T : class
     {
         var damaged = false;
         var isApp = _prefix == "";
-        var failure = isApp ? "LoadFileAsJson Error: Exception Message: " : "LoadGameFile Error: Exception Message: ";
         for (var generation = -1; generation < Generations; generation++)
         {
             var isBackup = generation >= 0;
@@ -104,7 +124,7 @@ sealed class ArchiveFile
                 continue;
             if (damaged && isApp)
                 Log.Info($"ARCHIVER: Datafile is null! Trying {path}");
-            if (ReadOne(path, isUsable, failure) is { } record)
+            if (readOne(path) is { } record)
             {
                 if (isBackup)
                 {
@@ -115,7 +135,7 @@ sealed class ArchiveFile
                 return record;
             }
             damaged = true;
-            Log.Warning(
+            Log.Error(
                 isBackup ? $"ERROR: Corrupt backup file detected! {path}" : $"ERROR: Corrupt save file detected! {path}"
             );
             KeepAside(path);
@@ -123,7 +143,11 @@ sealed class ArchiveFile
         if (!damaged)
             return null;
         if (isApp)
-            Log.Warning("==================== NO UNCORRUPTED FILES FOUND, RESTARTING FRESH ====================");
+        {
+            Log.Error("==================== NO UNCORRUPTED FILES FOUND, RESTARTING FRESH ====================");
+            // Every generation is kept aside by now; what is left must open as a record with nothing set.
+            OVArchiver.SetInitialArchiveContent(_prefix);
+        }
         ReportRecovery(new() { ["Attempt"] = "Failed", ["Failure Version"] = AppInfo.Version });
         return null;
     }

@@ -51,6 +51,27 @@ public static partial class OVArchiver
     public static OVSavedGame? LoadGame(string gameID) => Archive.Current.LoadGame(gameID);
 
     /// <summary>
+    /// Reads a game's file, or failing that its newest backup that reads, which is then put back as its file. Null
+    /// when none holds the game; an id with no file gives null and leaves no file behind.
+    /// </summary>
+    public static OVSavedGame? LoadGameFile(string gameID)
+    {
+        if (!AtomicFile.IsSafeName(gameID))
+            return null;
+        Flush();
+        return new ArchiveFile(gameID).Read(path =>
+            ArchiveFile.ReadOne<OVSavedGame>(path, saved => saved.HasGame, "LoadGameFile Error: Exception Message: ")
+        );
+    }
+
+    /// <summary>The text of the app record, from its file or from the newest backup that reads; null when none does.</summary>
+    public static string? LoadFileAsJson()
+    {
+        Flush();
+        return new ArchiveFile("").Read(ArchiveFile.ReadText);
+    }
+
+    /// <summary>
     /// The games that can be loaded, least recently saved first. Their summaries come from memory; asking one for its
     /// <see cref="OVSavedGame.game"/> reads its file.
     /// </summary>

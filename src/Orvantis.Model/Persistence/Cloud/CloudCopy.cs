@@ -128,7 +128,13 @@ public sealed class CloudCopy
             foreach (var path in local.Where(File.Exists))
                 File.Copy(path, Path.Combine(aside, Path.GetFileName(path)), overwrite: true);
 
-            if (!_gameJson.Keys.All(TakeGame) || !OVArchiver.SaveToFile(_dataJson, ""))
+            // Read back without recovery: a record that did not land would otherwise be "recovered" from the backup of
+            // the local record that it replaced, which lists games whose files are now the cloud's.
+            if (
+                !_gameJson.Keys.All(TakeGame)
+                || !OVArchiver.SaveToFile(_dataJson, "")
+                || OVArchiver.LoadInfoDict(OVArchiver.DataPath()) is null
+            )
                 return false;
             CurrentGame.Value = new();
             OVArchiver.MarkDataCacheDirty();
