@@ -315,7 +315,7 @@ sealed class ArchiveFile
     void Restore(int generation)
     {
         Attempt(() => AtomicFile.Write(DataPath, File.ReadAllBytes(BackupPath(generation))));
-        Log.Info($"SAVE FILE RECOVERED! Attempt i={generation}");
+        Log.Studio(string.Create(CultureInfo.InvariantCulture, $"SAVE FILE RECOVERED! Attempt i={generation:N0}"));
         ReportRecovery(new() { ["Attempt"] = generation.ToString(CultureInfo.InvariantCulture) });
     }
 

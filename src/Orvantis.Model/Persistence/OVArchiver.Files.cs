@@ -27,7 +27,7 @@ public static partial class OVArchiver
     internal static void ReportFailure(string prefix, Exception exception)
     {
         if (saveErrorDebugStatements)
-            Log.Info($"{prefix}{exception.Message} stack trace: {exception.StackTrace}");
+            Log.Studio($"{prefix}{exception.Message} stack trace: {exception.StackTrace}", shouldShowMemoryUsage: true);
     }
 
     /// <summary>The app record as it is open now, or null when it has not been opened since it was last dropped.</summary>

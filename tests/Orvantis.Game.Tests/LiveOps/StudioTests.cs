@@ -107,9 +107,10 @@ public sealed class StudioTests : IDisposable
             text
         );
         Assert.DoesNotContain("chatter", text);
+        Assert.Contains("Log: low on room\n", Run(() => Log.Studio("low on room", shouldShowMemoryUsage: true)));
         Assert.Matches(
-            "Log: Memory Use: [1-9][0-9]* MB low on room",
-            Run(() => LogRecorder.LogMemoryUse("low on room"))
+            @"^\d\d/\d\d/\d{4} \d\d:\d\d:\d\d - Memory Use: [1-9][0-9]* MB low on room$",
+            _app.Logged.Last(entry => entry.Said == "low on room").Message
         );
 
         Run(() => Enumerable.Range(0, 40).ToList().ForEach(i => Log.Info($"line {i} {new string('x', 100_000)}")));
