@@ -49,7 +49,8 @@ public sealed partial class AnalyticsController
         EconomyChange? economyTransaction = null
     )
     {
-        Log.Debug($"Custom event: {eventName}");
+        // Red in a console that reads the markup, so that the pipeline's events stand out from the rest of the log.
+        Log.Warning($"<color=red>{eventName}</color>");
         if (_sinks.Count == 0)
             return;
         RefreshStatesFor(eventName);
