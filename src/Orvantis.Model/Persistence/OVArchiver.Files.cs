@@ -83,7 +83,7 @@ public static partial class OVArchiver
         Change(data =>
         {
             data.RemoveGame(gameID);
-            data.deletedGames.AddIfAbsent(gameID);
+            data.deletedGames.addObjectIfAbsent(gameID);
         });
 
     /// <summary>Deletes a game and waits for the disk. If that write fails, the game stays on the list.</summary>

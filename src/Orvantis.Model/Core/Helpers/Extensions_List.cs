@@ -5,12 +5,6 @@ namespace Orvantis.Model.Core;
 /// <summary>Small list operations. Draws come from the play generator unless another is given.</summary>
 public static class Extensions_List
 {
-    public static void AddIfAbsent<T>(this ICollection<T> list, T item)
-    {
-        if (!list.Contains(item))
-            list.Add(item);
-    }
-
     public static bool ContainsAll<T>(this IEnumerable<T> list, IEnumerable<T> terms) => terms.All(list.Contains);
 
     public static bool ContainsAny<T>(this IEnumerable<T> list, IEnumerable<T> terms) => terms.Any(list.Contains);
