@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -14,7 +15,12 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
         Clear();
         if (keys.Count != values.Count)
             throw new JsonException(
-                $"SerializableDictionary: There are {keys.Count} keys and {values.Count} values after deserialization. Make sure that both key and value types are serializable."
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "SerializableDictionary: There are {0} keys and {1} values after deserialization. Make sure that both key and value types are serializable.",
+                    keys.Count,
+                    values.Count
+                )
             );
         foreach (var (key, value) in keys.Zip(values))
             if (key is null || !TryAdd(key, value))

@@ -45,7 +45,7 @@ public sealed partial class CloudSaveManager
     /// </summary>
     IEnumerator Resync(Download download, GameInfo attended)
     {
-        Log.Info($"CLOUD: Resync instance {resyncCount}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "CLOUD: Resync instance {0}", resyncCount));
         try
         {
             yield return DownloadSavedGames(download, "Failed to download saved games", () => IsWanted(download));

@@ -83,7 +83,12 @@ public static class ZipMaster
             if (Crc32(content) != entry.Crc32)
                 throw new InvalidDataException($"The entry \"{entry.FullName}\" is damaged.");
             Log.Info(
-                $"Extracting file {entry.FullName} with size {(content.Length / 1024).ToString("N0", CultureInfo.InvariantCulture)} KB"
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "Extracting file {0} with size {1} KB",
+                    entry.FullName,
+                    (content.Length / 1024).ToString("N0", CultureInfo.InvariantCulture)
+                )
             );
         }
         return files;
