@@ -67,14 +67,22 @@ public static class Archiver
 
     public static string DeviceID(string? id = null) => Identity("deviceID.txt", id);
 
-    /// <summary>Never blank: the player id is also a key, and a blank key would write files in the clear.</summary>
+    /// <summary>
+    /// Never blank: the player id is also a key, and a blank key would write files in the clear. The file is read at
+    /// every call; the id last read or made is kept only for when the file cannot be read or written, since a new id
+    /// at each call would make one player many.
+    /// </summary>
     static string Identity(string fileName, string? given)
     {
         var known = AppScope.Get<KnownIds>();
         var path = ArchivePath() + fileName;
         if (!string.IsNullOrWhiteSpace(given))
             return known[fileName] = Store(given);
-        return known.GetOrAdd(fileName, _ => Stored(path) ?? Store(GraphicExtensions.RandomStringOfLength(IdLength)));
+        if (Stored(path) is { } stored)
+            return known[fileName] = stored;
+        return known[fileName] = Store(
+            known.GetValueOrDefault(fileName) ?? GraphicExtensions.RandomStringOfLength(IdLength)
+        );
 
         // The id goes into the app record and every upload, so a file of kilobytes would make them unsavable.
         static string? Stored(string path)
@@ -98,5 +106,6 @@ public static class Archiver
         }
     }
 
+    /// <summary>The ids last read or made, for when their files fail.</summary>
     sealed class KnownIds : ConcurrentDictionary<string, string>;
 }
