@@ -16,6 +16,10 @@ sealed class ArchiveFile
     /// <summary>A shorter file cannot hold a record, so it is never written and never counts as a generation.</summary>
     const int MinimumValidFileSize = 12;
     const string DamagedFolder = "Damaged";
+
+    // The upkeep of opening a record: putting a backup back, keeping a damaged file aside.
+    const string OpenFailure = "Create Archive Error: Exception Message: ";
+    const string WriteFailure = "SaveToFile Error: Exception Message: ";
     static readonly TimeSpan BackupInterval = TimeSpan.FromSeconds(30);
 
     /// <summary>What a new file holds: it opens as a record of any type with nothing set.</summary>
@@ -169,18 +173,18 @@ sealed class ArchiveFile
             }
             // Dated now and left empty, so that a family's second write within the interval does not take the missing
             // backup for the oldest one.
-            Attempt(() => CreateEmpty(BackupPath(0)));
+            Attempt(() => CreateEmpty(BackupPath(0)), "Create File Error: Exception Message: ");
             if (!IsWhole(temp, written, _prefix, json.Characters))
                 throw new IOException($"{temp} came back shorter than the {written} bytes written.");
             // A backup that cannot be made is no reason to give up the save itself.
-            Attempt(BackUpIfDue);
+            Attempt(BackUpIfDue, WriteFailure);
             File.Move(temp, DataPath, overwrite: true);
         }
         finally
         {
             // Only our own: a name drawn twice belongs to whoever made it first.
             if (made)
-                Attempt(() => File.Delete(temp));
+                Attempt(() => File.Delete(temp), WriteFailure);
         }
     }
 
@@ -260,6 +264,7 @@ sealed class ArchiveFile
         }
         catch (Exception exception) when (exception is JsonException or CryptographicException or InvalidDataException)
         {
+            OVArchiver.ReportFailure("IsFileValid Error: Exception Message: ", exception);
             return false;
         }
     }
@@ -278,7 +283,8 @@ sealed class ArchiveFile
             Attempt(() => File.Move(path, kept, overwrite: true));
     }
 
-    static bool Attempt(Action fileWork)
+    /// <param name="failure">How a failure is reported in full, when the archive's failures are.</param>
+    static bool Attempt(Action fileWork, string failure = OpenFailure)
     {
         try
         {
@@ -288,6 +294,7 @@ sealed class ArchiveFile
         catch (Exception exception) when (exception.IsFileError())
         {
             Log.Warning("Upkeep of the save folder failed.", exception);
+            OVArchiver.ReportFailure(failure, exception);
             return false;
         }
     }
