@@ -18,7 +18,26 @@ public static class Archiver
     public static string ArchivePath() => Path.Combine(RootPath(), "SavedData") + Path.DirectorySeparatorChar;
 
     /// <summary>With a blank key the file is plain text. A failure is logged and leaves any earlier file as it was.</summary>
-    public static bool SyncSaveFile(string path, string text, string? key = null)
+    public static bool SyncSaveFile(string path, string text, string? key = null) =>
+        Write(path, text, key, "Error with sync save");
+
+    /// <summary>
+    /// Writes as <see cref="SyncSaveFile"/> does, on a pool thread, one file at a time: a request made while the last
+    /// write runs is dropped, not queued.
+    /// </summary>
+    /// <returns>The write, or null when the request was dropped.</returns>
+    public static Task<bool>? AsyncSaveFile(string path, string text, string? key = null)
+    {
+        var saving = AppScope.Get<SaveTask>();
+        lock (saving)
+        {
+            if (saving.currentSaveTask is { IsCompleted: false })
+                return null;
+            return saving.currentSaveTask = Task.Run(() => Write(path, text, key, "Error with async save"));
+        }
+    }
+
+    static bool Write(string path, string text, string? key, string failure)
     {
         try
         {
@@ -32,7 +51,7 @@ public static class Archiver
         }
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileError())
         {
-            Log.Warning("Error with sync save", exception);
+            Log.Warning(failure, exception);
             return false;
         }
     }
@@ -104,6 +123,11 @@ public static class Archiver
             SyncSaveFile(path, id);
             return id;
         }
+    }
+
+    sealed class SaveTask
+    {
+        public Task<bool>? currentSaveTask;
     }
 
     /// <summary>The ids last read or made, for when their files fail.</summary>
