@@ -17,6 +17,14 @@ public sealed partial class TestApp : UiDriver
     /// <summary>For a test that provokes an error on purpose.</summary>
     public bool AllowErrors { get; set; }
 
+    /// <summary>How the archive reports a damaged save file, for a test or a trial that damages one on purpose.</summary>
+    public static readonly string[] DamageReports =
+    [
+        "ERROR: Corrupt save file detected! ",
+        "ERROR: Corrupt backup file detected! ",
+        "==================== NO UNCORRUPTED FILES FOUND",
+    ];
+
     /// <summary>Errors that the test provokes on purpose, by how they begin; any other still fails it.</summary>
     public List<string> ExpectedErrors { get; } = [];
 

@@ -40,18 +40,11 @@ public sealed class AppShellTests
         Assert.Equal(reminded, app.Scope.Services.Reminders.ContainsKey("notificationCultureBoost10Remaining"));
     }
 
-    static readonly string[] DamageReports =
-    [
-        "ERROR: Corrupt save file detected! ",
-        "ERROR: Corrupt backup file detected! ",
-        "==================== NO UNCORRUPTED FILES FOUND",
-    ];
-
     [Fact]
     public void A_game_outlives_the_loss_of_the_app_record_and_all_its_backups()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
-        app.ExpectedErrors.AddRange(DamageReports);
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         app.Host.Quit();
         File.WriteAllText(OVArchiver.DataPath(), "ruined");
@@ -62,7 +55,7 @@ public sealed class AppShellTests
         Assert.Equal(id, app.Game.gameID);
         Assert.Contains(
             app.Scope.Errors,
-            error => error.Message.StartsWith(DamageReports[0], StringComparison.Ordinal)
+            error => error.Message.StartsWith(TestApp.DamageReports[0], StringComparison.Ordinal)
         );
     }
 
@@ -70,7 +63,7 @@ public sealed class AppShellTests
     public void Recovery_keeps_the_readable_game_and_sets_the_unreadable_one_aside()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
-        app.ExpectedErrors.AddRange(DamageReports);
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         OVArchiver.AppData().gameIDEntries.Add("Venus-lost");
         File.WriteAllText(OVArchiver.DataPath("Venus-lost"), "ruined");
@@ -96,7 +89,7 @@ public sealed class AppShellTests
     public void A_game_whose_files_all_become_unreadable_is_passed_over_by_the_start_and_left_out_of_the_lists()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
-        app.ExpectedErrors.AddRange(DamageReports);
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var mars = app.Game.gameID;
         app.Advance(2);
         var venus = Worlds.NewGame("Venus");

@@ -49,8 +49,8 @@ public sealed partial class AnalyticsController
         EconomyChange? economyTransaction = null
     )
     {
-        // Red in a console that reads the markup, so that the pipeline's events stand out from the rest of the log.
-        Log.Warning($"<color=red>{eventName}</color>");
+        // A debug line: a warning here means trouble from outside, and the support log keeps every one.
+        Log.Debug($"Custom event: {eventName}");
         if (_sinks.Count == 0)
             return;
         RefreshStatesFor(eventName);
