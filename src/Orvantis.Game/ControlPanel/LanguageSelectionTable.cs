@@ -5,6 +5,8 @@ namespace Orvantis.Game.ControlPanel;
 /// <summary>The languages, each under its own name. A tap asks for confirmation in that language.</summary>
 public sealed class LanguageSelectionTable : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     public static void Open()
     {
         var area = ListPopup.Show(stringForKey("Select Language"), 360, 520, stringForKey("Cancel"));

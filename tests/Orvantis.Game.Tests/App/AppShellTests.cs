@@ -44,6 +44,7 @@ public sealed class AppShellTests
     public void A_game_outlives_the_loss_of_the_app_record_and_all_its_backups()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         app.Host.Quit();
         File.WriteAllText(OVArchiver.DataPath(), "ruined");
@@ -52,6 +53,10 @@ public sealed class AppShellTests
         app.RestartAfterCrash();
 
         Assert.Equal(id, app.Game.gameID);
+        Assert.Contains(
+            app.Scope.Errors,
+            error => error.Message.StartsWith(TestApp.DamageReports[0], StringComparison.Ordinal)
+        );
     }
 
     [Theory]
@@ -92,6 +97,7 @@ public sealed class AppShellTests
     public void Recovery_keeps_the_readable_game_and_sets_the_unreadable_one_aside()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         OVArchiver.AppData().gameIDEntries.Add("Venus-lost");
         File.WriteAllText(OVArchiver.DataPath("Venus-lost"), "ruined");
@@ -117,6 +123,7 @@ public sealed class AppShellTests
     public void A_game_whose_files_all_become_unreadable_is_passed_over_by_the_start_and_left_out_of_the_lists()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var mars = app.Game.gameID;
         app.Advance(2);
         var venus = Worlds.NewGame("Venus");
