@@ -164,7 +164,7 @@ public sealed class OrbitSelectionViewController : ScreenController
         var bundleName = stringForKey(PurchaseController.BundleDisplayNames()[selectedSection]);
         var title = headerLabel.Text;
         (headerLabel.Text, _corners.Active) = (Prompts.Upper(bundleName), false);
-        Sharing.ShareScreenshot(bundleName);
+        Sharing.ShareScreenshot(bundleName, Sharing.Album);
         (headerLabel.Text, _corners.Active) = (title, true);
     }
 

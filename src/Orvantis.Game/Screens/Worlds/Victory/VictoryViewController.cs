@@ -103,7 +103,7 @@ public sealed class VictoryViewController : ScreenController
     void sharePlanet()
     {
         var panel = WinInfoPanel();
-        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName(), _overlay);
+        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName(), Sharing.Album, _overlay);
         panel.DestroyNow();
     }
 
