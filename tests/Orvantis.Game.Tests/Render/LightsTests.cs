@@ -73,6 +73,9 @@ public sealed class LightsTests
         Assert.Equal(expected, cell.ToString());
         Assert.Equal(new PixelCoordinate(col * 32 + 16, row * 32 + 16), cell.GetMiddlePixel());
         Assert.InRange(cell.averageElevation, 50 / 255f - 0.005f, 50 / 255f + 0.005f);
+        Assert.Equal(cell.averageElevation, cell.AverageElevation(heights));
+        Assert.True(HighwayGrid.CellContainsPixel(cell, new(col * 32, row * 32 + 31)));
+        Assert.False(HighwayGrid.CellContainsPixel(cell, new(col * 32 + 32, row * 32)));
     }
 
     [Fact]
