@@ -239,6 +239,9 @@ public class SpaceTests
             Set("Money", entry);
         foreach (var entry in (string[])["77", "1.5", "99999999999"])
             Set("ZP", entry);
+        // A figure passes through a 32-bit float, so a long one loses its last digits.
+        Set(nameof(PropertyEditorViewController.Stats.Heat), "258600.123");
+        Assert.Equal((double)258600.123f, app.Game.baseHeat);
         app.Tap("VICTORY");
         Assert.Equal(
             (1234.5, 77, 1.0, true),
