@@ -10,7 +10,7 @@ public enum TimeRatio
 }
 
 /// <summary>The cards of the statistics, one to a page.</summary>
-public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseCollectionViewController
+public sealed partial class StatsPageCollectionViewController(OVGame game) : OVBaseCollectionViewController
 {
     const int IshtarPage = 8;
     const float DescriptionHeight = 48;
@@ -159,9 +159,9 @@ public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseColle
                     Color.Black.WithAlpha(0.3f)
                 )
                 .Node;
-            new Node("Ledger", area)
-                .Add(new LedgerTable(column.Rows, site => OVSiteWasTapped(site, index)))
-                .SetupTableView(0, 2, area.width(), area.height() - 4, area);
+            var list = UIKit.addScrollView(4, 2, area.width() - 8, area.height() - 4, area);
+            list.Node.Name = "Ledger";
+            FillList(list, column, index);
         }
     }
 
