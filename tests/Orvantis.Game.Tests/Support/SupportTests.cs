@@ -251,12 +251,16 @@ public sealed class SupportTests : IDisposable
     [Fact]
     public void Only_the_studios_replies_are_unread_and_a_bad_date_sorts_oldest()
     {
-        var support = new DodoziSupport();
+        using var scope = TestScope.Installed();
+        var support = Dodozi.Instance.support;
         support.ReadServerIDs("1,5;2,6;junk;3,9;");
         support.UpdateThread(Thread(1, 5, fromPlayer: false, "last Tuesday"));
         support.UpdateThread(Thread(2, 6, fromPlayer: true, "2031-03-01 10:00"));
 
-        Assert.Equal([1], support.threads.Where(support.HasUnreadMessages).Select(thread => thread.threadID));
+        Assert.Equal(
+            [1],
+            support.threads.Where(thread => thread.HasUnreadMessages()).Select(thread => thread.threadID)
+        );
         Assert.Equal([3L], support.ThreadsNeedingDownload());
         Assert.Equal([2, 1], support.NewestFirst().Select(thread => thread.threadID));
     }

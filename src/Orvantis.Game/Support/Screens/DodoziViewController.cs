@@ -242,7 +242,7 @@ public sealed class DodoziViewController
 
     static SupportRow ThreadRow(DodoziThread thread)
     {
-        var unread = Client.support.HasUnreadMessages(thread);
+        var unread = thread.HasUnreadMessages();
         return new(RichText.Escape(thread.subject), () => ChatViewController.OpenOn(thread))
         {
             Status =
