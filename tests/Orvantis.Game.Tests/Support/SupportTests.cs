@@ -14,6 +14,8 @@ public sealed class SupportTests : IDisposable
 
         app.Taps("Terraforming", "Why did my city or outpost drown?");
         Assert.True(app.Shows("Check the elevation map"));
+        var answer = app.VisibleLabels.Single(label => label.Text.Contains("Check the elevation map"));
+        Assert.Equal((UIKit.Glow, true), (answer.Color, answer.Text.EndsWith("\n\n", StringComparison.Ordinal)));
         app.Back();
         Assert.True(app.Shows("Why is my sea level not rising?"));
 

@@ -96,8 +96,8 @@ public sealed class DodoziViewController
             height - 2 * AnswerMargin,
             _answerPanel
         );
-        _answer.Styled("", 16, font: UIKit.LightFont).MinSize = 14;
-        _answer.Node.Add(new OpenHyperlinksWithHighlights { highlightOnHover = true });
+        _answer.Styled("", 16, UIKit.Glow, font: UIKit.LightFont).MinSize = 14;
+        _answer.Node.Add<OpenHyperlinks>();
 
         var bookmark = AppScope.Get<Bookmark>();
         Show(tableState == PageState.SupportThreads ? tableState : PageState.FAQ);
@@ -210,7 +210,11 @@ public sealed class DodoziViewController
         var searching = tableState == PageState.Search;
         Show(PageState.FAQEntry);
         headerTitle.Text = WithLineBreaks(entry.key);
-        _answer.Text = WithLineBreaks(entry.value);
+        // The answer is in the glow colour and its links in white, with room under its last line.
+        _answer.Text =
+            WithLineBreaks(entry.value)
+                .Replace("<a href", "<color=white><link", StringComparison.Ordinal)
+                .Replace("</a>", "</link></color>", StringComparison.Ordinal) + "\n\n";
         _answer.ScrollTo(0);
         AnalyticsController.Instance.LogCustom(
             "FAQ Entry Visited",
