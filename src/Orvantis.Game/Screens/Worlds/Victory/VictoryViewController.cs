@@ -9,6 +9,7 @@ public sealed class VictoryViewController : ScreenController
     const float Gap = 10;
     const float ButtonHeight = 34;
     const float FadeSeconds = 1;
+    const float StorySize = 15;
     const float BackdropFadeSeconds = 0.5f;
 
     readonly OVGame OVCurrentGame = CurrentGame.Value;
@@ -47,10 +48,11 @@ public sealed class VictoryViewController : ScreenController
         MenuParts.AddTitle(_overlay, stringForKey("VICTORY")).Color = Color.White;
         MenuParts.AddShareButton(_overlay, sharePlanet);
         var buttonsTop = ScreenHeight - ButtonHeight - 22;
-        MenuParts
+        // The story scrolls rather than shrinks.
+        var reading = MenuParts
             .AddReadingPanel(new(Gap, 54, ScreenWidth - 2 * Gap, buttonsTop - Gap - 54), _overlay)
-            .Styled(story, 15)
-            .Shadow = MenuParts.TextShadow;
+            .Styled(story, StorySize);
+        (reading.Shadow, reading.MinSize) = (MenuParts.TextShadow, StorySize);
 
         var world = OVCurrentGame.localizedPlanetName();
         var nextWorld = SavedGameStatsController.Instance.NextWorld(OVCurrentGame.planetName);
