@@ -100,7 +100,11 @@ public sealed class DodoziViewController
         _answer.Node.Add<OpenHyperlinks>();
 
         var bookmark = AppScope.Get<Bookmark>();
-        Show(tableState == PageState.SupportThreads ? tableState : PageState.FAQ);
+        // The page survives a trip to the chat and back; a search comes back with its field open.
+        if (tableState == PageState.Search)
+            SearchTapped();
+        else
+            Show(tableState == PageState.SupportThreads ? tableState : PageState.FAQ);
         if (bookmark.WantsBugReport)
             NewTicketForm.Show(IssueType.Bug, subject: "");
         bookmark.WantsBugReport = false;

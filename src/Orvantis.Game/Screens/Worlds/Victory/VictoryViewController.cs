@@ -58,7 +58,7 @@ public sealed class VictoryViewController : ScreenController
         var nextWorld = SavedGameStatsController.Instance.NextWorld(OVCurrentGame.planetName);
         (string Caption, Action Tapped, string Name)[] ways =
         [
-            (stringForKey("Continue on %@", world), () => Scene.Load(SceneNames.Main), "OVButton"),
+            (stringForKey("Continue on %@", world), goBack, "OVButton"),
             (stringForKey("Main Menu"), BeforeReturningToMainMenu, "Menu"),
             (
                 stringForKey("Begin %@", stringForKey(nextWorld)),
@@ -86,6 +86,9 @@ public sealed class VictoryViewController : ScreenController
         StartRoutine(UIKit.FadeIn(backdrop.Node, BackdropFadeSeconds));
         StartRoutine(UIKit.FadeIn(_overlay, FadeSeconds));
     }
+
+    /// <summary>Carries on with the world that has just been won.</summary>
+    public void goBack() => Scene.Load(SceneNames.Main);
 
     void BeforeReturningToMainMenu() => AskToPause(ControlPanelManager.Instance.returnToMainMenu);
 
