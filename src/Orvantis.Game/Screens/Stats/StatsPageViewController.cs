@@ -12,7 +12,7 @@ public sealed class StatsPageViewController : ScreenController
     StatsPageCollectionViewController _cards = null!;
 
     /// <summary>The page on show, which a visit to a site or a resized window comes back to.</summary>
-    static int statsSheetNumber
+    internal static int statsSheetNumber
     {
         get => AppDelegate.Instance.segueObjectValues.GetValueOrDefault(PageKey) as int? ?? 0;
         set => AppDelegate.Instance.segueObjectValues[PageKey] = value;
