@@ -38,7 +38,7 @@ public sealed partial class AppDelegate
         Log.Guard(StartSupport);
         Log.Guard(StartPublisherSdk);
 
-        IsTesterDevice =
+        isTesterDevice =
             KSUtils.GetValue(OQRemoteResources.Instance.TesterMode, "property_editor", false)
             && OVArchiver.LoadBool(OVTesterDevice);
         Log.Guard(CreateTexturesFolder);

@@ -33,7 +33,10 @@ public sealed partial class AppDelegate : BKAppDelegate
 
     public bool hasGameScreenFinishedFirstLaunch { get; set; }
 
-    public bool IsTesterDevice { get; set; }
+    bool isTesterDevice;
+
+    /// <summary>A machine that the studio's tester mode has marked, which shows the property editor.</summary>
+    public bool IsTesterDevice => isTesterDevice;
 
     /// <summary>Chooses the game to play and, unless the refresh is soft, the screen to show it on.</summary>
     public void LoadNextScene(bool softRefresh, bool savePreviousGame)
