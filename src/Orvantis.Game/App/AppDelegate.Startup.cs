@@ -140,7 +140,7 @@ public sealed partial class AppDelegate
     static void StartSupport()
     {
         var client = Dodozi.Instance;
-        client.OnNewSupportMessageReceived += NewReplyAlert.Raise;
+        client.OnNewSupportMessageReceived += NewReplyAlert.ShowMessages;
         OVLocalization.LanguageChanged += client.FollowLanguage;
     }
 }

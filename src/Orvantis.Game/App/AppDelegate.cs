@@ -31,6 +31,9 @@ public sealed partial class AppDelegate : BKAppDelegate
 
     public bool isInPhotoMode { get; set; }
 
+    /// <summary>The alert of a new support reply is on screen, so that only one shows.</summary>
+    public bool supportNotificationOpen { get; set; }
+
     public bool hasGameScreenFinishedFirstLaunch { get; set; }
 
     bool isTesterDevice;

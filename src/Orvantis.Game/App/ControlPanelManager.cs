@@ -30,6 +30,9 @@ public sealed class ControlPanelManager
 
     public static ControlPanelManager Instance => AppScope.Get<ControlPanelManager>();
 
+    /// <summary>The control panel last opened.</summary>
+    public ControlPanelPopup? menuPopup { get; private set; }
+
     /// <summary>A consent popup that is up, which the start-up watchdog leaves in peace; none while there is none.</summary>
     public Node? gdprPopup { get; set; }
 
@@ -199,7 +202,27 @@ public sealed class ControlPanelManager
         );
 
     /// <summary>Opens the control panel.</summary>
-    public void headerTapped() => ControlPanelPopup.Open();
+    public void headerTapped() => menuPopup = ControlPanelPopup.Open();
+
+    /// <summary>The languages, each in its own words; a choice asks first, in the language chosen.</summary>
+    public void SelectLanguageTapped()
+    {
+        var (width, height) = (OVConstants.ScreenWidth("SafeArea") / 2, OVConstants.ScreenHeight("SafeArea") - 10);
+        var popup = OVPopup.Create(stringForKey("Select Language"), "", size: new(width, height));
+        popup.setTapToDismiss(false);
+        popup.summaryLabel.Node.Active = popup.imageView.Node.Active = false;
+        var panel = popup.popupView;
+        var languages = panel.Add<LanguageSelectionTable>();
+        var table = Razidir.AddVerticalTable((-1, 54, width + 2, height - 84), languages, languages, panel);
+        table.SetGridBackgroundColor(Color.Clear);
+        table.SetBackground(Color.Clear);
+        table.ReloadTable();
+        ScrollBar.AddTo(table.scrollView);
+        UIKit
+            .addOVButton(width / 2 - 75, height - 40, 150, 30, panel)
+            .Titled(stringForKey("Cancel"), popup.dismissPopup);
+        popup.show();
+    }
 
     public void ConnectTapped() =>
         ConnectRazidirTable.Fill(ListPopup.Show(stringForKey("Connect"), 450, 520, stringForKey("Done")));

@@ -40,7 +40,10 @@ public static class SaveFolder
         var backups = GameFiles()
             .Where(file => file.IsBackup && !IsLive(file.GameId) && data.deletedGames.Contains(file.GameId));
         foreach (var file in backups.ToList())
+        {
+            Log.Info("Deleting: " + Path.GetFileName(file.Path));
             Attempt(() => File.Delete(file.Path));
+        }
 
         var planets = SavedGameStatsController.Instance.AllPlanets().Append(CurrentGame.Value.planetName).ToHashSet();
         foreach (var path in FilesIn(TextureFolder.Location, "*.png"))
