@@ -239,6 +239,16 @@ public sealed class ControlPanelManager
     static void SetPaused(bool paused)
     {
         Game.paused = paused;
+        togglePauseView(paused);
+    }
+
+    /// <summary>
+    /// Tells every screen of the pause: the control panel's switch, the toolbar's pause button and the figures that
+    /// stand still while it lasts each listen for it.
+    /// </summary>
+    public static void togglePauseView(bool isToggled)
+    {
+        Log.Info(isToggled ? "The game is paused." : "The game runs again.");
         NSNotificationCenter.postNotification(OVConstants.OVNotificationGamePaused);
     }
 

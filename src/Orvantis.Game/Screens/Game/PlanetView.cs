@@ -7,12 +7,14 @@ internal sealed class PlanetView
 
     const float Side = 44;
     const float IconSide = 30;
+    const string PauseButtonName = "927";
 
     readonly GameViewController _screen;
     readonly Node _toolbar;
     readonly GlobeGrip _grip;
     readonly Image _touchIcon;
     readonly Image _flatIcon;
+    Image? _pause;
 
     /// <summary>Set while photo mode is open: it closes that.</summary>
     Action? _leavePhotoMode;
@@ -33,10 +35,7 @@ internal sealed class PlanetView
         UnreadBadge.AddTo(Add(2 * Side, 0, "Icon_Help", panel.GoToSupportSection).Node.Parent!);
         Add(width - Side, 0, "Icon_Close", screen.returnFromPlanetView);
 
-        var pause = Add(0, bottom, PauseIcon, panel.togglePausedMode);
-        // Named for what it does, as its picture changes with the pause.
-        pause.Node.Parent!.Name = "PauseButton";
-        pause.Node.Listen(OVConstants.OVNotificationGamePaused, () => pause.Showing(PauseIcon));
+        SetupPauseButton();
         _touchIcon = Add(width - Side, bottom, "Button_Touch_Off", () => SetTouchRotation(!_grip.Enabled));
         Add(width - 2 * Side, bottom, "Icon_Map", MapPopup.Show);
         Add(width - 3 * Side, bottom, "Icon_Camera", activatePhotoMode);
@@ -53,6 +52,23 @@ internal sealed class PlanetView
     }
 
     static string PauseIcon => CurrentGame.Value.paused ? "Icon_Pause_On" : "Icon_Pause_Off";
+
+    /// <summary>Makes the toolbar's pause button the first time, and shows the pause as it stands.</summary>
+    void SetupPauseButton()
+    {
+        if (_pause is null)
+        {
+            _pause = Add(
+                0,
+                _screen.mainCanvas.height() - Side,
+                PauseIcon,
+                ControlPanelManager.Instance.togglePausedMode
+            );
+            _pause.Node.Parent!.Name = PauseButtonName;
+            _pause.Node.Listen(OVConstants.OVNotificationGamePaused, SetupPauseButton);
+        }
+        _pause.Showing(PauseIcon);
+    }
 
     public void GoBack() => (_leavePhotoMode ?? _screen.returnFromPlanetView)();
 
