@@ -99,7 +99,7 @@ public sealed class FastForwardPopup
             Prompts.NotEnoughPoints(
                 Key("Fast-forwarding for this long would cost %d %@, while you currently only have %d."),
                 cost,
-                "Icon_FastForward"
+                "Icon_Science"
             );
             return;
         }
@@ -111,8 +111,7 @@ public sealed class FastForwardPopup
                 "Congratulations! You have successfully fast-forwarded your world by %@ %@.",
                 FormatNumber(Hours),
                 unit
-            ),
-            "Icon_FastForward"
+            )
         );
     }
 }

@@ -225,6 +225,8 @@ public sealed partial class GameViewController : ScreenController
         if (!Game.IsVictoryDue())
             return;
         AppDelegate.Instance.hexButtonLastTapped = null;
+        // The victory screen shows the globe at the size it has here at home.
+        Planet.Globe.BackupPlanetScale(Framing.Home.Scale);
         Scene.Load("VictoryViewController");
     }
 

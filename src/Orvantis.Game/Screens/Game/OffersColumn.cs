@@ -99,7 +99,7 @@ public sealed class OffersColumn
             return null;
         if (!Game.isLTE && (!OVLimitedTimeEvent.IsOffered() || OVLimitedTimeEvent.HasExpiredEvent()))
             return null;
-        var icon = $"Planet_{OVLimitedTimeEvent.PlanetName()}_Icon";
+        var icon = $"Planet_{OVLimitedTimeEvent.PlanetName()}_icon";
         return new(
             "LimitedTimeEventButton",
             Sprite.Exists(icon) ? icon : "Bundle_Random",
