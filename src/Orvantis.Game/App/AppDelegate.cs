@@ -59,7 +59,8 @@ public sealed partial class AppDelegate : BKAppDelegate
         {
             Breadcrumb("BOOT: OVArchiver.CountGames() > 0");
             Breadcrumb(softRefresh ? "BOOT: Soft refreshing scene" : "BOOT: Hard refreshing scene");
-            SetCurrentGame(game, savePreviousGame);
+            // A soft refresh keeps the screen, and the game on it is saved before another takes its place.
+            SetCurrentGame(game, softRefresh || savePreviousGame);
             if (!softRefresh)
                 OpenGameScreen();
         }

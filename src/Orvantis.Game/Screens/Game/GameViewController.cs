@@ -155,8 +155,8 @@ public sealed partial class GameViewController : ScreenController
         Listen(OVNotificationGamePaused, Refresh);
         Listen(OVNotificationWorldkillerBegun, Refresh);
         Listen(OVNotificationWorldkillerEnded, Refresh);
-        Every(RefreshSeconds, RefreshSeconds, Tick);
-        After(0, CheckForVictory);
+        // The first refresh comes with the next frame, once the whole screen stands.
+        Every(0, RefreshSeconds, Tick);
         OfferTutorialSteps();
         GreetReturningPlayer();
         Rewards.CheckForFreeWorlds(this);
