@@ -131,6 +131,8 @@ public sealed partial class GameViewController : ScreenController
             Planet.Globe.RotationSpeed = spin;
         }
         AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
+        // The stage takes the game's shared globe and gives it its home size.
+        AppDelegate.Breadcrumb("BOOT: Resizing current world sphere");
         Node.Add(new GlobeWheel(Planet, HomeClosestZoom));
         _stats = new(mainCanvas, PriorityTapped);
         _banner = new(mainCanvas);
