@@ -30,22 +30,10 @@ public static class StartupWatchdog
             yield break;
         }
         ShowText(Razidir.safeAreaWidth / 2 + Margin, TextAlignment.MiddleRight, Plea());
-        Log.Warning("START-UP HANG DETECTED! Objects:\n" + ListObjects());
+        Log.Warning(
+            $"START-UP HANG DETECTED! Objects:\n{string.Join('\n', Stage.RootNodes.SelectMany(root => root.Subtree()).Select(Describe))}"
+        );
         SendReport();
-    }
-
-    // The report is the only trace a hung start leaves, so a fault in listing what is on stage must not keep it back.
-    static string ListObjects()
-    {
-        try
-        {
-            return string.Join('\n', Stage.RootNodes.SelectMany(root => root.Subtree()).Select(Describe));
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            return "";
-        }
     }
 
     static string Identity() =>
