@@ -106,6 +106,19 @@ public sealed partial class GameViewController : ScreenController
 
     public void returnFromPlanetView() => SetPlanetView(open: false);
 
+    /// <summary>The statistics, from their first sheet.</summary>
+    public static void leftButtonTapped()
+    {
+        Stats.StatsPageViewController.statsSheetNumber = 0;
+        Scene.Load(SceneNames.Stats);
+    }
+
+    /// <summary>The log of what has happened on the world.</summary>
+    public static void ShowRandomEventHistory() => Scene.Load("HistoryViewController");
+
+    /// <summary>The mission against the asteroid on its way.</summary>
+    public static void manageWorldkillers() => Scene.Load(SceneNames.Worldkillers);
+
     /// <summary>Makes the planet view's flat-planet button the switch of that mode, when the view is open.</summary>
     public void changeFlatPlanetButton() => _planetView?.changeFlatPlanetButton();
 

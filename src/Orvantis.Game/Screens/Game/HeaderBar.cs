@@ -71,7 +71,7 @@ public sealed class HeaderBar
         if (hasForest)
             CarbonLabel = AddBalance<Label>(points.Node, side * 0.66f, side * 0.34f, "CI_Icon");
 
-        AddCorner(0, "Button_Progress", Stats.StatsPageViewController.OpenAtSummary);
+        AddCorner(0, "Button_Progress", GameViewController.leftButtonTapped);
         AddCorner(width - CornerSide, "Button_World", worldTapped);
     }
 

@@ -39,7 +39,7 @@ internal sealed class PlanetView
         _touchIcon = Add(width - Side, bottom, "Button_Touch_Off", () => SetTouchRotation(!_grip.Enabled));
         Add(width - 2 * Side, bottom, "Icon_Map", MapPopup.Show);
         Add(width - 3 * Side, bottom, "Icon_Camera", activatePhotoMode);
-        Add(width - 4 * Side, bottom, "Button_History", () => Scene.Load("HistoryViewController"));
+        Add(width - 4 * Side, bottom, "Button_History", GameViewController.ShowRandomEventHistory);
         _flatIcon = Add(
             width - 5 * Side,
             bottom,
