@@ -1,3 +1,4 @@
+using System.Collections;
 using static Orvantis.Model.Core.OVConstants;
 
 namespace Orvantis.Game.Screens.Game;
@@ -10,6 +11,7 @@ public sealed partial class GameViewController : ScreenController
     const double RefreshSeconds = 2;
     const float EntranceSeconds = 0.15f;
     const double BackKeyRestSeconds = 1;
+    const float RestoringDegreesPerSecond = 360;
 
     // The globe fills most of the screen at home, and is never brought so close that it is a blur.
     const float HomeClosestZoom = 0.35f;
@@ -19,6 +21,7 @@ public sealed partial class GameViewController : ScreenController
     TransmissionCall _transmission = null!;
     ManagementView? _view;
     PlanetView? _planetView;
+    Routine? _restoreRotation;
 
     /// <summary>The site last opened from the cities list; the globe faces it again when the player comes back.</summary>
     public static OVSite? selectedCity
@@ -245,6 +248,46 @@ public sealed partial class GameViewController : ScreenController
         Scene.Load("VictoryViewController");
     }
 
+    /// <summary>Turns the globe back upright, a frame at a time, at most a whole turn a second.</summary>
+    public IEnumerator RestoreOriginalRotation()
+    {
+        var sphere = Planet.Globe.planetSphere;
+        while (!sphere.IsDestroyed && AngleFromRest(sphere.WorldRotation) > 0)
+        {
+            yield return Wait.NextFrame;
+            var (angle, step) = (AngleFromRest(sphere.WorldRotation), RestoringDegreesPerSecond * Frame.DeltaTime);
+            sphere.WorldRotation =
+                step >= angle
+                    ? Quaternion.Identity
+                    : Quaternion.Slerp(sphere.WorldRotation, Quaternion.Identity, step / angle);
+        }
+        _restoreRotation = null;
+
+        static float AngleFromRest(Quaternion rotation) =>
+            2 * MathF.Acos(Math.Min(1, MathF.Abs(rotation.W))) * 180 / MathF.PI;
+    }
+
+    /// <summary>Sets the globe turning back upright, unless it is on its way already.</summary>
+    internal void StartRestoringRotation() => _restoreRotation ??= StartRoutine(RestoreOriginalRotation());
+
+    internal void StopRestoringRotation()
+    {
+        _restoreRotation?.Stop();
+        _restoreRotation = null;
+    }
+
+    /// <summary>The header, the honeycomb and the figures take clicks only while they are shown.</summary>
+    public void toggleInterface(bool yesno, float delay)
+    {
+        if (delay > 0)
+        {
+            After(delay, () => toggleInterface(yesno, 0));
+            return;
+        }
+        foreach (var part in (Node[])[Header.Node, Menu.Node, _stats.Node])
+            Fader.To(part, visible: yesno, TransitionSeconds);
+    }
+
     void SetPlanetView(bool open)
     {
         if (open == _planetView is not null)
@@ -253,8 +296,7 @@ public sealed partial class GameViewController : ScreenController
             shipManager.HideAllShips();
         _planetView?.Close();
         _planetView = open ? new PlanetView(this) : null;
-        foreach (var part in (Node[])[Header.Node, Menu.Node, _stats.Node])
-            Fader.To(part, visible: !open, TransitionSeconds);
+        toggleInterface(!open, 0);
         Planet.Show(open ? Framing.Whole : Framing.Home, PlanetView.ZoomSeconds);
         Refresh();
         // The tour of the planet view ends the tutorial: the guide says farewell once the way back is done.

@@ -36,7 +36,7 @@ internal sealed class PlanetView
         Add(width - Side, 0, "Icon_Close", screen.returnFromPlanetView);
 
         SetupPauseButton();
-        _touchIcon = Add(width - Side, bottom, "Button_Touch_Off", () => SetTouchRotation(!_grip.Enabled));
+        _touchIcon = Add(width - Side, bottom, "Button_Touch_Off", toggleTouchRotation);
         Add(width - 2 * Side, bottom, "Icon_Map", MapPopup.Show);
         Add(width - 3 * Side, bottom, "Icon_Camera", activatePhotoMode);
         Add(width - 4 * Side, bottom, "Button_History", GameViewController.ShowRandomEventHistory);
@@ -74,7 +74,7 @@ internal sealed class PlanetView
 
     public void Close()
     {
-        SetTouchRotation(false);
+        disableTouchRotation();
         Fader.OutAndDestroy(_toolbar, GameViewController.TransitionSeconds);
     }
 
@@ -89,16 +89,28 @@ internal sealed class PlanetView
         return icon;
     }
 
-    void SetTouchRotation(bool on)
+    /// <summary>The touch button: the globe turns by hand, or goes back to turning by itself.</summary>
+    void toggleTouchRotation()
     {
-        if (on == _grip.Enabled)
+        if (_grip.Enabled)
+        {
+            disableTouchRotation();
             return;
-        _grip.Enabled = on;
-        _touchIcon.Showing(on ? "Button_Touch_On" : "Button_Touch_Off", on ? Color.White : UIKit.Glow);
-        if (on)
+        }
+        _grip.Enabled = true;
+        _touchIcon.Showing("Button_Touch_On", Color.White);
+        _screen.StopRestoringRotation();
+    }
+
+    /// <summary>Gives the globe back to its own spin: whole in view, and turned upright again.</summary>
+    void disableTouchRotation()
+    {
+        if (!_grip.Enabled)
             return;
+        _grip.Enabled = false;
+        _touchIcon.Showing("Button_Touch_Off", UIKit.Glow);
         _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
-        _screen.StartRoutine(_screen.Planet.Globe.animateRotation(Vector3.Zero, GameViewController.TransitionSeconds));
+        _screen.StartRestoringRotation();
     }
 
     /// <summary>Shows the flat-planet button as the mode's switch, lit while the mode is on. A click always switches it.</summary>
@@ -115,7 +127,7 @@ internal sealed class PlanetView
 
     void activatePhotoMode()
     {
-        SetTouchRotation(false);
+        disableTouchRotation();
         var overlay = new Node("PhotoModeObj", _screen.mainCanvas).Stretch();
         SetPhotoMode(true);
         _screen.shipManager.HideAllShips();
