@@ -106,7 +106,7 @@ public sealed partial class AppDelegate
     static void TidySaveFolder()
     {
         SaveFolder.AdoptUnlistedGames();
-        SaveFolder.RemoveOrphans();
+        SaveFolder.clearTexturesAndSaveFiles();
         Breadcrumb("BOOT: ClearTexturesWithOverrideAndPopup");
     }
 

@@ -123,7 +123,7 @@ public sealed partial class AppDelegate : BKAppDelegate
     }
 
     /// <summary>Closes the window, which saves on the way out.</summary>
-    public static void Quit() => Engine.EngineHost.Current.QuitRequested = true;
+    public static void QuitGame() => Engine.EngineHost.Current.QuitRequested = true;
 
     public void incrementGame()
     {

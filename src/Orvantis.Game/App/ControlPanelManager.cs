@@ -198,7 +198,7 @@ public sealed class ControlPanelManager
                 "Orvantis saves planet textures for faster performance, but these textures can build up over time, especially after you've stopped playing on a given world. Deleting these textures can free up storage space on your device, at the cost of temporarily slowing Orvantis's performance.\n\nAre you sure you want to clear the cache?"
             ),
             null,
-            SaveFolder.RemoveOrphans
+            SaveFolder.clearTexturesAndSaveFiles
         );
 
     /// <summary>Opens the control panel.</summary>

@@ -32,7 +32,7 @@ public static class SaveFolder
     }
 
     /// <summary>Deletes the backups of games that the player deleted, and the maps of games that are gone.</summary>
-    public static void RemoveOrphans()
+    public static void clearTexturesAndSaveFiles()
     {
         var data = OVArchiver.AppData();
         bool IsLive(string id) => data.ContainsGameKey(id) || id == CurrentGame.Value.gameID;

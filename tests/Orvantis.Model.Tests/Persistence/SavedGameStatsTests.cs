@@ -27,7 +27,7 @@ public sealed class SavedGameStatsTests : IDisposable
 
         var backup = Path.Combine(OVArchiver.ArchivePath(), $"data_{games[2].gameID}_backup_1.dat");
         File.WriteAllText(backup, "{}");
-        SaveFolder.RemoveOrphans();
+        SaveFolder.clearTexturesAndSaveFiles();
         Assert.False(File.Exists(backup));
         Assert.Contains(_app.Logged, entry => entry.Message == "Deleting: " + Path.GetFileName(backup));
     }

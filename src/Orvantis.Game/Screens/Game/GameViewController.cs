@@ -143,7 +143,7 @@ public sealed partial class GameViewController : ScreenController
         if (selectedCity is { } city && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(city))
         {
             var spin = Planet.Globe.RotationSpeed;
-            Planet.TurnTo(city, animated: false);
+            Planet.rotateToCityAnimated(city, animated: false);
             Planet.Globe.RotationSpeed = spin;
         }
         AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
@@ -159,7 +159,7 @@ public sealed partial class GameViewController : ScreenController
         AppDelegate.Breadcrumb("BOOT: Added credits group");
         AppDelegate.Breadcrumb("BOOT: Added header left label");
         _transmission = new(this);
-        AddTesterButton();
+        SetUpTesterDevice();
         shipManager = Node.Add(new ShipManager(this));
 
         if (app.hexButtonLastTapped is { Length: > 0 } remembered)
@@ -177,7 +177,7 @@ public sealed partial class GameViewController : ScreenController
         Every(0, RefreshSeconds, Tick);
         OfferTutorialSteps();
         GreetReturningPlayer();
-        Rewards.CheckForFreeWorlds(this);
+        Rewards.CheckForFreeSwrvePlanets(this);
         AppDelegate.Breadcrumb("BOOT: Checking for free swrve planets");
     }
 
@@ -325,7 +325,7 @@ public sealed partial class GameViewController : ScreenController
             OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();
     }
 
-    void AddTesterButton()
+    void SetUpTesterDevice()
     {
         if (!AppDelegate.Instance.IsTesterDevice)
             return;

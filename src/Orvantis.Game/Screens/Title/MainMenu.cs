@@ -16,7 +16,7 @@ public sealed class MainMenu : ScreenController
 
     protected override void Build()
     {
-        Rewards.CheckForFreeWorlds(this);
+        Rewards.CheckForFreeSwrvePlanets(this);
         AddGlobes();
         ShowTitle();
     }

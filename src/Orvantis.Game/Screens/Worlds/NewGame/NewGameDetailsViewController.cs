@@ -125,5 +125,5 @@ public sealed class NewGameDetailsViewController : ScreenController
     }
 
     /// <summary>Ends the program.</summary>
-    public static void quiteGame() => AppDelegate.Quit();
+    public static void quiteGame() => AppDelegate.QuitGame();
 }

@@ -59,7 +59,7 @@ internal static class SavedGameActions
                     return;
                 }
                 deleted();
-                SaveFolder.RemoveOrphans();
+                SaveFolder.clearTexturesAndSaveFiles();
             }
         );
 }
