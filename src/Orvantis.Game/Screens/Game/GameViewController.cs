@@ -53,12 +53,12 @@ public sealed partial class GameViewController : ScreenController
 
     public void Refresh()
     {
-        Header.Refresh(Game);
-        _stats.Refresh(Game);
+        Header.updateHeaderStats(Game);
+        _stats.updateMenuStats(Game);
         Menu.RefreshBadges(Game);
-        Offers.Refresh(visible: IsAtHome);
+        Offers.RefreshOffersTable(visible: IsAtHome);
         _banner.Refresh(visible: IsAtHome);
-        _transmission.Refresh();
+        _transmission.showTransmissionButton();
         _view?.Refresh();
     }
 

@@ -84,7 +84,7 @@ public sealed class HeaderBar
 
     public Rect WorldButtonFrame => new(Node.width() - CornerSide, 0, CornerSide, CornerSide);
 
-    public void Refresh(OVGame game)
+    public void updateHeaderStats(OVGame game)
     {
         var data = OVArchiver.AppData();
         (_name.Text, _date.Text) = (RichText.Escape(Prompts.Upper(game.localizedPlanetName())), game.currentDate());

@@ -30,7 +30,7 @@ public sealed class OffersColumn
 
     static OQRemoteResources Remote => OQRemoteResources.Instance;
 
-    public void Refresh(bool visible)
+    public void RefreshOffersTable(bool visible)
     {
         visible &= Game.tutorialStep >= TutorialStep.GoodLuck;
         Fader.To(Node, visible, GameViewController.TransitionSeconds / 2);
