@@ -16,8 +16,8 @@ internal sealed class PlanetView
     readonly Image _flatIcon;
     Image? _pause;
 
-    /// <summary>Set while photo mode is open: it closes that.</summary>
-    Action? _leavePhotoMode;
+    /// <summary>Photo mode's overlay, while it is open.</summary>
+    Node? _photoMode;
 
     public PlanetView(GameViewController screen)
     {
@@ -70,7 +70,13 @@ internal sealed class PlanetView
         _pause.Showing(PauseIcon);
     }
 
-    public void GoBack() => (_leavePhotoMode ?? _screen.returnFromPlanetView)();
+    public void GoBack()
+    {
+        if (_photoMode is not null)
+            deactivatePhotoMode();
+        else
+            _screen.returnFromPlanetView();
+    }
 
     public void Close()
     {
@@ -128,23 +134,25 @@ internal sealed class PlanetView
     void activatePhotoMode()
     {
         disableTouchRotation();
-        var overlay = new Node("PhotoModeObj", _screen.mainCanvas).Stretch();
+        var overlay = _photoMode = new Node("PhotoModeObj", _screen.mainCanvas).Stretch();
         SetPhotoMode(true);
         _screen.shipManager.HideAllShips();
-        _leavePhotoMode = () =>
-        {
-            _leavePhotoMode = null;
-            overlay.Destroy();
-            SetPhotoMode(false);
-            _screen.Planet.Stars.Enabled = true;
-            _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
-        };
         overlay.Add(new PhotoMode(_screen.Planet));
         var close = UIKit
             .addIconButton(overlay.width() - Side + 7, 7, IconSide, IconSide, overlay)
             .Named("ClosePhotoMode");
         close.Image.Showing("Icon_Close", UIKit.Glow);
         close.Clicked += GoBack;
+    }
+
+    /// <summary>Closes photo mode, back to the planet view as it was.</summary>
+    void deactivatePhotoMode()
+    {
+        _photoMode?.Destroy();
+        _photoMode = null;
+        SetPhotoMode(false);
+        _screen.Planet.Stars.Enabled = true;
+        _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
     }
 
     void SetPhotoMode(bool on)
