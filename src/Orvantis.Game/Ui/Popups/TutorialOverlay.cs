@@ -73,6 +73,7 @@ public static class TutorialOverlay
         if (frame.IsEmpty)
             yield break;
         var highlight = StartHighlight(frame);
+        highlight.Name = "TutorialPopup";
         var box = AddMark(highlight, UIKit.Glow.WithAlpha(0.4f)).Stretch();
         box.StartRoutine(UIKit.animateAlphaBackAndForth(box, 0.8f));
     }
