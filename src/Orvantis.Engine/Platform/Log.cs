@@ -13,6 +13,9 @@ public enum LogLevel
 
 public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
+    /// <summary>What was said, without what the line adds to it (a time, a memory figure), for a log that keeps only that.</summary>
+    public string Said { get; init; } = Message;
+
     public override string ToString() => Exception is null ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Exception}";
 }
 
@@ -23,15 +26,31 @@ public static class Log
     public static event Action<LogEntry> Written
     {
         add => Listen(LogLevel.Debug, value);
-        remove => AppScope.Get<Listeners>().Remove(value);
+        remove => Unlisten(value);
     }
 
     /// <summary>The entries at <paramref name="least"/> and above. A level that no one hears costs its writers nothing.</summary>
     public static void Listen(LogLevel least, Action<LogEntry> listener) =>
         AppScope.Get<Listeners>().Add(least, listener);
 
+    public static void Unlisten(Action<LogEntry> listener) => AppScope.Get<Listeners>().Remove(listener);
+
+    [ThreadStatic]
+    static bool _switchedOff;
+
+    /// <summary>
+    /// Whether the lines of this thread are written. A caller whose services have nothing to say that anyone needs
+    /// switches it off around their call, and on again after it; other threads write on meanwhile.
+    /// </summary>
+    public static bool Enabled
+    {
+        get => !_switchedOff;
+        set => _switchedOff = !value;
+    }
+
     /// <summary>Whether any listener hears entries of this level, so that a line for no one need not be worded.</summary>
-    public static bool Hears(LogLevel level) => AppScope.Find<Listeners>() is { } listeners && listeners.Least <= level;
+    public static bool Hears(LogLevel level) =>
+        !_switchedOff && AppScope.Find<Listeners>() is { } listeners && listeners.Least <= level;
 
     public static void Debug(string message)
     {
@@ -47,6 +66,26 @@ public static class Log
     }
 
     public static void Info(string message) => Write(new(LogLevel.Info, message));
+
+    /// <summary>
+    /// A line for the studio's support log: the time in UTC and the message, and with
+    /// <paramref name="shouldShowMemoryUsage"/> the memory that the program holds between them. The support log keeps
+    /// the message alone.
+    /// </summary>
+    public static void Studio(string message, bool shouldShowMemoryUsage = false)
+    {
+        var timestamp = Clock.UtcNow.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+        var line = shouldShowMemoryUsage
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} - Memory Use: {1} {2}",
+                timestamp,
+                $"{Environment.WorkingSet / (1 << 20)} MB",
+                message
+            )
+            : string.Format(CultureInfo.InvariantCulture, "{0} - {1}", timestamp, message);
+        Write(new(LogLevel.Info, line) { Said = message });
+    }
 
     /// <summary>Something outside the program went wrong (a file, a server) and was dealt with.</summary>
     public static void Warning(string message, Exception? cause = null) => Write(new(LogLevel.Warning, message, cause));
@@ -69,7 +108,11 @@ public static class Log
         }
     }
 
-    static void Write(LogEntry entry) => AppScope.Find<Listeners>()?.Raise(entry);
+    static void Write(LogEntry entry)
+    {
+        if (!_switchedOff)
+            AppScope.Find<Listeners>()?.Raise(entry);
+    }
 
     /// <summary>The words of a debug line, put together only if the log hears debug lines.</summary>
     [InterpolatedStringHandler]

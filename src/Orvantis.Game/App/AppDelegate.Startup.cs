@@ -4,6 +4,9 @@ namespace Orvantis.Game.App;
 
 public sealed partial class AppDelegate
 {
+    /// <summary>Null where the system has no Apple sign-in.</summary>
+    public AppleSignInHelper? appleSignInHelper { get; private set; }
+
     /// <summary>Whether the steps of start-up are logged, for a report of a start that hangs.</summary>
     public bool startupVerboseLogs { get; set; } = true;
 
@@ -44,6 +47,7 @@ public sealed partial class AppDelegate
         Log.Guard(CreateTexturesFolder);
         Log.Guard(TidySaveFolder);
         Log.Guard(SignInToGameServices);
+        appleSignInHelper ??= AppleSignInHelper.Create(Node);
         Log.Guard(Rewards.Start);
         Log.Guard(ResetLocalNotifications);
 

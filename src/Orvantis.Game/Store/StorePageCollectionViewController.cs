@@ -3,6 +3,8 @@ namespace Orvantis.Game.Store;
 /// <summary>One page of the store as a row of cards, which keeps itself up to date.</summary>
 public sealed class StorePageCollectionViewController : OVBaseCollectionViewController
 {
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
     const float WidestCard = 174;
     const int CardsInView = 4;
 

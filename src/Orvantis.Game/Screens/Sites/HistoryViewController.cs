@@ -62,6 +62,8 @@ public sealed class HistoryViewController : SiteScreen
 /// <summary>The entries of the event log, one to a row.</summary>
 public sealed class HistoryTableViewController : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     public List<OVDictionary> history { get; set; } = [];
 
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => history.Count;

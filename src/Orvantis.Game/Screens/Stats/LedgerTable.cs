@@ -3,6 +3,8 @@ namespace Orvantis.Game.Screens.Stats;
 /// <summary>One side of a ledger as a scrolling list.</summary>
 internal sealed class LedgerTable(List<LedgerRow> rows, Action<OVSite> siteTapped) : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     const float RowHeight = 15;
 
     /// <summary>The rows of facilities that are switched off.</summary>

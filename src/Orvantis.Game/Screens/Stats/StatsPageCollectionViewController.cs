@@ -12,6 +12,8 @@ public enum TimeRatio
 /// <summary>The cards of the statistics, one to a page.</summary>
 public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseCollectionViewController
 {
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
     const int IshtarPage = 8;
     const float DescriptionHeight = 48;
 

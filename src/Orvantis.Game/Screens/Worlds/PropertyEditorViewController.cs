@@ -182,6 +182,8 @@ public sealed class PropertyEditorViewController : SiteScreen
 
     sealed class EventTable : OVBaseTableViewController
     {
+        public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
         public Action<string>? Chosen { get; set; }
 
         public List<string> Names { get; set; } = [];

@@ -4,8 +4,8 @@ namespace Orvantis.Game.Support;
 public sealed class DodoziSupport
 {
     public List<DodoziThread> threads = [];
-    public SerializableDictionary<long, long> seenMessageIDs = [];
-    public SerializableDictionary<long, long> serverMessageIDs = [];
+    public LongLongDictionary seenMessageIDs = [];
+    public LongLongDictionary serverMessageIDs = [];
 
     public DodoziThread? ThreadByID(long threadID) => threads.Find(thread => thread.threadID == threadID);
 

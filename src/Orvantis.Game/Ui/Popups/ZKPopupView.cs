@@ -56,6 +56,9 @@ public class ZKPopupView : Component
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Whether it has been shown and has not begun to close.</summary>
+    public bool IsOnShow => Open.Contains(this) && !IsClosing;
+
     /// <summary>What the back key does, in place of what a tap would.</summary>
     public Action? BackAction { get; set; }
 
@@ -89,8 +92,7 @@ public class ZKPopupView : Component
             addBackgroundBlur(canvasName, DimAlpha);
         else
             addBackground(canvasName, DimAlpha);
-        popupView = new Node("popupView", Node);
-        popupView.Add<Image>().Showing("starfield");
+        // The glow lies behind the panel, which leaves its outer edge to show.
         glowView = new Node("backGlow", Node);
         glowView.Add(
             new Image
@@ -100,6 +102,8 @@ public class ZKPopupView : Component
                 RaycastTarget = false,
             }
         );
+        popupView = new Node("popupView", Node);
+        popupView.Add<Image>().Showing("starfield");
         SetPanelFrame(frame);
         UIKit.setOpacity(Node, 0);
     }

@@ -3,7 +3,8 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Model.Store;
 
 /// <summary>The week of gifts, of which today's has just been paid. A day without a gift is null.</summary>
-public sealed record DailyGiftCalendar(IReadOnlyList<Prize?> Days, int Today)
+/// <param name="Collected">Runs once, when the player closes the calendar.</param>
+public sealed record DailyGiftCalendar(IReadOnlyList<Prize?> Days, int Today, Action? Collected = null)
     : MessagePopup(
         stringForKey("Daily Gifts"),
         stringForKey("A supply drop reaches your colony every day. Come back tomorrow for the next!")
@@ -47,16 +48,7 @@ public static class DailyGift
             AnalyticsController.Instance.TrackMilestone("daily", $"day{currentIndex + 1}", 0, 0, 0, prize.Grant());
         CurrentGame.Value.SaveGame(false);
 
-        Presenter.Show(
-            new DailyGiftCalendar(days, currentIndex)
-            {
-                Closed = () =>
-                {
-                    Forest.CountGiftDay();
-                    prize?.Announce();
-                },
-            }
-        );
+        Presenter.Show(new DailyGiftCalendar(days, currentIndex, () => prize?.Announce()));
     }
 
     static void Triggered(Dictionary<string, object?> arguments)

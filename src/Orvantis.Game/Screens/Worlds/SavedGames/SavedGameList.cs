@@ -3,6 +3,8 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>A strip of saved games, newest first. A tap on a card offers to load or delete its game.</summary>
 public abstract class SavedGameList : OVBaseCollectionViewController
 {
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
     List<OVSavedGame>? _games;
 
     public int numberOfCurrentGames => games.Count;
