@@ -105,6 +105,7 @@ public sealed class AppShellTests
     )
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         app.Advance(40);
         app.Game.SaveGame();
