@@ -52,7 +52,7 @@ public static class Prompts
             stringForKey("Are You Sure?"),
             stringForKey("Are you sure you want to exit Orvantis?"),
             "Icon_Science",
-            AppDelegate.Quit
+            AppDelegate.QuitGame
         );
 
     /// <summary>False, after telling the player so, when the credits do not cover the price.</summary>

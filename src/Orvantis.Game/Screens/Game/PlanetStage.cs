@@ -128,7 +128,7 @@ public sealed class PlanetStage(OVGame game) : Component
     }
 
     /// <summary>Stops the spin and brings the site round to face the viewer, over half a second or at once.</summary>
-    public void TurnTo(OVSite site, bool animated = true)
+    public void rotateToCityAnimated(OVSite site, bool animated = true)
     {
         Globe.RotationSpeed = 0;
         var heading = new Vector3(0, WorldSphere.HeadingOf(site), 0);

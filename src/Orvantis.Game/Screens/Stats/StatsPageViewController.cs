@@ -18,12 +18,6 @@ public sealed class StatsPageViewController : ScreenController
         set => AppDelegate.Instance.segueObjectValues[PageKey] = value;
     }
 
-    public static void OpenAtSummary()
-    {
-        statsSheetNumber = 0;
-        Scene.Load(SceneNames.Stats);
-    }
-
     public static void goBack() => Scene.Load(SceneNames.Main);
 
     protected override void Build()

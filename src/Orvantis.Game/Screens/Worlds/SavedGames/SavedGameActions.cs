@@ -60,7 +60,7 @@ internal static class SavedGameActions
                     return;
                 }
                 deleted();
-                SaveFolder.RemoveOrphans();
+                SaveFolder.clearTexturesAndSaveFiles();
             }
         );
 }
