@@ -168,22 +168,17 @@ public static class OVLocalization
         );
     }
 
-    /// <summary>A filled text with what its language settles only once the words are in: Korean particles.</summary>
     /// <summary>
     /// What a language does to a text once it is filled: Korean picks each particle by the word before it, and
-    /// Turkish, which writes the percent sign before its number, keeps a filled-in sign before both ("+%30").
+    /// Russian nests a quoted name inside quotes in its own inner marks.
     /// </summary>
     static string InItsLanguage(string text, string language) =>
         language switch
         {
             Languages.Korean => KoreanParticles.Resolve(text),
-            "Turkish" => SignAfterPercent.Replace(text, "$1%"),
             "Russian" => NestedQuotes.Resolve(text, '„', '“'),
-            "French" or "Spanish" => NestedQuotes.Resolve(text, '“', '”'),
             _ => text,
         };
-
-    static readonly System.Text.RegularExpressions.Regex SignAfterPercent = new(@"%([+\-\u2212])(?=[0-9])");
 
     /// <summary>A text looked up once, in the language of that moment. See <see cref="WordingFor"/>.</summary>
     public sealed class Wording
@@ -269,15 +264,14 @@ public static class OVLocalization
     /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one). Names are looked
     /// up as written and put in capitals afterwards, so that no table needs a second, capitalised key for them. A
     /// foreign name that the current table leaves as it is keeps the capitals of its own alphabet ("TITAN", not "TİTAN").
-    /// A sharp s has no capital in common use, so it is written SS ("AUSSENPOSTEN").
+    /// A sharp s stays as it is ("AUßENPOSTEN").
     /// </summary>
     public static string Upper(string text)
     {
         var language = CurrentLanguage();
         var keptAsForeign =
             language != Languages.English && TableOf(language).TryGetValue(text, out var value) && value == text;
-        return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language))
-            .Replace("ß", "SS", StringComparison.Ordinal);
+        return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language));
     }
 
     /// <summary>
