@@ -86,7 +86,10 @@ internal sealed class WorldDetail
             );
     }
 
-    /// <summary>A badge against the right edge, about a height; all of them slide in at once.</summary>
+    /// <summary>
+    /// A badge against the right edge, about a height; all of them slide in at once. A name longer than the badge
+    /// widens it to the left, so that every language's name keeps its size.
+    /// </summary>
     static void AddVictoryBadge(Node field, Vector2 size, float centre, string iconName, string badgeText)
     {
         var badge = UIKit
@@ -94,11 +97,17 @@ internal sealed class WorldDetail
             .Showing(iconName);
         badge.RaycastTarget = false;
         var textLeft = size.Y + 6;
-        UIKit
+        var label = UIKit
             .addLabel(textLeft, 2, size.X - textLeft - 5, size.Y - 4, badge.Node)
             .Styled(badgeText, 10, Color.White, TextAlignment.MiddleRight, UIKit.RegularFont)
-            .Spaced(0)
-            .Shadow = MenuParts.TextShadow;
+            .Spaced(0);
+        label.Shadow = MenuParts.TextShadow;
+        var width = Math.Max(size.X, textLeft + label.Measure(float.PositiveInfinity).X + 6);
+        if (width > size.X)
+        {
+            UIKit.setToRect(field.width() - width, centre - size.Y / 2, width, size.Y, badge.Node);
+            UIKit.setToRect(textLeft, 2, width - textLeft - 5, size.Y - 4, label.Node);
+        }
         field.StartRoutine(UIKit.animateInFromRight(0.25f, badge.Node));
     }
 }
