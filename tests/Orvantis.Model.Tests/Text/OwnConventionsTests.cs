@@ -4,7 +4,7 @@ namespace Orvantis.Model.Tests.Text;
 /// The values that each table fixes by its own conventions, read from the tables the game ships. A case without
 /// variables is the stored text; a case with variables is what the player reads once it is filled in.
 /// </summary>
-public sealed class TableValuesTests : IDisposable
+public sealed class OwnConventionsTests : IDisposable
 {
     readonly TestScope _app = new();
 
