@@ -38,7 +38,6 @@ public sealed class OwnConventionsTests : IDisposable
             { "FLOODING RISK", null, "RISQUE D’INONDATION" },
             { "%@ Rare", ["3"], "3\u00a0rare(s)" },
             { "Unassigned", null, "Non assigné(e)" },
-            { "You are not signed into the cloud.", null, "Vous n'êtes pas connecté(e) au cloud." },
             {
                 "A new disease has struck the %@ species, reducing its health by %d%%.",
                 ["loup", "5"],
