@@ -123,6 +123,7 @@ public sealed class OwnConventionsTests : IDisposable
             { "%@ Human Pop.", ["1.200"], "População humana: 1.200" },
             { "%@ %@ Pop.", ["+50", "Akuna"], "População de Akuna: +50" },
             { "Bronze Governor Pack", null, "Pacote de Governador de bronze" },
+            { "%@ Governor Cards", ["5"], "5 cartas de Governador" },
             { "Are you sure you want to delete this game?", null, "Confirmar exclusão deste jogo?" },
             { "+5% Independence", null, "+5% de independência" },
         };
