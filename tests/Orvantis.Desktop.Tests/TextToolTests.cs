@@ -192,6 +192,8 @@ public class TextToolTests
     )]
     [InlineData("French", "Only 5,000 left", "Plus que 5 000", null)]
     [InlineData("French", "Just %@ %d", "Juste %@ %d", null)]
+    [InlineData("French", "Health %d%%", "Santé %d\u00a0%%", "no space between %d or %.0f and its percent sign")]
+    [InlineData("French", "Health %@%%", "Santé %@ %%", null)]
     [InlineData("Russian", "Only 5,000 left", "Осталось 5 000", "the groups of a figure")]
     [InlineData("Italian", "Click \"Plant\"", "Clicca su \"Pianta\"", null)]
     [InlineData("Italian", "Click \"Plant\"", "Clicca su “Pianta”", "double quotes are straight")]

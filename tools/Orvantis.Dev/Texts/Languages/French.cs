@@ -106,6 +106,8 @@ internal sealed partial class French : LanguageRules
             yield return capitals;
         if (InCelsius(key, value) is { } celsius)
             yield return celsius;
+        if (SpacedCountPercent.IsMatch(value))
+            yield return new(key, "no space between %d or %.0f and its percent sign");
         if (UnspacedMark.IsMatch(value.Replace("://", "")))
             yield return new(key, "a space stands before : ! ? » and after «");
         if (value.Contains('\u00a0') && SpacedMark.IsMatch(value))
@@ -115,6 +117,9 @@ internal sealed partial class French : LanguageRules
     /// <summary>A tutorial names a button as its label reads, in guillemets with either space inside.</summary>
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
         ButtonsNamedAsLabelledInAny(table, ("« ", " »"), ("«\u00a0", "\u00a0»"));
+
+    [GeneratedRegex(@"%(?:[0-9]+\$)?(?:d|\.0f)[ \u00a0]%%")]
+    private static partial Regex SpacedCountPercent { get; }
 
     [GeneratedRegex(@"[^\s\u00a0!?][!?:»]|«[^\s\u00a0]")]
     private static partial Regex UnspacedMark { get; }
