@@ -159,8 +159,7 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         var label = UIKit.addLabel(Margin, nameTop, width, nameHeight, Node).Spaced(3);
         label.Styled(name, 17, Color.White, TextAlignment.UpperCenter, UIKit.RegularFont);
         label.Outline = new(Color.Black.WithAlpha(0.55f), 1);
-        // A long word, such as a German compound, closes up its spacing before it is made smaller or split.
-        (label.BestFit, label.MinSize, label.TightestLetterSpacing) = (true, 11, 0);
+        (label.BestFit, label.MinSize) = (true, 11);
     }
 
     void AddWorld(Setting setting)
