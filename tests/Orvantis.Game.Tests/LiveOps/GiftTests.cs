@@ -48,6 +48,23 @@ public sealed class GiftTests : IDisposable
         Assert.DoesNotContain("Nowhere", PurchaseController.AvailablePlanets());
     }
 
+    [Theory]
+    [InlineData("English", 999, "999")]
+    [InlineData("English", 1_500, "1k")]
+    [InlineData("German", 2_500_000, "2m")]
+    [InlineData("Italian", 1_999, "1k")]
+    [InlineData("Japanese", 2_000_000_000, "2b")]
+    [InlineData("Russian", 12_345, "12k")]
+    public void A_gifts_amount_is_cut_to_its_largest_unit_in_the_same_letters_in_every_language(
+        string language,
+        int amount,
+        string shown
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        Assert.Equal(shown, DailyReward.formatHighNumber(amount));
+    }
+
     [Fact]
     public void No_gift_comes_while_this_computer_s_clock_is_a_day_off_and_hours_are_counted_as_fast_forward()
     {

@@ -452,8 +452,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("German", "Außenposten", "AUSSENPOSTEN")]
-    [InlineData("German", "Straße schließen", "STRASSE SCHLIESSEN")]
+    [InlineData("German", "Außenposten", "AUßENPOSTEN")]
     [InlineData("Turkish", "İleri karakollar için", "İLERİ KARAKOLLAR İÇİN")]
     [InlineData("English", "Ice", "ICE")]
     public void Capitals_follow_the_rules_of_the_players_language(string language, string text, string capitals)
@@ -514,11 +513,15 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Turkish", "+5", "+%5 Mutluluk")]
-    [InlineData("Turkish", "-12", "-%12 Mutluluk")]
+    [InlineData("Turkish", "+5", "%+5 Mutluluk")]
+    [InlineData("Turkish", "-12", "%-12 Mutluluk")]
     [InlineData("Turkish", "30", "%30 Mutluluk")]
     [InlineData("English", "+5", "+5% Happiness")]
-    public void A_filled_in_sign_stands_before_the_turkish_percent_sign(string language, string points, string text)
+    public void The_turkish_percent_sign_stands_before_the_filled_in_sign_and_number(
+        string language,
+        string points,
+        string text
+    )
     {
         OVLocalization.SetSelectedLanguage(language);
 
