@@ -3,6 +3,8 @@ namespace Orvantis.Game.Store;
 /// <summary>One page of the store as a row of cards, which keeps itself up to date.</summary>
 public sealed class StorePageCollectionViewController : OVBaseCollectionViewController
 {
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
     const float WidestCard = 174;
     const int CardsInView = 4;
 
@@ -28,16 +30,6 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
         cards.Every(1, 1, cards.Refresh);
         return cards;
     }
-
-    public static List<StoreEntry> ContentArrayForIndex(StorePage page) =>
-        page switch
-        {
-            StorePage.Featured => StoreCatalogue.Featured(),
-            StorePage.Credits => StoreCatalogue.Credits(),
-            StorePage.Governors => StoreCatalogue.Governors(),
-            StorePage.ZorvanePoints or StorePage.PlayableWorlds or StorePage.FastForward => [],
-            _ => StoreCatalogue.Rewards(),
-        };
 
     public void Show(StorePage page)
     {
@@ -74,7 +66,7 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
 
     void Refresh()
     {
-        var entries = ContentArrayForIndex(sectionIndex);
+        var entries = StorePageViewController.ContentArrayForIndex(sectionIndex);
         if (!entries.SequenceEqual(contentArray))
         {
             contentArray = entries;

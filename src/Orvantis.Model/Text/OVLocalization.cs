@@ -181,15 +181,13 @@ public static class OVLocalization
         );
     }
 
-    /// <summary>A filled text with what its language settles only once the words are in: Korean particles.</summary>
     /// <summary>
-    /// What a language does to a text once it is filled: Korean picks each particle by the word before it, and
-    /// Turkish, which writes the percent sign before its number, keeps a filled-in sign before both ("+%30").
+    /// What a language does to a text once it is filled: Turkish, which writes the percent sign before its number,
+    /// keeps a filled-in sign before both ("+%30"), and a quoted name set into quotes takes the inner marks.
     /// </summary>
     static string InItsLanguage(string text, string language) =>
         language switch
         {
-            Languages.Korean => KoreanParticles.Resolve(text),
             "Turkish" => SignAfterPercent.Replace(text, "$1%"),
             "Russian" => NestedQuotes.Resolve(text, '„', '“'),
             "French" or "Spanish" => NestedQuotes.Resolve(text, '“', '”'),
@@ -279,10 +277,11 @@ public static class OVLocalization
         !NonLatinLanguages.Contains(CurrentLanguage()) && Languages.IsLatinBased(CurrentLanguage());
 
     /// <summary>
-    /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one). Names are looked
-    /// up as written and put in capitals afterwards, so that no table needs a second, capitalised key for them. A
-    /// foreign name that the current table leaves as it is keeps the capitals of its own alphabet ("TITAN", not "TİTAN").
-    /// A sharp s has no capital in common use, so it is written SS ("AUSSENPOSTEN").
+    /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one), for a name that
+    /// has no key of its own in capitals (a world's title, "ORVANTIS" and the habitability words have): it is looked
+    /// up as written and put in capitals afterwards. A foreign name that the current table leaves as it is keeps the
+    /// capitals of its own alphabet ("TITAN", not "TİTAN"). A sharp s has no capital in common use, so it is written SS
+    /// ("AUSSENPOSTEN").
     /// </summary>
     public static string Upper(string text)
     {

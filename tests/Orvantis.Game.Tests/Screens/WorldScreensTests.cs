@@ -115,6 +115,7 @@ public sealed class WorldScreensTests : IDisposable
     [Fact]
     public void An_event_games_card_still_shows_once_its_files_have_become_unreadable()
     {
+        _app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var mars = _app.Game;
         var game = Worlds.NewGame("Venus");
         game.isLTE = true;

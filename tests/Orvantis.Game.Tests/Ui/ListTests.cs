@@ -188,7 +188,7 @@ public class ListTests : UiTest
     }
 
     [Fact]
-    public void A_plain_table_has_three_rows_a_section_whose_cells_are_named_counted_and_pooled_by_kind()
+    public void A_plain_table_has_ten_sections_of_three_rows_whose_cells_are_named_counted_and_pooled_by_kind()
     {
         var table = Node.With<Plain>();
         var view = table.SetupTableView(0, 0, 300, 200);
@@ -203,7 +203,8 @@ public class ListTests : UiTest
         );
         Assert.Equal((88, 132), (view.GetScrollYForRow(1, above: false), view.GetScrollYForRow(2, above: false)));
         Assert.Equal((0, 44), (view.GetScrollYForRow(0, above: true), view.GetScrollYForRow(1, above: true)));
-        Assert.Equal(132 - 200, view.scrollableHeight);
+        Assert.Equal(30 * 44 - 200, view.scrollableHeight);
+        Assert.IsType<OVBaseTableViewHeaderCell>(view.GetCellAtRow(3));
 
         var entry = view.GetCellAtRow(1)!;
         view.RecalculateVisibleRowsFromScratch();
@@ -212,12 +213,13 @@ public class ListTests : UiTest
             (view.GetCellAtRow(1)!.m_numTimesBecameVisible, view.GetCellAtRow(2)!.m_numTimesBecameVisible)
         );
         Assert.Null(view.GetReusableCell("OVBaseTableViewCell"));
-        Assert.Equal(3, table.m_numInstancesCreated);
+        // The rows in view, 0 to 4 of a view 200 high.
+        Assert.Equal(5, table.m_numInstancesCreated);
         Assert.Contains(entry, new[] { view.GetCellAtRow(1), view.GetCellAtRow(2) });
 
         Assert.Equal(
-            (2, true, false),
-            (view.visibleRowRange.Last(), view.visibleRowRange.Contains(0), view.visibleRowRange.Contains(3))
+            (4, true, false),
+            (view.visibleRowRange.Last(), view.visibleRowRange.Contains(0), view.visibleRowRange.Contains(5))
         );
         Assert.Equal("Empty range has no to()", Assert.Throws<InvalidOperationException>(() => (1..1).Last()).Message);
     }
@@ -271,6 +273,8 @@ public class ListTests : UiTest
 
     sealed class Pages : OVBaseCollectionViewController
     {
+        public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
         public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) => 6;
 
         public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) =>

@@ -223,6 +223,33 @@ public class ViewTests : UiTest
     }
 
     [Fact]
+    public void A_countdown_holds_still_through_a_pause_and_a_stopped_one_says_so_too()
+    {
+        var running = UIKit.addCountdownLabel(0, 0, 200, 20, Safe);
+        var stopped = UIKit.addCountdownLabel(0, 30, 200, 20, Safe);
+        foreach (var label in (ZKCountdownLabel[])[running, stopped])
+            label.setBaseTextAndTargetDateWithStyle(
+                "@time",
+                Clock.UtcNow.AddSeconds(3725),
+                ZKDurationStringStyle.Abbreviated
+            );
+        stopped.stopCountdown();
+        var before = running.Text;
+
+        CurrentGame.Value.paused = true;
+        Ui.Advance(30);
+        Assert.Equal(("Game Paused", "Game Paused"), (running.Text, stopped.Text));
+        CurrentGame.Value.paused = false;
+        Ui.Advance(1);
+
+        // The thirty seconds of the pause are not counted; the second since is.
+        Assert.Equal((Left(3725), Left(3724), "Game Paused"), (before, running.Text, stopped.Text));
+
+        static string Left(int seconds) =>
+            ZKConstants.stringWithDurationAndStyle(seconds, ZKDurationStringStyle.Abbreviated);
+    }
+
+    [Fact]
     public void Credits_count_to_the_new_balance_and_stop_on_it()
     {
         var label = UIKit.addCountingLabel(0, 0, 200, 20, Safe);

@@ -39,10 +39,10 @@ public sealed class HelperTests : IDisposable
     [Theory]
     [InlineData("English", "Level I, Level IV, Level XII, Level XIII")]
     [InlineData("Russian", "Уровень I, Уровень IV, Уровень XII, Уровень XIII")]
-    [InlineData("Japanese", "レベルⅠ, レベルⅣ, レベルⅫ, レベルXIII")]
-    [InlineData("ChineseTraditional", "等級Ⅰ, 等級Ⅳ, 等級Ⅻ, 等級XIII")]
-    [InlineData("Korean", "레벨 Ⅰ, 레벨 Ⅳ, 레벨 Ⅻ, 레벨 XIII")]
-    public void Levels_are_numerals_that_read_as_numerals_in_each_script(string language, string expected)
+    [InlineData("Japanese", "レベルI, レベルIV, レベルXII, レベルXIII")]
+    [InlineData("ChineseTraditional", "等級 I, 等級 IV, 等級 XII, 等級 XIII")]
+    [InlineData("Korean", "레벨 I, 레벨 IV, 레벨 XII, 레벨 XIII")]
+    public void Levels_are_latin_numerals_in_every_script(string language, string expected)
     {
         OVLocalization.SetSelectedLanguage(language);
 

@@ -239,5 +239,20 @@ public sealed class EventEffectTests : IDisposable
         Assert.Equal(2, seen.Count);
     }
 
+    [Theory]
+    [InlineData("Heroic Firefighter", "Heroic Firefighter|she")]
+    [InlineData("Heroic Nurse|she", "Heroic Nurse")]
+    public void A_hero_is_one_legend_of_a_city_whether_told_as_a_man_or_a_woman(string first, string second)
+    {
+        OVLocalization.SetSelectedLanguage("Russian");
+        var entries = City.effects.effects.Count;
+
+        Assert.True(new SiteTrait("Local Legend: %@", first).AddOnceTo(City));
+        Assert.False(new SiteTrait("Local Legend: %@", second).AddOnceTo(City));
+        Assert.False(new SiteTrait("Local Legend: %@", first).AddOnceTo(City));
+        Assert.True(new SiteTrait("Local Legend: %@", "Heroic Pilot").AddOnceTo(City));
+        Assert.Equal(entries + 2, City.effects.effects.Count);
+    }
+
     static void Provoke(string name) => Assert.True(EventWorld.Provoke(name));
 }

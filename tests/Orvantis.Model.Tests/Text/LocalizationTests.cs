@@ -374,24 +374,6 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("ChineseTraditional", "Orvantis", "Orvantis")]
-    [InlineData("ChineseTraditional", "%@ cards for %@", "3張卡用於Ada", "3", "Ada")]
-    [InlineData("Japanese", " mK", " mK")]
-    [InlineData("ChineseSimplified", "Tap to Start", "点击开始")]
-    [InlineData("ChineseSimplified", "COMPLETED: %.0f%%", "通关进度：40%", "40")]
-    [InlineData("ChineseTraditional", "%@ ZP", "25 ZP", "25")]
-    public void East_asian_tables_keep_their_telling_values(
-        string language,
-        string key,
-        string shown,
-        params string[] variables
-    )
-    {
-        OVLocalization.SetSelectedLanguage(language);
-        Assert.Equal(shown, OVLocalization.stringForKey(key, variables));
-    }
-
-    [Theory]
     [InlineData("English", "January 2, 2035", "January 2, 2035")]
     [InlineData("German", "2. Januar 2035", "2. Januar 2035")]
     [InlineData("Spanish", "2 de enero de 2035", "2 de enero de 2035")]

@@ -38,9 +38,9 @@ internal sealed class StatsBlock
 
     public Rect PriorityFrame { get; }
 
-    public void Refresh(OVGame game)
+    public void updateMenuStats(OVGame game)
     {
-        _habitability.Text = Prompts.Upper(stringForKey(game.habitabilityDesc()));
+        _habitability.Text = stringForKey(OVGame.habitabilityHeading(game.habitabilityDesc()));
         _population.Text = OVConstants.OVFormatPopulation(game.population());
         (_priority.Text, _progress.Text) = Priority(game);
     }

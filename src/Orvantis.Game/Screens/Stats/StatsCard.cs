@@ -51,7 +51,8 @@ internal sealed class StatsCard
         return top + size + 6;
     }
 
-    public void AddFigures(
+    /// <returns>The centre figure's label.</returns>
+    public Label AddFigures(
         (string Heading, string Value) left,
         (string Heading, string Value) centre,
         (string Heading, string Value) right
@@ -59,16 +60,31 @@ internal sealed class StatsCard
     {
         if (CurrentGame.Value.paused)
             centre.Value = stringForKey("(paused)");
-        foreach (var (column, (heading, value)) in new[] { left, centre, right }.Index())
-        {
-            var frame = FigureFrame(column);
-            UIKit.addLabel(frame.X, frame.Y + 1, frame.Width, 16, Window).Styled(heading, 12);
-            UIKit
-                .addLabel(frame.X, frame.Y + 16, frame.Width, 26, Window)
-                .Styled(value, 19, Color.White)
-                .LetterSpacing = 0;
-        }
+        var labels = new[] { left, centre, right }
+            .Select(
+                (figure, column) =>
+                {
+                    var frame = FigureFrame(column);
+                    UIKit.addLabel(frame.X, frame.Y + 1, frame.Width, 16, Window).Styled(figure.Heading, 12);
+                    var label = UIKit
+                        .addLabel(frame.X, frame.Y + 16, frame.Width, 26, Window)
+                        .Styled(WithSmallNote(figure.Value), 19, Color.White);
+                    label.LetterSpacing = 0;
+                    return label;
+                }
+            )
+            .ToList();
+        return labels[1];
     }
+
+    /// <summary>
+    /// A figure whose unit carries its explanation in full-width brackets ("100,000 Pa （帕斯卡）") keeps the figure and
+    /// unit at full size and sets the explanation smaller, so that the three fit one column.
+    /// </summary>
+    static string WithSmallNote(string value) =>
+        value.IndexOf('（') is var open and > 0 && value.EndsWith('）')
+            ? $"{value[..open]}<size=60%>{value[open..]}</size>"
+            : value;
 
     public Rect FigureFrame(int column) =>
         new(column * Width / 3 + 5, Window.height() - FooterHeight, Width / 3 - 10, FooterHeight);

@@ -8,6 +8,8 @@ public interface OVCollectionViewDelegate
 /// <summary>The base of every horizontal list of cards: a table on its side.</summary>
 public abstract class OVBaseCollectionViewController : ListController, CollectionViewDataSource
 {
+    // With nothing overridden, a list of placeholder rows.
+    const int StandardSectionCount = 10;
     const int StandardRowCount = 3;
     const float HeaderExtent = 88;
     const float EntryExtent = 44;
@@ -21,7 +23,7 @@ public abstract class OVBaseCollectionViewController : ListController, Collectio
     public CollectionView SetupCollectionView(float x, float y, float width, float height, Node? parent = null) =>
         collectionView = CreateView<CollectionView>(new(x, y, width, height), parent);
 
-    public virtual int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+    public virtual int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => StandardSectionCount;
 
     /// <summary>Counting the header row.</summary>
     public virtual int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>

@@ -49,6 +49,7 @@ public sealed partial class AnalyticsController
         EconomyChange? economyTransaction = null
     )
     {
+        // A debug line: a warning here means trouble from outside, and the support log keeps every one.
         Log.Debug($"Custom event: {eventName}");
         if (_sinks.Count == 0)
             return;
