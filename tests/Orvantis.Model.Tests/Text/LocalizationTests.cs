@@ -174,6 +174,15 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("そうだな。 ありがとう、 X。 ", new LocalizedString("German", "Yes. Thank you, X.").text);
         OVLocalization.SetSelectedLanguage("ChineseSimplified");
         Assert.Equal("正在与云端同步, 请稍候。 ", Localization.stringForKey("Syncing With Cloud. Please Wait."));
+
+        // Each call gives a table of its own.
+        var table = Localization.localizedStrings("ChineseSimplified");
+        Assert.Equal(
+            OVLocalization.stringForKeyAndLanguage("Syncing With Cloud. Please Wait.", "ChineseSimplified"),
+            table["Syncing With Cloud. Please Wait."]
+        );
+        table.Clear();
+        Assert.NotEmpty(Localization.localizedStrings("ChineseSimplified"));
     }
 
     [Fact]
