@@ -1,5 +1,3 @@
-using static Orvantis.Model.Core.OVConstants;
-
 namespace Orvantis.Game.Screens.Game;
 
 /// <summary>The main screen: the planet, with the header, the honeycomb, and at most one view open over it.</summary>
@@ -57,6 +55,13 @@ public sealed partial class GameViewController : ScreenController
         _banner.Refresh(visible: IsAtHome);
         _transmission.Refresh();
         _view?.Refresh();
+    }
+
+    /// <summary>Redraws the research catalogue and the labs at work, when they are open.</summary>
+    internal void RefreshResearch()
+    {
+        if (_view is ResearchView research)
+            research.Refresh();
     }
 
     /// <summary>Opens a view by the name of its button, unless the game has no use for it yet.</summary>
@@ -152,9 +157,6 @@ public sealed partial class GameViewController : ScreenController
             Enter();
         }
 
-        Listen(OVNotificationGamePaused, Refresh);
-        Listen(OVNotificationWorldkillerBegun, Refresh);
-        Listen(OVNotificationWorldkillerEnded, Refresh);
         Every(RefreshSeconds, RefreshSeconds, Tick);
         After(0, CheckForVictory);
         OfferTutorialSteps();
