@@ -18,6 +18,31 @@ public class ViewTests : UiTest
     }
 
     [Fact]
+    public void A_placeholder_is_replaced_or_blanked_before_any_frame_shows_it()
+    {
+        var untold = UIKit.addLabel(0, 0, 200, 20, Safe);
+        var told = UIKit.addLabel(0, 30, 200, 20, Safe);
+        var popup = Node.With<OVPopup>();
+        popup.init();
+        Assert.Equal(
+            ("THIS IS TEXT", "Popup Title", "Popup Content"),
+            (untold.Text, popup.titleLabel.Text, popup.summaryLabel.Text)
+        );
+        told.Text = "Ready";
+        popup.setTitle("Notice");
+        popup.show();
+
+        Ui.Step();
+
+        Assert.Equal(
+            ("", "Ready", "Notice", ""),
+            (untold.Text, told.Text, popup.titleLabel.Text, popup.summaryLabel.Text)
+        );
+        Assert.DoesNotContain("TEXT", Ui.VisibleText);
+        Assert.DoesNotContain("Popup", Ui.VisibleText);
+    }
+
+    [Fact]
     public void A_view_finds_its_parts_by_name_and_its_children_by_kind()
     {
         var view = UIKit.addView(0, 0, 100, 100, Safe);
