@@ -23,9 +23,13 @@ public static class ScreenRefreshes
         OVNotificationWorldkillerEnded,
     ];
 
-    /// <summary>Hears the model's notifications for as long as the app runs. Call it once, as the app starts.</summary>
+    /// <summary>Hears the model's notifications for as long as the app runs, once however often it is called.</summary>
     public static void Install()
     {
+        var hearing = AppScope.Get<Hearing>();
+        if (hearing.IsOn)
+            return;
+        hearing.IsOn = true;
         foreach (var name in Handled)
             NSNotificationCenter.Subscribe(name, () => Dispatch(name));
     }
@@ -85,6 +89,11 @@ public static class ScreenRefreshes
                     GetCurrentSceneController<StorePageViewController>()?.contentView.Refresh();
                 break;
         }
+    }
+
+    sealed class Hearing
+    {
+        public bool IsOn;
     }
 
     static bool IsActive<T>()
