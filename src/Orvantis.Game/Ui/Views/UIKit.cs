@@ -56,9 +56,10 @@ public static partial class UIKit
         group.Interactable = group.BlocksPointer = opacity >= LeastTappableOpacity;
     }
 
+    /// <summary>The thin weight is too faint for the dense scripts; the language is the one known so far, never read for this.</summary>
     public static void setLabelFont(Label label, string fontName) =>
         label.Font = Font.Load(
-            fontName == ThinFont && HasDenseScript(OVLocalization.CurrentLanguage()) ? LightFont : fontName
+            fontName == ThinFont && HasDenseScript(OVLocalization.currentLanguage) ? LightFont : fontName
         );
 
     /// <summary>Best fit may still shrink the text, but never grows it past this.</summary>
@@ -148,6 +149,6 @@ public static partial class UIKit
         }
     }
 
-    static bool HasDenseScript(string language) =>
+    static bool HasDenseScript(string? language) =>
         language is "Japanese" or "Korean" or Languages.ChineseSimplified or Languages.ChineseTraditional;
 }
