@@ -41,7 +41,7 @@ public sealed partial class AppDelegate
         Log.Guard(StartSupport);
         Log.Guard(StartPublisherSdk);
 
-        IsTesterDevice =
+        isTesterDevice =
             KSUtils.GetValue(OQRemoteResources.Instance.TesterMode, "property_editor", false)
             && OVArchiver.LoadBool(OVTesterDevice);
         Log.Guard(CreateTexturesFolder);
@@ -110,7 +110,7 @@ public sealed partial class AppDelegate
     static void TidySaveFolder()
     {
         SaveFolder.AdoptUnlistedGames();
-        SaveFolder.RemoveOrphans();
+        SaveFolder.clearTexturesAndSaveFiles();
         Breadcrumb("BOOT: ClearTexturesWithOverrideAndPopup");
     }
 
@@ -144,7 +144,7 @@ public sealed partial class AppDelegate
     static void StartSupport()
     {
         var client = Dodozi.Instance;
-        client.OnNewSupportMessageReceived += NewReplyAlert.Raise;
+        client.OnNewSupportMessageReceived += NewReplyAlert.ShowMessages;
         OVLocalization.LanguageChanged += client.FollowLanguage;
     }
 }

@@ -30,16 +30,6 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
         return cards;
     }
 
-    public static List<StoreEntry> ContentArrayForIndex(StorePage page) =>
-        page switch
-        {
-            StorePage.Featured => StoreCatalogue.Featured(),
-            StorePage.Credits => StoreCatalogue.Credits(),
-            StorePage.Governors => StoreCatalogue.Governors(),
-            StorePage.ZorvanePoints or StorePage.PlayableWorlds or StorePage.FastForward => [],
-            _ => StoreCatalogue.Rewards(),
-        };
-
     public void Show(StorePage page)
     {
         sectionIndex = page;
@@ -76,7 +66,7 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
     /// <summary>Takes the page's entries afresh, and lays the cards out again when they changed.</summary>
     internal void Refresh()
     {
-        var entries = ContentArrayForIndex(sectionIndex);
+        var entries = StorePageViewController.ContentArrayForIndex(sectionIndex);
         if (!entries.SequenceEqual(contentArray))
         {
             contentArray = entries;

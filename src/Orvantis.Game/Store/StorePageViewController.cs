@@ -17,7 +17,24 @@ public sealed class StorePageViewController : SiteScreen
     Label _credits = null!;
     Label _points = null!;
     Label _empty = null!;
+    Label _rewardsLabel = null!;
+    int _rewardsCurrntCount = -1;
     StorePage _page;
+
+    /// <summary>The entries of a page. The open store's balances are brought up to date at each call.</summary>
+    public static List<StoreEntry> ContentArrayForIndex(StorePage page)
+    {
+        List<StoreEntry> entries = page switch
+        {
+            StorePage.Featured => StoreCatalogue.Featured(),
+            StorePage.Credits => StoreCatalogue.Credits(),
+            StorePage.Governors => StoreCatalogue.Governors(),
+            StorePage.ZorvanePoints or StorePage.PlayableWorlds or StorePage.FastForward => [],
+            _ => StoreCatalogue.Rewards(),
+        };
+        Active<StorePageViewController>()?.UpdateZPCount();
+        return entries;
+    }
 
     public void Select(StorePage page)
     {
@@ -114,18 +131,26 @@ public sealed class StorePageViewController : SiteScreen
         var bar = UIKit.addSegmentControl(Margin, 64, ScreenWidth - 2 * Margin, 30, mainCanvas);
         foreach (var (page, title) in pages)
             _segments[page] = bar.AddButton(title);
+        _rewardsLabel = _segments[StorePage.Rewards].textLabel;
         bar.IndexChanged += index => Select(pages[index].Page);
     }
 
-    /// <summary>Shows the player's balance of points as it is now.</summary>
-    public void UpdateZPCount() => _points.Text = OVFormatZorvanePoints(Prompts.PointsBalance);
+    /// <summary>Shows the player's balances as they are now.</summary>
+    public void UpdateZPCount()
+    {
+        _points.Text = OVFormatZorvanePoints(Prompts.PointsBalance);
+        _credits.Text = OVFormatCurrency(Game.money);
+    }
 
     void Refresh()
     {
-        _credits.Text = OVFormatCurrency(Game.money);
         UpdateZPCount();
-        _segments[StorePage.Rewards].textLabel.Text =
-            $"{stringForKey("Rewards")} ({FormatNumber(StoreCatalogue.Rewards().Count)})";
+        var rewards = StoreCatalogue.Rewards().Count;
+        if (rewards != _rewardsCurrntCount)
+            (_rewardsLabel.Text, _rewardsCurrntCount) = (
+                $"{stringForKey("Rewards")} ({FormatNumber(rewards)})",
+                rewards
+            );
         _empty.Node.Active = contentView.contentArray.Count == 0;
     }
 }

@@ -10,8 +10,8 @@ public static class RandomWorldMaps
     static readonly Color[] EarthTones =
     [
         Color.Black,
-        new(0.333f, 0.333f, 0.333f),
-        new(0.667f, 0.667f, 0.667f),
+        Color.Black.DarkGray(),
+        Color.Black.LightGray(),
         Color.FromBytes(139, 69, 19),
         Color.FromBytes(255, 235, 178),
         Color.FromBytes(207, 154, 88),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Game.Tests;
 
 public sealed class AppShellTests
@@ -38,6 +40,40 @@ public sealed class AppShellTests
         app.Host.SetFocus(false);
 
         Assert.Equal(reminded, app.Scope.Services.Reminders.ContainsKey("notificationCultureBoost10Remaining"));
+    }
+
+    [Fact]
+    public void Every_start_withdraws_the_reminders_set_before_and_leaves_the_daily_one()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        Reminders.Schedule("Build_12", "Orvantis", "A mine is ready.", 3600);
+
+        app.Restart();
+
+        var daily = Assert.Single(app.Scope.Services.Reminders.Values);
+        Assert.Equal(("dailyGovernorPack", 24), (daily.Id, Math.Round((daily.DueUtc - Clock.UtcNow).TotalHours)));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_window_asks_the_studio_s_clock_again()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var asked = 0;
+        using var server = new LoopbackServer(request =>
+        {
+            if (request.Path == "/AppSupport/timestamp.php")
+                Interlocked.Increment(ref asked);
+            return Clock.UnixSeconds.ToString(CultureInfo.InvariantCulture);
+        });
+        AppSettings.Override("studioAddress", server.Address);
+        Epoch.Validate();
+        app.WaitFor(() => Epoch.hasValidated);
+
+        app.Host.SetFocus(false);
+        app.Advance(1);
+        Assert.Equal(1, Volatile.Read(ref asked));
+        app.Host.SetFocus(true);
+        app.WaitFor(() => Volatile.Read(ref asked) == 2);
     }
 
     [Fact]
@@ -107,6 +143,7 @@ public sealed class AppShellTests
         app.Advance(1);
         app.TapAtFraction(0.02f, 0.5f);
         Assert.True(app.Shows("Error code: 121"));
+        Assert.True(app.Shows("FirebaseID: "), "a player with no cloud id still sees the line");
         Assert.True(app.Game.paused, "the world waits while the player reads");
         app.Back();
         app.Advance(1);

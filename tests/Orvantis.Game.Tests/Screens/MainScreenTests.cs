@@ -367,6 +367,29 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_globe_let_go_after_turning_by_hand_rights_itself_at_a_whole_turn_a_second()
+    {
+        using var app = Start();
+        var screen = ScreenController.Active<GameViewController>()!;
+        screen.rightButtonTapped();
+        app.Advance(2);
+        app.Tap("Button_Touch_Off");
+        var sphere = screen.Planet.Globe.planetSphere;
+        sphere.WorldRotation = Node.Euler(90, 0, 0);
+
+        var button = app.Locate("Button_Touch_Off")!.Value;
+        app.Press(button);
+        app.Release();
+        app.Advance(0.1, frameSeconds: 0.05);
+        Assert.InRange(Tilt(), 40, 70);
+        app.Advance(0.3, frameSeconds: 0.05);
+        Assert.InRange(Tilt(), 0, 0.01);
+
+        float Tilt() =>
+            MathF.Acos(Math.Clamp(Vector3.Transform(Vector3.UnitY, sphere.WorldRotation).Y, -1, 1)) * 180 / MathF.PI;
+    }
+
+    [Fact]
     public void The_wheel_zooms_the_globe_at_home_and_in_the_planet_view_but_never_past_the_framing()
     {
         using var app = Start();

@@ -35,7 +35,7 @@ internal sealed class AsteroidBanner
         _node = panel.Node;
         (_shownTop, _hiddenTop) = (parent.height() - Height - Margin, parent.height());
         _node.AddOutline(OVConstants.OVBarrenRed);
-        _node.Add<ZKButton>().Clicked += () => Scene.Load(SceneNames.Worldkillers);
+        _node.Add<ZKButton>().Clicked += GameViewController.manageWorldkillers;
         UIKit
             .addLabel(10, 7, width - 20, 20, _node)
             .Styled(OVLocalization.stringForKey("ASTEROID INCOMING!"), 16, OVConstants.OVBarrenRed);

@@ -128,7 +128,7 @@ public sealed class PlanetStage(OVGame game) : Component
     }
 
     /// <summary>Stops the spin and brings the site round to face the viewer, over half a second or at once.</summary>
-    public void TurnTo(OVSite site, bool animated = true)
+    public void rotateToCityAnimated(OVSite site, bool animated = true)
     {
         Globe.RotationSpeed = 0;
         var heading = new Vector3(0, WorldSphere.HeadingOf(site), 0);
@@ -153,6 +153,8 @@ public sealed class PlanetStage(OVGame game) : Component
         SunHeading = FirstSunHeading;
 
         Globe = game.planetNodeInScene();
+        // The kept globe may have been made on another screen, which left it still.
+        Globe.shouldUpdatePlanet = true;
         Globe.planetSphere.WorldRotation = Quaternion.Identity;
         Show(Framing.Home, 0);
         CityLightsRenderer.Instance.Refresh();
@@ -205,6 +207,8 @@ public sealed class PlanetStage(OVGame game) : Component
     void AddCompanion(string name)
     {
         var body = new Node(name).Add<WorldSphere>();
+        // It shows its own world, not the game's.
+        body.shouldUpdatePlanet = false;
         if (SavedGameStatsController.Instance.MostRecentSavedGameFromPlanet(name) is { } saved)
             body.Populate(saved);
         else

@@ -14,16 +14,10 @@ public sealed class StatsPageViewController : ScreenController
     internal StatsPageCollectionViewController statsCollection { get; private set; } = null!;
 
     /// <summary>The page on show, which a visit to a site or a resized window comes back to.</summary>
-    static int statsSheetNumber
+    internal static int statsSheetNumber
     {
         get => AppDelegate.Instance.segueObjectValues.GetValueOrDefault(PageKey) as int? ?? 0;
         set => AppDelegate.Instance.segueObjectValues[PageKey] = value;
-    }
-
-    public static void OpenAtSummary()
-    {
-        statsSheetNumber = 0;
-        Scene.Load(SceneNames.Stats);
     }
 
     public static void goBack() => Scene.Load(SceneNames.Main);

@@ -85,7 +85,7 @@ internal sealed class MissionsView : ManagementView
         {
             Game.priorityMission = Game.PinnedMission() == mission ? null : mission;
             // The header names the priority at once.
-            Host.Header.Refresh(Game);
+            Host.Header.updateHeaderStats(Game);
             ShowPin();
         };
         ShowPin();

@@ -79,7 +79,7 @@ public sealed class RandomPlanetViewController : ScreenController
         loadingLabel.Text = stringForKey("RENDERING STATS...");
         yield return Wait.NextFrame;
 
-        SaveFolder.RemoveOrphans();
+        SaveFolder.clearTexturesAndSaveFiles();
         _world = WorldGenerator.Generate(WorldGenerator.FreshName());
         var name = _world.Record.planetName;
         _sheet.Title.Text = Prompts.Upper(name);

@@ -92,8 +92,11 @@ public sealed class OrbitSelectionViewController : ScreenController
             else
                 StartRoutine(UIKit.FadeIn(nameLabels[k].Node, NameFadeSeconds, delay: 0.5f + 0.4f * k));
         if (_namesHidden)
-            After(0.5, () => sceneTapped(planets.IndexOf("Mars")));
+            After(0.5, highlightMars);
     }
+
+    /// <summary>On a first visit the row opens on Mars, as if the player had clicked it.</summary>
+    public void highlightMars() => sceneTapped(planets.IndexOf("Mars"));
 
     protected override void OnBack()
     {
@@ -163,7 +166,7 @@ public sealed class OrbitSelectionViewController : ScreenController
         var bundleName = stringForKey(PurchaseController.BundleDisplayNames()[selectedSection]);
         var title = headerLabel.Text;
         (headerLabel.Text, _corners.Active) = (Prompts.Upper(bundleName), false);
-        Sharing.ShareScreenshot(bundleName);
+        Sharing.ShareScreenshot(bundleName, Sharing.Album);
         (headerLabel.Text, _corners.Active) = (title, true);
     }
 

@@ -8,6 +8,9 @@ public sealed class VictoryViewController : ScreenController
     const double FlyBySeconds = 15;
     const float Gap = 10;
     const float ButtonHeight = 34;
+    const float FadeSeconds = 1;
+    const float StorySize = 15;
+    const float BackdropFadeSeconds = 0.5f;
 
     readonly OVGame OVCurrentGame = CurrentGame.Value;
     Node _overlay = null!;
@@ -31,20 +34,31 @@ public sealed class VictoryViewController : ScreenController
 
     void OverlayDisplay(string story)
     {
+        // The backdrop darkens a little ahead of the rest, which comes in over it.
+        var backdrop = UIKit.addPanel(
+            0,
+            0,
+            ScreenWidth,
+            ScreenHeight,
+            mainCanvas,
+            Color.Black.WithAlpha(0.5f),
+            "Image"
+        );
         _overlay = MenuParts.AddLayer(mainCanvas, "Overlay");
-        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, _overlay, Color.Black.WithAlpha(0.5f));
         MenuParts.AddTitle(_overlay, stringForKey("VICTORY")).Color = Color.White;
         MenuParts.AddShareButton(_overlay, sharePlanet);
         var buttonsTop = ScreenHeight - ButtonHeight - 22;
-        MenuParts
+        // The story scrolls rather than shrinks.
+        var reading = MenuParts
             .AddReadingPanel(new(Gap, 54, ScreenWidth - 2 * Gap, buttonsTop - Gap - 54), _overlay)
-            .Styled(story, 14);
+            .Styled(story, StorySize);
+        (reading.Shadow, reading.MinSize) = (MenuParts.TextShadow, StorySize);
 
         var world = OVCurrentGame.localizedPlanetName();
         var nextWorld = SavedGameStatsController.Instance.NextWorld(OVCurrentGame.planetName);
         (string Caption, Action Tapped, string Name)[] ways =
         [
-            (stringForKey("Continue on %@", world), () => Scene.Load(SceneNames.Main), "OVButton"),
+            (stringForKey("Continue on %@", world), goBack, "OVButton"),
             (stringForKey("Main Menu"), BeforeReturningToMainMenu, "Menu"),
             (
                 stringForKey("Begin %@", stringForKey(nextWorld)),
@@ -69,8 +83,12 @@ public sealed class VictoryViewController : ScreenController
                 10
             )
             .Spaced(4);
-        StartRoutine(UIKit.FadeIn(_overlay, 1));
+        StartRoutine(UIKit.FadeIn(backdrop.Node, BackdropFadeSeconds));
+        StartRoutine(UIKit.FadeIn(_overlay, FadeSeconds));
     }
+
+    /// <summary>Carries on with the world that has just been won.</summary>
+    public void goBack() => Scene.Load(SceneNames.Main);
 
     void BeforeReturningToMainMenu() => AskToPause(ControlPanelManager.Instance.returnToMainMenu);
 
@@ -103,7 +121,7 @@ public sealed class VictoryViewController : ScreenController
     void sharePlanet()
     {
         var panel = WinInfoPanel();
-        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName(), _overlay);
+        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName(), Sharing.Album, _overlay, mainCanvas.Find("Image"));
         panel.DestroyNow();
     }
 
