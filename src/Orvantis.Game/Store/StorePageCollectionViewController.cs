@@ -26,7 +26,6 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
         var cards = Node.With<StorePageCollectionViewController>();
         cards.SetupCollectionView(0, 0, area.width(), area.height(), area).spacing = 0;
         cards.Show(page);
-        cards.Node.Listen(OVConstants.OVNotificationPurchaseComplete, cards.Refresh);
         cards.Every(1, 1, cards.Refresh);
         return cards;
     }
@@ -64,7 +63,8 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
         return card;
     }
 
-    void Refresh()
+    /// <summary>Takes the page's entries afresh, and lays the cards out again when they changed.</summary>
+    internal void Refresh()
     {
         var entries = StorePageViewController.ContentArrayForIndex(sectionIndex);
         if (!entries.SequenceEqual(contentArray))

@@ -11,7 +11,9 @@ public sealed class StorePageViewController : SiteScreen
     const float TallestCard = 330;
 
     readonly Dictionary<StorePage, OVToggleButton> _segments = [];
-    StorePageCollectionViewController _cards = null!;
+
+    /// <summary>The chosen page's cards.</summary>
+    internal StorePageCollectionViewController contentView { get; private set; } = null!;
     Label _credits = null!;
     Label _points = null!;
     Label _empty = null!;
@@ -49,7 +51,7 @@ public sealed class StorePageViewController : SiteScreen
             return;
         }
         LightSegment(_page = page);
-        _cards.Show(page);
+        contentView.Show(page);
     }
 
     void LightSegment(StorePage page)
@@ -73,8 +75,8 @@ public sealed class StorePageViewController : SiteScreen
         var height = Math.Min(room, TallestCard);
         var area = UIKit.addView(0, CardsTop + (room - height) / 2, ScreenWidth, height, mainCanvas);
         _empty = UIKit.addLabel(0, 0, ScreenWidth, height, area).Styled(stringForKey("No Offers Available"), 20);
-        _cards = StorePageCollectionViewController.AddTo(area, StorePage.Featured);
-        _cards.Refreshed += Refresh;
+        contentView = StorePageCollectionViewController.AddTo(area, StorePage.Featured);
+        contentView.Refreshed += Refresh;
 
         Scene.Unloading += KeepPageOnRebuild;
 
@@ -101,7 +103,7 @@ public sealed class StorePageViewController : SiteScreen
     void KeepPageOnRebuild(string nextScene)
     {
         if (nextScene == Scene.ActiveName && AppDelegate.Instance.presetButtonTag == -1)
-            AppDelegate.Instance.presetButtonTag = (int)_cards.sectionIndex;
+            AppDelegate.Instance.presetButtonTag = (int)contentView.sectionIndex;
     }
 
     Label AddBalance(float y, string icon)
@@ -149,6 +151,6 @@ public sealed class StorePageViewController : SiteScreen
                 $"{stringForKey("Rewards")} ({FormatNumber(rewards)})",
                 rewards
             );
-        _empty.Node.Active = _cards.contentArray.Count == 0;
+        _empty.Node.Active = contentView.contentArray.Count == 0;
     }
 }

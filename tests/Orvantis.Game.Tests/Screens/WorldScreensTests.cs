@@ -146,6 +146,11 @@ public sealed class WorldScreensTests : IDisposable
         _app.WaitFor(() => _app.Shows("Elevation Range"));
         var start = Stage.Find("startButton")!.Get<ZKButton>()!;
         start.setEnabled(false);
+        // Only the name itself, letter for letter, reaches the screen that it concerns.
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationAvailablePlanetsChanged.ToLowerInvariant());
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationFacilityChanged);
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationSatelliteChanged);
+        Assert.False(start.isEnabled);
         NSNotificationCenter.postNotification(OVConstants.OVNotificationAvailablePlanetsChanged);
         Assert.True(start.isEnabled);
     }

@@ -224,6 +224,30 @@ public class ListTests : UiTest
         Assert.Equal("Empty range has no to()", Assert.Throws<InvalidOperationException>(() => (1..1).Last()).Message);
     }
 
+    [Fact]
+    public void A_plain_strip_names_its_cards_and_a_header_taken_again_keeps_its_label()
+    {
+        const float Section = 88 + 44 + 44;
+        var strip = Node.With<PlainStrip>();
+        var view = strip.SetupCollectionView(0, 0, 600, 100);
+        Ui.Step();
+
+        var entry = (OVBaseCollectionViewCell)view.GetCellAtRow(2)!;
+        Assert.Equal(("Row 2", "Section 0"), (entry.title.Text, entry.subtitle.Text));
+        Assert.Equal("Header 2", HeaderText(view.GetCellAtRow(6)!));
+        Assert.Equal(10 * Section - 600, view.scrollableWidth);
+        Assert.Equal([88f, 44f, 44f, 88f], Enumerable.Range(0, 4).Select(row => view.GetCellAtRow(row)!.Node.width()));
+
+        // The headers of sections 0 to 3 are put by as the strip moves on, and come back for later sections as they were.
+        view.scrollX = 4 * Section;
+        Ui.Step();
+        var reused = view.GetCellAtRow(12)!;
+        Assert.Contains(HeaderText(reused), new[] { "Header 0", "Header 1", "Header 2", "Header 3" });
+        Assert.Single(reused.Node.Children, child => child.Name == "HeaderLabel");
+
+        static string HeaderText(ListCell header) => header.Node.Child("HeaderLabel")!.Get<Label>()!.Text;
+    }
+
     IEnumerable<string> Titles() => Ui.VisibleLabels.Select(label => label.Text).Where(text => text.Length > 0);
 
     Numbers Table(params int[] rows) => Table(rows, _ => 40);
@@ -270,6 +294,8 @@ public class ListTests : UiTest
     }
 
     sealed class Plain : OVBaseTableViewController;
+
+    sealed class PlainStrip : OVBaseCollectionViewController;
 
     sealed class Pages : OVBaseCollectionViewController
     {

@@ -1,5 +1,4 @@
 using System.Collections;
-using static Orvantis.Model.Core.OVConstants;
 
 namespace Orvantis.Game.Screens.Game;
 
@@ -60,6 +59,13 @@ public sealed partial class GameViewController : ScreenController
         _banner.Refresh(visible: IsAtHome);
         _transmission.showTransmissionButton();
         _view?.Refresh();
+    }
+
+    /// <summary>Redraws the research catalogue and the labs at work, when they are open.</summary>
+    internal void RefreshResearch()
+    {
+        if (_view is ResearchView research)
+            research.Refresh();
     }
 
     /// <summary>Opens a view by the name of its button, unless the game has no use for it yet.</summary>
@@ -170,9 +176,6 @@ public sealed partial class GameViewController : ScreenController
             Enter();
         }
 
-        Listen(OVNotificationGamePaused, Refresh);
-        Listen(OVNotificationWorldkillerBegun, Refresh);
-        Listen(OVNotificationWorldkillerEnded, Refresh);
         // The first refresh comes with the next frame, once the whole screen stands.
         Every(0, RefreshSeconds, Tick);
         OfferTutorialSteps();

@@ -49,7 +49,6 @@ public sealed class VillageViewController : SiteScreen
         AddNativesInfoPanel();
         Refresh();
         Every(RefreshSeconds, RefreshSeconds, Refresh);
-        Listen(OVConstants.OVNotificationNativesMissionChanged, Refresh);
     }
 
     void RowTapped(TBIndexPath path)

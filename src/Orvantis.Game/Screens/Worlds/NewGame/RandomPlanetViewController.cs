@@ -58,7 +58,6 @@ public sealed class RandomPlanetViewController : ScreenController
             .Named("startButton");
         _sheet.AddStrip(Node.With<SavedWorldsCollectionViewController>());
         MenuParts.AddBackButton(mainCanvas, OnBack);
-        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, updateForPurchase);
         randomize();
     }
 

@@ -85,7 +85,6 @@ public sealed class OrbitSelectionViewController : ScreenController
         MenuParts.AddBackButton(_corners, OnBack);
         MenuParts.AddShareButton(_corners, sharePlanet);
 
-        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, updateForPurchase);
         _namesHidden = Bundle == OVWorldBundle.Terrestrial && OVArchiver.CountGames() == 0;
         for (var k = 0; k < nameLabels.Count; k++)
             if (_namesHidden)
