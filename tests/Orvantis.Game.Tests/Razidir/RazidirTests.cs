@@ -210,7 +210,7 @@ public sealed class RazidirTests : IDisposable
     }
 
     [Fact]
-    public void Cells_are_white_under_the_themes_tint_and_outlined_on_request()
+    public void Cells_are_white_under_the_themes_tint_lit_only_when_pressed_and_outlined_on_request()
     {
         var source = new Source();
         var table = Razidir.AddVerticalTable((0, 0, 400, 400), source, source);
@@ -222,6 +222,9 @@ public sealed class RazidirTests : IDisposable
             (Color.White, Razidir.instance.cellBackgroundColor),
             (cell.background.Color, cell.background.Tint)
         );
+        // Only a press shows on a cell: under the pointer it stays as it is.
+        var normal = Razidir.instance.cellBackgroundColor;
+        Assert.Equal(new(normal, normal, Razidir.instance.cellPressedColor, normal), cell.button.Tints);
         string[] outline = ["Outline-Top", "Outline-Bottom", "Outline-Left", "Outline-Right"];
         Assert.Equal(
             [(0, 99, 100, 1), (0, 0, 100, 1), (0, 0, 1, 100), (99, 0, 1, 100)],

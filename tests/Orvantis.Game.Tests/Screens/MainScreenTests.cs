@@ -341,7 +341,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void A_giant_in_the_backdrop_stays_clear_of_the_figures_and_behind_the_globe()
+    public void A_giant_in_the_backdrop_turns_where_it_stands_clear_of_the_figures_and_behind_the_globe()
     {
         using var app = TestApp.With(() => Worlds.NewGame("Europa"));
         var caption = app.VisibleLabels.First(label => label.PlainText == "population");
@@ -364,6 +364,10 @@ public class MainScreenTests
             Assert.True(place.Z > globe.Z, $"at {minute} min the giant is in front of the globe");
             app.Advance(60, frameSeconds: 2);
         }
+        // Forty minutes at an eighth of a degree a second, all but a whole turn, and the giant still in its place.
+        var plane = Stage.FindAll<PlanetStage>().Single().parentPlane;
+        var forward = Vector3.Transform(Vector3.UnitZ, plane.WorldRotation);
+        Assert.InRange(MathF.Atan2(forward.X, forward.Z) * 180 / MathF.PI, 59, 61);
     }
 
     [Fact]
