@@ -3,10 +3,11 @@ namespace Orvantis.Game.Tests;
 public sealed class RazidirTests : IDisposable
 {
     readonly UiDriver _app = new();
+    readonly List<string> _expectedErrors = [];
 
     public void Dispose()
     {
-        Assert.Empty(_app.Scope.Errors);
+        Assert.DoesNotContain(_app.Scope.Errors, error => !_expectedErrors.Contains(error.Message));
         _app.Dispose();
     }
 
@@ -292,13 +293,15 @@ public sealed class RazidirTests : IDisposable
         bool noted
     )
     {
+        var line = $"RAZIDIR: ProgressBar fillMethod not implemented ({fill})";
+        _expectedErrors.Add(line);
         var bar = Razidir.AddProgressBar((0, 0, 100, 10), 1.5f, null, fill);
 
         Assert.Equal((sprite, sprite), (bar.track.Sprite!.Name, bar.bar.Sprite!.Name));
         Assert.Equal(1, bar.bar.FillAmount);
         Assert.Equal(
             noted,
-            _app.Scope.Logged.Any(entry => entry.Message == $"RAZIDIR: ProgressBar fillMethod not implemented ({fill})")
+            _app.Scope.Logged.Any(entry => entry is { Level: LogLevel.Error, Message: var message } && message == line)
         );
     }
 
