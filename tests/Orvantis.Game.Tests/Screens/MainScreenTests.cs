@@ -98,6 +98,20 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Beside_the_sites_the_globe_stands_still_at_a_third_of_its_size_and_grows_back_when_they_close()
+    {
+        using var app = Start();
+        var globe = ScreenController.Active<GameViewController>()!.Planet.Globe;
+        app.Tap(HexMenu.Population);
+        app.Advance(1.5);
+        Assert.Equal((1f, 0f), (globe.planetSphere.LocalScale.Y, globe.RotationSpeed));
+
+        app.Back();
+        app.Advance(1.5);
+        Assert.Equal((3f, 1f), (globe.planetSphere.LocalScale.Y, globe.RotationSpeed));
+    }
+
+    [Fact]
     public void Back_from_a_city_the_globe_faces_it_at_once()
     {
         using var app = Start();

@@ -14,7 +14,7 @@ public readonly record struct Framing(
 )
 {
     public static Framing Home => new(1.5f, 3);
-    public static Framing Beside => new(0.67f, 1.15f, Spin: 0, Sun: 35);
+    public static Framing Beside => new(0.67f, 1, Spin: 0, Sun: 35);
     public static Framing Below => new(0.86f, 3, Roll: 90);
     public static Framing Whole => new(0, 3, Zoom: 1.6f, Spin: 10);
 }
