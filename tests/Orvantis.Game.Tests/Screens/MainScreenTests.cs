@@ -249,12 +249,15 @@ public class MainScreenTests
     public void The_asteroid_banner_sinks_below_the_edge_while_a_view_is_open_and_rises_again_at_home()
     {
         using var app = TestApp.With(Worlds.UnderThreat);
-        var height = ScreenController.Active<GameViewController>()!.mainCanvas.Size.Y;
+        var size = ScreenController.Active<GameViewController>()!.mainCanvas.Size;
+        var (width, height) = (size.X, size.Y);
         var banner = Stage.Find("AsteroidBanner")!;
         float Top() => -banner.AnchoredPosition.Y;
 
+        // On the bottom edge of the right third.
         app.Advance(1);
-        Assert.Equal((height - 65 - 6, true), (Top(), app.Locate("ASTEROID INCOMING!") is not null));
+        Assert.Equal((height - 65, true), (Top(), app.Locate("ASTEROID INCOMING!") is not null));
+        Assert.Equal((2 * width / 3, width / 3), (banner.AnchoredPosition.X, banner.Size.X));
 
         app.Tap(HexMenu.Research);
         app.Advance(0.25);
@@ -264,7 +267,7 @@ public class MainScreenTests
 
         app.Back();
         app.Advance(1);
-        Assert.Equal(height - 65 - 6, Top());
+        Assert.Equal(height - 65, Top());
         app.Tap("ASTEROID INCOMING!");
         Assert.Equal(SceneNames.Worldkillers, app.SceneName);
     }
