@@ -112,6 +112,20 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_paid_fast_forward_says_so_in_plain_words_over_a_fresh_popup()
+    {
+        using var app = Start();
+        app.Game.changeZorvanePoints(1000);
+        app.Taps("FastForwardButton", "yesButton");
+
+        var said = Assert.IsType<OVPopup>(app.Popup);
+        Assert.Equal(("Fast-Forward", null), (said.titleLabel.Text, said.imageView.Sprite));
+        Assert.Contains("successfully fast-forwarded", said.summaryLabel.Text);
+        said.dismissPopupAnimated(false);
+        Assert.IsType<OVPermissionPopup>(app.Popup);
+    }
+
+    [Fact]
     public void Back_from_a_city_the_globe_faces_it_at_once()
     {
         using var app = Start();
