@@ -54,8 +54,8 @@ public class ProgressBar : Component
         if (fillMethod == FillMethod.Radial)
             track.Sprite = bar.Sprite = Sprite.Load(RingSprite);
         else if (fillMethod != FillMethod.Horizontal)
-            // The bar still fills that way; only its look is a plain strip's.
-            Log.Warning($"RAZIDIR: ProgressBar fillMethod not implemented ({fillMethod})");
+            // The bar still fills that way, in a plain strip's look, but no screen should ask for it.
+            Log.Error($"RAZIDIR: ProgressBar fillMethod not implemented ({fillMethod})");
     }
 
     public Image AddIcon(string imageName) => AddIcon(Razidir.LoadSprite(imageName));

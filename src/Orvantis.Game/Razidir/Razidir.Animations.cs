@@ -43,25 +43,55 @@ public sealed partial class Razidir
     public static void AnimateCenter(Node inputObject, float x, float y, float duration, float delay = 0) =>
         AnimateToPosition(inputObject, duration, x + inputObject.Width(0.5f), y + inputObject.Height(0.5f), delay);
 
+    // Under the safe area an element slides in from just off the screen, beyond the insets; elsewhere from just
+    // outside its parent.
     public static void AnimateInFromLeft(Node inputObject, float duration, float delay = 0) =>
-        SlideIn(inputObject, new(-inputObject.Width(), inputObject.Bottom()), duration, delay);
+        SlideIn(
+            inputObject,
+            new(-(OnSafeArea(inputObject) ? SafeAreaOffset().X : 0) - inputObject.Width(), inputObject.Bottom()),
+            duration,
+            delay
+        );
 
     public static void AnimateInFromRight(Node inputObject, float duration, float delay = 0) =>
-        SlideIn(inputObject, new(inputObject.Parent!.Width(), inputObject.Bottom()), duration, delay);
+        SlideIn(
+            inputObject,
+            new(
+                OnSafeArea(inputObject) ? CanvasSize().X - SafeAreaOffset().X : inputObject.Parent!.Width(),
+                inputObject.Bottom()
+            ),
+            duration,
+            delay
+        );
 
     public static void AnimateInFromTop(Node inputObject, float duration, float delay = 0) =>
-        SlideIn(inputObject, new(inputObject.Left(), inputObject.Parent!.Height()), duration, delay);
+        SlideIn(
+            inputObject,
+            new(
+                inputObject.Left(),
+                OnSafeArea(inputObject) ? CanvasSize().Y - SafeAreaOffset().Y : inputObject.Parent!.Height()
+            ),
+            duration,
+            delay
+        );
 
     public static void AnimateInFromBottom(Node inputObject, float duration, float delay = 0) =>
         SlideIn(
             inputObject,
             new(
                 inputObject.Left(),
-                -(inputObject.Parent!.Name == SafeAreaName ? inputObject : inputObject.Parent).Height()
+                OnSafeArea(inputObject) ? -SafeAreaOffset().Y - inputObject.Height() : -inputObject.Parent!.Height()
             ),
             duration,
             delay
         );
+
+    static bool OnSafeArea(Node inputObject) => inputObject.Parent!.Name == SafeAreaName;
+
+    /// <summary>Where the safe area's bottom left corner stands on its canvas.</summary>
+    static Vector2 SafeAreaOffset() => GetSafeArea().OffsetMin;
+
+    static Vector2 CanvasSize() => GetCanvas().Node.Size;
 
     /// <summary>Grows or shrinks an element about its centre.</summary>
     public static void AnimateSize(Node inputObject, float x, float y, float duration, float delay = 0) =>
@@ -80,8 +110,9 @@ public sealed partial class Razidir
         AnimateHeight(inputObject, inputObject.Height(y), duration, delay);
 
     /// <summary>
-    /// Turns an element about its centre to angles in degrees about x, y and z, each taken as a plain number: from 350
-    /// to 10 it turns back the long way.
+    /// Turns an element to angles in degrees about x, y and z, each taken as a plain number: from 350 to 10 it turns
+    /// back the long way. It turns about the point half its width in from its bottom left corner on both axes: the
+    /// centre of a square, and a little above the middle of anything wider than tall.
     /// </summary>
     public static void AnimateRotation(Node inputObject, Vector3 finalRotation, float duration, float delay = 0) =>
         Routine.Start(AnimateUIRotation(inputObject, finalRotation, duration, delay), inputObject);
@@ -142,10 +173,10 @@ public sealed partial class Razidir
             () => Node.EulerOf(inputObject.WorldRotation),
             (from, t) =>
             {
-                var before = CenterInParent(inputObject);
+                var before = TurningPointInParent(inputObject);
                 var angles = Vector3.Lerp(from, finalRotation, t);
                 inputObject.WorldRotation = Node.Euler(angles.X, angles.Y, angles.Z);
-                inputObject.LocalPosition += before - CenterInParent(inputObject);
+                inputObject.LocalPosition += before - TurningPointInParent(inputObject);
             }
         );
 
@@ -164,8 +195,11 @@ public sealed partial class Razidir
     static IEnumerator RotateImageAnimatedCoroutine(Image image, float angle, float duration, float delay) =>
         Steps(duration, delay, () => image.Node.Angle, (from, t) => image.Node.Angle = from + angle * t);
 
-    static Vector3 CenterInParent(Node inputObject) =>
-        Vector3.Transform(new(inputObject.Rect.Center, 0), inputObject.LocalMatrix);
+    static Vector3 TurningPointInParent(Node inputObject) =>
+        Vector3.Transform(
+            new(inputObject.Rect.Min + new Vector2(inputObject.Rect.Width / 2), 0),
+            inputObject.LocalMatrix
+        );
 
     static void SlideIn(Node inputObject, Vector2 start, float duration, float delay)
     {

@@ -166,11 +166,7 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
         background = Node.Add(new Image { Color = Color.White });
         var normal = Theme.cellBackgroundColor;
         button = Node.Add(
-            new Button
-            {
-                Tints = new(normal, normal.AdjustColor(1.6f), Theme.cellPressedColor, normal),
-                Interactable = !isHeader,
-            }
+            new Button { Tints = new(normal, normal, Theme.cellPressedColor, normal), Interactable = !isHeader }
         );
         button.Clicked += () => table.DidSelectCellAtIndexPath(table, indexPath);
     }

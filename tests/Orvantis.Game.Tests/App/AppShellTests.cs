@@ -319,6 +319,18 @@ public sealed class AppShellTests
         Assert.False(app.Shows("Click to Start"));
         app.Advance(2);
         Assert.True(app.Shows("Click to Start"));
+
+        // The name stands just below the middle, and the call to click hangs from its frame's foot.
+        var (name, call) = (LabelNode("Orvantis"), LabelNode("Click to Start"));
+        var middle = name.Parent!.height() / 2;
+        Assert.Equal((middle - 40, 100f), (-name.top(), name.height()));
+        Assert.Equal(-name.bottom() - 10, -call.top());
+
+        static Node LabelNode(string text) =>
+            Stage
+                .FindAll<Label>()
+                .First(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
+                .Node;
     }
 
     [Fact]

@@ -105,12 +105,15 @@ public sealed class FastForwardPopup
         }
         ShowFastForwardPopup();
         var unit = stringForCount("hours", Hours);
-        Prompts.Tell(
-            stringForKey("Fast-Forward"),
-            stringForKey(
-                "Congratulations! You have successfully fast-forwarded your world by %@ %@.",
-                FormatNumber(Hours),
-                unit
+        // A plain word of success, with no picture beside it.
+        Presenter.Show(
+            new MessagePopup(
+                stringForKey("Fast-Forward"),
+                stringForKey(
+                    "Congratulations! You have successfully fast-forwarded your world by %@ %@.",
+                    FormatNumber(Hours),
+                    unit
+                )
             )
         );
     }

@@ -61,13 +61,14 @@ public sealed class MainMenu : ScreenController
     {
         _shown = MenuParts.AddLayer(mainCanvas, "TitleView");
         var middle = ScreenHeight / 2;
-        UIKit.addImage(0, middle - 70, ScreenWidth, 150, _shown).Showing("Title_Band").PreserveAspect = false;
+        UIKit.addImage(0, middle - 65, ScreenWidth, 150, _shown).Showing("Title_Band").PreserveAspect = false;
         var title = UIKit
-            .addLabel(0, middle - 50, ScreenWidth, 80, _shown)
+            .addLabel(0, middle - 40, ScreenWidth, 100, _shown)
             .Styled(SmallCapitals(stringForKey("ORVANTIS")), 60, Color.White, font: UIKit.ExtraLightFont)
             .Spaced(0);
         var subtitle = UIKit
-            .addLabel(0, middle + 26, ScreenWidth, 18, _shown)
+            // Its top 10 above the title's bottom edge.
+            .addLabel(0, middle + 50, ScreenWidth, 16, _shown)
             // In the glow, as dark grey is lost against the globe behind it.
             .Styled(stringForKey("Tap to Start"), 13, UIKit.Glow)
             .Spaced(1);

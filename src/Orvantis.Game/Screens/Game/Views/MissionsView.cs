@@ -12,7 +12,7 @@ internal sealed class MissionsView : ManagementView
     OVMission? _mission;
     ZKProgressBar? _bar;
 
-    protected override float Dimming => 0.6f;
+    protected override float Dimming => 0.48f;
 
     public override void Refresh()
     {
