@@ -42,10 +42,10 @@ public sealed partial class PurchaseController
         bool clearReceipts = true
     )
     {
-        Log.Debug("Deliver Product : " + productID);
+        Log.Info("Deliver Product : " + productID);
         // Card draws come by the hundred inside a pack, which has its own line.
         if (!productID.StartsWith("governorcards.", StringComparison.Ordinal))
-            Log.Info($"Delivering: {productID} (isPurchase: {isPurchase})");
+            Log.Studio($"Delivering: {productID} (isPurchase: {isPurchase})");
         if (productID.Contains(','))
         {
             foreach (var part in productID.Split(',').Reverse())
