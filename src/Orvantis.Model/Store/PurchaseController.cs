@@ -158,7 +158,7 @@ public sealed partial class PurchaseController
     {
         if (string.IsNullOrEmpty(contents))
         {
-            Log.Warning("Could not find sku for product id: " + pack.Text);
+            Log.Studio("Could not find sku for product id: " + pack.Text);
             return;
         }
         if (!openPacks.Add(contents))
