@@ -45,9 +45,9 @@ public sealed class OrbitSelectionViewController : ScreenController
             SavedGameStatsController.Instance.PercentCompleteForBundle(selectedSection)
         );
         completionLabel = UIKit
-            .addLabel(0, ScreenHeight - 46, ScreenWidth, 30, _overview)
-            .Styled(stringForKey("COMPLETED: %.0f%%", percent), 16)
-            .Spaced(40);
+            .addLabel(0, ScreenHeight - 50, ScreenWidth, 40, _overview)
+            .Styled(stringForKey("COMPLETED: %.0f%%", percent), 21, font: UIKit.ThinFont)
+            .Spaced(50);
         _detail?.updateForPurchase();
         // A running event game makes the bundle's progress beside the point while it lasts.
         if (SavedGameStatsController.Instance.LTEExistsOnPlanet(planets[indexTapped]))
