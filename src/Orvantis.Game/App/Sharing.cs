@@ -34,6 +34,7 @@ public static class Sharing
         var (width, height) = (OVConstants.ScreenWidth(), OVConstants.ScreenHeight());
         var tag = UIKit
             .addLabel(width - 205, height - 16, 200, 12, UIKit.GetCanvas())
+            .Named("tag")
             .Styled(stringForKey("Made with Orvantis"), 10, alignment: TextAlignment.LowerRight);
         var picture = ScreenCapture.Take();
         tag.Node.DestroyNow();

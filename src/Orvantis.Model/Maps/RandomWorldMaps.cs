@@ -33,7 +33,7 @@ public static class RandomWorldMaps
     {
         var random = GeneratorFor(planetName);
         var size = 1 << random.RoundedRange(SmallestPower, LargestPower);
-        Log.Debug($"RANDOM SIZE: {size}");
+        Log.Info($"RANDOM SIZE: {size}");
         var heights = Noise(2 * size, size, random);
         var relief = new GenerateCratersAndMountains(heights, random);
         relief.CreateCraters();
@@ -68,7 +68,7 @@ public static class RandomWorldMaps
     static Random GeneratorFor(string planetName)
     {
         var seed = planetName[..Math.Min(planetName.Length, SeedLetters)].ConvertToSeed(9);
-        Log.Debug($"RANDOM SEED: {seed}");
+        Log.Info($"RANDOM SEED: {seed}");
         return new(seed);
     }
 

@@ -508,11 +508,16 @@ public class MainScreenTests
         using var app = Start();
         OVArchiver.DeleteGame(app.Game.gameID);
         app.Open<BundleListViewController>();
-        app.Tap("TERRESTRIAL PLANETS");
+        app.Press(app.Locate("TERRESTRIAL PLANETS")!.Value);
+        app.Release();
+        app.Step();
+        var venus = Stage.FindAll<Label>().Single(label => label.Text == "Venus").Node;
+        var venusButton = venus.Parent!.Get<ZKButton>()!;
+        Assert.False(venusButton.isEnabled);
         app.Advance(2);
         Assert.True(app.Shows("MARS"));
-        var venus = Stage.FindAll<Label>().Single(label => label.Text == "Venus").Node;
         Assert.Equal(0, venus.Get<OpacityGroup>()?.Alpha);
+        Assert.True(venusButton.isEnabled);
 
         app.Back();
         app.Advance(1.5);

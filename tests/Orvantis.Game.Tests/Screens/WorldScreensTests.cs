@@ -264,7 +264,9 @@ public sealed class WorldScreensTests : IDisposable
         _app.Advance(1.5);
         _app.ClosePopups();
         var text = _app.VisibleText;
+        AppDelegate.shouldHideWelcomePopup = false;
         _app.Tap("Share");
+        Assert.True(AppDelegate.shouldHideWelcomePopup);
         _app.WaitFor(() => _app.Popup is not null);
         _app.Advance(0.5);
         Assert.True(_app.Shows("Picture Saved"));
@@ -277,7 +279,9 @@ public sealed class WorldScreensTests : IDisposable
     public void A_picture_of_a_world_is_offered_as_one_of_its_bundle()
     {
         OpenWorld("TERRESTRIAL PLANETS", "Mars");
+        AppDelegate.shouldHideWelcomePopup = false;
         _app.Tap("Share");
+        Assert.True(AppDelegate.shouldHideWelcomePopup);
         _app.WaitFor(() => _app.Popup is not null);
         _app.Advance(0.5);
         Assert.True(_app.Shows("Your picture of Terrestrial Planets is ready to share"), _app.VisibleText);

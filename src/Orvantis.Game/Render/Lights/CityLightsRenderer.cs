@@ -54,7 +54,7 @@ public sealed class CityLightsRenderer
             // An older request's maps are dropped, even when they were finished.
             lights?.Dispose();
             foreach (var textureName in (string[])[CityStaticMap, VillageStaticMap])
-                Log.Info($"Cancelling {textureName} for instance {requestID} (latestRequestID: {latestRequestID})");
+                Log.Studio($"Cancelling {textureName} for instance {requestID} (latestRequestID: {latestRequestID})");
             yield break;
         }
         globe.SetLights(Input, lights);

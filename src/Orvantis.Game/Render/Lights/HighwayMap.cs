@@ -47,7 +47,7 @@ public static class HighwayMap
                 var y = from.y + Math.Sign(up) * step;
                 Mark(map, from.x, y);
                 if (isDot && !Mark(map, Wiggle(y, steps, from.x), y))
-                    Log.Info($"Row: {y} Col:{Wiggle(y, steps, from.x)}");
+                    Log.Error($"Row: {y} Col:{Wiggle(y, steps, from.x)}");
             }
             else
             {
@@ -55,7 +55,7 @@ public static class HighwayMap
                 Mark(map, x, LineFunction(slope, b, x));
                 var offset = Wiggle(x, across + 1, 0) + LineFunction(slope, b, x);
                 if (isDot && !Mark(map, x, offset))
-                    Log.Info($"Row: {offset} Col: {x}");
+                    Log.Error($"Row: {offset} Col: {x}");
             }
         }
     }

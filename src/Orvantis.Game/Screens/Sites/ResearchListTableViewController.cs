@@ -50,7 +50,7 @@ public sealed class ResearchListTableViewController : OVBaseTableViewController
         var cell = DequeueCell(indexPath);
         cell.Node.addOutline();
         cell.Node.GetOrAdd<OpacityGroup>().Alpha = status == ResearchStatus.Locked ? 0.5f : 1;
-        cell.SetBackgroundColor(known ? UIKit.Glow : Color.Black.WithAlpha(0.45f));
+        cell.SetBackgroundColor(known ? UIKit.Glow : Color.Clear);
         // Facilities are named in capitals, resources as they are.
         var isFacility = topic is FacilityTopic;
         cell.title.Styled(

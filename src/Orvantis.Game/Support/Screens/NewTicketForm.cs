@@ -117,7 +117,7 @@ internal sealed class NewTicketForm : OVPopup
     void SubmitNewIssue()
     {
         var type = ChatViewController.issueType;
-        Log.Info($"Submitting issue of type: {type}");
+        Log.Studio($"Submitting issue of type: {type}");
         var empty = new[] { _nickname, _subject, _message }
             .Where(field => string.IsNullOrWhiteSpace(field.Text))
             .ToList();

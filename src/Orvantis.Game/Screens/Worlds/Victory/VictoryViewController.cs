@@ -8,6 +8,7 @@ public sealed class VictoryViewController : ScreenController
     const double FlyBySeconds = 15;
     const float Gap = 10;
     const float ButtonHeight = 34;
+    const float HeaderBottom = 50;
     const float FadeSeconds = 1;
     const float StorySize = 15;
     const float BackdropFadeSeconds = 0.5f;
@@ -47,10 +48,13 @@ public sealed class VictoryViewController : ScreenController
         _overlay = MenuParts.AddLayer(mainCanvas, "Overlay");
         MenuParts.AddTitle(_overlay, stringForKey("VICTORY")).Color = Color.White;
         MenuParts.AddShareButton(_overlay, sharePlanet);
-        var buttonsTop = ScreenHeight - ButtonHeight - 22;
+        var buttonsTop = ScreenHeight - 51;
         // The story scrolls rather than shrinks.
         var reading = MenuParts
-            .AddReadingPanel(new(Gap, 54, ScreenWidth - 2 * Gap, buttonsTop - Gap - 54), _overlay)
+            .AddReadingPanel(
+                new(Gap, HeaderBottom + Gap, ScreenWidth - 2 * Gap, ScreenHeight - HeaderBottom - 64),
+                _overlay
+            )
             .Styled(story, StorySize);
         (reading.Shadow, reading.MinSize) = (MenuParts.TextShadow, StorySize);
 
@@ -72,7 +76,7 @@ public sealed class VictoryViewController : ScreenController
                 .AddButton(new(Gap + i * (width + Gap), buttonsTop, width, ButtonHeight), _overlay, caption, tapped)
                 .Named(name);
         UIKit
-            .addLabel(Gap, ScreenHeight - 18, ScreenWidth - 2 * Gap, 14, _overlay)
+            .addLabel(0, ScreenHeight - 15, ScreenWidth, 12, _overlay)
             .Named("Reassurance")
             .Styled(
                 stringForKey(
@@ -121,6 +125,7 @@ public sealed class VictoryViewController : ScreenController
     void sharePlanet()
     {
         var panel = WinInfoPanel();
+        AppDelegate.shouldHideWelcomePopup = true;
         Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName(), Sharing.Album, _overlay, mainCanvas.Find("Image"));
         panel.DestroyNow();
     }
@@ -137,10 +142,7 @@ public sealed class VictoryViewController : ScreenController
         void AddLines(string text, float height, float size, float spacing)
         {
             var label = UIKit.addLabel(Gap, top, ScreenWidth - 2 * Gap, height, panel).Spaced(spacing);
-            label.Styled(text, size, Color.White, TextAlignment.UpperCenter).Shadow = new(
-                Color.Black,
-                new(1.2f, -0.8f)
-            );
+            label.Styled(text, size, Color.White, TextAlignment.UpperCenter).Shadow = new(Color.Black, new(2, -1));
             top += height + 4;
         }
     }
