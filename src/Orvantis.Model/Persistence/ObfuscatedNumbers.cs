@@ -18,9 +18,15 @@ public sealed class ObfuscatedInt
 
     public ObfuscatedInt(int value) => total = value;
 
+    /// <summary>Each read and write also brings the record's plain copy of the total up to date.</summary>
     public int total
     {
-        get => numberWithOffset - offset;
+        get
+        {
+            var value = numberWithOffset - offset;
+            Mirror?.Invoke(value);
+            return value;
+        }
         set
         {
             hasBeenSet = true;
@@ -59,12 +65,18 @@ public sealed class ObfuscatedFloat
 
     public event Action? onValueIncrease;
 
+    /// <summary>Each read and write also brings the record's plain copy of the total up to date.</summary>
     public float total
     {
-        get => numberWithOffset - offset;
+        get
+        {
+            var value = numberWithOffset - offset;
+            Mirror?.Invoke(value);
+            return value;
+        }
         set
         {
-            var before = total;
+            var before = numberWithOffset - offset;
             hasBeenSet = true;
             offset = ObfuscatedInt.DrawOffset();
             numberWithOffset = offset + value;

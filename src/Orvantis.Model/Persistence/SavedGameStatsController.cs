@@ -71,7 +71,7 @@ public sealed class SavedGameStatsController
                 .Union(SavedGamesList().Select(saved => saved.planetName)),
         ];
 
-    public IReadOnlyList<string> IceWorlds() => IceWorldNames;
+    public List<string> IceWorlds() => [.. IceWorldNames];
 
     public int VictoryCount() => Victories.Count;
 

@@ -41,7 +41,52 @@ public class GameWidgetTests : UiTest
         var gauge = Node.With<OVToleranceView>(parent: Safe);
         gauge.initWithFrameAndToleranceAndZone(new(0, 0, 300, 50), new(200_000, 400_000), zoneID: 1);
         Assert.Equal((score, marked), (gauge.currentScore(), gauge.icon.Color == OVConstants.OVBarrenRed));
-        Assert.Equal(70 + 168 * Math.Min((pressure - 200_000) / 200_000, 1), gauge.indicator.Node.center().X, 0.01);
+        Assert.Equal(70 + 180 * Math.Min((pressure - 200_000) / 200_000, 1), gauge.indicator.Node.center().X, 0.01);
+    }
+
+    [Theory]
+    [InlineData(40, ">>>")]
+    [InlineData(-3, "<")]
+    [InlineData(0.7, "")]
+    [InlineData(0.3, null)]
+    public void The_compact_gauge_gives_the_score_room_to_the_bar_and_points_the_way_the_value_moves(
+        double change,
+        string? arrows
+    )
+    {
+        var gauge = Node.With<MovingGauge>(parent: Safe);
+        gauge.initWithFrameAndToleranceAndZone(new(0, 0, 300, 50), new(200_000, 400_000), zoneID: 1);
+        Assert.Equal((70, 250, 260), (gauge.bar.Node.left(), gauge.bar.Node.right(), gauge.resultLabel.Node.left()));
+        gauge.change = change;
+        gauge.adjustForStatsPage();
+
+        Assert.Equal((10, 50), (gauge.icon.Node.left(), gauge.icon.Node.right()));
+        Assert.Equal((60, 275), (gauge.bar.Node.left(), gauge.bar.Node.right()));
+        var labels = gauge.Node.Subtree().Select(node => node.Get<Label>()).OfType<Label>();
+        Assert.Equal(arrows, labels.Except([gauge.minLabel, gauge.maxLabel]).SingleOrDefault()?.Text);
+    }
+
+    [Fact]
+    public void A_one_sided_gauge_keeps_its_own_bar_and_marks_only_a_shortfall()
+    {
+        _game.biomass = 5;
+        var gauge = Node.With<OVSingleToleranceView>(parent: Safe);
+        gauge.initWithFrameAndToleranceAndZone(new(0, 0, 300, 50), new(0.3f, 1), zoneID: 4);
+        Assert.Equal(
+            ("toleranceBarSingle", false),
+            (gauge.bar.Sprite?.Name, gauge.icon.Color == OVConstants.OVBarrenRed)
+        );
+        _game.biomass = 0.1;
+        gauge.initWithFrameAndToleranceAndZone(new(0, 0, 300, 50), new(0.3f, 1), zoneID: 4);
+        Assert.True(gauge.icon.Color == OVConstants.OVBarrenRed);
+    }
+
+    sealed class MovingGauge : OVToleranceView
+    {
+        public double change
+        {
+            set => currentChange = value;
+        }
     }
 
     [Fact]

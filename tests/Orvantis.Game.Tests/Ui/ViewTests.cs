@@ -250,6 +250,21 @@ public class ViewTests : UiTest
     }
 
     [Fact]
+    public void A_toggle_shows_its_state_in_its_fill_and_caption_and_not_under_the_pointer()
+    {
+        var toggle = UIKit.addToggleButton(0, 0, 120, 30, Safe);
+        toggle.isGenericText = true;
+        Assert.Equal(("Disabled", UIKit.Glow), (toggle.textLabel.Text, toggle.textLabel.Color));
+        Assert.Equal(new StateTints(Color.Clear, Color.Clear, UIKit.Glow.WithAlpha(0.33f), Color.Clear), toggle.Tints);
+
+        Ui.Tap(toggle.Node);
+        Assert.Equal(("Enabled", Color.Black), (toggle.textLabel.Text, toggle.textLabel.Color));
+        Assert.Equal(new StateTints(UIKit.Glow, UIKit.Glow, UIKit.Glow, Color.Clear), toggle.Tints);
+        Assert.Equal(UIKit.LightFont, toggle.textLabel.Font.Name);
+        Assert.Equal(toggle.Node.Size, toggle.textLabel.Node.Size);
+    }
+
+    [Fact]
     public void Segments_share_the_width_and_report_their_present_position()
     {
         var control = UIKit.addSegmentControl(0, 0, 300, 30, Safe);

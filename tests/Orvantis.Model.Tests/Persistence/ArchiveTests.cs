@@ -111,6 +111,18 @@ public sealed class ArchiveTests : IDisposable
     }
 
     [Fact]
+    public void Reading_a_masked_total_puts_the_plain_copy_right()
+    {
+        var data = OVArchiver.AppData();
+        data.zp.total = 40;
+        data.ci.total = 2.5f;
+        (data.zorvanePoints, data.carbonImpact) = (9999, 9999);
+
+        Assert.Equal((40, 2.5f), (data.zp.total, data.ci.total));
+        Assert.Equal((40, 2.5f), (data.zorvanePoints, data.carbonImpact));
+    }
+
+    [Fact]
     public void The_cipher_is_the_standard_one() =>
         Assert.Equal(
             "7e398d028764e29584245bfdbea07b12",

@@ -56,4 +56,14 @@ public sealed class SavedGameStatsTests : IDisposable
         Assert.Equal(250_000, OVArchiver.LoadWorld("Velora")!.baseHeat);
         Assert.Equal(["Velora"], Stats.AllPlanets().Skip(OVConstants.allPlanets.Count));
     }
+
+    [Fact]
+    public void A_list_handed_out_is_the_callers_own()
+    {
+        Stats.IceWorlds().Clear();
+        Stats.AllPlanets().Clear();
+
+        Assert.Equal(("Europa", 20), (Stats.IceWorlds()[0], Stats.IceWorlds().Count));
+        Assert.Equal(OVConstants.allPlanets, Stats.AllPlanets());
+    }
 }

@@ -3,18 +3,9 @@ namespace Orvantis.Game.Ui;
 /// <summary>A button that is on or off. A tap flips it before the owner's listeners run.</summary>
 public sealed class OVToggleButton : ZKButton
 {
-    static readonly StateTints OnTints = new(
-        UIKit.Glow,
-        UIKit.Glow.AdjustColor(1.12f),
-        UIKit.Glow,
-        UIKit.Glow.WithAlpha(0.4f)
-    );
-    static readonly StateTints OffTints = new(
-        Color.Clear,
-        UIKit.Glow.WithAlpha(0.16f),
-        UIKit.Glow.WithAlpha(0.33f),
-        Color.Clear
-    );
+    // The state shows in the fill alone, so a pointer over the button changes nothing.
+    static readonly StateTints OnTints = new(UIKit.Glow, UIKit.Glow, UIKit.Glow, Color.Clear);
+    static readonly StateTints OffTints = new(Color.Clear, Color.Clear, UIKit.Glow.WithAlpha(0.33f), Color.Clear);
 
     public bool isToggled { get; private set; }
 
@@ -36,8 +27,6 @@ public sealed class OVToggleButton : ZKButton
         isToggled = yes;
         Tints = yes ? OnTints : OffTints;
         textLabel.Color = yes ? Color.Black : UIKit.Glow;
-        // Light strokes in black vanish against the bright fill.
-        UIKit.setLabelFont(textLabel, yes ? UIKit.RegularFont : UIKit.LightFont);
         if (isGenericText)
             textLabel.Text = yes ? OVLocalization.stringForKey("Enabled") : OVLocalization.stringForKey("Disabled");
     }
@@ -45,8 +34,8 @@ public sealed class OVToggleButton : ZKButton
     protected override void OnCreate()
     {
         Target = Node.Add<Image>();
-        textLabel = UIKit.addLabel(0, 0, 0, 0, Node).Styled("", 14);
-        textLabel.Node.Stretch(left: 5, right: 5);
+        textLabel = UIKit.addLabel(0, 0, 0, 0, Node).Styled("", 14, font: UIKit.LightFont);
+        textLabel.Node.Stretch();
         setIsToggled(false);
         Clicked += () => setIsToggled(!isToggled);
     }

@@ -11,11 +11,9 @@ public class OVToleranceView : Component
 
     const float BarHeight = 3;
     const float IndicatorSide = 12;
-    const float ScoreHeight = 30;
-
-    // Room for a score of two decimals at its full size.
-    const float ScoreWidth = 46;
+    const float ScoreSide = 30;
     const float ScoreInset = 10;
+    const float BarScoreGap = 10;
     const float ArrowsWidth = 30;
 
     // Each further arrow stands for a change this many times as fast.
@@ -39,12 +37,10 @@ public class OVToleranceView : Component
     public Label maxLabel { get; private set; } = null!;
     public Label resultLabel { get; private set; } = null!;
 
-    protected virtual string BarSprite => "toleranceBar";
-
     protected virtual bool IsTolerable => ZKConstants.ZKIsBetween(tolerance.X, currentValue, tolerance.Y);
 
     /// <summary>Builds the gauge, in place of any that the view held.</summary>
-    public void initWithFrameAndToleranceAndZone(Rect frame, Vector2 tolerance, int zoneID)
+    public virtual void initWithFrameAndToleranceAndZone(Rect frame, Vector2 tolerance, int zoneID)
     {
         Node.DestroyChildren();
         UIKit.setToRect(frame, Node);
@@ -54,20 +50,16 @@ public class OVToleranceView : Component
         var iconSide = frame.Height - 20;
         icon = AddPicture("icon", 30, 10, iconSide)
             .Showing($"Zone_{zoneID}", IsTolerable ? UIKit.Glow : OVConstants.OVBarrenRed);
-        bar = AddPicture("bar", 0, 0, 0).Showing(BarSprite);
+        bar = AddPicture("bar", 0, 0, 0).Showing("toleranceBar");
         bar.PreserveAspect = false;
         indicator = AddPicture("indicator", 0, 0, IndicatorSide).Showing("Bio_Indicator", UIKit.Glow);
         minLabel = AddText(OVConstants.FormatNumber(tolerance.X), TextAlignment.MiddleLeft);
         maxLabel = AddText(OVConstants.FormatNumber(tolerance.Y), TextAlignment.MiddleRight);
         resultLabel = AddText(OVConstants.FormatNumber(currentScore(), 2), TextAlignment.MiddleRight);
-        UIKit.setToRect(
-            frame.Width - ScoreWidth - ScoreInset,
-            (frame.Height - ScoreHeight) / 2,
-            ScoreWidth,
-            ScoreHeight,
-            resultLabel.Node
-        );
-        PlaceBar(right: frame.Width - ScoreWidth - ScoreInset - 6);
+        resultLabel.LetterSpacing = 0;
+        var scoreLeft = frame.Width - ScoreSide - ScoreInset;
+        UIKit.setToRect(scoreLeft, (frame.Height - ScoreSide) / 2, ScoreSide, ScoreSide, resultLabel.Node);
+        PlaceBar(icon.Node.right() + 10, right: scoreLeft - BarScoreGap);
     }
 
     public void setCurrentPosition(double value)
@@ -89,11 +81,15 @@ public class OVToleranceView : Component
     /// <summary>The compact form: no score, a longer bar, and arrows that show which way and how fast the value moves.</summary>
     public virtual void adjustForStatsPage()
     {
+        // The bar takes over the score's place, and half the gap before it.
+        var growth = resultLabel.Node.width() + (resultLabel.Node.left() - bar.Node.right()) / 2;
+        var width = bar.Node.width() + growth;
         var side = Math.Min(40, Node.height() - 10);
-        UIKit.setToRect(10, (Node.height() - side) / 2, side, side, icon.Node);
-        PlaceBar(right: Node.width() - 15);
+        UIKit.setToRect(icon.Node.left() - 20, (Node.height() - side) / 2, side, side, icon.Node);
+        var left = icon.Node.right() + 10;
+        PlaceBar(left, right: left + width);
         AddArrows();
-        resultLabel.Node.Active = false;
+        resultLabel.Node.DestroyNow();
         minLabel.Color = maxLabel.Color = indicator.Color = Color.White;
     }
 
@@ -117,9 +113,8 @@ public class OVToleranceView : Component
     Image AddPicture(string name, float x, float y, float side) =>
         UIKit.addView(x, y, side, side, Node, name).Add(new IconImage { RaycastTarget = false });
 
-    void PlaceBar(float right)
+    void PlaceBar(float left, float right)
     {
-        var left = icon.Node.right() + 10;
         var half = (right - left) / 2;
         UIKit.setToRect(left, (Node.height() - BarHeight) / 2, 2 * half, BarHeight, bar.Node);
         UIKit.setToRect(left, bar.Node.bottom(), half, LimitHeight, minLabel.Node);
@@ -129,11 +124,11 @@ public class OVToleranceView : Component
 
     void AddArrows()
     {
-        var count = 0;
-        for (var bound = 1.0; bound < Math.Abs(currentChange) && double.IsFinite(currentChange); bound *= ArrowFactor)
-            count++;
-        if (count == 0)
+        if (!double.IsFinite(currentChange) || Math.Round(currentChange) == 0)
             return;
+        var count = 0;
+        for (var bound = 1.0; bound < Math.Abs(currentChange); bound *= ArrowFactor)
+            count++;
         var (rising, marker) = (currentChange > 0, indicator.Node);
         var arrows = AddText(
             new string(rising ? '>' : '<', count),
@@ -157,9 +152,13 @@ public sealed class OVSingleToleranceView : OVToleranceView
 
     public Label? centerLabel { get; private set; }
 
-    protected override string BarSprite => "toleranceBarSingle";
-
     protected override bool IsTolerable => currentValue >= tolerance.X;
+
+    public override void initWithFrameAndToleranceAndZone(Rect frame, Vector2 tolerance, int zoneID)
+    {
+        base.initWithFrameAndToleranceAndZone(frame, tolerance, zoneID);
+        bar.Showing("toleranceBarSingle");
+    }
 
     public void addCenterLabel(string text)
     {
@@ -186,8 +185,6 @@ public sealed class OVSingleToleranceView : OVToleranceView
         if (zoneID != BiomassZone || !CurrentGame.Value.isUsingBiospheres)
             return;
         addCenterLabel(OVLocalization.stringForKey("(terrestrial plant support)"));
-        centerLabel!.Node.setLeft(bar.Node.left() + BadgeSide);
-        centerLabel.Node.setWidth(bar.Node.width() - 2 * BadgeSide);
         var top = bar.Node.bottom() - 3;
         UIKit.addSupportLabel(bar.Node.left(), top, BadgeSide, BadgeSide, OVOrganismTier.Plant, tolerance.X, Node);
         UIKit.addSupportLabel(
@@ -199,6 +196,7 @@ public sealed class OVSingleToleranceView : OVToleranceView
             tolerance.Y,
             Node
         );
-        minLabel.Node.Active = maxLabel.Node.Active = false;
+        minLabel.Node.DestroyNow();
+        maxLabel.Node.DestroyNow();
     }
 }
