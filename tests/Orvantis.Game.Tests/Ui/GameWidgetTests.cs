@@ -41,7 +41,7 @@ public class GameWidgetTests : UiTest
         var gauge = Node.With<OVToleranceView>(parent: Safe);
         gauge.initWithFrameAndToleranceAndZone(new(0, 0, 300, 50), new(200_000, 400_000), zoneID: 1);
         Assert.Equal((score, marked), (gauge.currentScore(), gauge.icon.Color == OVConstants.OVBarrenRed));
-        Assert.Equal(70 + 180 * Math.Min((pressure - 200_000) / 200_000, 1), gauge.indicator.Node.center().X, 0.01);
+        Assert.Equal(70 + 164 * Math.Min((pressure - 200_000) / 200_000, 1), gauge.indicator.Node.center().X, 0.01);
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public class GameWidgetTests : UiTest
     {
         var gauge = Node.With<MovingGauge>(parent: Safe);
         gauge.initWithFrameAndToleranceAndZone(new(0, 0, 300, 50), new(200_000, 400_000), zoneID: 1);
-        Assert.Equal((70, 250, 260), (gauge.bar.Node.left(), gauge.bar.Node.right(), gauge.resultLabel.Node.left()));
+        Assert.Equal((70, 234, 244), (gauge.bar.Node.left(), gauge.bar.Node.right(), gauge.resultLabel.Node.left()));
         gauge.change = change;
         gauge.adjustForStatsPage();
 

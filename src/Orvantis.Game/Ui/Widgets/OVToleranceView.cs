@@ -11,7 +11,10 @@ public class OVToleranceView : Component
 
     const float BarHeight = 3;
     const float IndicatorSide = 12;
-    const float ScoreSide = 30;
+    const float ScoreHeight = 30;
+
+    // Room for a score of two decimals at its full size, which a square label of the score's height is not.
+    const float ScoreWidth = 46;
     const float ScoreInset = 10;
     const float BarScoreGap = 10;
     const float ArrowsWidth = 30;
@@ -57,8 +60,8 @@ public class OVToleranceView : Component
         maxLabel = AddText(OVConstants.FormatNumber(tolerance.Y), TextAlignment.MiddleRight);
         resultLabel = AddText(OVConstants.FormatNumber(currentScore(), 2), TextAlignment.MiddleRight);
         resultLabel.LetterSpacing = 0;
-        var scoreLeft = frame.Width - ScoreSide - ScoreInset;
-        UIKit.setToRect(scoreLeft, (frame.Height - ScoreSide) / 2, ScoreSide, ScoreSide, resultLabel.Node);
+        var scoreLeft = frame.Width - ScoreWidth - ScoreInset;
+        UIKit.setToRect(scoreLeft, (frame.Height - ScoreHeight) / 2, ScoreWidth, ScoreHeight, resultLabel.Node);
         PlaceBar(icon.Node.right() + 10, right: scoreLeft - BarScoreGap);
     }
 
