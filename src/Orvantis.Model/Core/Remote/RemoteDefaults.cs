@@ -360,6 +360,13 @@ static class RemoteDefaults
         new("normal_time_interval", Seconds),
         new("habitability_bonus_flora", Amount),
         new("habitability_bonus_fauna", Amount),
+        new("first_purchase_bonus_percent", Amount),
+        .. Enumerable
+            .Range(1, 6)
+            .SelectMany(pack =>
+                (KeyValuePair<string, SaneRange>[])
+                    [new($"zp_{pack}_amount", Amount), new($"zp_{pack}_ecologi_flag", Amount)]
+            ),
         // Governors
         new("activated_cooldown_minutes", Minutes),
         .. new[] { "pack1", "pack2", "pack3" }.SelectMany(Pack),
@@ -387,6 +394,7 @@ static class RemoteDefaults
         // Store
         new("daily_reward_number_of_days", new(1, 365)),
         new("daily_zp_amount", Amount),
+        new("daily_on_purchase_bonus", Amount),
         .. Store
             .Keys.Where(key => key.StartsWith("social_zp_", StringComparison.Ordinal))
             .Select(key => new KeyValuePair<string, SaneRange>(key, Amount)),
