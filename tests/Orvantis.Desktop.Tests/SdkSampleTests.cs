@@ -22,6 +22,24 @@ public class SdkSampleTests
     }
 
     [Fact]
+    public void A_deep_link_is_reported_once_however_often_the_sample_was_left_and_entered_again()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"), typeof(Sample).Assembly);
+        app.Open<Sample>();
+        app.Taps("Set Player Id");
+        for (var visit = 0; visit < 3; visit++)
+            app.Taps("Other", "Load Scene Two", "Back to Sample", "Set Player Id");
+
+        KestruneSDK.Instance.HandleDeepLinkExternal("ks.sample://hello/world|direct");
+        app.Step(0);
+
+        Assert.Single(
+            app.Scope.Logged,
+            entry => entry.Message.StartsWith("[DeepLinks] Got deep link\n", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
     public void An_inbox_row_stays_until_its_own_delete_and_a_new_message_adds_one()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"), typeof(Sample).Assembly);

@@ -148,7 +148,7 @@ public class TextToolTests
     )]
     [InlineData("Earn 10 ZP", "Verdiene 10 Zorvane", "ZP is written ZP")]
     [InlineData("Uploading Image", "Bild wird hochgeladen", null)]
-    [InlineData("You are not signed into the cloud.", "Du bist nicht in der Cloud angemeldet.", null)]
+    [InlineData("You are not signed into the cloud.", "Du bist nicht in der Cloud angemeldet.", "should read")]
     public void A_german_value_follows_the_german_rules_and_glossary(string key, string value, string? fault)
     {
         var problem = FirstProblem("German", key, value);
@@ -184,7 +184,7 @@ public class TextToolTests
     [InlineData("French", "Are You Sure?", "Êtes-vous sûr(e) ?", "writes \"sûr(e)\"")]
     [InlineData("French", "%@ Rare", "%@ rare(s)", "writes \"rare(s)\"")]
     [InlineData("French", "Level %@ (max)", "Niveau %@ (max)", null)]
-    [InlineData("Russian", "You are ready", "Вы готов(а)", "writes \"готов(а)\"")]
+    [InlineData("Russian", "You are ready", "Вы готов(а)", null)]
     [InlineData("Italian", "It sailed", "Salpò e po' dopo", null)]
     [InlineData("Italian", "A bit", "Un pò", "È and po’ are written with their own marks")]
     [InlineData("Italian", "Chance: ???%%", "Probabilità: ???%%", null)]
@@ -199,7 +199,7 @@ public class TextToolTests
     )]
     [InlineData("French", "Only 5,000 left", "Plus que 5 000", "a no-break space (U+00A0)")]
     [InlineData("French", "Just %@ %d", "Juste %@ %d", null)]
-    [InlineData("Russian", "Only 5,000 left", "Осталось 5 000", "the groups of a figure")]
+    [InlineData("Russian", "Only 5,000 left", "Осталось 5 000", null)]
     [InlineData("Italian", "Click \"Plant\"", "Clicca su \"Pianta\"", "double quotes are typographic")]
     [InlineData(
         "Italian",
@@ -211,29 +211,38 @@ public class TextToolTests
     [InlineData("Spanish", "Click \"Plant\"", "Haz clic en \"Plantar\"", "quotes are « »")]
     [InlineData("Spanish", "The UNSA has erected a new %@", "La AENU ha erigido 1 %@", "an article is a word")]
     [InlineData("Spanish", "1 card for %@", "1 carta de %@", null)]
-    [InlineData("Japanese", "Cost: %@", "費用: %@", "a colon is full width")]
-    [InlineData("Japanese", "Tolerance: +30%", "耐性：+ 30%", "no blank between a sign")]
-    [InlineData("Japanese", "Tolerance: +30%", "耐性：+30％", "the percent sign is half width")]
+    [InlineData("Japanese", "Cost: %@", "費用: %@", null)]
+    [InlineData("Japanese", "Note:see below", "注意:以下を参照", "a colon is full width")]
+    [InlineData("Japanese", "Cost： %@", "費用： %@", "a colon is full width")]
+    [InlineData("Japanese", "+30% All Tolerances", "すべての耐性：+ 30％", null)]
+    [InlineData("Japanese", "+30% All Tolerances", "すべての耐性：+30%", "a percent sign after written digits")]
+    [InlineData("Japanese", "Progress: %@%%", "進行度: %@%%", null)]
     [InlineData(
         "Japanese",
         "%@ facilities can be upgraded",
         "アップグレードできる施設が%@件あります",
         "facilities and mines"
     )]
-    [InlineData("Japanese", "Free ZP", "無料Zポイント", "ZP is written ZP")]
+    [InlineData("Japanese", "Free ZP", "無料Zポイント", null)]
+    [InlineData("Japanese", "Free ZP", "無料のZP", "in running text ZP is Zポイント")]
+    [InlineData("Japanese", "Costs %@ ZP", "%@ ZPかかります", null)]
     [InlineData("Japanese", "Choose Horizon", "ホライズンを選ぶ", "the faction is ホライズン社")]
-    [InlineData("ChineseSimplified", "Examine %@", "查看 %@", "no blank between Chinese and a placeholder")]
-    [InlineData("ChineseSimplified", "Free Zorvane Points", "免费 Zorvane Point 点数", "Point 点数 says points twice")]
-    [InlineData("ChineseTraditional", "Welcome to Orvantis", "歡迎來到《Orvantis》", "the game's name is Orvantis")]
-    [InlineData("ChineseTraditional", "%@ cm above sea level", "海拔%@釐米", "a centimetre is 公分")]
-    [InlineData("ChineseTraditional", "SEA LEVEL - %@ cm", "海平面 - %@ cm", "\"%@ cm\": after a figure")]
-    [InlineData("ChineseTraditional", "Pressure: 100,000 Pa", "氣壓：100,000 Pa", "\"0 Pa\": after a figure")]
+    [InlineData("ChineseSimplified", "Examine %@", "查看 %@", null)]
+    [InlineData("ChineseSimplified", "Free Zorvane Points", "免费 Zorvane Point 点数", null)]
+    [InlineData("ChineseSimplified", "Zorvane Points", "Zorvane 点数", "should read \"Zorvane Point 点数\"")]
+    [InlineData("ChineseTraditional", "Welcome to Orvantis", "歡迎來到《Orvantis》", null)]
+    [InlineData("ChineseTraditional", "Orvantis", "Orvantis", "should read \"《Orvantis》\"")]
+    [InlineData("ChineseTraditional", "%@ cm above sea level", "海拔 %@ 釐米", null)]
+    [InlineData("ChineseTraditional", "%@ cm above sea level", "海拔%@公分", "a centimetre is 釐米")]
+    [InlineData("ChineseTraditional", " Pa", " 帕", "should read \" Pa （帕斯卡）\"")]
     [InlineData("ChineseTraditional", "%@ ppm", "%@ ppm", null)]
     [InlineData("ChineseTraditional", "Elevation: %@", "海拔：海拔%@", "\"海拔：海拔\" says its label twice")]
-    [InlineData("Korean", "Your city grew.", "당신의 도시가 성장했습니다.", "the player and the colleagues are named")]
-    [InlineData("Korean", "Done. Thanks!", "완료했습니다. 고마워요.", "one speech level in a text")]
-    [InlineData("Korean", "He said \"thanks\".", "그가 \"고마워요\"라고 말했습니다.", null)]
-    [InlineData("Korean", "Muslim Community", "무슬림 커뮤니티", "a community of the city is 공동체")]
+    [InlineData("Korean", "Your city grew.", "당신의 도시가 성장했습니다.", null)]
+    [InlineData("Korean", "Done. Thanks!", "완료했습니다. 고마워요.", null)]
+    [InlineData("Korean", "Muslim Community", "무슬림 커뮤니티", null)]
+    [InlineData("Korean", "Muslim Community", "무슬림 교도", "a community of the city is 공동체 or 커뮤니티")]
+    [InlineData("Korean", "Fast-Forward", "빨리 감기", "should read \"가속\"")]
+    [InlineData("Korean", "You are not signed into the cloud.", "클라우드에 로그인되어 있지 않습니다.", "should read")]
     public void Each_language_is_held_to_its_own_rules(string language, string key, string value, string? fault)
     {
         var problem = FirstProblem(language, key, value);

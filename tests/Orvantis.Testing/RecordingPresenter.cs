@@ -11,6 +11,8 @@ public sealed class RecordingPresenter : IPresenter
     public PopupRequest Top => Open[^1];
     public bool IsShowingPopup => Open.Count > 0;
 
+    public bool IsShowing(PopupRequest popup) => Open.Exists(open => ReferenceEquals(open, popup));
+
     public void Show(PopupRequest popup) => Open.Add(popup);
 
     public void LoadScene(string name) => ActiveSceneName = name;

@@ -23,15 +23,31 @@ public static class Log
     public static event Action<LogEntry> Written
     {
         add => Listen(LogLevel.Debug, value);
-        remove => AppScope.Get<Listeners>().Remove(value);
+        remove => Unlisten(value);
     }
 
     /// <summary>The entries at <paramref name="least"/> and above. A level that no one hears costs its writers nothing.</summary>
     public static void Listen(LogLevel least, Action<LogEntry> listener) =>
         AppScope.Get<Listeners>().Add(least, listener);
 
+    public static void Unlisten(Action<LogEntry> listener) => AppScope.Get<Listeners>().Remove(listener);
+
+    [ThreadStatic]
+    static bool _switchedOff;
+
+    /// <summary>
+    /// Whether the lines of this thread are written. A caller whose services have nothing to say that anyone needs
+    /// switches it off around their call, and on again after it; other threads write on meanwhile.
+    /// </summary>
+    public static bool Enabled
+    {
+        get => !_switchedOff;
+        set => _switchedOff = !value;
+    }
+
     /// <summary>Whether any listener hears entries of this level, so that a line for no one need not be worded.</summary>
-    public static bool Hears(LogLevel level) => AppScope.Find<Listeners>() is { } listeners && listeners.Least <= level;
+    public static bool Hears(LogLevel level) =>
+        !_switchedOff && AppScope.Find<Listeners>() is { } listeners && listeners.Least <= level;
 
     public static void Debug(string message)
     {
@@ -69,7 +85,11 @@ public static class Log
         }
     }
 
-    static void Write(LogEntry entry) => AppScope.Find<Listeners>()?.Raise(entry);
+    static void Write(LogEntry entry)
+    {
+        if (!_switchedOff)
+            AppScope.Find<Listeners>()?.Raise(entry);
+    }
 
     /// <summary>The words of a debug line, put together only if the log hears debug lines.</summary>
     [InterpolatedStringHandler]

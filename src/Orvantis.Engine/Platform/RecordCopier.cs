@@ -19,6 +19,7 @@ sealed class RecordCopier
         .CreateDelegate<Func<object, object>>();
 
     static readonly MethodInfo ListCopy = Generic(nameof(CopyList));
+    static readonly MethodInfo SharedItemsCopy = Generic(nameof(CopyListSharingItems));
     static readonly MethodInfo ArrayCopy = Generic(nameof(CopyArray));
     static readonly MethodInfo HashSetCopy = Generic(nameof(CopyHashSet));
     static readonly MethodInfo DictionaryCopy = Generic(nameof(CopyDictionary));
@@ -79,7 +80,8 @@ sealed class RecordCopier
             .Select(member => new Member(
                 member.Get!,
                 member.Set!,
-                member.PropertyType.IsSealed ? member.PropertyType : null
+                member.PropertyType.IsSealed ? member.PropertyType : null,
+                SharesItems(member) ? Typed(SharedItemsCopy, member.PropertyType.GetGenericArguments()) : null
             ))
             .ToArray();
         var prepares = typeof(IJsonOnSerializing).IsAssignableFrom(info.Type);
@@ -96,10 +98,29 @@ sealed class RecordCopier
         };
     }
 
-    /// <summary>A stored member; one whose type has no subtypes finds its copier once, not for every record.</summary>
-    sealed class Member(Func<object, object?> get, Action<object, object?> set, Type? sealedType)
+    /// <exception cref="NotSupportedException">A member marked as written once is not a list.</exception>
+    static bool SharesItems(JsonPropertyInfo member)
     {
-        Func<object, object>? _copier;
+        if (member.AttributeProvider?.IsDefined(typeof(WrittenOnceAttribute), inherit: false) != true)
+            return false;
+        var type = member.PropertyType;
+        return type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)
+            ? true
+            : throw new NotSupportedException($"Only a list can be written once, not the stored {type}.");
+    }
+
+    /// <summary>
+    /// A stored member; one whose type has no subtypes finds its copier once, not for every record, and a list whose
+    /// items never change has its own.
+    /// </summary>
+    sealed class Member(
+        Func<object, object?> get,
+        Action<object, object?> set,
+        Type? sealedType,
+        Func<object, object>? copier
+    )
+    {
+        Func<object, object>? _copier = copier;
 
         public Func<object, object?> Get => get;
 
@@ -107,9 +128,9 @@ sealed class RecordCopier
 
         public object Copy(RecordCopier copier, object value)
         {
-            if (sealedType is null)
+            if (_copier is null && sealedType is null)
                 return copier.Copy(value);
-            _copier ??= copier._copiers.GetOrAdd(sealedType, copier._makeCopier);
+            _copier ??= copier._copiers.GetOrAdd(sealedType!, copier._makeCopier);
             return _copier(value);
         }
     }
@@ -147,6 +168,8 @@ sealed class RecordCopier
             copy.Add(copier.CopyOf(item));
         return copy;
     }
+
+    static object CopyListSharingItems<T>(RecordCopier copier, object value) => new List<T>((List<T>)value);
 
     static object CopyArray<T>(RecordCopier copier, object value)
     {

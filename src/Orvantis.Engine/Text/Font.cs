@@ -21,7 +21,8 @@ public sealed class Font
 
     static readonly ConcurrentDictionary<string, Lazy<Font>> Loaded = new(StringComparer.OrdinalIgnoreCase);
     static readonly ConcurrentDictionary<(string Family, int Weight), FontFace> SystemFaces = new();
-    static readonly ConcurrentDictionary<(int Codepoint, string Language, bool Bold), FontFace?> Fallbacks = new();
+    static readonly ConcurrentDictionary<(int Codepoint, string Language, bool Bold, bool Serif), FontFace?> Fallbacks =
+        new();
 
     readonly string _family;
     readonly int _weight;
@@ -71,7 +72,7 @@ public sealed class Font
         if (Face.Glyph(codepoint).Id != 0)
             return Face;
         var state = AppScope.Get<State>();
-        if (Fallbacks.GetOrAdd((codepoint, state.Language, _weight >= 600), MatchSystemFace) is { } fallback)
+        if (Fallbacks.GetOrAdd((codepoint, state.Language, _weight >= 600, false), MatchSystemFace) is { } fallback)
             return fallback;
         if (state.Missing.TryAdd(codepoint, true))
             Log.Warning($"Missing glyph U+{codepoint:X4}");
@@ -90,6 +91,18 @@ public sealed class Font
             return own;
         var theirs = FaceFor(eastAsian);
         return theirs != Face && theirs.Glyph(codepoint).Id != 0 ? theirs : own;
+    }
+
+    /// <summary>
+    /// The face that draws a Roman numeral in a text of Chinese, Japanese or Korean: the serif face of their characters,
+    /// where the system has one with the letter, since in their sans faces a lone I is a bar.
+    /// </summary>
+    internal FontFace NumeralAmong(int codepoint, int eastAsian)
+    {
+        var key = (eastAsian, AppScope.Get<State>().Language, _weight >= 600, true);
+        return Fallbacks.GetOrAdd(key, MatchSystemFace) is { } serif && serif.Glyph(codepoint).Id != 0
+            ? serif
+            : FaceAmong(codepoint, eastAsian);
     }
 
     FontFace StandIn()
@@ -115,14 +128,14 @@ public sealed class Font
 
     // The system's own faces for the script come first, chosen for the reader's language where the script is shared;
     // then whatever face the system offers for the letter. A face is taken only if it really has the letter.
-    static FontFace? MatchSystemFace((int Codepoint, string Language, bool Bold) key)
+    static FontFace? MatchSystemFace((int Codepoint, string Language, bool Bold, bool Serif) key)
     {
         var style = key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         var named = SystemFallbacks
-            .Families(CurrentSystem, key.Codepoint, key.Language)
+            .Families(CurrentSystem, key.Codepoint, key.Language, key.Serif)
             .Select(family => SKFontManager.Default.MatchFamily(family, style));
         var matched = SKFontManager.Default.MatchCharacter(
-            CurrentSystem == FontSystem.FontConfig ? SystemFallbacks.GenericFamily(key.Codepoint, key.Language) : null,
+            CurrentSystem == FontSystem.FontConfig ? SystemFallbacks.GenericFamily(key.Serif) : null,
             style,
             [SystemFallbacks.MatchingTag(CurrentSystem, key.Language)],
             key.Codepoint

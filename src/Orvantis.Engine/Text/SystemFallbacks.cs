@@ -21,7 +21,6 @@ internal static class SystemFallbacks
         Han,
         Kana,
         Hangul,
-        Numeral,
     }
 
     enum Region
@@ -37,7 +36,6 @@ internal static class SystemFallbacks
         (Script.Cyrillic, 0x0400, 0x052F),
         (Script.Hangul, 0x1100, 0x11FF),
         (Script.Cyrillic, 0x1C80, 0x1C8F),
-        (Script.Numeral, 0x2160, 0x2188),
         (Script.Cyrillic, 0x2DE0, 0x2DFF),
         (Script.Han, 0x2E80, 0x303F),
         (Script.Kana, 0x3040, 0x30FF),
@@ -74,7 +72,7 @@ internal static class SystemFallbacks
         [Region.Traditional] = ["PingFang TC", "Heiti TC"],
     };
 
-    // The serif faces, whose Roman numerals have the feet that tell Ⅰ from a bar.
+    // The serif faces, whose capital I has the feet that tell it from a bar.
     static readonly Dictionary<Region, string[]> WindowsSerif = new()
     {
         [Region.Japanese] = ["Yu Mincho", "MS Mincho"],
@@ -102,29 +100,27 @@ internal static class SystemFallbacks
 
     /// <summary>
     /// The families to try, best first, for a character that our fonts lack, read by someone whose language has the
-    /// tag given (such as "ja-JP" or "zh-TW"). Empty where the system itself is better at choosing.
+    /// tag given (such as "ja-JP" or "zh-TW"); with <paramref name="serif"/>, the serif faces of the reader's region
+    /// of East Asia. Empty where the system itself is better at choosing.
     /// </summary>
-    public static IEnumerable<string> Families(FontSystem system, int codepoint, string language)
+    public static IEnumerable<string> Families(FontSystem system, int codepoint, string language, bool serif = false)
     {
         if (system == FontSystem.FontConfig)
             return [];
-        var (byRegion, serif) = system == FontSystem.Windows ? (Windows, WindowsSerif) : (MacOS, MacOSSerif);
+        var (byRegion, serifs) = system == FontSystem.Windows ? (Windows, WindowsSerif) : (MacOS, MacOSSerif);
+        if (serif && OwnRegion(language) is { } own)
+            return serifs[own];
         return ScriptOf(codepoint) switch
         {
             Script.Kana => byRegion[Region.Japanese],
             Script.Hangul => byRegion[Region.Korean],
             Script.Han => RegionsFor(language).SelectMany(region => byRegion[region]),
-            Script.Numeral when OwnRegion(language) is { } own => serif[own].Concat(byRegion[own]).Concat(Sans(system)),
             _ => Sans(system).Concat(Symbols(system)),
         };
     }
 
-    /// <summary>
-    /// The generic family that fontconfig matches a character in: serif for the Roman numerals that Chinese, Japanese
-    /// and Korean write levels with, so that Ⅰ stands on feet beside their characters; else sans.
-    /// </summary>
-    public static string GenericFamily(int codepoint, string language) =>
-        ScriptOf(codepoint) == Script.Numeral && OwnRegion(language) is not null ? "serif" : "sans-serif";
+    /// <summary>The generic family that fontconfig matches a character in.</summary>
+    public static string GenericFamily(bool serif) => serif ? "serif" : "sans-serif";
 
     /// <summary>
     /// The language tag to match characters with. Fontconfig knows most languages by their first subtag alone, and

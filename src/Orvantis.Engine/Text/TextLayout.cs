@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Orvantis.Engine.Text;
 
@@ -25,6 +26,7 @@ public sealed partial class TextLayout
     readonly List<TextLink> _links = [];
     readonly List<Line> _lines = [];
     readonly List<(int Open, int Close)> _quotes = [];
+    readonly List<(int Start, int End)> _numerals = [];
     Letter[] _letters = [];
     int _count;
     string? _text;
@@ -100,6 +102,7 @@ public sealed partial class TextLayout
         var index = 0;
         // Latin among Chinese, Japanese or Korean is drawn in the face of their characters, in the same weight.
         _firstEastAsian = FirstEastAsian(PlainText);
+        FindNumerals();
         foreach (var rune in PlainText.EnumerateRunes())
         {
             var letter = LetterFor(rune, index, index < _markup.Count ? _markup[index] : Markup.None);
@@ -138,7 +141,10 @@ public sealed partial class TextLayout
         }
         else if (!IsInvisible(rune))
         {
-            letter.Face = _firstEastAsian > 0 ? font.FaceAmong(rune.Value, _firstEastAsian) : font.FaceFor(rune.Value);
+            letter.Face =
+                _firstEastAsian == 0 ? font.FaceFor(rune.Value)
+                : IsInNumeral(index) ? font.NumeralAmong(rune.Value, _firstEastAsian)
+                : font.FaceAmong(rune.Value, _firstEastAsian);
             (letter.Glyph, letter.Advance) = letter.Face.Glyph(rune.Value);
             letter.Visible = true;
         }
@@ -146,6 +152,30 @@ public sealed partial class TextLayout
         letter.Spacing = letter.Advance > 0 ? SpacingOf(rune, _style.LetterSpacing) : 0;
         return letter;
     }
+
+    /// <summary>
+    /// The Roman numerals with an I among Chinese, Japanese or Korean characters ("레벨 IV", "等級III"): their faces draw
+    /// a capital I as a bare bar, so these are drawn in a serif face.
+    /// </summary>
+    void FindNumerals()
+    {
+        _numerals.Clear();
+        if (_firstEastAsian == 0 || !PlainText.Contains('I'))
+            return;
+        foreach (var match in RomanNumeral.EnumerateMatches(PlainText))
+            _numerals.Add((match.Index, match.Index + match.Length));
+    }
+
+    bool IsInNumeral(int index)
+    {
+        foreach (var (start, end) in _numerals)
+            if (index >= start && index < end)
+                return true;
+        return false;
+    }
+
+    [GeneratedRegex(@"(?<![A-Za-z0-9])[VX]*I[IVX]*(?![A-Za-z0-9])")]
+    private static partial Regex RomanNumeral { get; }
 
     static int FirstEastAsian(string text)
     {

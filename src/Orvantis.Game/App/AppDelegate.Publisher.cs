@@ -31,6 +31,7 @@ public sealed partial class AppDelegate
         sdk.OnDeepLinkDefaultActionGotoScreen += OnGoToAction;
         sdk.OnDeepLinkDefaultActionGift += LinkGifts.Deliver;
         sdk.OnResourcesChanged += () => Log.Info("Leanplum values refreshed");
+        OVLocalization.RemoteContentRefreshed += LeanplumRefreshedCallback;
         KestruneSDK.LeanplumInitialized.OnFalse(() => Log.Warning("[KS-SDK] Leanplum Failed to Initialize"));
 
         sdk.Initialize();
@@ -43,9 +44,11 @@ public sealed partial class AppDelegate
         sdk.PrepareCustomerSupport();
 
         AnalyticsController.Instance.AddSink(new PublisherSink());
-        Node.Add<KSCopyKsdid>();
         Node.Add<FocusReporter>();
     }
+
+    /// <summary>The end of the remote content's refresh that the language asked for.</summary>
+    public void LeanplumRefreshedCallback() => Log.Info("Leanplum content refreshed for the player's language");
 
     /// <summary>Opens the offerwall, for a button that offers it.</summary>
     public static void OnAdsOfferwallShowBtn() => KestruneSDK.Instance.ShowOfferwall();

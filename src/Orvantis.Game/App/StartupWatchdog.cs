@@ -30,8 +30,11 @@ public static class StartupWatchdog
             yield break;
         }
         ShowText(Razidir.safeAreaWidth / 2 + Margin, TextAlignment.MiddleRight, Plea());
-        Log.Warning(
-            $"START-UP HANG DETECTED! Objects:\n{string.Join('\n', Stage.RootNodes.SelectMany(root => root.Subtree()).Select(Describe))}"
+        // The report is the only trace that a hung start leaves, so nothing in the listing may stand in its way.
+        Log.Guard(() =>
+            Log.Warning(
+                $"START-UP HANG DETECTED! Objects:\n{string.Join('\n', Stage.RootNodes.SelectMany(root => root.Subtree()).Select(Describe))}"
+            )
         );
         SendReport();
     }

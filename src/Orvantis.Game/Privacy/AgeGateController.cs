@@ -77,7 +77,7 @@ public sealed class AgeGateController : ScreenController
         var top = (ScreenHeight - PanelHeight - TitleHeight) * 0.35f;
         UIKit
             .addLabel(0, top, ScreenWidth, TitleHeight - 14, mainCanvas)
-            .Styled(Prompts.Upper(stringForKey("Orvantis")), 36, Color.White, font: UIKit.ExtraLightFont)
+            .Styled(stringForKey("ORVANTIS"), 36, Color.White, font: UIKit.ExtraLightFont)
             .LetterSpacing = 40;
         var panel = UIKit.addPanel(
             (ScreenWidth - PanelWidth) / 2,

@@ -41,8 +41,8 @@ public sealed class MultipleMessagePopup : BasePopup
         Init(frame);
         RemoveTitleBar();
         background.Color = Color.Clear;
-        this.title = OVLocalization.stringForKey(title);
-        messages = [.. entries.Select(entry => OVLocalization.stringForKey(entry))];
+        this.title = Localization.stringForKey(title);
+        messages = [.. entries.Select(entry => Localization.stringForKey(entry))];
 
         var (panel, theme) = (display.Node, Razidir.instance);
         _page = Razidir
@@ -61,7 +61,7 @@ public sealed class MultipleMessagePopup : BasePopup
         summary = _page;
         ShareArea(area, sprite is null ? null : Razidir.AddImage(ScreenPosition.Fill, panel, sprite), _page);
         Razidir
-            .AddText((0, 2, panel.Width(), HintHeight), panel, OVLocalization.stringForKey("(Tap to Continue)"))
+            .AddText((0, 2, panel.Width(), HintHeight), panel, Localization.stringForKey("(Tap to Continue)"))
             .Color = Color.Gray;
         ShowAnimated(true, 0);
         if (messages.Count > 0)

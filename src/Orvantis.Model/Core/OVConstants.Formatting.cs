@@ -5,10 +5,12 @@ namespace Orvantis.Model.Core;
 public static partial class OVConstants
 {
     /// <param name="money">In thousands of credits, as the game stores it.</param>
-    public static string OVFormatCurrency(double money) => FormatNumber(money * OVCurrencyModifier) + "c";
+    public static string OVFormatCurrency(double money) =>
+        OVLocalization.stringForKey("%@c", FormatNumber(money * OVCurrencyModifier));
 
+    /// <summary>A change of credits, with its sign: "+5,000c", "-200c".</summary>
     public static string OVFormatCurrencyWithPlus(double money) =>
-        OVAddPlusIfNecessary(money * OVCurrencyModifier, 0) + "c";
+        OVLocalization.stringForKey("%@%@c", money >= 0 ? "+" : "", FormatNumber(money * OVCurrencyModifier));
 
     public static string OVFormatPopulation(double people) => FormatNumber(people);
 

@@ -25,9 +25,10 @@ internal static class ChoiceEvents
         if (e.RandomCity() is not { } city)
             return null;
 
-        // He or she first, so that the words about the artist agree with the person in every language.
-        var isShe = Dice.Coin();
-        var artist = Dice.Row(EventLists.Artists).As(isShe);
+        // The artist first, then a one for he; every language words the artist for the person drawn.
+        var row = Dice.Row(EventLists.Artists);
+        var isShe = !Dice.Coin();
+        var artist = row.As(isShe);
         string[] variables = [artist.Phrase, city.name, e.Planet, Credits(BroadcastRevenue), city.name, city.name];
         return e.Ask(
             stringForKey("A Rising Star"),

@@ -176,9 +176,9 @@ internal static class FlavourEvents
         if (city.population <= 1000)
             return null;
 
-        // He or she first, so that the words about the hero agree with the person in every language.
-        var isShe = Dice.Coin();
+        // The hero first, then a one for he; every language words the hero for the person drawn.
         var hero = Dice.Row(EventLists.Heroes);
+        var isShe = !Dice.Coin();
         string[] variables = [city.name, stringForKey(isShe ? hero.SheWho : hero.Who), stringForKey(hero.Disaster)];
         return new(
             new(Key("Local Legend: %@"), isShe ? hero.SheLegend : hero.Legend),

@@ -7,7 +7,18 @@ internal sealed record SiteTrait(string NameKey, string? SubjectKey = null, stri
 {
     public static SiteTrait RouteTo(OVSite partner) => new(Key("Trade Route with %@"), ProperName: partner.name);
 
-    public OVDictionary? FindIn(OVSite site) => site.effects.EntryInAnyLanguage(NameIn);
+    /// <summary>
+    /// The site's entry of this trait in any language. A person's trait said of a woman ("Heroic Firefighter|she") is
+    /// the same trait as said of a man, though a language that inflects names the two apart.
+    /// </summary>
+    public OVDictionary? FindIn(OVSite site) =>
+        site.effects.EntryInAnyLanguage(NameIn)
+        ?? (OtherSex is { } other ? site.effects.EntryInAnyLanguage(other.NameIn) : null);
+
+    SiteTrait? OtherSex =>
+        SubjectKey is null ? null
+        : TextKey.MeaningOf(SubjectKey) == "she" ? this with { SubjectKey = TextKey.TextOf(SubjectKey) }
+        : this with { SubjectKey = TextKey.SheOf(SubjectKey) };
 
     public void AddTo(OVSite site, params ReadOnlySpan<(string Zone, double Amount)> amounts) =>
         site.effects.Add(NameIn(OVLocalization.CurrentLanguage()), amounts);

@@ -125,7 +125,8 @@ internal static class ThreatEvents
         origin.ChangePopulation(-affected);
         var total = affected;
         var citiesStruck = 1;
-        foreach (var city in e.Game.cities.Where(city => city != origin && Dice.Coin()))
+        // Each other city draws: 0 strikes it, 1 spares it.
+        foreach (var city in e.Game.cities.Where(city => city != origin && ZKConstants.ZKRand(1) == 0))
         {
             var deaths = Dice.Between(0, city.population);
             city.ChangePopulation(-deaths);

@@ -14,6 +14,7 @@ sealed class Archive : IDisposable
     readonly ConcurrentQueue<(string Prefix, Exception? Failure)> _outcomes = new();
     readonly Dictionary<string, OVSavedGame?> _summaries = [];
     readonly HashSet<string> _failing = [];
+    readonly DamageNotices _damage = new();
     OVData? _data;
     (string Id, OVSavedGame Saved)? _unclaimed;
     bool _dataChanged;
@@ -64,8 +65,15 @@ sealed class Archive : IDisposable
             _unclaimed = null;
             return kept.Saved;
         }
-        var saved = AtomicFile.IsSafeName(id) ? new ArchiveFile(id).Read<OVSavedGame>(file => file.HasGame) : null;
+        if (!AtomicFile.IsSafeName(id))
+        {
+            _summaries[id] = null;
+            return null;
+        }
+        var file = new ArchiveFile(id);
+        var saved = file.Read<OVSavedGame>(read => read.HasGame);
         _summaries[id] = saved?.Summary(id);
+        _damage.Consider(id, file, saved, Data);
         return saved;
     }
 

@@ -35,6 +35,15 @@ sealed class ArchiveFile
 
     public string DataPath => PathOf($"data{_tag}");
 
+    /// <summary>Where a damaged file is copied before anything is written over it.</summary>
+    public static string DamagedFolderPath => Path.Combine(Archiver.ArchivePath(), DamagedFolder);
+
+    /// <summary>Whether the last <see cref="Read"/> found the data file damaged and took a backup in its place.</summary>
+    public bool WasRestored { get; private set; }
+
+    /// <summary>Whether the last <see cref="Read"/> found files, and every one of them damaged.</summary>
+    public bool WasLost { get; private set; }
+
     public string BackupPath(int generation) => PathOf($"data{_tag}_backup{(generation == 0 ? "" : "_" + generation)}");
 
     /// <summary>The record in one file, or null when the file does not yield a usable one.</summary>
@@ -93,6 +102,7 @@ sealed class ArchiveFile
         where T : class
     {
         var damaged = false;
+        (WasRestored, WasLost) = (false, false);
         var isApp = _prefix == "";
         var failure = isApp ? "LoadFileAsJson Error: Exception Message: " : "LoadGameFile Error: Exception Message: ";
         for (var generation = -1; generation < Generations; generation++)
@@ -112,6 +122,7 @@ sealed class ArchiveFile
                         Log.Info($"ARCHIVER: Datafile was recovered using {path}");
                     Restore(generation);
                 }
+                WasRestored = isBackup;
                 return record;
             }
             damaged = true;
@@ -122,6 +133,7 @@ sealed class ArchiveFile
         }
         if (!damaged)
             return null;
+        WasLost = true;
         if (isApp)
             Log.Warning("==================== NO UNCORRUPTED FILES FOUND, RESTARTING FRESH ====================");
         ReportRecovery(new() { ["Attempt"] = "Failed", ["Failure Version"] = AppInfo.Version });
@@ -246,7 +258,7 @@ sealed class ArchiveFile
     /// </summary>
     static void KeepAside(string path)
     {
-        var folder = Path.Combine(Archiver.ArchivePath(), DamagedFolder);
+        var folder = DamagedFolderPath;
         var kept = Path.Combine(folder, $"{Path.GetFileName(path)}.{File.GetLastWriteTimeUtc(path).Ticks}");
         if (File.Exists(kept) || !Attempt(() => Directory.CreateDirectory(folder)))
             return;

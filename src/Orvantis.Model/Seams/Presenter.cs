@@ -8,6 +8,9 @@ public interface IPresenter
     /// <summary>Whether a popup is open.</summary>
     bool IsShowingPopup { get; }
 
+    /// <summary>Whether this popup, once asked for, is still on show or waiting to be.</summary>
+    bool IsShowing(PopupRequest popup);
+
     void Show(PopupRequest popup);
 
     void LoadScene(string name);
@@ -30,6 +33,8 @@ public static class Presenter
     public static string ActiveSceneName => Current?.ActiveSceneName ?? "";
 
     public static bool IsShowingPopup => Current?.IsShowingPopup ?? false;
+
+    public static bool IsShowing(PopupRequest popup) => Current?.IsShowing(popup) ?? false;
 
     public static void Show(PopupRequest popup) => Current?.Show(popup);
 

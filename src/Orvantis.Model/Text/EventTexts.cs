@@ -22,9 +22,10 @@ public sealed class EventTexts
     {
         Log.Debug("LOOKING UP LTE LOCALIZATION");
         var texts = new Dictionary<string, string>();
-        foreach (var entry in source.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        // An entry of blanks alone is no entry, and says so.
+        foreach (var entry in source.Trim().Split(';', StringSplitOptions.RemoveEmptyEntries))
         {
-            if (entry.Trim('"').Split("\" = \"", StringSplitOptions.RemoveEmptyEntries) is [var key, var text])
+            if (entry.Trim().Trim('"').Split("\" = \"", StringSplitOptions.RemoveEmptyEntries) is [var key, var text])
             {
                 texts[key] = text;
                 Log.Debug("    Adding localization entry: (" + key + " ||| " + text + ")");

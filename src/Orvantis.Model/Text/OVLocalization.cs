@@ -31,6 +31,16 @@ public static class OVLocalization
         remove => Current.Translated -= value;
     }
 
+    /// <summary>
+    /// Raised when the remote content that was asked for once the language was known has come in: the language is a
+    /// property of the player, which the remote service may answer with texts and values of its own.
+    /// </summary>
+    public static event Action? RemoteContentRefreshed
+    {
+        add => Current.RemoteContentRefreshed += value;
+        remove => Current.RemoteContentRefreshed -= value;
+    }
+
     /// <summary>The names of languages that a stored choice or the system may give.</summary>
     public static readonly IReadOnlyList<string> SupportedLanguages =
     [
@@ -62,6 +72,9 @@ public static class OVLocalization
 
     /// <summary>Some four times the keys of a table.</summary>
     const int MostCachedTexts = 20_000;
+
+    /// <summary>How long after the language is known the remote content is asked for again.</summary>
+    const double RemoteRefreshSeconds = 3;
 
     static State Current => AppScope.Get<State>();
 
@@ -168,15 +181,13 @@ public static class OVLocalization
         );
     }
 
-    /// <summary>A filled text with what its language settles only once the words are in: Korean particles.</summary>
     /// <summary>
-    /// What a language does to a text once it is filled: Korean picks each particle by the word before it, and
-    /// Turkish, which writes the percent sign before its number, keeps a filled-in sign before both ("+%30").
+    /// What a language does to a text once it is filled: Turkish, which writes the percent sign before its number,
+    /// keeps a filled-in sign before both ("+%30"), and a quoted name set into quotes takes the inner marks.
     /// </summary>
     static string InItsLanguage(string text, string language) =>
         language switch
         {
-            Languages.Korean => KoreanParticles.Resolve(text),
             "Turkish" => SignAfterPercent.Replace(text, "$1%"),
             "Russian" => NestedQuotes.Resolve(text, '„', '“'),
             "French" or "Spanish" => NestedQuotes.Resolve(text, '“', '”'),
@@ -266,10 +277,11 @@ public static class OVLocalization
         !NonLatinLanguages.Contains(CurrentLanguage()) && Languages.IsLatinBased(CurrentLanguage());
 
     /// <summary>
-    /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one). Names are looked
-    /// up as written and put in capitals afterwards, so that no table needs a second, capitalised key for them. A
-    /// foreign name that the current table leaves as it is keeps the capitals of its own alphabet ("TITAN", not "TİTAN").
-    /// A sharp s has no capital in common use, so it is written SS ("AUSSENPOSTEN").
+    /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one), for a name that
+    /// has no key of its own in capitals (a world's title, "ORVANTIS" and the habitability words have): it is looked
+    /// up as written and put in capitals afterwards. A foreign name that the current table leaves as it is keeps the
+    /// capitals of its own alphabet ("TITAN", not "TİTAN"). A sharp s has no capital in common use, so it is written SS
+    /// ("AUSSENPOSTEN").
     /// </summary>
     public static string Upper(string text)
     {
@@ -323,8 +335,12 @@ public static class OVLocalization
 
     static string Adopt(string language)
     {
-        Current.Language = language;
+        var state = Current;
+        state.Language = language;
         AnalyticsController.Instance.SetPlayerProperty("AppLanguage", language);
+        state.RefreshRemoteContent ??= () =>
+            KestruneSDK.Crm.ForceContentUpdate(() => state.RemoteContentRefreshed?.Invoke());
+        MainThread.Post(() => Routine.After(RemoteRefreshSeconds, state.RefreshRemoteContent));
         return language;
     }
 
@@ -339,7 +355,7 @@ public static class OVLocalization
             state.cachedLocalizations is not { } cache
             || cache.Language != language
             || cache.EventTexts != eventTexts
-            || cache.Texts.Count >= MostCachedTexts
+            || cache.Count >= MostCachedTexts
         )
             state.cachedLocalizations = cache = new(language, eventTexts);
         if (cache.Texts.TryGetValue(key, out var cached))
@@ -349,14 +365,14 @@ public static class OVLocalization
         var text = Find(localizedStringList(language, cacheForFrame: true), key) ?? Find(eventTexts, key);
         if (text is null)
         {
-            Log.Info($"Failed to find string #{cache.Texts.Count}: {key}");
+            Log.Info($"Failed to find string #{cache.Count}: {key}");
             text = TextKey.TextOf(key);
         }
         if (language == Languages.Pseudo)
             text = PseudoLanguage.Translate(text);
-        cache.Texts[key] = text;
+        cache.Add(key, text);
         if (Log.Hears(LogLevel.Debug))
-            Log.Debug($"Caching string #{cache.Texts.Count}");
+            Log.Debug($"Caching string #{cache.Count}");
         return text;
     }
 
@@ -377,6 +393,10 @@ public static class OVLocalization
         public Action? Changed;
         public Action<string, string>? LookedUp;
         public Action<string, string>? Translated;
+        public Action? RemoteContentRefreshed;
+
+        /// <summary>Asks the remote service for its content; made once, and run each time the language is settled.</summary>
+        public Action? RefreshRemoteContent;
         public IReadOnlyDictionary<string, string>? Held;
 
         /// <summary>Every text found so far, by key, for one language and one set of event texts.</summary>
@@ -392,7 +412,21 @@ public static class OVLocalization
 
     sealed record KeyCache(string Language, IReadOnlyDictionary<string, string> EventTexts)
     {
+        int _count;
+
         public ConcurrentDictionary<string, string> Texts { get; } = new();
+
+        /// <summary>
+        /// How many texts are kept. The dictionary's own count takes every one of its locks, which a cache of thousands
+        /// has by the hundred, and it is read at every lookup.
+        /// </summary>
+        public int Count => Volatile.Read(ref _count);
+
+        public void Add(string key, string text)
+        {
+            if (Texts.TryAdd(key, text))
+                Interlocked.Increment(ref _count);
+        }
     }
 
     sealed record FrameTable(long Frame, string Language, IReadOnlyDictionary<string, string> Table);

@@ -53,7 +53,7 @@ sealed class EventQueue
         var waiting = _pending.Select(Json.DeserializeObject).OfType<Dictionary<string, object?>>();
         List<string> lines = [.. waiting.Concat(records).Select(stamp)];
         if (lines.RemoveAll(line => line.Length >= EventTunables.MaxEventSize) > 0)
-            Log.Warning("event too big");
+            Log.Error("event too big");
         if (lines.Count + _pending.Count > 0)
             Append(_ready, _readyFile, lines, replacing: _pending.Count > 0 ? _pendingFile : null);
         _pending.Clear();

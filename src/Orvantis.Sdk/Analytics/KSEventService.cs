@@ -275,10 +275,17 @@ public sealed partial class KSEventService : IAnalytics
         return Json.Serialize(record);
     }
 
-    static void StampTimes(Record record)
+    /// <summary>
+    /// The server's form of a record's times. A session has one start by the server's clock, however the clock is
+    /// corrected while it lasts; a record left from an earlier session keeps that session's own.
+    /// </summary>
+    void StampTimes(Record record)
     {
-        foreach (var time in (ReadOnlySpan<string>)["event_time", "state_time", "session_start_time"])
+        foreach (var time in (ReadOnlySpan<string>)["event_time", "state_time"])
             if (record.GetValueOrDefault(time + "_local") is long local)
                 record[time + "_server"] = Time.LocalToServerInt64(local);
+        if (record.GetValueOrDefault("session_start_time_local") is long start)
+            record["session_start_time_server"] =
+                start == _sessionStart ? CurrentSessionStartTimeServer : Time.LocalToServerInt64(start);
     }
 }

@@ -50,11 +50,22 @@ public static class AgeGate
     public static bool IsOlderThan(DateOnly birthday, int age) =>
         (Today.Year - age, Today.Month, Today.Day).CompareTo((birthday.Year, birthday.Month, birthday.Day)) >= 0;
 
+    /// <summary>
+    /// For trying the gate out: it is shown at every start, its answers from an explicit no, whatever was answered
+    /// before. The setting "ageGateAlwaysDisplay" switches it on.
+    /// </summary>
+    public static bool debugAlwaysDisplay => AppSettings.GetBool("ageGateAlwaysDisplay");
+
     /// <summary>Lets a player through who has answered before, and answers the age consent for today from the stored date.</summary>
     /// <returns>False when the questions have to be asked.</returns>
     public static bool TryPass()
     {
-        if (Prefs.GetInt(AGE_GATE_COMPLETE) == 0 || !ConvertLegacyBirthday() || Birthday is not { } birthday)
+        if (
+            debugAlwaysDisplay
+            || Prefs.GetInt(AGE_GATE_COMPLETE) == 0
+            || !ConvertLegacyBirthday()
+            || Birthday is not { } birthday
+        )
             return false;
         SetBirthday(birthday);
         return true;

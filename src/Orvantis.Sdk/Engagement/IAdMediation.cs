@@ -104,7 +104,8 @@ public interface IKSAdController
 /// <summary>What a mediation tells the SDK, on the main thread.</summary>
 public interface IAdListener
 {
-    void Notify(AdType type, AdEvent step, AdsError? error = null);
+    /// <param name="placement">The placement that a step of its own names, as a rewarded video's click does.</param>
+    void Notify(AdType type, AdEvent step, AdsError? error = null, AdsPlacement? placement = null);
 
     void AvailabilityChanged(AdType type, bool available);
 

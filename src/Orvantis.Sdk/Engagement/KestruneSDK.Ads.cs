@@ -139,12 +139,16 @@ public sealed partial class KestruneSDK : IKSAdController
         else if (age.Enabled)
             age.OnChanged += oldEnough => mediation.SetChildDirected(!oldEnough);
 
+        var purchases = (int?)States.User.Number(USER_TOTAL_PURCHASES);
         var segment = new MediationSegment(
             (int?)States.User.Number(USER_AGE),
-            (int?)States.User.Number(USER_TOTAL_PURCHASES),
+            purchases,
             States.Attribution[ATTRIBUTION_NETWORK] as string,
             NativeUtils.GetIsAdTrackingAuthorized()
-        );
+        )
+        {
+            IsPaying = purchases is { } count ? (count > 0 ? 1 : 0) : null,
+        };
         mediation.Start(AppConfig?.IronSourceAppKey ?? "", userId, segment, new AdListener(this));
     }
 
@@ -158,8 +162,14 @@ public sealed partial class KestruneSDK : IKSAdController
     /// <summary>Reports each step of an ad, then raises the event that stands for it.</summary>
     sealed class AdListener(KestruneSDK sdk) : IAdListener
     {
-        public void Notify(AdType type, AdEvent step, AdsError? error)
+        public void Notify(AdType type, AdEvent step, AdsError? error, AdsPlacement? placement)
         {
+            // A step that names its placement speaks for itself, with what the last show was worth; it raises nothing.
+            if (placement is not null)
+            {
+                sdk._events.TrackAd(step, type, placement.PlacementName, economyChange: sdk._adEconomy);
+                return;
+            }
             var isOfShow = step is AdEvent.DidShow or AdEvent.WasClicked or AdEvent.WasClosed;
             sdk._events.TrackAd(step, type, isOfShow ? sdk._adPlacement : null, error: error);
             if (error is not null)

@@ -28,7 +28,8 @@ public sealed partial class KestruneSDK
     /// <summary>An incomplete one put here before <see cref="Initialize"/> holds the CRM's start back.</summary>
     public IOnce LeanplumStart { get; set; } = Once.PreCompleted(null);
 
-    internal static ICrm Crm => AppScope.Find<ICrm>() ?? LocalCrm.Instance;
+    /// <summary>The marketing-automation service: the one set for the app, or the machine's own.</summary>
+    public static ICrm Crm => AppScope.Find<ICrm>() ?? LocalCrm.Instance;
 
     /// <summary>Registers an action or message with the CRM. One without a name is passed over.</summary>
     public void DefineAction(KSMsgOrAction customMessageOrAction)

@@ -106,6 +106,11 @@ public sealed class KSLineStream
             {
                 Log.Warning($"WRITE for file {_path} has failed with exception - {e.Message}");
             }
+            catch (Exception e)
+            {
+                // A fault of ours, but the changes behind it, and the reads that wait for them, must still go on.
+                Log.Exception(e);
+            }
         });
 
     void Append(byte[] bytes)
@@ -134,7 +139,11 @@ public sealed class KSLineStream
     {
         Task _last = Task.CompletedTask;
 
-        public void Enqueue(Action work) => _last = _last.ContinueWith(_ => work(), TaskScheduler.Default);
+        /// <summary>
+        /// A change that fails in a way no file explains is logged, and the chain goes on: every stream shares it, and a
+        /// faulted one would throw at the next wait of any of them.
+        /// </summary>
+        public void Enqueue(Action work) => _last = _last.ContinueWith(_ => Log.Guard(work), TaskScheduler.Default);
 
         public void Wait() => _last.WaitWithin(TaskWaits.FileWrites, "the SDK's files to be written");
 

@@ -209,6 +209,7 @@ public sealed partial class KestruneSDK
         _ = States;
         KSDeviceInfo.SetDeviceInfo(sdk);
         sdk._events.Start();
+        KSCopyKsdid.Start();
         _ = Inbox;
         LogTracker.Initialize();
         NativeUtils.SdkObjectReady();

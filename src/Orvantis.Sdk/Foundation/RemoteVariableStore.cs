@@ -18,6 +18,7 @@ public sealed class RemoteVariableStore
 
     readonly Dictionary<string, RemoteVariable> _variables = [];
     Dictionary<string, Dictionary<string, object?>> _delivered = ReadFile() ?? [];
+    readonly Dictionary<string, Dictionary<string, object?>> _pushed = [];
 
     public static RemoteVariableStore Instance => AppScope.Get<RemoteVariableStore>();
 
@@ -45,16 +46,26 @@ public sealed class RemoteVariableStore
         Changed?.Invoke();
     }
 
-    /// <summary>Sets one value until the next refresh.</summary>
+    /// <summary>Sets one value, as the remote service pushes it: it stands over the file's from then on.</summary>
     public void Deliver(RemoteVariable variable, string key, object value)
     {
-        _delivered.TryAdd(variable.Name, []);
-        _delivered[variable.Name][key] = value;
+        _pushed.TryAdd(variable.Name, []);
+        _pushed[variable.Name][key] = value;
         Update(variable);
         Changed?.Invoke();
     }
 
-    void Update(RemoteVariable variable) => variable.Apply(_delivered.GetValueOrDefault(variable.Name) ?? []);
+    void Update(RemoteVariable variable)
+    {
+        var values = _delivered.GetValueOrDefault(variable.Name) ?? [];
+        if (_pushed.TryGetValue(variable.Name, out var pushed))
+        {
+            values = new(values);
+            foreach (var (key, value) in pushed)
+                values[key] = value;
+        }
+        variable.Apply(values);
+    }
 
     static Dictionary<string, Dictionary<string, object?>>? ReadFile()
     {

@@ -95,6 +95,39 @@ public class RecordJsonTests
         Assert.Equal(expected, RecordJson.ToJson(snapshot));
     }
 
+    [Fact]
+    public void A_snapshot_shares_the_entries_of_a_log_written_once_and_keeps_its_own_list_of_them()
+    {
+        var record = new Journal { entries = [new() { first = 1 }], parts = [new() { first = 2 }] };
+        var snapshot = RecordJson.Snapshot(record);
+        var expected = RecordJson.ToJson(record);
+
+        record.entries.Add(new() { first = 3 });
+        record.entries.RemoveAt(0);
+
+        Assert.Equal(expected, RecordJson.ToJson(snapshot));
+        Assert.Same(record.entries[0], RecordJson.Snapshot(record).entries[0]);
+        Assert.NotSame(record.parts[0], snapshot.parts[0]);
+    }
+
+    [Fact]
+    public void Only_a_list_can_be_marked_as_written_once() =>
+        Assert.Throws<NotSupportedException>(() => RecordJson.Snapshot(new MisMarked()));
+
+    public sealed class Journal
+    {
+        [WrittenOnce]
+        public List<Base> entries = [];
+
+        public List<Base> parts = [];
+    }
+
+    public sealed class MisMarked
+    {
+        [WrittenOnce]
+        public Base[] entries = [];
+    }
+
     public sealed class Holder
     {
         public List<Base> parts = [new()];

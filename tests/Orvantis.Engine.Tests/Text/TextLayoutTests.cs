@@ -259,7 +259,7 @@ public sealed class TextLayoutTests : IDisposable
     [InlineData("Lagashを調べる", true)]
     [InlineData("人口20,006", true)]
     [InlineData("Orvantis를 즐기고 계신가요?", true)]
-    [InlineData("等級Ⅲ (Fe)", true)]
+    [InlineData("等級 X (Fe)", true)]
     [InlineData("Lagash 20,006 (Fe)", false)]
     public void Latin_among_chinese_japanese_or_korean_is_drawn_in_the_face_of_their_characters(
         string text,

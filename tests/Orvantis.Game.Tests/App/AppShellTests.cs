@@ -54,6 +54,40 @@ public sealed class AppShellTests
         Assert.Equal(id, app.Game.gameID);
     }
 
+    [Theory]
+    [InlineData(1, "Game Restored", true)]
+    [InlineData(2, "Game Could Not Be Read", false)]
+    public void A_start_says_when_the_game_came_back_from_a_backup_or_could_not_be_read(
+        int damaged,
+        string title,
+        bool sameGame
+    )
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var id = app.Game.gameID;
+        app.Advance(40);
+        app.Game.SaveGame();
+        app.Host.Quit();
+        string[] files = [OVArchiver.DataPath(id), OVArchiver.BackupPath(id, 0)];
+        Assert.All(files, path => Assert.True(File.Exists(path)));
+        foreach (var path in files.Take(damaged))
+            File.WriteAllText(path, "ruined");
+
+        app.RestartAfterCrash(awaySeconds: 3600);
+        app.Advance(1);
+
+        // Whatever else the return brings is on show as well.
+        var told = false;
+        for (var i = 0; i < 20 && !(told = app.Shows(title)) && app.Popup is { } popup; i++)
+        {
+            popup.dismissPopupAnimated(false);
+            app.Step(0);
+        }
+        Assert.True(told, app.VisibleText);
+        Assert.Equal(sameGame, app.Game.gameID == id);
+        Assert.Contains(id, OVArchiver.AppData().gameIDEntries);
+    }
+
     [Fact]
     public void Recovery_keeps_the_readable_game_and_sets_the_unreadable_one_aside()
     {
@@ -183,6 +217,38 @@ public sealed class AppShellTests
         Assert.True(app.Shows($"PlayerID: {Archiver.PlayerID()}"));
         Assert.Equal(pleaShown, app.VisibleText.Contains("can't finish launching", StringComparison.Ordinal));
         Assert.Equal(consentUp, app.Scope.Logged.Any(entry => entry.Message.Contains("GDPR is visible")));
+    }
+
+    [Fact]
+    public void A_hung_start_is_reported_even_when_its_list_of_objects_fails()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var asked = new System.Collections.Concurrent.ConcurrentQueue<string>();
+        using var server = new LoopbackServer(request =>
+        {
+            asked.Enqueue(request.Path);
+            return """{"entries":[{"name":"boot_detection_time","value":"5"}]}""";
+        });
+        AppSettings.Override("studioAddress", server.Address);
+        var refresh = Routine.Start(Derave.Instance.Refresh());
+        app.WaitFor(() => !refresh.IsRunning);
+        Log.Listen(
+            LogLevel.Warning,
+            entry =>
+            {
+                if (entry.Message.StartsWith("START-UP HANG DETECTED!", StringComparison.Ordinal))
+                    throw new InvalidOperationException("The listing broke.");
+            }
+        );
+
+        Scene.Load(GameApp.BootScene);
+        app.Step();
+        AppDelegate.Instance.BeginStartupHangDetection();
+        app.Advance(6);
+
+        app.WaitFor(() => asked.Contains("/server_newDodoziMessage.php"));
+        Assert.Contains(app.Scope.Errors, entry => entry.Message == "The listing broke.");
+        app.AllowErrors = true;
     }
 
     [Fact]

@@ -38,6 +38,19 @@ public class AgeGateTests
     }
 
     [Fact]
+    public void A_completed_gate_is_shown_at_every_start_while_the_setting_asks_for_it()
+    {
+        using var app = TestApp.AtAgeGate(() =>
+        {
+            AgeGate.Complete();
+            AgeGate.SetBirthday(new(1990, 5, 1));
+            ConsentHelper.Data.Value = true;
+            AppSettings.Override("ageGateAlwaysDisplay", true);
+        });
+        Assert.Equal((nameof(AgeGateController), false), (app.SceneName, (bool)ConsentHelper.Data));
+    }
+
+    [Fact]
     public void A_completed_gate_with_no_date_is_shown_again()
     {
         using var app = TestApp.AtAgeGate(AgeGate.Complete);

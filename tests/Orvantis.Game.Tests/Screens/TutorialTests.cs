@@ -119,6 +119,39 @@ public class TutorialTests
         Assert.Equal((left, top), (place.X, place.Y));
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Turkish")]
+    [InlineData("Korean")]
+    public void The_guide_speaks_over_a_governor_card_and_leaves_its_title_and_buttons_in_view(string language)
+    {
+        using var app = TestApp.With(() =>
+        {
+            OVLocalization.SetSelectedLanguage(language);
+            var game = Worlds.MarsWithCity("Ares");
+            game.tutorialStep = TutorialStep.GovernorUse;
+            return game;
+        });
+        var card = OVGovernorRoster.Current.roster[0];
+        card.shards = 1;
+        app.Tap(HexMenu.Governors);
+        app.Advance(1);
+        card.ShowDetailPopup();
+        app.Advance(1);
+
+        app.Taps("Unlock");
+        app.Advance(2);
+
+        var guide = Assert.IsType<OVMultipleMessagePopup>(TutorialOverlay.MessageBox);
+        var popup = Stage.FindAll<TitledPopup>().Last(shown => shown != guide && shown.IsOnShow);
+        Node[] inView =
+        [
+            popup.titleLabel.Node,
+            .. popup.popupView.Subtree().Where(node => node.Get<ZKButton>() is not null),
+        ];
+        Assert.All(inView, node => Assert.False(node.ScreenRect.Overlaps(guide.popupView.ScreenRect), node.Path));
+    }
+
     [Fact]
     public void An_event_at_the_last_step_opens_over_the_guide_and_takes_its_own_click()
     {

@@ -113,6 +113,24 @@ public sealed class WorldScreensTests : IDisposable
     }
 
     [Fact]
+    public void An_event_games_card_still_shows_once_its_files_have_become_unreadable()
+    {
+        var mars = _app.Game;
+        var game = Worlds.NewGame("Venus");
+        game.isLTE = true;
+        game.SaveGame();
+        CurrentGame.Value = mars;
+        OVArchiver.Flush();
+        var listed = SavedGameStatsController.Instance.SavedGamesFromPlanet("Venus").Single();
+        foreach (var path in Directory.GetFiles(OVArchiver.ArchivePath(), $"data_{game.gameID}*.dat"))
+            File.WriteAllText(path, "ruined");
+
+        var card = Node.With<SavedGameCard>().Show(listed);
+
+        Assert.Equal("In Progress (0%)", card.title.Text);
+    }
+
+    [Fact]
     public void The_world_screens_follow_a_change_in_the_worlds_on_offer()
     {
         _app.Open<BundleListViewController>();

@@ -29,6 +29,18 @@ public sealed class BiosphereTests : ColonyFixture
             "food.\n\n-50% Support Required\n-50% Birthrate",
             OVOrganism.infoForGeneType(AttributeScavenger).LocalizedSummary
         );
+
+        // Such a number comes from a damaged or foreign save.
+        Assert.Equal(Empty, OVOrganism.infoForGeneType((OVOrganismGeneType)99).Gene);
+        Assert.Contains(
+            App.Logged,
+            entry =>
+                entry
+                    is {
+                        Level: LogLevel.Warning,
+                        Message: "=================  ERROR: NO ORGANISM FOR THAT ID (99) ================="
+                    }
+        );
     }
 
     [Fact]

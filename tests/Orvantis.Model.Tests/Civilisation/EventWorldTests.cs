@@ -47,12 +47,39 @@ public sealed class EventWorldTests : ColonyFixture
         Assert.Equal(10 + 20 + 100, Points - before);
 
         var victory = Assert.Single(App.Presenter.Open, popup => popup.Title == "The First Thaw");
-        Assert.False(victory.Dismissable);
+        Assert.Equal((false, "LTEVictoryPopup"), (victory.Dismissable, ((HostPopup)victory).Name));
         victory.Answers.Single().Choose!();
         Game.SaveGame(false);
         Assert.True(OVLimitedTimeEvent.HasCompletedEvent());
         Assert.Equal([home.gameID], OVArchiver.AllGames().Select(saved => saved.gameID));
         Assert.DoesNotContain(App.Logged, entry => entry.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void The_victory_forgets_the_events_own_world_whichever_world_is_current()
+    {
+        var home = Game;
+        OVLimitedTimeEvent.StartEventWorld();
+        var (record, eventWorld) = (Event, Game);
+        eventWorld.SaveGame(false);
+        CurrentGame.Value = home;
+
+        record.CollectTotalReward();
+        App.Presenter.Open.OfType<HostPopup>().Single(popup => popup.Name == "LTEVictoryPopup").Yes.Choose!();
+        Assert.Equal([home.gameID], OVArchiver.AllGames().Select(saved => saved.gameID));
+        Assert.True(home.hasStarted);
+        Assert.NotEqual(home.gameID, eventWorld.gameID);
+    }
+
+    [Fact]
+    public void A_host_is_a_governor_by_number_or_the_character_of_the_offered_events_faction()
+    {
+        Tune(Remote.LimitedTimeEvents, "faction", 3);
+        var ok = new PopupAnswer("Ok");
+        Assert.Equal(
+            ["Governor_7", "FactionCharacter_3_cropped"],
+            new[] { 7, -1 }.Select(host => OVLimitedTimeEvent.CreateHostPopup(host, "Title", "Text", ok).Image)
+        );
     }
 
     [Theory]
@@ -145,13 +172,14 @@ public sealed class EventWorldTests : ColonyFixture
         var lines = new System.Collections.Concurrent.ConcurrentQueue<string>();
         Log.Written += entry => lines.Enqueue(entry.Message);
         // The game's first lookups have read the default texts already; the event's own are new.
-        Tune(Remote.LimitedTimeEvents, "lte_localization", "\"Three\" = \"Tres\";\"Four\" = \"Cuatro\";");
+        Tune(Remote.LimitedTimeEvents, "lte_localization", "\"Three\" = \"Tres\"; ;\"Four\" = \"Cuatro\";");
 
         Assert.Equal(("Tres", "Cuatro"), (EventTexts.Current["Three"], EventTexts.Current["Four"]));
         Assert.Equal(
             [
                 "LOOKING UP LTE LOCALIZATION",
                 "    Adding localization entry: (Three ||| Tres)",
+                "LTE Localization Parsing Error:  ",
                 "    Adding localization entry: (Four ||| Cuatro)",
             ],
             lines.Where(line => line.Contains("LOCALIZATION", StringComparison.OrdinalIgnoreCase))

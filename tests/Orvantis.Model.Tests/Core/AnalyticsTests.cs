@@ -7,6 +7,7 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
     readonly TestScope _app = TestScope.Installed();
     readonly Dictionary<string, Dictionary<string, object?>> _states = [];
     readonly List<string> _reports = [];
+    readonly Dictionary<string, Dictionary<string, object?>> _custom = [];
 
     public AnalyticsTests()
     {
@@ -29,6 +30,27 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
             ["Mars", 0, 1, 0],
             new[] { "name", "res_cnt", "res_hab_cnt", "city_fac_mx_cnt" }.Select(key => state[key])
         );
+    }
+
+    [Theory]
+    [InlineData("Mars", "Mars")]
+    [InlineData("", "Unknown")]
+    public void An_upgrade_names_its_planet_or_says_it_is_unknown(string planet, string reported)
+    {
+        var game = CurrentGame.Value;
+        game.planetName = planet;
+        var city = new OVCity("City", 0, 0);
+        game.cities.Add(city);
+        var plant = new OVFacility(city)
+        {
+            type = OVFacilityType.Habitations1HabUnit,
+            level = 1,
+            levelMax = 1,
+        };
+        city.facilities.Add(plant);
+
+        plant.FinishUpgrade();
+        Assert.Equal(reported, _custom["Facility Upgraded"]["Planet Name"]);
     }
 
     [Fact]
@@ -139,8 +161,11 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
     void IAnalyticsSink.SetState(string name, string? variant, Dictionary<string, object?> attributes) =>
         _states[name] = attributes;
 
-    void IAnalyticsSink.LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends) =>
+    void IAnalyticsSink.LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends)
+    {
         _reports.Add(title);
+        _custom[title] = attributes;
+    }
 
     void IAnalyticsSink.TrackCustom(
         string eventName,

@@ -123,6 +123,18 @@ public sealed class GameStartTests : IDisposable
         Assert.NotEqual(first.baseHeat, WorldGenerator.Generate("Halcyan").Record.baseHeat);
     }
 
+    [Theory]
+    [InlineData("Bamin")]
+    [InlineData("Kezil")]
+    [InlineData("Tuzel")]
+    public void A_generated_worlds_moons_have_names_fit_to_show(string world)
+    {
+        var moons = WorldGenerator.Generate(world).Record.moons.ConvertAll(moon => moon.name);
+        Assert.NotEmpty(moons);
+        Assert.DoesNotContain(moons, moon => moon.ContainsProfanity());
+        Assert.Equal(moons, WorldGenerator.Generate(world).Record.moons.ConvertAll(moon => moon.name));
+    }
+
     [Fact]
     public void A_second_game_on_a_generated_world_meets_its_natives_afresh()
     {

@@ -39,10 +39,10 @@ public sealed class HelperTests : IDisposable
     [Theory]
     [InlineData("English", "Level I, Level IV, Level XII, Level XIII")]
     [InlineData("Russian", "Уровень I, Уровень IV, Уровень XII, Уровень XIII")]
-    [InlineData("Japanese", "レベルⅠ, レベルⅣ, レベルⅫ, レベルXIII")]
-    [InlineData("ChineseTraditional", "等級Ⅰ, 等級Ⅳ, 等級Ⅻ, 等級XIII")]
-    [InlineData("Korean", "레벨 Ⅰ, 레벨 Ⅳ, 레벨 Ⅻ, 레벨 XIII")]
-    public void Levels_are_numerals_that_read_as_numerals_in_each_script(string language, string expected)
+    [InlineData("Japanese", "レベルI, レベルIV, レベルXII, レベルXIII")]
+    [InlineData("ChineseTraditional", "等級 I, 等級 IV, 等級 XII, 等級 XIII")]
+    [InlineData("Korean", "레벨 I, 레벨 IV, 레벨 XII, 레벨 XIII")]
+    public void Levels_are_latin_numerals_in_every_script(string language, string expected)
     {
         OVLocalization.SetSelectedLanguage(language);
 
@@ -120,6 +120,43 @@ public sealed class HelperTests : IDisposable
         empty.removeLast();
         Assert.Empty(empty);
         Assert.Equal(2, new[] { "Mars", "Marsh", "Venus" }.CountOfObjectsIncluding("Mars"));
+    }
+
+    [Fact]
+    public void Colours_blend_along_a_gradient_and_texts_are_spaced_and_escaped()
+    {
+        Color[] gradient = [Color.Black, Color.White, new(1, 0, 0)];
+        Assert.Equal(
+            [Color.Black, new(0.5f, 0.5f, 0.5f), Color.White, new(1, 0.5f, 0.5f), new(1, 0, 0), new(1, 0, 0)],
+            new[] { -1f, 0.25f, 0.5f, 0.75f, 1f, 2f }.Select(position => gradient.LerpColors(position))
+        );
+        Assert.Equal("Terra Forming Co", "TerraForming Co".InsertSpaceBeforeUpperCase());
+        Assert.Equal("Mars%20%26%20M%C3%A5ne", "Mars & Måne".EscapeURL());
+
+        List<int> list = [1, 2, 3];
+        list.RemoveRandom(2);
+        Assert.Single(list);
+        list.RemoveRandom(5);
+        Assert.Empty(list);
+    }
+
+    [Fact]
+    public void An_empty_list_has_a_default_last_element_and_sums_keep_their_own_type()
+    {
+        List<string> names = ["Io"];
+        names.Add("Europa", "Ganymede");
+        Assert.Equal(["Io", "Europa", "Ganymede"], names);
+        Assert.Equal(
+            ("Ganymede", null, 0),
+            (Extensions_List.Last(names), Extensions_List.Last<string>([]), Extensions_List.Last<int>([]))
+        );
+
+        // A float sum runs in floats: 16,777,216 + 1 is 16,777,216 again, where a sum in doubles would round up at the end.
+        Assert.Equal(16_777_216f, Extensions_List.Sum([16_777_216f, 1f, 1f]));
+        Assert.Equal(
+            (6, 5_000_000_000L),
+            (Extensions_List.Sum([1, 2, 3]), Extensions_List.Sum([2_500_000_000L, 2_500_000_000L]))
+        );
     }
 
     [Fact]

@@ -34,6 +34,9 @@ public sealed class OrbitTests : GameFixture
         Assert.Equal(notices, Game.notificationHistory.Count);
         var goal = new OVMission("", OVMissionType.ConstructSatellite, 0, 1) { satelliteType = (OVSatelliteType)9 };
         Assert.Equal("Construct ", goal.GetMissionTitle());
+        Assert.Null(Orbit.ConstructionTimerForSatelliteOfType(Count));
+        Assert.False(Orbit.IsUnderConstruction((OVSatelliteType)9));
+        Assert.Equal((0, 0), (Orbit.PriceForSatelliteOfType(Count), Orbit.BuildTimeForType((OVSatelliteType)9)));
         Assert.Equal(
             [
                 "=================  ERROR: NO SATELLITE FOR THAT ID (Count) =================",

@@ -173,6 +173,17 @@ public sealed class TickTests : GameFixture
     }
 
     [Fact]
+    public void A_notice_that_its_screen_took_away_is_no_longer_counted_as_open()
+    {
+        Screen.Show(new QuestionPopup("Elsewhere", "", new PopupAnswer("Ok")));
+        Game.AddNotificationPopup("One", "", "Zone_0", true, true, true);
+        Screen.Open.Remove(Screen.Top);
+        Game.AddNotificationPopup("Two", "", "Zone_0", true, true, true);
+        Assert.Equal(["Ok"], Screen.Top.Answers.Select(answer => answer.Caption));
+        Assert.Equal(2, Screen.Cues.OfType<FlareCue>().Count());
+    }
+
+    [Fact]
     public void The_logs_keep_their_newest_entries_and_a_log_read_back_keeps_all_it_holds()
     {
         Game.LogBound = 50;

@@ -75,6 +75,31 @@ public sealed class EventEffectTests : IDisposable
         Assert.InRange(1 - City.population / 1e12, least, most);
     }
 
+    [Fact]
+    public void A_plague_let_loose_strikes_each_other_city_whose_draw_comes_up_0()
+    {
+        var game = EventWorld.Create(cities: 3);
+        foreach (var city in game.cities)
+            city.population = 1_000_000;
+        Provoke("avoidPlagueStrike");
+        var origin = game.cities.Single(city => _app.Presenter.Top.Text.Contains(city.name, StringComparison.Ordinal));
+        var others = game.cities.Where(city => city != origin).ToList();
+
+        // One draw for each other city in turn, then the share of the struck city's people.
+        using (PlayRandom.Use(new Scripted(0.1f, 0.5, 0.9f)))
+            _app.Presenter.Answer("Decline");
+        Assert.Equal([500_000, 1_000_000], others.Select(city => city.population));
+    }
+
+    sealed class Scripted(params object[] draws) : Random
+    {
+        readonly Queue<object> _draws = new(draws);
+
+        public override float NextSingle() => (float)_draws.Dequeue();
+
+        public override double NextDouble() => (double)_draws.Dequeue();
+    }
+
     [Theory]
     [InlineData(4.9f, 7, 50_000, 50_000)]
     [InlineData(7.5f, null, 37_500, 49_998)]
@@ -212,6 +237,21 @@ public sealed class EventEffectTests : IDisposable
             _app.Presenter.Answer(popup.Answers.First());
         }
         Assert.Equal(2, seen.Count);
+    }
+
+    [Theory]
+    [InlineData("Heroic Firefighter", "Heroic Firefighter|she")]
+    [InlineData("Heroic Nurse|she", "Heroic Nurse")]
+    public void A_hero_is_one_legend_of_a_city_whether_told_as_a_man_or_a_woman(string first, string second)
+    {
+        OVLocalization.SetSelectedLanguage("Russian");
+        var entries = City.effects.effects.Count;
+
+        Assert.True(new SiteTrait("Local Legend: %@", first).AddOnceTo(City));
+        Assert.False(new SiteTrait("Local Legend: %@", second).AddOnceTo(City));
+        Assert.False(new SiteTrait("Local Legend: %@", first).AddOnceTo(City));
+        Assert.True(new SiteTrait("Local Legend: %@", "Heroic Pilot").AddOnceTo(City));
+        Assert.Equal(entries + 2, City.effects.effects.Count);
     }
 
     static void Provoke(string name) => Assert.True(EventWorld.Provoke(name));

@@ -220,6 +220,38 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(File.Exists(DataPath));
     }
 
+    [Theory]
+    [InlineData(0, null, null)]
+    [InlineData(
+        1,
+        "Game Restored",
+        "The save file of Mars was damaged, so the game has been restored from a backup made 10m ago."
+    )]
+    [InlineData(6, "Game Could Not Be Read", "None of the save files of Mars could be read")]
+    public void The_player_is_told_once_of_a_game_that_came_back_from_a_backup_or_could_not_be_read(
+        int damaged,
+        string? title,
+        string? opening
+    )
+    {
+        SaveGenerations(6);
+        _app.Restart();
+        _app.Advance(600);
+        foreach (var path in Backups.Prepend(DataPath).Take(damaged))
+            Inflict(Damage.NotJson, path);
+
+        OVArchiver.AllGames();
+        OVArchiver.LoadGame(Id);
+        _app.Advance(0);
+
+        Assert.Equal(title is null ? [] : [title], _app.Presenter.Open.Select(popup => popup.Title));
+        if (opening is not null)
+            Assert.All(
+                [opening, $"kept in {DamagedFolder}."],
+                part => Assert.Contains(part, _app.Presenter.Top.Text, StringComparison.Ordinal)
+            );
+    }
+
     [Fact]
     public void The_app_record_recovers_too()
     {

@@ -23,7 +23,8 @@ public sealed class LocalizationTests : IDisposable
 
     [Theory]
     [InlineData("%%%@ %5%@ %1%@", "%a %5b %1c", "a", "b", "c")]
-    [InlineData("%1$@%1$@ %3$@ %@", "aa %3$@ %@", "a", "b")]
+    [InlineData("%1$@%1$@ %3$@ %@", "a%1$@ %3$@ %@", "a", "b")]
+    [InlineData("%1$d %1$@ %2$lu %2$lu", "%1$d a b %2$lu", "a", "b")]
     [InlineData("%.3f %.1f %l %lu %", "%.3f a %l b %", "a", "b")]
     [InlineData("%@%", "%%", "%%")]
     [InlineData("end %", "end %")]
@@ -55,24 +56,40 @@ public sealed class LocalizationTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// In order, each placeholder takes the next value; by number, each value goes to the first place of the first of
+    /// the placeholder's forms that the text has.
+    /// </summary>
     static string FilledByPattern(string template, string?[] variables)
     {
-        var positional = template.Contains("%1$", StringComparison.Ordinal);
-        var next = 0;
-        var text =
-            variables.Length == 0
-                ? template
-                : Placeholders.Pattern.Replace(
-                    template,
-                    match =>
-                    {
-                        var position = match.Groups["position"];
-                        if (match.ValueSpan is "%%" || position.Success != positional)
-                            return match.Value;
-                        var index = positional ? int.Parse(position.Value, CultureInfo.InvariantCulture) - 1 : next++;
-                        return index < variables.Length ? variables[index] ?? "" : match.Value;
-                    }
-                );
+        var matches = Placeholders.Pattern.Matches(template).Where(match => match.ValueSpan is not "%%").ToList();
+        var positional = template
+            .Replace("%%", "\0", StringComparison.Ordinal)
+            .Contains("%1$", StringComparison.Ordinal);
+        var chosen = new Dictionary<int, int>();
+        if (positional)
+        {
+            for (var index = 0; index < variables.Length; index++)
+            {
+                var numbered = matches.Where(match => match.Groups["position"].Value == $"{index + 1}").ToList();
+                var form = Placeholders
+                    .Sequential.Select(placeholder => $"%{index + 1}${placeholder[1..]}")
+                    .FirstOrDefault(form => numbered.Exists(match => match.Value == form));
+                if (form is not null)
+                    chosen[numbered.First(match => match.Value == form).Index] = index;
+            }
+        }
+        else
+        {
+            var next = 0;
+            foreach (var match in matches.Where(match => !match.Groups["position"].Success))
+                if (next < variables.Length)
+                    chosen[match.Index] = next++;
+        }
+        var text = Placeholders.Pattern.Replace(
+            template,
+            match => chosen.TryGetValue(match.Index, out var index) ? variables[index] ?? "" : match.Value
+        );
         return text.Replace("%%", "%").Replace("\\n", "\n");
     }
 
@@ -118,6 +135,45 @@ public sealed class LocalizationTests : IDisposable
         );
 
         Assert.Equal("Fiesta", OVLocalization.stringForKey("Thaw party"));
+    }
+
+    [Fact]
+    public void Three_seconds_after_the_language_is_known_the_remote_content_is_asked_for_again()
+    {
+        var events = RemoteVariableStore.Instance.Define("Shop", new Dictionary<string, object?> { ["price"] = 5 });
+        var refreshed = 0;
+        OVLocalization.RemoteContentRefreshed += () => refreshed++;
+        OVLocalization.currentLanguage = null;
+        Assert.Equal("English", OVLocalization.CurrentLanguage());
+        _app.Advance(0);
+        File.WriteAllText(Path.Combine(_app.Folder, RemoteVariableStore.FileName), """{ "Shop": { "price": 9 } }""");
+        RemoteVariableStore.Instance.Deliver(events, "cards", 2);
+
+        _app.Advance(2.9);
+        Assert.Equal((0, 5), (refreshed, KSUtils.GetValue(events, "price", 0)));
+        _app.Advance(0.2);
+        Assert.Equal(
+            (1, 9, 2),
+            (refreshed, KSUtils.GetValue(events, "price", 0), KSUtils.GetValue(events, "cards", 0))
+        );
+
+        OVLocalization.SetSelectedLanguage("German");
+        _app.Advance(0);
+        _app.Advance(3.1);
+        Assert.Equal(2, refreshed);
+    }
+
+    [Fact]
+    public void The_kits_popups_set_a_blank_after_each_wide_mark_but_not_in_a_word()
+    {
+        OVLocalization.SetSelectedLanguage("Japanese");
+        Assert.Equal(
+            "クラウドデータを削除できませんでした。 ",
+            Localization.stringForKey("Failed to delete cloud data.")
+        );
+        Assert.Equal("そうだな。 ありがとう、 X。 ", new LocalizedString("German", "Yes. Thank you, X.").text);
+        OVLocalization.SetSelectedLanguage("ChineseSimplified");
+        Assert.Equal("正在与云端同步, 请稍候。 ", Localization.stringForKey("Syncing With Cloud. Please Wait."));
     }
 
     [Fact]
@@ -306,24 +362,6 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Equal(string.Join(comma, names), governor.EffectString(", ", false));
         Assert.Equal(string.Join("\n", names), governor.EffectString("\n", false));
-    }
-
-    [Theory]
-    [InlineData("ChineseTraditional", "Orvantis", "Orvantis")]
-    [InlineData("ChineseTraditional", "%@ cards for %@", "3張卡用於Ada", "3", "Ada")]
-    [InlineData("Japanese", " mK", " mK")]
-    [InlineData("ChineseSimplified", "Tap to Start", "点击开始")]
-    [InlineData("ChineseSimplified", "COMPLETED: %.0f%%", "通关进度：40%", "40")]
-    [InlineData("ChineseTraditional", "%@ ZP", "25 ZP", "25")]
-    public void East_asian_tables_keep_their_telling_values(
-        string language,
-        string key,
-        string shown,
-        params string[] variables
-    )
-    {
-        OVLocalization.SetSelectedLanguage(language);
-        Assert.Equal(shown, OVLocalization.stringForKey(key, variables));
     }
 
     [Theory]

@@ -74,6 +74,23 @@ public sealed class PipelineTests : IDisposable
         Assert.Single(_received, record => record["ksdb_target"] is "Planet_state");
     }
 
+    [Fact]
+    public void A_session_has_one_start_by_the_servers_clock_however_the_clock_is_corrected()
+    {
+        Launch();
+        Events.TrackCustom("first", [], null);
+        Drain();
+        KSTimeKeeper.Instance.UpdateTimeDiff($"{_app.Time.GetUtcNow().ToUnixTimeMilliseconds() + 5_000}");
+        Events.TrackCustom("second", [], null);
+        Drain();
+
+        Assert.Equal(
+            [TestScope.Start.ToUnixTimeMilliseconds() + ServerLead],
+            Named("first").Concat(Named("second")).Select(record => record["session_start_time_server"]).Distinct()
+        );
+        Assert.Equal(2, Named("first").Concat(Named("second")).Count());
+    }
+
     [Theory]
     [InlineData(500, "down")]
     [InlineData(200, "<html>rubbish</html>")]

@@ -148,6 +148,28 @@ public sealed class SurfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_paying_player_is_told_to_the_mediation_and_a_rewarded_click_reports_its_own_placement()
+    {
+        var mediation = new Mediation();
+        AppScope.Set<IAdMediation>(mediation);
+        ConsentHelper.AdTargeting.Value = true;
+        KestruneSDK.States.User["user_total_purchases"] = 2;
+        List<string> heard = [];
+        KestruneSDK.Analytics.OnEventTracked += (name, data, change, _) =>
+        {
+            if (name == "ad_wasclicked")
+                heard.Add($"{data["ad_type"]} {data["ad_placement"]} {change?.Values.Sum()}");
+        };
+        Sdk.SetUserId("player");
+
+        Assert.Equal((2, 1), (mediation.Segment!.Purchases, mediation.Segment.IsPaying));
+        Sdk.ShowRewardedVideoAd("Store", new("hard", "zp", 5));
+        mediation.Listener!.Notify(AdType.RewardedVideo, AdEvent.WasClicked, placement: new("Bonus", "zp", 5));
+        mediation.Listener.Notify(AdType.Interstitial, AdEvent.WasClicked);
+        Assert.Equal(["rewardedvideo Bonus 5", "interstitial Store "], heard);
+    }
+
+    [Fact]
     public void Tracking_is_authorised_once_and_for_all_and_its_actions_say_they_cannot_run()
     {
         var changed = false;
@@ -495,9 +517,10 @@ public sealed class SurfaceTests : IDisposable
     {
         public List<string> Calls { get; } = [];
         public IAdListener? Listener { get; private set; }
+        public MediationSegment? Segment { get; private set; }
 
         public void Start(string appKey, string userId, MediationSegment segment, IAdListener listener) =>
-            Listener = listener;
+            (Listener, Segment) = (listener, segment);
 
         public bool IsReady(AdType type) => true;
 

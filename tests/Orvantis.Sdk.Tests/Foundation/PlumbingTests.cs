@@ -182,6 +182,19 @@ public sealed class PlumbingTests : IDisposable
         Assert.Equal(id, KSLocalData.GetLocalGuidWithKey("sample.guid"));
     }
 
+    [Fact]
+    public void A_change_that_fails_for_a_reason_other_than_the_disk_holds_up_no_other_file()
+    {
+        var lines = KSLineStream.GetStream("lines");
+        lines.Write(overwriteAll: false, ["b"]);
+        // No file system takes such a name, and the refusal is no file error.
+        KSLineStream.GetStream("bad\0name").Write(overwriteAll: false, ["a"]);
+
+        Assert.Equal(2, lines.FileLength);
+        Assert.Equal(["b"], lines.Read());
+        Assert.Single(_app.Errors);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("Tharsis Colony é ✓")]

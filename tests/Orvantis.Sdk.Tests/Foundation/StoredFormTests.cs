@@ -36,6 +36,20 @@ public class StoredFormTests
     }
 
     [Fact]
+    public void A_change_that_fails_for_no_reason_of_files_is_logged_and_holds_up_no_other_file()
+    {
+        using var app = new TestScope();
+        var lines = KSLineStream.GetStream("lines");
+
+        KSLineStream.GetStream("nul\0named").Write(overwriteAll: false, ["a"]);
+        lines.Write(overwriteAll: false, ["b"]);
+
+        Assert.Equal(["b"], lines.Read());
+        Assert.Equal(2, lines.FileLength);
+        Assert.IsType<ArgumentException>(Assert.Single(app.Errors).Exception);
+    }
+
+    [Fact]
     public void A_state_is_captured_once_for_each_change_and_leaves_after_its_expiry_is_told()
     {
         using var app = new TestScope();

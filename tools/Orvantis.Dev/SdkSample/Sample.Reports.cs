@@ -4,10 +4,13 @@ using static Kestrune.KSDataState;
 
 namespace Orvantis.Dev.SdkSample;
 
-// What the SDK reports. The set-up's handlers outlive the scene and fall silent with it; the ad handlers go with it.
+// What the SDK reports. Its handlers hang on the SDK and the log, which outlive the scene, so each visit takes away
+// the ones it added: the set-up's as the scene goes, the ad handlers whenever the screen is disabled.
 internal sealed partial class Sample
 {
     const string PushChannel = "orvantis_sample_channel";
+
+    readonly List<Action> _detach = [];
 
     RemoteVariable _testRemoteGroup = null!;
 
@@ -23,22 +26,68 @@ internal sealed partial class Sample
         KestruneSDK.SetCustomLocalNotificationSound("ks_notif_sound");
         KestruneSDK.SetCustomPushNotificationSound(PushChannel, "SDK CHANNEL - SOUND", "ks_notif_sound");
         ReportMessages();
-        Sdk.OnAndroidPermissionCallback += ReportPermissions;
+        Attach<Action<List<AndroidPermissionRequestResult>>>(
+            ReportPermissions,
+            handler => Sdk.OnAndroidPermissionCallback += handler,
+            handler => Sdk.OnAndroidPermissionCallback -= handler
+        );
         KestruneSDK.OnDeviceRegistrationComplete.OnCompleted(ReportRegistration);
         ReportLinks();
-        Sdk.OnResourcesChanged += Says("[CRM] Resources changed");
-        KestruneSDK.Inbox.OnInboxChanged += _ => RefreshInbox();
+        Attach(
+            Says("[CRM] Resources changed"),
+            handler => Sdk.OnResourcesChanged += handler,
+            handler => Sdk.OnResourcesChanged -= handler
+        );
+        Attach<Action<int>>(
+            _ => RefreshInbox(),
+            handler => KestruneSDK.Inbox.OnInboxChanged += handler,
+            handler => KestruneSDK.Inbox.OnInboxChanged -= handler
+        );
         KestruneSDK.LeanplumInitialized.OnCompleted(
             Says("[KS-SDK] Kestrune SDK and associated service completely started and ready - all systems go!")
         );
         Sdk.Initialize();
 
-        KestruneSDK.Analytics.OnEventTracked += (name, _, _, _) => LogToUI("EVENT TRACKED: " + name);
-        Log.Listen(LogLevel.Error, entry => MainThread.Post(Says(entry.Message)));
+        Attach<EventDelegate>(
+            (name, _, _, _) => LogToUI("EVENT TRACKED: " + name),
+            handler => KestruneSDK.Analytics.OnEventTracked += handler,
+            handler => KestruneSDK.Analytics.OnEventTracked -= handler
+        );
+        Attach<Action<LogEntry>>(
+            entry => MainThread.Post(Says(entry.Message)),
+            handler => Log.Listen(LogLevel.Error, handler),
+            Log.Unlisten
+        );
         foreach (var name in (string[])[STATE_USER, STATE_DEVICE, STATE_GAME, STATE_ATTRIBUTION, STATE_TECH])
-            KestruneSDK.States[name].HasChanged += state => LogToUI("STATE CHANGE: " + state.Key);
-        ConsentHelper.AdTargeting.OnChanged += value => LogToUI("Ads Consent Changed: " + value);
-        ConsentHelper.Data.OnChanged += value => LogToUI("User Consent Changed: " + value);
+            Attach<Action<KSDataState>>(
+                state => LogToUI("STATE CHANGE: " + state.Key),
+                handler => KestruneSDK.States[name].HasChanged += handler,
+                handler => KestruneSDK.States[name].HasChanged -= handler
+            );
+        Attach<Action<bool>>(
+            value => LogToUI("Ads Consent Changed: " + value),
+            handler => ConsentHelper.AdTargeting.OnChanged += handler,
+            handler => ConsentHelper.AdTargeting.OnChanged -= handler
+        );
+        Attach<Action<bool>>(
+            value => LogToUI("User Consent Changed: " + value),
+            handler => ConsentHelper.Data.OnChanged += handler,
+            handler => ConsentHelper.Data.OnChanged -= handler
+        );
+    }
+
+    /// <summary>Adds a handler, and has it taken away again when the scene goes.</summary>
+    void Attach<T>(T handler, Action<T> add, Action<T> remove)
+        where T : Delegate
+    {
+        add(handler);
+        _detach.Add(() => remove(handler));
+    }
+
+    protected override void OnDestroy()
+    {
+        _detach.ForEach(detach => detach());
+        _detach.Clear();
     }
 
     void ReportDevice()
@@ -69,35 +118,63 @@ internal sealed partial class Sample
 
     void ReportSupport()
     {
-        Sdk.OnCsNotificationCountReceived += count =>
-            LogToUI(
-                string.Format(
-                    CultureInfo.InvariantCulture,
-                    "[Customer Support] You have {0} new notifications from Customer Support",
-                    count
-                )
-            );
-        Sdk.OnCsSessionBegan += Says("[Customer Support] Customer support session started");
-        Sdk.OnCsSessionEnded += Says("[Customer Support] Customer support session ended");
+        Attach<Action<int>>(
+            count =>
+                LogToUI(
+                    string.Format(
+                        CultureInfo.InvariantCulture,
+                        "[Customer Support] You have {0} new notifications from Customer Support",
+                        count
+                    )
+                ),
+            handler => Sdk.OnCsNotificationCountReceived += handler,
+            handler => Sdk.OnCsNotificationCountReceived -= handler
+        );
+        Attach(
+            Says("[Customer Support] Customer support session started"),
+            handler => Sdk.OnCsSessionBegan += handler,
+            handler => Sdk.OnCsSessionBegan -= handler
+        );
+        Attach(
+            Says("[Customer Support] Customer support session ended"),
+            handler => Sdk.OnCsSessionEnded += handler,
+            handler => Sdk.OnCsSessionEnded -= handler
+        );
     }
 
     void ReportMessages()
     {
-        Sdk.OnPushNotificationReceived += data => LogToUI("[CRM] Received push notification:" + Lines(data));
-        Sdk.OnPushNotificationOpened += data => LogToUI("[CRM] Opened push notification:" + Lines(data));
+        Attach<Action<Dictionary<string, object?>?>>(
+            data => LogToUI("[CRM] Received push notification:" + Lines(data)),
+            handler => Sdk.OnPushNotificationReceived += handler,
+            handler => Sdk.OnPushNotificationReceived -= handler
+        );
+        Attach<Action<Dictionary<string, object?>?>>(
+            data => LogToUI("[CRM] Opened push notification:" + Lines(data)),
+            handler => Sdk.OnPushNotificationOpened += handler,
+            handler => Sdk.OnPushNotificationOpened -= handler
+        );
         LogToUI("[CRM] Push Notification On: " + !KestruneSDK.IsNotificationSuppressionOn);
-        Sdk.OnMessageDisplayed += (id, body, recipient, time) =>
-            LogToUI(
-                string.Join(
-                    '\n',
-                    "[LP Message] Displayed:",
-                    Line("Message Id: {0}", id),
-                    Line("Message Body: {0}", body),
-                    Line("Message Recipient Id: {0}", recipient),
-                    Line("Message Delivery Time & Date: {0}", time)
-                )
-            );
-        Sdk.OnMessageClosed += Says("[LP Message] Has Been Closed");
+        Attach<OnMessageDisplayedHandler>(
+            (id, body, recipient, time) =>
+                LogToUI(
+                    string.Join(
+                        '\n',
+                        "[LP Message] Displayed:",
+                        Line("Message Id: {0}", id),
+                        Line("Message Body: {0}", body),
+                        Line("Message Recipient Id: {0}", recipient),
+                        Line("Message Delivery Time & Date: {0}", time)
+                    )
+                ),
+            handler => Sdk.OnMessageDisplayed += handler,
+            handler => Sdk.OnMessageDisplayed -= handler
+        );
+        Attach(
+            Says("[LP Message] Has Been Closed"),
+            handler => Sdk.OnMessageClosed += handler,
+            handler => Sdk.OnMessageClosed -= handler
+        );
         var arguments = new KSArgs();
         arguments.AddObjectKVP("URL", "https://example.com/kestrune-sample");
         Sdk.DefineAction(
@@ -170,19 +247,36 @@ internal sealed partial class Sample
 
     void ReportLinks()
     {
-        Sdk.OnDeepLink += link =>
-            Report(
-                $"[DeepLinks] Got deep link\nTYPE: {link.Source}\nID: {link.code}\nRAW: {link.RawURL}\nSCHEME: {link.Scheme}"
-                    + $"\nROUTE: {link.Route}\nDOMAIN: {link.Domain}\nPATH: {string.Concat(link.Path.Select(part => "\n  " + part))}"
-                    + $"\nACTION: {link.Action}\nPROPS: {string.Concat(link.Props.Select(entry => $"\n  {entry.Key} -> {entry.Value}"))}"
-            );
-        Sdk.OnDeepLinkDefaultActionGotoScreen += screen =>
-            Report("[DeepLinks] Got deep link default action Goto Screen: " + screen);
-        Sdk.OnDeepLinkDefaultActionGift += (type, name, count) =>
-            Report($"[DeepLinks] Got deep link default action Gift: {type} / {name} / {count}");
-        Sdk.OnDeepLinkDefaultActionKSOpenURL += url =>
-            Report("[DeepLinks] Got deep link default action KS Open URL: " + url);
-        Sdk.OnDeepLinkCustom += value => Report("[DeepLinks] Got deep link custom: " + value);
+        Attach<Func<KSDeepLink, bool>>(
+            link =>
+                Report(
+                    $"[DeepLinks] Got deep link\nTYPE: {link.Source}\nID: {link.code}\nRAW: {link.RawURL}\nSCHEME: {link.Scheme}"
+                        + $"\nROUTE: {link.Route}\nDOMAIN: {link.Domain}\nPATH: {string.Concat(link.Path.Select(part => "\n  " + part))}"
+                        + $"\nACTION: {link.Action}\nPROPS: {string.Concat(link.Props.Select(entry => $"\n  {entry.Key} -> {entry.Value}"))}"
+                ),
+            handler => Sdk.OnDeepLink += handler,
+            handler => Sdk.OnDeepLink -= handler
+        );
+        Attach<Func<string, bool>>(
+            screen => Report("[DeepLinks] Got deep link default action Goto Screen: " + screen),
+            handler => Sdk.OnDeepLinkDefaultActionGotoScreen += handler,
+            handler => Sdk.OnDeepLinkDefaultActionGotoScreen -= handler
+        );
+        Attach<Func<string, string, int, bool>>(
+            (type, name, count) => Report($"[DeepLinks] Got deep link default action Gift: {type} / {name} / {count}"),
+            handler => Sdk.OnDeepLinkDefaultActionGift += handler,
+            handler => Sdk.OnDeepLinkDefaultActionGift -= handler
+        );
+        Attach<Func<string, bool>>(
+            url => Report("[DeepLinks] Got deep link default action KS Open URL: " + url),
+            handler => Sdk.OnDeepLinkDefaultActionKSOpenURL += handler,
+            handler => Sdk.OnDeepLinkDefaultActionKSOpenURL -= handler
+        );
+        Attach<Func<string, bool>>(
+            value => Report("[DeepLinks] Got deep link custom: " + value),
+            handler => Sdk.OnDeepLinkCustom += handler,
+            handler => Sdk.OnDeepLinkCustom -= handler
+        );
 
         bool Report(string line)
         {

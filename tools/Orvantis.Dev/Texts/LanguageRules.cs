@@ -29,6 +29,14 @@ internal abstract partial class LanguageRules
     /// <summary>Keys whose value is the key itself in this language: names, units and symbols.</summary>
     protected virtual IEnumerable<string> Unchanged => [];
 
+    /// <summary>Sentences of the game's services that every table leaves in English.</summary>
+    static readonly string[] KeptInEnglish =
+    [
+        "Uploading images is unsupported on your platform.",
+        "You are not signed into the cloud.",
+        "Event is over. Stay tuned for the next one!",
+    ];
+
     /// <summary>What a table in a script of its own still writes in Latin letters: symbols, units and initials.</summary>
     protected static readonly string[] KeptInLatin =
     [
@@ -88,8 +96,7 @@ internal abstract partial class LanguageRules
     /// <summary>The fixed values of this language that the check holds a table to.</summary>
     public IReadOnlyDictionary<string, string[]> Fixed =>
         field ??= Glossary
-            .Concat(Unchanged.Select(key => (key, new[] { key })))
-            .Where(entry => !Mends.TranslatedEverywhere.Contains(entry.Item1))
+            .Concat(Unchanged.Concat(KeptInEnglish).Select(key => (key, new[] { key })))
             .GroupBy(entry => entry.Item1, entry => entry.Item2)
             .ToDictionary(group => group.Key, group => group.SelectMany(values => values).Distinct().ToArray());
 
@@ -265,17 +272,6 @@ internal abstract partial class LanguageRules
     [GeneratedRegex(@"\p{L}+\(\p{Ll}{1,5}\)")]
     private static partial Regex BracketedLetters { get; }
 
-    /// <summary>A blank between a Chinese character or a full-width mark and a placeholder, on either side.</summary>
-    protected static Finding? BlankByPlaceholder(string key, string value) =>
-        BlankBesidePlaceholder.Match(value) is { Success: true } blank
-            ? new(key, $"no blank between Chinese and a placeholder: \"{blank.Value}\"")
-            : null;
-
-    [GeneratedRegex(
-        @"[\p{IsCJKUnifiedIdeographs}\u3000-\u303f\uff00-\uffef] (?:%(?:[0-9]+\$)?(?:@|d|lu|\.?[0-9]?f)|@time)|(?:%(?:[0-9]+\$)?(?:@|d|lu|\.?[0-9]?f)|@time) [\p{IsCJKUnifiedIdeographs}\u3000-\u303f\uff00-\uffef]"
-    )]
-    private static partial Regex BlankBesidePlaceholder { get; }
-
     /// <summary>A Chinese or Japanese label that its value repeats right after the colon ("海拔：海拔").</summary>
     protected static Finding? LabelRepeated(string key, string value) =>
         RepeatedLabel.Match(value) is { Success: true } repeated
@@ -315,24 +311,13 @@ internal static class Mends
     ];
 
     /// <summary>
-    /// Messages that some tables once kept in English. Every player reads them in their own language here, so a
-    /// glossary that fixes them as English is not held.
-    /// </summary>
-    public static readonly HashSet<string> TranslatedEverywhere =
-    [
-        "Uploading images is unsupported on your platform.",
-        "You are not signed into the cloud.",
-        "Event is over. Stay tuned for the next one!",
-    ];
-
-    /// <summary>
     /// Keys whose value renders the key itself, where an older table gave another text; with that text, for the record.
+    /// English keeps its title, as the popup's text says the same sentence.
     /// </summary>
     public static readonly (string Key, string Language, string OlderValue)[] Superseded =
     [
         ("Uploading Image", "English", "Please wait, this may take a while."),
         ("Uploading Image", "German", "Bitte warten, dies kann einen Moment dauern."),
         ("Uploading Image", "Turkish", "Lütfen bekle, bu biraz zaman alabilir."),
-        ("Value is less than 187,000 mK. Soletta will be Disabled.", "Korean", "수치는 187,000 mK 미만입니다."),
     ];
 }

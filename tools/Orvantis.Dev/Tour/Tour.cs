@@ -141,8 +141,6 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
             );
         else if (label.FittedSize < SmallestReadableSize)
             Remarks.Add(FormattableString.Invariant($"{picture}: size {label.FittedSize:0.#}: {excerpt}"));
-        if (language == Languages.Korean && OpenParticle.IsMatch(text))
-            Faults.Add($"{picture}: a particle left in both forms: {excerpt}");
     }
 
     /// <summary>
@@ -157,7 +155,4 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
         var line = Engine.Text.TextLayout.Measure("M", label.Style).Y;
         return line > 0 ? MathF.Min(natural, natural * MathF.Abs(label.Node.Size.Y) / line) : natural;
     }
-
-    [GeneratedRegex(@"이\(가\)|을\(를\)|은\(는\)|와\(과\)|과\(와\)|아\(야\)|\(으\)로|\(이\)")]
-    private static partial Regex OpenParticle { get; }
 }

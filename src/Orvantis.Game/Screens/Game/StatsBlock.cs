@@ -40,7 +40,7 @@ internal sealed class StatsBlock
 
     public void Refresh(OVGame game)
     {
-        _habitability.Text = Prompts.Upper(stringForKey(game.habitabilityDesc()));
+        _habitability.Text = stringForKey(OVGame.habitabilityHeading(game.habitabilityDesc()));
         _population.Text = OVConstants.OVFormatPopulation(game.population());
         (_priority.Text, _progress.Text) = Priority(game);
     }

@@ -52,7 +52,7 @@ internal sealed class GaugeCards(OVGame game, Action<int> showPage)
                 gauge.icon.Color = OVParadiseGreen;
 
         card.AddFigures(
-            (stringForKey("habitability"), Prompts.Upper(stringForKey(game.habitabilityDesc()))),
+            (stringForKey("habitability"), stringForKey(OVGame.habitabilityHeading(game.habitabilityDesc()))),
             game.hasBeenVictorious
                 ? (stringForKey("victory"), Prompts.Upper(stringForKey("Achieved")))
                 : (OVGame.VictoryHeading(game.planetName, game.independence), StatsCard.Percent(game.independence)),

@@ -34,7 +34,7 @@ internal sealed record LedgerPage(
                 ),
                 Ledgers.Temperature(game),
                 game.heat(),
-                Key("%@ mK")
+                Key(" mK")
             ),
             2 => Zone(
                 stringForKey("Pressure"),
@@ -43,7 +43,7 @@ internal sealed record LedgerPage(
                 ),
                 Ledgers.Pressure(game),
                 game.airPressure,
-                Key("%@ Pa")
+                Key(" Pa")
             ),
             3 => Zone(
                 stringForKey("Oxygen"),
@@ -52,7 +52,7 @@ internal sealed record LedgerPage(
                 ),
                 Ledgers.Oxygen(game),
                 game.oxygenContent,
-                Key("%@ ppm")
+                Key(" ppm")
             ) with
             {
                 Cover = isAirless ? stringForKey("(insufficient pressure)") : null,
@@ -64,7 +64,7 @@ internal sealed record LedgerPage(
                 ),
                 Ledgers.Water(game),
                 game.seaLevel(),
-                Key("%@ cm")
+                Key(" cm")
             ) with
             {
                 CornerNote = StateOfWater(game),
@@ -77,7 +77,7 @@ internal sealed record LedgerPage(
                 ),
                 Ledgers.Biomass(game),
                 game.biomass,
-                Key("%@ Mt"),
+                Key(" Mt"),
                 stringForKey("maximum")
             ) with
             {
@@ -114,20 +114,17 @@ internal sealed record LedgerPage(
             string description,
             Ledger ledger,
             double value,
-            string unitKey,
+            string unit,
             string? goalHeading = null
         ) =>
             new(
                 title,
                 description,
                 ledger,
-                (stringForKey("current"), stringForKey(unitKey, FormatNumber(value))),
+                (stringForKey("current"), FormatNumber(value) + stringForKey(unit)),
                 (
                     goalHeading ?? stringForKey("goal"),
-                    stringForKey(
-                        unitKey,
-                        FormatNumber(game.factionGoalStats((OVFacilityZone)(page - 1), game.factionID))
-                    )
+                    FormatNumber(game.factionGoalStats((OVFacilityZone)(page - 1), game.factionID)) + stringForKey(unit)
                 )
             );
     }

@@ -65,10 +65,19 @@ internal sealed class StatsCard
             UIKit.addLabel(frame.X, frame.Y + 1, frame.Width, 16, Window).Styled(heading, 12);
             UIKit
                 .addLabel(frame.X, frame.Y + 16, frame.Width, 26, Window)
-                .Styled(value, 19, Color.White)
+                .Styled(WithSmallNote(value), 19, Color.White)
                 .LetterSpacing = 0;
         }
     }
+
+    /// <summary>
+    /// A figure whose unit carries its explanation in full-width brackets ("100,000 Pa （帕斯卡）") keeps the figure and
+    /// unit at full size and sets the explanation smaller, so that the three fit one column.
+    /// </summary>
+    static string WithSmallNote(string value) =>
+        value.IndexOf('（') is var open and > 0 && value.EndsWith('）')
+            ? $"{value[..open]}<size=60%>{value[open..]}</size>"
+            : value;
 
     public Rect FigureFrame(int column) =>
         new(column * Width / 3 + 5, Window.height() - FooterHeight, Width / 3 - 10, FooterHeight);

@@ -42,8 +42,8 @@ internal sealed class ArchiveReader
 
     void Show(int row)
     {
-        var (title, text) = Articles.All[row];
-        _heading.Text = Prompts.Upper(stringForKey(title)[NumberLength..]);
+        var (_, heading, text) = Articles.All[row];
+        _heading.Text = stringForKey(heading);
         _text.Text = text is null ? Supporters.Names : stringForKey(text);
         _text.ScrollTo(0);
         _list.OpenRow = row;

@@ -1,12 +1,16 @@
 namespace Orvantis.Game.Screens.Title;
 
-/// <summary>The archives' reading. The last entry has no text of its own: it shows the supporters.</summary>
+/// <summary>
+/// The archives' reading: each title, the heading of its page (the title without its number, in capitals) and its
+/// text. The last entry has no text of its own: it shows the supporters.
+/// </summary>
 internal static class Articles
 {
-    public static IReadOnlyList<(string Title, string? Text)> All { get; } =
+    public static IReadOnlyList<(string Title, string Heading, string? Text)> All { get; } =
     [
         (
             Key("1. Introduction"),
+            Key("INTRODUCTION"),
             Key(
                 """
                 Nobody has ever terraformed a planet. Even so, very little in Orvantis had to be made up.
@@ -25,6 +29,7 @@ internal static class Articles
         ),
         (
             Key("2. What is Terraforming?"),
+            Key("WHAT IS TERRAFORMING?"),
             Key(
                 """
                 To terraform a world is to change it until life from Earth can live there in the open: no domes, no suits, no airlocks. It is the largest work of engineering that anyone has seriously considered, and it comes down to five problems, each tangled up in the other four.
@@ -69,6 +74,7 @@ internal static class Articles
         ),
         (
             Key("3. Ethics of Terraforming"),
+            Key("ETHICS OF TERRAFORMING"),
             Key(
                 """
                 Suppose that we could. Should we?
@@ -87,6 +93,7 @@ internal static class Articles
         ),
         (
             Key("4. In-Game Science"),
+            Key("IN-GAME SCIENCE"),
             Key(
                 """
                 Orvantis is a model, and a model is useful because of what it leaves out. Here is what we kept, and where we cheated.
@@ -133,6 +140,7 @@ internal static class Articles
         ),
         (
             Key("5. Portrayals in Fiction"),
+            Key("PORTRAYALS IN FICTION"),
             Key(
                 """
                 Terraforming was a story before it was a science. The word itself was coined in a magazine tale of 1942, some twenty years before a scientific journal printed a serious proposal for altering Venus.
@@ -149,6 +157,7 @@ internal static class Articles
         ),
         (
             Key("6. Resources"),
+            Key("RESOURCES"),
             Key(
                 """
                 If you would like to go further:
@@ -172,6 +181,6 @@ internal static class Articles
                 """
             )
         ),
-        (Key("7. Patreon Supporters"), null),
+        (Key("7. Patreon Supporters"), Key("PATREON SUPPORTERS"), null),
     ];
 }

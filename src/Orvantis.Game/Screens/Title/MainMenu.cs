@@ -64,7 +64,7 @@ public sealed class MainMenu : ScreenController
         UIKit.addImage(0, middle - 70, ScreenWidth, 150, _shown).Showing("Title_Band").PreserveAspect = false;
         var title = UIKit
             .addLabel(0, middle - 50, ScreenWidth, 80, _shown)
-            .Styled(SmallCapitals(stringForKey("Orvantis")), 60, Color.White, font: UIKit.ExtraLightFont)
+            .Styled(SmallCapitals(stringForKey("ORVANTIS")), 60, Color.White, font: UIKit.ExtraLightFont)
             .Spaced(0);
         var subtitle = UIKit
             .addLabel(0, middle + 26, ScreenWidth, 18, _shown)
@@ -76,7 +76,15 @@ public sealed class MainMenu : ScreenController
         StartRoutine(UIKit.FadeIn(subtitle.Node, 1, delay: 4));
         title.StartRoutine(Tween.Over(7, t => title.LetterSpacing = WidestLetterSpacing * (1 - MathF.Exp(-7 * t))));
 
-        static string SmallCapitals(string name) => Prompts.Upper(name).Insert(1, "<size=45>") + "</size>";
+        // The first letter stands tall; marks around the name, such as Chinese book-title marks, keep the full size.
+        static string SmallCapitals(string name)
+        {
+            var first = name.TakeWhile(letter => !char.IsLetter(letter)).Count();
+            var end = name.Length - name.Reverse().TakeWhile(letter => !char.IsLetter(letter)).Count();
+            return first + 1 >= end
+                ? name
+                : $"{name[..(first + 1)]}<size=45>{name[(first + 1)..end]}</size>{name[end..]}";
+        }
     }
 
     void ShowMenu()

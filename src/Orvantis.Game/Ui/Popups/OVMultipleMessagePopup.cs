@@ -15,6 +15,9 @@ public sealed class OVMultipleMessagePopup : OVPopup
     const int SkipClicks = 5;
     const double SkipMoney = 10_000;
 
+    // Covering what the step points at costs this much for each unit covered, as much as it takes to avoid it.
+    const float HighlightWeight = 1000;
+
     Routine? _typing;
     Label _hint = null!;
     int _skipClicks;
@@ -109,7 +112,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
             if (!now.SequenceEqual(content))
                 (content, still) = (now, Frame.Time);
         }
-        var place = MessageBoxPlacement(safeArea.Size, highlightFrame, framePosition, content);
+        var place = MessageBoxPlacement(safeArea.Size, highlightFrame, framePosition, content, BodyIn(safeArea));
         framePosition = place.X < BoxWidth ? FramePosition.BottomLeft : FramePosition.BottomRight;
         UIKit.setToRect(place, popupView);
         UIKit.setOpacity(popupView, 1);
@@ -147,7 +150,13 @@ public sealed class OVMultipleMessagePopup : OVPopup
     void BuildBox()
     {
         var safeArea = UIKit.GetCanvas(UIKit.SafeAreaName);
-        var place = MessageBoxPlacement(safeArea.Size, highlightFrame, framePosition, ContentIn(safeArea));
+        var place = MessageBoxPlacement(
+            safeArea.Size,
+            highlightFrame,
+            framePosition,
+            ContentIn(safeArea),
+            BodyIn(safeArea)
+        );
         framePosition = place.X < BoxWidth ? FramePosition.BottomLeft : FramePosition.BottomRight;
         initWithFrame(place, blurIn: false);
         titleBar.Active = false;
@@ -168,18 +177,19 @@ public sealed class OVMultipleMessagePopup : OVPopup
     /// <summary>
     /// Where the box goes: in a corner, never over what the step points at where any corner leaves it clear, and
     /// over as little else of the screen as it can. The corner asked for wins a near tie, then the other one at the
-    /// bottom, then those at the top.
+    /// bottom, then those at the top. Over a popup, the room between its title and its buttons is a place too.
     /// </summary>
     /// <param name="highlight">Hung from the top left; the sign of its y does not matter.</param>
     /// <param name="content">What is on screen, in the same frames, each with the weight of covering it.</param>
+    /// <param name="body">The part of a popup on show that lies between its title and its buttons, if any.</param>
     public static Rect MessageBoxPlacement(
         Vector2 room,
         Rect highlight,
         FramePosition preferred,
-        IReadOnlyList<(Rect Frame, float Weight)>? content = null
+        IReadOnlyList<(Rect Frame, float Weight)>? content = null,
+        Rect body = default
     )
     {
-        const float HighlightWeight = 1000;
         const float TieShare = 0.05f;
         var (left, right) = (1f, room.X - BoxWidth - 1);
         var (top, bottom) = (1f, room.Y - BoxHeight - 1);
@@ -187,6 +197,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
         Vector2[] corners = [new(near, bottom), new(far, bottom), new(near, top), new(far, top)];
         var pointedAt = highlight with { Y = MathF.Abs(highlight.Y) };
         return corners
+            .Concat(PlacesWithin(body, room))
             .Select((corner, rank) => (Box: new Rect(corner, new(BoxWidth, BoxHeight)), Rank: rank))
             .MinBy(place =>
                 HighlightWeight * Covered(place.Box, pointedAt)
@@ -199,6 +210,17 @@ public sealed class OVMultipleMessagePopup : OVPopup
             other.IsEmpty || !box.Overlaps(other) ? 0
             : box.Intersect(other) is var both ? both.Width * both.Height
             : 0;
+    }
+
+    // Its near side, its middle and its far side, halfway down; none if the box does not fit.
+    static IEnumerable<Vector2> PlacesWithin(Rect body, Vector2 room)
+    {
+        const float Inset = 4;
+        if (body.Width < BoxWidth + 2 * Inset || body.Height < BoxHeight)
+            yield break;
+        var y = Math.Clamp(body.Center.Y - BoxHeight / 2, 1, room.Y - BoxHeight - 1);
+        foreach (var x in (float[])[body.XMax - BoxWidth - Inset, body.Center.X - BoxWidth / 2, body.X + Inset])
+            yield return new(Math.Clamp(x, 1, room.X - BoxWidth - 1), y);
     }
 
     // Something to click, or a bar that shows how far something has got.
@@ -221,16 +243,62 @@ public sealed class OVMultipleMessagePopup : OVPopup
             || IsFadedOut(node.Parent)
         );
 
+    // The popup that the guide speaks over, if one is on show.
+    static TitledPopup? PopupBelow() =>
+        Stage
+            .FindAll<TitledPopup>()
+            .FindLast(popup => popup is not OVMultipleMessagePopup && popup.IsOnShow && popup.titleBar.Active);
+
+    static bool IsWithin(Node? node, Node ancestor) =>
+        node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
+
+    // A rectangle of the screen, as a frame of the safe area hung from its top left.
+    static Rect InSafeArea(Rect shown, Node safeArea)
+    {
+        var onScreen = safeArea.ScreenRect;
+        var scale = onScreen.Width / Math.Max(1, safeArea.Size.X);
+        return new(
+            (shown.X - onScreen.X) / scale,
+            (onScreen.YMax - shown.YMax) / scale,
+            shown.Width / scale,
+            shown.Height / scale
+        );
+    }
+
+    // The part of the popup below between its title and the highest of the buttons in its lower half.
+    static Rect BodyIn(Node safeArea)
+    {
+        if (PopupBelow() is not { } popup)
+            return default;
+        var panel = InSafeArea(popup.popupView.ScreenRect, safeArea);
+        var title = InSafeArea(popup.titleBar.ScreenRect, safeArea);
+        var buttons = popup
+            .popupView.Subtree()
+            .Where(node => node.Get<ZKButton>() is not null && !IsWithin(node, popup.titleBar))
+            .Select(node => InSafeArea(node.ScreenRect, safeArea))
+            .Where(button => button.Y > panel.Center.Y)
+            .Select(button => button.Y)
+            .DefaultIfEmpty(panel.YMax)
+            .Min();
+        return new(panel.X, title.YMax, panel.Width, buttons - title.YMax);
+    }
+
     // Texts and pictures on screen, as frames of the safe area; not the backdrops that fill most of it. Controls and
-    // progress bars matter most.
+    // progress bars matter most, and the title and buttons of a popup that the guide speaks over as much as what it
+    // points at.
     static List<(Rect Frame, float Weight)> ContentIn(Node safeArea)
     {
         const float LargestShare = 0.4f;
         const float ControlWeight = 10;
         var onScreen = safeArea.ScreenRect;
-        var scale = onScreen.Width / Math.Max(1, safeArea.Size.X);
         var largest = LargestShare * onScreen.Width * onScreen.Height;
         var highlight = TutorialOverlay.Highlight;
+        var below = PopupBelow();
+        float WeightOf(Node node, bool isControl) =>
+            below is not null && IsWithin(node, below.popupView) && (isControl || IsWithin(node, below.titleBar))
+                ? HighlightWeight
+            : isControl ? ControlWeight
+            : 1;
         return
         [
             .. Stage
@@ -243,19 +311,9 @@ public sealed class OVMultipleMessagePopup : OVPopup
                     // The guide's own boxes and highlight, this one and any on its way out, are not in the way.
                     && !IsGuides(graphic.Node, highlight)
                 )
-                .Select(graphic => (Rect: graphic.Node.ScreenRect, Control: IsControl(graphic.Node)))
+                .Select(graphic => (Rect: graphic.Node.ScreenRect, graphic.Node))
                 .Where(shown => !shown.Rect.IsEmpty && shown.Rect.Width * shown.Rect.Height < largest)
-                .Select(shown =>
-                    (
-                        new Rect(
-                            (shown.Rect.X - onScreen.X) / scale,
-                            (onScreen.YMax - shown.Rect.YMax) / scale,
-                            shown.Rect.Width / scale,
-                            shown.Rect.Height / scale
-                        ),
-                        shown.Control ? ControlWeight : 1
-                    )
-                ),
+                .Select(shown => (InSafeArea(shown.Rect, safeArea), WeightOf(shown.Node, IsControl(shown.Node)))),
         ];
     }
 

@@ -56,6 +56,9 @@ public class ZKPopupView : Component
 
     public bool IsClosing { get; private set; }
 
+    /// <summary>Whether it has been shown and has not begun to close.</summary>
+    public bool IsOnShow => Open.Contains(this) && !IsClosing;
+
     /// <summary>What the back key does, in place of what a tap would.</summary>
     public Action? BackAction { get; set; }
 

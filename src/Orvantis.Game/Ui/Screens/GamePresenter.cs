@@ -57,6 +57,11 @@ internal sealed class GamePresenter : IPresenter, ZKPopupView.IBacklog
 
     public bool IsShowingPopup => ZKPopupView.AnyOpen || _waiting.Count > 0;
 
+    // Requests are records, and two that read alike are still two popups.
+    public bool IsShowing(PopupRequest popup) =>
+        _waiting.Exists(waiting => ReferenceEquals(waiting, popup))
+        || _pile.Exists(entry => ReferenceEquals(entry.Request, popup));
+
     bool ZKPopupView.IBacklog.IsHolding => _pile.Exists(entry => entry.View is null);
 
     // A popup put on a screen that is about to go would never be seen, so it waits for the next.

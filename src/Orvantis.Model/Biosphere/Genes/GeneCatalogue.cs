@@ -17,7 +17,7 @@ static partial class GeneCatalogue
         if ((uint)gene < Genes.Length)
             return Genes[(int)gene];
 
-        Log.Error($"=================  ERROR: NO ORGANISM FOR THAT ID ({gene}) =================");
+        Log.Warning($"=================  ERROR: NO ORGANISM FOR THAT ID ({gene}) =================");
         AnalyticsController.Instance.LogCustom("ERROR: Organism Lookup", new() { ["OrganismID"] = gene.ToString() });
         return Genes[(int)OVOrganismGeneType.Empty];
     }

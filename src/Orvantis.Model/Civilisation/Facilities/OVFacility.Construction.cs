@@ -124,7 +124,7 @@ public sealed partial class OVFacility
             {
                 ["Facility"] = name(translate: false),
                 ["Level"] = level,
-                ["Planet Name"] = Game.planetName,
+                ["Planet Name"] = Game.planetName is { Length: > 0 } planet ? planet : "Unknown",
                 ["Tier"] = $"Tier {typeTier()}",
             }
         );

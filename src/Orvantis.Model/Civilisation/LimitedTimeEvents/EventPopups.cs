@@ -2,7 +2,11 @@ namespace Orvantis.Model.Civilisation;
 
 /// <summary>The host of a limited-time event speaks. The image is a portrait, and the text scrolls.</summary>
 public sealed record HostPopup(string Title, string Text, PopupAnswer Yes, PopupAnswer? No)
-    : QuestionPopup(Title, Text, Yes, No);
+    : QuestionPopup(Title, Text, Yes, No)
+{
+    /// <summary>The name of the popup's object on screen; the victory popup has one of its own.</summary>
+    public string Name { get; init; } = "HostPopup";
+}
 
 /// <summary>An event's milestones as a strip of cards, with the time left until its end.</summary>
 public sealed record MilestonesPopup(

@@ -4,6 +4,9 @@ namespace Orvantis.Model.Civilisation;
 
 public sealed partial class OVLimitedTimeEvent
 {
+    /// <summary>The name of the victory popup's object, which the check for the event's end looks for.</summary>
+    public const string VictoryPopupName = "LTEVictoryPopup";
+
     bool _isShowingFarewell;
 
     static PopupAnswer Ok => new(stringForKey("Ok"));
@@ -37,8 +40,8 @@ public sealed partial class OVLimitedTimeEvent
         else if (allowCollectPopup)
         {
             var collect = new PopupAnswer(stringForKey("Collect Reward"), OnLimitedTimeEventIconClicked);
-            var popup = HostSays(
-                Host(),
+            var popup = CreateHostPopup(
+                hostID,
                 Key("Limited Time Event Over"),
                 Key("This event has ended, but you still have rewards yet to collect!\n\nGrab them now!"),
                 collect
@@ -48,19 +51,13 @@ public sealed partial class OVLimitedTimeEvent
     }
 
     PopupRequest ProgressPopup() =>
-        totalRewardCollected ? HostSays(Host(), title, completedDescription, Ok) : CreateMilestonesPopup();
+        totalRewardCollected ? CreateHostPopup(hostID, title, completedDescription, Ok) : CreateMilestonesPopup();
 
     static HostPopup OfferPopup()
     {
         var cancel = new PopupAnswer(stringForKey("Cancel"));
         HostPopup Announce(string text, PopupAnswer yes, PopupAnswer? no = null) =>
-            HostSays(
-                Portrait(Remote("governor_host_id", FactionHost), Remote("faction", 0)),
-                Remote("title", ""),
-                text,
-                yes,
-                no
-            );
+            CreateHostPopup(Remote("governor_host_id", FactionHost), Remote("title", ""), text, yes, no);
 
         if (HasCompletedEvent())
             return Announce(Remote("completed_description", ""), Ok);
@@ -74,7 +71,7 @@ public sealed partial class OVLimitedTimeEvent
         {
             var running = world.limitedTimeEvent;
             var load = new PopupAnswer(stringForKey("Load Game"), () => Presenter.Cue(new OpenWorld(world)));
-            return HostSays(running.Host(), running.title, running.loadDescription, load, cancel);
+            return CreateHostPopup(running.hostID, running.title, running.loadDescription, load, cancel);
         }
 
         return HasStartedEvent()
@@ -89,7 +86,13 @@ public sealed partial class OVLimitedTimeEvent
             Key(
                 "This event has ended, and you have successfully collected all the rewards you earned.\n\nStay tuned for the next event!"
             ),
-            OVConstants.ExpiredLimitedTimeEvents
+            "HostPopup",
+            () =>
+            {
+                // Only an event world is ever closed for good.
+                if (CurrentGame.Value is { isLTE: true } world)
+                    Forget(world.gameID, OVConstants.ExpiredLimitedTimeEvents);
+            }
         );
 
     public void ShowMilestoneCompletionPopup(OVLimitedTimeEventMilestone milestone)
@@ -98,8 +101,8 @@ public sealed partial class OVLimitedTimeEvent
             new(caption, () => Presenter.Cue(new RefreshMilestones(this, openIfClosed)));
 
         Presenter.Show(
-            HostSays(
-                Host(),
+            CreateHostPopup(
+                hostID,
                 Key("Milestone Completed"),
                 milestone.completedDescription,
                 Refreshing(stringForKey("Ok"), openIfClosed: false),
@@ -108,42 +111,59 @@ public sealed partial class OVLimitedTimeEvent
         );
     }
 
-    void ShowVictoryPopup() => ShowFarewell(title, completedDescription, OVConstants.CompletedLimitedTimeEvents);
+    void ShowVictoryPopup() =>
+        ShowFarewell(
+            title,
+            completedDescription,
+            VictoryPopupName,
+            () => Forget(parentGameId, OVConstants.CompletedLimitedTimeEvents)
+        );
 
-    /// <summary>The last popup of an event world. Only its button closes it, so the outcome is always recorded.</summary>
-    void ShowFarewell(string titleKey, string textKey, string outcomeList)
+    /// <summary>
+    /// The last popup of an event world. Only its button closes it, so the outcome is always recorded. While one is on
+    /// screen, the check for the event's end shows no other.
+    /// </summary>
+    void ShowFarewell(string titleKey, string textKey, string name, Action closeWorld)
     {
-        var world = CurrentGame.Value;
-        var leave = Ok with { Choose = () => CloseWorld(world, outcomeList) };
+        var leave = Ok with { Choose = closeWorld };
         _isShowingFarewell = true;
         Presenter.Show(
-            HostSays(Host(), titleKey, textKey, leave) with
+            CreateHostPopup(hostID, titleKey, textKey, leave) with
             {
+                Name = name,
                 Dismissable = false,
                 Closed = () => _isShowingFarewell = false,
             }
         );
     }
 
-    void CloseWorld(OVGame world, string outcomeList)
+    /// <summary>Records how the event ended, deletes its world and starts again from the first screen.</summary>
+    void Forget(string gameId, string outcomeList)
     {
-        // Only an event world is ever closed for good.
-        if (!world.isLTE)
-            return;
         OVArchiver.SaveListEntry(remoteEventId, outcomeList);
         // A game that has not started is neither ticked nor saved, so nothing writes the deleted world back.
-        world.hasStarted = false;
-        OVArchiver.DeleteGame(world.gameID);
+        if (CurrentGame.Value.gameID == gameId)
+            CurrentGame.Value.hasStarted = false;
+        if (gameId.Length > 0)
+            OVArchiver.DeleteGame(gameId);
         Presenter.Cue(new ChooseFirstScreen());
     }
 
-    static HostPopup HostSays(
-        string portrait,
-        string titleKey,
-        string textKey,
-        PopupAnswer yes,
-        PopupAnswer? no = null
-    ) => new(stringForKey(titleKey), stringForKey(textKey), yes, no) { Image = portrait };
+    /// <summary>
+    /// What a host says, in or out of an event world: it reads nothing of an event, so the host of -1, the faction's
+    /// character, is that of the event on offer.
+    /// </summary>
+    public static HostPopup CreateHostPopup(
+        int governorHostID,
+        string title,
+        string summary,
+        PopupAnswer yesAction,
+        PopupAnswer? noAction = null
+    ) =>
+        new(stringForKey(title), stringForKey(summary), yesAction, noAction)
+        {
+            Image = Portrait(governorHostID, Remote("faction", 0)),
+        };
 
     static string Portrait(int host, int faction) =>
         host == FactionHost ? $"FactionCharacter_{faction}_cropped" : $"Governor_{host}";

@@ -111,6 +111,7 @@ public sealed partial class OVLimitedTimeEvent
         totalRewardCollected = true;
         ShowVictoryPopup();
         Report("LTE: Event Finished", "lte.event_completed", Pay(totalRewards, title, TotalRewardLevel));
+        CheckForCompletedLTE(false);
     }
 
     /// <summary>Delivers a reward whose collected flag has been set, and saves so that it cannot be claimed again.</summary>

@@ -29,6 +29,16 @@ public sealed partial class OVGame
             : Key("Barren");
     }
 
+    /// <summary>The text key of the same word in capitals, as the headings show it ("BARREN").</summary>
+    public static string habitabilityHeading(string description) =>
+        description switch
+        {
+            "Paradise" => Key("PARADISE"),
+            "Habitable" => Key("HABITABLE"),
+            "Plantlife" => Key("PLANTLIFE"),
+            _ => Key("BARREN"),
+        };
+
     public bool canSupportFlora()
     {
         var flora = Climate.Flora(this);

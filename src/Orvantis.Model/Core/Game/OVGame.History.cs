@@ -13,8 +13,6 @@ public sealed partial class OVGame
     /// </summary>
     public const int MostLogEntries = 150_000;
 
-    private readonly List<PopupRequest> notificationPopups = [];
-
     private FrameTexts? frameTexts;
 
     /// <summary>The end of this game's logs, <see cref="MostLogEntries"/> but where a test needs a short one.</summary>
@@ -72,7 +70,7 @@ public sealed partial class OVGame
         }
     }
 
-    public void ShowFlare(float speed = FlareSpeed) => Presenter.Cue(new FlareCue(speed));
+    public void ShowFlare(float speed = FlareSpeed) => Presenter.Cue(flareAnimation = new FlareCue(speed));
 
     private void ShowNotification(
         string title,
@@ -103,14 +101,10 @@ public sealed partial class OVGame
     }
 
     /// <summary>
-    /// Forgets the notification popups that are gone. A closed one leaves the list as it closes; a change of scene
-    /// takes popups away without closing them, so with none on screen, none of those listed is left.
+    /// Forgets the notification popups that are gone. A closed one leaves the list as it closes; one that its screen
+    /// took away, or that could not be built, may not have said so.
     /// </summary>
-    public void FlushNotificationPopupList()
-    {
-        if (!Presenter.IsShowingPopup)
-            notificationPopups.Clear();
-    }
+    public void FlushNotificationPopupList() => notificationPopups.RemoveAll(popup => !Presenter.IsShowing(popup));
 
     private void DismissAllNotifications()
     {

@@ -55,11 +55,23 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         UpdateScore();
     }
 
-    /// <summary>Each world of the inner system has a leaderboard under its own name.</summary>
+    /// <summary>
+    /// Each world of the inner system has a leaderboard under its own name. The score goes at every save, so what the
+    /// services would log of it is kept out of the log.
+    /// </summary>
     private void UpdateScore()
     {
-        if (IsInBundle(OVWorldBundle.Terrestrial))
+        if (!IsInBundle(OVWorldBundle.Terrestrial))
+            return;
+        Log.Enabled = false;
+        try
+        {
             GameServices.ReportScore(planetName, (long)(population() * independence));
+        }
+        finally
+        {
+            Log.Enabled = true;
+        }
     }
 
     private OVSavedGame Summarise()

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Orvantis.Model.Core;
 
 /// <summary>
@@ -52,8 +54,16 @@ public sealed partial class OVGame
 
     public List<OVCity> cities = [];
     public List<OVOutpost> outposts = [];
+
+    [WrittenOnce]
     public List<OVDictionary> history = [];
+
+    [WrittenOnce]
     public List<OVDictionary> notificationHistory = [];
+
+    /// <summary>The notification popups on screen, written as handles that the next run of the app reads as none.</summary>
+    [JsonConverter(typeof(ScreenHandles<PopupRequest>))]
+    public List<PopupRequest> notificationPopups = [];
     public OVMission? priorityMission;
     public List<OVMission> currentMissions = [];
     public List<OVMission> completedMissions = [];
@@ -114,6 +124,10 @@ public sealed partial class OVGame
     public int worldkillersFailed;
     public int worldkillersCompleted;
     public int victoryCount;
+
+    /// <summary>The flare last played over the screen, written as a handle that the next run of the app reads as none.</summary>
+    [JsonConverter(typeof(ScreenHandle<FlareCue>))]
+    public FlareCue? flareAnimation;
 
     // Windows file times in UTC, which carry the three dates below across a save.
     public long createdDateTimestamp;

@@ -5,6 +5,12 @@ namespace Orvantis.Model.Core;
 /// <summary>Small list operations. Draws come from the play generator unless another is given.</summary>
 public static class Extensions_List
 {
+    public static void Add<T>(this ICollection<T> list, params T[] elements)
+    {
+        foreach (var element in elements)
+            list.Add(element);
+    }
+
     public static void AddIfAbsent<T>(this ICollection<T> list, T item)
     {
         if (!list.Contains(item))
@@ -77,6 +83,26 @@ public static class Extensions_List
         var copy = list.ToList();
         Shuffle(copy, random);
         return copy;
+    }
+
+    /// <summary>
+    /// The last element, or the default value (null, 0) of an empty list. Called by its class's name, so that the
+    /// standard query's <c>Last</c>, which refuses an empty list, keeps its meaning elsewhere.
+    /// </summary>
+    [return: MaybeNull]
+    public static T Last<T>(IReadOnlyList<T> list) => list.Count == 0 ? default : list[^1];
+
+    /// <summary>
+    /// The sum in the elements' own type, as floats, ints or longs add up. Called by its class's name, as the standard
+    /// query's sum adds floats in doubles.
+    /// </summary>
+    public static T Sum<T>(IEnumerable<T> list)
+        where T : INumber<T>
+    {
+        var sum = T.Zero;
+        foreach (var element in list)
+            sum += element;
+        return sum;
     }
 
     /// <summary>The colour at a position from 0 to 1 along a gradient of evenly spaced colours.</summary>

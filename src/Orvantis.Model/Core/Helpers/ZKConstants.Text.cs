@@ -21,10 +21,6 @@ public static partial class ZKConstants
         (1, "second", Key("%@s")),
     ];
 
-    // Ⅰ to Ⅻ, each one character.
-    const char RomanNumeralOne = '\u2160';
-    const int NumeralCharacters = 12;
-
     // csharpier-ignore
     static readonly (int Value, string Letters)[] RomanDigits =
     [
@@ -97,15 +93,13 @@ public static partial class ZKConstants
     }
 
     /// <summary>
-    /// Zero has no numeral and gives the empty text. Chinese, Japanese and Korean write one to twelve with the numeral
-    /// characters (Ⅰ, Ⅱ, Ⅲ…) of their own fonts, where a lone Latin I beside their characters reads as a bar.
+    /// Zero has no numeral and gives the empty text. Every language writes the Latin letters; beside Chinese, Japanese
+    /// or Korean characters they are drawn in a serif face, so that a lone I does not read as a bar.
     /// </summary>
     public static string stringWithRomanNumeral(int number)
     {
         if (number is < 0 or > 3999)
             throw new ArgumentOutOfRangeException(nameof(number), "insert value betwheen 1 and 3999");
-        if (number is >= 1 and <= NumeralCharacters && Languages.IsEastAsian(OVLocalization.CurrentLanguage()))
-            return char.ToString((char)(RomanNumeralOne + number - 1));
         var numeral = new StringBuilder();
         foreach (var (value, letters) in RomanDigits)
             numeral.Insert(numeral.Length, letters, Math.DivRem(number, value, out number));

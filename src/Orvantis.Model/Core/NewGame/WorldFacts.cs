@@ -16,6 +16,13 @@ public static partial class WorldFacts
 
     static string Hard => Key("HARD");
 
+    /// <summary>
+    /// The world's name in capitals, as the world screen heads it: a text of its own for a world of the catalogue ("MARS"),
+    /// the looked-up name put in capitals for any other.
+    /// </summary>
+    public static string titleForPlanet(string planetName) =>
+        WorldPreset.Find(planetName) is { } preset ? stringForKey(preset.Title) : Upper(stringForKey(planetName));
+
     /// <summary>Empty for a world that is not in the catalogue.</summary>
     public static string difficultyForPlanet(string planetName) =>
         Find(planetName) is { } facts ? stringForKey(facts.Difficulty) : "";

@@ -45,7 +45,7 @@ public static class WorldGenerator
         var hasNatives = isLiving && ZKRandPercent(50);
 
         for (var moons = ZKRandBetween(0, size); moons > 0; moons--)
-            world.moons.Add(new(Names.name().CapitalizedString(), (OVPlanetSize)ZKRandBetween(1, size)));
+            world.moons.Add(new(Names.ProperName(), (OVPlanetSize)ZKRandBetween(1, size)));
         return new(world, hasNatives);
     }
 

@@ -62,22 +62,26 @@ public sealed partial class OVOrbit
     public bool HasBuiltAnySatellites() =>
         Kinds.Any(HasBuiltSatelliteOfType) || moons.Exists(moon => moon.population >= 1);
 
-    public ZKCountdown ConstructionTimerForSatelliteOfType(OVSatelliteType type) => Timer(type);
+    /// <summary>None for a number that is no kind.</summary>
+    public ZKCountdown? ConstructionTimerForSatelliteOfType(OVSatelliteType type) =>
+        Kinds.Contains(type) ? Timer(type) : null;
 
-    public bool IsUnderConstruction(OVSatelliteType type) => !Timer(type).shouldStop;
+    public bool IsUnderConstruction(OVSatelliteType type) =>
+        ConstructionTimerForSatelliteOfType(type) is { shouldStop: false };
 
     public bool IsElevatorBase(OVCity city) => elevatorBase != "" && city.siteID == elevatorBase;
 
-    public double PriceForSatelliteOfType(OVSatelliteType type)
-    {
-        var info = Info(type);
-        return info.HalfPriceFor == game.factionID ? info.BuildPrice / 2.0 : info.BuildPrice;
-    }
+    /// <summary>Nothing for a number that is no kind, which the look-up reports.</summary>
+    public double PriceForSatelliteOfType(OVSatelliteType type) =>
+        infoForSatelliteType(type) is not { } info ? 0
+        : info.HalfPriceFor == game.factionID ? info.BuildPrice / 2.0
+        : info.BuildPrice;
 
-    /// <summary>In seconds.</summary>
+    /// <summary>In seconds; none for a number that is no kind, which the look-up reports.</summary>
     public int BuildTimeForType(OVSatelliteType type)
     {
-        var info = Info(type);
+        if (infoForSatelliteType(type) is not { } info)
+            return 0;
         var seconds = MathF.Round(info.BuildTime * (float)(1 - OVCultureEffectRange * game.economy));
         if (
             info.SpedUpBy is { } legend

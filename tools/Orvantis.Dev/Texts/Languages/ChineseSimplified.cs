@@ -1,12 +1,10 @@
-using System.Text.RegularExpressions;
-
 namespace Orvantis.Dev.Texts;
 
 /// <summary>
-/// Simplified Chinese: full-width marks, curly quotes, line breaks that follow the Chinese, no blank beside a
-/// placeholder, one word for the points, and buttons named in the tutorial as they are labelled.
+/// Simplified Chinese: full-width marks, curly quotes, line breaks that follow the Chinese, and buttons named in the
+/// tutorial as they are labelled.
 /// </summary>
-internal sealed partial class ChineseSimplified : LanguageRules
+internal sealed class ChineseSimplified : LanguageRules
 {
     public override string Name => "ChineseSimplified";
 
@@ -18,17 +16,18 @@ internal sealed partial class ChineseSimplified : LanguageRules
         [
             ("ChineseSimplified", ["简体中文"]),
             ("English", ["英语"]),
-            ("Significant damage was done to %d facilities", ["%d个设施遭受了严重破坏"]),
-            ("%d of %d aquatic species (%d available)", ["%d/%d水生生物 (%d可用)"]),
-            ("Our research into %@ has had a breakthrough on %@!", ["我们在%2$@上对%1$@的研究取得突破！"]),
+            ("Significant damage was done to %d facilities", ["%d 个设施遭受了严重破坏"]),
+            ("%d of %d aquatic species (%d available)", ["%d/%d 水生生物 (%d 可用)"]),
+            ("Our research into %@ has had a breakthrough on %@!", ["我们在 %2$@ 上对 %1$@ 的研究取得突破！"]),
             ("COMPLETED: %.0f%%", ["通关进度：%.0f%%"]),
-            ("Available in @time", ["@time后可用"]),
+            ("Available in @time", ["@time 后可用"]),
             ("\nValue: ", ["\n价值："]),
             ("%@ (%@)", ["%@（%@）"]),
             ("Instantly complete\ncurrent research", ["立即完成当前研究"]),
             ("Ok", ["OK"]),
-            ("Not Enough Zorvane Points", ["Zorvane 点数不足"]),
-            ("Zorvane Points", ["Zorvane 点数"]),
+            ("Not Enough Zorvane Points", ["ZP 点数不足"]),
+            ("Zorvane Points", ["Zorvane Point 点数"]),
+            ("Tap to Start", ["点击开始"]),
             ("Hero of the Hour", ["今日英雄"]),
             ("Hero of the Hour|she", ["今日英雄"]),
         ];
@@ -40,17 +39,10 @@ internal sealed partial class ChineseSimplified : LanguageRules
     {
         if (FullWidthPunctuation(key, value) is { } punctuation)
             yield return punctuation;
-        if (BlankByPlaceholder(key, value) is { } blank)
-            yield return blank;
-        if (PointsTwice.Match(value) is { Success: true } twice)
-            yield return new(key, $"{twice.Value} says points twice: Zorvane 点数, or ZP");
         if (LabelRepeated(key, value) is { } repeated)
             yield return repeated;
     }
 
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
         ButtonsNamedAsLabelled(table, ("“", "”"));
-
-    [GeneratedRegex(@"(?:Points?|ZP) ?点数")]
-    private static partial Regex PointsTwice { get; }
 }

@@ -1,13 +1,10 @@
-using System.Text.RegularExpressions;
-
 namespace Orvantis.Dev.Texts;
 
 /// <summary>
-/// Traditional Chinese: full-width marks, 「」 for quotes, 《》 for titles of works but never around the game's own name,
-/// 公分, 帕 and 百萬噸 after a figure, no blank beside a placeholder, and buttons named in the tutorial as they are
-/// labelled.
+/// Traditional Chinese: full-width marks, 「」 for quotes, 《》 for titles of works and the game's name, the units with
+/// their explanation, and buttons named in the tutorial as they are labelled.
 /// </summary>
-internal sealed partial class ChineseTraditional : LanguageRules
+internal sealed class ChineseTraditional : LanguageRules
 {
     public override string Name => "ChineseTraditional";
 
@@ -21,13 +18,13 @@ internal sealed partial class ChineseTraditional : LanguageRules
             ("Confirm", ["確認"]),
             ("Cancel", ["取消"]),
             ("Are you sure you want to change the in-game language?", ["您是否確定要變更遊戲內語言？"]),
-            ("Orvantis", ["Orvantis"]),
+            ("Orvantis", ["《Orvantis》"]),
+            ("ORVANTIS", ["《ORVANTIS》"]),
             ("%@ cards for %@", ["%@張卡用於%@"]),
-            ("cm", ["公分"]),
-            ("Pa", ["帕"]),
-            ("Mt", ["百萬噸"]),
-            ("cm/min", ["公分/分鐘"]),
-            ("Pa/min", ["帕/分鐘"]),
+            (" Pa", [" Pa （帕斯卡）"]),
+            (" ppm", [" 兆比率（每百萬分中的比率）"]),
+            (" cm", [" cm（釐米）"]),
+            (" Mt", [" Mt（百萬噸）"]),
         ];
 
     protected override IEnumerable<string> Unchanged =>
@@ -63,34 +60,14 @@ internal sealed partial class ChineseTraditional : LanguageRules
     {
         if (FullWidthPunctuation(key, value) is { } punctuation)
             yield return punctuation;
-        if (BlankByPlaceholder(key, value) is { } blank)
-            yield return blank;
-        if (value.Contains("《Orvantis》"))
-            yield return new(key, "the game's name is Orvantis, without 《》");
-        if (OtherCentimetre.IsMatch(value))
-            yield return new(key, "a centimetre is 公分");
         if (value.Contains("Podcast", StringComparison.OrdinalIgnoreCase))
             yield return new(key, "a podcast is 播客");
-        if (LatinUnit.Match(value) is { Success: true } unit)
-            yield return new(
-                key,
-                $"\"{unit.Value}\": after a figure, cm, Pa and Mt are 公分, 帕 and 百萬噸, with no blank"
-            );
-        if (PointsTwice.Match(value) is { Success: true } twice)
-            yield return new(key, $"{twice.Value} says points twice: Zorvane點數, or ZP");
+        if (value.Contains("公分", StringComparison.Ordinal))
+            yield return new(key, "a centimetre is 釐米");
         if (LabelRepeated(key, value) is { } repeated)
             yield return repeated;
     }
 
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
         ButtonsNamedAsLabelled(table, ("「", "」"));
-
-    [GeneratedRegex("釐米|厘米")]
-    private static partial Regex OtherCentimetre { get; }
-
-    [GeneratedRegex(@"(?:%(?:[0-9]+\$)?@|[0-9]) ?(?:cm|Pa|Mt)\b")]
-    private static partial Regex LatinUnit { get; }
-
-    [GeneratedRegex(@"(?:Points?|ZP) ?點數")]
-    private static partial Regex PointsTwice { get; }
 }

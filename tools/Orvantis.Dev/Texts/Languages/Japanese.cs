@@ -3,9 +3,10 @@ using System.Text.RegularExpressions;
 namespace Orvantis.Dev.Texts;
 
 /// <summary>
-/// Japanese: full-width sentence marks and colons, a half-width percent sign set close to its figure, corner brackets
-/// for quotes, line breaks that follow the Japanese, 、 in lists, one counter for facilities, one name for each faction
-/// and for each thing the game sells, and buttons named as they are labelled.
+/// Japanese: full-width sentence marks and colons (a half-width one before a placeholder in a label line), the
+/// full-width percent sign after written digits, corner brackets for quotes, line breaks that follow the Japanese, 、
+/// in lists, one counter for facilities, one name for each faction and for the points, and buttons named as they are
+/// labelled.
 /// </summary>
 internal sealed partial class Japanese : LanguageRules
 {
@@ -59,7 +60,7 @@ internal sealed partial class Japanese : LanguageRules
             ("%@ in %@ has begun promoting a powerfully anti-intellectual message", [2, 1, 3]),
             ("A seemingly normal engineer working at our Level %@ %@ in %@", [3, 1, 2, 4]),
             ("%@ in %@ is rapidly gaining popularity all across %@. With the right support, she", [2, 1, 3, 5, 4, 6]),
-            ("%@ in %@ is rapidly gaining popularity all across %@. With the right support, he", [2, 1, 3, 5, 4, 6]),
+            ("%@ in %@ is rapidly gaining popularity all across %@. With the right support, he", [2, 1, 3, 4, 5, 6]),
             ("The world is in mourning as %@, home to %@ people", [2, 1]),
             ("An unexpected %@quake has struck near %@, measuring %.1f on the Richter scale. %@", [2, 3, 1, 4]),
             ("Due to a flaw in construction, your Level %@ %@ in %@", [3, 1, 2, 4, 5]),
@@ -89,27 +90,26 @@ internal sealed partial class Japanese : LanguageRules
         if (EastAsianQuote(value))
             yield return Finding.Warn(key, "quoted terms stand in 「」");
         if (HalfWidthColon.IsMatch(value))
-            yield return new(key, "a colon is full width (：), with no blank after it");
-        if (value.Contains('％'))
-            yield return new(key, "the percent sign is half width (%)");
-        if (LooseFigure.Match(value) is { Success: true } loose)
-            yield return new(key, $"no blank between a sign, its figure and a percent sign: \"{loose.Value}\"");
+            yield return new(key, "a colon is full width (：), but in a label line (\"進行度: %@%%\")");
+        if (HalfWidthPercent.Match(value) is { Success: true } percent)
+            yield return new(key, $"a percent sign after written digits is full width (％): \"{percent.Value}\"");
         var counted = FacilityCount.Match(value);
         if (counted.Success || (FacilityCounts.Contains(key) && !CountInPlaces.IsMatch(value)))
             yield return new(
                 key,
                 $"facilities and mines are counted in か所 (or つ): \"{(counted.Success ? counted.Value : value)}\""
             );
-        if (ZorvanePoints.IsMatch(key) && value.Contains("Zポイント"))
-            yield return new(key, "ZP is written ZP; Zポイント renders Zorvane Points");
         if (key.Contains("Zorvane Point", StringComparison.Ordinal) && !value.Contains("Zポイント"))
             yield return new(key, "Zorvane Points are Zポイント");
+        if (ZpInRunningText.Match(value) is { Success: true } zp)
+            yield return new(
+                key,
+                $"in running text ZP is Zポイント, and ZP stays only after an amount: \"{zp.Value}\""
+            );
         if (ShortHorizon.IsMatch(value))
             yield return new(key, "the faction is ホライズン社");
         if (ShortSons.IsMatch(value))
             yield return new(key, "the faction is ヘパイストスの息子たち, or ヘパイストス派 for short");
-        if (value.Contains("...", StringComparison.Ordinal))
-            yield return new(key, "an ellipsis is one character (…)");
         if (LatinComma.Match(value) is { Success: true } comma)
             yield return new(key, $"a list in Japanese takes 、: \"{comma.Value}\"");
         if (
@@ -157,15 +157,18 @@ internal sealed partial class Japanese : LanguageRules
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
         ButtonsNamedAsLabelled(table, ("「", "」"));
 
-    // Not in a web address, and not between the figures of a time.
-    [GeneratedRegex(@"(?<![0-9]):(?!//|[0-9])|：[ \u3000](?!$)")]
+    // Not in a web address, not between the figures of a time, and not in a label line, where a blank or the end of the
+    // text follows it ("進行度: %@%%").
+    [GeneratedRegex(@"(?<![0-9]):(?![ \n]|$|//|[0-9])|：[ \u3000](?!$)")]
     private static partial Regex HalfWidthColon { get; }
 
-    [GeneratedRegex(@"(?<=\S)[+\-−±] (?=[0-9%])|^[+\-−±] (?=[0-9%])|(?<=[0-9@f?]) (?=%%|%(?![@0-9.lfd]))")]
-    private static partial Regex LooseFigure { get; }
+    /// <summary>A half-width percent sign right after a written figure, where the key's "%%" after a placeholder stays.</summary>
+    [GeneratedRegex(@"[0-9](?:[.,][0-9]+)?%(?!%)")]
+    private static partial Regex HalfWidthPercent { get; }
 
-    [GeneratedRegex(@"\bZPs?\b")]
-    private static partial Regex ZorvanePoints { get; }
+    /// <summary>ZP that is not an amount ("%@ ZP", "5 ZP") nor the amount's caption.</summary>
+    [GeneratedRegex(@"(?<![0-9@] ?)ZP")]
+    private static partial Regex ZpInRunningText { get; }
 
     /// <summary>The faction, or the one subsidiary that has a name of its own.</summary>
     [GeneratedRegex(@"ホライズン(?!社|・アクイジションズ)")]

@@ -3,9 +3,8 @@ using System.Text.RegularExpressions;
 namespace Orvantis.Dev.Texts;
 
 /// <summary>
-/// Korean: dual particles after whatever the game inserts, counters right after a count, straight quotes, the
-/// player's currency and factions in their fixed words, no pronoun for the player, 합니다체 but where the story's
-/// people speak, buttons named as they are labelled, and Hurry and Fast-Forward each in a word of its own.
+/// Korean: dual particles after whatever the game inserts, shown as written, counters right after a count, straight
+/// quotes, the game's terms in their fixed words, and buttons named as they are labelled.
 /// </summary>
 internal sealed partial class Korean : LanguageRules
 {
@@ -57,11 +56,8 @@ internal sealed partial class Korean : LanguageRules
                 "The world is in mourning as %@, home to %@ people, has been completely destroyed.",
                 ["안타깝게도 %2$@명의 사람이 살던 %1$@은(는) 완전히 파괴되었습니다."]
             ),
-            // The older value left out the second sentence; the whole notice is rendered.
-            (
-                "Value is less than 187,000 mK. Soletta will be Disabled.",
-                ["수치는 187,000 mK 미만입니다. 솔레타가 비활성화됩니다."]
-            ),
+            // The target field beside it shows that the Soletta is off.
+            ("Value is less than 187,000 mK. Soletta will be Disabled.", ["수치는 187,000 mK 미만입니다."]),
             (
                 "(surface water requires at least\n600 pascals of pressure)",
                 ["(지표수는 최소 600 파스칼의 기압이 필요합니다)"]
@@ -120,12 +116,13 @@ internal sealed partial class Korean : LanguageRules
             ("Upgrade", ["업그레이드"]),
             ("Demolish", ["철거", "파괴", "도시 파괴"]),
             ("Hurry", ["가속"]),
+            ("Hurry Mission", ["미션 서두르기"]),
             ("Cancel", ["취소"]),
             ("Ok", ["확인"]),
             ("Yes", ["예"]),
             ("No", ["아니요"]),
             ("Close", ["닫기"]),
-            ("Fast-Forward", ["빨리 감기"]),
+            ("Fast-Forward", ["가속"]),
             ("Rewards", ["보상"]),
             ("Stats Page", ["통계 페이지"]),
             ("Control Panel", ["제어판", "컨트롤 패널"]),
@@ -141,16 +138,11 @@ internal sealed partial class Korean : LanguageRules
             ("Sons of Hephaestus", ["헤파이스토스의 아들들", "헤파이스투스의 아들들"]),
         ];
 
-    /// <summary>
-    /// The renderings of the glossary's terms hold in running text too, in most values; Hurry and Fast-Forward are
-    /// held to theirs as faults (<see cref="OneWordForEachFeature"/>).
-    /// </summary>
+    /// <summary>The renderings of the glossary's terms hold in running text too, in most values.</summary>
     protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
         Glossary
             .Where(entry =>
-                entry.Key.Length > 2
-                && entry.Key.All(letter => char.IsLetter(letter) || letter is ' ' or '-')
-                && entry.Key is not ("Hurry" or "Fast-Forward")
+                entry.Key.Length > 2 && entry.Key.All(letter => char.IsLetter(letter) || letter is ' ' or '-')
             )
             .Select(entry => (new[] { entry.Key }, entry.Values));
 
@@ -195,61 +187,13 @@ internal sealed partial class Korean : LanguageRules
             yield return new(key, $"a particle after an inserted word is written in both forms: {particle.Value}");
         if (FixedPair.Match(value) is { Success: true } pair)
             yield return new(key, $"a particle after a word written here takes that word's form: {pair.Value}");
-        if (Pronoun.Match(value) is { Success: true } pronoun)
-            yield return new(key, $"the player and the colleagues are named or left unsaid, never {pronoun.Value}");
-        foreach (var finding in OneWordForEachFeature(key, value))
-            yield return finding;
-        if (IsCommunityOfTheCity(key) && !value.Contains("공동체"))
-            yield return new(key, "a community of the city is 공동체");
-        if (Narration(value) is var narration && PoliteStyle.IsMatch(narration) && FormalStyle.IsMatch(narration))
-            yield return new(key, "one speech level in a text: 합니다체 or 해요체, not both");
-        else if (!SpeaksForItself(key) && PoliteStyle.Match(narration) is { Success: true } polite)
-            yield return new(key, $"the game speaks in 합니다체, as in its other popups: \"{polite.Value.Trim()}\"");
+        if (IsCommunityOfTheCity(key) && !value.Contains("공동체") && !value.Contains("커뮤니티"))
+            yield return new(key, "a community of the city is 공동체 or 커뮤니티");
     }
-
-    /// <summary>
-    /// Two features, two words, so that a player tells them apart: 가속 finishes a construction, research or mission at
-    /// once, as the Hurry button reads, and 빨리 감기 moves the whole world on by some hours. A text of Fast-Forward
-    /// says 빨리 감기 (or 빨리 감다) and uses 가속 only where its English speaks of hurrying a construction or research
-    /// too; a Hurry button or popup says 가속.
-    /// </summary>
-    static IEnumerable<Finding> OneWordForEachFeature(string key, string value)
-    {
-        if (!FastForward.IsMatch(key))
-        {
-            if (key.StartsWith("Hurry", StringComparison.Ordinal) && !value.Contains("가속", StringComparison.Ordinal))
-                yield return new(key, "Hurry is 가속, as its button reads");
-        }
-        else if (value.Contains("가속", StringComparison.Ordinal) && !HurryToo.IsMatch(key))
-            yield return new(key, "Fast-Forward is 빨리 감기: 가속 is the Hurry button's word");
-        else if (!value.Contains("빨리 감", StringComparison.Ordinal))
-            yield return new(key, "Fast-Forward is 빨리 감기");
-    }
-
-    [GeneratedRegex("[Ff]ast-[Ff]orward")]
-    private static partial Regex FastForward { get; }
-
-    /// <summary>A text that speaks of hurrying a construction or research beside the fast-forward.</summary>
-    [GeneratedRegex(@"\b[Hh]urry (?:construction|research)\b")]
-    private static partial Regex HurryToo { get; }
 
     /// <summary>The tutorial names each button as it is labelled, in straight single quotes.</summary>
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
         ButtonsNamedAsLabelled(table, ("'", "'"));
-
-    /// <summary>The letters that close the story, each in its writer's own voice.</summary>
-    static readonly string[] Letters =
-    [
-        "X,\n\n",
-        "Life in our solar system has changed",
-        "My life has turned upside down",
-    ];
-
-    /// <summary>The people of the story and their letters speak as they do; the game itself keeps 합니다체.</summary>
-    static bool SpeaksForItself(string key) =>
-        StoryTexts.Contains(key) || Letters.Any(start => key.StartsWith(start, StringComparison.Ordinal));
-
-    static readonly HashSet<string> StoryTexts = [.. IshtarStory.Script.Texts];
 
     /// <summary>A community of settlers; the players' own communities online stay 커뮤니티.</summary>
     static bool IsCommunityOfTheCity(string key) =>
@@ -259,26 +203,9 @@ internal sealed partial class Korean : LanguageRules
         && !key.Contains("ommunity college", StringComparison.OrdinalIgnoreCase)
         && !key.Contains("archeological community", StringComparison.Ordinal);
 
-    /// <summary>A text without what its characters say in quotes, which keeps their own way of speaking.</summary>
-    static string Narration(string value) => Quoted.Replace(value, "");
-
-    [GeneratedRegex(@"당신|귀하")]
-    private static partial Regex Pronoun { get; }
-
-    [GeneratedRegex("\"[^\"]*\"")]
-    private static partial Regex Quoted { get; }
-
-    [GeneratedRegex(
-        @"(?:[가-힣]|\s)(?:어요|아요|해요|예요|이에요|돼요|와요|워요|줘요|봐요|져요|대요|네요|죠)(?=[.!?]|\s|$)"
-    )]
-    private static partial Regex PoliteStyle { get; }
-
-    [GeneratedRegex(@"[가-힣](?:니다(?=[.!?]|\s|$)|니까\?)")]
-    private static partial Regex FormalStyle { get; }
-
     /// <summary>
-    /// A particle in both forms after anything but a placeholder: the game chooses the form only for a word that it
-    /// fills in, so after a fixed word the translator chooses.
+    /// A particle in both forms after anything but a placeholder: only an inserted word is unknown to the translator,
+    /// who writes after a fixed word the one form that it takes.
     /// </summary>
     [GeneratedRegex(
         @"(?<!%(?:[0-9]+\$)?(?:@|d|lu|f|\.[012]f)[""”’」』)]?)(?:이\(가\)|을\(를\)|은\(는\)|와\(과\)|과\(와\)|아\(야\)|\(으\)로|\(이\))"

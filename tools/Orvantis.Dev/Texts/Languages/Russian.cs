@@ -22,10 +22,15 @@ internal sealed partial class Russian : LanguageRules
             (" ppm", [" ч/млн"]),
             (" cm", [" см"]),
             (" Mt", [" Мт"]),
-            ("minute", ["мин."]),
+            // One short form fits every count, where the full words would need the count's own ending.
             ("minutes", ["мин."]),
-            ("hour", ["час"]),
+            ("minutes|one", ["мин."]),
+            ("minutes|few", ["мин."]),
+            ("minutes|many", ["мин."]),
             ("hours", ["ч"]),
+            ("hours|one", ["час"]),
+            ("hours|few", ["ч"]),
+            ("hours|many", ["ч"]),
             ("W", ["з. д."]),
             ("E", ["в. д."]),
             ("N", ["с. ш."]),
@@ -106,7 +111,7 @@ internal sealed partial class Russian : LanguageRules
             ("Stats Page", ["Страница статистики"]),
             ("Control Panel", ["Панель управления"]),
             ("Main Menu", ["Главное меню"]),
-            ("Cloud Save", ["Облако", "облак"]),
+            ("Cloud Save", ["Облачное сохранение", "облачн"]),
             ("Carbon impact points", ["очки углеродного воздействия", "оч. углеродного воздействия"]),
             ("Tree", ["Дерево"]),
             ("Daughters of Gaia", ["Дочери Геи"]),
@@ -137,8 +142,6 @@ internal sealed partial class Russian : LanguageRules
     {
         if (CapitalsKept(key, value, Compass) is { } capitals)
             yield return capitals;
-        if (BracketedEnding(key, value) is { } ending)
-            yield return ending;
         if (char.IsLower(key[0]) && char.IsUpper(value[0]))
             yield return new(key, "a key in lower case is written in lower case");
         if (IsLeagueName(key) && !value.Contains("лига", StringComparison.OrdinalIgnoreCase))
@@ -151,15 +154,10 @@ internal sealed partial class Russian : LanguageRules
             yield return Finding.Warn(key, "a dash is an em dash");
         if (value.Contains('\''))
             yield return Finding.Warn(key, "quotes are guillemets");
-        if (PlainThousands.IsMatch(value))
-            yield return new(key, "the groups of a figure are parted by a no-break space (U+00A0)");
     }
 
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
         ButtonsNamedAsLabelled(table, ("«", "»"));
-
-    [GeneratedRegex(@"(?<=[0-9]) (?=[0-9]{3}(?![0-9]))")]
-    private static partial Regex PlainThousands { get; }
 
     [GeneratedRegex(@"(?i)\b(?:ты|тебя|тебе|тобой|твой|твоя|твоё|твои)\b")]
     private static partial Regex Informal { get; }

@@ -11,6 +11,7 @@ internal sealed class EventPopupLayouts
     const string ListName = "MilestoneListPopup";
     const float Margin = 10;
     const float SummaryHeight = 48;
+    const float PortraitTop = 44;
     const float ClockWidth = 210;
     const float ClockHeight = 22;
 
@@ -28,10 +29,23 @@ internal sealed class EventPopupLayouts
         return list is not null;
     }
 
+    /// <summary>
+    /// The portrait is an image of its own over the image view, which keeps its room: as tall as the view, as wide as the
+    /// portrait's shape asks, centred on the view and standing at the portrait line.
+    /// </summary>
     public ZKPopupView Build(HostPopup request)
     {
-        var popup = StandardPopups.Question(request with { Size = HostSize }).Named("HostPopup");
-        popup.imageView.PreserveAspect = true;
+        var popup = StandardPopups.Question(request with { Size = HostSize }).Named(request.Name);
+        var view = popup.imageView;
+        if (view.Sprite is { } portrait)
+        {
+            var height = view.Node.height();
+            var width = height * portrait.Size.X / portrait.Size.Y;
+            var image = UIKit
+                .addView(view.Node.center().X - width / 2, PortraitTop, width, height, popup.popupView, "Portrait")
+                .Add<Image>();
+            (image.Sprite, image.PreserveAspect, view.Sprite) = (portrait, true, null);
+        }
         return popup;
     }
 
@@ -39,7 +53,10 @@ internal sealed class EventPopupLayouts
     {
         var popup = StandardPopups.Question(request with { Size = Size }).Named(ListName);
         var (panel, summary) = (popup.popupView, popup.summaryLabel.Node);
+        // The summary is a band across the popup, just under its title bar.
+        summary.setWidth(panel.width() - 2 * Margin);
         summary.setHeight(SummaryHeight);
+        summary.AnchoredPosition = new(Margin, popup.titleBar.bottom() - Margin);
         popup.summaryLabel.Styled(request.Text, 14, alignment: TextAlignment.MiddleCenter);
 
         var strip = UIKit.addView(

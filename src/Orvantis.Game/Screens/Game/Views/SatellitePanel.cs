@@ -20,12 +20,12 @@ internal sealed class SatellitePanel(OVSatelliteType type, Action changed)
     {
         var panel = new DetailPanel(node, Name);
         var bottom = panel.Foot;
-        if (Orbit.IsUnderConstruction(type))
+        if (Orbit.ConstructionTimerForSatelliteOfType(type) is { shouldStop: false } timer)
         {
             bottom -= CountdownHeight;
             new CountdownView(new(Margin, bottom, panel.Width, CountdownHeight - 6), node).Run(
                 stringForKey("Complete in @time"),
-                Orbit.ConstructionTimerForSatelliteOfType(type)
+                timer
             );
             panel.AddButton(stringForKey("Hurry"), Prompts.Unpaused(hurrySatelliteTapped), 0, 2);
             panel.AddButton(stringForKey("Cancel"), Prompts.Unpaused(cancelSatelliteTapped), 1, 2);

@@ -26,8 +26,9 @@ public sealed class SavedGameCard : OVBaseCollectionViewCell
     {
         var percent = OVConstants.FormatNumber(saved.independence * 100);
         var isEvent = saved.isLimitedTimeEventGame && !plain;
+        // The file may have become unreadable since the list was made; the summary still says how far it got.
         title.Text =
-            isEvent ? stringForKey(saved.game.limitedTimeEvent.title)
+            isEvent && saved.TryGetGame(out var game) ? stringForKey(game.limitedTimeEvent.title)
             : saved.isPaused ? stringForKey("Game Paused (%.0f%%)", percent)
             : stringForKey("In Progress (%.0f%%)", percent);
         var date = saved.savedDate.ToLocalizedString(isLong: true);

@@ -19,7 +19,7 @@ internal sealed class WorldDetail
     {
         (World, View) = (world, view);
         var sheet = new WorldSheet(view);
-        sheet.Title.Text = Prompts.Upper(stringForKey(world));
+        sheet.Title.Text = WorldFacts.titleForPlanet(world);
         sheet.Subtitle.Text = WorldFacts.difficultyForPlanet(world);
         sheet.Text.Text = WorldFacts.descriptionForPlanet(world);
         startGameButton = MenuParts

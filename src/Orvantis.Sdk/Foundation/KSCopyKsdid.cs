@@ -1,7 +1,14 @@
-namespace Orvantis.Game.Privacy;
+using System.Collections;
+using Orvantis.Engine.Input;
+using Orvantis.Engine.Scenes;
 
-/// <summary>For support: clicking the four corners clockwise from the top left, just after the start, copies the device id.</summary>
-public sealed class KSCopyKsdid : Component
+namespace Kestrune;
+
+/// <summary>
+/// For support: clicking the four corners clockwise from the top left, in the first seconds of the SDK, copies the
+/// device id. It reads only the pointer and the window's size, so it needs no place in a scene.
+/// </summary>
+public sealed class KSCopyKsdid
 {
     const float _minDistance = 425;
     const double _destroyTime = 15;
@@ -25,22 +32,32 @@ public sealed class KSCopyKsdid : Component
         BottomRight,
     }
 
-    protected override void OnStart() => After(_destroyTime, Remove);
+    /// <summary>Watches the corners from the next frame on, until the combination is made or the time is up.</summary>
+    public static void Start() => MainThread.Post(() => Routine.Start(new KSCopyKsdid().Watch()));
 
-    protected override void OnUpdate()
+    IEnumerator Watch()
     {
-        if (!Mouse.WentDown || CornerAt(Mouse.Position) is not (not Corners.None and var corner))
-            return;
+        for (var end = Frame.Time + _destroyTime; Frame.Time < end; )
+        {
+            yield return Wait.NextFrame;
+            if (Mouse.WentDown && CornerAt(Mouse.Position) is not Corners.None and var corner && Clicked(corner))
+                yield break;
+        }
+    }
+
+    /// <returns>Whether the combination is complete and the id copied.</returns>
+    bool Clicked(Corners corner)
+    {
         if (corner != _clockwiseCombination[_curCorner])
         {
             _curCorner = 0;
-            return;
+            return false;
         }
         if (++_curCorner < _clockwiseCombination.Length)
-            return;
+            return false;
         if (KestruneSDK.Instance.Ksdid is { } id)
             Clipboard.Text = id;
-        Remove();
+        return true;
     }
 
     /// <summary>
