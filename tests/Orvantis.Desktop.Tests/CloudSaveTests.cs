@@ -223,6 +223,50 @@ public sealed class CloudSaveTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_sign_out_that_the_service_makes_of_itself_is_heard_and_shown_in_the_state_line()
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        CloudSaveManager.Service!.SignOut();
+        CloudSaveManager.Instance.PrintDebugVariables();
+
+        Assert.Contains(app.Scope.Logged, entry => entry.Message == "User player signed out");
+        Assert.Contains(
+            "[firebaseUserId NULL] [firebaseUserSignedIn False] [uploading False] [lastUser NULL] "
+                + "[lastUserIsAnon False] [facebookAuthState True] [firebaseLabel NOT SIGNED IN]",
+            StateLine(app)
+        );
+    }
+
+    [Fact]
+    public void A_cloud_folder_missing_at_the_start_keeps_cloud_save_off_for_the_run_and_says_why()
+    {
+        var absent = Path.Combine(_cloud.FullName, "absent");
+        using var app = TestApp.With(() =>
+        {
+            AppScope.Set<ICloudService>(new FolderCloudService(absent, "player"));
+            return Worlds.NewGame("Mars");
+        });
+        Settle(app);
+        Directory.CreateDirectory(absent);
+        SignIn(app);
+
+        Assert.Contains(
+            app.Scope.Logged,
+            entry =>
+                entry.Message == $"Could not resolve all Firebase dependencies: the cloud folder {absent} is not there"
+        );
+        Assert.Null(CloudSaveManager.User);
+        Assert.Equal(0, Prefs.GetInt("HasPlayed"));
+        Assert.Contains("[facebookInitialized True] [firebaseInitialized False]", StateLine(app));
+    }
+
+    static string StateLine(TestApp app) =>
+        app
+            .Scope.Logged.Last(entry => entry.Message.StartsWith("Cloud save state: ", StringComparison.Ordinal))
+            .Message;
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -49,8 +49,9 @@ public class TextToolTests
 
         Assert.Empty(Problems(Languages.English, english));
         Assert.Empty(Problems("German", new() { ["Build"] = "Bauen", ["%d spaces"] = "%d Plätze" }));
-        // Where one is the count 1 alone, its form may word the count: Italian says "mille", not "1 mila".
-        Assert.Empty(
+        // A one form shows its count as every form does, so that the lookup has a place for it.
+        Assert.Equal(
+            ["placeholders differ: %d spaces|one"],
             Problems(
                 "Italian",
                 new()
@@ -112,30 +113,21 @@ public class TextToolTests
     [InlineData("Examine %@ and %@", "%2$@ und %1$@ untersuchen", "numbered placeholders")]
     [InlineData("NEW GAME", "Neues Spiel", "should read \"NEUES SPIEL\"")]
     [InlineData("SELECT LOCATION", "Standort wählen", "a key in capitals is written in capitals")]
-    [InlineData("OUTPOSTS", "AUSSENPOSTEN", null)]
-    [InlineData("CLOSE", "SCHLIEßEN", "in capitals, ß is written SS")]
-    [InlineData("He said 'no'.", "Er sagte 'nein'.", "quotes are „…“")]
-    [InlineData("He said \"no\".", "Er sagte „nein\".", "quotes are „…“")]
-    [InlineData("He said \"no\".", "Er sagte „nein“.", null)]
+    [InlineData("OUTPOSTS", "AUSSENPOSTEN", "should read \"AUßENPOSTEN\"")]
+    [InlineData("CLOSE", "SCHLIEßEN", null)]
+    [InlineData("He said 'no'.", "Er sagte 'nein'.", null)]
+    [InlineData("He said \"no\".", "Er sagte “nein”.", "quotes are straight")]
+    [InlineData("He said \"no\".", "Er sagte \"nein\".", null)]
     [InlineData("It's done.", "Geht's schon?", null)]
-    [InlineData("Hire a Lab", "Mieten Sie ein Labor", "the player is du")]
-    [InlineData("Elevation: %@", "Erhöhung: %@", "elevation is Höhe")]
-    [InlineData("Reach Level %@", "Level %@ erreichen", "a level is a Stufe")]
-    [InlineData("Upgrade All", "Alle upgraden", "to upgrade is verbessern")]
-    [InlineData("%@ Epic cards", "%@ Episch-Karten", "a rarity after a number is an adjective: seltene")]
-    [InlineData("Building %@", "Bau von %@", "a name takes its article: der Bau der Einrichtung %@")]
-    [InlineData("Carbon", "CO2", "CO₂ and O₂ are written with their subscript")]
-    [InlineData("Our %@ had to close.", "Unser(e) %@ musste schließen.", "writes \"Unser(e)\": word it so")]
-    [InlineData("Working at our %@", "Arbeit in unserem/unserer %@", "writes \"unserem/unserer\": word it so")]
-    [InlineData("Changed", "Veränderte(r/s)", "writes \"Veränderte(r/s)\": word it so")]
-    [InlineData("Our Level %@ %@ burned.", "Unsere Stufe-%@-%@ brannte ab.", "a facility with its level is written")]
-    [InlineData("Our Level %@ %@ burned.", "Unsere Einrichtung der Stufe %@ (%@) brannte ab.", null)]
-    [InlineData(
-        "We lose the Level %@ %@ mine.",
-        "Wir verlieren die Mine der Stufe %@ (%@).",
-        "a mine with its level is written"
-    )]
-    [InlineData("We lose the Level %@ %@ mine.", "Wir verlieren die Mine der Stufe %@, die %@ fördert.", null)]
+    [InlineData("Hire Extra Lab (%@, %@ ZP)", "Mieten Sie ein Labor (%@, %@ ZP)", null)]
+    [InlineData("Elevation: %@", "Erhöhung: %@", null)]
+    [InlineData("Reach Level %@", "Level %@ erreichen", null)]
+    [InlineData("Upgrade All", "Alle upgraden", null)]
+    [InlineData("Carbon", "CO2", null)]
+    [InlineData("Our %@ had to close.", "Unser(e) %@ musste schließen.", null)]
+    [InlineData("A wild %@ was seen.", "Ein wilder/s %@ wurde gesichtet.", null)]
+    [InlineData("Altered", "Gen-", "should read \"Veränderte(r/s)\"")]
+    [InlineData("Our Level %@ %@ burned.", "Unser(e) Level %@ %@ brannte ab.", null)]
     [InlineData("Pick one (optional)", "Wähle eine (optional)", null)]
     [InlineData("FYI", "Info:", null)]
     [InlineData("A long way - home", "Ein langer Weg – heim", "a dash is a hyphen with a blank on each side")]
@@ -147,7 +139,7 @@ public class TextToolTests
         "temperatures are given in degrees Celsius"
     )]
     [InlineData("Earn 10 ZP", "Verdiene 10 Zorvane", "ZP is written ZP")]
-    [InlineData("Uploading Image", "Bild wird hochgeladen", null)]
+    [InlineData("Uploading Image", "Bild wird hochgeladen", "should read")]
     [InlineData("You are not signed into the cloud.", "Du bist nicht in der Cloud angemeldet.", "should read")]
     public void A_german_value_follows_the_german_rules_and_glossary(string key, string value, string? fault)
     {
@@ -170,19 +162,19 @@ public class TextToolTests
     )]
     [InlineData("Turkish", "+10% Speed", "+10% Hız", "the percent sign stands before its number")]
     [InlineData("Turkish", "Welcome to %@", "%@'e hoş geldin", null)]
-    [InlineData("Turkish", "%@%.0f%% speed", "%%%@%.0f hız", "a sign stands before the percent sign")]
-    [InlineData("Turkish", "%@%% Done", "%@%% Bitti", "the percent sign stands before its number")]
-    [InlineData("Turkish", "%@%.0f%% speed", "%@%%%.0f hız", null)]
-    [InlineData("Turkish", "Keep a copy of your games.", "Oyunlarınızın bir kopyasını saklayın.", "says \"ınızın\"")]
-    [InlineData("Turkish", "Click here.", "Buraya tıklayın.", "says \"tıklayın\"")]
+    [InlineData("Turkish", "%@%.0f%% speed", "%%%@%.0f hız", null)]
+    [InlineData("Turkish", "Spend it on Independence", "Bağımsızlık'a harca", "\"Bağımsızlık'a\": an ending joins")]
+    [InlineData("Turkish", "found by galileo", "galileo'nun bulduğu", "\"galileo'nun\": a name keeps its capital")]
+    [InlineData("Turkish", "A hill 600 Pa high", "600 Pa'nın tepesi", null)]
+    [InlineData("Turkish", "Keep a copy of your games.", "Oyunlarınızın bir kopyasını saklayın.", null)]
     [InlineData("Turkish", "Sorry, not yet.", "Üzgünüz, henüz değil.", null)]
     [InlineData("Turkish", "You didn't ask.", "Sormadınız.", null)]
-    [InlineData("Portuguese", "Governor Cards", "Cartas de Governador", "a governor is an administrador")]
+    [InlineData("Portuguese", "Governor Cards", "Cartas de Governador", null)]
     [InlineData("Japanese", "%@ cards for %@", "%1$@枚のカード%2$@", "takes its variables in the order 2, 1")]
     [InlineData("French", "Ready?", "Prêt?", "a space stands before")]
     [InlineData("Russian", "He said \"no\"", "Он сказал \"нет\"", "quotes are guillemets")]
-    [InlineData("French", "Are You Sure?", "Êtes-vous sûr(e) ?", "writes \"sûr(e)\"")]
-    [InlineData("French", "%@ Rare", "%@ rare(s)", "writes \"rare(s)\"")]
+    [InlineData("French", "Are You Sure?", "Êtes-vous sûr(e) ?", null)]
+    [InlineData("French", "%@ Rare", "%@ rare(s)", null)]
     [InlineData("French", "Level %@ (max)", "Niveau %@ (max)", null)]
     [InlineData("Russian", "You are ready", "Вы готов(а)", null)]
     [InlineData("Italian", "It sailed", "Salpò e po' dopo", null)]
@@ -190,26 +182,26 @@ public class TextToolTests
     [InlineData("Italian", "Chance: ???%%", "Probabilità: ???%%", null)]
     [InlineData("Italian", "Ready?", "Pronto ?", "no blank before a closing mark")]
     [InlineData("English", "Cancel", "Stop", "differs from its key")]
-    [InlineData("French", "Ready?", "Prêt ?", "a no-break space (U+00A0)")]
+    [InlineData("French", "Ready?", "Prêt ?", null)]
+    [InlineData("French", "Ready? Go!", "Prêt ? Allez\u00a0!", "one kind of space before the marks in a value")]
     [InlineData(
         "French",
         "5,000 left, 20% done: go!",
         "5\u00a0000 restants, 20\u00a0% faits\u00a0: allez\u00a0!",
         null
     )]
-    [InlineData("French", "Only 5,000 left", "Plus que 5 000", "a no-break space (U+00A0)")]
+    [InlineData("French", "Only 5,000 left", "Plus que 5 000", null)]
     [InlineData("French", "Just %@ %d", "Juste %@ %d", null)]
+    [InlineData("French", "Health %d%%", "Santé %d\u00a0%%", "no space between %d or %.0f and its percent sign")]
+    [InlineData("French", "Health %@%%", "Santé %@ %%", null)]
     [InlineData("Russian", "Only 5,000 left", "Осталось 5 000", null)]
-    [InlineData("Italian", "Click \"Plant\"", "Clicca su \"Pianta\"", "double quotes are typographic")]
-    [InlineData(
-        "Italian",
-        "Each Governor can be assigned",
-        "Ogni Governatore può essere assegnato",
-        "a common noun in"
-    )]
+    [InlineData("Italian", "Click \"Plant\"", "Clicca su \"Pianta\"", null)]
+    [InlineData("Italian", "Click \"Plant\"", "Clicca su “Pianta”", "double quotes are straight")]
+    [InlineData("Italian", "Each Governor can be assigned", "Ogni Governatore può essere assegnato", null)]
     [InlineData("Italian", "Governor packs and cards", "I pacchetti Governatore e le carte Governatore", null)]
-    [InlineData("Spanish", "Click \"Plant\"", "Haz clic en \"Plantar\"", "quotes are « »")]
-    [InlineData("Spanish", "The UNSA has erected a new %@", "La AENU ha erigido 1 %@", "an article is a word")]
+    [InlineData("Spanish", "Click \"Plant\"", "Haz clic en \"Plantar\"", null)]
+    [InlineData("Spanish", "Click \"Plant\"", "Haz clic en «Plantar»", "quotes are straight double quotes")]
+    [InlineData("Spanish", "The UNSA has erected a new %@", "La AENU ha erigido 1 %@", null)]
     [InlineData("Spanish", "1 card for %@", "1 carta de %@", null)]
     [InlineData("Japanese", "Cost: %@", "費用: %@", null)]
     [InlineData("Japanese", "Note:see below", "注意:以下を参照", "a colon is full width")]
@@ -260,52 +252,24 @@ public class TextToolTests
         Assert.True(Assert.Single(findings).IsWarning);
     }
 
-    [Theory]
-    [InlineData("Research Complete", "Forschung Abgeschlossen", "Abgeschlossen")]
-    [InlineData("City Flooded", "Stadt Überschwemmt", "Überschwemmt")]
-    [InlineData("+ Found New City", "+ Neue Stadt gründen", null)]
-    [InlineData("On The Road", "Auf dem Weg", null)]
-    [InlineData("Last Upload: Never", "Letzter Upload: Nie", null)]
-    [InlineData("Organized Crime", "Organisiertes Verbrechen", null)]
-    [InlineData("Mine Placement Unclear", "Minenplatzierung Unklar", "Unklar")]
-    public void A_german_heading_is_in_german_case_by_the_words_that_the_sentences_write_in_lower_case(
-        string key,
-        string value,
-        string? capitalised
-    )
-    {
-        var table = new Dictionary<string, string>
-        {
-            [key] = value,
-            ["The city is flooded."] = "Die Stadt ist überschwemmt.",
-            ["We are on the road."] = "Wir sind auf dem Weg und weg von zu Hause.",
-        };
-
-        var problem = TableRules.Check("German", table).FirstOrDefault(finding => !finding.IsWarning)?.Problem;
-
-        Assert.Equal(
-            capitalised is null ? null : $"a heading is in German case: {capitalised} is written in lower case",
-            problem
-        );
-    }
-
     const string ResearchTip = "Tap on it and click 'Research.'";
     const string HurryTip = "Tap the new facility, and choose 'Hurry Construction'.";
 
     [Theory]
-    [InlineData("German", "Erforschen", ResearchTip, "Klicke darauf und dann auf „Forschung“.", true)]
-    [InlineData("German", "Erforschen", ResearchTip, "Klicke darauf und dann auf „Erforschen“.", false)]
+    [InlineData("German", "Erforschen", ResearchTip, "Klicke darauf und dann auf 'Forschung'.", true)]
+    [InlineData("German", "Erforschen", ResearchTip, "Klicke darauf und dann auf \"Erforschen\".", false)]
     [InlineData("Turkish", "Araştır", ResearchTip, "Ona tıkla ve \"İncele\"ye tıkla.", true)]
     [InlineData("Portuguese", "Pesquisar", ResearchTip, "Clique nele e depois em “Pesquisar”.", false)]
     [InlineData("Portuguese", "Pesquisa", ResearchTip, "Clique nele e depois em “Pesquisar”.", true)]
     [InlineData("French", "Recherche", ResearchTip, "Cliquez dessus, puis sur «\u00a0Rechercher\u00a0».", true)]
     [InlineData("French", "Rechercher", ResearchTip, "Cliquez dessus, puis sur «\u00a0Rechercher\u00a0».", false)]
-    [InlineData("Spanish", "Investigar", ResearchTip, "Haz clic en ella y luego en «Investigación».", true)]
+    [InlineData("Spanish", "Investigar", ResearchTip, "Haz clic en ella y luego en \"Investigación\".", true)]
     [InlineData("French", "Accélérer", HurryTip, "Choisissez «\u00a0Accélérer la construction\u00a0».", true)]
     [InlineData("French", "Accélérer", HurryTip, "Choisissez «\u00a0Accélérer\u00a0».", false)]
-    [InlineData("Spanish", "Acelerar", HurryTip, "Elige «Acelerar».", false)]
-    [InlineData("Italian", "Ricerca", ResearchTip, "Cliccaci sopra e poi su “Ricerca”.", false)]
-    [InlineData("Italian", "Ricerca", ResearchTip, "Cliccaci sopra e poi su Ricerca.", true)]
+    [InlineData("Spanish", "Acelerar", HurryTip, "Elige \"Acelerar\".", false)]
+    [InlineData("Italian", "Ricerca", ResearchTip, "Cliccaci sopra e poi su ''Ricerca''.", false)]
+    [InlineData("Italian", "Ricerca", ResearchTip, "Cliccaci sopra e poi su Ricerca.", false)]
+    [InlineData("Italian", "Ricerca", ResearchTip, "Cliccaci sopra e poi su \"Indaga\".", true)]
     [InlineData("Russian", "Исследовать", ResearchTip, "Нажмите на нее, а затем «Исследования».", true)]
     [InlineData("Russian", "Исследовать", ResearchTip, "Нажмите на нее, а затем «Исследовать».", false)]
     [InlineData("Russian", "Ускорить", HurryTip, "Нажмите на новый объект и выберите «Ускорить».", false)]

@@ -12,6 +12,8 @@ public sealed class RecordingServices : IReminderService, IGameServices, ILinkOp
 
     public void Cancel(string id) => Reminders.Remove(id);
 
+    public void ClearAll() => Reminders.Clear();
+
     public void ReportAchievement(string id, double percent) => Achievements[id] = percent;
 
     public void ReportScore(string leaderboard, long score) => Scores[leaderboard] = score;

@@ -17,6 +17,17 @@ public sealed partial class TestApp : UiDriver
     /// <summary>For a test that provokes an error on purpose.</summary>
     public bool AllowErrors { get; set; }
 
+    /// <summary>How the archive reports a damaged save file, for a test or a trial that damages one on purpose.</summary>
+    public static readonly string[] DamageReports =
+    [
+        "ERROR: Corrupt save file detected! ",
+        "ERROR: Corrupt backup file detected! ",
+        "==================== NO UNCORRUPTED FILES FOUND",
+    ];
+
+    /// <summary>Errors that the test provokes on purpose, by how they begin; any other still fails it.</summary>
+    public List<string> ExpectedErrors { get; } = [];
+
     /// <summary>The first start of a new installation, from just after the age gate.</summary>
     /// <param name="prepare">Runs before the start, to write settings or files.</param>
     public static TestApp Fresh(Action? prepare = null, params Assembly[] tools) =>
@@ -108,7 +119,13 @@ public sealed partial class TestApp : UiDriver
 
     public override void Dispose()
     {
-        var errors = AllowErrors ? [] : Scope.Errors.ToList();
+        var errors = AllowErrors
+            ? []
+            : Scope
+                .Errors.Where(error =>
+                    !ExpectedErrors.Exists(start => error.Message.StartsWith(start, StringComparison.Ordinal))
+                )
+                .ToList();
         base.Dispose();
         if (errors.Count > 0)
             throw new InvalidOperationException(

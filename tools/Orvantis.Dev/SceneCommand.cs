@@ -27,7 +27,7 @@ internal sealed class SceneCommand : IDevCommand
         if (!Scene.Names.Contains(name))
         {
             Console.WriteLine($"Scenes:\n  {string.Join("\n  ", Scene.Names.Order(StringComparer.Ordinal))}");
-            AppDelegate.Quit();
+            AppDelegate.QuitGame();
             return;
         }
         ArchiveDefaults.Write();

@@ -42,6 +42,8 @@ internal sealed class DesktopNotifier : IReminderService
 
     public void Cancel(string id) => _pending.Remove(id);
 
+    public void ClearAll() => _pending.Clear();
+
     void AnnounceDue(Action<Reminder> announce)
     {
         foreach (var (id, reminder) in _pending)

@@ -26,6 +26,12 @@ public sealed class FolderCloudService(string folder, string profile) : ICloudSe
             RichText.Escape(folder)
         );
 
+    public string? MissingDependency => Directory.Exists(folder) ? null : $"the cloud folder {folder} is not there";
+
+    public bool CanSignIn => AtomicFile.IsSafeName(profile);
+
+    public event Action? UserChanged;
+
     /// <summary>Offers cloud save to the current app, if the settings name a folder.</summary>
     public static void Install()
     {
@@ -42,7 +48,13 @@ public sealed class FolderCloudService(string folder, string profile) : ICloudSe
 
     public Task SignIn() => SignInAs(profile);
 
-    public void SignOut() => Prefs.Delete(UserKey);
+    public void SignOut()
+    {
+        var signedIn = User is not null;
+        Prefs.Delete(UserKey);
+        if (signedIn)
+            UserChanged?.Invoke();
+    }
 
     public Task<CloudObjectInfo?> Describe(string userId) =>
         Task.Run(() =>
@@ -101,7 +113,10 @@ public sealed class FolderCloudService(string folder, string profile) : ICloudSe
             if (!AtomicFile.IsSafeName(id))
                 throw new AuthenticationException($"The profile \"{id}\" cannot be signed in.");
             _ = PathOf(id, ObjectName);
+            var changed = User?.Id != id;
             Prefs.SetString(UserKey, id);
+            if (changed)
+                UserChanged?.Invoke();
         });
 
     // A drive that is not mounted must read as a failure, never as an empty cloud.

@@ -13,6 +13,9 @@ public enum LogLevel
 
 public sealed record LogEntry(LogLevel Level, string Message, Exception? Exception = null)
 {
+    /// <summary>What was said, without what the line adds to it (a time, a memory figure), for a log that keeps only that.</summary>
+    public string Said { get; init; } = Message;
+
     public override string ToString() => Exception is null ? $"{Level}: {Message}" : $"{Level}: {Message}\n{Exception}";
 }
 
@@ -63,6 +66,26 @@ public static class Log
     }
 
     public static void Info(string message) => Write(new(LogLevel.Info, message));
+
+    /// <summary>
+    /// A line for the studio's support log: the time in UTC and the message, and with
+    /// <paramref name="shouldShowMemoryUsage"/> the memory that the program holds between them. The support log keeps
+    /// the message alone.
+    /// </summary>
+    public static void Studio(string message, bool shouldShowMemoryUsage = false)
+    {
+        var timestamp = Clock.UtcNow.ToString("MM/dd/yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+        var line = shouldShowMemoryUsage
+            ? string.Format(
+                CultureInfo.InvariantCulture,
+                "{0} - Memory Use: {1} {2}",
+                timestamp,
+                $"{Environment.WorkingSet / (1 << 20)} MB",
+                message
+            )
+            : string.Format(CultureInfo.InvariantCulture, "{0} - {1}", timestamp, message);
+        Write(new(LogLevel.Info, line) { Said = message });
+    }
 
     /// <summary>Something outside the program went wrong (a file, a server) and was dealt with.</summary>
     public static void Warning(string message, Exception? cause = null) => Write(new(LogLevel.Warning, message, cause));

@@ -31,6 +31,8 @@ public static class RecordJson
 
     static readonly JsonWriterOptions WriterOptions = new() { Encoder = Options.Encoder };
 
+    static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true };
+
     static readonly RecordCopier Copier = new(Options);
 
     /// <summary>
@@ -119,6 +121,9 @@ public static class RecordJson
     }
 
     public static string ToJson<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <summary>The text of a record laid out a member to a line, for a file that people may read.</summary>
+    public static string ToIndentedJson<T>(T record) => JsonSerializer.Serialize(record, IndentedOptions);
 
     public static byte[] ToUtf8<T>(T record) => JsonSerializer.SerializeToUtf8Bytes(record, Options);
 

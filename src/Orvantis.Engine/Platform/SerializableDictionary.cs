@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -5,7 +6,27 @@ namespace Orvantis.Engine.Platform;
 
 /// <summary>A dictionary that records store as two parallel lists, "keys" and "values".</summary>
 public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue>
-    where TKey : notnull;
+    where TKey : notnull
+{
+    /// <summary>Holds exactly the pairs of the two lists, in their order.</summary>
+    /// <exception cref="JsonException">The lists differ in length, or a key is missing or repeated.</exception>
+    public void LoadFromLists(List<TKey> keys, List<TValue> values)
+    {
+        Clear();
+        if (keys.Count != values.Count)
+            throw new JsonException(
+                string.Format(
+                    CultureInfo.InvariantCulture,
+                    "SerializableDictionary: There are {0} keys and {1} values after deserialization. Make sure that both key and value types are serializable.",
+                    keys.Count,
+                    values.Count
+                )
+            );
+        foreach (var (key, value) in keys.Zip(values))
+            if (key is null || !TryAdd(key, value))
+                throw new JsonException($"SerializableDictionary: The key '{key}' is missing or repeated.");
+    }
+}
 
 /// <summary>Reads and writes <see cref="SerializableDictionary{TKey, TValue}"/> and the classes derived from it.</summary>
 sealed class SerializableDictionaryConverter : JsonConverterFactory
@@ -38,15 +59,8 @@ sealed class SerializableDictionaryConverter : JsonConverterFactory
         public override TDictionary Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             var lists = JsonSerializer.Deserialize<Lists<TKey, TValue>>(ref reader, options)!;
-            if (lists.Keys.Count != lists.Values.Count)
-                throw new JsonException(
-                    $"SerializableDictionary: There are {lists.Keys.Count} keys and {lists.Values.Count} values after "
-                        + "deserialization. Make sure that both key and value types are serializable."
-                );
             var dictionary = new TDictionary();
-            foreach (var (key, value) in lists.Keys.Zip(lists.Values))
-                if (key is null || !dictionary.TryAdd(key, value))
-                    throw new JsonException($"SerializableDictionary: The key '{key}' is missing or repeated.");
+            dictionary.LoadFromLists(lists.Keys, lists.Values);
             return dictionary;
         }
 

@@ -16,6 +16,7 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
     Vector2 _dragStartPointer;
     Vector2 _lastOffset;
     Vector2 _glideLeft;
+    float _glideRate = GlideRate;
 
     /// <summary>Raised once in each frame in which the offset has changed, for whatever reason.</summary>
     public event Action? Scrolled;
@@ -95,9 +96,10 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
         Offset = Clamped(offset);
     }
 
-    public void GlideTo(Vector2 offset)
+    /// <param name="rate">How fast the glide closes in: the share of the way left that it covers is rate x seconds.</param>
+    public void GlideTo(Vector2 offset, float rate = GlideRate)
     {
-        Velocity = Vector2.Zero;
+        (Velocity, _glideRate) = (Vector2.Zero, rate);
         _glideLeft = (Clamped(offset) - Offset) * Axes;
     }
 
@@ -189,7 +191,7 @@ public class ScrollView : Component, IPressHandler, IDragHandler, IWheelHandler
     void Coast(float seconds)
     {
         var before = Offset;
-        var glide = _glideLeft.Length() < 0.3f ? _glideLeft : _glideLeft * Approach(GlideRate, seconds);
+        var glide = _glideLeft.Length() < 0.3f ? _glideLeft : _glideLeft * Approach(_glideRate, seconds);
         _glideLeft -= glide;
         var offset = before + glide + Velocity * seconds;
         Velocity = Velocity.Length() < RestingSpeed ? Vector2.Zero : Velocity * (1 - Approach(FlingDecay, seconds));

@@ -15,20 +15,33 @@ public sealed partial class AppDelegate
 
     protected override void OnFocusChanged(bool focused)
     {
-        if (!startFinished)
-            return;
-        if (!focused)
-            shouldHideWelcomePopup = false;
         if (focused)
-        {
-            CloudSaveManager.Instance.PlayerReturned();
-            currentGame.CheckForCompletedConstruction();
-        }
-        else if (CurrentGame.Exists)
-        {
+            FocusRegained();
+        else
+            FocusLost();
+    }
+
+    void FocusLost()
+    {
+        shouldHideWelcomePopup = false;
+        if (!CurrentGame.Exists)
+            return;
+        if (startFinished)
             CloudSaveManager.Instance.PlayerLeft();
-            ScheduleBoostReminders(currentGame);
+        ScheduleBoostReminders(currentGame);
+    }
+
+    void FocusRegained()
+    {
+        // The clock may have been set while the game was away; the studio's clock is asked again.
+        if (startFinished)
+        {
+            Epoch.Validate();
+            CloudSaveManager.Instance.PlayerReturned();
         }
+        // Even a game still starting finishes what was built while it was away.
+        if (CurrentGame.Exists)
+            currentGame.CheckForCompletedConstruction();
     }
 
     protected override void OnQuit()
@@ -37,14 +50,18 @@ public sealed partial class AppDelegate
         SaveAndWait();
     }
 
-    /// <summary>At every start: one daily reminder, a day ahead, in place of any set before.</summary>
-    public static void ResetLocalNotifications() =>
+    /// <summary>At every start: every reminder set before is withdrawn, and one daily reminder is set a day ahead.</summary>
+    public static void ResetLocalNotifications()
+    {
+        Reminders.ClearAll();
+        Reminders.Cancel("dailyGovernorPack");
         Reminders.Schedule(
             "dailyGovernorPack",
             stringForKey("Orvantis"),
             stringForKey("Be sure to grab the free daily Governor pack before it's gone!"),
             TimeSpan.FromDays(1).TotalSeconds
         );
+    }
 
     static void ScheduleBoostReminders(OVGame game)
     {

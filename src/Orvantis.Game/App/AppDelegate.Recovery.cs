@@ -28,7 +28,9 @@ public sealed partial class AppDelegate
 
     void Recover()
     {
-        Log.Warning("FATAL ERROR: Player's save files disappeared!");
+        Log.Warning(
+            $"FATAL ERROR: Player's save files disappeared! Memory in use: {GC.GetTotalMemory(false) / (1024 * 1024)} MB"
+        );
         SaveFolder.Salvage();
         SaveDefaultValues();
         currentGame.SaveGame();

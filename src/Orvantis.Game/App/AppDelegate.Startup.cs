@@ -4,6 +4,9 @@ namespace Orvantis.Game.App;
 
 public sealed partial class AppDelegate
 {
+    /// <summary>Null where the system has no Apple sign-in.</summary>
+    public AppleSignInHelper? appleSignInHelper { get; private set; }
+
     /// <summary>Whether the steps of start-up are logged, for a report of a start that hangs.</summary>
     public bool startupVerboseLogs { get; set; } = true;
 
@@ -38,12 +41,13 @@ public sealed partial class AppDelegate
         Log.Guard(StartSupport);
         Log.Guard(StartPublisherSdk);
 
-        IsTesterDevice =
+        isTesterDevice =
             KSUtils.GetValue(OQRemoteResources.Instance.TesterMode, "property_editor", false)
             && OVArchiver.LoadBool(OVTesterDevice);
         Log.Guard(CreateTexturesFolder);
         Log.Guard(TidySaveFolder);
         Log.Guard(SignInToGameServices);
+        appleSignInHelper ??= AppleSignInHelper.Create(Node);
         Log.Guard(Rewards.Start);
         Log.Guard(ResetLocalNotifications);
 
@@ -106,7 +110,7 @@ public sealed partial class AppDelegate
     static void TidySaveFolder()
     {
         SaveFolder.AdoptUnlistedGames();
-        SaveFolder.RemoveOrphans();
+        SaveFolder.clearTexturesAndSaveFiles();
         Breadcrumb("BOOT: ClearTexturesWithOverrideAndPopup");
     }
 
@@ -140,7 +144,7 @@ public sealed partial class AppDelegate
     static void StartSupport()
     {
         var client = Dodozi.Instance;
-        client.OnNewSupportMessageReceived += NewReplyAlert.Raise;
+        client.OnNewSupportMessageReceived += NewReplyAlert.ShowMessages;
         OVLocalization.LanguageChanged += client.FollowLanguage;
     }
 }

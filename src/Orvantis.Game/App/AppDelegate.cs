@@ -31,9 +31,15 @@ public sealed partial class AppDelegate : BKAppDelegate
 
     public bool isInPhotoMode { get; set; }
 
+    /// <summary>The alert of a new support reply is on screen, so that only one shows.</summary>
+    public bool supportNotificationOpen { get; set; }
+
     public bool hasGameScreenFinishedFirstLaunch { get; set; }
 
-    public bool IsTesterDevice { get; set; }
+    bool isTesterDevice;
+
+    /// <summary>A machine that the studio's tester mode has marked, which shows the property editor.</summary>
+    public bool IsTesterDevice => isTesterDevice;
 
     /// <summary>Chooses the game to play and, unless the refresh is soft, the screen to show it on.</summary>
     public void LoadNextScene(bool softRefresh, bool savePreviousGame)
@@ -53,7 +59,8 @@ public sealed partial class AppDelegate : BKAppDelegate
         {
             Breadcrumb("BOOT: OVArchiver.CountGames() > 0");
             Breadcrumb(softRefresh ? "BOOT: Soft refreshing scene" : "BOOT: Hard refreshing scene");
-            SetCurrentGame(game, savePreviousGame);
+            // A soft refresh keeps the screen, and the game on it is saved before another takes its place.
+            SetCurrentGame(game, softRefresh || savePreviousGame);
             if (!softRefresh)
                 OpenGameScreen();
         }
@@ -116,7 +123,7 @@ public sealed partial class AppDelegate : BKAppDelegate
     }
 
     /// <summary>Closes the window, which saves on the way out.</summary>
-    public static void Quit() => Engine.EngineHost.Current.QuitRequested = true;
+    public static void QuitGame() => Engine.EngineHost.Current.QuitRequested = true;
 
     public void incrementGame()
     {

@@ -30,6 +30,9 @@ public sealed class ControlPanelManager
 
     public static ControlPanelManager Instance => AppScope.Get<ControlPanelManager>();
 
+    /// <summary>The control panel last opened.</summary>
+    public ControlPanelPopup? menuPopup { get; private set; }
+
     /// <summary>A consent popup that is up, which the start-up watchdog leaves in peace; none while there is none.</summary>
     public Node? gdprPopup { get; set; }
 
@@ -195,11 +198,31 @@ public sealed class ControlPanelManager
                 "Orvantis saves planet textures for faster performance, but these textures can build up over time, especially after you've stopped playing on a given world. Deleting these textures can free up storage space on your device, at the cost of temporarily slowing Orvantis's performance.\n\nAre you sure you want to clear the cache?"
             ),
             null,
-            SaveFolder.RemoveOrphans
+            SaveFolder.clearTexturesAndSaveFiles
         );
 
     /// <summary>Opens the control panel.</summary>
-    public void headerTapped() => ControlPanelPopup.Open();
+    public void headerTapped() => menuPopup = ControlPanelPopup.Open();
+
+    /// <summary>The languages, each in its own words; a choice asks first, in the language chosen.</summary>
+    public void SelectLanguageTapped()
+    {
+        var (width, height) = (OVConstants.ScreenWidth("SafeArea") / 2, OVConstants.ScreenHeight("SafeArea") - 10);
+        var popup = OVPopup.Create(stringForKey("Select Language"), "", size: new(width, height));
+        popup.setTapToDismiss(false);
+        popup.summaryLabel.Node.Active = popup.imageView.Node.Active = false;
+        var panel = popup.popupView;
+        var languages = panel.Add<LanguageSelectionTable>();
+        var table = Razidir.AddVerticalTable((-1, 54, width + 2, height - 84), languages, languages, panel);
+        table.SetGridBackgroundColor(Color.Clear);
+        table.SetBackground(Color.Clear);
+        table.ReloadTable();
+        ScrollBar.AddTo(table.scrollView);
+        UIKit
+            .addOVButton(width / 2 - 75, height - 40, 150, 30, panel)
+            .Titled(stringForKey("Cancel"), popup.dismissPopup);
+        popup.show();
+    }
 
     public void ConnectTapped() =>
         ConnectRazidirTable.Fill(ListPopup.Show(stringForKey("Connect"), 450, 520, stringForKey("Done")));
@@ -216,6 +239,16 @@ public sealed class ControlPanelManager
     static void SetPaused(bool paused)
     {
         Game.paused = paused;
+        togglePauseView(paused);
+    }
+
+    /// <summary>
+    /// Tells every screen of the pause: the control panel's switch, the toolbar's pause button and the figures that
+    /// stand still while it lasts each listen for it.
+    /// </summary>
+    public static void togglePauseView(bool isToggled)
+    {
+        Log.Info(isToggled ? "The game is paused." : "The game runs again.");
         NSNotificationCenter.postNotification(OVConstants.OVNotificationGamePaused);
     }
 

@@ -12,7 +12,8 @@ public static class ErrorManager
         [
             summary is null ? null : stringForKey(summary),
             stringForKey("Error code: %@", $"{errorCode}"),
-            CloudSaveManager.User is { } user ? stringForKey("FirebaseID: %@", user.Id) : null,
+            // Support reads the cloud id off a picture of the popup; a player without one still sees the line.
+            stringForKey("FirebaseID: %@", CloudSaveManager.User?.Id ?? ""),
         ];
         Presenter.Show(
             new ErrorPopup(stringForKey("Error"), string.Join('\n', lines.OfType<string>()))

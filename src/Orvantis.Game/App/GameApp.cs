@@ -1,4 +1,5 @@
 using System.Reflection;
+using Orvantis.Game.Screens;
 
 namespace Orvantis.Game.App;
 
@@ -12,6 +13,7 @@ public static class GameApp
     public static void Start(params Assembly[] tools)
     {
         UiSetup.Install(tools);
+        ScreenRefreshes.Install();
         Scene.Register(BootScene, AppDelegate.Boot);
         Scene.Load(AgeGate.TryPass() ? BootScene : nameof(AgeGateController));
     }

@@ -52,7 +52,7 @@ public static class Prompts
             stringForKey("Are You Sure?"),
             stringForKey("Are you sure you want to exit Orvantis?"),
             "Icon_Science",
-            AppDelegate.Quit
+            AppDelegate.QuitGame
         );
 
     /// <summary>False, after telling the player so, when the credits do not cover the price.</summary>
@@ -75,7 +75,13 @@ public static class Prompts
         OfferStore(stringForKey("Not Enough Credits"), text, icon, stringForKey("Get More Credits"), StorePage.Credits);
 
     /// <param name="textKey">With places for the cost, its unit and the player's balance.</param>
-    public static void NotEnoughPoints(string textKey, int cost, string? icon) =>
+    /// <param name="storePage">Where "Get More Zorvane Points" opens the store.</param>
+    public static void NotEnoughPoints(
+        string textKey,
+        int cost,
+        string? icon,
+        StorePage storePage = StorePage.ZorvanePoints
+    ) =>
         NotEnoughPoints(
             stringForKey(
                 textKey,
@@ -83,16 +89,17 @@ public static class Prompts
                 PointsUnit(cost),
                 OVConstants.FormatNumber(PointsBalance)
             ),
-            icon
+            icon,
+            storePage
         );
 
-    public static void NotEnoughPoints(string text, string? icon) =>
+    public static void NotEnoughPoints(string text, string? icon, StorePage storePage = StorePage.ZorvanePoints) =>
         OfferStore(
             stringForKey("Not Enough Zorvane Points"),
             text,
             icon,
             stringForKey("Get More Zorvane Points"),
-            StorePage.ZorvanePoints
+            storePage
         );
 
     static void OfferStore(string title, string text, string? icon, string caption, StorePage page) =>

@@ -13,12 +13,16 @@ public interface IGallery
 /// <summary>Sharing on a desktop: the picture is saved where the player keeps pictures, and the game says where.</summary>
 public static class Sharing
 {
-    const string Album = "Orvantis";
+    public const string Album = "Orvantis";
+
+    /// <summary>How photo mode begins its pictures' names; the other screens put the time straight after the album.</summary>
+    public const string PhotoFileName = Album + "_";
 
     /// <summary>Takes the screen as it is during this call.</summary>
     /// <param name="subjectName">What the picture shows, in the player's language.</param>
+    /// <param name="fileName">The start of the picture's file name, before the time it was taken.</param>
     /// <param name="controls">Views to leave out of the picture.</param>
-    public static void ShareScreenshot(string subjectName, params Node?[] controls)
+    public static void ShareScreenshot(string subjectName, string fileName, params Node?[] controls)
     {
         var hidden = controls
             .OfType<Node>()
@@ -30,19 +34,19 @@ public static class Sharing
         var (width, height) = (OVConstants.ScreenWidth(), OVConstants.ScreenHeight());
         var tag = UIKit
             .addLabel(width - 205, height - 16, 200, 12, UIKit.GetCanvas())
+            .Named("tag")
             .Styled(stringForKey("Made with Orvantis"), 10, alignment: TextAlignment.LowerRight);
         var picture = ScreenCapture.Take();
         tag.Node.DestroyNow();
         foreach (var (group, alpha) in hidden)
             group.Alpha = alpha;
-        Routine.Start(SaveAndTell(picture, subjectName));
+        Routine.Start(SaveAndTell(picture, subjectName, fileName));
     }
 
-    static IEnumerator SaveAndTell(PixelBuffer picture, string subjectName)
+    static IEnumerator SaveAndTell(PixelBuffer picture, string subjectName, string fileName)
     {
         var folder = Path.Combine(AppScope.Find<IGallery>()?.Folder ?? AppScope.DataFolder, Album);
-        var name =
-            Album + "_" + Clock.ToLocal(Clock.UtcNow).ToString("dd-MM-yyyy_hh-mm-ss", CultureInfo.InvariantCulture);
+        var name = fileName + Clock.ToLocal(Clock.UtcNow).ToString("dd-MM-yyyy_hh-mm-ss", CultureInfo.InvariantCulture);
         var saving = Task.Run(() => Save(picture, folder, name));
         yield return saving;
 

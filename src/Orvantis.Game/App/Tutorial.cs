@@ -9,7 +9,7 @@ public static class Tutorial
 
     /// <summary>Shows a step's messages, which are text keys, and moves the game on to the next step.</summary>
     /// <param name="frame">The part of the safe area to point at afterwards; all else is then out of reach.</param>
-    /// <returns>Null when the game is at another step.</returns>
+    /// <returns>Null when the game is at another step, or when the step has no title or no message.</returns>
     public static OVMultipleMessagePopup? showTutorialStep(
         TutorialStep step,
         string title,
@@ -23,9 +23,16 @@ public static class Tutorial
         if (!IsAt(step))
             return null;
         Log.Info($"Show tutorial step {title} {step}");
+        // A step with nothing to say is passed at once.
+        var said = messages.ToList();
+        if (title.Length == 0 || said.Count == 0)
+        {
+            TutorialController.Instance.logTutorialStep(title, step);
+            return null;
+        }
         var popup = Node.With<OVMultipleMessagePopup>("TutorialPopup");
         popup.highlightIsHexagon = hexagonal;
-        popup.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(title, messages, frame, framePosition);
+        popup.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(title, said, frame, framePosition);
         popup.completionBlock = completionBlock;
         TutorialController.Instance.logTutorialStep(title, step);
         return popup;

@@ -45,10 +45,10 @@ public sealed partial class CloudSaveManager
     /// </summary>
     IEnumerator Resync(Download download, GameInfo attended)
     {
-        Log.Info($"CLOUD: Resync instance {resyncCount}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "CLOUD: Resync instance {0}", resyncCount));
         try
         {
-            yield return DownloadSavedGames(download, wanted: () => IsWanted(download));
+            yield return DownloadSavedGames(download, "Failed to download saved games", () => IsWanted(download));
             if (download.Info is null)
                 Log.Info(download.Result == Fetch.TimedOut ? "Firebase Timed Out" : "CloudSave Timestamp is Null");
             else if (download.Result is Fetch.Failed or Fetch.TimedOut)
@@ -94,7 +94,29 @@ public sealed partial class CloudSaveManager
         );
     }
 
-    static IEnumerator DownloadSavedGames(Download download, Func<bool>? wanted = null)
+    /// <summary>Fetches the signed-in user's copy. Steps of its own that throw end it as failed, with the given line.</summary>
+    static IEnumerator DownloadSavedGames(
+        Download download,
+        string thrown = "Caught exception downloading saved games",
+        Func<bool>? wanted = null
+    )
+    {
+        var ended = false;
+        yield return Routine.Start(Fetching());
+        if (!ended)
+        {
+            Log.Error(thrown);
+            download.Result = Fetch.Failed;
+        }
+
+        IEnumerator Fetching()
+        {
+            yield return FetchCopy(download, wanted);
+            ended = true;
+        }
+    }
+
+    static IEnumerator FetchCopy(Download download, Func<bool>? wanted)
     {
         var userId = User!.Id;
         var description = Service!.Describe(userId);
@@ -116,6 +138,16 @@ public sealed partial class CloudSaveManager
         {
             if (download.Result == Fetch.TimedOut)
                 Log.Warning("Download canceled");
+            else if (content.Exception?.GetBaseException() is IOException storage)
+            {
+                Log.Warning($"Firebase error code: {storage.HResult}");
+                // Deleted from another computer between the look and the fetch.
+                if (storage is FileNotFoundException)
+                {
+                    Log.Warning("Save files not found in cloud");
+                    download.Result = Fetch.NoObject;
+                }
+            }
             yield break;
         }
 

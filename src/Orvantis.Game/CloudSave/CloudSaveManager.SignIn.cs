@@ -21,7 +21,7 @@ public sealed partial class CloudSaveManager
     /// <summary>Changes to the player's lasting account, and offers to restore the games that it holds.</summary>
     public void SignInProviderButtonClick(Action? ended = null)
     {
-        if (Activity == CloudActivity.Idle && Service is not null && EnabledInLeanplum)
+        if (Activity == CloudActivity.Idle && Service is not null && firebaseInitialized && EnabledInLeanplum)
         {
             _window = new(
                 stringForKey("Sync In Progress - Do Not Turn Off Your Device"),
@@ -72,7 +72,7 @@ public sealed partial class CloudSaveManager
     {
         if (User is null)
         {
-            var request = Service!.SignInAnonymously();
+            var request = Requested(Service!.SignInAnonymously, SignInThrew);
             yield return Answer(request);
             if (!request.IsCompleted)
             {
@@ -89,7 +89,6 @@ public sealed partial class CloudSaveManager
             else
                 Log.Info($"Anon user signed in successfully: {User?.Id}");
             HasPlayed = request.IsCompletedSuccessfully;
-            Instance.AuthStateChanged();
             Log.Info("Anon sign in process finished");
             yield break;
         }
@@ -109,9 +108,10 @@ public sealed partial class CloudSaveManager
     IEnumerator SignIn()
     {
         var former = User;
-        var request = Service!.SignIn();
+        facebookAuthState = null;
+        var request = Requested(Service!.SignIn, SignInThrew);
         yield return Answer(request);
-        AuthStateChanged();
+        facebookAuthState = request.IsCompletedSuccessfully && User is { IsAnonymous: false };
         if (request.Exception?.GetBaseException() is AuthenticationException refusal)
         {
             Log.Warning($"Cloud save login failed: {refusal.Message}");
@@ -162,6 +162,22 @@ public sealed partial class CloudSaveManager
             GiveUp(download.Result);
     }
 
+    const string SignInThrew = "Caught exception while signing in to firebase";
+
+    /// <summary>A request that throws, rather than failing its task, fails all the same.</summary>
+    static Task Requested(Func<Task> request, string thrown)
+    {
+        try
+        {
+            return request();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(thrown, exception);
+            return Task.FromException(exception);
+        }
+    }
+
     /// <summary>
     /// Deletes a user's cloud copy. A failure is only logged: the caller goes on. With cloud save switched off it says so,
     /// and leaves the player signed in, since the account that is signed in by then is the new one.
@@ -174,7 +190,7 @@ public sealed partial class CloudSaveManager
             yield break;
         }
         Log.Info($"Deleting Cloud Data for user: {userId}");
-        var deletion = Service!.Delete(userId);
+        var deletion = Requested(() => Service!.Delete(userId), "Caught exception while deleting cloud data");
         yield return Answer(deletion);
         if (!deletion.IsCompleted)
         {
@@ -197,7 +213,15 @@ public sealed partial class CloudSaveManager
 
         if (answer == Yes)
         {
-            Merge(download);
+            try
+            {
+                Merge(download);
+            }
+            catch (Exception exception)
+            {
+                // What the merge managed stays; the games that are there are still the player's to play.
+                Log.Error("Caught exception while merging cloud data", exception);
+            }
             if (OVArchiver.CountGames() > 0)
                 Log.Info("Save Game Restoration Complete");
         }

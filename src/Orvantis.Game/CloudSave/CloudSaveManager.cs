@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using static Orvantis.Model.Core.OVConstants;
 
 namespace Orvantis.Game.CloudSave;
@@ -24,9 +25,17 @@ public sealed partial class CloudSaveManager : ISaveUploader
     static int resyncCount,
         uploadCount;
 
-    // The account as the last change of sign-in left it, which the state line reports beside the service's own.
-    string? _lastUser;
-    bool _isAnonymous;
+    // The account as the service last reported it. The service may change it on a thread of its own, so each field
+    // has that one writer; the main thread only reads them.
+    volatile string? lastUser;
+    volatile bool isAnonymous;
+    volatile StrongBox<bool>? _signedIn;
+
+    /// <summary>The store answered the check made at start-up. Until it has, nothing goes to the cloud.</summary>
+    bool firebaseInitialized;
+
+    /// <summary>How the last sign-in to the lasting account ended in this run: null before one and while it runs.</summary>
+    bool? facebookAuthState;
 
     public static CloudSaveManager Instance => AppScope.Get<CloudSaveManager>();
 
@@ -76,7 +85,13 @@ public sealed partial class CloudSaveManager : ISaveUploader
         set => Prefs.SetInt(HasPlayedKey, value ? 1 : 0);
     }
 
-    bool IsReady => Activity == CloudActivity.Idle && EnabledInLeanplum && User is not null;
+    bool IsReady => Activity == CloudActivity.Idle && firebaseInitialized && EnabledInLeanplum && User is not null;
+
+    /// <summary>The lasting account's sign-in is to be had. It is the local profile, ready when it can name a folder.</summary>
+    static bool facebookInitialized => Service?.CanSignIn == true;
+
+    /// <summary>Null until the service has reported a user or none; then whether one is signed in.</summary>
+    bool? firebaseUserSignedIn => _signedIn?.Value;
 
     /// <summary>Settles the first start's question of an account, or catches up with the cloud on a later one.</summary>
     public void Start()
@@ -89,8 +104,16 @@ public sealed partial class CloudSaveManager : ISaveUploader
             HasPlayed = true;
             return;
         }
-        AppScope.Set<ISaveUploader>(this);
+        if (Service.MissingDependency is { } missing)
+        {
+            Log.Warning($"Could not resolve all Firebase dependencies: {missing}");
+            firebaseInitialized = false;
+            return;
+        }
+        Service.UserChanged += AuthStateChanged;
         AuthStateChanged();
+        firebaseInitialized = true;
+        AppScope.Set<ISaveUploader>(this);
         var attended = EndAbsence();
         if (!HasPlayed)
             Run(CloudActivity.SigningIn, FirstStart());
@@ -102,44 +125,42 @@ public sealed partial class CloudSaveManager : ISaveUploader
     {
         Service?.SignOut();
         lastResyncDate = default;
-        AuthStateChanged();
+        _signedIn = new(false);
     }
 
-    /// <summary>Notes who is signed in now, after anything that may have changed it.</summary>
+    /// <summary>Hears of every change of the account that the service reports, and notes who is signed in now.</summary>
     void AuthStateChanged()
     {
         var user = User;
-        if (user is not null && user.Id != _lastUser)
+        if (user is not null && user.Id != lastUser)
         {
             Log.Info($"Signed in {user.Id}");
-            (_lastUser, _isAnonymous) = (user.Id, user.IsAnonymous);
+            (lastUser, isAnonymous, _signedIn) = (user.Id, user.IsAnonymous, new(true));
         }
-        else if (user is null && _lastUser is not null)
+        else if (user is null && lastUser is not null)
         {
-            Log.Info($"User {_lastUser} signed out");
-            (_lastUser, _isAnonymous) = (null, false);
+            Log.Info($"User {lastUser} signed out");
+            (lastUser, isAnonymous, _signedIn) = (null, false, new(false));
         }
-        else
+        else if (user is null)
             Log.Info("Auth State Did Not Change");
     }
 
     /// <summary>Writes to the log why cloud save is or is not ready, for a support ticket to show.</summary>
     public void PrintDebugVariables()
     {
-        // The sign-in and the store are one service here, so the two "initialized" flags both say that there is one.
-        var hasService = Service is not null;
         (string Name, object Value)[] state =
         [
             ("loginProcess", Activity == CloudActivity.SigningIn),
-            ("facebookInitialized", hasService),
-            ("firebaseInitialized", hasService),
-            ("firebaseUserId", User?.Id ?? "NULL"),
-            ("firebaseUserSignedIn", hasService ? User is not null : "NULL"),
+            ("facebookInitialized", facebookInitialized),
+            ("firebaseInitialized", firebaseInitialized),
+            ("firebaseUserId", lastUser ?? "NULL"),
+            ("firebaseUserSignedIn", firebaseUserSignedIn?.ToString() ?? "NULL"),
             ("uploading", Activity == CloudActivity.Uploading),
-            ("lastUser", _lastUser ?? "NULL"),
-            ("lastUserIsAnon", _isAnonymous),
-            ("facebookAuthState", hasService ? User is { IsAnonymous: false } : "NULL"),
-            ("firebaseLabel", User?.Id ?? "NULL"),
+            ("lastUser", lastUser ?? "NULL"),
+            ("lastUserIsAnon", isAnonymous),
+            ("facebookAuthState", facebookAuthState?.ToString() ?? "NULL"),
+            ("firebaseLabel", lastUser ?? "NOT SIGNED IN"),
             ("gameSyncRunning", Activity == CloudActivity.Resyncing),
             ("enabledInLeanplum", EnabledInLeanplum),
             ("liveLeanplumCloudSettingEnabled", Setting("cloud_save_enabled", false)),

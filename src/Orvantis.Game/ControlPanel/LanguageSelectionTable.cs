@@ -2,40 +2,44 @@ using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.ControlPanel;
 
-/// <summary>The languages, each under its own name. A tap asks for confirmation in that language.</summary>
-public sealed class LanguageSelectionTable : OVBaseTableViewController
+/// <summary>The languages, each under its own name, in the list of the language popup. A tap asks for confirmation in that language.</summary>
+public sealed class LanguageSelectionTable : Component, IRazidirTableDataController, IRazidirTableResponder
 {
-    public static void Open()
+    const float RowHeight = 44;
+
+    public IReadOnlyList<string> languages => Languages.Offered;
+
+    public int NumberOfSections(RazidirTable table) => 1;
+
+    public int NumberOfCellsInSection(RazidirTable table, int section) => languages.Count;
+
+    public Vector2 SizeOfCells(RazidirTable table, int section) => new(table.Node.Width(), RowHeight);
+
+    public Vector2 SizeOfHeader(RazidirTable table, int section) => Vector2.Zero;
+
+    public RazidirTableCell PopulateHeaderForSection(RazidirTable table, int section, RazidirTableCell header) =>
+        header;
+
+    public RazidirTableCell PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
     {
-        var area = ListPopup.Show(stringForKey("Select Language"), 360, 520, stringForKey("Cancel"));
-        Node.With<LanguageSelectionTable>().SetupTableView(0, 0, area.width(), area.height(), area);
-    }
-
-    public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) =>
-        Languages.Offered.Count;
-
-    public override float GetHeightForRowInTableView(TableView tableView, int row) => 44;
-
-    public override ListCell GetCellForTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
-    {
-        var language = Languages.Offered[indexPath.row];
-        var cell = DequeueCell(indexPath);
-        cell.Node.addOutline();
-        cell.subtitle.Text = language switch
+        var language = languages[indexPath.id];
+        var name = language switch
         {
             Languages.ChineseSimplified => "Simplified Chinese",
             Languages.ChineseTraditional => "Traditional Chinese",
             _ => language,
         };
         var ownName = stringForKeyAndLanguage(language, language);
-        cell.title.Text = ownName == language ? cell.subtitle.Text : ownName;
+        cell.AddTitle(ownName == language ? name : ownName);
+        cell.AddSubtitle(name);
+        cell.AddOutline(UIKit.Glow);
         return cell;
     }
 
-    public override void didSelectRowInTableViewAtIndexPath(TableView tableView, TBIndexPath indexPath)
+    public void DidSelectCellAtIndexPath(RazidirTable table, IndexPath indexPath)
     {
         Log.Info("New Language Table");
-        var language = Languages.Offered[indexPath.row];
+        var language = languages[indexPath.id];
         Presenter.Show(
             new QuestionPopup(
                 stringForKey(language),

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Game.LiveOps;
 
 public enum DailyRewardState
@@ -27,7 +29,16 @@ public sealed class DailyReward
 
     public Node Node => _face.Node;
 
-    public static string formatHighNumber(int amount) => OVConstants.OVFormatAbbreviatedAmount(amount);
+    const int kSize = 1_000;
+    const int mSize = 1_000_000;
+    const int bSize = 1_000_000_000;
+
+    /// <summary>A prize's amount in few letters, the same in every language: "999", "1k", "2m", "3b".</summary>
+    public static string formatHighNumber(int amount) =>
+        amount >= bSize ? $"{amount / bSize}b"
+        : amount >= mSize ? $"{amount / mSize}m"
+        : amount >= kSize ? $"{amount / kSize}k"
+        : amount.ToString(CultureInfo.InvariantCulture);
 
     public void SetReward(Prize? prize)
     {

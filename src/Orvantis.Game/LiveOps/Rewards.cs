@@ -16,7 +16,7 @@ public static class Rewards
         TreeOrders.Resume();
     }
 
-    public static void CheckForFreeWorlds(ScreenController screen) =>
+    public static void CheckForFreeSwrvePlanets(ScreenController screen) =>
         screen.After(FreeWorldsDelay, PurchaseController.Instance.UnlockFreeWorlds);
 
     sealed class Cues : ICueHandler<OpenFeaturedStore>, ICueHandler<OfferFastForwardAgain>

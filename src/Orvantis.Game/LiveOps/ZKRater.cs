@@ -16,6 +16,9 @@ public sealed class ZKRater : Component
     const float AnswerTop = 42;
     const float AnswerHeight = 40;
 
+    static readonly Color primaryColor = Color.Black;
+    static readonly Color detailColor = OVConstants.OVColorBlueGlow;
+
     /// <summary>None in a developer's own run, so that the strip can be seen at once.</summary>
     public static int DaysRequired => AppInfo.IsEditor ? 0 : Derave.Instance.GetValue("ZKRater_days_required", 3);
 
@@ -71,12 +74,21 @@ public sealed class ZKRater : Component
             ControlPanelManager.Instance.GoToSupportSection();
     }
 
-    // A computer has no review card of its own, so the game's page on the store is opened in its place.
+    // A computer has no review card of its own: the request finds the game's page on the store, and the launch opens
+    // it in the browser. The answer is recorded and thanked for either way.
     IEnumerator AndroidRequestReview()
     {
-        OutsidePages.Open(AppRating.PageSetting);
-        yield return null;
-        Log.Info("ZKRater: Finished Android coroutine");
+        var address = AppSettings.GetAddress(AppRating.PageSetting);
+        if (address is null)
+            Log.Warning("ZKRater requestFlowOperation Error: NoStorePage");
+        else if (!Links.Open(address))
+            Log.Warning("ZKRater launchFlowOperation Error: NoBrowser");
+        else
+        {
+            Log.Info("ZKRater: Finished Android coroutine");
+            yield break;
+        }
+        OutsidePages.ExplainUnavailable(address);
     }
 
     void Show(string question, params PopupAnswer[] answers)
@@ -86,23 +98,36 @@ public sealed class ZKRater : Component
         var questionHeight = answers.Length == 0 ? Node.height() - 2 * Margin : AnswerTop - 2 * Margin;
         UIKit
             .addLabel(Margin, Margin, Node.width() - 2 * Margin, questionHeight, _page)
-            .Styled(question, QuestionSize, font: UIKit.LightFont)
+            .Styled(question, QuestionSize, detailColor, font: UIKit.LightFont)
             .LetterSpacing = 0;
         var half = Node.width() / 2;
-        foreach (var (index, answer) in answers.Index())
+        if (answers is [var no, var yes])
         {
-            var button = UIKit
-                .addOVButton(index * half + Margin, AnswerTop, half - 2 * Margin, AnswerHeight, _page)
-                .Titled(answer.Caption, answer.Choose);
-            UIKit.setLabelSize(button.Caption, QuestionSize);
-            button.Caption.LetterSpacing = 0;
-        }
+            var noButton = UIKit
+                .addButton(Margin, AnswerTop, half - 2 * Margin, AnswerHeight, _page)
+                .Titled(no.Caption, no.Choose);
+            StyleCaption(noButton.Caption, detailColor);
+            noButton.Node.addOutline();
 
+            // The answer that the strip hopes for is the filled one.
+            var yesNode = UIKit.addPanel(half + Margin, AnswerTop, half - 2 * Margin, AnswerHeight, _page, detailColor);
+            var yesButton = yesNode.Node.Add<ZKButton>();
+            yesButton.Clicked += yes.Choose;
+            StyleCaption(UIKit.addLabel(0, 0, half - 2 * Margin, AnswerHeight, yesNode.Node), primaryColor).Text =
+                yes.Caption;
+        }
         if (previous is null)
             return;
         Fader.To(previous, visible: false, FadeSeconds);
         previous.Destroy(FadeSeconds);
         Fader.To(_page, visible: false, 0);
         After(2 * FadeSeconds, () => Fader.To(_page, visible: true, FadeSeconds));
+    }
+
+    static Label StyleCaption(Label caption, Color color)
+    {
+        UIKit.setLabelSize(caption, QuestionSize);
+        (caption.Color, caption.LetterSpacing, caption.Alignment) = (color, 0, TextAlignment.MiddleCenter);
+        return caption;
     }
 }

@@ -61,10 +61,9 @@ public abstract class BasePopup : Component, IClickHandler
                     OutlineColor = theme.cellDividerColor,
                 }
             );
-        // Inside the panel's outline.
         var panel = display.Node;
         titleBar = Razidir
-            .AddEmpty((1, panel.Height() - TitleBarHeight, panel.Width() - 2, TitleBarHeight - 1), panel, "TitleBar")
+            .AddEmpty((0, panel.Height() - TitleBarHeight, panel.Width(), TitleBarHeight), panel, "TitleBar")
             .Add(new Image { Color = theme.headerBarColor });
         // The title's own size, unless a long translation needs a smaller one to fit.
         titleText = Razidir.AddText(ScreenPosition.Fill, titleBar.Node, "");

@@ -10,7 +10,12 @@ public sealed partial class Razidir
         float progress,
         Node? parent = null,
         FillMethod fillMethod = FillMethod.Horizontal
-    ) => AddEmpty(frame, parent, "ProgressBar").Add(new ProgressBar(fillMethod) { progress = progress });
+    )
+    {
+        var bar = AddWidget<ProgressBar>("ProgressBar", frame, parent, fillMethod);
+        bar.progress = progress;
+        return Colored(bar);
+    }
 
     public static CountdownProgressBar AddCountDownProgressBar(
         Placement frame,
@@ -19,8 +24,24 @@ public sealed partial class Razidir
         Node? parent = null
     )
     {
-        var bar = AddEmpty(frame, parent, "CountDownProgress").Add<CountdownProgressBar>();
+        var bar = AddWidget<CountdownProgressBar>("CountDownProgress", frame, parent, FillMethod.Horizontal);
         bar.setStartDateAndTargetDate(startTime, startTime.AddSeconds(durationInSeconds));
+        return Colored(bar);
+    }
+
+    static T AddWidget<T>(string name, Placement frame, Node? parent, FillMethod fillMethod)
+        where T : ProgressBar, new()
+    {
+        var bar = new Node(name, parent ?? GetSafeArea()).Add<T>();
+        var rect = frame.Within(bar.Node.Parent!);
+        bar.initWithFrame(rect.X, rect.Y, rect.Width, rect.Height, fillMethod);
+        return bar;
+    }
+
+    static T Colored<T>(T bar)
+        where T : ProgressBar
+    {
+        (bar.trackColor, bar.barColor) = (instance.progressBarBackgroundColor, instance.progressBarColor);
         return bar;
     }
 

@@ -65,16 +65,10 @@ public sealed partial class Razidir
         bool includeBackground = true
     )
     {
-        var button = AddBareButton(
-            frame,
-            parent,
-            buttonName,
-            includeBackground ? buttonBackground ?? instance.buttonSprite : null
-        );
-        var caption = AddText(ScreenPosition.Fill, button.Node, buttonText);
-        (caption.Color, caption.MaxSize) = (instance.buttonTextColor, instance.fontSize);
-        caption.Node.Stretch(4, 2, 4, 2);
-        button.Target ??= caption;
+        var button = AddBareButton(frame, parent, buttonName);
+        if (includeBackground)
+            AddBackground(button, buttonBackground ?? instance.buttonSprite, ImageType.Simple);
+        AddCaption(button, buttonText);
         return button;
     }
 
@@ -92,16 +86,12 @@ public sealed partial class Razidir
         if (parent is null)
             return null;
         var side = parent.Height();
-        var button = AddButton(
-            ((parent.Width() - side) / 2, 0, side, side),
-            parent,
-            buttonText,
-            buttonBackground,
-            buttonName,
-            includeBackground
-        );
-        if (includeBackground && button.Target is Image background)
-            (background.Type, background.PreserveAspect) = (ImageType.Simple, preserveAspectRation);
+        var button = AddBareButton(((parent.Width() - side) / 2, 0, side, side), parent, buttonName);
+        button.Tints = ButtonTints;
+        if (includeBackground)
+            AddBackground(button, buttonBackground ?? instance.buttonSprite, ImageType.Simple).PreserveAspect =
+                preserveAspectRation;
+        AddCaption(button, buttonText);
         return button;
     }
 
@@ -114,7 +104,10 @@ public sealed partial class Razidir
         bool includeBackground = true
     )
     {
-        var button = AddBareButton(frame, parent, buttonName, includeBackground ? instance.buttonSprite : null);
+        var button = AddBareButton(frame, parent, buttonName);
+        button.Tints = ButtonTints;
+        if (includeBackground)
+            AddBackground(button, instance.buttonSprite, ImageType.Sliced);
         var icon = new Node("image", button.Node).Stretch().Add(new Image { Sprite = sprite, PreserveAspect = true });
         icon.Node.LocalScale = new(0.8f);
         button.Target ??= icon;
@@ -155,10 +148,10 @@ public sealed partial class Razidir
     public static Toggle AddToggle(Placement frame, Node? parent, string caption = "Toggle")
     {
         var node = AddEmpty(frame, parent, "Toggle");
-        var background = node.Add(Panel(instance.buttonSprite));
+        var background = node.Add(new Image { Sprite = instance.buttonSprite, Type = ImageType.Simple });
         var label = AddText(ScreenPosition.Fill, node, caption);
         (label.RichText, label.MaxSize) = (false, instance.fontSize);
-        label.Node.Stretch(4, 2, 4, 2);
+        label.Node.Stretch();
         var lit = Color.White;
         return node.Add(
             new Toggle
@@ -291,14 +284,29 @@ public sealed partial class Razidir
 
     static Image Panel(Sprite? sprite) => new() { Sprite = sprite, Type = ImageType.Sliced };
 
-    static Button AddBareButton(Placement frame, Node? parent, string name, Sprite? background)
+    static Button AddBareButton(Placement frame, Node? parent, string name)
     {
         var node = AddEmpty(frame, parent, name);
         var button = node.Add<Button>();
         node.Add<HitArea>();
-        if (background is not null)
-            (button.Target, button.Tints) = (node.Add(Panel(background)), ButtonTints);
         return button;
+    }
+
+    /// <summary>The button's picture, which shows its state in the theme's tints.</summary>
+    static Image AddBackground(Button button, Sprite? sprite, ImageType type)
+    {
+        var background = button.Node.Add(new Image { Sprite = sprite, Type = type });
+        (button.Target, button.Tints) = (background, ButtonTints);
+        return background;
+    }
+
+    // The caption covers the whole button; a button without a picture shows its state in it.
+    static void AddCaption(Button button, string text)
+    {
+        var caption = AddText(ScreenPosition.Fill, button.Node, text);
+        (caption.Color, caption.MaxSize) = (instance.buttonTextColor, instance.fontSize);
+        caption.Node.Stretch();
+        button.Target ??= caption;
     }
 
     static T AddScrollView<T>(Placement frame, Node? parent, Color background, string name, float margin)
@@ -316,6 +324,7 @@ public sealed partial class Razidir
 public sealed class RazidirScrollView : ScrollView
 {
     const float UnitsPerSecond = 360;
+    const float EndPosition = 0.005f;
 
     public bool shouldScrollDown { get; set; }
 
@@ -323,8 +332,11 @@ public sealed class RazidirScrollView : ScrollView
     {
         if (shouldScrollDown)
         {
-            JumpTo(Offset + new Vector2(0, UnitsPerSecond * Frame.DeltaTime));
-            shouldScrollDown = Range.Y - Offset.Y > 0.5f;
+            // Runs on until less than half a percent of the content lies below the view.
+            if (Range.Y > 0 && 1 - Offset.Y / Range.Y >= EndPosition)
+                JumpTo(Offset + new Vector2(0, UnitsPerSecond * Frame.DeltaTime));
+            else
+                shouldScrollDown = false;
         }
         base.OnUpdate();
     }

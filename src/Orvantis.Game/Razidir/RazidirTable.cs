@@ -101,7 +101,11 @@ public sealed class RazidirTable(
 
     /// <summary>The position of a cell (never a header or a placeholder) in <see cref="cells"/>, or -1.</summary>
     public int IndexPathToListIndex(IndexPath indexPath) =>
-        cells.FindIndex(cell => !cell.isHeader && !cell.isPlaceholder && cell.indexPath == indexPath);
+        cells.FindIndex(cell =>
+        {
+            Log.Debug($"{cell.indexPath}");
+            return !cell.isHeader && !cell.isPlaceholder && cell.indexPath == indexPath;
+        });
 
     public bool ShouldScroll() => scrollView.Range[tableType == TableType.Horizontal ? 0 : 1] > 0;
 

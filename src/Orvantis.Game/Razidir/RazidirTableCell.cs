@@ -126,17 +126,19 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
 
     public void SetSubtitleTextAlignment(TextAlignment alignment) => subtitle?.Alignment = alignment;
 
-    /// <summary>Stacks whichever of image, title and subtitle there are, from the top.</summary>
+    /// <summary>Stacks whichever two or three of image, title and subtitle there are, from the top; one alone stays.</summary>
     public void ResetAlignmentsForGridCell()
     {
         var (imageShare, titleShare) = (image, title, subtitle) switch
         {
             (not null, not null, not null) => (1f / 2, 1f / 8),
-            (not null, null, null) => (1, 0),
-            (not null, _, _) => (2f / 3, title is null ? 0 : 1f / 3),
+            (not null, not null, null) => (2f / 3, 1f / 3),
+            (not null, null, not null) => (2f / 3, 0),
             (null, not null, not null) => (0, 1f / 4),
-            _ => (0f, title is null ? 0f : 1f),
+            _ => (-1f, -1f),
         };
+        if (imageShare < 0)
+            return;
         var (imageBottom, titleBottom) = (height * (1 - imageShare), height * (1 - imageShare - titleShare));
         if (image is not null)
             Razidir.SetRectToCenter((0, imageBottom, width, height - imageBottom), image.Node);
@@ -164,11 +166,7 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
         background = Node.Add(new Image { Color = Color.White });
         var normal = Theme.cellBackgroundColor;
         button = Node.Add(
-            new Button
-            {
-                Tints = new(normal, normal.AdjustColor(1.6f), Theme.cellPressedColor, normal),
-                Interactable = !isHeader,
-            }
+            new Button { Tints = new(normal, normal, Theme.cellPressedColor, normal), Interactable = !isHeader }
         );
         button.Clicked += () => table.DidSelectCellAtIndexPath(table, indexPath);
     }
@@ -193,6 +191,11 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
     {
         if (isGridCell)
         {
+            // Each on the whole cell first, as a cell of one element keeps it.
+            if (image is not null)
+                Razidir.SetRectToCenter((0, 0, width, height), image.Node);
+            Put(title, new(0, 0, width, height), TextAlignment.MiddleCenter);
+            Put(subtitle, new(0, 0, width, height), TextAlignment.MiddleCenter);
             ResetAlignmentsForGridCell();
             return;
         }
@@ -207,9 +210,9 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
             return;
         }
 
-        // The larger type gets the larger share.
-        var split = height / 2 - Math.Max(Theme.titleFontSize - Theme.subtitleFontSize, 0) / 2f;
-        Put(title, area with { Y = split, Height = area.YMax - split }, TextAlignment.LowerLeft);
-        Put(subtitle, area with { Height = split - margin }, TextAlignment.UpperLeft);
+        // Two halves, the title's from the middle up; the larger type gets the larger share, each keeping its bottom.
+        var (half, extra) = (height / 2 - margin, Math.Max(Theme.titleFontSize - Theme.subtitleFontSize, 0) / 2f);
+        Put(title, area with { Y = height / 2, Height = half + extra }, TextAlignment.LowerLeft);
+        Put(subtitle, area with { Height = half - extra }, TextAlignment.UpperLeft);
     }
 }

@@ -38,7 +38,10 @@ public sealed class BKDownloader
         foreach (var (world, map) in Missing(worlds).ToList())
         {
             totalNumberOfdownloads++;
-            Routine.Start(Download(server, PlanetMaps.TextureNameForPlanetAndMap(world, map)));
+            var fileName = PlanetMaps.TextureNameForPlanetAndMap(world, map);
+            if (map is MapKind.Diffuse or MapKind.Normal)
+                Log.Info("getting file " + fileName);
+            Routine.Start(Download(server, fileName));
         }
     }
 

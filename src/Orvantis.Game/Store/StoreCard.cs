@@ -61,7 +61,7 @@ public sealed class StoreCard : ListCell
         _lines =
             entry is ExchangeEntry ? [subtitle, note, button.Caption] : [subtitle, note, button.Caption, titleLabel];
         if (entry is DealEntry { Ends: { } ends })
-            AddCountdown(panel, ends);
+            AddCountdownToCell(panel, panel.width(), ends);
         if (entry.Info is not null)
             AddInfoButton(panel, entry);
     }
@@ -93,16 +93,19 @@ public sealed class StoreCard : ListCell
         }
     }
 
-    static void AddCountdown(Node panel, DateTime ends)
+    /// <summary>A square badge at the right, its ribbon just under the card's head; lower in Japanese.</summary>
+    public static void AddCountdownToCell(Node cell, float cellWidth, DateTime ends)
     {
-        const float Width = 70;
-        var badge = UIKit
-            .addImage(panel.width() - Width - Inset / 2, HeadHeight - 2, Width, 20, panel)
-            .Showing("Store_Badge");
-        var label = UIKit.addCountdownLabel(21, 2, 46, 16, badge.Node);
+        const float side = 80;
+        // The subtitle fills the head down to its foot, so the ribbon hangs below it.
+        var top = HeadHeight - 30 + (OVLocalization.currentLanguage == "Japanese" ? 10 : 0);
+        var badge = UIKit.addImage(cellWidth - side, top, side, side, cell).Showing("Store_Badge");
+        badge.RaycastTarget = false;
+        var label = UIKit.addCountdownLabel(12, 32, 64, 16, badge.Node).Named("CountdownLabel");
         label.shouldWorkWhenPaused = true;
         label.setBaseTextAndTargetDateWithStyle("@time", ends, ZKDurationStringStyle.Clock);
-        label.Styled(label.Text, 10, Color.White, font: UIKit.RegularFont).LetterSpacing = 0;
+        label.Styled(label.Text, 17, Color.White, TextAlignment.MiddleRight, "Montserrat-Bold").LetterSpacing = 0;
+        label.Shadow = new(Color.Black, new(0.5f, -0.5f));
     }
 
     static void AddInfoButton(Node panel, StoreEntry entry)
@@ -111,7 +114,7 @@ public sealed class StoreCard : ListCell
         button.Image.Showing("Store_Info", UIKit.Glow);
         button.Clicked += () =>
             Presenter.Show(
-                new MessagePopup(stringForKey(entry.Title), entry.Info!) { Image = entry.Icon, Size = new(475, 160) }
+                new MessagePopup(stringForKey(entry.Title), entry.Info!) { Image = entry.Icon, Size = new(475, 150) }
             );
     }
 }

@@ -3,6 +3,8 @@ namespace Orvantis.Game.Store;
 /// <summary>One page of the store as a row of cards, which keeps itself up to date.</summary>
 public sealed class StorePageCollectionViewController : OVBaseCollectionViewController
 {
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
     const float WidestCard = 174;
     const int CardsInView = 4;
 
@@ -24,20 +26,9 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
         var cards = Node.With<StorePageCollectionViewController>();
         cards.SetupCollectionView(0, 0, area.width(), area.height(), area).spacing = 0;
         cards.Show(page);
-        cards.Node.Listen(OVConstants.OVNotificationPurchaseComplete, cards.Refresh);
         cards.Every(1, 1, cards.Refresh);
         return cards;
     }
-
-    public static List<StoreEntry> ContentArrayForIndex(StorePage page) =>
-        page switch
-        {
-            StorePage.Featured => StoreCatalogue.Featured(),
-            StorePage.Credits => StoreCatalogue.Credits(),
-            StorePage.Governors => StoreCatalogue.Governors(),
-            StorePage.ZorvanePoints or StorePage.PlayableWorlds or StorePage.FastForward => [],
-            _ => StoreCatalogue.Rewards(),
-        };
 
     public void Show(StorePage page)
     {
@@ -72,9 +63,10 @@ public sealed class StorePageCollectionViewController : OVBaseCollectionViewCont
         return card;
     }
 
-    void Refresh()
+    /// <summary>Takes the page's entries afresh, and lays the cards out again when they changed.</summary>
+    internal void Refresh()
     {
-        var entries = ContentArrayForIndex(sectionIndex);
+        var entries = StorePageViewController.ContentArrayForIndex(sectionIndex);
         if (!entries.SequenceEqual(contentArray))
         {
             contentArray = entries;

@@ -11,11 +11,30 @@ public sealed class StorePageViewController : SiteScreen
     const float TallestCard = 330;
 
     readonly Dictionary<StorePage, OVToggleButton> _segments = [];
-    StorePageCollectionViewController _cards = null!;
+
+    /// <summary>The chosen page's cards.</summary>
+    internal StorePageCollectionViewController contentView { get; private set; } = null!;
     Label _credits = null!;
     Label _points = null!;
     Label _empty = null!;
+    Label _rewardsLabel = null!;
+    int _rewardsCurrntCount = -1;
     StorePage _page;
+
+    /// <summary>The entries of a page. The open store's balances are brought up to date at each call.</summary>
+    public static List<StoreEntry> ContentArrayForIndex(StorePage page)
+    {
+        List<StoreEntry> entries = page switch
+        {
+            StorePage.Featured => StoreCatalogue.Featured(),
+            StorePage.Credits => StoreCatalogue.Credits(),
+            StorePage.Governors => StoreCatalogue.Governors(),
+            StorePage.ZorvanePoints or StorePage.PlayableWorlds or StorePage.FastForward => [],
+            _ => StoreCatalogue.Rewards(),
+        };
+        Active<StorePageViewController>()?.UpdateZPCount();
+        return entries;
+    }
 
     public void Select(StorePage page)
     {
@@ -32,7 +51,7 @@ public sealed class StorePageViewController : SiteScreen
             return;
         }
         LightSegment(_page = page);
-        _cards.Show(page);
+        contentView.Show(page);
     }
 
     void LightSegment(StorePage page)
@@ -56,8 +75,8 @@ public sealed class StorePageViewController : SiteScreen
         var height = Math.Min(room, TallestCard);
         var area = UIKit.addView(0, CardsTop + (room - height) / 2, ScreenWidth, height, mainCanvas);
         _empty = UIKit.addLabel(0, 0, ScreenWidth, height, area).Styled(stringForKey("No Offers Available"), 20);
-        _cards = StorePageCollectionViewController.AddTo(area, StorePage.Featured);
-        _cards.Refreshed += Refresh;
+        contentView = StorePageCollectionViewController.AddTo(area, StorePage.Featured);
+        contentView.Refreshed += Refresh;
 
         Scene.Unloading += KeepPageOnRebuild;
 
@@ -84,7 +103,7 @@ public sealed class StorePageViewController : SiteScreen
     void KeepPageOnRebuild(string nextScene)
     {
         if (nextScene == Scene.ActiveName && AppDelegate.Instance.presetButtonTag == -1)
-            AppDelegate.Instance.presetButtonTag = (int)_cards.sectionIndex;
+            AppDelegate.Instance.presetButtonTag = (int)contentView.sectionIndex;
     }
 
     Label AddBalance(float y, string icon)
@@ -112,18 +131,26 @@ public sealed class StorePageViewController : SiteScreen
         var bar = UIKit.addSegmentControl(Margin, 64, ScreenWidth - 2 * Margin, 30, mainCanvas);
         foreach (var (page, title) in pages)
             _segments[page] = bar.AddButton(title);
+        _rewardsLabel = _segments[StorePage.Rewards].textLabel;
         bar.IndexChanged += index => Select(pages[index].Page);
     }
 
-    /// <summary>Shows the player's balance of points as it is now.</summary>
-    public void UpdateZPCount() => _points.Text = OVFormatZorvanePoints(Prompts.PointsBalance);
+    /// <summary>Shows the player's balances as they are now.</summary>
+    public void UpdateZPCount()
+    {
+        _points.Text = OVFormatZorvanePoints(Prompts.PointsBalance);
+        _credits.Text = OVFormatCurrency(Game.money);
+    }
 
     void Refresh()
     {
-        _credits.Text = OVFormatCurrency(Game.money);
         UpdateZPCount();
-        _segments[StorePage.Rewards].textLabel.Text =
-            $"{stringForKey("Rewards")} ({FormatNumber(StoreCatalogue.Rewards().Count)})";
-        _empty.Node.Active = _cards.contentArray.Count == 0;
+        var rewards = StoreCatalogue.Rewards().Count;
+        if (rewards != _rewardsCurrntCount)
+            (_rewardsLabel.Text, _rewardsCurrntCount) = (
+                $"{stringForKey("Rewards")} ({FormatNumber(rewards)})",
+                rewards
+            );
+        _empty.Node.Active = contentView.contentArray.Count == 0;
     }
 }

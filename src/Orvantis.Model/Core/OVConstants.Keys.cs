@@ -46,6 +46,7 @@ public static partial class OVConstants
     public const string OVHasGoneThroughBioSphereTutorial = "OVHasGoneThroughBiosphereTutorial";
     public const string OVTesterDevice = "OVTesterDevice";
     public const string OVOfferwallTotal = "OVOfferwallTotal";
+    public const string OVHighestEpochOffset = "OVHighestEpochOffset";
     public const string OVFastForwardHours = "OVFastForwardHours";
     public const string OVEcologiLastPlantDate = "OVEcologiLastPlantDate";
     public const string OVEcologiDailyTrees = "OVEcologiDailyTrees";

@@ -111,6 +111,12 @@ internal static class BiosphereEvents
         Key("Variant"),
     ];
 
+    /// <summary>
+    /// A prefix runs into the name ("Mutantenwolf", "Neo-Wolf"), but one that leaves its ending to the reader in
+    /// brackets ("Veränderte(r/s)") stands apart from it.
+    /// </summary>
+    static string Prefixed(string prefix, string name) => prefix.EndsWith(')') ? $"{prefix} {name}" : prefix + name;
+
     static EventPopup? biosphereExtinctSpeciesRevived(EventContext e)
     {
         var biosphere = e.Game.biosphere;
@@ -166,7 +172,7 @@ internal static class BiosphereEvents
 
         var name = Enumerable
             .Range(0, NameDraws)
-            .Select(_ => PickText(MutantPrefixes) + parent.name)
+            .Select(_ => Prefixed(PickText(MutantPrefixes), parent.name))
             .FirstOrDefault(name => !biosphere.organismExistsWithName(name));
         if (name is null)
             return null;

@@ -22,7 +22,7 @@ public sealed class LavaMaps
         if (isGeneratingLavaTextures)
             return;
         isGeneratingLavaTextures = true;
-        Log.Info("GENERATING LAVA MAPS");
+        Log.Info(Stamped("GENERATING LAVA MAPS"));
         var seed = ZKConstants.ZKRand(99999);
         Task.Run(() =>
         {
@@ -74,16 +74,23 @@ public sealed class LavaMaps
         var (colors, ground) = (PlanetMaps.DiffuseMap(planetName, gameID), PlanetMaps.HeightMap(planetName, gameID));
         var heights = Melt(ground, RandomWorldMaps.Noise(ground.Width, ground.Height, new Random(seed)), lavaLine);
         var fitted = heights.Resized(colors.Width, colors.Height);
-        return Store(MapKind.Height, heights.ToPixels())
-            && Store(MapKind.Diffuse, Scorch(colors, fitted, lavaLine))
-            && Store(MapKind.Normal, NormalMaps.GenerateNormal(fitted));
+        if (
+            !Store(MapKind.Height, heights.ToPixels(), "FINISHED GENERATING LAVA HEIGHT MAP")
+            || !Store(MapKind.Diffuse, Scorch(colors, fitted, lavaLine), "FINISHED GENERATING LAVA DIFFUSE MAP")
+        )
+            return false;
+        NormalMaps.GenerateNormal(fitted, PlanetMaps.TextureNameForPlanetAndMap(planetName, MapKind.Normal, gameID));
+        Log.Info(Stamped("FINISHED GENERATING LAVA NORMAL MAP"));
+        return true;
 
-        bool Store(MapKind map, PixelBuffer picture)
+        bool Store(MapKind map, PixelBuffer picture, string finished)
         {
             if (!TextureFolder.Write(PlanetMaps.TextureNameForPlanetAndMap(planetName, map, gameID), picture))
                 return false;
-            Log.Info($"FINISHED GENERATING LAVA {map.ToString().ToUpperInvariant()} MAP");
+            Log.Info(Stamped(finished));
             return true;
         }
     }
+
+    static string Stamped(string line) => FormattableString.Invariant($"{Clock.UtcNow:HH:mm:ss.fff}: {line}");
 }

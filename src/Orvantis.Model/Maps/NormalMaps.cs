@@ -11,8 +11,16 @@ public static class NormalMaps
     /// <summary>The parts of a map whose normals are worked out side by side.</summary>
     const int Bands = 64;
 
-    /// <summary>What a map of <see cref="GenerateNormal"/> needs, since neighbours differ less the finer the map.</summary>
+    /// <summary>What a map of <see cref="GenerateNormal(GreyMap)"/> needs, since neighbours differ less the finer the map.</summary>
     internal static float GainFor(PixelBuffer normals) => Math.Max(normals.Width / 450f, 1);
+
+    /// <summary>The normals of a map, written to the texture folder under a name; a failed write is logged.</summary>
+    public static PixelBuffer GenerateNormal(GreyMap source, string textureName)
+    {
+        var normals = GenerateNormal(source);
+        TextureFolder.Write(textureName, normals);
+        return normals;
+    }
 
     /// <summary>From the differences between neighbouring pixels; all four edges wrap.</summary>
     public static PixelBuffer GenerateNormal(GreyMap source)

@@ -114,7 +114,7 @@ public static class PlanetMaps
             CacheFile(planetName, MapKind.Diffuse)
                 ?? Keep(planetName, MapKind.Diffuse, RandomWorldMaps.Colors(planetName, heights)),
             CacheFile(planetName, MapKind.Normal)
-                ?? Keep(planetName, MapKind.Normal, NormalMaps.GenerateNormal(heights)),
+                ?? NormalMaps.GenerateNormal(heights, TextureNameForPlanetAndMap(planetName, MapKind.Normal)),
             Glow: null
         );
     }

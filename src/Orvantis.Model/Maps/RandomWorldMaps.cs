@@ -10,8 +10,8 @@ public static class RandomWorldMaps
     static readonly Color[] EarthTones =
     [
         Color.Black,
-        new(0.333f, 0.333f, 0.333f),
-        new(0.667f, 0.667f, 0.667f),
+        Color.Black.DarkGray(),
+        Color.Black.LightGray(),
         Color.FromBytes(139, 69, 19),
         Color.FromBytes(255, 235, 178),
         Color.FromBytes(207, 154, 88),
@@ -33,7 +33,7 @@ public static class RandomWorldMaps
     {
         var random = GeneratorFor(planetName);
         var size = 1 << random.RoundedRange(SmallestPower, LargestPower);
-        Log.Debug($"RANDOM SIZE: {size}");
+        Log.Info($"RANDOM SIZE: {size}");
         var heights = Noise(2 * size, size, random);
         var relief = new GenerateCratersAndMountains(heights, random);
         relief.CreateCraters();
@@ -68,7 +68,7 @@ public static class RandomWorldMaps
     static Random GeneratorFor(string planetName)
     {
         var seed = planetName[..Math.Min(planetName.Length, SeedLetters)].ConvertToSeed(9);
-        Log.Debug($"RANDOM SEED: {seed}");
+        Log.Info($"RANDOM SEED: {seed}");
         return new(seed);
     }
 

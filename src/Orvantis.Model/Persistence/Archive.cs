@@ -71,7 +71,7 @@ sealed class Archive : IDisposable
             return null;
         }
         var file = new ArchiveFile(id);
-        var saved = file.Read<OVSavedGame>(read => read.HasGame);
+        var saved = OVArchiver.ReadGameFile(file);
         _summaries[id] = saved?.Summary(id);
         _damage.Consider(id, file, saved, Data);
         return saved;
@@ -138,20 +138,33 @@ sealed class Archive : IDisposable
         IsOpening = true;
         try
         {
-            var file = new ArchiveFile(AppPrefix);
-            if (!File.Exists(file.DataPath))
-            {
-                // A first start leaves a file that opens as an empty record, before anything is asked of it.
-                _writer.Enqueue(AppPrefix, stream => stream.Write(ArchiveFile.InitialContent));
-                _writer.Flush();
-            }
-            var data = file.Read<OVData>() ?? new OVData();
+            // A first start leaves a file that opens as an empty record, before anything is asked of it.
+            if (!File.Exists(new ArchiveFile(AppPrefix).DataPath))
+                OVArchiver.SetInitialArchiveContent(AppPrefix);
+            var data = Parsed(OVArchiver.LoadFileAsJson());
             data.CompleteHolders();
             return data;
         }
         finally
         {
             IsOpening = false;
+        }
+    }
+
+    static OVData Parsed(string? json)
+    {
+        if (json is null)
+            return new();
+        try
+        {
+            return RecordJson.FromJson<OVData>(json);
+        }
+        catch (Exception exception)
+        {
+            // Sound text that is not an app record: the record starts afresh, and the file is kept until it is saved over.
+            Log.Error("The app record could not be read.", exception);
+            OVArchiver.ReportFailure("LoadAll Error: Exception Message: ", exception);
+            return new();
         }
     }
 

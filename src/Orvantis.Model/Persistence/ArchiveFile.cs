@@ -16,6 +16,10 @@ sealed class ArchiveFile
     /// <summary>A shorter file cannot hold a record, so it is never written and never counts as a generation.</summary>
     const int MinimumValidFileSize = 12;
     const string DamagedFolder = "Damaged";
+
+    // The upkeep of opening a record: putting a backup back, keeping a damaged file aside.
+    const string OpenFailure = "Create Archive Error: Exception Message: ";
+    const string WriteFailure = "SaveToFile Error: Exception Message: ";
     static readonly TimeSpan BackupInterval = TimeSpan.FromSeconds(30);
 
     /// <summary>What a new file holds: it opens as a record of any type with nothing set.</summary>
@@ -97,14 +101,34 @@ sealed class ArchiveFile
             );
     }
 
+    /// <summary>The text of a record in one file, checked against its digest and for being one JSON object.</summary>
+    public static string? ReadText(string path)
+    {
+        try
+        {
+            var json = Decode(File.ReadAllBytes(path));
+            RecordDigest.Check(json);
+            var reader = new Utf8JsonReader(json);
+            if (!(reader.Read() && reader.TokenType == JsonTokenType.StartObject && reader.TrySkip() && !reader.Read()))
+                throw new InvalidDataException($"{path} does not hold one record.");
+            return Encoding.UTF8.GetString(json);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Could not read {path}", exception);
+            OVArchiver.ReportFailure("LoadFileAsJson Error: Exception Message: ", exception);
+            return null;
+        }
+    }
+
     /// <summary>The newest generation that reads, put back as the data file where it was a backup; else null.</summary>
-    public T? Read<T>(Predicate<T>? isUsable = null)
+    /// <param name="readOne">Reads one file, or gives null when it does not yield a usable record.</param>
+    public T? Read<T>(Func<string, T?> readOne)
         where T : class
     {
         var damaged = false;
         (WasRestored, WasLost) = (false, false);
         var isApp = _prefix == "";
-        var failure = isApp ? "LoadFileAsJson Error: Exception Message: " : "LoadGameFile Error: Exception Message: ";
         for (var generation = -1; generation < Generations; generation++)
         {
             var isBackup = generation >= 0;
@@ -114,7 +138,7 @@ sealed class ArchiveFile
                 continue;
             if (damaged && isApp)
                 Log.Info($"ARCHIVER: Datafile is null! Trying {path}");
-            if (ReadOne(path, isUsable, failure) is { } record)
+            if (readOne(path) is { } record)
             {
                 if (isBackup)
                 {
@@ -126,7 +150,7 @@ sealed class ArchiveFile
                 return record;
             }
             damaged = true;
-            Log.Warning(
+            Log.Error(
                 isBackup ? $"ERROR: Corrupt backup file detected! {path}" : $"ERROR: Corrupt save file detected! {path}"
             );
             KeepAside(path);
@@ -135,7 +159,11 @@ sealed class ArchiveFile
             return null;
         WasLost = true;
         if (isApp)
-            Log.Warning("==================== NO UNCORRUPTED FILES FOUND, RESTARTING FRESH ====================");
+        {
+            Log.Error("==================== NO UNCORRUPTED FILES FOUND, RESTARTING FRESH ====================");
+            // Every generation is kept aside by now; what is left must open as a record with nothing set.
+            OVArchiver.SetInitialArchiveContent(_prefix);
+        }
         ReportRecovery(new() { ["Attempt"] = "Failed", ["Failure Version"] = AppInfo.Version });
         return null;
     }
@@ -157,18 +185,18 @@ sealed class ArchiveFile
             }
             // Dated now and left empty, so that a family's second write within the interval does not take the missing
             // backup for the oldest one.
-            Attempt(() => CreateEmpty(BackupPath(0)));
+            Attempt(() => CreateEmpty(BackupPath(0)), "Create File Error: Exception Message: ");
             if (!IsWhole(temp, written, _prefix, json.Characters))
                 throw new IOException($"{temp} came back shorter than the {written} bytes written.");
             // A backup that cannot be made is no reason to give up the save itself.
-            Attempt(BackUpIfDue);
+            Attempt(BackUpIfDue, WriteFailure);
             File.Move(temp, DataPath, overwrite: true);
         }
         finally
         {
             // Only our own: a name drawn twice belongs to whoever made it first.
             if (made)
-                Attempt(() => File.Delete(temp));
+                Attempt(() => File.Delete(temp), WriteFailure);
         }
     }
 
@@ -248,6 +276,7 @@ sealed class ArchiveFile
         }
         catch (Exception exception) when (exception is JsonException or CryptographicException or InvalidDataException)
         {
+            OVArchiver.ReportFailure("IsFileValid Error: Exception Message: ", exception);
             return false;
         }
     }
@@ -266,7 +295,8 @@ sealed class ArchiveFile
             Attempt(() => File.Move(path, kept, overwrite: true));
     }
 
-    static bool Attempt(Action fileWork)
+    /// <param name="failure">How a failure is reported in full, when the archive's failures are.</param>
+    static bool Attempt(Action fileWork, string failure = OpenFailure)
     {
         try
         {
@@ -276,6 +306,7 @@ sealed class ArchiveFile
         catch (Exception exception) when (exception.IsFileError())
         {
             Log.Warning("Upkeep of the save folder failed.", exception);
+            OVArchiver.ReportFailure(failure, exception);
             return false;
         }
     }
@@ -303,7 +334,7 @@ sealed class ArchiveFile
     void Restore(int generation)
     {
         Attempt(() => AtomicFile.Write(DataPath, File.ReadAllBytes(BackupPath(generation))));
-        Log.Info($"SAVE FILE RECOVERED! Attempt i={generation}");
+        Log.Studio(string.Create(CultureInfo.InvariantCulture, $"SAVE FILE RECOVERED! Attempt i={generation:N0}"));
         ReportRecovery(new() { ["Attempt"] = generation.ToString(CultureInfo.InvariantCulture) });
     }
 

@@ -18,7 +18,26 @@ public static class Archiver
     public static string ArchivePath() => Path.Combine(RootPath(), "SavedData") + Path.DirectorySeparatorChar;
 
     /// <summary>With a blank key the file is plain text. A failure is logged and leaves any earlier file as it was.</summary>
-    public static bool SyncSaveFile(string path, string text, string? key = null)
+    public static bool SyncSaveFile(string path, string text, string? key = null) =>
+        Write(path, text, key, "Error with sync save");
+
+    /// <summary>
+    /// Writes as <see cref="SyncSaveFile"/> does, on a pool thread, one file at a time: a request made while the last
+    /// write runs is dropped, not queued.
+    /// </summary>
+    /// <returns>The write, or null when the request was dropped.</returns>
+    public static Task<bool>? AsyncSaveFile(string path, string text, string? key = null)
+    {
+        var saving = AppScope.Get<SaveTask>();
+        lock (saving)
+        {
+            if (saving.currentSaveTask is { IsCompleted: false })
+                return null;
+            return saving.currentSaveTask = Task.Run(() => Write(path, text, key, "Error with async save"));
+        }
+    }
+
+    static bool Write(string path, string text, string? key, string failure)
     {
         try
         {
@@ -32,7 +51,7 @@ public static class Archiver
         }
         catch (Exception exception) when (exception is ArgumentException || exception.IsFileError())
         {
-            Log.Warning("Error with sync save", exception);
+            Log.Warning(failure, exception);
             return false;
         }
     }
@@ -67,14 +86,22 @@ public static class Archiver
 
     public static string DeviceID(string? id = null) => Identity("deviceID.txt", id);
 
-    /// <summary>Never blank: the player id is also a key, and a blank key would write files in the clear.</summary>
+    /// <summary>
+    /// Never blank: the player id is also a key, and a blank key would write files in the clear. The file is read at
+    /// every call; the id last read or made is kept only for when the file cannot be read or written, since a new id
+    /// at each call would make one player many.
+    /// </summary>
     static string Identity(string fileName, string? given)
     {
         var known = AppScope.Get<KnownIds>();
         var path = ArchivePath() + fileName;
         if (!string.IsNullOrWhiteSpace(given))
             return known[fileName] = Store(given);
-        return known.GetOrAdd(fileName, _ => Stored(path) ?? Store(GraphicExtensions.RandomStringOfLength(IdLength)));
+        if (Stored(path) is { } stored)
+            return known[fileName] = stored;
+        return known[fileName] = Store(
+            known.GetValueOrDefault(fileName) ?? GraphicExtensions.RandomStringOfLength(IdLength)
+        );
 
         // The id goes into the app record and every upload, so a file of kilobytes would make them unsavable.
         static string? Stored(string path)
@@ -98,5 +125,11 @@ public static class Archiver
         }
     }
 
+    sealed class SaveTask
+    {
+        public Task<bool>? currentSaveTask;
+    }
+
+    /// <summary>The ids last read or made, for when their files fail.</summary>
     sealed class KnownIds : ConcurrentDictionary<string, string>;
 }

@@ -17,6 +17,6 @@ public class BKSavableObject : BKObject
     public void Save(string fileName, string? key = null)
     {
         lastSaved = BKDateTime.UtcNow;
-        Archiver.SyncSaveFile(Archiver.ArchivePath() + fileName, RecordJson.ToJson<object>(this), key);
+        Archiver.SyncSaveFile(Archiver.ArchivePath() + fileName, RecordJson.ToIndentedJson<object>(this), key);
     }
 }

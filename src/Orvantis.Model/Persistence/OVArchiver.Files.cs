@@ -27,7 +27,7 @@ public static partial class OVArchiver
     internal static void ReportFailure(string prefix, Exception exception)
     {
         if (saveErrorDebugStatements)
-            Log.Info($"{prefix}{exception.Message} stack trace: {exception.StackTrace}");
+            Log.Studio($"{prefix}{exception.Message} stack trace: {exception.StackTrace}", shouldShowMemoryUsage: true);
     }
 
     /// <summary>The app record as it is open now, or null when it has not been opened since it was last dropped.</summary>
@@ -51,6 +51,31 @@ public static partial class OVArchiver
     public static OVSavedGame? LoadGame(string gameID) => Archive.Current.LoadGame(gameID);
 
     /// <summary>
+    /// Reads a game's file, or failing that its newest backup that reads, which is then put back as its file. Null
+    /// when none holds the game; an id with no file gives null and leaves no file behind.
+    /// </summary>
+    public static OVSavedGame? LoadGameFile(string gameID)
+    {
+        if (!AtomicFile.IsSafeName(gameID))
+            return null;
+        Flush();
+        return ReadGameFile(new ArchiveFile(gameID));
+    }
+
+    /// <summary>The game of a file or of its newest backup that reads; the file then tells which it was.</summary>
+    internal static OVSavedGame? ReadGameFile(ArchiveFile file) =>
+        file.Read(path =>
+            ArchiveFile.ReadOne<OVSavedGame>(path, saved => saved.HasGame, "LoadGameFile Error: Exception Message: ")
+        );
+
+    /// <summary>The text of the app record, from its file or from the newest backup that reads; null when none does.</summary>
+    public static string? LoadFileAsJson()
+    {
+        Flush();
+        return new ArchiveFile("").Read(ArchiveFile.ReadText);
+    }
+
+    /// <summary>
     /// The games that can be loaded, least recently saved first. Their summaries come from memory; asking one for its
     /// <see cref="OVSavedGame.game"/> reads its file.
     /// </summary>
@@ -62,7 +87,7 @@ public static partial class OVArchiver
         Change(data =>
         {
             data.RemoveGame(gameID);
-            data.deletedGames.AddIfAbsent(gameID);
+            data.deletedGames.addObjectIfAbsent(gameID);
         });
 
     /// <summary>Deletes a game and waits for the disk. If that write fails, the game stays on the list.</summary>

@@ -116,7 +116,7 @@ public static partial class OVArchiver
         Change(data =>
         {
             data.worldEntries.RemoveKey(key);
-            data.deletedGames.AddIfAbsent(key);
+            data.deletedGames.addObjectIfAbsent(key);
         });
 
     public static void DeliverDailyRewards()

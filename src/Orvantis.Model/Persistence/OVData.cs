@@ -62,7 +62,7 @@ public sealed class OVData : IJsonOnDeserialized
     {
         CompleteHolders();
         lastSaved = BKDateTime.UtcNow;
-        deviceIDs.AddIfAbsent(Archiver.DeviceID());
+        deviceIDs.addObjectIfAbsent(Archiver.DeviceID());
     }
 
     internal void CompleteHolders()

@@ -32,7 +32,7 @@ public static class SaveFolder
     }
 
     /// <summary>Deletes the backups of games that the player deleted, and the maps of games that are gone.</summary>
-    public static void RemoveOrphans()
+    public static void clearTexturesAndSaveFiles()
     {
         var data = OVArchiver.AppData();
         bool IsLive(string id) => data.ContainsGameKey(id) || id == CurrentGame.Value.gameID;
@@ -40,7 +40,10 @@ public static class SaveFolder
         var backups = GameFiles()
             .Where(file => file.IsBackup && !IsLive(file.GameId) && data.deletedGames.Contains(file.GameId));
         foreach (var file in backups.ToList())
+        {
+            Log.Info("Deleting: " + Path.GetFileName(file.Path));
             Attempt(() => File.Delete(file.Path));
+        }
 
         var planets = SavedGameStatsController.Instance.AllPlanets().Append(CurrentGame.Value.planetName).ToHashSet();
         foreach (var path in FilesIn(TextureFolder.Location, "*.png"))

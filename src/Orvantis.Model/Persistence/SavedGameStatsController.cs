@@ -18,9 +18,6 @@ public sealed class SavedGameStatsController
 
     static List<OVVictory> Victories => OVArchiver.VictoryHistory().history;
 
-    /// <summary>The game in play.</summary>
-    public OVGame currentGame => CurrentGame.Value;
-
     /// <summary>Newest first. Of two games saved in the same instant, the one saved later comes first.</summary>
     public List<OVSavedGame> SavedGamesList() =>
         [.. Enumerable.Reverse(OVArchiver.AllGames()).OrderByDescending(saved => saved.savedDateTimestamp)];

@@ -7,9 +7,14 @@ public static class OutsidePages
     public static void Open(string addressSetting)
     {
         var address = AppSettings.GetAddress(addressSetting);
-        if (address is not null && Links.Open(address))
-            return;
+        if (address is null || !Links.Open(address))
+            ExplainUnavailable(address);
+    }
 
+    /// <summary>Tells the player that a page could not be opened, and why.</summary>
+    /// <param name="address">The page's address; null when none has been set.</param>
+    public static void ExplainUnavailable(string? address)
+    {
         Presenter.Show(
             new MessagePopup(
                 OVLocalization.stringForKey("Page Unavailable"),

@@ -99,7 +99,7 @@ public sealed partial class PurchaseController
             stringForKey("Credits Obtained"),
             stringForKey(
                 "Congratulations! You have successfully obtained %@. They're all logged and ready to use on whatever you'd like.",
-                Counted + "c"
+                stringForKey("%@c", Counted)
             ),
             amount
         );

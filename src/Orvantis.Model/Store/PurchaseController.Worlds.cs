@@ -55,7 +55,7 @@ public sealed partial class PurchaseController
     /// <param name="showPopup">Announce the world if it is new and no other is being announced.</param>
     public void AddPlanetAndShowPopup(string planetName, bool showPopup, bool alwaysShowPopup)
     {
-        Log.Debug($"Adding Planet: {planetName}");
+        Log.Studio($"Adding Planet: {planetName}");
         // A change of scene takes popups away without closing them.
         if (!Presenter.IsShowingPopup)
             unlockPopupsOpen = 0;

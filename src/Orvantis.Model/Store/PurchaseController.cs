@@ -42,10 +42,10 @@ public sealed partial class PurchaseController
         bool clearReceipts = true
     )
     {
-        Log.Debug("Deliver Product : " + productID);
+        Log.Info("Deliver Product : " + productID);
         // Card draws come by the hundred inside a pack, which has its own line.
         if (!productID.StartsWith("governorcards.", StringComparison.Ordinal))
-            Log.Info($"Delivering: {productID} (isPurchase: {isPurchase})");
+            Log.Studio($"Delivering: {productID} (isPurchase: {isPurchase})");
         if (productID.Contains(','))
         {
             foreach (var part in productID.Split(',').Reverse())
@@ -158,7 +158,7 @@ public sealed partial class PurchaseController
     {
         if (string.IsNullOrEmpty(contents))
         {
-            Log.Warning("Could not find sku for product id: " + pack.Text);
+            Log.Studio("Could not find sku for product id: " + pack.Text);
             return;
         }
         if (!openPacks.Add(contents))

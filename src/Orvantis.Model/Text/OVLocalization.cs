@@ -182,19 +182,15 @@ public static class OVLocalization
     }
 
     /// <summary>
-    /// What a language does to a text once it is filled: Turkish, which writes the percent sign before its number,
-    /// keeps a filled-in sign before both ("+%30"), and a quoted name set into quotes takes the inner marks.
+    /// What a language does to a text once it is filled: Russian nests a quoted name inside quotes in its own inner
+    /// marks.
     /// </summary>
     static string InItsLanguage(string text, string language) =>
         language switch
         {
-            "Turkish" => SignAfterPercent.Replace(text, "$1%"),
             "Russian" => NestedQuotes.Resolve(text, '„', '“'),
-            "French" or "Spanish" => NestedQuotes.Resolve(text, '“', '”'),
             _ => text,
         };
-
-    static readonly System.Text.RegularExpressions.Regex SignAfterPercent = new(@"%([+\-\u2212])(?=[0-9])");
 
     /// <summary>A text looked up once, in the language of that moment. See <see cref="WordingFor"/>.</summary>
     public sealed class Wording
@@ -280,16 +276,14 @@ public static class OVLocalization
     /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one), for a name that
     /// has no key of its own in capitals (a world's title, "ORVANTIS" and the habitability words have): it is looked
     /// up as written and put in capitals afterwards. A foreign name that the current table leaves as it is keeps the
-    /// capitals of its own alphabet ("TITAN", not "TİTAN"). A sharp s has no capital in common use, so it is written SS
-    /// ("AUSSENPOSTEN").
+    /// capitals of its own alphabet ("TITAN", not "TİTAN"). A sharp s stays as it is ("AUßENPOSTEN").
     /// </summary>
     public static string Upper(string text)
     {
         var language = CurrentLanguage();
         var keptAsForeign =
             language != Languages.English && TableOf(language).TryGetValue(text, out var value) && value == text;
-        return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language))
-            .Replace("ß", "SS", StringComparison.Ordinal);
+        return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language));
     }
 
     /// <summary>

@@ -68,7 +68,7 @@ sealed class EventQueue
         return [.. _ready.Take(EventTunables.MaxEventsCountHard).TakeWhile(line => (room -= line.Length) > 0)];
     }
 
-    public void Confirm(List<string> batch)
+    public void ConsumeSuccessfulEvents(List<string> batch)
     {
         _ready.RemoveAll(batch.ToHashSet().Contains);
         _readyFile.Write(overwriteAll: true, _ready);

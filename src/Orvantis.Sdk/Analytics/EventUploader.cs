@@ -28,7 +28,7 @@ sealed class EventUploader(string flushBaseUrl, EventQueue queue)
                 return;
             }
             _backoff.Succeeded();
-            queue.Confirm(batch);
+            queue.ConsumeSuccessfulEvents(batch);
             if (queue.IsBatchDue)
                 Flush();
         }

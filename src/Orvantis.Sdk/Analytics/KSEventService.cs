@@ -101,7 +101,7 @@ public sealed partial class KSEventService : IAnalytics
         var isFirstLaunch = KestruneSDK.IsFirstLaunch;
         const string Name = "app_launch";
         Record launch = new() { ["app_first_launch"] = isFirstLaunch, ["app_install_id"] = KSDeviceInfo.InstallId };
-        AsEvent(launch, "event", Name, null, KSTimeKeeper.LocalInt64);
+        ConstructBaseEvent(launch, "event", Name, null, KSTimeKeeper.LocalInt64);
         Time.ServerTimeReady.OnCompleted(() =>
         {
             StampTimes(launch);
@@ -136,18 +136,18 @@ public sealed partial class KSEventService : IAnalytics
         var now = KSTimeKeeper.LocalInt64;
         var records = change is null ? [] : EconomyRecords(name, record, change, now);
         var (stateIds, changedStates) = KestruneSDK.States.CaptureStates();
-        records.AddRange(changedStates.Select(state => StateRecord(state, now)));
+        records.AddRange(changedStates.Select(state => ConstructStateEvent(state, now)));
         foreach (var (captureKey, id) in stateIds)
             record[captureKey] = id;
-        records.Add(AsEvent(record, "event", name, null, now));
+        records.Add(ConstructBaseEvent(record, "event", name, null, now));
 
         if (_queue is not null && !EventBlacklist.Contains(name))
-            Store(_queue, records);
+            AddNewEvents(_queue, records);
         OnEventTracked?.Invoke(name, record, change, changedStates);
         return record;
     }
 
-    void Store(EventQueue queue, List<Record> records)
+    void AddNewEvents(EventQueue queue, List<Record> records)
     {
         if (!ReadyToSend)
         {
@@ -214,7 +214,7 @@ public sealed partial class KSEventService : IAnalytics
         return
         [
             .. change.Select(item =>
-                AsEvent(Describe(item.Key, item.Value), "economy", "economy_change", transaction, now)
+                ConstructBaseEvent(Describe(item.Key, item.Value), "economy", "economy_change", transaction, now)
             ),
         ];
 
@@ -230,7 +230,7 @@ public sealed partial class KSEventService : IAnalytics
             };
     }
 
-    Record AsEvent(Record record, string target, string name, string? secondaryKey, long now)
+    Record ConstructBaseEvent(Record record, string target, string name, string? secondaryKey, long now)
     {
         var id = KSUtils.NewId();
         Address(record, target, id, secondaryKey);
@@ -242,7 +242,7 @@ public sealed partial class KSEventService : IAnalytics
         return InSession(record, now);
     }
 
-    Record StateRecord(KSDataState state, long now)
+    Record ConstructStateEvent(KSDataState state, long now)
     {
         var record = KSUtils.Copy(state.Properties);
         Address(record, state.Name + "_state", state.Id, state[PROP_VARIANT]);

@@ -58,14 +58,15 @@ public static class AgeGate
 
     /// <summary>Lets a player through who has answered before, and answers the age consent for today from the stored date.</summary>
     /// <returns>False when the questions have to be asked.</returns>
-    public static bool TryPass()
+    public static bool TryPass() => !debugAlwaysDisplay && Prefs.GetInt(AGE_GATE_COMPLETE) != 0 && LoadAge();
+
+    /// <summary>
+    /// Reads the stored birth date, taking over one kept in the old form, and answers the age consent for today from it.
+    /// </summary>
+    /// <returns>Whether a birth date is known.</returns>
+    public static bool LoadAge()
     {
-        if (
-            debugAlwaysDisplay
-            || Prefs.GetInt(AGE_GATE_COMPLETE) == 0
-            || !ConvertLegacyBirthday()
-            || Birthday is not { } birthday
-        )
+        if (!ConvertLegacyBirthday() || Birthday is not { } birthday)
             return false;
         SetBirthday(birthday);
         return true;

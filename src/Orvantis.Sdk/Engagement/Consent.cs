@@ -40,7 +40,7 @@ public sealed class Consent
         set
         {
             field = value;
-            RememberValue();
+            SetOldValue();
         }
     }
 
@@ -73,14 +73,14 @@ public sealed class Consent
     /// <summary>Puts the question back in force, or out of it, as it was made.</summary>
     public void ResetEnabledState() => Enabled = _defaultEnabled;
 
-    void RememberValue() => _oldValue = Answer is null ? null : Value;
+    internal void SetOldValue() => _oldValue = Answer is null ? null : Value;
 
     void CheckForChanges()
     {
         var value = Value;
         if (_oldValue == value)
             return;
-        RememberValue();
+        SetOldValue();
         if (value)
         {
             (var waiting, _given) = (_given, null);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Game.Tests;
 
 public sealed class AppShellTests
@@ -41,9 +43,44 @@ public sealed class AppShellTests
     }
 
     [Fact]
+    public void Every_start_withdraws_the_reminders_set_before_and_leaves_the_daily_one()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        Reminders.Schedule("Build_12", "Orvantis", "A mine is ready.", 3600);
+
+        app.Restart();
+
+        var daily = Assert.Single(app.Scope.Services.Reminders.Values);
+        Assert.Equal(("dailyGovernorPack", 24), (daily.Id, Math.Round((daily.DueUtc - Clock.UtcNow).TotalHours)));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_window_asks_the_studio_s_clock_again()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var asked = 0;
+        using var server = new LoopbackServer(request =>
+        {
+            if (request.Path == "/AppSupport/timestamp.php")
+                Interlocked.Increment(ref asked);
+            return Clock.UnixSeconds.ToString(CultureInfo.InvariantCulture);
+        });
+        AppSettings.Override("studioAddress", server.Address);
+        Epoch.Validate();
+        app.WaitFor(() => Epoch.hasValidated);
+
+        app.Host.SetFocus(false);
+        app.Advance(1);
+        Assert.Equal(1, Volatile.Read(ref asked));
+        app.Host.SetFocus(true);
+        app.WaitFor(() => Volatile.Read(ref asked) == 2);
+    }
+
+    [Fact]
     public void A_game_outlives_the_loss_of_the_app_record_and_all_its_backups()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         app.Host.Quit();
         File.WriteAllText(OVArchiver.DataPath(), "ruined");
@@ -52,6 +89,10 @@ public sealed class AppShellTests
         app.RestartAfterCrash();
 
         Assert.Equal(id, app.Game.gameID);
+        Assert.Contains(
+            app.Scope.Errors,
+            error => error.Message.StartsWith(TestApp.DamageReports[0], StringComparison.Ordinal)
+        );
     }
 
     [Theory]
@@ -64,6 +105,7 @@ public sealed class AppShellTests
     )
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         app.Advance(40);
         app.Game.SaveGame();
@@ -92,6 +134,7 @@ public sealed class AppShellTests
     public void Recovery_keeps_the_readable_game_and_sets_the_unreadable_one_aside()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         OVArchiver.AppData().gameIDEntries.Add("Venus-lost");
         File.WriteAllText(OVArchiver.DataPath("Venus-lost"), "ruined");
@@ -100,6 +143,7 @@ public sealed class AppShellTests
         app.Advance(1);
         app.TapAtFraction(0.02f, 0.5f);
         Assert.True(app.Shows("Error code: 121"));
+        Assert.True(app.Shows("FirebaseID: "), "a player with no cloud id still sees the line");
         Assert.True(app.Game.paused, "the world waits while the player reads");
         app.Back();
         app.Advance(1);
@@ -117,6 +161,7 @@ public sealed class AppShellTests
     public void A_game_whose_files_all_become_unreadable_is_passed_over_by_the_start_and_left_out_of_the_lists()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var mars = app.Game.gameID;
         app.Advance(2);
         var venus = Worlds.NewGame("Venus");
@@ -274,6 +319,18 @@ public sealed class AppShellTests
         Assert.False(app.Shows("Click to Start"));
         app.Advance(2);
         Assert.True(app.Shows("Click to Start"));
+
+        // The name stands just below the middle, and the call to click hangs from its frame's foot.
+        var (name, call) = (LabelNode("Orvantis"), LabelNode("Click to Start"));
+        var middle = name.Parent!.height() / 2;
+        Assert.Equal((middle - 40, 100f), (-name.top(), name.height()));
+        Assert.Equal(-name.bottom() - 10, -call.top());
+
+        static Node LabelNode(string text) =>
+            Stage
+                .FindAll<Label>()
+                .First(label => label.PlainText.Equals(text, StringComparison.OrdinalIgnoreCase))
+                .Node;
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Orvantis.Game.ControlPanel;
-
 namespace Orvantis.Game.Tests;
 
 public sealed class LanguageTests
@@ -52,7 +50,7 @@ public sealed class LanguageTests
         LanguageTables.Provide("German", english.ToDictionary(entry => entry.Key, entry => "DE " + entry.Value));
         Assert.DoesNotContain("DE ", app.VisibleText);
 
-        LanguageSelectionTable.Open();
+        ControlPanelManager.Instance.SelectLanguageTapped();
         app.Advance(0.5);
         app.Tap("DE German");
         // A click beside the question leaves it open.

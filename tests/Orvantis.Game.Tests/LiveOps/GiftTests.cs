@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Game.Tests.LiveOps;
 
 public sealed class GiftTests : IDisposable
@@ -44,6 +46,64 @@ public sealed class GiftTests : IDisposable
         Assert.Equal((money + 1.5, cards + 4), (_app.Game.money, governor.shards));
         Assert.Contains("Pluto", PurchaseController.AvailablePlanets());
         Assert.DoesNotContain("Nowhere", PurchaseController.AvailablePlanets());
+    }
+
+    [Theory]
+    [InlineData("English", 999, "999")]
+    [InlineData("English", 1_500, "1k")]
+    [InlineData("German", 2_500_000, "2m")]
+    [InlineData("Italian", 1_999, "1k")]
+    [InlineData("Japanese", 2_000_000_000, "2b")]
+    [InlineData("Russian", 12_345, "12k")]
+    public void A_gifts_amount_is_cut_to_its_largest_unit_in_the_same_letters_in_every_language(
+        string language,
+        int amount,
+        string shown
+    )
+    {
+        OVLocalization.SetSelectedLanguage(language);
+        Assert.Equal(shown, DailyReward.formatHighNumber(amount));
+    }
+
+    [Fact]
+    public void No_gift_comes_while_this_computer_s_clock_is_a_day_off_and_hours_are_counted_as_fast_forward()
+    {
+        var milestones = new Milestones();
+        AnalyticsController.Instance.AddSink(milestones);
+        using var server = new LoopbackServer(_ => (Clock.UnixSeconds - 86_400).ToString(CultureInfo.InvariantCulture));
+        AppSettings.Override("studioAddress", server.Address);
+        Epoch.Validate();
+        _app.WaitFor(() => Epoch.hasValidated);
+
+        DailyGiftCampaign.Trigger();
+        _app.Advance(1);
+        Assert.Equal((0, null), (Prefs.GetInt("gift_day"), _app.Popup));
+
+        server.Respond = _ => Clock.UnixSeconds.ToString(CultureInfo.InvariantCulture);
+        Epoch.Validate();
+        _app.WaitFor(() => Epoch.offsetFromServerTimestamp == 0);
+        Prefs.SetInt("gift_day", 2);
+        DailyGiftCampaign.Trigger();
+        _app.Advance(1);
+        Assert.Equal(3, Prefs.GetInt("gift_day"));
+        Assert.Equal("day3: item fast_forward 1", milestones.Last);
+    }
+
+    sealed class Milestones : IAnalyticsSink
+    {
+        public string Last { get; private set; } = "";
+
+        public void TrackMilestone(
+            string type,
+            string name,
+            uint? version,
+            uint? level,
+            uint? grade,
+            EconomyChange? economyChange
+        ) =>
+            Last =
+                $"{name}: "
+                + string.Join(", ", (economyChange ?? []).Select(e => $"{e.Key.Type} {e.Key.Name} {e.Value}"));
     }
 
     [Fact]

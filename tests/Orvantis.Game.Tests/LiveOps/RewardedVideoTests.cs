@@ -95,6 +95,8 @@ public sealed class RewardedVideoTests : IDisposable
         AppScope.Set<IPlayerTuning>(service);
         Ads.Tuning.Start();
         Assert.Equal(seconds, Ads.Tuning.AdTimeInterval);
+        Assert.Equal((answer, answer), (Ads.Tuning.adFrequencyName, Ads.Tuning.adRewardTypeName));
+        Assert.Equal([("AdFrequency", answer), ("AdContents", answer)], service.Used);
         Assert.Equal((21, 1), (service.Player.Count, service.Player["city_cnt"]));
     }
 
@@ -102,11 +104,15 @@ public sealed class RewardedVideoTests : IDisposable
     {
         public Dictionary<string, object> Player { get; private set; } = [];
 
+        public List<(string, string)> Used { get; } = [];
+
         public void Start(string projectId, bool hasConsent, OQUserAttributesProvider player) =>
             Player = player.GetUserAttributes();
 
         public void Ask(string question, IReadOnlyList<TuningAlternative> alternatives, Action<string> answered) =>
             answered(answer);
+
+        public void MarkUsed(string question, string answer) => Used.Add((question, answer));
 
         public void Reward(string eventName, double value) { }
     }

@@ -62,6 +62,32 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_that_failed_waits_behind_the_events_recorded_while_it_was_away()
+    {
+        Connect();
+        var answer = new ManualResetEventSlim();
+        _server.Respond = _ =>
+        {
+            answer.Wait(TimeSpan.FromSeconds(10));
+            return new("", 500);
+        };
+        for (var i = 0; i < 10; i++)
+            Rurirededu.Instance.Event($"Event {i}");
+        _app.WaitFor(() => Sent(UploadPath).Count == 1);
+        Rurirededu.Instance.Event("Meanwhile");
+        answer.Set();
+        _app.WaitFor(() => !Rurirededu.Instance.isActivelyUploading);
+
+        _server.Respond = _ => "ok";
+        Rurirededu.Instance.Event("Next");
+        _app.WaitFor(() => Sent(UploadPath).Count == 2);
+        Assert.Equal(
+            ["Meanwhile", .. Enumerable.Range(0, 10).Select(i => $"Event {i}"), "Next"],
+            Titles(Sent(UploadPath)[1])
+        );
+    }
+
+    [Fact]
     public void Each_event_reaches_the_disk_at_once_and_a_burst_ends_with_its_newest_buffer()
     {
         var path = Archiver.ArchivePath() + "rurirededuBuffer.json";
@@ -107,9 +133,10 @@ public sealed class StudioTests : IDisposable
             text
         );
         Assert.DoesNotContain("chatter", text);
+        Assert.Contains("Log: low on room\n", Run(() => Log.Studio("low on room", shouldShowMemoryUsage: true)));
         Assert.Matches(
-            "Log: Memory Use: [1-9][0-9]* MB low on room",
-            Run(() => LogRecorder.LogMemoryUse("low on room"))
+            @"^\d\d/\d\d/\d{4} \d\d:\d\d:\d\d - Memory Use: [1-9][0-9]* MB low on room$",
+            _app.Logged.Last(entry => entry.Said == "low on room").Message
         );
 
         Run(() => Enumerable.Range(0, 40).ToList().ForEach(i => Log.Info($"line {i} {new string('x', 100_000)}")));

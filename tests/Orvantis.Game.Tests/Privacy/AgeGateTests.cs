@@ -48,6 +48,8 @@ public class AgeGateTests
             AppSettings.Override("ageGateAlwaysDisplay", true);
         });
         Assert.Equal((nameof(AgeGateController), false), (app.SceneName, (bool)ConsentHelper.Data));
+        // The date is still known; only the gate is asked for again.
+        Assert.True(AgeGate.LoadAge());
     }
 
     [Fact]
@@ -55,6 +57,7 @@ public class AgeGateTests
     {
         using var app = TestApp.AtAgeGate(AgeGate.Complete);
         Assert.Equal(nameof(AgeGateController), app.SceneName);
+        Assert.False(AgeGate.LoadAge());
     }
 
     [Fact]

@@ -3,10 +3,11 @@ namespace Orvantis.Game.Tests;
 public sealed class RazidirTests : IDisposable
 {
     readonly UiDriver _app = new();
+    readonly List<string> _expectedErrors = [];
 
     public void Dispose()
     {
-        Assert.Empty(_app.Scope.Errors);
+        Assert.DoesNotContain(_app.Scope.Errors, error => !_expectedErrors.Contains(error.Message));
         _app.Dispose();
     }
 
@@ -170,17 +171,57 @@ public sealed class RazidirTests : IDisposable
         Assert.True(panel.Node.IsDestroyed);
     }
 
-    [Fact]
-    public void An_element_turns_about_its_centre_on_every_axis()
+    [Theory]
+    [InlineData(40f, 40f)]
+    [InlineData(40f, 20f)]
+    public void An_element_turns_on_every_axis_about_the_point_half_its_width_in_from_its_corner(
+        float width,
+        float height
+    )
     {
-        var box = Razidir.AddImage((100, 100, 40, 40)).Node;
-        var centre = box.ScreenRect.Center;
+        var box = Razidir.AddImage((100, 100, width, height)).Node;
+        var turningPoint = () => box.ToWorld(new(box.Rect.Min + new Vector2(width / 2), 0));
+        var before = turningPoint();
         Razidir.AnimateRotation(box, new(30, 45, 90), 0.3f);
         _app.Advance(0.5);
 
         var angles = Node.EulerOf(box.WorldRotation);
         Assert.Equal(new Vector3(30, 45, 90), Vector3.Round(angles));
-        Assert.True(Vector2.Distance(centre, box.ScreenRect.Center) < 0.01f);
+        Assert.True(Vector3.Distance(before, turningPoint()) < 0.01f);
+    }
+
+    [Fact]
+    public void Slide_ins_start_just_outside_the_parent_or_beyond_the_safe_areas_insets()
+    {
+        var parent = Razidir.AddEmpty((0, 0, 300, 500), name: "Parent");
+        var box = Razidir.AddImage((20, 30, 120, 40), parent).Node;
+        Razidir.AnimateInFromLeft(box, 0.3f);
+        Assert.Equal(-120, box.Left());
+        _app.Advance(0.5);
+        Assert.Equal(20, box.Left());
+        Razidir.AnimateInFromBottom(box, 0.3f);
+        Assert.Equal(-500, box.Bottom());
+
+        // A safe area kept 30 units clear at the left and 20 at the bottom of the canvas.
+        var safeArea = Razidir.GetSafeArea();
+        var canvas = Razidir.GetCanvas().Node.Size;
+        var unit = Screen.Width / Razidir.GetCanvas().ReferenceWidth;
+        Razidir.ApplySafeArea(new(30 * unit, 20 * unit, Screen.Width - 60 * unit, Screen.Height - 40 * unit), safeArea);
+        var inside = Razidir.AddImage((10, 10, 50, 40), safeArea).Node;
+        (float Start, Action Slide, Func<float> Read)[] cases =
+        [
+            (-30 - 50, () => Razidir.AnimateInFromLeft(inside, 0.3f), inside.Left),
+            (canvas.X - 30, () => Razidir.AnimateInFromRight(inside, 0.3f), inside.Left),
+            (canvas.Y - 20, () => Razidir.AnimateInFromTop(inside, 0.3f), inside.Bottom),
+            (-20 - 40, () => Razidir.AnimateInFromBottom(inside, 0.3f), inside.Bottom),
+        ];
+        foreach (var (start, slide, read) in cases)
+        {
+            slide();
+            Assert.Equal(start, read(), 0.01f);
+            _app.Advance(0.5);
+            Assert.Equal(10, read(), 0.01f);
+        }
     }
 
     [Theory]
@@ -210,7 +251,7 @@ public sealed class RazidirTests : IDisposable
     }
 
     [Fact]
-    public void Cells_are_white_under_the_themes_tint_and_outlined_on_request()
+    public void Cells_are_white_under_the_themes_tint_lit_only_when_pressed_and_outlined_on_request()
     {
         var source = new Source();
         var table = Razidir.AddVerticalTable((0, 0, 400, 400), source, source);
@@ -222,6 +263,9 @@ public sealed class RazidirTests : IDisposable
             (Color.White, Razidir.instance.cellBackgroundColor),
             (cell.background.Color, cell.background.Tint)
         );
+        // Only a press shows on a cell: under the pointer it stays as it is.
+        var normal = Razidir.instance.cellBackgroundColor;
+        Assert.Equal(new(normal, normal, Razidir.instance.cellPressedColor, normal), cell.button.Tints);
         string[] outline = ["Outline-Top", "Outline-Bottom", "Outline-Left", "Outline-Right"];
         Assert.Equal(
             [(0, 99, 100, 1), (0, 0, 100, 1), (0, 0, 1, 100), (99, 0, 1, 100)],
@@ -289,13 +333,15 @@ public sealed class RazidirTests : IDisposable
         bool noted
     )
     {
+        var line = $"RAZIDIR: ProgressBar fillMethod not implemented ({fill})";
+        _expectedErrors.Add(line);
         var bar = Razidir.AddProgressBar((0, 0, 100, 10), 1.5f, null, fill);
 
         Assert.Equal((sprite, sprite), (bar.track.Sprite!.Name, bar.bar.Sprite!.Name));
         Assert.Equal(1, bar.bar.FillAmount);
         Assert.Equal(
             noted,
-            _app.Scope.Logged.Any(entry => entry.Message == $"RAZIDIR: ProgressBar fillMethod not implemented ({fill})")
+            _app.Scope.Logged.Any(entry => entry is { Level: LogLevel.Error, Message: var message } && message == line)
         );
     }
 

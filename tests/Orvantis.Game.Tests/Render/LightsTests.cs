@@ -42,8 +42,23 @@ public sealed class LightsTests
     [InlineData(0, 0.02f, 0.2f)]
     [InlineData(0.01f, 0.02f, 0.1f)]
     [InlineData(0.02f, 0.02f, 0)]
-    public void The_heart_of_a_small_light_shines_whatever_the_pattern(float below, float radius, float expected) =>
-        Assert.Equal(expected, LightMap.ColorForDistanceFromCity(0.5f, 0.5f - below, 0.5f, 0.5f, radius, 0.2f), 5);
+    public void The_heart_of_a_small_light_is_held_whole_by_the_brightness_rule(
+        float below,
+        float radius,
+        float expected
+    ) => Assert.Equal(expected, LightMap.ColorForDistanceFromCity(0.5f, 0.5f - below, 0.5f, 0.5f, radius, 0.2f), 5);
+
+    [Fact]
+    public void Where_the_pattern_is_dark_even_a_small_citys_middle_stays_dark()
+    {
+        var pattern = Filled(100);
+        pattern[128, 64] = 0;
+        var map = LightMap.Draw([new(X: 0.5f, Y: 0.5f, Radius: 0.004f)], pattern);
+
+        Assert.Equal(0, map[128, 64]);
+        pattern[128, 64] = 100;
+        Assert.Equal(100, LightMap.Draw([new(X: 0.5f, Y: 0.5f, Radius: 0.004f)], pattern)[128, 64]);
+    }
 
     [Theory]
     [InlineData(0, 0, "Cell [0,0] Adjacent: [0,63] [0,1] [1,0] [1,1] ")]
@@ -58,6 +73,9 @@ public sealed class LightsTests
         Assert.Equal(expected, cell.ToString());
         Assert.Equal(new PixelCoordinate(col * 32 + 16, row * 32 + 16), cell.GetMiddlePixel());
         Assert.InRange(cell.averageElevation, 50 / 255f - 0.005f, 50 / 255f + 0.005f);
+        Assert.Equal(cell.averageElevation, cell.AverageElevation(heights));
+        Assert.True(HighwayGrid.CellContainsPixel(cell, new(col * 32, row * 32 + 31)));
+        Assert.False(HighwayGrid.CellContainsPixel(cell, new(col * 32 + 32, row * 32)));
     }
 
     [Fact]

@@ -25,19 +25,27 @@ public sealed class WorldSphereTests : IDisposable
     public void A_game_keeps_its_globe_across_screens_and_another_game_on_that_world_gets_its_own()
     {
         Scene.Register("Elsewhere", () => { });
+        Scene.Register(SceneNames.Main, () => { });
+        Scene.Load(SceneNames.Main);
+        _app.Step();
         var game = StartOnMars();
         var globe = game.planetNodeInScene();
         _app.WaitFor(() => globe.IsReady);
+        var citiesColor = globe.surfaceMaterial.GetColor("_CitiesColor");
 
         Scene.Load("Elsewhere");
         _app.Step();
         Assert.False(globe.Visible);
         Assert.Same(globe, game.planetNodeInScene());
 
+        // The globe made on the main screen follows the game, all but the colour of its cities.
         (game.baseHeat, game.baseSeaLevel, game.airPressure) = (258_600, 600_000, 900_000);
+        game.researchLog.AddRange(Enumerable.Repeat(OVFacilityType.HeatIncrease1HeatingCluster, 10));
         _app.Step();
         Assert.Equal(0.2, globe.surfaceMaterial.GetFloat("WaterLevel"), 3);
         Assert.Equal(2, globe.surfaceMaterial.GetFloat("CloudLevel"));
+        Assert.Equal(citiesColor, globe.surfaceMaterial.GetColor("_CitiesColor"));
+        Assert.False(Node.With<WorldSphere>().shouldUpdatePlanet);
 
         Assert.NotSame(globe, StartOnMars().planetNodeInScene());
         _app.Step();

@@ -1,3 +1,5 @@
+using Orvantis.Game.ControlPanel;
+
 namespace Orvantis.Game.Tests.Screens;
 
 public class ControlPanelTests
@@ -92,7 +94,15 @@ public class ControlPanelTests
         app.Taps("Paused: OFF", "Confirm");
         Assert.True(app.Shows("Paused: ON"));
         // The list names each language in itself, and the change is confirmed in the language chosen.
-        app.Taps("Settings", "Ships: ON", "Language", "Deutsch", "Bestätigen").Restart();
+        app.Taps("Settings");
+        // Each page takes the place of the last; the panel is found by its object's name.
+        Assert.False(app.Shows("Orvantis Store"));
+        Assert.Same(ControlPanelManager.Instance.menuPopup?.Node, Stage.Find(ControlPanelPopup.ObjectName));
+        app.Taps("Ships: ON", "Ships: OFF", "Ships: ON", "Language");
+        Assert.NotNull(
+            Stage.FindAll<RazidirTable>().SingleOrDefault(table => table.dataSource is LanguageSelectionTable)
+        );
+        app.Taps("Deutsch", "Bestätigen").Restart();
 
         Assert.True(app.Game.paused);
         Assert.False(OVArchiver.LoadBool(OVConstants.OVSpaceshipsEnabledUDKey));

@@ -98,6 +98,34 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Beside_the_sites_the_globe_stands_still_at_a_third_of_its_size_and_grows_back_when_they_close()
+    {
+        using var app = Start();
+        var globe = ScreenController.Active<GameViewController>()!.Planet.Globe;
+        app.Tap(HexMenu.Population);
+        app.Advance(1.5);
+        Assert.Equal((1f, 0f), (globe.planetSphere.LocalScale.Y, globe.RotationSpeed));
+
+        app.Back();
+        app.Advance(1.5);
+        Assert.Equal((3f, 1f), (globe.planetSphere.LocalScale.Y, globe.RotationSpeed));
+    }
+
+    [Fact]
+    public void A_paid_fast_forward_says_so_in_plain_words_over_a_fresh_popup()
+    {
+        using var app = Start();
+        app.Game.changeZorvanePoints(1000);
+        app.Taps("FastForwardButton", "yesButton");
+
+        var said = Assert.IsType<OVPopup>(app.Popup);
+        Assert.Equal(("Fast-Forward", null), (said.titleLabel.Text, said.imageView.Sprite));
+        Assert.Contains("successfully fast-forwarded", said.summaryLabel.Text);
+        said.dismissPopupAnimated(false);
+        Assert.IsType<OVPermissionPopup>(app.Popup);
+    }
+
+    [Fact]
     public void Back_from_a_city_the_globe_faces_it_at_once()
     {
         using var app = Start();
@@ -235,12 +263,15 @@ public class MainScreenTests
     public void The_asteroid_banner_sinks_below_the_edge_while_a_view_is_open_and_rises_again_at_home()
     {
         using var app = TestApp.With(Worlds.UnderThreat);
-        var height = ScreenController.Active<GameViewController>()!.mainCanvas.Size.Y;
+        var size = ScreenController.Active<GameViewController>()!.mainCanvas.Size;
+        var (width, height) = (size.X, size.Y);
         var banner = Stage.Find("AsteroidBanner")!;
         float Top() => -banner.AnchoredPosition.Y;
 
+        // On the bottom edge of the right third.
         app.Advance(1);
-        Assert.Equal((height - 65 - 6, true), (Top(), app.Locate("ASTEROID INCOMING!") is not null));
+        Assert.Equal((height - 65, true), (Top(), app.Locate("ASTEROID INCOMING!") is not null));
+        Assert.Equal((2 * width / 3, width / 3), (banner.AnchoredPosition.X, banner.Size.X));
 
         app.Tap(HexMenu.Research);
         app.Advance(0.25);
@@ -250,7 +281,7 @@ public class MainScreenTests
 
         app.Back();
         app.Advance(1);
-        Assert.Equal(height - 65 - 6, Top());
+        Assert.Equal(height - 65, Top());
         app.Tap("ASTEROID INCOMING!");
         Assert.Equal(SceneNames.Worldkillers, app.SceneName);
     }
@@ -341,7 +372,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void A_giant_in_the_backdrop_stays_clear_of_the_figures_and_behind_the_globe()
+    public void A_giant_in_the_backdrop_turns_where_it_stands_clear_of_the_figures_and_behind_the_globe()
     {
         using var app = TestApp.With(() => Worlds.NewGame("Europa"));
         var caption = app.VisibleLabels.First(label => label.PlainText == "population");
@@ -364,6 +395,33 @@ public class MainScreenTests
             Assert.True(place.Z > globe.Z, $"at {minute} min the giant is in front of the globe");
             app.Advance(60, frameSeconds: 2);
         }
+        // Forty minutes at an eighth of a degree a second, all but a whole turn, and the giant still in its place.
+        var plane = Stage.FindAll<PlanetStage>().Single().parentPlane;
+        var forward = Vector3.Transform(Vector3.UnitZ, plane.WorldRotation);
+        Assert.InRange(MathF.Atan2(forward.X, forward.Z) * 180 / MathF.PI, 59, 61);
+    }
+
+    [Fact]
+    public void A_globe_let_go_after_turning_by_hand_rights_itself_at_a_whole_turn_a_second()
+    {
+        using var app = Start();
+        var screen = ScreenController.Active<GameViewController>()!;
+        screen.rightButtonTapped();
+        app.Advance(2);
+        app.Tap("Button_Touch_Off");
+        var sphere = screen.Planet.Globe.planetSphere;
+        sphere.WorldRotation = Node.Euler(90, 0, 0);
+
+        var button = app.Locate("Button_Touch_Off")!.Value;
+        app.Press(button);
+        app.Release();
+        app.Advance(0.1, frameSeconds: 0.05);
+        Assert.InRange(Tilt(), 40, 70);
+        app.Advance(0.3, frameSeconds: 0.05);
+        Assert.InRange(Tilt(), 0, 0.01);
+
+        float Tilt() =>
+            MathF.Acos(Math.Clamp(Vector3.Transform(Vector3.UnitY, sphere.WorldRotation).Y, -1, 1)) * 180 / MathF.PI;
     }
 
     [Fact]
@@ -450,11 +508,16 @@ public class MainScreenTests
         using var app = Start();
         OVArchiver.DeleteGame(app.Game.gameID);
         app.Open<BundleListViewController>();
-        app.Tap("TERRESTRIAL PLANETS");
+        app.Press(app.Locate("TERRESTRIAL PLANETS")!.Value);
+        app.Release();
+        app.Step();
+        var venus = Stage.FindAll<Label>().Single(label => label.Text == "Venus").Node;
+        var venusButton = venus.Parent!.Get<ZKButton>()!;
+        Assert.False(venusButton.isEnabled);
         app.Advance(2);
         Assert.True(app.Shows("MARS"));
-        var venus = Stage.FindAll<Label>().Single(label => label.Text == "Venus").Node;
         Assert.Equal(0, venus.Get<OpacityGroup>()?.Alpha);
+        Assert.True(venusButton.isEnabled);
 
         app.Back();
         app.Advance(1.5);

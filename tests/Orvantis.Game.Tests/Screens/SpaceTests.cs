@@ -29,7 +29,7 @@ public class SpaceTests
         Assert.DoesNotContain("Info Overlay", film.Text);
         app.WaitFor(() => app.Popup is not null);
         var picture = Assert.Single(Directory.GetFiles(Path.Combine(AppScope.DataFolder, "Orvantis"), "*.png"));
-        Assert.StartsWith("Orvantis_", Path.GetFileName(picture));
+        Assert.StartsWith(Sharing.PhotoFileName, Path.GetFileName(picture));
         app.ClosePopups();
         Assert.False(app.Shows("STATISTICS"));
 
@@ -54,6 +54,11 @@ public class SpaceTests
         foreach (var (i, degrees) in ((int, float)[])[(0, -90), (1, -90), (2, 90)])
             AssertNear(Vector3.Transform(before[i], Node.Euler(0, degrees, 0)), bodies[i].Forward);
 
+        // Starting angles given outright are where the planet stands with its slider in the middle.
+        Stage.Find<PhotoMode>()!.Init(30, 0, 0);
+        Stage.Find("rotationSlider")!.Get<Slider>()!.Value = 0.5f;
+        Assert.Equal(30, Node.EulerOf(bodies[0].WorldRotation).Y, 2);
+
         app.Back();
         Assert.True(stage.Stars.Enabled);
         AssertNear(before[2], stage.parentPlane.Forward);
@@ -71,7 +76,12 @@ public class SpaceTests
         var film = Film.Load(app);
         app.Tap("Button_Share");
         Assert.Equal("ARES\nMARS\nMade with Orvantis", film.Text);
+        Assert.True(AppDelegate.shouldHideWelcomePopup);
         app.WaitFor(() => app.Popup is not null);
+        var picture = Path.GetFileName(
+            Assert.Single(Directory.GetFiles(Path.Combine(AppScope.DataFolder, Sharing.Album), "*.png"))
+        );
+        Assert.Matches(@"^Orvantis\d\d-\d\d-\d{4}_\d\d-\d\d-\d\d\.png$", picture);
         app.ClosePopups();
         app.Back();
         Assert.Equal(nameof(ExamineCityViewController), app.SceneName);
@@ -229,6 +239,9 @@ public class SpaceTests
             Set("Money", entry);
         foreach (var entry in (string[])["77", "1.5", "99999999999"])
             Set("ZP", entry);
+        // A figure passes through a 32-bit float, so a long one loses its last digits.
+        Set(nameof(PropertyEditorViewController.Stats.Heat), "258600.123");
+        Assert.Equal((double)258600.123f, app.Game.baseHeat);
         app.Tap("VICTORY");
         Assert.Equal(
             (1234.5, 77, 1.0, true),

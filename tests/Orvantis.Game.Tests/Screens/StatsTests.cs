@@ -49,6 +49,22 @@ public class StatsTests
     public void A_slow_gain_is_shown_in_a_longer_unit(double rate, TimeRatio chosen, TimeRatio shown) =>
         Assert.Equal(shown, StatsPageCollectionViewController.UnitFor(rate, chosen));
 
+    [Theory]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    public void A_list_scrolls_only_once_it_holds_more_than_twelve_labels(int rows, bool scrolls)
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        var column = new LedgerColumn();
+        for (var row = 0; row < rows; row++)
+            column.Add($"Row {row}", "+1");
+        var list = UIKit.addScrollView(0, 0, 200, 40, UIKit.GetCanvas());
+        new StatsPageCollectionViewController(app.Game).FillList(list, column, currentSheet: 0);
+
+        Assert.Equal((scrolls, 14f * rows), (list.Vertical, list.Content!.SizeDelta.Y));
+        Assert.Equal(14f * rows, StatsPageCollectionViewController.getCurrentBottomForScrollView(list));
+    }
+
     [Fact]
     public void A_row_leads_to_its_city_and_back_to_the_same_card()
     {

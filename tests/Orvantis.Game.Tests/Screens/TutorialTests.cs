@@ -190,6 +190,31 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_step_with_nothing_to_say_is_passed_at_once_and_a_highlight_comes_a_frame_after_it_is_asked_for()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.Game.tutorialStep = TutorialStep.CitiesSection;
+        Assert.Null(Tutorial.showTutorialStep(TutorialStep.CitiesSection, "Cities", []));
+        Assert.Null(Tutorial.showTutorialStep(TutorialStep.NewCityPlacement, "", ["Place it."]));
+        Assert.Equal(TutorialStep.CityScreen, app.Game.tutorialStep);
+
+        TutorialOverlay.Dismiss();
+        TutorialOverlay.HighlightFrame(new(100, 100, 60, 20));
+        Assert.Null(TutorialOverlay.Highlight);
+        app.Advance(0.02);
+        var highlight = Assert.IsType<Node>(TutorialOverlay.Highlight);
+        Assert.Equal(
+            [new(4, 6), new(20, 4), new(4, 6), new(20, 4)],
+            new[] { "bracket11", "bracket12", "bracket41", "bracket42" }.Select(name => highlight.Find(name)!.Size)
+        );
+
+        TutorialOverlay.HighlightBox(new(100, 100, 60, 20));
+        TutorialOverlay.Dismiss();
+        app.Advance(0.5);
+        Assert.Null(TutorialOverlay.Highlight);
+    }
+
+    [Fact]
     public void The_spotlight_on_a_hexagon_leaves_its_neighbours_in_the_shade()
     {
         using var app = TestApp.Fresh();

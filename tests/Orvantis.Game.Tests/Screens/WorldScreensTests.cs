@@ -115,6 +115,7 @@ public sealed class WorldScreensTests : IDisposable
     [Fact]
     public void An_event_games_card_still_shows_once_its_files_have_become_unreadable()
     {
+        _app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var mars = _app.Game;
         var game = Worlds.NewGame("Venus");
         game.isLTE = true;
@@ -145,6 +146,11 @@ public sealed class WorldScreensTests : IDisposable
         _app.WaitFor(() => _app.Shows("Elevation Range"));
         var start = Stage.Find("startButton")!.Get<ZKButton>()!;
         start.setEnabled(false);
+        // Only the name itself, letter for letter, reaches the screen that it concerns.
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationAvailablePlanetsChanged.ToLowerInvariant());
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationFacilityChanged);
+        NSNotificationCenter.postNotification(OVConstants.OVNotificationSatelliteChanged);
+        Assert.False(start.isEnabled);
         NSNotificationCenter.postNotification(OVConstants.OVNotificationAvailablePlanetsChanged);
         Assert.True(start.isEnabled);
     }
@@ -258,7 +264,9 @@ public sealed class WorldScreensTests : IDisposable
         _app.Advance(1.5);
         _app.ClosePopups();
         var text = _app.VisibleText;
+        AppDelegate.shouldHideWelcomePopup = false;
         _app.Tap("Share");
+        Assert.True(AppDelegate.shouldHideWelcomePopup);
         _app.WaitFor(() => _app.Popup is not null);
         _app.Advance(0.5);
         Assert.True(_app.Shows("Picture Saved"));
@@ -271,7 +279,9 @@ public sealed class WorldScreensTests : IDisposable
     public void A_picture_of_a_world_is_offered_as_one_of_its_bundle()
     {
         OpenWorld("TERRESTRIAL PLANETS", "Mars");
+        AppDelegate.shouldHideWelcomePopup = false;
         _app.Tap("Share");
+        Assert.True(AppDelegate.shouldHideWelcomePopup);
         _app.WaitFor(() => _app.Popup is not null);
         _app.Advance(0.5);
         Assert.True(_app.Shows("Your picture of Terrestrial Planets is ready to share"), _app.VisibleText);

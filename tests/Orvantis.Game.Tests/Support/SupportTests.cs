@@ -14,6 +14,8 @@ public sealed class SupportTests : IDisposable
 
         app.Taps("Terraforming", "Why did my city or outpost drown?");
         Assert.True(app.Shows("Check the elevation map"));
+        var answer = app.VisibleLabels.Single(label => label.Text.Contains("Check the elevation map"));
+        Assert.Equal((UIKit.Glow, true), (answer.Color, answer.Text.EndsWith("\n\n", StringComparison.Ordinal)));
         app.Back();
         Assert.True(app.Shows("Why is my sea level not rising?"));
 
@@ -172,6 +174,46 @@ public sealed class SupportTests : IDisposable
         Assert.True(app.Shows("Please wait a little longer"));
     }
 
+    [Fact]
+    public void Confirm_without_a_type_opens_no_form_and_an_empty_field_stays_marked_once_filled()
+    {
+        using var app = AtTheDesk();
+        app.BeginTicket("Upside-down moons");
+        app.Taps("Confirm");
+        Assert.False(app.Shows("Submit New Ticket"));
+
+        app.BeginTicket("Upside-down moons");
+        app.FillTicket(IssueType.Question, "Ada", "  ");
+        app.Taps("Submit", "MessageInput");
+        app.Type("Why?");
+        Assert.Equal(new(1, 151 / 255f, 151 / 255f, 1), Stage.Find("MessageInput")!.Get<Image>()!.OutlineColor);
+        Assert.Equal(IssueType.Question, ChatViewController.issueType);
+    }
+
+    [Fact]
+    public void A_thread_line_opens_its_chat_and_the_lists_heading_does_not()
+    {
+        using var app = AtTheDesk();
+        var lines = new[] { (Top: 100f, IsHeader: true), (Top: 140f, IsHeader: false) }
+            .Select(line =>
+            {
+                var node = UIKit.addView(20, line.Top, 400, 30, UIKit.GetCanvas(), "Thread line");
+                var thread = node.Add<SupportThread>();
+                (thread.threadID, thread.isHeader) = (42, line.IsHeader);
+                thread.SetCategory("Bug");
+                return thread;
+            })
+            .ToList();
+        var (heading, thread) = (lines[0], lines[1]);
+        Assert.Equal("Bug", thread.GetCategory());
+
+        app.Tap(heading.Node);
+        Assert.NotEqual(nameof(ChatViewController), app.SceneName);
+        app.Tap(thread.Node);
+        app.WaitFor(() => app.SceneName == nameof(ChatViewController));
+        Assert.Equal(42, Dodozi.Instance.currentThreadID);
+    }
+
     // A note that says the report went, after the report was turned away, would tell the player the opposite of
     // what happened; so the note waits for the report.
     [Fact]
@@ -211,12 +253,16 @@ public sealed class SupportTests : IDisposable
     [Fact]
     public void Only_the_studios_replies_are_unread_and_a_bad_date_sorts_oldest()
     {
-        var support = new DodoziSupport();
+        using var scope = TestScope.Installed();
+        var support = Dodozi.Instance.support;
         support.ReadServerIDs("1,5;2,6;junk;3,9;");
         support.UpdateThread(Thread(1, 5, fromPlayer: false, "last Tuesday"));
         support.UpdateThread(Thread(2, 6, fromPlayer: true, "2031-03-01 10:00"));
 
-        Assert.Equal([1], support.threads.Where(support.HasUnreadMessages).Select(thread => thread.threadID));
+        Assert.Equal(
+            [1],
+            support.threads.Where(thread => thread.HasUnreadMessages()).Select(thread => thread.threadID)
+        );
         Assert.Equal([3L], support.ThreadsNeedingDownload());
         Assert.Equal([2, 1], support.NewestFirst().Select(thread => thread.threadID));
     }

@@ -188,7 +188,7 @@ public class ListTests : UiTest
     }
 
     [Fact]
-    public void A_plain_table_has_three_rows_a_section_whose_cells_are_named_counted_and_pooled_by_kind()
+    public void A_plain_table_has_ten_sections_of_three_rows_whose_cells_are_named_counted_and_pooled_by_kind()
     {
         var table = Node.With<Plain>();
         var view = table.SetupTableView(0, 0, 300, 200);
@@ -203,7 +203,8 @@ public class ListTests : UiTest
         );
         Assert.Equal((88, 132), (view.GetScrollYForRow(1, above: false), view.GetScrollYForRow(2, above: false)));
         Assert.Equal((0, 44), (view.GetScrollYForRow(0, above: true), view.GetScrollYForRow(1, above: true)));
-        Assert.Equal(132 - 200, view.scrollableHeight);
+        Assert.Equal(30 * 44 - 200, view.scrollableHeight);
+        Assert.IsType<OVBaseTableViewHeaderCell>(view.GetCellAtRow(3));
 
         var entry = view.GetCellAtRow(1)!;
         view.RecalculateVisibleRowsFromScratch();
@@ -212,14 +213,39 @@ public class ListTests : UiTest
             (view.GetCellAtRow(1)!.m_numTimesBecameVisible, view.GetCellAtRow(2)!.m_numTimesBecameVisible)
         );
         Assert.Null(view.GetReusableCell("OVBaseTableViewCell"));
-        Assert.Equal(3, table.m_numInstancesCreated);
+        // The rows in view, 0 to 4 of a view 200 high.
+        Assert.Equal(5, table.m_numInstancesCreated);
         Assert.Contains(entry, new[] { view.GetCellAtRow(1), view.GetCellAtRow(2) });
 
         Assert.Equal(
-            (2, true, false),
-            (view.visibleRowRange.Last(), view.visibleRowRange.Contains(0), view.visibleRowRange.Contains(3))
+            (4, true, false),
+            (view.visibleRowRange.Last(), view.visibleRowRange.Contains(0), view.visibleRowRange.Contains(5))
         );
         Assert.Equal("Empty range has no to()", Assert.Throws<InvalidOperationException>(() => (1..1).Last()).Message);
+    }
+
+    [Fact]
+    public void A_plain_strip_names_its_cards_and_a_header_taken_again_keeps_its_label()
+    {
+        const float Section = 88 + 44 + 44;
+        var strip = Node.With<PlainStrip>();
+        var view = strip.SetupCollectionView(0, 0, 600, 100);
+        Ui.Step();
+
+        var entry = (OVBaseCollectionViewCell)view.GetCellAtRow(2)!;
+        Assert.Equal(("Row 2", "Section 0"), (entry.title.Text, entry.subtitle.Text));
+        Assert.Equal("Header 2", HeaderText(view.GetCellAtRow(6)!));
+        Assert.Equal(10 * Section - 600, view.scrollableWidth);
+        Assert.Equal([88f, 44f, 44f, 88f], Enumerable.Range(0, 4).Select(row => view.GetCellAtRow(row)!.Node.width()));
+
+        // The headers of sections 0 to 3 are put by as the strip moves on, and come back for later sections as they were.
+        view.scrollX = 4 * Section;
+        Ui.Step();
+        var reused = view.GetCellAtRow(12)!;
+        Assert.Contains(HeaderText(reused), new[] { "Header 0", "Header 1", "Header 2", "Header 3" });
+        Assert.Single(reused.Node.Children, child => child.Name == "HeaderLabel");
+
+        static string HeaderText(ListCell header) => header.Node.Child("HeaderLabel")!.Get<Label>()!.Text;
     }
 
     IEnumerable<string> Titles() => Ui.VisibleLabels.Select(label => label.Text).Where(text => text.Length > 0);
@@ -269,8 +295,12 @@ public class ListTests : UiTest
 
     sealed class Plain : OVBaseTableViewController;
 
+    sealed class PlainStrip : OVBaseCollectionViewController;
+
     sealed class Pages : OVBaseCollectionViewController
     {
+        public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
         public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) => 6;
 
         public override float GetWidthForRowInCollectionView(CollectionView collectionView, int row) =>

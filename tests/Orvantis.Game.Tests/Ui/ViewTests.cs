@@ -17,6 +17,52 @@ public class ViewTests : UiTest
         Assert.Equal(new Rect(61, -255, 78, 90), UIKit.addHexButton(100, -300, Safe).Node.frame());
     }
 
+    [Theory]
+    [InlineData(null, UIKit.ThinFont, UIKit.ThinFont)]
+    [InlineData("English", UIKit.ThinFont, UIKit.ThinFont)]
+    [InlineData("Korean", UIKit.ThinFont, UIKit.LightFont)]
+    [InlineData("ChineseTraditional", UIKit.ThinFont, UIKit.LightFont)]
+    [InlineData("Korean", UIKit.RegularFont, UIKit.RegularFont)]
+    public void The_thin_weight_gives_way_only_for_a_dense_script_already_known(
+        string? known,
+        string asked,
+        string given
+    )
+    {
+        var label = UIKit.addLabel(0, 0, 100, 20, Safe);
+        OVLocalization.currentLanguage = known;
+
+        UIKit.setLabelFont(label, asked);
+
+        Assert.Equal(Font.Load(given), label.Font);
+        Assert.Equal(known, OVLocalization.currentLanguage);
+    }
+
+    [Fact]
+    public void A_placeholder_is_replaced_or_blanked_before_any_frame_shows_it()
+    {
+        var untold = UIKit.addLabel(0, 0, 200, 20, Safe);
+        var told = UIKit.addLabel(0, 30, 200, 20, Safe);
+        var popup = Node.With<OVPopup>();
+        popup.init();
+        Assert.Equal(
+            ("THIS IS TEXT", "Popup Title", "Popup Content"),
+            (untold.Text, popup.titleLabel.Text, popup.summaryLabel.Text)
+        );
+        told.Text = "Ready";
+        popup.setTitle("Notice");
+        popup.show();
+
+        Ui.Step();
+
+        Assert.Equal(
+            ("", "Ready", "Notice", ""),
+            (untold.Text, told.Text, popup.titleLabel.Text, popup.summaryLabel.Text)
+        );
+        Assert.DoesNotContain("TEXT", Ui.VisibleText);
+        Assert.DoesNotContain("Popup", Ui.VisibleText);
+    }
+
     [Fact]
     public void A_view_finds_its_parts_by_name_and_its_children_by_kind()
     {
@@ -220,6 +266,33 @@ public class ViewTests : UiTest
         Ui.Tap("Between");
         Assert.Equal([2, 1], reported);
         Assert.Equal([false, true, false], control.buttons.Select(button => button.isToggled));
+    }
+
+    [Fact]
+    public void A_countdown_holds_still_through_a_pause_and_a_stopped_one_says_so_too()
+    {
+        var running = UIKit.addCountdownLabel(0, 0, 200, 20, Safe);
+        var stopped = UIKit.addCountdownLabel(0, 30, 200, 20, Safe);
+        foreach (var label in (ZKCountdownLabel[])[running, stopped])
+            label.setBaseTextAndTargetDateWithStyle(
+                "@time",
+                Clock.UtcNow.AddSeconds(3725),
+                ZKDurationStringStyle.Abbreviated
+            );
+        stopped.stopCountdown();
+        var before = running.Text;
+
+        CurrentGame.Value.paused = true;
+        Ui.Advance(30);
+        Assert.Equal(("Game Paused", "Game Paused"), (running.Text, stopped.Text));
+        CurrentGame.Value.paused = false;
+        Ui.Advance(1);
+
+        // The thirty seconds of the pause are not counted; the second since is.
+        Assert.Equal((Left(3725), Left(3724), "Game Paused"), (before, running.Text, stopped.Text));
+
+        static string Left(int seconds) =>
+            ZKConstants.stringWithDurationAndStyle(seconds, ZKDurationStringStyle.Abbreviated);
     }
 
     [Fact]

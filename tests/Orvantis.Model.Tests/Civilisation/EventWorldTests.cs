@@ -96,6 +96,22 @@ public sealed class EventWorldTests : ColonyFixture
     }
 
     [Fact]
+    public void A_refused_start_names_the_dates_before_the_switch()
+    {
+        Tune(Remote.LimitedTimeEvents, "limited_time_events_enabled", false);
+        Tune(Remote.LimitedTimeEvents, "start_date", "2031_03_11_12_00_01+0");
+        var home = Game;
+        OVLimitedTimeEvent.StartEventWorld();
+        Assert.Same(home, Game);
+        Assert.Equal(
+            ["LTE: Ending because before StartDate: "],
+            App.Logged.Select(entry => entry.Message)
+                .Where(line => line.StartsWith("LTE: Ending", StringComparison.Ordinal))
+                .Select(line => line[..38])
+        );
+    }
+
+    [Fact]
     public void A_clock_before_the_start_pauses_the_world_and_only_a_kill_or_the_end_closes_it()
     {
         OVLimitedTimeEvent.StartEventWorld();

@@ -21,9 +21,12 @@ public sealed class AnalyticsTests : IDisposable, IAnalyticsSink
     public void An_events_name_picks_the_state_that_goes_with_it()
     {
         CurrentGame.Value.researchLog = [OVFacilityType.Habitations1HabUnit];
+        var heard = new List<string>();
+        Log.Listen(LogLevel.Debug, entry => heard.Add(entry.Message));
 
         AnalyticsController.Instance.AdjustTrackCustomEvent("cultural.victory");
 
+        Assert.Contains("<color=red>cultural.victory</color>", heard);
         var (name, state) = Assert.Single(_states);
         Assert.Equal(("Planet", 39), (name, state.Count));
         Assert.Equal(

@@ -24,6 +24,11 @@ public sealed class GameRecordTests : IDisposable
         );
         Assert.Equal("[1,2]", stored["notificationPopups"]!.ToJsonString());
         Assert.Equal("1", stored["flareAnimation"]!.ToJsonString());
+        // Once the flare has swept by, there is none on screen to write.
+        _app.Advance(0);
+        _app.Advance(1);
+        Assert.Null(JsonNode.Parse(RecordJson.ToJson(_game))!["flareAnimation"]);
+        _game.ShowFlare();
 
         _game.SaveGame();
         var loaded = _app.RestartIntoGame();

@@ -45,6 +45,15 @@ public sealed class WelcomeBackTests : GameFixture
     }
 
     [Fact]
+    public void The_count_up_ends_on_the_offer_s_own_text_where_the_language_sets_the_credit_sign_apart()
+    {
+        OVLocalization.currentLanguage = "French";
+        App.Tick(600);
+        Assert.Contains(" c", Offer.Text, StringComparison.Ordinal);
+        Assert.Equal(Offer.Text, Offer.CountingText.Replace("&value", OVConstants.FormatNumber(Offer.Credits)));
+    }
+
+    [Fact]
     public void A_minute_away_is_not_an_absence()
     {
         App.Tick(60);

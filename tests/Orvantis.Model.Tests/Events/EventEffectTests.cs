@@ -142,6 +142,29 @@ public sealed class EventEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_mutants_prefix_that_leaves_its_ending_open_stands_apart_from_the_name()
+    {
+        string[] prefixes = ["Altered", "Mutant", "Mutated", "Native", "Neo", "New", "Variant"];
+        LanguageTables.Provide("German", prefixes.ToDictionary(prefix => prefix, _ => "Veränderte(r/s)"));
+        OVLocalization.SetSelectedLanguage("German");
+        _game.isUsingBiospheres = true;
+        var kingdom = GenePools.KingdomFor(OVOrganismTerrainType.Land, OVOrganismTier.Plant);
+        _game.biosphere.addOrganism(
+            new(
+                "Staubfarn",
+                OVOrganismTier.Plant,
+                kingdom,
+                GenePools.PhylaOf(kingdom)[0],
+                [OVOrganismGeneType.AttributeExtremophile, OVOrganismGeneType.Empty, OVOrganismGeneType.Empty]
+            )
+        );
+
+        Provoke("biosphereSpeciesMutated");
+
+        Assert.Contains("Veränderte(r/s) Staubfarn", _game.biosphere.allOrganisms().Select(organism => organism.name));
+    }
+
+    [Fact]
     public void An_effect_named_in_another_language_is_found()
     {
         City.effects.Add("Crime, in Korean");

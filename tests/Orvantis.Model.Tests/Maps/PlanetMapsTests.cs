@@ -45,6 +45,11 @@ public sealed class PlanetMapsTests : IDisposable
 
         Assert.Equal(first.Height.Values, RandomWorldMaps.Heights(RandomWorld + "  Major").Values);
         Assert.NotEqual(first.Height.Values, RandomWorldMaps.Heights("Corvo").Values);
+        // Both draws are in the log, the seed first.
+        var draws = _app.Logged.Where(entry =>
+            entry.Level == LogLevel.Info && entry.Message.StartsWith("RANDOM ", StringComparison.Ordinal)
+        );
+        Assert.Equal(["RANDOM SEED: ", "RANDOM SIZE: "], draws.Take(2).Select(entry => entry.Message[..13]));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Compression;
 using System.Text;
 using System.Text.Json.Nodes;
 
@@ -159,16 +160,52 @@ public sealed class ArchiveTests : IDisposable
     [Fact]
     public void A_save_gone_by_the_time_it_is_packed_is_left_out_and_an_empty_folder_packs_nothing()
     {
-        Assert.Null(ZipMaster.CompressSaveGames([OVArchiver.DataPath()]));
+        Assert.Null(ZipMaster.CompressSaveGames(["data"]));
         Assert.Contains(_app.Logged, entry => entry.Message == "Data folder is empty");
 
         OVArchiver.Save(1, "one");
         Assert.True(OVArchiver.Flush());
-        var zip = ZipMaster.CompressSaveGames([OVArchiver.DataPath(), OVArchiver.DataPath("Venus-gone")])!;
+        var zip = ZipMaster.CompressSaveGames(["data", "data_Venus-gone"])!;
 
-        var files = ZipMaster.ExtractZipContent(zip);
+        var files = ZipMaster.ReadZipContent(zip);
         Assert.Equal(["data.dat"], files.Keys);
         Assert.Equal(File.ReadAllBytes(OVArchiver.DataPath()), files["data.dat"]);
+    }
+
+    [Fact]
+    public void An_archive_unpacks_into_a_folder_with_its_folders_but_never_outside_it()
+    {
+        var target = Directory.CreateTempSubdirectory("orvantis-unzip-").FullName;
+        try
+        {
+            Assert.True(ZipMaster.ExtractZipContent(Zip(("inner/", ""), ("inner/data.dat", "kept")), null, target));
+            Assert.Equal("kept", File.ReadAllText(Path.Combine(target, "inner", "data.dat")));
+
+            File.WriteAllText(Path.Combine(target, "data.dat"), "a longer text that was there before");
+            Assert.True(ZipMaster.ExtractZipContent(Zip(("data.dat", "new")), null, target));
+            Assert.Equal("new", File.ReadAllText(Path.Combine(target, "data.dat")));
+
+            var inside = Path.Combine(target, "inside");
+            Assert.False(ZipMaster.ExtractZipContent(Zip(("../escaped.dat", "out")), null, inside));
+            Assert.False(File.Exists(Path.Combine(target, "escaped.dat")));
+            Assert.False(ZipMaster.ExtractZipContent([], null, target));
+        }
+        finally
+        {
+            Directory.Delete(target, recursive: true);
+        }
+
+        static byte[] Zip(params (string Name, string Text)[] entries)
+        {
+            using var bytes = new MemoryStream();
+            using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+                foreach (var (name, text) in entries)
+                {
+                    using var content = archive.CreateEntry(name).Open();
+                    content.Write(Encoding.UTF8.GetBytes(text));
+                }
+            return bytes.ToArray();
+        }
     }
 
     [Theory]

@@ -94,6 +94,72 @@ public sealed class CloudMergeTests : IDisposable
     static string GameText(OVGame game) =>
         Encryption.Decrypt(File.ReadAllBytes(OVArchiver.DataPath(game.gameID)), OVArchiver.JSON_ENCRYPTED_KEY);
 
+    [Theory]
+    [InlineData(0, 5, 7, 3, 7)] // a side never stamped: the larger total
+    [InlineData(5, 0, 3, 7, 7)]
+    [InlineData(5, 9, 3, 7, 7)] // the later stamp decides
+    [InlineData(9, 5, 3, 7, 3)]
+    [InlineData(5, 5, 3, 7, 3)] // a tie keeps the local total
+    public void Zorvane_points_follow_the_later_change(int localDay, int cloudDay, int local, int cloud, int merged)
+    {
+        var data = OVArchiver.AppData();
+        (data.zp.total, data.zpChange) = (local, Stamp(localDay));
+        var theirs = new OVData { zpChange = Stamp(cloudDay) };
+        theirs.zp.total = cloud;
+
+        Merge(theirs);
+
+        Assert.Equal(merged, OVArchiver.AppData().zp.total);
+
+        static BKDateTime Stamp(int day) =>
+            day == 0 ? BKDateTime.MinValue : new(new DateTime(2026, 3, day, 12, 0, 0, DateTimeKind.Utc));
+    }
+
+    [Fact]
+    public void Victories_and_worlds_join_by_id_and_each_governor_keeps_the_further_of_the_two()
+    {
+        var data = OVArchiver.AppData();
+        data.victoryHistory.Add(new() { gameID = "won-here", money = 1 });
+        data.worldEntries.Add(new("Kepler", new() { planetName = "Kepler", baseHeat = 1 }));
+        // Matched by place, not by type: the third is another governor in the cloud.
+        data.governorRoster.roster =
+        [
+            new(OVGovernorType.Common1) { shards = 5 },
+            new(OVGovernorType.Common2) { shards = 5, level = 1 },
+            new(OVGovernorType.Common3) { shards = 5, level = 2 },
+        ];
+        var theirs = new OVData();
+        theirs.victoryHistory.Add(new() { gameID = "won-here", money = 2 });
+        theirs.victoryHistory.Add(new() { gameID = "won-there" });
+        theirs.worldEntries.Add(new("Kepler", new() { planetName = "Kepler", baseHeat = 2 }));
+        theirs.worldEntries.Add(new("Gliese", new() { planetName = "Gliese" }));
+        theirs.governorRoster.roster =
+        [
+            new(OVGovernorType.Common1) { shards = 6 },
+            new(OVGovernorType.Common2) { shards = 5, level = 2 },
+            new(OVGovernorType.Common4) { shards = 5, level = 1 },
+        ];
+
+        Merge(theirs);
+
+        var merged = OVArchiver.AppData();
+        Assert.Equal(
+            [("won-here", 1.0), ("won-there", 0.0)],
+            merged.victoryHistory.history.Select(victory => (victory.gameID, victory.money))
+        );
+        Assert.Equal(
+            [("Kepler", 1.0), ("Gliese", 0.0)],
+            merged.worldEntries.Select(world => (world.key, world.value.baseHeat))
+        );
+        Assert.Equal(
+            [(OVGovernorType.Common1, 6, 0), (OVGovernorType.Common2, 5, 2), (OVGovernorType.Common3, 5, 2)],
+            merged.governorRoster.roster.Select(governor => (governor.type, governor.shards, governor.level))
+        );
+    }
+
+    static void Merge(OVData cloud) =>
+        CloudMerger.MergeData(CloudCopy.Read(new() { ["data.dat"] = RecordJson.ToJson(cloud) })!);
+
     static OVGame Saved(string planet)
     {
         var game = new OVGame(planet) { hasStarted = true };

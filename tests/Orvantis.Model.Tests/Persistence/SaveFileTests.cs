@@ -178,8 +178,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(
             asked,
             _app.Logged.Any(entry =>
-                entry.Message.StartsWith("LoadGameFile Error: Exception Message: ", StringComparison.Ordinal)
-                && entry.Message.Contains(" stack trace: ", StringComparison.Ordinal)
+                entry.Said.StartsWith("LoadGameFile Error: Exception Message: ", StringComparison.Ordinal)
+                && entry.Said.Contains(" stack trace: ", StringComparison.Ordinal)
             )
         );
     }

@@ -24,6 +24,12 @@ public sealed class SavedGameStatsTests : IDisposable
         Assert.Equal(["Mars", "Venus"], Stats.SavedGamesList().Select(saved => saved.game.planetName));
         Assert.Equal([games[2].gameID], OVArchiver.AppData().deletedGames);
         Assert.Equal(Clock.UtcNow, Stats.MostRecentSavedGameFromPlanet("Mars")!.savedDate);
+
+        var backup = Path.Combine(OVArchiver.ArchivePath(), $"data_{games[2].gameID}_backup_1.dat");
+        File.WriteAllText(backup, "{}");
+        SaveFolder.clearTexturesAndSaveFiles();
+        Assert.False(File.Exists(backup));
+        Assert.Contains(_app.Logged, entry => entry.Message == "Deleting: " + Path.GetFileName(backup));
     }
 
     [Theory]

@@ -91,8 +91,13 @@ public sealed class DeliveryTests : ColonyFixture
                 "Delivering: credits.4000000 (isPurchase: True)",
                 "Delivering: pack.governor.1 (isPurchase: False)",
             ],
-            App.Logged.Where(entry => entry.Message.StartsWith("Delivering: ", StringComparison.Ordinal))
-                .Select(entry => entry.Message)
+            App.Logged.Where(entry => entry.Said.StartsWith("Delivering: ", StringComparison.Ordinal))
+                .Select(entry => entry.Said)
+        );
+        // Each is a line of the studio's log, after the time.
+        Assert.All(
+            App.Logged.Where(entry => entry.Said.StartsWith("Delivering: ", StringComparison.Ordinal)),
+            entry => Assert.Matches(@"^\d\d/\d\d/\d{4} \d\d:\d\d:\d\d - Delivering: ", entry.Message)
         );
     }
 

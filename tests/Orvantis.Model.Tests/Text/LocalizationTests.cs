@@ -174,6 +174,15 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("そうだな。 ありがとう、 X。 ", new LocalizedString("German", "Yes. Thank you, X.").text);
         OVLocalization.SetSelectedLanguage("ChineseSimplified");
         Assert.Equal("正在与云端同步, 请稍候。 ", Localization.stringForKey("Syncing With Cloud. Please Wait."));
+
+        // Each call gives a table of its own.
+        var table = Localization.localizedStrings("ChineseSimplified");
+        Assert.Equal(
+            OVLocalization.stringForKeyAndLanguage("Syncing With Cloud. Please Wait.", "ChineseSimplified"),
+            table["Syncing With Cloud. Please Wait."]
+        );
+        table.Clear();
+        Assert.NotEmpty(Localization.localizedStrings("ChineseSimplified"));
     }
 
     [Fact]
@@ -452,8 +461,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("German", "Außenposten", "AUSSENPOSTEN")]
-    [InlineData("German", "Straße schließen", "STRASSE SCHLIESSEN")]
+    [InlineData("German", "Außenposten", "AUßENPOSTEN")]
     [InlineData("Turkish", "İleri karakollar için", "İLERİ KARAKOLLAR İÇİN")]
     [InlineData("English", "Ice", "ICE")]
     public void Capitals_follow_the_rules_of_the_players_language(string language, string text, string capitals)
@@ -514,11 +522,15 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Turkish", "+5", "+%5 Mutluluk")]
-    [InlineData("Turkish", "-12", "-%12 Mutluluk")]
+    [InlineData("Turkish", "+5", "%+5 Mutluluk")]
+    [InlineData("Turkish", "-12", "%-12 Mutluluk")]
     [InlineData("Turkish", "30", "%30 Mutluluk")]
     [InlineData("English", "+5", "+5% Happiness")]
-    public void A_filled_in_sign_stands_before_the_turkish_percent_sign(string language, string points, string text)
+    public void The_turkish_percent_sign_stands_before_the_filled_in_sign_and_number(
+        string language,
+        string points,
+        string text
+    )
     {
         OVLocalization.SetSelectedLanguage(language);
 

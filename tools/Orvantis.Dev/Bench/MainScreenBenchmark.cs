@@ -109,6 +109,6 @@ internal sealed class FirstFrameCommand : IDevCommand
         Console.WriteLine(Signal);
         while (WorldSphere.Cached is not { IsReady: true })
             yield return null;
-        AppDelegate.Quit();
+        AppDelegate.QuitGame();
     }
 }

@@ -142,7 +142,7 @@ internal sealed class RestCommand : IDevCommand
                 )
             );
         }
-        AppDelegate.Quit();
+        AppDelegate.QuitGame();
     }
 
     static System.Collections.IEnumerator Wait(double seconds)

@@ -3,6 +3,8 @@ namespace Orvantis.Dev.Gallery;
 /// <summary>A table of any length, with a header.</summary>
 internal sealed class SampleTable : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     public int Entries { get; set; } = 20;
 
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => Entries + 1;
@@ -31,6 +33,8 @@ internal sealed class SampleTable : OVBaseTableViewController
 /// <summary>A strip of cards.</summary>
 internal sealed class SampleCards : OVBaseCollectionViewController
 {
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
     static readonly string[] Worlds = ["Mars", "Venus", "Europa", "Titan", "Triton", "Ceres"];
 
     public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>

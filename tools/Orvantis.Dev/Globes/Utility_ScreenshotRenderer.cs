@@ -72,7 +72,11 @@ internal sealed class Utility_ScreenshotRenderer : ScreenController
         );
         flatPlanets.textLabel.Styled("Flat", 10);
         flatPlanets.Node.addOutline();
-        flatPlanets.Clicked += Apply;
+        flatPlanets.Clicked += () =>
+        {
+            Log.Info(flatPlanets.isToggled ? "Flat" : "Round");
+            Apply();
+        };
         AddWorldButtons();
         ResetTo("Mars");
     }

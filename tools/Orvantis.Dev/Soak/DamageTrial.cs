@@ -90,6 +90,7 @@ internal sealed class DamageTrial : ISoakTrial
                 }
                 ConnectCloud();
             });
+            app.ExpectedErrors.AddRange(TestApp.DamageReports);
             if (app.SceneName == nameof(AgeGateController))
             {
                 TestApp.PassFirstRunQuestions();

@@ -175,6 +175,23 @@ internal abstract partial class LanguageRules
         }
     }
 
+    /// <summary>
+    /// As <see cref="ButtonsNamedAsLabelled"/>, for a language that quotes a label in any of several ways (or, for a
+    /// null pair, bare): a text is faulty only where it names the button in none of them.
+    /// </summary>
+    protected static IEnumerable<Finding> ButtonsNamedAsLabelledInAny(
+        IReadOnlyDictionary<string, string> table,
+        params (string Open, string Close)?[] quotes
+    )
+    {
+        var faulty = quotes
+            .Skip(1)
+            .Select(pair => ButtonsNamedAsLabelled(table, pair).Select(finding => finding.Key).ToHashSet())
+            .ToList();
+        return ButtonsNamedAsLabelled(table, quotes[0])
+            .Where(finding => faulty.TrueForAll(keys => keys.Contains(finding.Key)));
+    }
+
     // A label in capitals is quoted in the sentence's case; Turkish capitals dot their i apart ("ORMANIM", "Ormanım").
     static bool ContainsInAnyCase(string value, string wanted) =>
         value.Contains(wanted, StringComparison.OrdinalIgnoreCase)
@@ -317,7 +334,5 @@ internal static class Mends
     public static readonly (string Key, string Language, string OlderValue)[] Superseded =
     [
         ("Uploading Image", "English", "Please wait, this may take a while."),
-        ("Uploading Image", "German", "Bitte warten, dies kann einen Moment dauern."),
-        ("Uploading Image", "Turkish", "Lütfen bekle, bu biraz zaman alabilir."),
     ];
 }

@@ -24,6 +24,7 @@ internal static class SourceKeys
                 .SelectMany(file => In(File.ReadAllText(file.Path)).Select(key => (file.Group, Key: key)))
                 .AsSequential()
                 .Concat(IshtarStory.Script.Texts.Select(key => (Group: "The story", Key: key)))
+                .Concat(CityNames.Catalogue.Select(key => (Group: "The suggested names of cities", Key: key)))
                 .Where(entry => entry.Key.Length > 0)
                 .DistinctBy(entry => entry.Key),
         ];

@@ -74,7 +74,7 @@ internal static partial class TableRules
     ) =>
         string.IsNullOrWhiteSpace(value) ? "empty"
         : value.AsSpan().ContainsAny("\r\t\\\u200b\u202f\u00ad\ufeff") ? "forbidden character"
-        : (isForm ? FormPlaceholderFault(key, value, rules) : PlaceholderFault(key, value, rules)) is { } fault ? fault
+        : PlaceholderFault(key, value, rules) is { } fault ? fault
         : key.Contains("%%") != value.Contains("%%") ? "percent signs differ"
         : !MarkersOf(key).SequenceEqual(MarkersOf(value)) ? "markers or tags differ"
         : EndsOf(key) != EndsOf(value) && !SpacedByItsPunctuation(key, value, rules) ? "blanks at the ends differ"
@@ -113,20 +113,6 @@ internal static partial class TableRules
             ? null
             : "placeholder kinds differ";
     }
-
-    /// <summary>
-    /// A form is held as its text is, except that a one form may word its count instead of showing it ("mille" for
-    /// "%@ thousand") where the language's one form is the count 1 alone, and the count is the text's only variable.
-    /// </summary>
-    static string? FormPlaceholderFault(string key, string value, LanguageRules rules) =>
-        PlaceholderFault(key, value, rules) is { } fault
-        && !(PlaceholdersOf(key).Count == 1 && PlaceholdersOf(value).Count == 0 && OneIsOnlyOne(rules.Name))
-            ? fault
-            : null;
-
-    static bool OneIsOnlyOne(string language) =>
-        PluralForms.For(language, 1) == PluralForms.One
-        && new[] { 0, 2, 21, 101 }.All(count => PluralForms.For(language, count) != PluralForms.One);
 
     static IEnumerable<string> MarkersOf(string text) => Markers.Matches(text).Select(match => match.Value);
 

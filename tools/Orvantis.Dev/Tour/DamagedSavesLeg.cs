@@ -6,6 +6,7 @@ internal sealed class DamagedSavesLeg : ITourLeg
     public void Walk(Tour tour)
     {
         var app = tour.Start(() => Worlds.MarsWithCity("Ares"));
+        app.ExpectedErrors.AddRange(TestApp.DamageReports);
         var id = app.Game.gameID;
         app.Advance(40);
         app.Game.SaveGame();

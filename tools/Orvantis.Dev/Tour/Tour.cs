@@ -75,7 +75,8 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
     {
         if (_app is null)
             return;
-        Faults.UnionWith(_app.Scope.Logged.Where(IsFault).Select(entry => entry.ToString()));
+        var expected = _app.ExpectedErrors;
+        Faults.UnionWith(_app.Scope.Logged.Where(entry => IsFault(entry, expected)).Select(entry => entry.ToString()));
         Faults.UnionWith(Texts?.Missing.Select(key => $"Missing key {Excerpt(key)}") ?? []);
         _app.AllowErrors = true;
         _app.Dispose();
@@ -102,8 +103,11 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
 
     static string Excerpt(string text) => (text.Length > 50 ? text[..50] + "..." : text).ReplaceLineEndings(" ");
 
-    static bool IsFault(LogEntry entry) =>
-        entry.Level == LogLevel.Error || entry.Message.StartsWith("Missing ", StringComparison.Ordinal);
+    /// <summary>An error that the leg did not bring about on purpose, or a missing sprite or glyph.</summary>
+    static bool IsFault(LogEntry entry, List<string> expected) =>
+        entry.Level == LogLevel.Error
+            ? !expected.Exists(start => entry.Message.StartsWith(start, StringComparison.Ordinal))
+            : entry.Message.StartsWith("Missing ", StringComparison.Ordinal);
 
     TestApp Begin(Func<TestApp> start)
     {

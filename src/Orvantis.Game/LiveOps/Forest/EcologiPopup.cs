@@ -29,16 +29,20 @@ public sealed class EcologiPopup : ZKPopupView
         popup.initWithSize(Vector2.Min(UIKit.GetCanvas().Size - new Vector2(28), new(692, 400)));
         popup.Build();
         popup.show();
-        popup.GiveQueuedRewards();
+        popup.GiveRewardsRecursively();
         if (Forest.NeedsIntroduction)
             ForestTutorial.ExplainPlanting(popup, popup._plant);
     }
 
-    public override void dismissPopup()
+    /// <summary>Closes the forest, unless trees are growing in it.</summary>
+    public void CloseEcologiPopup()
     {
         if (!_isPlanting)
             base.dismissPopup();
     }
+
+    // The back key and a tap outside close it as the close button does.
+    public override void dismissPopup() => CloseEcologiPopup();
 
     protected override void OnDestroy()
     {
@@ -62,7 +66,7 @@ public sealed class EcologiPopup : ZKPopupView
             .Styled("", 12, Color.White, font: UIKit.LightFont);
         var close = UIKit.addIconButton(SideWidth - 28, 8, 20, 20, side).Named("CloseForest");
         close.Image.Showing("Icon_Close", UIKit.Glow);
-        close.Clicked += dismissPopup;
+        close.Clicked += CloseEcologiPopup;
 
         _objective = new(side, 76, stringForKey("Next Objective"), "SmallTree_Icon", UIKit.Glow);
         _prize = new(new(Margin, 122, InnerWidth, height - 230), side, stringForKey("Reward"));
@@ -99,10 +103,10 @@ public sealed class EcologiPopup : ZKPopupView
     }
 
     // What a planting that was cut short still owes.
-    void GiveQueuedRewards()
+    void GiveRewardsRecursively()
     {
         if (!IsDestroyed && !IsClosing && !Scene.IsLoading)
-            Forest.GiveQueuedReward(GiveQueuedRewards);
+            Forest.GiveObjectiveReward(GiveRewardsRecursively);
     }
 
     IEnumerator PlantTrees()
@@ -116,7 +120,7 @@ public sealed class EcologiPopup : ZKPopupView
             yield return _forest.GrowTree();
 
             var isTaken = false;
-            if (!step.CompletesObjective || !Forest.GiveQueuedReward(() => isTaken = true))
+            if (!step.CompletesObjective || !Forest.GiveObjectiveReward(() => isTaken = true))
                 continue;
             yield return Wait.Until(() => isTaken);
             Show(step with { Objectives = step.Objectives + 1 }, seconds: 0);

@@ -24,15 +24,6 @@ public sealed class LogRecorder : IDisposable
 
     static ReadOnlySpan<byte> FileEnding => "]}"u8;
 
-    /// <summary>A line for the support log that says, before the message, how much memory the program holds.</summary>
-    public static void LogMemoryUse(string message) =>
-        Log.Info(
-            string.Create(
-                CultureInfo.InvariantCulture,
-                $"Memory Use: {Environment.WorkingSet / (1 << 20)} MB {message}"
-            )
-        );
-
     public byte[] GetTextFile()
     {
         lock (_gate)
@@ -74,7 +65,7 @@ public sealed class LogRecorder : IDisposable
     {
         var message = new LogMessage
         {
-            message = entry.Message,
+            message = entry.Said,
             stackTrace = entry.Exception?.ToString() ?? "",
             logType =
                 entry.Exception is not null ? "Exception"

@@ -104,7 +104,14 @@ public sealed class Rurirededu : IAnalyticsSink, IDisposable
             Save();
         }
         else
+        {
             Log.Warning($"Rurirededu Error: {reply.Error}");
+            // The batch goes behind the events recorded while it was on its way.
+            var failed = _buffer.entries.Where(batch.Contains).ToList();
+            _buffer.entries.RemoveAll(batch.Contains);
+            _buffer.entries.AddRange(failed);
+            Save();
+        }
     }
 
     RurirededuBuffer LoadBuffer() => _file.Load("Failed to load rurirededu buffer");

@@ -18,7 +18,7 @@ public sealed class TransmissionCall(GameViewController screen)
     static AdManager Ads => AdManager.Instance;
 
     /// <summary>Puts the call up, if a transmission is due and the player is free for it.</summary>
-    public void Refresh()
+    public void showTransmissionButton()
     {
         if (_call is { IsDestroyed: false })
         {
@@ -43,7 +43,7 @@ public sealed class TransmissionCall(GameViewController screen)
             : IncomingTransmitionShip.Launch(
                 screen,
                 Setting("transmission_ship_direction", "") == "going_to",
-                Answer,
+                transmissionButtonTapped,
                 Ads.startRewardTimer
             );
     }
@@ -56,7 +56,7 @@ public sealed class TransmissionCall(GameViewController screen)
         var button = UIKit
             .addOVButton(screen.mainCanvas.width() / 2 - 120, UnderHeader + margin, 240, 23, screen.mainCanvas)
             .Named(ButtonName)
-            .Titled(stringForKey(" <<< Incoming Transmission >>> "), Answer);
+            .Titled(stringForKey(" <<< Incoming Transmission >>> "), transmissionButtonTapped);
         button.Caption.Color = OVConstants.OVParadiseGreen;
         button.Node.SiblingIndex = screen.Menu.Node.SiblingIndex;
         button.StartRoutine(UIKit.animateInFromTop(SlideSeconds, button.Node));
@@ -71,7 +71,7 @@ public sealed class TransmissionCall(GameViewController screen)
             .Named(ButtonName);
         button.Image.Showing("Button_Circle");
         button.SwapSprites("Button_Circle_Highlighted", "Button_Circle_Highlighted", "Button_Circle");
-        button.Clicked += Answer;
+        button.Clicked += transmissionButtonTapped;
         var icon = UIKit.addImage(7, 7, RoundSide - 14, RoundSide - 14, button.Node).Showing(Waves[^1], UIKit.Glow);
         if (animated)
             icon.Node.Add(
@@ -85,7 +85,7 @@ public sealed class TransmissionCall(GameViewController screen)
         return button;
     }
 
-    void Answer()
+    void transmissionButtonTapped()
     {
         if (_call is ZKButton)
             Retire();

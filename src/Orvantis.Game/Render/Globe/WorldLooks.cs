@@ -57,7 +57,7 @@ public readonly record struct PlanetLevels(
 public static class WorldLooks
 {
     // csharpier-ignore
-    static readonly (float Factor, string[] Worlds)[] Sizes =
+    internal static readonly (float Factor, string[] Worlds)[] Sizes =
     [
         (0.33f, ["Moon", "Miranda", "Ceres", "Charon", "Sedna"]),
         (0.67f, ["Mercury", "Mars", "Europa", "Tethys", "Dione", "Makemake", "Lethe"]),
@@ -110,9 +110,6 @@ public static class WorldLooks
 
     /// <summary>The sea of a world that has no ideal of its own.</summary>
     const float UsualIdealWater = 0.4f;
-
-    public static float Scale(string planetName) =>
-        Array.Find(Sizes, size => size.Worlds.Contains(planetName)) is { Worlds: not null } found ? found.Factor : 1;
 
     public static bool IsRetrograde(string planetName) => planetName is "Venus" or "Triton" or "Huanca";
 

@@ -31,7 +31,7 @@ public sealed partial class WorldSphere
         DestroyCached();
         var globe = AppScope.Set(Node.With<WorldSphere>());
         globe.Populate(game.planetName, PlanetLevels.Of(game), game.retrogradeRotation, game.gameID);
-        globe.Node.KeepAcrossScenes = globe.planetSphere.KeepAcrossScenes = globe.shouldUpdatePlanet = true;
+        globe.Node.KeepAcrossScenes = globe.planetSphere.KeepAcrossScenes = true;
         globe.Resize(GameScale);
         globe.UseFullMaps();
         Scene.Unloading += globe.HideUnlessShownIn;

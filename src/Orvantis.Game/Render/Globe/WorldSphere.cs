@@ -51,26 +51,26 @@ public sealed partial class WorldSphere : Component
     /// <summary>The seconds of that film played so far.</summary>
     public float AnimationProgress { get; set; }
 
-    /// <summary>The state shown. It may be set at any time.</summary>
+    PlanetLevels _levels;
+
+    /// <summary>The state shown. It may be set at any time, and colours the cities by its science.</summary>
     public PlanetLevels Levels
     {
-        get;
+        get => _levels;
         set
         {
-            field = value with { Cloud = Math.Min(value.Cloud, PlanetLevels.ThickestCloud) };
-            field.ApplyToGround(surfaceMaterial);
-            surfaceMaterial.SetFloat("CloudLevel", (float)field.Cloud);
-            surfaceMaterial.SetFloat("OxygenLevel", (float)field.Oxygen);
-            surfaceMaterial.SetColor("_CitiesColor", field.CitiesColor);
-            outerGlowMaterial.SetFloat("OxygenLevel", (float)field.Oxygen);
-            outerGlowMaterial.SetFloat("_GlowGrow", field.GlowGrowth);
-            ChooseShader();
+            ShowLevels(value, glowToo: true);
+            surfaceMaterial.SetColor("_CitiesColor", _levels.CitiesColor);
         }
     }
 
     bool HasSphere => planetSphere is { IsDestroyed: false };
 
-    public static float ScaleForPlanet(string planetName) => WorldLooks.Scale(planetName);
+    /// <summary>The size of a world's globe beside the others, 1 where its look table names none.</summary>
+    public static float ScaleForPlanet(string planetName) =>
+        Array.Find(WorldLooks.Sizes, size => size.Worlds.Contains(planetName)) is { Worlds: not null } found
+            ? found.Factor
+            : 1;
 
     public void Populate(
         string aPlanetName,
@@ -120,9 +120,30 @@ public sealed partial class WorldSphere : Component
     public void PopulateWithPercentOfIdeal(string aPlanetName, float percentIdeal) =>
         Populate(aPlanetName, WorldLooks.PartlyIdeal(aPlanetName, percentIdeal), WorldLooks.IsRetrograde(aPlanetName));
 
-    public void SetPlanetLevels() => Levels = PlanetLevels.Of(CurrentGame.Value);
+    /// <summary>Shows the current game's levels. The cities keep the colour that the globe was made with.</summary>
+    public void SetPlanetLevels() =>
+        ShowLevels(PlanetLevels.Of(CurrentGame.Value) with { Science = _levels.Science }, glowToo: true);
 
-    protected override void OnCreate() => flatPlanetEnabled = OVArchiver.LoadBool(OVConstants.OVFlatEarthEnabled);
+    void ShowLevels(PlanetLevels levels, bool glowToo)
+    {
+        _levels = levels with { Cloud = Math.Min(levels.Cloud, PlanetLevels.ThickestCloud) };
+        _levels.ApplyToGround(surfaceMaterial);
+        surfaceMaterial.SetFloat("CloudLevel", (float)_levels.Cloud);
+        surfaceMaterial.SetFloat("OxygenLevel", (float)_levels.Oxygen);
+        if (glowToo)
+        {
+            outerGlowMaterial.SetFloat("OxygenLevel", (float)_levels.Oxygen);
+            outerGlowMaterial.SetFloat("_GlowGrow", _levels.GlowGrowth);
+        }
+        ChooseShader();
+    }
+
+    protected override void OnCreate()
+    {
+        // Only the main screen's globe follows the game unless its owner says otherwise.
+        shouldUpdatePlanet = Scene.ActiveName == SceneNames.Main;
+        flatPlanetEnabled = OVArchiver.LoadBool(OVConstants.OVFlatEarthEnabled);
+    }
 
     protected override void OnUpdate()
     {
@@ -150,14 +171,18 @@ public sealed partial class WorldSphere : Component
     {
         AnimationProgress += Frame.DeltaTime;
         var progress = AnimationProgress / IntroSeconds;
-        Levels = Levels with
-        {
-            Cloud = Math.Clamp((progress - 0.2) * 1.5, 0, 1),
-            Oxygen = Math.Clamp(0.2 * progress, 0, 0.2),
-            Water = Math.Clamp(progress - 0.7, 0, 0.2),
-            Bio = Math.Clamp((progress - 0.8) * 1.75, 0, 1),
-            Ice = Math.Max(Levels.Ice, 0.65) - 0.02 * Frame.DeltaTime,
-        };
+        // The film plays on the ground and its air; the halo and the cities are left as they are.
+        ShowLevels(
+            _levels with
+            {
+                Cloud = Math.Clamp((progress - 0.2) * 1.5, 0, 1),
+                Oxygen = Math.Clamp(0.2 * progress, 0, 0.2),
+                Water = Math.Clamp(progress - 0.7, 0, 0.2),
+                Bio = Math.Clamp((progress - 0.8) * 1.75, 0, 1),
+                Ice = Math.Max(_levels.Ice, 0.65) - 0.02 * Frame.DeltaTime,
+            },
+            glowToo: false
+        );
     }
 
     // The renderer tells the sunlit ground by the normals of the mesh, which a globe pressed towards a disc (a little

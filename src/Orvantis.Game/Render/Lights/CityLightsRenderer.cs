@@ -9,6 +9,10 @@ public sealed class CityLightsRenderer
     /// <summary>The lights of cities and outposts in red, the glow of the sky over them in green, villages in blue.</summary>
     public const string Input = "_SettlementLights";
 
+    // The names the two maps are known by in the log: they share the one texture.
+    const string CityStaticMap = "_CityStaticMap",
+        VillageStaticMap = "_VillageStaticMap";
+
     Routine? _latestRequest;
 
     // Read by the workers, which give up as soon as a newer request has been made.
@@ -24,9 +28,6 @@ public sealed class CityLightsRenderer
     public void Refresh()
     {
         var requestID = Interlocked.Increment(ref _latestRequestID);
-        if (IsBusy)
-            Log.Info($"Cancelling the lights for instance {requestID - 1} (latestRequestID: {requestID})");
-        _latestRequest?.Stop();
         if (WorldSphere.Cached is { } globe && globe.gameID == CurrentGame.Value.gameID)
             _latestRequest = globe.StartRoutine(Draw(globe, requestID));
     }
@@ -38,7 +39,7 @@ public sealed class CityLightsRenderer
         var drawing = Task.Run(async () =>
         {
             // Both maps are drawn side by side.
-            var (cityTask, villageTask) = (Start(cities, "city"), Start(villages, "village"));
+            var (cityTask, villageTask) = (Start(cities, CityStaticMap), Start(villages, VillageStaticMap));
             var (cityLights, villageLights) = (await cityTask, await villageTask);
             return IsLatest()
                 ? PackedMaps
@@ -47,12 +48,21 @@ public sealed class CityLightsRenderer
                 : null;
         });
         yield return drawing;
-        globe.SetLights(Input, drawing.FinishedResult());
+        var lights = drawing.FinishedResult();
+        if (requestID != latestRequestID)
+        {
+            // An older request's maps are dropped, even when they were finished.
+            lights?.Dispose();
+            foreach (var textureName in (string[])[CityStaticMap, VillageStaticMap])
+                Log.Studio($"Cancelling {textureName} for instance {requestID} (latestRequestID: {latestRequestID})");
+            yield break;
+        }
+        globe.SetLights(Input, lights);
 
         List<SiteLight> LightsOf(List<OVSite> sites) =>
             [.. sites.Select(site => SiteLight.Of(site, globe.planetName)).Where(light => light.Radius > 0)];
 
-        Task<GreyMap?> Start(List<SiteLight> lights, string kind) =>
+        Task<GreyMap?> Start(List<SiteLight> lights, string textureName) =>
             Task.Run(() =>
             {
                 if (lights.Count == 0)
@@ -61,7 +71,7 @@ public sealed class CityLightsRenderer
                 var map = LightMap.Draw(lights, SharedTextures.CityLights, IsLatest);
                 if (map is not null)
                     Log.Info(
-                        $"Took {watch.Elapsed.TotalSeconds:0.###} seconds to generate {kind} lights texture for request {requestID}"
+                        $"Took {watch.Elapsed.TotalSeconds:0.###} seconds to generate {textureName} lights texture for request {requestID}"
                     );
                 return map;
             });
@@ -73,7 +83,7 @@ public sealed class CityLightsRenderer
         {
             if (latestRequestID == requestID)
                 return true;
-            Log.Debug($"Cancelling city lights task with ID {requestID}");
+            Log.Info($"Cancelling city lights task with ID {requestID}");
             return false;
         }
     }

@@ -18,11 +18,8 @@ public sealed class HighwayGrid
 
     public HighwayGrid(GreyMap heights)
     {
-        for (var y = 0; y < MapHeight; y++)
-        for (var x = 0; x < MapWidth; x++)
-            _averageElevation[y / CellSize * Columns + x / CellSize] +=
-                SmoothedHeight(heights, x * heights.Width / MapWidth, y * heights.Height / MapHeight)
-                / (255f * CellSize * CellSize);
+        for (var index = 0; index < _averageElevation.Length; index++)
+            _averageElevation[index] = CellAt(index).AverageElevation(heights);
     }
 
     /// <summary>The height at a pixel, averaged over a small cross around it so that one odd pixel does not steer a road.</summary>
@@ -60,10 +57,21 @@ public sealed class HighwayGrid
     internal IEnumerable<Cell> AdjacentOf(Cell cell) =>
         Adjacent(cell.row * Columns + cell.col).Select(index => CellAt(index));
 
-    /// <summary>A place on the very edge of the map belongs to the cell just inside.</summary>
-    static int EnclosingCell(Vector2 place) =>
-        Math.Clamp((int)((1 - place.Y) * Rows), 0, Rows - 1) * Columns
-        + Math.Clamp((int)(place.X * Columns), 0, Columns - 1);
+    public static bool CellContainsPixel(Cell cell, PixelCoordinate pixel) =>
+        cell.pixelCoordinate.x <= pixel.x
+        && pixel.x < cell.pixelCoordinate.x + cell.width
+        && cell.pixelCoordinate.y <= pixel.y
+        && pixel.y < cell.pixelCoordinate.y + cell.height;
+
+    /// <summary>The first cell, row by row, that holds a place. One on the very edge of the map belongs to the cell just inside.</summary>
+    int EnclosingCell(Vector2 place)
+    {
+        var pixel = new PixelCoordinate(
+            Math.Clamp((int)(place.X * MapWidth), 0, MapWidth - 1),
+            Math.Clamp((int)((1 - place.Y) * MapHeight), 0, MapHeight - 1)
+        );
+        return Enumerable.Range(0, _averageElevation.Length).First(index => CellContainsPixel(CellAt(index), pixel));
+    }
 
     List<int> Dijkstra(int source, int target)
     {
@@ -125,6 +133,22 @@ public sealed record Cell(HighwayGrid grid, int row, int col)
 
     /// <summary>The cell's first pixel.</summary>
     public PixelCoordinate pixelCoordinate => new((int)(width * col), (int)(height * row));
+
+    /// <summary>The mean of the ground's heights over the cell's pixels, from 0 to 1.</summary>
+    /// <param name="heights">The world's height map, read through a small cross at each pixel of a full-size map.</param>
+    public float AverageElevation(GreyMap heights)
+    {
+        var (first, sum) = (pixelCoordinate, 0f);
+        for (var y = first.y; y < (int)(first.y + height); y++)
+        for (var x = first.x; x < (int)(first.x + width); x++)
+            sum +=
+                HighwayGrid.SmoothedHeight(
+                    heights,
+                    x * heights.Width / HighwayGrid.MapWidth,
+                    y * heights.Height / HighwayGrid.MapHeight
+                ) / 255f;
+        return sum / (int)(width * height);
+    }
 
     public PixelCoordinate GetMiddlePixel() =>
         new((int)(pixelCoordinate.x + width / 2), (int)(pixelCoordinate.y + height / 2));

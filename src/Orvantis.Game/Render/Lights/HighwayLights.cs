@@ -43,8 +43,13 @@ public sealed class HighwayLights : Component
     internal void Refresh(WorldSphere globe)
     {
         _latestRun?.Stop();
-        if (globe.gameID == CurrentGame.Value.gameID)
-            _latestRun = StartRoutine(Draw(globe, RoutesOf(CurrentGame.Value)));
+        var game = CurrentGame.Value;
+        if (globe.gameID != game.gameID)
+            return;
+        if (TradeRoutesExist(game.cities))
+            _latestRun = StartRoutine(Draw(globe, RoutesOf(game)));
+        else
+            globe.SetLights(Input, null, whenNone: Texture.White);
     }
 
     static IEnumerator Draw(WorldSphere globe, List<(Vector2 From, Vector2 To)> routes)

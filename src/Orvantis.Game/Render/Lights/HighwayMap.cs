@@ -32,33 +32,46 @@ public static class HighwayMap
         DrawLine(map, new(returns, to.y), to);
     }
 
-    /// <summary>One pixel for each step, and on every third a dot beside the line.</summary>
+    /// <summary>One pixel for each row of a vertical line and each column of any other, and on every third a dot beside it.</summary>
     static void DrawLine(GreyMap map, PixelCoordinate from, PixelCoordinate to)
     {
         var (across, up) = (to.x - from.x, to.y - from.y);
         var steps = Math.Abs(across == 0 ? up : across);
+        var slope = across == 0 ? 0 : (float)up / across;
+        var b = from.y - slope * from.x;
         for (var step = 0; step < steps; step++)
         {
-            var (x, y) = (from.x + across * step / steps, from.y + up * step / steps);
-            Mark(map, x, y);
-            if (step % DotSpacing != DotSpacing - 1)
-                continue;
+            var isDot = step % DotSpacing == DotSpacing - 1;
             if (across == 0)
-                Mark(map, x + Wiggle(y, steps), y);
+            {
+                var y = from.y + Math.Sign(up) * step;
+                Mark(map, from.x, y);
+                if (isDot && !Mark(map, Wiggle(y, steps, from.x), y))
+                    Log.Error($"Row: {y} Col:{Wiggle(y, steps, from.x)}");
+            }
             else
-                Mark(map, x, y + Wiggle(x, across + 1));
+            {
+                var x = from.x + Math.Sign(across) * step;
+                Mark(map, x, LineFunction(slope, b, x));
+                var offset = Wiggle(x, across + 1, 0) + LineFunction(slope, b, x);
+                if (isDot && !Mark(map, x, offset))
+                    Log.Error($"Row: {offset} Col: {x}");
+            }
         }
     }
 
     /// <summary>The row of a straight line at a column, cut to a whole pixel.</summary>
     public static int LineFunction(float slope, float b, float x) => (int)(x * slope + b);
 
-    static int Wiggle(int position, int length) =>
-        length == 0 ? 0 : (int)(WiggleReach * MathF.Sin(WiggleRate * position / length));
+    // A dot that falls off the map is left out, and the log says where it would have been.
+    static int Wiggle(int position, int length, int from) =>
+        (int)((length == 0 ? 0 : WiggleReach * MathF.Sin(WiggleRate * position / length)) + from);
 
-    static void Mark(GreyMap map, int x, int y)
+    static bool Mark(GreyMap map, int x, int y)
     {
-        if (x is >= 0 and < MapWidth && y is >= 0 and < MapHeight)
-            map[x, y] = 0;
+        if (x is < 0 or >= MapWidth || y is < 0 or >= MapHeight)
+            return false;
+        map[x, y] = 0;
+        return true;
     }
 }

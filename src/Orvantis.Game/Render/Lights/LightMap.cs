@@ -28,7 +28,7 @@ public readonly record struct SiteLight(float X, float Y, float Radius)
 /// <summary>Draws the lights of settlements onto a map.</summary>
 public static class LightMap
 {
-    /// <summary>The brightest light at each pixel, dimmed by a fine pattern that also sets the map's size.</summary>
+    /// <summary>The brightest light at each pixel, times a fine pattern that also sets the map's size.</summary>
     /// <param name="isWanted">Asked before each light; once it answers false, drawing stops and null is returned.</param>
     public static GreyMap? Draw(IEnumerable<SiteLight> lights, GreyMap pattern, Func<bool> isWanted)
     {
@@ -44,7 +44,7 @@ public static class LightMap
 
     public static GreyMap Draw(IEnumerable<SiteLight> lights, GreyMap pattern) => Draw(lights, pattern, () => true)!;
 
-    // The smallest lights would vanish in the pattern, so their hearts burn at full strength.
+    // The smallest lights would fade before their middle, so their hearts are held at full strength.
     const float SmallLightRadius = 0.005f;
     const float SmallLightHeart = 0.9f;
 
@@ -78,14 +78,16 @@ public static class LightMap
         for (var column = middleColumn - reach; column <= middleColumn + reach; column++)
         {
             var wrapped = (column % width + width) % width;
-            var brightness = ColorForDistanceFromCity(
-                (float)column / width,
-                (float)row / height,
-                light.X,
-                1 - light.Y,
-                light.Radius,
-                pattern[wrapped, row] / 255f
-            );
+            // The pattern dims every light, a small one's heart too: where it is dark, so is the city.
+            var brightness =
+                ColorForDistanceFromCity(
+                    (float)column / width,
+                    (float)row / height,
+                    light.X,
+                    1 - light.Y,
+                    light.Radius,
+                    1
+                ) * (pattern[wrapped, row] / 255f);
             map[wrapped, row] = Math.Max(map[wrapped, row], GreyMap.ToByte(brightness));
         }
     }

@@ -63,6 +63,7 @@ public sealed class MoveAlongPath(PathScript pathToFollow) : Component
         (speed, currentWayPointID, incramentPoint, endpoint) = (70, Waypoints.Count - 1, -1, -1);
         (Node.WorldPosition, Node.WorldRotation) = (Waypoints[^1], Node.Euler(0, 180, 0));
         var comingFromDist = Vector3.Distance(Waypoints[^1], Waypoints[^2]);
+        Log.Info(FormattableString.Invariant($"distance {comingFromDist}"));
         _eachFrame = () =>
         {
             if (speed > SlowestArrival)

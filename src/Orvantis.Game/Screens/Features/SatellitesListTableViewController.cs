@@ -40,7 +40,7 @@ public sealed class SatellitesListTableViewController : OVBaseTableViewControlle
         (cell.title.Text, cell.subtitle.Text, var present) = Describe(indexPath.section, indexPath.row - 1);
         cell.title.Node.setTop(cell.subtitle.Text.Length == 0 ? -13 : -5);
         cell.Node.addOutline();
-        cell.Node.GetOrAdd<OpacityGroup>().Alpha = present ? 1 : 0.65f;
+        cell.Node.GetOrAdd<OpacityGroup>().Alpha = present ? 1 : 0.5f;
         cell.SetBackgroundColor(Color.Black.WithAlpha(0.55f));
         return cell;
     }

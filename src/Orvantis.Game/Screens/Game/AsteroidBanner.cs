@@ -9,7 +9,6 @@ namespace Orvantis.Game.Screens.Game;
 internal sealed class AsteroidBanner
 {
     const float Height = 65;
-    const float Margin = 6;
 
     readonly Node _node;
     readonly ZKCountdownLabel _countdown;
@@ -24,25 +23,27 @@ internal sealed class AsteroidBanner
     {
         var width = parent.width() / 3;
         var panel = UIKit.addPanel(
-            2 * width - Margin,
+            2 * width,
             parent.height(),
             width,
             Height,
             parent,
-            Color.Black.WithAlpha(0.75f),
+            Color.Black.WithAlpha(0.67f),
             "AsteroidBanner"
         );
         _node = panel.Node;
-        (_shownTop, _hiddenTop) = (parent.height() - Height - Margin, parent.height());
-        _node.AddOutline(OVConstants.OVBarrenRed);
-        _node.Add<ZKButton>().Clicked += () => Scene.Load(SceneNames.Worldkillers);
+        (_shownTop, _hiddenTop) = (parent.height() - Height, parent.height());
+        _node.AddOutline(UIKit.Glow);
+        _node.Add<ZKButton>().Clicked += GameViewController.manageWorldkillers;
         UIKit
-            .addLabel(10, 7, width - 20, 20, _node)
-            .Styled(OVLocalization.stringForKey("ASTEROID INCOMING!"), 16, OVConstants.OVBarrenRed);
-        _countdown = UIKit.addCountdownLabel(10, 27, width - 20, 22, _node);
+            .addLabel(10, 10, width - 20, 20, _node)
+            .Styled(OVLocalization.stringForKey("ASTEROID INCOMING!"))
+            .Spaced(0);
+        _countdown = UIKit.addCountdownLabel(10, 28, width - 20, 25, _node);
+        _countdown.Styled(_countdown.Text, 17, font: UIKit.ThinFont).Spaced(6);
         UIKit
-            .addLabel(10, Height - 15, width - 20, 11, _node)
-            .Styled(OVLocalization.stringForKey("(Tap to Continue)"), 9, Color.Gray.LighterColor());
+            .addLabel(0, Height - 12, width, 10, _node)
+            .Styled(OVLocalization.stringForKey("(Tap to Continue)"), 14, Color.Gray);
         _node.Active = false;
     }
 

@@ -32,7 +32,7 @@ public sealed class FastForwardPopup
         UIKit.setToRect(left, top, area.XMax - left, area.Height - 32, _popup.summaryLabel.Node);
         _slider = UIKit.addSlider(left, top + area.Height - 26, area.XMax - left, 20, panel);
         (_slider.WholeNumbers, _slider.Min, _slider.Max) = (true, 1, Setting("max_hours", 24));
-        _slider.Changed += _ => Refresh();
+        _slider.Changed += _ => refreshPopup();
 
         var row = area.Height / 7;
         UIKit
@@ -47,7 +47,7 @@ public sealed class FastForwardPopup
             value.LetterSpacing = 0;
             _rows.Add((UIKit.addImage(area.X, y + 1, row - 2, row - 2, panel).Showing($"Zone_{zone}"), value));
         }
-        Refresh();
+        refreshPopup();
     }
 
     static OVGame Game => CurrentGame.Value;
@@ -66,7 +66,7 @@ public sealed class FastForwardPopup
     static int Setting(string key, int fallback) =>
         KSUtils.GetValue(OQRemoteResources.Instance.FastForward, key, fallback);
 
-    void Refresh()
+    void refreshPopup()
     {
         _popup.setYesTitle(
             stringForKey("%@hr for %@ ZP", FormatNumber(Hours), FormatNumber(Game.FastForwardZPCost(Hours)))
@@ -99,20 +99,22 @@ public sealed class FastForwardPopup
             Prompts.NotEnoughPoints(
                 Key("Fast-forwarding for this long would cost %d %@, while you currently only have %d."),
                 cost,
-                "Icon_FastForward"
+                "Icon_Science"
             );
             return;
         }
         ShowFastForwardPopup();
         var unit = stringForCount("hours", Hours);
-        Prompts.Tell(
-            stringForKey("Fast-Forward"),
-            stringForKey(
-                "Congratulations! You have successfully fast-forwarded your world by %@ %@.",
-                FormatNumber(Hours),
-                unit
-            ),
-            "Icon_FastForward"
+        // A plain word of success, with no picture beside it.
+        Presenter.Show(
+            new MessagePopup(
+                stringForKey("Fast-Forward"),
+                stringForKey(
+                    "Congratulations! You have successfully fast-forwarded your world by %@ %@.",
+                    FormatNumber(Hours),
+                    unit
+                )
+            )
         );
     }
 }

@@ -1,4 +1,4 @@
-using static Orvantis.Model.Core.OVConstants;
+using System.Collections;
 
 namespace Orvantis.Game.Screens.Game;
 
@@ -10,6 +10,7 @@ public sealed partial class GameViewController : ScreenController
     const double RefreshSeconds = 2;
     const float EntranceSeconds = 0.15f;
     const double BackKeyRestSeconds = 1;
+    const float RestoringDegreesPerSecond = 360;
 
     // The globe fills most of the screen at home, and is never brought so close that it is a blur.
     const float HomeClosestZoom = 0.35f;
@@ -19,6 +20,7 @@ public sealed partial class GameViewController : ScreenController
     TransmissionCall _transmission = null!;
     ManagementView? _view;
     PlanetView? _planetView;
+    Routine? _restoreRotation;
 
     /// <summary>The site last opened from the cities list; the globe faces it again when the player comes back.</summary>
     public static OVSite? selectedCity
@@ -50,13 +52,20 @@ public sealed partial class GameViewController : ScreenController
 
     public void Refresh()
     {
-        Header.Refresh(Game);
-        _stats.Refresh(Game);
+        Header.updateHeaderStats(Game);
+        _stats.updateMenuStats(Game);
         Menu.RefreshBadges(Game);
-        Offers.Refresh(visible: IsAtHome);
+        Offers.RefreshOffersTable(visible: IsAtHome);
         _banner.Refresh(visible: IsAtHome);
-        _transmission.Refresh();
+        _transmission.showTransmissionButton();
         _view?.Refresh();
+    }
+
+    /// <summary>Redraws the research catalogue and the labs at work, when they are open.</summary>
+    internal void RefreshResearch()
+    {
+        if (_view is ResearchView research)
+            research.Refresh();
     }
 
     /// <summary>Opens a view by the name of its button, unless the game has no use for it yet.</summary>
@@ -106,6 +115,19 @@ public sealed partial class GameViewController : ScreenController
 
     public void returnFromPlanetView() => SetPlanetView(open: false);
 
+    /// <summary>The statistics, from their first sheet.</summary>
+    public static void leftButtonTapped()
+    {
+        Stats.StatsPageViewController.statsSheetNumber = 0;
+        Scene.Load(SceneNames.Stats);
+    }
+
+    /// <summary>The log of what has happened on the world.</summary>
+    public static void ShowRandomEventHistory() => Scene.Load("HistoryViewController");
+
+    /// <summary>The mission against the asteroid on its way.</summary>
+    public static void manageWorldkillers() => Scene.Load(SceneNames.Worldkillers);
+
     /// <summary>Makes the planet view's flat-planet button the switch of that mode, when the view is open.</summary>
     public void changeFlatPlanetButton() => _planetView?.changeFlatPlanetButton();
 
@@ -127,10 +149,12 @@ public sealed partial class GameViewController : ScreenController
         if (selectedCity is { } city && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(city))
         {
             var spin = Planet.Globe.RotationSpeed;
-            Planet.TurnTo(city, animated: false);
+            Planet.rotateToCityAnimated(city, animated: false);
             Planet.Globe.RotationSpeed = spin;
         }
         AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
+        // The stage takes the game's shared globe and gives it its home size.
+        AppDelegate.Breadcrumb("BOOT: Resizing current world sphere");
         Node.Add(new GlobeWheel(Planet, HomeClosestZoom));
         _stats = new(mainCanvas, PriorityTapped);
         _banner = new(mainCanvas);
@@ -141,7 +165,7 @@ public sealed partial class GameViewController : ScreenController
         AppDelegate.Breadcrumb("BOOT: Added credits group");
         AppDelegate.Breadcrumb("BOOT: Added header left label");
         _transmission = new(this);
-        AddTesterButton();
+        SetUpTesterDevice();
         shipManager = Node.Add(new ShipManager(this));
 
         if (app.hexButtonLastTapped is { Length: > 0 } remembered)
@@ -152,14 +176,11 @@ public sealed partial class GameViewController : ScreenController
             Enter();
         }
 
-        Listen(OVNotificationGamePaused, Refresh);
-        Listen(OVNotificationWorldkillerBegun, Refresh);
-        Listen(OVNotificationWorldkillerEnded, Refresh);
-        Every(RefreshSeconds, RefreshSeconds, Tick);
-        After(0, CheckForVictory);
+        // The first refresh comes with the next frame, once the whole screen stands.
+        Every(0, RefreshSeconds, Tick);
         OfferTutorialSteps();
         GreetReturningPlayer();
-        Rewards.CheckForFreeWorlds(this);
+        Rewards.CheckForFreeSwrvePlanets(this);
         AppDelegate.Breadcrumb("BOOT: Checking for free swrve planets");
     }
 
@@ -225,7 +246,49 @@ public sealed partial class GameViewController : ScreenController
         if (!Game.IsVictoryDue())
             return;
         AppDelegate.Instance.hexButtonLastTapped = null;
+        // The victory screen shows the globe at the size it has here at home.
+        Planet.Globe.BackupPlanetScale(Framing.Home.Scale);
         Scene.Load("VictoryViewController");
+    }
+
+    /// <summary>Turns the globe back upright, a frame at a time, at most a whole turn a second.</summary>
+    public IEnumerator RestoreOriginalRotation()
+    {
+        var sphere = Planet.Globe.planetSphere;
+        while (!sphere.IsDestroyed && AngleFromRest(sphere.WorldRotation) > 0)
+        {
+            yield return Wait.NextFrame;
+            var (angle, step) = (AngleFromRest(sphere.WorldRotation), RestoringDegreesPerSecond * Frame.DeltaTime);
+            sphere.WorldRotation =
+                step >= angle
+                    ? Quaternion.Identity
+                    : Quaternion.Slerp(sphere.WorldRotation, Quaternion.Identity, step / angle);
+        }
+        _restoreRotation = null;
+
+        static float AngleFromRest(Quaternion rotation) =>
+            2 * MathF.Acos(Math.Min(1, MathF.Abs(rotation.W))) * 180 / MathF.PI;
+    }
+
+    /// <summary>Sets the globe turning back upright, unless it is on its way already.</summary>
+    internal void StartRestoringRotation() => _restoreRotation ??= StartRoutine(RestoreOriginalRotation());
+
+    internal void StopRestoringRotation()
+    {
+        _restoreRotation?.Stop();
+        _restoreRotation = null;
+    }
+
+    /// <summary>The header, the honeycomb and the figures take clicks only while they are shown.</summary>
+    public void toggleInterface(bool yesno, float delay)
+    {
+        if (delay > 0)
+        {
+            After(delay, () => toggleInterface(yesno, 0));
+            return;
+        }
+        foreach (var part in (Node[])[Header.Node, Menu.Node, _stats.Node])
+            Fader.To(part, visible: yesno, TransitionSeconds);
     }
 
     void SetPlanetView(bool open)
@@ -236,8 +299,7 @@ public sealed partial class GameViewController : ScreenController
             shipManager.HideAllShips();
         _planetView?.Close();
         _planetView = open ? new PlanetView(this) : null;
-        foreach (var part in (Node[])[Header.Node, Menu.Node, _stats.Node])
-            Fader.To(part, visible: !open, TransitionSeconds);
+        toggleInterface(!open, 0);
         Planet.Show(open ? Framing.Whole : Framing.Home, PlanetView.ZoomSeconds);
         Refresh();
         // The tour of the planet view ends the tutorial: the guide says farewell once the way back is done.
@@ -266,7 +328,7 @@ public sealed partial class GameViewController : ScreenController
             OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();
     }
 
-    void AddTesterButton()
+    void SetUpTesterDevice()
     {
         if (!AppDelegate.Instance.IsTesterDevice)
             return;

@@ -71,7 +71,7 @@ public sealed class HeaderBar
         if (hasForest)
             CarbonLabel = AddBalance<Label>(points.Node, side * 0.66f, side * 0.34f, "CI_Icon");
 
-        AddCorner(0, "Button_Progress", Stats.StatsPageViewController.OpenAtSummary);
+        AddCorner(0, "Button_Progress", GameViewController.leftButtonTapped);
         AddCorner(width - CornerSide, "Button_World", worldTapped);
     }
 
@@ -84,7 +84,7 @@ public sealed class HeaderBar
 
     public Rect WorldButtonFrame => new(Node.width() - CornerSide, 0, CornerSide, CornerSide);
 
-    public void Refresh(OVGame game)
+    public void updateHeaderStats(OVGame game)
     {
         var data = OVArchiver.AppData();
         (_name.Text, _date.Text) = (RichText.Escape(Prompts.Upper(game.localizedPlanetName())), game.currentDate());

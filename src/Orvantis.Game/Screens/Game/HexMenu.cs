@@ -122,8 +122,12 @@ public sealed class HexMenu
     /// <param name="open">The view that is open, or null to go home.</param>
     public void Shift(string? open, float seconds)
     {
+        // The open view's hexagon is lit, and takes no clicks while its view is up.
         foreach (var (button, _, _) in _hexes)
+        {
             button.Icon.Color = button.Node.Name == open ? Color.White : UIKit.Glow;
+            button.setEnabled(button.Node.Name != open);
+        }
         var (from, to) = (_raised, open is null ? 0 : 1);
         _shift?.Stop();
         _shift = Node.StartRoutine(Tween.Over(seconds, t => Pose(float.Lerp(from, to, t)), Ease.InOut));

@@ -30,7 +30,7 @@ public sealed class OffersColumn
 
     static OQRemoteResources Remote => OQRemoteResources.Instance;
 
-    public void Refresh(bool visible)
+    public void RefreshOffersTable(bool visible)
     {
         visible &= Game.tutorialStep >= TutorialStep.GoodLuck;
         Fader.To(Node, visible, GameViewController.TransitionSeconds / 2);
@@ -99,7 +99,7 @@ public sealed class OffersColumn
             return null;
         if (!Game.isLTE && (!OVLimitedTimeEvent.IsOffered() || OVLimitedTimeEvent.HasExpiredEvent()))
             return null;
-        var icon = $"Planet_{OVLimitedTimeEvent.PlanetName()}_Icon";
+        var icon = $"Planet_{OVLimitedTimeEvent.PlanetName()}_icon";
         return new(
             "LimitedTimeEventButton",
             Sprite.Exists(icon) ? icon : "Bundle_Random",

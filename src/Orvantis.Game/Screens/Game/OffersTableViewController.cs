@@ -6,6 +6,8 @@ namespace Orvantis.Game.Screens.Game;
 /// </summary>
 public sealed class OffersTableViewController : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     readonly List<(Node Button, Vector2 Place)> _rows = [];
 
     /// <summary>The buttons, in the order of their rows.</summary>

@@ -14,7 +14,7 @@ public readonly record struct Framing(
 )
 {
     public static Framing Home => new(1.5f, 3);
-    public static Framing Beside => new(0.67f, 1.15f, Spin: 0, Sun: 35);
+    public static Framing Beside => new(0.67f, 1, Spin: 0, Sun: 35);
     public static Framing Below => new(0.86f, 3, Roll: 90);
     public static Framing Whole => new(0, 3, Zoom: 1.6f, Spin: 10);
 }
@@ -29,11 +29,14 @@ public sealed class PlanetStage(OVGame game) : Component
     /// <summary>Far enough back that whatever circles the planet passes in front of it whole.</summary>
     const float CameraDistance = 10;
 
-    // A world in the backdrop swings out from behind the globe and back, never over the figures at the left.
-    const float BackdropSwingDegrees = 15;
-    const float BackdropSwingSeconds = 600;
+    /// <summary>In degrees a second: the backdrop turns slowly where it stands, behind the globe.</summary>
+    const float BackdropTurn = -0.125f;
+
+    /// <summary>A giant's diameter at scale 1, seen from its nearest moon.</summary>
+    const float GiantSize = 0.75f;
     const float EarthlyHeat = 287_000;
 
+    // Up and to the left of the globe, clear of the figures at the left.
     static readonly Vector3 CompanionPlace = new(0.02f, 0.2f, 4);
     static readonly Color RedDwarfTint = Color.FromBytes(255, 206, 196);
 
@@ -48,7 +51,6 @@ public sealed class PlanetStage(OVGame game) : Component
     Framing _framing = Framing.Home;
     Node? _sun;
     float _sunHeading = FirstSunHeading;
-    float _backdropSeconds;
 
     public Camera Camera { get; private set; } = null!;
     public WorldSphere Globe { get; private set; } = null!;
@@ -128,7 +130,7 @@ public sealed class PlanetStage(OVGame game) : Component
     }
 
     /// <summary>Stops the spin and brings the site round to face the viewer, over half a second or at once.</summary>
-    public void TurnTo(OVSite site, bool animated = true)
+    public void rotateToCityAnimated(OVSite site, bool animated = true)
     {
         Globe.RotationSpeed = 0;
         var heading = new Vector3(0, WorldSphere.HeadingOf(site), 0);
@@ -148,11 +150,13 @@ public sealed class PlanetStage(OVGame game) : Component
         );
         pointLight = Node.With<Light>().Node;
         Stars = Starfield.Create();
-        parentPlane = new("ParentPlane");
+        parentPlane = new("ParentPlane") { LocalPosition = CompanionPlace };
         AddBackdrop();
         SunHeading = FirstSunHeading;
 
         Globe = game.planetNodeInScene();
+        // The kept globe may have been made on another screen, which left it still.
+        Globe.shouldUpdatePlanet = true;
         Globe.planetSphere.WorldRotation = Quaternion.Identity;
         Show(Framing.Home, 0);
         CityLightsRenderer.Instance.Refresh();
@@ -164,15 +168,8 @@ public sealed class PlanetStage(OVGame game) : Component
             return;
         SunHeading -= (_framing == Framing.Whole ? 5 : 0.5f) * Frame.DeltaTime;
         if (_sun is null)
-        {
-            var swing = BackdropSwing(_backdropSeconds += Frame.DeltaTime);
-            parentPlane.Rotate(Vector3.UnitY, swing - BackdropSwing(_backdropSeconds - Frame.DeltaTime));
-        }
+            parentPlane.Rotate(Vector3.UnitY, BackdropTurn * Frame.DeltaTime);
     }
-
-    /// <summary>In degrees from where the backdrop began, turning it rightwards and back.</summary>
-    static float BackdropSwing(float seconds) =>
-        BackdropSwingDegrees * (1 - MathF.Cos(seconds / BackdropSwingSeconds * 2 * MathF.PI)) / 2;
 
     void AddBackdrop()
     {
@@ -184,7 +181,7 @@ public sealed class PlanetStage(OVGame game) : Component
         else if (GiantPlanet.NameFor(bundle) is { } giant)
         {
             var body = GiantPlanet.Create(giant, parentPlane).Node;
-            (body.LocalPosition, body.LocalScale) = (CompanionPlace, new(0.75f / MathF.Pow(rank + 1, 0.9f)));
+            body.LocalScale = new(GiantSize / MathF.Pow(rank + 1, 1.5f));
         }
         else
         {
@@ -205,6 +202,8 @@ public sealed class PlanetStage(OVGame game) : Component
     void AddCompanion(string name)
     {
         var body = new Node(name).Add<WorldSphere>();
+        // It shows its own world, not the game's.
+        body.shouldUpdatePlanet = false;
         if (SavedGameStatsController.Instance.MostRecentSavedGameFromPlanet(name) is { } saved)
             body.Populate(saved);
         else

@@ -7,15 +7,17 @@ internal sealed class PlanetView
 
     const float Side = 44;
     const float IconSide = 30;
+    const string PauseButtonName = "927";
 
     readonly GameViewController _screen;
     readonly Node _toolbar;
     readonly GlobeGrip _grip;
     readonly Image _touchIcon;
     readonly Image _flatIcon;
+    Image? _pause;
 
-    /// <summary>Set while photo mode is open: it closes that.</summary>
-    Action? _leavePhotoMode;
+    /// <summary>Photo mode's overlay, while it is open.</summary>
+    Node? _photoMode;
 
     public PlanetView(GameViewController screen)
     {
@@ -33,14 +35,11 @@ internal sealed class PlanetView
         UnreadBadge.AddTo(Add(2 * Side, 0, "Icon_Help", panel.GoToSupportSection).Node.Parent!);
         Add(width - Side, 0, "Icon_Close", screen.returnFromPlanetView);
 
-        var pause = Add(0, bottom, PauseIcon, panel.togglePausedMode);
-        // Named for what it does, as its picture changes with the pause.
-        pause.Node.Parent!.Name = "PauseButton";
-        pause.Node.Listen(OVConstants.OVNotificationGamePaused, () => pause.Showing(PauseIcon));
-        _touchIcon = Add(width - Side, bottom, "Button_Touch_Off", () => SetTouchRotation(!_grip.Enabled));
+        SetupPauseButton();
+        _touchIcon = Add(width - Side, bottom, "Button_Touch_Off", toggleTouchRotation);
         Add(width - 2 * Side, bottom, "Icon_Map", MapPopup.Show);
         Add(width - 3 * Side, bottom, "Icon_Camera", activatePhotoMode);
-        Add(width - 4 * Side, bottom, "Button_History", () => Scene.Load("HistoryViewController"));
+        Add(width - 4 * Side, bottom, "Button_History", GameViewController.ShowRandomEventHistory);
         _flatIcon = Add(
             width - 5 * Side,
             bottom,
@@ -54,11 +53,34 @@ internal sealed class PlanetView
 
     static string PauseIcon => CurrentGame.Value.paused ? "Icon_Pause_On" : "Icon_Pause_Off";
 
-    public void GoBack() => (_leavePhotoMode ?? _screen.returnFromPlanetView)();
+    /// <summary>Makes the toolbar's pause button the first time, and shows the pause as it stands.</summary>
+    void SetupPauseButton()
+    {
+        if (_pause is null)
+        {
+            _pause = Add(
+                0,
+                _screen.mainCanvas.height() - Side,
+                PauseIcon,
+                ControlPanelManager.Instance.togglePausedMode
+            );
+            _pause.Node.Parent!.Name = PauseButtonName;
+            _pause.Node.Listen(OVConstants.OVNotificationGamePaused, SetupPauseButton);
+        }
+        _pause.Showing(PauseIcon);
+    }
+
+    public void GoBack()
+    {
+        if (_photoMode is not null)
+            deactivatePhotoMode();
+        else
+            _screen.returnFromPlanetView();
+    }
 
     public void Close()
     {
-        SetTouchRotation(false);
+        disableTouchRotation();
         Fader.OutAndDestroy(_toolbar, GameViewController.TransitionSeconds);
     }
 
@@ -73,16 +95,28 @@ internal sealed class PlanetView
         return icon;
     }
 
-    void SetTouchRotation(bool on)
+    /// <summary>The touch button: the globe turns by hand, or goes back to turning by itself.</summary>
+    void toggleTouchRotation()
     {
-        if (on == _grip.Enabled)
+        if (_grip.Enabled)
+        {
+            disableTouchRotation();
             return;
-        _grip.Enabled = on;
-        _touchIcon.Showing(on ? "Button_Touch_On" : "Button_Touch_Off", on ? Color.White : UIKit.Glow);
-        if (on)
+        }
+        _grip.Enabled = true;
+        _touchIcon.Showing("Button_Touch_On", Color.White);
+        _screen.StopRestoringRotation();
+    }
+
+    /// <summary>Gives the globe back to its own spin: whole in view, and turned upright again.</summary>
+    void disableTouchRotation()
+    {
+        if (!_grip.Enabled)
             return;
+        _grip.Enabled = false;
+        _touchIcon.Showing("Button_Touch_Off", UIKit.Glow);
         _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
-        _screen.StartRoutine(_screen.Planet.Globe.animateRotation(Vector3.Zero, GameViewController.TransitionSeconds));
+        _screen.StartRestoringRotation();
     }
 
     /// <summary>Shows the flat-planet button as the mode's switch, lit while the mode is on. A click always switches it.</summary>
@@ -99,24 +133,26 @@ internal sealed class PlanetView
 
     void activatePhotoMode()
     {
-        SetTouchRotation(false);
-        var overlay = new Node("PhotoModeObj", _screen.mainCanvas).Stretch();
+        disableTouchRotation();
+        var overlay = _photoMode = new Node("PhotoModeObj", _screen.mainCanvas).Stretch();
         SetPhotoMode(true);
         _screen.shipManager.HideAllShips();
-        _leavePhotoMode = () =>
-        {
-            _leavePhotoMode = null;
-            overlay.Destroy();
-            SetPhotoMode(false);
-            _screen.Planet.Stars.Enabled = true;
-            _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
-        };
         overlay.Add(new PhotoMode(_screen.Planet));
         var close = UIKit
             .addIconButton(overlay.width() - Side + 7, 7, IconSide, IconSide, overlay)
             .Named("ClosePhotoMode");
         close.Image.Showing("Icon_Close", UIKit.Glow);
         close.Clicked += GoBack;
+    }
+
+    /// <summary>Closes photo mode, back to the planet view as it was.</summary>
+    void deactivatePhotoMode()
+    {
+        _photoMode?.Destroy();
+        _photoMode = null;
+        SetPhotoMode(false);
+        _screen.Planet.Stars.Enabled = true;
+        _screen.Planet.Show(Framing.Whole, GameViewController.TransitionSeconds);
     }
 
     void SetPhotoMode(bool on)

@@ -38,7 +38,7 @@ internal sealed class StatsBlock
 
     public Rect PriorityFrame { get; }
 
-    public void Refresh(OVGame game)
+    public void updateMenuStats(OVGame game)
     {
         _habitability.Text = stringForKey(OVGame.habitabilityHeading(game.habitabilityDesc()));
         _population.Text = OVConstants.OVFormatPopulation(game.population());

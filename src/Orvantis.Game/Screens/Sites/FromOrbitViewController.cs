@@ -53,7 +53,8 @@ public sealed class FromOrbitViewController : ScreenController
             return;
         var turn = (Game.retrogradeRotation ? -RotationSpeed : RotationSpeed) * Frame.DeltaTime;
         mainLight.Rotate(Vector3.UnitY, turn);
-        _skyRotation = (_skyRotation + turn) % 360;
+        // The stars wheel the other way from the sun.
+        _skyRotation = (_skyRotation - turn) % 360;
         _sky.SetFloat("_Rotation", _skyRotation);
     }
 
@@ -103,6 +104,8 @@ public sealed class FromOrbitViewController : ScreenController
     void sharePlanet()
     {
         metadataTapped();
-        Sharing.ShareScreenshot(Game.localizedPlanetName(), _buttons);
+        // Sharing takes the player away for a moment, which is no absence to welcome back from.
+        AppDelegate.shouldHideWelcomePopup = true;
+        Sharing.ShareScreenshot(Game.localizedPlanetName(), Sharing.Album, _buttons);
     }
 }

@@ -25,17 +25,20 @@ public sealed class HistoryViewController : SiteScreen
         tabs.AddButton(Key("Events"));
         tabs.AddButton(Key("Notifications"));
         tabs.SetIndex(0);
-        tabs.IndexChanged += ShowList;
+        tabs.IndexChanged += SegmentedControlIndexChanged;
 
         _table = Node.With<HistoryTableViewController>("historyTable");
         _table.SetupTableView(10, ListTop, ScreenWidth / 2 - 20, ScreenHeight - ListTop).spacing = 3;
         _table.Selected += path => addInfoPanelForEntry(_table.history[path.row]);
         _noneLabel = UIKit.addLabel(0, ListTop, ScreenWidth, ScreenHeight - ListTop, mainCanvas).Styled("", 14);
         _panel = new(mainCanvas, ListTop, SlideSeconds);
-        ShowList(0);
+        SegmentedControlIndexChanged(0);
     }
 
-    void ShowList(int index)
+    /// <summary>Reads the list again, as it now stands.</summary>
+    public void refreshFacilities() => _table.tableView.ReloadData();
+
+    void SegmentedControlIndexChanged(int index)
     {
         var entries = index == 0 ? Game.history : Game.notificationHistory;
         _panel.Close();
@@ -62,6 +65,8 @@ public sealed class HistoryViewController : SiteScreen
 /// <summary>The entries of the event log, one to a row.</summary>
 public sealed class HistoryTableViewController : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     public List<OVDictionary> history { get; set; } = [];
 
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => history.Count;

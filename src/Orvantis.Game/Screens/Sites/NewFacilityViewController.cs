@@ -11,7 +11,7 @@ public sealed class NewFacilityViewController : SiteScreen
     const string PointsKey = "NewFacilityViewController.zorvanePointsSpent";
     const float MoveSeconds = 0.25f;
 
-    static readonly Color Grey = new(0.667f, 0.667f, 0.667f);
+    static readonly Color Grey = Color.Black.LightGray();
 
     // Down the left side, then down the right; y is upwards.
     static readonly Vector2[] Ring =

@@ -5,6 +5,10 @@ namespace Orvantis.Game.Screens.Sites;
 /// <summary>Everything that can be researched: six facilities in each zone, then the mine resources.</summary>
 public sealed class ResearchListTableViewController : OVBaseTableViewController
 {
+    // A row's title at rest, as every list draws it.
+    const float TitleSize = 14,
+        TitleSpacing = 4;
+
     const int TypesInZone = 6;
     const int MiningSection = 6;
     const float PriceWidth = 84;
@@ -46,12 +50,19 @@ public sealed class ResearchListTableViewController : OVBaseTableViewController
         var cell = DequeueCell(indexPath);
         cell.Node.addOutline();
         cell.Node.GetOrAdd<OpacityGroup>().Alpha = status == ResearchStatus.Locked ? 0.5f : 1;
-        cell.SetBackgroundColor(known ? UIKit.Glow : Color.Black.WithAlpha(0.45f));
+        cell.SetBackgroundColor(known ? UIKit.Glow : Color.Clear);
+        // Facilities are named in capitals, resources as they are.
+        var isFacility = topic is FacilityTopic;
         cell.title.Styled(
-            Prompts.Upper(topic.Name),
-            color: known ? Color.Black : Color.White,
+            isFacility ? Prompts.Upper(topic.Name) : topic.Name,
+            color: known ? Color.Black : UIKit.Glow,
             font: known ? UIKit.RegularFont : UIKit.LightFont
         );
+        // A reused row takes its sizes afresh.
+        (cell.title.FontSize, cell.title.LetterSpacing) =
+            !known ? (TitleSize, TitleSpacing)
+            : isFacility ? (15, 1)
+            : (TitleSize, 10);
         cell.title.Node.setWidth(cell.Node.width() - PriceWidth - 24);
         var details = topic is FacilityTopic facility
             ? Effects(facility.Type)
@@ -66,11 +77,9 @@ public sealed class ResearchListTableViewController : OVBaseTableViewController
             "Price",
             () => UIKit.addLabel(cell.Node.width() - PriceWidth - 10, 5, PriceWidth, 17, cell.Node)
         );
-        price.LetterSpacing = 0;
+        price.LetterSpacing = 0.5f;
         price.Styled(
-            status is ResearchStatus.Known or ResearchStatus.Locked or ResearchStatus.UnderWay
-                ? ""
-                : OVConstants.OVFormatCurrency(topic.Price),
+            status is ResearchStatus.Known or ResearchStatus.Locked ? "" : OVConstants.OVFormatCurrency(topic.Price),
             11,
             status == ResearchStatus.TooExpensive ? OVConstants.OVBarrenRed : UIKit.Glow,
             TextAlignment.MiddleRight

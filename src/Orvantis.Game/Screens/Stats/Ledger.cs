@@ -61,6 +61,9 @@ public sealed class Ledger(bool isMoney = false)
 
     public LedgerColumn Right { get; } = new();
 
+    /// <summary>Whether its figures are sums of money.</summary>
+    public bool IsMoney => isMoney;
+
     /// <summary>The total change per minute.</summary>
     public double Rate { get; set; }
 

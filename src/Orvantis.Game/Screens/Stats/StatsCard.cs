@@ -51,7 +51,8 @@ internal sealed class StatsCard
         return top + size + 6;
     }
 
-    public void AddFigures(
+    /// <returns>The centre figure's label.</returns>
+    public Label AddFigures(
         (string Heading, string Value) left,
         (string Heading, string Value) centre,
         (string Heading, string Value) right
@@ -59,15 +60,21 @@ internal sealed class StatsCard
     {
         if (CurrentGame.Value.paused)
             centre.Value = stringForKey("(paused)");
-        foreach (var (column, (heading, value)) in new[] { left, centre, right }.Index())
-        {
-            var frame = FigureFrame(column);
-            UIKit.addLabel(frame.X, frame.Y + 1, frame.Width, 16, Window).Styled(heading, 12);
-            UIKit
-                .addLabel(frame.X, frame.Y + 16, frame.Width, 26, Window)
-                .Styled(WithSmallNote(value), 19, Color.White)
-                .LetterSpacing = 0;
-        }
+        var labels = new[] { left, centre, right }
+            .Select(
+                (figure, column) =>
+                {
+                    var frame = FigureFrame(column);
+                    UIKit.addLabel(frame.X, frame.Y + 1, frame.Width, 16, Window).Styled(figure.Heading, 12);
+                    var label = UIKit
+                        .addLabel(frame.X, frame.Y + 16, frame.Width, 26, Window)
+                        .Styled(WithSmallNote(figure.Value), 19, Color.White);
+                    label.LetterSpacing = 0;
+                    return label;
+                }
+            )
+            .ToList();
+        return labels[1];
     }
 
     /// <summary>

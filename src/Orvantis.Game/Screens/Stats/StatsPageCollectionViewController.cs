@@ -10,8 +10,10 @@ public enum TimeRatio
 }
 
 /// <summary>The cards of the statistics, one to a page.</summary>
-public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseCollectionViewController
+public sealed partial class StatsPageCollectionViewController(OVGame game) : OVBaseCollectionViewController
 {
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
     const int IshtarPage = 8;
     const float DescriptionHeight = 48;
 
@@ -22,7 +24,11 @@ public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseColle
         (1440, Key("%@/day"), Key("%@/<color=#00ffffff>day</color>")),
     ];
 
-    TimeRatio _timeRatio;
+    /// <summary>The unit of every rate on the page; each visit starts by the minute.</summary>
+    public TimeRatio timeRatio { get; private set; }
+
+    /// <summary>The unit each rate's button was first shown in or last switched to.</summary>
+    readonly Dictionary<ZKButton, TimeRatio> buttonsTimeRatio = [];
 
     public IReadOnlyList<string> Icons { get; } =
     [
@@ -44,6 +50,49 @@ public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseColle
         : chosen;
 
     public void pageTapped(int index) => collectionView.ButtonClickScrollTo(index * PageWidth);
+
+    /// <summary>Opens a site, and comes back to this card afterwards.</summary>
+    public void OVSiteWasTapped(OVSite selectedCity, int currentSheet)
+    {
+        StatsPageViewController.statsSheetNumber = currentSheet;
+        SiteNavigation.Examine(selectedCity);
+    }
+
+    /// <summary>Writes a rate, given by the minute, in a unit; a unit that differs from the page's stands out.</summary>
+    public static void UpdateGrowthRateLable(
+        TimeRatio timeRatioOverRide,
+        Label text,
+        double currentRate,
+        bool currencyFormat,
+        bool colorHighlight
+    )
+    {
+        var (minutes, plain, highlighted) = Units[(int)timeRatioOverRide];
+        var amount = currentRate * minutes;
+        text.Text = stringForKey(
+            colorHighlight ? highlighted : plain,
+            currencyFormat ? OVConstants.OVFormatCurrencyWithPlus(amount) : OVConstants.OVAddPlusIfNecessary(amount, 0)
+        );
+    }
+
+    /// <summary>Shows a rate in the page's unit, or in a longer one where it is too slow to read.</summary>
+    public void SetAutoTimeframe(ZKButton button, Label text, double currentRate, bool currencyFormat)
+    {
+        var ratio = UnitFor(currentRate, timeRatio);
+        buttonsTimeRatio.TryAdd(button, ratio);
+        UpdateGrowthRateLable(ratio, text, currentRate, currencyFormat, colorHighlight: ratio != timeRatio);
+    }
+
+    /// <summary>Moves the whole page on to the unit after the one this button shows.</summary>
+    public void ChangeCurrentTimeframe(ZKButton button, Label text, double currentRate, bool currencyFormat)
+    {
+        var shown = buttonsTimeRatio.GetValueOrDefault(button, timeRatio);
+        timeRatio = (TimeRatio)(((int)shown + 1) % Units.Length);
+        if (buttonsTimeRatio.ContainsKey(button))
+            buttonsTimeRatio[button] = timeRatio;
+        collectionView.ReloadData();
+        UpdateGrowthRateLable(timeRatio, text, currentRate, currencyFormat, colorHighlight: false);
+    }
 
     public override int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>
         Icons.Count;
@@ -87,22 +136,16 @@ public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseColle
         AddList(page.Ledger.Left, 10);
         AddList(page.Ledger.Right, card.Width / 2 + 5);
 
-        var unit = UnitFor(page.Ledger.Rate, _timeRatio);
-        var (minutes, plain, highlighted) = Units[(int)unit];
-        var rate = stringForKey(
-            unit == _timeRatio ? plain : highlighted,
-            page.Ledger.Format(page.Ledger.Rate * minutes)
-        );
-        card.AddFigures(page.Current, (stringForKey("growth"), rate), page.Goal);
-        card.AddButton(
+        var (rate, isMoney) = (page.Ledger.Rate, page.Ledger.IsMoney);
+        var text = card.AddFigures(page.Current, (stringForKey("growth"), ""), page.Goal);
+        ZKButton button = null!;
+        button = card.AddButton(
             card.FigureFrame(1),
             "centerButton",
-            () =>
-            {
-                _timeRatio = (TimeRatio)(((int)unit + 1) % Units.Length);
-                collectionView.ReloadData();
-            }
+            () => ChangeCurrentTimeframe(button, text, rate, isMoney)
         );
+        if (!game.paused)
+            SetAutoTimeframe(button, text, rate, isMoney);
         if (page.Cover is { } reason)
             card.Cover(reason, page.CoverLeadsToBiosphere ? OpenBiosphere : null);
 
@@ -118,9 +161,9 @@ public sealed class StatsPageCollectionViewController(OVGame game) : OVBaseColle
                     Color.Black.WithAlpha(0.3f)
                 )
                 .Node;
-            new Node("Ledger", area)
-                .Add(new LedgerTable(column.Rows, SiteNavigation.Examine))
-                .SetupTableView(0, 2, area.width(), area.height() - 4, area);
+            var list = UIKit.addScrollView(4, 2, area.width() - 8, area.height() - 4, area);
+            list.Node.Name = "Ledger";
+            FillList(list, column, index);
         }
     }
 

@@ -9,19 +9,15 @@ public sealed class StatsPageViewController : ScreenController
     const float PageRowFoot = 25;
 
     readonly List<Image> _pageIcons = [];
-    StatsPageCollectionViewController _cards = null!;
+
+    /// <summary>The cards of the statistics, a page each.</summary>
+    internal StatsPageCollectionViewController statsCollection { get; private set; } = null!;
 
     /// <summary>The page on show, which a visit to a site or a resized window comes back to.</summary>
-    static int statsSheetNumber
+    internal static int statsSheetNumber
     {
         get => AppDelegate.Instance.segueObjectValues.GetValueOrDefault(PageKey) as int? ?? 0;
         set => AppDelegate.Instance.segueObjectValues[PageKey] = value;
-    }
-
-    public static void OpenAtSummary()
-    {
-        statsSheetNumber = 0;
-        Scene.Load(SceneNames.Stats);
     }
 
     public static void goBack() => Scene.Load(SceneNames.Main);
@@ -30,13 +26,11 @@ public sealed class StatsPageViewController : ScreenController
     {
         AppDelegate.Instance.segueObjectValues[BKAppDelegate.LastViewController] = SceneNames.Stats;
         Worlds.MenuParts.AddStarryCamera();
-        _cards = new Node("Cards").Add(new StatsPageCollectionViewController(CurrentGame.Value));
-        var view = _cards.SetupCollectionView(0, 0, ScreenWidth, ScreenHeight);
+        statsCollection = new Node("Cards").Add(new StatsPageCollectionViewController(CurrentGame.Value));
+        var view = statsCollection.SetupCollectionView(0, 0, ScreenWidth, ScreenHeight);
         view.shouldSnap = true;
         view.ReloadData();
         view.DirectTileOpen(statsSheetNumber * ScreenWidth);
-        Listen(OVConstants.OVNotificationBackgroundEffectAdded, view.ReloadData);
-        Listen(OVConstants.OVNotificationFacilityChanged, view.ReloadData);
 
         AddPageControl();
         var close = UIKit
@@ -62,9 +56,9 @@ public sealed class StatsPageViewController : ScreenController
 
     protected override void OnLateUpdate()
     {
-        statsSheetNumber = _cards.Page;
+        statsSheetNumber = statsCollection.Page;
         for (var page = 0; page < _pageIcons.Count; page++)
-            _pageIcons[page].Color = page == _cards.Page ? Color.White : UIKit.Glow.WithAlpha(0.6f);
+            _pageIcons[page].Color = page == statsCollection.Page ? Color.White : UIKit.Glow.WithAlpha(0.6f);
     }
 
     /// <summary>A row of page icons across the middle half of the foot of the screen.</summary>
@@ -78,16 +72,16 @@ public sealed class StatsPageViewController : ScreenController
             mainCanvas,
             "PageControl"
         );
-        foreach (var (page, icon) in _cards.Icons.Index())
+        foreach (var (page, icon) in statsCollection.Icons.Index())
             PageControlButton(page, icon, row);
     }
 
     void PageControlButton(int index, string iconName, Node container)
     {
-        var width = container.width() / _cards.Icons.Count;
+        var width = container.width() / statsCollection.Icons.Count;
         var button = UIKit
             .addButton(index * width, 0, width, PageIconSide, container)
-            .Titled("", () => _cards.pageTapped(index))
+            .Titled("", () => statsCollection.pageTapped(index))
             .Named($"Page {index}");
         _pageIcons.Add(
             UIKit.addImage((width - PageIconSide) / 2, 0, PageIconSide, PageIconSide, button.Node).Showing(iconName)

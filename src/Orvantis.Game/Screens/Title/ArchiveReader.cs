@@ -53,6 +53,8 @@ internal sealed class ArchiveReader
 
 internal sealed class MainMenuArchiveTableViewController : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     public float RowHeight { get; set; }
 
     public int OpenRow { get; set; }

@@ -16,7 +16,7 @@ public sealed class MainMenu : ScreenController
 
     protected override void Build()
     {
-        Rewards.CheckForFreeWorlds(this);
+        Rewards.CheckForFreeSwrvePlanets(this);
         AddGlobes();
         ShowTitle();
     }
@@ -48,7 +48,7 @@ public sealed class MainMenu : ScreenController
             var globe = Node.With<WorldSphere>("Mars");
             globe.Populate("Mars", levels);
             globe.UseFullMaps();
-            globe.Resize(1.75f);
+            globe.Resize(1.5f);
             (globe.RotationSpeed, globe.planetSphere.Layer) = (3, layer);
             // Flattened, the living half stands a hair to the right of the barren one.
             if (globe.flatPlanetEnabled)
@@ -61,15 +61,17 @@ public sealed class MainMenu : ScreenController
     {
         _shown = MenuParts.AddLayer(mainCanvas, "TitleView");
         var middle = ScreenHeight / 2;
-        UIKit.addImage(0, middle - 70, ScreenWidth, 150, _shown).Showing("Title_Band").PreserveAspect = false;
+        UIKit.addImage(0, middle - 65, ScreenWidth, 150, _shown).Showing("Title_Band").PreserveAspect = false;
         var title = UIKit
-            .addLabel(0, middle - 50, ScreenWidth, 80, _shown)
+            .addLabel(0, middle - 40, ScreenWidth, 100, _shown)
             .Styled(SmallCapitals(stringForKey("ORVANTIS")), 60, Color.White, font: UIKit.ExtraLightFont)
             .Spaced(0);
         var subtitle = UIKit
-            .addLabel(0, middle + 26, ScreenWidth, 18, _shown)
+            // Its top 10 above the title's bottom edge.
+            .addLabel(0, middle + 50, ScreenWidth, 16, _shown)
+            // In the glow, as dark grey is lost against the globe behind it.
             .Styled(stringForKey("Tap to Start"), 13, UIKit.Glow)
-            .Spaced(12);
+            .Spaced(1);
         UIKit.addButton(0, 0, ScreenWidth, ScreenHeight, _shown).Named("TitleButton").Clicked += ShowMenu;
 
         StartRoutine(UIKit.FadeIn(title.Node, 3));
@@ -121,7 +123,7 @@ public sealed class MainMenu : ScreenController
     Node OpenPage(string name, string heading)
     {
         var page = Replace(name, isPage: true);
-        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, page, Color.Black.WithAlpha(0.78f));
+        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, page, Color.Black.WithAlpha(0.3f));
         UIKit.addLabel(50, 0, ScreenWidth - 100, HeadingHeight, page).Styled(heading, 17).Spaced(32);
         var close = UIKit.addIconButton(ScreenWidth - 40, 10, 30, 30, page).Named("Close");
         close.Image.Showing("Icon_Close", UIKit.Glow);

@@ -12,24 +12,30 @@ public sealed class PropertyEditorViewController : SiteScreen
     const float RowHeight = 28;
     const float ButtonWidth = 56;
 
+    /// <summary>The planet's figures that the editor can overwrite.</summary>
+    public enum Stats
+    {
+        Heat,
+        Pressure,
+        Water,
+        Oxygen,
+        Biomass,
+    }
+
     // In the records' own units, which is what a tester compares with the logs.
     static readonly Property[] Properties =
     [
-        new("Money", Key("Credits"), "1000 c", () => Game.money, value => Game.money = value),
-        new(
-            "ZP",
-            Key("Zorvane Points"),
-            null,
-            () => Prompts.PointsBalance,
-            value => OVArchiver.AppData().zp.total = (int)value
-        ),
-        new("Heat", Key("Temperature"), "mK", () => Game.baseHeat, value => Game.baseHeat = value),
-        new("Pressure", Key("Pressure"), "Pa", () => Game.airPressure, value => Game.airPressure = value),
-        new("Water", Key("Water"), "cm", () => Game.baseSeaLevel, value => Game.baseSeaLevel = value),
-        new("Oxygen", Key("Oxygen"), "ppm", () => Game.oxygenContent, value => Game.oxygenContent = value),
-        new("Biomass", Key("Biomass"), "Mt", () => Game.biomass, value => Game.biomass = value),
-        new("Culture", Key("Culture Points"), null, () => Game.cultureBonus, value => Game.cultureBonus = (int)value),
+        new("Money", Key("Credits"), "1000 c", () => Game.money),
+        new("ZP", Key("Zorvane Points"), null, () => Prompts.PointsBalance),
+        new(nameof(Stats.Heat), Key("Temperature"), "mK", () => Game.baseHeat),
+        new(nameof(Stats.Pressure), Key("Pressure"), "Pa", () => Game.airPressure),
+        new(nameof(Stats.Water), Key("Water"), "cm", () => Game.baseSeaLevel),
+        new(nameof(Stats.Oxygen), Key("Oxygen"), "ppm", () => Game.oxygenContent),
+        new(nameof(Stats.Biomass), Key("Biomass"), "Mt", () => Game.biomass),
+        new("Culture", Key("Culture Points"), null, () => Game.cultureBonus),
     ];
+
+    readonly Dictionary<string, (TextField Field, Action ShowValue)> _rows = [];
 
     /// <summary>An engine of the editor's own, so that the game's deck is left as it is.</summary>
     readonly OVZuva zuva = new();
@@ -60,7 +66,74 @@ public sealed class PropertyEditorViewController : SiteScreen
         events.Chosen = TriggerRandomEvent;
     }
 
-    protected override void OnBack() => Open<GameViewController>();
+    protected override void OnBack() => GoBack();
+
+    public void GoBack() => Open<GameViewController>();
+
+    public void UpdateMoney() => Apply("Money", ReadDecimal, value => Game.money = value);
+
+    public void UpdateZP() => Apply("ZP", ReadWhole, value => OVArchiver.AppData().zp.total = (int)value);
+
+    public void updateStats(Stats stat) =>
+        Apply(
+            $"{stat}",
+            ReadDecimal,
+            value =>
+            {
+                switch (stat)
+                {
+                    case Stats.Heat:
+                        Game.baseHeat = value;
+                        break;
+                    case Stats.Pressure:
+                        Game.airPressure = value;
+                        break;
+                    case Stats.Water:
+                        Game.baseSeaLevel = value;
+                        break;
+                    case Stats.Oxygen:
+                        Game.oxygenContent = value;
+                        break;
+                    default:
+                        Game.biomass = value;
+                        break;
+                }
+            }
+        );
+
+    public void UpdateCulterPoints() => Apply("Culture", ReadWhole, value => Game.cultureBonus = (int)value);
+
+    public void UpdateVitory(bool victory) => (Game.independence, Game.hasBeenVictorious) = (victory ? 1 : 0, victory);
+
+    void Apply(string name, Func<string, double?> read, Action<double> write)
+    {
+        var (field, showValue) = _rows[name];
+        if (read(field.Text) is not { } value)
+            return;
+        write(value);
+        field.Text = "";
+        showValue();
+    }
+
+    // A figure goes through a 32-bit float, as the fields always have, so that a long one comes out as before.
+    static double? ReadDecimal(string text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && (float)value is var single
+        && float.IsFinite(single)
+            ? single
+            : null;
+
+    static double? ReadWhole(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : null;
+
+    Action UpdateFor(string name) =>
+        name switch
+        {
+            "Money" => UpdateMoney,
+            "ZP" => UpdateZP,
+            "Culture" => UpdateCulterPoints,
+            _ => () => updateStats(Enum.Parse<Stats>(name)),
+        };
 
     /// <summary>The engine's own machinery, which is no event to fire.</summary>
     static readonly string[] cantUseFunctions =
@@ -73,6 +146,8 @@ public sealed class PropertyEditorViewController : SiteScreen
         "MoveBehindOtherPopups",
         "AddHistoryEntry",
         "ToString",
+        "get_lastUpdated",
+        "set_lastUpdated",
     ];
 
     public static bool CanAddToList(string name) => !cantUseFunctions.Contains(name);
@@ -128,24 +203,17 @@ public sealed class PropertyEditorViewController : SiteScreen
             )
             .Named($"{property.Name}Field");
         field.Placeholder.Color = UIKit.Glow;
+        _rows[property.Name] = (field, ShowValue);
         ShowValue();
-        field.Submitted += _ => Apply();
+        var update = UpdateFor(property.Name);
+        field.Submitted += _ => update();
         var button = UIKit
             .addOVButton(Margin + ColumnWidth - ButtonWidth, y, ButtonWidth, RowHeight, mainCanvas)
-            .Titled(stringForKey("Set"), Apply)
+            .Titled(stringForKey("Set"), update)
             .Named($"{property.Name}Button");
         UIKit.setLabelSize(button.Caption, 12);
 
         void ShowValue() => field.Placeholder.Text = property.Read().ToString("0.###", CultureInfo.InvariantCulture);
-
-        void Apply()
-        {
-            if (property.Parse(field.Text) is not { } value)
-                return;
-            property.Write(value);
-            field.Text = "";
-            ShowValue();
-        }
     }
 
     void AddVictoryToggle(float y)
@@ -154,8 +222,7 @@ public sealed class PropertyEditorViewController : SiteScreen
         toggle.textLabel.Text = stringForKey("VICTORY");
         toggle.Node.addOutline();
         toggle.setIsToggled(Game.hasBeenVictorious);
-        toggle.Clicked += () =>
-            (Game.hasBeenVictorious, Game.independence) = (toggle.isToggled, toggle.isToggled ? 1 : 0);
+        toggle.Clicked += () => UpdateVitory(toggle.isToggled);
     }
 
     void TriggerRandomEvent(string eventName)
@@ -165,23 +232,12 @@ public sealed class PropertyEditorViewController : SiteScreen
     }
 
     /// <param name="Unit">Null for a count, which takes whole numbers only.</param>
-    sealed record Property(string Name, string Caption, string? Unit, Func<double> Read, Action<double> Write)
-    {
-        public double? Parse(string text)
-        {
-            if (Unit is null)
-                return int.TryParse(text, CultureInfo.InvariantCulture, out var count) ? count : null;
-            // An infinity or a NaN would spread through the simulation and into the save.
-            return
-                double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-                && float.IsFinite((float)value)
-                ? value
-                : null;
-        }
-    }
+    sealed record Property(string Name, string Caption, string? Unit, Func<double> Read);
 
     sealed class EventTable : OVBaseTableViewController
     {
+        public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
         public Action<string>? Chosen { get; set; }
 
         public List<string> Names { get; set; } = [];

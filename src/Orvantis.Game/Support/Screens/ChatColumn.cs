@@ -57,11 +57,11 @@ internal sealed class ChatColumn(Rect frame, Node parent)
         var isFromPlayer = type == ChatBubbleType.Player;
         var bubble = UIKit.addPanel(0, 0, 0, 0, content, ColorOf(type), "ChatBubble");
         bubble.Showing("Chat_Bubble");
-        // Only the studio's answers carry links; what anyone else wrote is shown as it was typed.
-        var text = SupportScreen.WithLineBreaks(type == ChatBubbleType.Support ? body : RichText.Escape(body));
         var label = UIKit
             .addLabel(0, 0, 0, 0, bubble.Node)
-            .Styled(text, TextSize, Ink, TextAlignment.UpperLeft, UIKit.RegularFont);
+            .Styled("", TextSize, Ink, TextAlignment.UpperLeft, UIKit.RegularFont);
+        // Only the studio's answers carry links; what anyone else wrote is shown as it was typed.
+        bubble.Node.Add(new ChatBubble(label)).SetText(type == ChatBubbleType.Support ? body : RichText.Escape(body));
         label.SetToBestFit(false);
         label.LetterSpacing = 0;
         label.Node.Add(
@@ -80,6 +80,13 @@ internal sealed class ChatColumn(Rect frame, Node parent)
         UIKit.setToRect(isFromPlayer ? frame.Width - ScrollBarRoom - outer.X : 0, top, outer.X, outer.Y, bubble.Node);
         return outer.Y;
     }
+}
+
+/// <summary>One bubble of a chat, and the text that it shows.</summary>
+public sealed class ChatBubble(Label text) : Component
+{
+    /// <summary>Shows a message with its written line breaks as breaks; a link in it is one that can be clicked.</summary>
+    public void SetText(string message) => text.Text = SupportScreen.WithLineBreaks(message);
 }
 
 /// <summary>Whose words a bubble holds, which gives its colour and its side.</summary>

@@ -23,6 +23,34 @@ public sealed class ChatViewController : SupportScreen
 
     static DodoziThread? Thread => Client.support.ThreadByID(Client.currentThreadID);
 
+    /// <summary>What the new-ticket form has chosen and written, kept here until the thread is made.</summary>
+    public static IssueType issueType
+    {
+        get => Draft.Type;
+        set => Draft.Type = value;
+    }
+
+    public static string subject
+    {
+        get => Draft.Subject;
+        set => Draft.Subject = value;
+    }
+
+    public static string nickname
+    {
+        get => Draft.Nickname;
+        set => Draft.Nickname = value;
+    }
+
+    /// <summary>The first message of the new ticket.</summary>
+    public static string initialMessage
+    {
+        get => Draft.Message;
+        set => Draft.Message = value;
+    }
+
+    static TicketDraft Draft => AppScope.Get<TicketDraft>();
+
     /// <summary>Texts that failed to go, by thread, until they are back in that thread's field.</summary>
     static Dictionary<long, string> Unsent => AppScope.Get<UnsentTexts>();
 
@@ -53,11 +81,6 @@ public sealed class ChatViewController : SupportScreen
         Redraw();
         StartRoutine(CheckForResponseMessages());
     }
-
-    /// <summary>Adds a bubble below the rest, as a message sent from here is shown before the server has it.</summary>
-    public void CreateChatBubble(string message, ChatBubbleType type) => _bubbles.CreateChatBubble(message, type);
-
-    public void ClearTable() => _bubbles.ClearTable();
 
     protected override void OnBack() => DodoziViewController.OpenAt(DodoziViewController.PageState.SupportThreads);
 
@@ -92,26 +115,28 @@ public sealed class ChatViewController : SupportScreen
         _input.Label.FontSize = _input.Placeholder.FontSize = 13;
         _input.Submitted += _ =>
         {
-            OnSendPressed();
+            OnSendPressed(_input.Text);
             _input.Focus();
         };
         var send = UIKit.addOVButton(x + width - SendWidth, y, SendWidth, InputHeight, mainCanvas);
-        UIKit.setLabelSize(send.Titled(stringForKey("Send"), OnSendPressed).Caption, 15);
+        UIKit.setLabelSize(send.Titled(stringForKey("Send"), () => OnSendPressed(_input.Text)).Caption, 15);
     }
 
-    void OnSendPressed()
+    /// <summary>Sends a text to the current thread, from the chat screen or from anywhere else.</summary>
+    public static void OnSendPressed(string message)
     {
-        var (text, threadID) = (_input.Text, Client.currentThreadID);
-        _input.Text = "";
-        if (string.IsNullOrWhiteSpace(text))
+        var threadID = Client.currentThreadID;
+        if (Active<ChatViewController>() is { } screen)
+            screen._input.Text = "";
+        if (string.IsNullOrWhiteSpace(message))
             return;
         Send(
-            new(text),
+            new(message),
             sent =>
             {
                 if (sent)
                     return;
-                Unsent[threadID] = $"{Unsent.GetValueOrDefault(threadID)}\n{text}";
+                Unsent[threadID] = $"{Unsent.GetValueOrDefault(threadID)}\n{message}";
                 Active<ChatViewController>()?.Redraw();
                 SendFailure.Show(TextErrorCode);
             }
@@ -154,4 +179,12 @@ public sealed class ChatViewController : SupportScreen
     }
 
     sealed class UnsentTexts : Dictionary<long, string>;
+
+    sealed class TicketDraft
+    {
+        public IssueType Type { get; set; }
+        public string Subject { get; set; } = "";
+        public string Nickname { get; set; } = "";
+        public string Message { get; set; } = "";
+    }
 }

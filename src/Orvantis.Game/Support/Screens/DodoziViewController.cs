@@ -96,11 +96,15 @@ public sealed class DodoziViewController
             height - 2 * AnswerMargin,
             _answerPanel
         );
-        _answer.Styled("", 16, font: UIKit.LightFont).MinSize = 14;
-        _answer.Node.Add(new OpenHyperlinksWithHighlights { highlightOnHover = true });
+        _answer.Styled("", 16, UIKit.Glow, font: UIKit.LightFont).MinSize = 14;
+        _answer.Node.Add<OpenHyperlinks>();
 
         var bookmark = AppScope.Get<Bookmark>();
-        Show(tableState == PageState.SupportThreads ? tableState : PageState.FAQ);
+        // The page survives a trip to the chat and back; a search comes back with its field open.
+        if (tableState == PageState.Search)
+            SearchTapped();
+        else
+            Show(tableState == PageState.SupportThreads ? tableState : PageState.FAQ);
         if (bookmark.WantsBugReport)
             NewTicketForm.Show(IssueType.Bug, subject: "");
         bookmark.WantsBugReport = false;
@@ -210,7 +214,11 @@ public sealed class DodoziViewController
         var searching = tableState == PageState.Search;
         Show(PageState.FAQEntry);
         headerTitle.Text = WithLineBreaks(entry.key);
-        _answer.Text = WithLineBreaks(entry.value);
+        // The answer is in the glow colour and its links in white, with room under its last line.
+        _answer.Text =
+            WithLineBreaks(entry.value)
+                .Replace("<a href", "<color=white><link", StringComparison.Ordinal)
+                .Replace("</a>", "</link></color>", StringComparison.Ordinal) + "\n\n";
         _answer.ScrollTo(0);
         AnalyticsController.Instance.LogCustom(
             "FAQ Entry Visited",
@@ -242,7 +250,7 @@ public sealed class DodoziViewController
 
     static SupportRow ThreadRow(DodoziThread thread)
     {
-        var unread = Client.support.HasUnreadMessages(thread);
+        var unread = thread.HasUnreadMessages();
         return new(RichText.Escape(thread.subject), () => ChatViewController.OpenOn(thread))
         {
             Status =

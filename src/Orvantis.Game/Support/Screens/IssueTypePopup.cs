@@ -20,7 +20,6 @@ internal sealed class IssueTypePopup : OVPermissionPopup
     ];
 
     readonly Dictionary<IssueType, Image> _tiles = [];
-    IssueType _chosen;
 
     public static void NewThread(string subject)
     {
@@ -40,7 +39,12 @@ internal sealed class IssueTypePopup : OVPermissionPopup
         popup.setNoTitle(stringForKey("Cancel"));
         popup.setYesTitle(stringForKey("Confirm"));
         popup.BackAction = popup.performNoBlock;
-        popup.setYesBlock(() => NewTicketForm.Show(popup._chosen, subject));
+        // Confirm with no type chosen only closes the popup.
+        popup.setYesBlock(() =>
+        {
+            if (ChatViewController.issueType != IssueType.None)
+                NewTicketForm.Show(ChatViewController.issueType, subject);
+        });
         foreach (var (index, (type, caption)) in Choices.Index())
             popup.AddTile(index, type, stringForKey(caption));
         popup.Choose(IssueType.None);
@@ -73,8 +77,7 @@ internal sealed class IssueTypePopup : OVPermissionPopup
 
     void Choose(IssueType chosen)
     {
-        _chosen = chosen;
-        yesButton.setEnabled(chosen != IssueType.None);
+        ChatViewController.issueType = chosen;
         foreach (var (type, tile) in _tiles)
         {
             tile.Color = UIKit.Glow.WithAlpha(type == chosen ? 0.25f : 0.03f);

@@ -6,15 +6,15 @@ namespace Orvantis.Game.Support;
 /// <summary>Offers to show a reply from the studio to a player who is not at the support desk.</summary>
 internal static class NewReplyAlert
 {
-    public static void Raise() => Routine.Start(Offer());
+    public static void ShowMessages() => Routine.Start(ShowNewDodoziAlert());
 
-    static IEnumerator Offer()
+    static IEnumerator ShowNewDodoziAlert()
     {
         // During the tutorial a question cannot be declined.
         yield return Wait.Until(() => Scene.ActiveName != GameApp.BootScene && !Scene.IsLoading && Tutorial.IsComplete);
         if (
             SupportPause.IsOn
-            || Stage.Find(nameof(NewReplyAlert)) is not null
+            || AppDelegate.Instance.supportNotificationOpen
             || Dodozi.Instance.support.NumberOfUnseenThreads() == 0
         )
             yield break;
@@ -26,6 +26,9 @@ internal static class NewReplyAlert
         );
         popup.Node.Name = nameof(NewReplyAlert);
         popup.setYesBlock(() => DodoziViewController.OpenAt(DodoziViewController.PageState.SupportThreads));
+        // Answered either way, or taken down with its screen: a later reply may ask again.
+        AppDelegate.Instance.supportNotificationOpen = true;
+        popup.Closed += () => AppDelegate.Instance.supportNotificationOpen = false;
         popup.show();
     }
 }

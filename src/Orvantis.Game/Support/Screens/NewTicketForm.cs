@@ -19,7 +19,6 @@ internal sealed class NewTicketForm : OVPopup
 
     static readonly Color MissingColor = new(1, 151 / 255f, 151 / 255f, 1);
 
-    IssueType _type;
     TextField _nickname = null!;
     TextField _subject = null!;
     TextField _message = null!;
@@ -34,7 +33,7 @@ internal sealed class NewTicketForm : OVPopup
         form.summaryLabel.Node.Active = form.imageView.Node.Active = false;
         form.setTapToDismiss(false);
         form.setDismissable(false);
-        form._type = type;
+        ChatViewController.issueType = type;
         form.AddFields(subject);
         form.AddAttachment();
         form.AddButtons();
@@ -71,7 +70,6 @@ internal sealed class NewTicketForm : OVPopup
             .LetterSpacing = 0;
         var field = UIKit.addInputField(FieldsLeft, top, FieldsWidth, height, popupView).Named(name);
         field.Label.FontSize = field.Placeholder.FontSize = 14;
-        field.Changed += _ => Mark(field, missing: false);
         return field;
     }
 
@@ -109,30 +107,35 @@ internal sealed class NewTicketForm : OVPopup
             );
     }
 
-    static void Mark(TextField field, bool missing)
+    // The mark stays until the form closes, even once the field is filled.
+    static void MarkMissing(TextField field)
     {
         var box = field.Node.Get<Image>()!;
-        (box.Color, box.OutlineColor) = missing
-            ? (MissingColor.WithAlpha(0.3f), MissingColor)
-            : (Color.Black.WithAlpha(0.6f), UIKit.Glow);
+        (box.Color, box.OutlineColor) = (MissingColor.WithAlpha(0.3f), MissingColor);
     }
 
     void SubmitNewIssue()
     {
-        Log.Info($"Submitting issue of type: {_type}");
+        var type = ChatViewController.issueType;
+        Log.Studio($"Submitting issue of type: {type}");
         var empty = new[] { _nickname, _subject, _message }
             .Where(field => string.IsNullOrWhiteSpace(field.Text))
             .ToList();
-        empty.ForEach(field => Mark(field, missing: true));
+        empty.ForEach(MarkMissing);
         if (empty.Count > 0)
             return;
 
-        if (StudioServer.MayContact)
-            TicketCooldown.Begin();
+        // The wait runs from here, whatever comes of it.
+        TicketCooldown.Begin();
+        (ChatViewController.nickname, ChatViewController.initialMessage, ChatViewController.subject) = (
+            _nickname.Text.Trim(),
+            _message.Text.Trim(),
+            _subject.Text.Trim()
+        );
         var waiting = ErrorManager.ShowLoadingPopup(Key("Creating New Issue"), Key("Busy, please wait."));
         Dodozi.Instance.CreateThread(
-            new(_type, _subject.Text.Trim(), _nickname.Text.Trim()),
-            new(_message.Text.Trim()),
+            new(type, ChatViewController.subject, ChatViewController.nickname),
+            new(ChatViewController.initialMessage),
             thread =>
             {
                 waiting.Node.Destroy();
@@ -149,7 +152,7 @@ internal sealed class NewTicketForm : OVPopup
         ChatViewController.OpenOn(thread);
         if (_attachment is not null)
             Dodozi.Instance.Send(OutgoingMessage.Picture(_attachment), thread, SendFailure.Reporter(ImageErrorCode));
-        if (_type is IssueType.Purchase or IssueType.Bug or IssueType.Other)
+        if (ChatViewController.issueType is IssueType.Purchase or IssueType.Bug or IssueType.Other)
             DiagnosticsReport.Send(thread);
     }
 }

@@ -5,7 +5,7 @@ namespace Orvantis.Game.Support;
 /// <summary>The client of the studio's support service: it keeps the player's threads in step with the server.</summary>
 public sealed partial class Dodozi : IDisposable
 {
-    readonly PlayerFile<DodoziSupport> _file = new("dodoziSupport.json");
+    readonly PlayerFile<DodoziSupport> _file = new(DodoziSupport.FileName);
     Routine? _replyCheck;
     bool _alertWanted;
     bool _downloadWanted;

@@ -4,20 +4,17 @@ namespace Orvantis.Game.Support;
 public sealed class DodoziSupport
 {
     public List<DodoziThread> threads = [];
-    public SerializableDictionary<long, long> seenMessageIDs = [];
-    public SerializableDictionary<long, long> serverMessageIDs = [];
+    public LongLongDictionary seenMessageIDs = [];
+    public LongLongDictionary serverMessageIDs = [];
+
+    internal const string FileName = "dodoziSupport.json";
+
+    /// <summary>Where the record is kept: the player's own folder.</summary>
+    public static string Filename() => Archiver.ArchivePath() + FileName;
 
     public DodoziThread? ThreadByID(long threadID) => threads.Find(thread => thread.threadID == threadID);
 
     public bool ContainsThread(long threadID) => ThreadByID(threadID) is not null;
-
-    /// <summary>A thread that either side has not heard of yet is entered at 0 for it.</summary>
-    public bool HasUnreadMessages(DodoziThread thread)
-    {
-        seenMessageIDs.TryAdd(thread.threadID, 0);
-        serverMessageIDs.TryAdd(thread.threadID, 0);
-        return seenMessageIDs[thread.threadID] < serverMessageIDs[thread.threadID];
-    }
 
     /// <summary>
     /// A thread missing from either side is entered at 0 and left out of this count; it counts from the next one on,

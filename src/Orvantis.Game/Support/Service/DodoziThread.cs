@@ -51,6 +51,15 @@ public sealed class DodoziThread : IJsonOnDeserialized
     public string nickname = "";
     public List<DodoziMessage> messages = [];
 
+    /// <summary>Whether the studio has written since the player last looked. A side that has not heard of the thread yet is entered at 0 for it.</summary>
+    public bool HasUnreadMessages()
+    {
+        var support = Dodozi.Instance.support;
+        support.seenMessageIDs.TryAdd(threadID, 0);
+        support.serverMessageIDs.TryAdd(threadID, 0);
+        return support.seenMessageIDs[threadID] < support.serverMessageIDs[threadID];
+    }
+
     public DodoziThread(IssueType type, string subject, string nickname) =>
         (category, this.subject, this.nickname) = (type.ToString(), subject, nickname);
 

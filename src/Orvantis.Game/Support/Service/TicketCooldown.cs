@@ -18,8 +18,10 @@ internal static class TicketCooldown
     /// </summary>
     public static bool IsRunning =>
         long.TryParse(Prefs.GetString(LastTicketKey, "0"), CultureInfo.InvariantCulture, out var last)
-        && Math.Abs((double)Clock.UtcNow.Ticks - last) / TimeSpan.TicksPerSecond < GetThreadCreationCooldown();
+        && Math.Abs((double)LocalTicks - last) / TimeSpan.TicksPerSecond < GetThreadCreationCooldown();
 
-    public static void Begin() =>
-        Prefs.SetString(LastTicketKey, Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
+    /// <summary>Stamps the time of a ticket, on this computer's own clock.</summary>
+    public static void Begin() => Prefs.SetString(LastTicketKey, LocalTicks.ToString(CultureInfo.InvariantCulture));
+
+    static long LocalTicks => Clock.ToLocal(Clock.UtcNow).Ticks;
 }

@@ -9,21 +9,36 @@ internal sealed class OVFlareAnimation : ICueHandler<FlareCue>
     /// <summary>Each flare is laid twice, one copy over the other, which gives the glow its strength.</summary>
     const int Copies = 2;
 
+    /// <summary>The glint that every flare shows, tinted.</summary>
+    public static Sprite? flashSprite => field ??= Sprite.Load("flash");
+
     public void Handle(FlareCue cue)
+    {
+        for (var copy = 0; copy < Copies; copy++)
+            createFlares(cue.Speed);
+    }
+
+    /// <summary>Lays the two flares at their starting places on either side of the screen, to cross it in turn.</summary>
+    /// <param name="speed">The seconds of each half of the crossing.</param>
+    public static void createFlares(float speed)
     {
         var canvas = UIKit.GetCanvas();
         var edge = canvas.Size.X / 2;
-        for (var copy = 0; copy < Copies; copy++)
-        {
-            AddFlare("flareMain", UIKit.Glow, new(40, 36), -edge - Overshoot, edge + Overshoot);
-            AddFlare("FlareTwo", Color.White, new(10, 6), edge + Overshoot, -edge - FlareSide);
-        }
+        AddFlare("flareMain", UIKit.Glow, new(40, 36), -edge - Overshoot, edge + Overshoot);
+        AddFlare("FlareTwo", Color.White, new(10, 6), edge + Overshoot, -edge - FlareSide);
 
         void AddFlare(string name, Color tint, Vector2 scaleMax, float startX, float destinationX)
         {
             var flare = new Node(name, canvas).Place(new(0.5f), new(startX, 0), new(FlareSide));
-            flare.Add(new Image { RaycastTarget = false }).Showing("flash", tint);
-            flare.Add(new OVFlare(scaleMax, startX, destinationX, cue.Speed));
+            flare.Add(
+                new Image
+                {
+                    RaycastTarget = false,
+                    Sprite = flashSprite,
+                    Color = tint,
+                }
+            );
+            flare.Add(new OVFlare(scaleMax, startX, destinationX, speed));
         }
     }
 

@@ -34,8 +34,8 @@ public abstract class EntryCell : ListCell
 
     static readonly StateTints Highlights = new(
         Color.Clear,
-        UIKit.Glow.WithAlpha(0.14f),
-        UIKit.Glow.WithAlpha(0.4f),
+        UIKit.Glow.WithAlpha(0.5f),
+        UIKit.Glow.WithAlpha(0.5f),
         Color.Clear
     );
 
@@ -93,6 +93,14 @@ public abstract class EntryCell : ListCell
         background = Node.Add(new Image { Color = originalColor });
         var highlight = new Node("Highlight", Node).Stretch().Add(new Image { RaycastTarget = false });
         button = Node.Add(new ZKButton { Target = highlight, Tints = Highlights });
+        var lit = false;
+        button.StateChanged += state =>
+        {
+            // The pointer has left: the row shows its resting colour again.
+            if (lit && state == ControlState.Normal)
+                Log.Debug($"color a is {originalColor.A}");
+            lit = state is ControlState.Hovered or ControlState.Pressed;
+        };
         icon = new Node("Icon", Node).Add(new IconImage { RaycastTarget = false });
         title = AddLine("Title", 14, Color.White);
         subtitle = AddLine("Subtitle", 11, UIKit.Glow);

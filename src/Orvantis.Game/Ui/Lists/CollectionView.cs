@@ -6,6 +6,10 @@ public sealed class CollectionView() : RecyclingView(axis: 0)
     // A wheel or a touch pad sends a burst of turns for one flick of the finger.
     const double SecondsBetweenPageTurns = 0.25;
 
+    const float SnapSpeed = 10;
+    const float ButtonSpeed = 6;
+    const float DirectSpeed = 100;
+
     double _turnedAt = double.NegativeInfinity;
     float _targetX;
 
@@ -25,13 +29,21 @@ public sealed class CollectionView() : RecyclingView(axis: 0)
 
     float PageWidth => Enumerable.Range(1, RowCount).Select(OffsetOfRow).FirstOrDefault(offset => offset > 0);
 
-    public void ButtonClickScrollTo(float tileXposition)
+    /// <summary>How fast a scripted scroll closes in on its target: the share of the way left covered each second.</summary>
+    public float scrollSpeed { get; set; } = SnapSpeed;
+
+    /// <summary>Glides gently to a card.</summary>
+    public void ButtonClickScrollTo(float tileXposition) => GlideToTile(tileXposition, ButtonSpeed);
+
+    /// <summary>Reaches a card within a few frames.</summary>
+    public void DirectTileOpen(float tileXposition) => GlideToTile(tileXposition, DirectSpeed);
+
+    void GlideToTile(float tileXposition, float speed)
     {
         ReloadIfNeeded();
-        GlideTo(new(_targetX = Math.Clamp(tileXposition, 0, Range.X), 0));
+        scrollSpeed = speed;
+        GlideTo(new(_targetX = Math.Clamp(tileXposition, 0, Range.X), 0), scrollSpeed);
     }
-
-    public void DirectTileOpen(float tileXposition) => scrollX = tileXposition;
 
     public override void OnRelease(PointerEvent pointer)
     {
@@ -61,6 +73,6 @@ public sealed class CollectionView() : RecyclingView(axis: 0)
     void SnapNear(float position, float pages)
     {
         if (shouldSnap && PageWidth is > 0 and var width)
-            ButtonClickScrollTo(MathF.Round(position / width + pages) * width);
+            GlideToTile(MathF.Round(position / width + pages) * width, SnapSpeed);
     }
 }

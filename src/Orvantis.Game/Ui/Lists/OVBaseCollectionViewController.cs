@@ -1,3 +1,5 @@
+using static Orvantis.Model.Text.OVLocalization;
+
 namespace Orvantis.Game.Ui;
 
 public interface OVCollectionViewDelegate
@@ -8,9 +10,15 @@ public interface OVCollectionViewDelegate
 /// <summary>The base of every horizontal list of cards: a table on its side.</summary>
 public abstract class OVBaseCollectionViewController : ListController, CollectionViewDataSource
 {
+    // With nothing overridden, a list of placeholder rows.
+    const int StandardSectionCount = 10;
     const int StandardRowCount = 3;
     const float HeaderExtent = 88;
     const float EntryExtent = 44;
+    const string HeaderLabelName = "HeaderLabel";
+    const float HeaderTextSize = 150;
+    const string HeaderIcon = "Icon_Tresuunak";
+    const float HeaderIconSide = 20;
 
     public OVCollectionViewDelegate? collectionViewDelegate { get; set; }
 
@@ -21,7 +29,7 @@ public abstract class OVBaseCollectionViewController : ListController, Collectio
     public CollectionView SetupCollectionView(float x, float y, float width, float height, Node? parent = null) =>
         collectionView = CreateView<CollectionView>(new(x, y, width, height), parent);
 
-    public virtual int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+    public virtual int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => StandardSectionCount;
 
     /// <summary>Counting the header row.</summary>
     public virtual int GetNumberOfRowsForCollectionViewInSection(CollectionView collectionView, int section) =>
@@ -34,13 +42,36 @@ public abstract class OVBaseCollectionViewController : ListController, Collectio
     public virtual float GetHeightForRowInCollectionView(CollectionView collectionView, int row) =>
         IndexPathOf(row).row == 0 ? HeaderExtent : EntryExtent;
 
-    /// <summary>Take the cell from one of the Dequeue methods. By default, a bare header or an outlined entry.</summary>
+    /// <summary>
+    /// Take the cell from one of the Dequeue methods. By default, a header that names its section and an outlined entry
+    /// that names its row, so that a strip with nothing overridden shows how it is laid out.
+    /// </summary>
     public virtual ListCell GetCellForCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath)
     {
         if (indexPath.row == 0)
-            return DequeueHeader(indexPath);
+        {
+            var header = DequeueHeader(indexPath);
+            // A header taken again from the pool keeps what it had.
+            if (header.Node.Child(HeaderLabelName) is null)
+            {
+                var label = UIKit.addLabel<Label>(
+                    0,
+                    0,
+                    MathF.Floor(OVConstants.ScreenWidth() / 2),
+                    HeaderExtent,
+                    header.Node,
+                    HeaderLabelName
+                );
+                (label.Text, label.FontSize) = (stringForKey("Header %@", $"{indexPath.section}"), HeaderTextSize);
+                UIKit.addImage(0, 0, HeaderIconSide, HeaderIconSide, header.Node).Showing(HeaderIcon);
+            }
+            return header;
+        }
         var cell = DequeueCell(indexPath);
         addOutline(cell, indexPath, 1);
+        resizeCell(cell);
+        cell.title.Text = stringForKey("Row %@", $"{indexPath.row}");
+        cell.subtitle.Text = stringForKey("Section %@", $"{indexPath.section}");
         return cell;
     }
 

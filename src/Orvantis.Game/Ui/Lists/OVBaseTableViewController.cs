@@ -9,6 +9,9 @@ public interface OVTableViewDelegate
 public abstract class OVBaseTableViewController : ListController, ITableViewDataSource
 {
     const float StandardRowHeight = 44;
+
+    // With nothing overridden, a list of placeholder rows.
+    const int StandardSectionCount = 10;
     const int StandardRowCount = 3;
 
     public OVTableViewDelegate? tableViewDelegate { get; set; }
@@ -21,7 +24,7 @@ public abstract class OVBaseTableViewController : ListController, ITableViewData
     public TableView SetupTableView(float x, float y, float width, float height, Node? parent = null) =>
         tableView = CreateView<TableView>(new(x, y, width, height), parent);
 
-    public virtual int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+    public virtual int GetNumberOfSectionsForTableView(TableView tableView) => StandardSectionCount;
 
     /// <summary>Counting the header row.</summary>
     public virtual int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => StandardRowCount;

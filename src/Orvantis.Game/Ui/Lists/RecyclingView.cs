@@ -52,7 +52,7 @@ public abstract class RecyclingView : ScrollView
         if (count == 0 && isEmpty)
             return;
         Measure(count);
-        Show(RowsInView(), refill: true);
+        Show(CalculateCurrentVisibleRowRange(), refill: true);
     }
 
     public ListCell? GetCellAtRow(int row) => _live.GetValueOrDefault(row);
@@ -71,8 +71,8 @@ public abstract class RecyclingView : ScrollView
             if (shown >= row)
                 Place(shown, cell.Node);
         if (_shown.First <= row && row < _shown.End)
-            Fill(row);
-        PlaceSpacers();
+            AddRow(row);
+        UpdatePaddingElements();
     }
 
     /// <summary>How far along the content a row begins.</summary>
@@ -103,14 +103,8 @@ public abstract class RecyclingView : ScrollView
     /// <summary>Puts every cell by and gives the rows in view their cells anew.</summary>
     public void RecalculateVisibleRowsFromScratch()
     {
-        foreach (var (row, cell) in _live)
-        {
-            PutBy(cell);
-            onCellVisibilityChanged?.Invoke(row, false);
-        }
-        _live.Clear();
-        _shown = (0, 0);
-        Show(RowsInView(), refill: true);
+        ClearAllRows();
+        Show(CalculateCurrentVisibleRowRange(), refill: true);
     }
 
     /// <summary>A cell of that class and kind, already of the row's size: a used one if there is any.</summary>
@@ -164,8 +158,7 @@ public abstract class RecyclingView : ScrollView
     protected override void OnLateUpdate()
     {
         ReloadIfNeeded();
-        if (RowsInView() is var rows && rows != _shown)
-            Show(rows, refill: false);
+        RefreshVisibleRows();
     }
 
     protected override void OnDestroy() => Source.ViewDestroyed();
@@ -213,7 +206,7 @@ public abstract class RecyclingView : ScrollView
             Offset = Vector2.Clamp(Offset, Vector2.Zero, Range);
     }
 
-    (int First, int End) RowsInView()
+    (int First, int End) CalculateCurrentVisibleRowRange()
     {
         var position = Position - PaddingOn(_axis).Leading;
         return isEmpty ? (0, 0) : (RowAt(position), RowAt(position + Node.Size[_axis] - 0.01f) + 1);
@@ -221,7 +214,7 @@ public abstract class RecyclingView : ScrollView
 
     // The spacers stand for the rows before and after those with cells, as a layout group would lay them out, so that
     // the content's children span the whole list.
-    void PlaceSpacers()
+    void UpdatePaddingElements()
     {
         var leading = PaddingOn(_axis).Leading;
         var before = _shown.First > 0 ? _starts[_shown.First] - spacing : 0;
@@ -244,23 +237,42 @@ public abstract class RecyclingView : ScrollView
         return Math.Clamp(found >= 0 ? found : ~found - 1, 0, RowCount - 1);
     }
 
+    /// <summary>Gives cells to the rows that have come into view and puts by those of the rows that have left it.</summary>
+    void RefreshVisibleRows()
+    {
+        if (CalculateCurrentVisibleRowRange() is var rows && rows != _shown)
+            Show(rows, refill: false);
+    }
+
+    void ClearAllRows()
+    {
+        foreach (var row in _live.Keys.ToList())
+            HideRow(row);
+        _shown = (0, 0);
+    }
+
+    void HideRow(int row)
+    {
+        if (!_live.Remove(row, out var cell))
+            return;
+        StoreCellForReuse(cell);
+        onCellVisibilityChanged?.Invoke(row, false);
+    }
+
     void Show((int First, int End) rows, bool refill)
     {
         var before = _shown;
         _shown = rows;
         for (var row = before.First; row < before.End; row++)
-            if ((row < rows.First || row >= rows.End) && _live.Remove(row, out var cell))
-            {
-                PutBy(cell);
-                onCellVisibilityChanged?.Invoke(row, false);
-            }
+            if (row < rows.First || row >= rows.End)
+                HideRow(row);
         for (var row = rows.First; row < rows.End; row++)
             if (refill || row < before.First || row >= before.End)
-                Fill(row);
-        PlaceSpacers();
+                AddRow(row);
+        UpdatePaddingElements();
     }
 
-    void Fill(int row)
+    void AddRow(int row)
     {
         _live.Remove(row, out _incumbent);
         // A row of no size, as an unwanted header is, needs no cell.
@@ -268,7 +280,7 @@ public abstract class RecyclingView : ScrollView
             Log.Guard(() => _live[row] = Source.CellFor(row));
         if (_incumbent is not null)
         {
-            PutBy(_incumbent);
+            StoreCellForReuse(_incumbent);
             onCellVisibilityChanged?.Invoke(row, false);
         }
         _incumbent = null;
@@ -279,7 +291,7 @@ public abstract class RecyclingView : ScrollView
         }
     }
 
-    void PutBy(ListCell cell)
+    void StoreCellForReuse(ListCell cell)
     {
         cell.Node.Active = false;
         if (!_spare.TryGetValue(cell.reuseIdentifier, out var spare))

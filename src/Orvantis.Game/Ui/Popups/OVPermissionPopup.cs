@@ -8,9 +8,9 @@ public class OVPermissionPopup : TitledPopup
     const float StandardWidth = 600;
     const float StandardHeight = 225;
 
-    Action? _yesBlock;
-    Action? _noBlock;
-    Action? _cancelBlock;
+    Action? yesBlock;
+    Action? noBlock;
+    Action? cancelBlock;
 
     public ZKButton yesButton { get; private set; } = null!;
 
@@ -59,21 +59,21 @@ public class OVPermissionPopup : TitledPopup
 
     public void setCancelTitle(string text) => addCancelButton().Caption.Text = text;
 
-    public void setYesBlock(Action? action) => _yesBlock = action;
+    public void setYesBlock(Action? action) => yesBlock = action;
 
-    public void setNoBlock(Action? action) => _noBlock = action;
+    public void setNoBlock(Action? action) => noBlock = action;
 
     public void setCancelBlock(Action? action)
     {
         addCancelButton();
-        _cancelBlock = action;
+        cancelBlock = action;
     }
 
-    public void performYesBlock() => Answer(_yesBlock);
+    public void performYesBlock() => Answer(yesBlock);
 
-    public void performNoBlock() => Answer(_noBlock);
+    public void performNoBlock() => Answer(noBlock);
 
-    public void performCancelBlock() => Answer(_cancelBlock);
+    public void performCancelBlock() => Answer(cancelBlock);
 
     public void hideNoButton() => ShowNoButton(false);
 
@@ -85,7 +85,7 @@ public class OVPermissionPopup : TitledPopup
         if (cancelButton is not null)
             return cancelButton;
         cancelButton = AddButton("cancelButton", OVLocalization.stringForKey("Cancel"), performCancelBlock);
-        _cancelBlock = action;
+        cancelBlock = action;
         ArrangeButtons();
         return cancelButton;
     }
@@ -96,7 +96,7 @@ public class OVPermissionPopup : TitledPopup
         if (cancelButton is null)
             return;
         cancelButton.Node.DestroyNow();
-        (cancelButton, _cancelBlock) = (null, null);
+        (cancelButton, cancelBlock) = (null, null);
         ArrangeButtons();
     }
 

@@ -5,6 +5,9 @@ public abstract class TitledPopup : ZKPopupView
 {
     protected const float Margin = 10;
 
+    const string TitlePlaceholder = "Popup Title";
+    const string SummaryPlaceholder = "Popup Content";
+
     const float TitleBarHeight = 30;
     const float TitleSize = 18;
     const float LargestSummarySize = 18;
@@ -47,13 +50,15 @@ public abstract class TitledPopup : ZKPopupView
         titleBar.Add<Image>().Showing("Texture_Steel");
         titleLabel = UIKit
             .addLabel<Label>(Margin, 0, frame.Width - 2 * Margin, TitleBarHeight, titleBar, "titleLabel")
-            .Styled("", TitleSize, Color.White, font: UIKit.RegularFont);
+            .Styled("", TitleSize, Color.White, font: UIKit.RegularFont)
+            .WithPlaceholder(TitlePlaceholder);
         titleLabel.LetterSpacing = 5;
 
         var top = TitleBarHeight + Margin;
         var side = frame.Height - top - Margin - FooterHeight;
         imageView = UIKit.addView(Margin, top, side, side, popupView, "imageView").Add<IconImage>();
-        summaryLabel = AddColumn(new(side + 2 * Margin, top, frame.Width - side - 3 * Margin, side), "summaryLabel");
+        summaryLabel = AddColumn(new(side + 2 * Margin, top, frame.Width - side - 3 * Margin, side), "summaryLabel")
+            .WithPlaceholder(SummaryPlaceholder);
         hasBeenInitialized = true;
     }
 

@@ -1,10 +1,13 @@
+using System.Collections;
+
 namespace Orvantis.Game.Ui;
 
 /// <summary>What the tutorial has put over the screen: one message box, and one highlight around the control to use next.</summary>
 public static class TutorialOverlay
 {
     const float BracketLength = 20;
-    const float BracketThickness = 3;
+    const float BracketThickness = 4;
+    const float UprightLength = 16;
     const float ShadeAlpha = 0.75f;
 
     public static OVMultipleMessagePopup? MessageBox => Current.MessageBox is { IsDestroyed: false } box ? box : null;
@@ -15,10 +18,18 @@ public static class TutorialOverlay
 
     /// <summary>Brackets a frame of the safe area and shades the rest, so that only what is inside can be tapped.</summary>
     /// <param name="hexagonal">Whether to shade the corners of the frame too, leaving a hexagon that fills it.</param>
-    public static void HighlightFrame(Rect frame, bool hexagonal = false)
+    public static void HighlightFrame(Rect frame, bool hexagonal = false) =>
+        Begin(tutorialHighlightAtFrame(frame, hexagonal));
+
+    /// <summary>Lights a frame of the safe area with a pulsing glow, leaving what lies under it free to be clicked.</summary>
+    public static void HighlightBox(Rect frame) => Begin(tutorialHighlightBoxAtFrame(frame));
+
+    /// <summary>The frame's highlight, a frame later, once whatever asked for it has been laid out.</summary>
+    public static IEnumerator tutorialHighlightAtFrame(Rect frame, bool hexagonal = false)
     {
+        yield return Wait.NextFrame;
         if (frame.IsEmpty)
-            return;
+            yield break;
         var highlight = StartHighlight(frame);
         ShadeAround(highlight);
         if (hexagonal)
@@ -33,29 +44,51 @@ public static class TutorialOverlay
                         AlphaHitThreshold = 0.5f,
                     }
                 );
+        // The brackets pulse; the shade around them holds still.
         var brackets = new Node("Brackets", highlight).Stretch();
-        var length = Math.Min(BracketLength, Math.Min(frame.Width, frame.Height) / 2);
-        foreach (var corner in new[] { Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One })
-        {
-            AddMark(brackets, UIKit.Glow).Place(corner, Vector2.Zero, new(length, BracketThickness));
-            AddMark(brackets, UIKit.Glow).Place(corner, Vector2.Zero, new(BracketThickness, length));
-        }
+        var (w, h) = (frame.Width, frame.Height);
+        var upright = Math.Min(UprightLength, h * 0.5f - BracketThickness);
+        (string Name, float X, float Y, float Width, float Height)[] bars =
+        [
+            ("bracket11", 0, BracketThickness, BracketThickness, upright),
+            ("bracket12", 0, 0, BracketLength, BracketThickness),
+            ("bracket21", w - BracketThickness, BracketThickness, BracketThickness, upright),
+            ("bracket22", w - BracketLength, 0, BracketLength, BracketThickness),
+            ("bracket31", 0, h - BracketLength, BracketThickness, upright),
+            ("bracket32", 0, h - BracketThickness, BracketLength, BracketThickness),
+            ("bracket41", w - BracketThickness, h - BracketLength, BracketThickness, upright),
+            ("bracket42", w - BracketLength, h - BracketThickness, BracketLength, BracketThickness),
+        ];
+        foreach (var bar in bars)
+            UIKit
+                .addView(bar.X, bar.Y, bar.Width, bar.Height, brackets, bar.Name)
+                .Add(new Image { Color = UIKit.Glow, RaycastTarget = false });
         brackets.StartRoutine(UIKit.animateAlphaBackAndForth(brackets, 0.4f));
     }
 
-    /// <summary>Lights a frame of the safe area with a pulsing glow, leaving what lies under it free to be clicked.</summary>
-    public static void HighlightBox(Rect frame)
+    /// <summary>The frame's glow, a tenth of a second later.</summary>
+    public static IEnumerator tutorialHighlightBoxAtFrame(Rect frame)
     {
+        yield return Wait.Seconds(0.1f);
         if (frame.IsEmpty)
-            return;
+            yield break;
         var highlight = StartHighlight(frame);
+        highlight.Name = "TutorialPopup";
         var box = AddMark(highlight, UIKit.Glow.WithAlpha(0.4f)).Stretch();
         box.StartRoutine(UIKit.animateAlphaBackAndForth(box, 0.8f));
+    }
+
+    // One highlight at a time: a newer one, or a dismissal, takes the place of one still on its way.
+    static void Begin(IEnumerator highlight)
+    {
+        Current.Coming?.Stop();
+        Current.Coming = UIKit.GetCanvas(UIKit.SafeAreaName).StartRoutine(highlight);
     }
 
     /// <summary>Takes down the highlight, and the message box if it has nothing more to say.</summary>
     public static void Dismiss()
     {
+        Current.Coming?.Stop();
         Highlight?.DestroyNow();
         if (MessageBox is { HasSaidEverything: true } box)
             box.dismissPopupAnimated(true);
@@ -96,6 +129,8 @@ public static class TutorialOverlay
 
     sealed class State
     {
+        public Routine? Coming { get; set; }
+
         public OVMultipleMessagePopup? MessageBox { get; set; }
 
         public Node? Highlight { get; set; }

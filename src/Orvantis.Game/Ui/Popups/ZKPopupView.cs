@@ -92,8 +92,7 @@ public class ZKPopupView : Component
             addBackgroundBlur(canvasName, DimAlpha);
         else
             addBackground(canvasName, DimAlpha);
-        popupView = new Node("popupView", Node);
-        popupView.Add<Image>().Showing("starfield");
+        // The glow lies behind the panel, which leaves its outer edge to show.
         glowView = new Node("backGlow", Node);
         glowView.Add(
             new Image
@@ -103,6 +102,8 @@ public class ZKPopupView : Component
                 RaycastTarget = false,
             }
         );
+        popupView = new Node("popupView", Node);
+        popupView.Add<Image>().Showing("starfield");
         SetPanelFrame(frame);
         UIKit.setOpacity(Node, 0);
     }

@@ -14,6 +14,9 @@ public static partial class UIKit
     public const string LightFont = "Montserrat-Light";
     public const string RegularFont = "Montserrat-Regular";
 
+    /// <summary>What a standard label says until its caller gives it a text.</summary>
+    public const string LabelPlaceholder = "THIS IS TEXT";
+
     /// <summary>The best-fit ceiling of a label that nobody has capped.</summary>
     public const float UncappedSize = 300;
 
@@ -53,9 +56,10 @@ public static partial class UIKit
         group.Interactable = group.BlocksPointer = opacity >= LeastTappableOpacity;
     }
 
+    /// <summary>The thin weight is too faint for the dense scripts; the language is the one known so far, never read for this.</summary>
     public static void setLabelFont(Label label, string fontName) =>
         label.Font = Font.Load(
-            fontName == ThinFont && HasDenseScript(OVLocalization.CurrentLanguage()) ? LightFont : fontName
+            fontName == ThinFont && HasDenseScript(OVLocalization.currentLanguage) ? LightFont : fontName
         );
 
     /// <summary>Best fit may still shrink the text, but never grows it past this.</summary>
@@ -84,7 +88,20 @@ public static partial class UIKit
             RaycastTarget = false,
         };
         ApplyHouseStyle(label);
-        return addView(x, y, width, height, parent, name).Add(label);
+        return addView(x, y, width, height, parent, name).Add(label).WithPlaceholder(LabelPlaceholder);
+    }
+
+    /// <summary>
+    /// Gives a label a text for its caller to replace. The placeholder is English that no table translates, so a label
+    /// whose caller has not replaced it by the time the label is first laid out (a countdown or a counting label fills
+    /// its own a moment later) is left blank, and no frame ever shows it.
+    /// </summary>
+    public static T WithPlaceholder<T>(this T label, string placeholder)
+        where T : Label
+    {
+        label.Text = placeholder;
+        label.Node.Add(new Placeholder(label, placeholder));
+        return label;
     }
 
     /// <summary>An image that keeps its sprite's shape. With no sprite it is a plain rectangle of its colour.</summary>
@@ -123,6 +140,15 @@ public static partial class UIKit
         return canvas.Node;
     }
 
-    static bool HasDenseScript(string language) =>
+    sealed class Placeholder(Label label, string text) : Component
+    {
+        protected override void OnStart()
+        {
+            if (label.Text == text)
+                label.Text = "";
+        }
+    }
+
+    static bool HasDenseScript(string? language) =>
         language is "Japanese" or "Korean" or Languages.ChineseSimplified or Languages.ChineseTraditional;
 }

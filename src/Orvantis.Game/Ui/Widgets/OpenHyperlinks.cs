@@ -42,8 +42,6 @@ public sealed class OpenHyperlinksWithHighlights : OpenHyperlinks
         base.OnClick(pointer);
     }
 
-    public void SetLinkToColor(int link, Color color) => label.SetLinkColor(link, color);
-
     // Every link is painted, so that the links at rest take the normal colour from the start.
     protected override void OnUpdate()
     {
@@ -51,14 +49,14 @@ public sealed class OpenHyperlinksWithHighlights : OpenHyperlinks
             return;
         highlighted = LinkAt(Mouse.Position);
         for (var link = 0; link < label.Links.Count; link++)
-            SetLinkToColor(link, link == highlighted ? highlightedColor : normalColor);
+            label.SetLinkColor(link, link == highlighted ? highlightedColor : normalColor);
     }
 
     void Highlight(int link)
     {
         if (highlighted >= 0 && highlighted != link)
-            SetLinkToColor(highlighted, normalColor);
-        SetLinkToColor(link, highlightedColor);
+            label.SetLinkColor(highlighted, normalColor);
+        label.SetLinkColor(link, highlightedColor);
         highlighted = link;
     }
 }

@@ -42,30 +42,36 @@ public sealed class ZKCountdownLabel : Label
 
     public void stopCountdown() => shouldRefresh = false;
 
+    /// <summary>
+    /// Once a second. While the game is paused the label says so, stopped or not, and its moment moves on with the
+    /// pause, so that the time left stands still.
+    /// </summary>
     public void RefreshText()
     {
         var now = Clock.UtcNow;
         var elapsed = now - _lastRefresh;
         _lastRefresh = now;
-        if (!shouldRefresh)
-            return;
-        if (CurrentGame.Value.paused && !shouldWorkWhenPaused)
+        var held = CurrentGame.Value.paused && !shouldWorkWhenPaused;
+        if (held)
         {
             targetDate += elapsed;
             Text = OVLocalization.stringForKey("Game Paused");
-            return;
         }
-        var seconds = (int)Math.Clamp(Math.Round((targetDate - now).TotalSeconds), 0, int.MaxValue);
-        Text = baseText.Replace(TimeMark, Format(seconds));
-        shouldRefresh = seconds > 0;
+        if (shouldRefresh && !held)
+            Text = baseText.Replace(TimeMark, formatCountdown());
     }
 
-    string Format(int seconds) =>
-        (seconds, style) switch
+    /// <summary>The time left, in the label's style. At the moment, or past it, the label stops refreshing.</summary>
+    public string formatCountdown()
+    {
+        var seconds = (int)Math.Clamp(Math.Round((targetDate - Clock.UtcNow).TotalSeconds), 0, int.MaxValue);
+        shouldRefresh &= seconds > 0;
+        return (seconds, style) switch
         {
             (> 0, _) => ZKConstants.stringWithDurationAndStyle(seconds, style).Replace("  ", " "),
             (_, ZKDurationStringStyle.English) => OVLocalization.stringForKey("0 seconds"),
             (_, ZKDurationStringStyle.Abbreviated) => ZKConstants.stringWithDurationAndStyle(0, style),
             _ => "00",
         };
+    }
 }

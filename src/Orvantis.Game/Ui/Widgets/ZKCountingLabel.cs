@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Game.Ui;
 
 /// <summary>A number that runs evenly from one value to another.</summary>
@@ -6,8 +8,6 @@ public sealed class ZKCountingLabel : Label
     const string ValueMark = "&value";
     const double MoneySeconds = 0.5;
     const float MoneySpacing = 30;
-
-    bool _showsMoney;
 
     public bool shouldRefresh { get; set; }
 
@@ -30,13 +30,23 @@ public sealed class ZKCountingLabel : Label
 
     public void beginCountingWithDuration(double seconds) => (duration, shouldRefresh) = (seconds, true);
 
-    /// <summary>Counts the credits on show to a new balance. The first balance is shown as it is.</summary>
+    /// <summary>
+    /// Counts the credits on show to a new balance, from the number that the label shows. A label that shows no
+    /// number yet shows the balance at once.
+    /// </summary>
     /// <param name="money">As the game stores it, in thousands of credits.</param>
     public void newMoneyValue(double money)
     {
         finalValue = money * OVConstants.OVCurrencyModifier;
-        startingValue = currentValue = _showsMoney ? currentValue : finalValue;
-        (baseText, spacing, _showsMoney) = (ValueMark + "c", MoneySpacing, true);
+        startingValue = currentValue = double.TryParse(
+            Text.Trim('c', ','),
+            NumberStyles.Number,
+            CultureInfo.CurrentCulture,
+            out var shown
+        )
+            ? shown
+            : finalValue;
+        (baseText, spacing) = (ValueMark + "c", MoneySpacing);
         beginCountingWithDuration(MoneySeconds);
         Show();
     }

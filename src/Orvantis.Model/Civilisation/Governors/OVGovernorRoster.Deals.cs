@@ -22,7 +22,7 @@ public sealed partial class OVGovernorRoster
         if (OVGovernor.IsInCatalogue(chosen))
             StartDeal(chosen, today);
         else if (lastDailyDealDate != today)
-            StartDeal(DrawNextDeal(), today);
+            StartDeal(GetDailyGovernorRecursively(TierDraw("daily")).type, today);
     }
 
     public OVGovernor DailyDealGovernor()
@@ -72,16 +72,18 @@ public sealed partial class OVGovernorRoster
         lastDailyDealDate = today;
     }
 
-    // Yesterday's governor stays only when the settings leave nobody else to draw.
-    OVGovernorType DrawNextDeal()
+    /// <summary>
+    /// A card of a tier drawn from the tiers given, drawn again, tier and card, while it is today's deal. Yesterday's
+    /// governor stays only when the settings leave nobody else to draw.
+    /// </summary>
+    OVGovernor GetDailyGovernorRecursively(WeightedRandom<OVGovernorTier> tiers)
     {
-        var tiers = TierDraw("daily");
         for (var draws = 0; draws < MostDealDraws; draws++)
         {
-            var drawn = RandomGovernorFromTier(tiers.optionCount > 0 ? tiers.Result() : OVGovernorTier.Common).type;
-            if (drawn != dailyDealGovernorType)
+            var drawn = RandomGovernorFromTier(tiers.optionCount > 0 ? tiers.Result() : OVGovernorTier.Common);
+            if (drawn.type != dailyDealGovernorType)
                 return drawn;
         }
-        return dailyDealGovernorType;
+        return OVGovernor.GovernorForType(dailyDealGovernorType);
     }
 }

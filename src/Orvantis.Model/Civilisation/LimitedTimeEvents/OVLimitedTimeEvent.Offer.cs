@@ -91,17 +91,18 @@ public sealed partial class OVLimitedTimeEvent
     }
 
     /// <returns>The line that says why, or null when the event is on offer.</returns>
+    /// <remarks>The dates are asked first, then the switch, so that the line names the first of them that fails.</remarks>
     static string? WhyNotOffered()
     {
+        var start = StartDate();
+        if (start == DateTime.MinValue)
+            return "LTE: Ending because the start date is unreadable";
+        if (OutsideDates(start, EndDate()) is { } outside)
+            return outside;
         if (!Remote("limited_time_events_enabled", false))
             return "LTE: Ending because event disabled";
         // The planet's name becomes part of file names.
-        if (!AtomicFile.IsSafeName(PlanetName()))
-            return "LTE: Ending because the planet name is not usable";
-        var start = StartDate();
-        return start == DateTime.MinValue
-            ? "LTE: Ending because the start date is unreadable"
-            : OutsideDates(start, EndDate());
+        return AtomicFile.IsSafeName(PlanetName()) ? null : "LTE: Ending because the planet name is not usable";
     }
 
     static string? OutsideDates(DateTime start, DateTime end)

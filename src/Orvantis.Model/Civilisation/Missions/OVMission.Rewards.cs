@@ -41,7 +41,7 @@ public sealed partial class OVMission
     public void CompleteMission()
     {
         var game = Game;
-        game.completedMissions.AddIfAbsent(this);
+        game.completedMissions.addObjectIfAbsent(this);
         if (game.priorityMission == this || game.PinnedMission() == this)
             game.priorityMission = null;
         game.currentMissions.Remove(this);

@@ -139,7 +139,7 @@ public sealed partial class OVVillage : OVSite
         if (!Game.natives.villages.Remove(this))
             return;
 
-        Game.natives.extinctVillages.AddIfAbsent(this);
+        Game.natives.extinctVillages.addObjectIfAbsent(this);
         currentMission?.Halt();
         currentMission = null;
         Presenter.Cue(new SiteRemoved(this));

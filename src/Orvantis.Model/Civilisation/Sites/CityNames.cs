@@ -112,5 +112,15 @@ public static class CityNames
         ByBundle.GetValueOrDefault(PurchaseController.BundleForPlanet(planetName))
         ?? ByPlanet.GetValueOrDefault(planetName, []);
 
+    /// <summary>
+    /// Every name that a suggestion may offer, each once, in list order. Each language's table holds them, though the
+    /// suggestion fills the name field with the English form.
+    /// </summary>
+    public static IEnumerable<string> Catalogue =>
+        General
+            .Concat(ByPlanet.Values.SelectMany(names => names))
+            .Concat(ByBundle.Values.SelectMany(names => names))
+            .Distinct();
+
     static string[] Split(string names) => names.Split(',', StringSplitOptions.TrimEntries);
 }

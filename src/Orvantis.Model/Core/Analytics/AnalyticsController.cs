@@ -49,7 +49,9 @@ public sealed partial class AnalyticsController
         EconomyChange? economyTransaction = null
     )
     {
-        Log.Debug($"Custom event: {eventName}");
+        // Marked red for a reader that shows the markup, but a debug line: a warning here means trouble from outside,
+        // and the support log keeps every one.
+        Log.Debug($"<color=red>{eventName}</color>");
         if (_sinks.Count == 0)
             return;
         RefreshStatesFor(eventName);

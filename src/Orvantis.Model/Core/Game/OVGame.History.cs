@@ -70,7 +70,22 @@ public sealed partial class OVGame
         }
     }
 
-    public void ShowFlare(float speed = FlareSpeed) => Presenter.Cue(flareAnimation = new FlareCue(speed));
+    /// <summary>Two sweeps of the given seconds each, after which the flare is off the screen and the record says so.</summary>
+    public void ShowFlare(float speed = FlareSpeed)
+    {
+        var flare = flareAnimation = new FlareCue(speed);
+        Presenter.Cue(flare);
+        MainThread.Post(() =>
+            Routine.After(
+                2 * speed,
+                () =>
+                {
+                    if (ReferenceEquals(flareAnimation, flare))
+                        flareAnimation = null;
+                }
+            )
+        );
+    }
 
     private void ShowNotification(
         string title,

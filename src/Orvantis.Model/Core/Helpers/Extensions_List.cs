@@ -11,12 +11,6 @@ public static class Extensions_List
             list.Add(element);
     }
 
-    public static void AddIfAbsent<T>(this ICollection<T> list, T item)
-    {
-        if (!list.Contains(item))
-            list.Add(item);
-    }
-
     public static bool ContainsAll<T>(this IEnumerable<T> list, IEnumerable<T> terms) => terms.All(list.Contains);
 
     public static bool ContainsAny<T>(this IEnumerable<T> list, IEnumerable<T> terms) => terms.Any(list.Contains);

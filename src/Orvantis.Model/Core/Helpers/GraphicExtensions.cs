@@ -57,10 +57,16 @@ public static class GraphicExtensions
         );
     }
 
+    public static void addObjectIfAbsent<T>(this ICollection<T> list, T item)
+    {
+        if (!list.Contains(item))
+            list.Add(item);
+    }
+
     public static void addObjectsIfAbsent<T>(this ICollection<T> list, IEnumerable<T> others)
     {
         foreach (var item in others)
-            list.AddIfAbsent(item);
+            list.addObjectIfAbsent(item);
     }
 
     /// <summary>A new list of both lists' items in turn; neither list changes.</summary>

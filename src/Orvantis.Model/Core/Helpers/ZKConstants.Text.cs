@@ -13,12 +13,12 @@ public enum ZKDurationStringStyle
 
 public static partial class ZKConstants
 {
-    static readonly (int Seconds, string Word, string Abbreviation)[] DurationUnits =
+    static readonly (int Seconds, string Word)[] DurationUnits =
     [
-        (86_400, "day", Key("%@d")),
-        (3600, "hour", Key("%@h")),
-        (60, "minute", Key("%@m")),
-        (1, "second", Key("%@s")),
+        (86_400, "day"),
+        (3600, "hour"),
+        (60, "minute"),
+        (1, "second"),
     ];
 
     // csharpier-ignore
@@ -29,8 +29,8 @@ public static partial class ZKConstants
     ];
 
     /// <summary>
-    /// A unit appears only once the duration is longer than it: an hour reads as 60 minutes. The abbreviated form is
-    /// written with the units of the current language ("1d 2h", "1 Tg. 2 Std.", "1日2時間"), and is held together by
+    /// A unit appears only once the duration is longer than it: an hour reads as 60 minutes. Both word styles keep
+    /// their English letters and words in every language ("1d 2h 3m 4s"); the abbreviated form is held together by
     /// no-break spaces so that a line never splits it.
     /// </summary>
     public static string stringWithDurationAndStyle(
@@ -39,7 +39,7 @@ public static partial class ZKConstants
         bool hideZeroes = false
     ) => stringWithDurationAndStyle(seconds, style, hideZeroes, OVLocalization.CurrentLanguage());
 
-    /// <summary>The same in a named language, such as English for a report that the support staff read.</summary>
+    /// <summary>The same, held on one line by the rules of a named language's lines.</summary>
     public static string stringWithDurationAndStyle(
         int seconds,
         ZKDurationStringStyle style,
@@ -50,9 +50,7 @@ public static partial class ZKConstants
         var total = Math.Max(seconds, 0);
         var rest = total;
         var parts = new List<string>();
-        foreach (
-            var (size, word, abbreviation) in DurationUnits.SkipWhile(unit => unit.Seconds > 1 && total <= unit.Seconds)
-        )
+        foreach (var (size, word) in DurationUnits.SkipWhile(unit => unit.Seconds > 1 && total <= unit.Seconds))
         {
             var count = Math.DivRem(rest, size, out rest);
             if (style == ZKDurationStringStyle.Clock)
@@ -60,14 +58,14 @@ public static partial class ZKConstants
             else if (count > 0 || total == 0 || !hideZeroes)
                 parts.Add(
                     style == ZKDurationStringStyle.Abbreviated
-                        ? InLanguage(abbreviation, language, count.ToString("N0", CultureInfo.CurrentCulture))
+                        ? count.ToString("N0", CultureInfo.CurrentCulture) + word[0]
                         : $"{count} {word}{(count == 1 ? "" : "s")}"
                 );
         }
         var separator = style switch
         {
             ZKDurationStringStyle.Clock => ":",
-            ZKDurationStringStyle.Abbreviated => Languages.WritesWithoutSpaces(language) ? "" : " ",
+            ZKDurationStringStyle.Abbreviated => " ",
             _ => ", ",
         };
         var text = string.Join(separator, parts);
@@ -76,11 +74,6 @@ public static partial class ZKConstants
 
     const string NoBreakSpace = "\u00A0";
     const string WordJoiner = "\u2060";
-
-    static string InLanguage(string key, string language, string count) =>
-        language == OVLocalization.CurrentLanguage()
-            ? OVLocalization.stringForKey(key, count)
-            : Placeholders.Fill(OVLocalization.stringForKeyAndLanguage(key, language), [count]);
 
     /// <summary>
     /// The text held on one line: its blanks made no-break spaces, and in a language that breaks lines between any two

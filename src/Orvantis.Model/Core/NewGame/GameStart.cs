@@ -57,9 +57,33 @@ public sealed class GameStart(OVGame game)
         }
         if (IsEarth)
         {
-            ShowLoadingPopup();
-            yield return Wait.Seconds(LoadingSeconds);
+            yield return showLoadingPopup();
+            yield break;
         }
+        Launch();
+    }
+
+    /// <summary>The Earth's maps take a moment to make, which a popup explains before the game starts.</summary>
+    public IEnumerator showLoadingPopup()
+    {
+        // The change of scene takes the popup away.
+        Presenter.Show(
+            new MessagePopup(
+                stringForKey("Loading..."),
+                stringForKey("Loading initial stats and surface textures. This may take a few moments...")
+            )
+            {
+                Image = "Icon_Outpost",
+                ImageTint = OVConstants.OVColorBlueGlow,
+                Dismissable = false,
+            }
+        );
+        yield return Wait.Seconds(LoadingSeconds);
+        Launch();
+    }
+
+    void Launch()
+    {
         game.paused = false;
         game.hasStarted = true;
         Presenter.LoadScene(IsHistorical ? SceneNames.Story : SceneNames.Main);
@@ -116,18 +140,4 @@ public sealed class GameStart(OVGame game)
             ? biosphere.setupRandomBiosphereOnWorld(game, shouldIncludeSea: true, shouldIncludeLand: true)
             : null;
     }
-
-    // The change of scene takes the popup away.
-    static void ShowLoadingPopup() =>
-        Presenter.Show(
-            new MessagePopup(
-                stringForKey("Loading..."),
-                stringForKey("Loading initial stats and surface textures. This may take a few moments...")
-            )
-            {
-                Image = "Icon_Outpost",
-                ImageTint = OVConstants.OVColorBlueGlow,
-                Dismissable = false,
-            }
-        );
 }

@@ -61,7 +61,7 @@ public sealed partial class OVGame
             (economy, environmentalism, politics, values) = profile.Culture;
         if (factionID == OVFaction.Sons)
             researchLog.Clear();
-        researchLog.AddIfAbsent(OVFacilityType.Habitations1HabUnit);
+        researchLog.addObjectIfAbsent(OVFacilityType.Habitations1HabUnit);
         if (!isLTE && currentMissions.Count == 0)
             AddFirstMission();
 

@@ -110,7 +110,7 @@ public sealed partial class OVOrbit
             ),
             seconds
         );
-        Timer(type) = new ZKCountdown(seconds, () => FinishConstruction(type), false);
+        Timer(type) = new ZKCountdown(seconds, CompletionOf(type), false);
         Timer(type).startCountdown();
         NSNotificationCenter.postNotification(OVNotificationSatelliteChanged);
     }
@@ -142,7 +142,7 @@ public sealed partial class OVOrbit
     {
         game = owner;
         foreach (var type in Kinds)
-            Timer(type).targetAction = () => FinishConstruction(type);
+            Timer(type).targetAction = CompletionOf(type);
     }
 
     internal void AdvanceConstruction(int count)
@@ -161,10 +161,38 @@ public sealed partial class OVOrbit
         Reminders.Cancel(ReminderId(type));
     }
 
-    private void FinishConstruction(OVSatelliteType type)
+    public void FinishConstructionOfSpaceElevator() => Complete(OVSatelliteType.SpaceElevator);
+
+    /// <summary>The Soletta starts out holding the surface at the heat it has when it is done.</summary>
+    public void FinishConstructionOfSoletta()
     {
-        if (type == OVSatelliteType.Soletta)
-            CommissionSoletta();
+        CommissionSoletta();
+        Complete(OVSatelliteType.Soletta);
+    }
+
+    public void FinishConstructionOfSkyFarm() => Complete(OVSatelliteType.SkyFarm);
+
+    public void FinishConstructionOfAcademy() => Complete(OVSatelliteType.LagrangeAcademy);
+
+    public void FinishConstructionOfSurveyor() => Complete(OVSatelliteType.OrbitalSurveyor);
+
+    public void FinishConstructionOfShield() => Complete(OVSatelliteType.PlanetaryDefenseNetwork);
+
+    /// <summary>The action of a kind's construction countdown.</summary>
+    private Action CompletionOf(OVSatelliteType type) =>
+        type switch
+        {
+            OVSatelliteType.SpaceElevator => FinishConstructionOfSpaceElevator,
+            OVSatelliteType.Soletta => FinishConstructionOfSoletta,
+            OVSatelliteType.SkyFarm => FinishConstructionOfSkyFarm,
+            OVSatelliteType.LagrangeAcademy => FinishConstructionOfAcademy,
+            OVSatelliteType.OrbitalSurveyor => FinishConstructionOfSurveyor,
+            OVSatelliteType.PlanetaryDefenseNetwork => FinishConstructionOfShield,
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+
+    private void Complete(OVSatelliteType type)
+    {
         BuiltFlag(type) = true;
         StopConstruction(type);
         ShowSateliteCompletePopupForType(type);

@@ -133,7 +133,7 @@ public sealed partial class OVGame
     private void ShowArtifactStrike(string title, string text)
     {
         AddHistoryEntry(title, text);
-        ShowTrappistPopup(title, text);
+        newTrappistPopup(title, text);
     }
 
     private Action? ArtifactEffect(OVTresuunakModuleType? module) =>
@@ -147,14 +147,17 @@ public sealed partial class OVGame
             _ => null,
         };
 
-    private static void ShowTrappistPopup(string title, string text) =>
-        Presenter.Show(
-            new MessagePopup(title, text)
-            {
-                Image = TresuunakIcon,
-                ImageTint = OVConstants.OVColorBlueGlow,
-                Size = new(400, 175),
-                Dismissable = false,
-            }
-        );
+    /// <summary>The popup of every artifact event and module firing, shown at once; the caller has its words ready.</summary>
+    public static MessagePopup newTrappistPopup(string title, string text)
+    {
+        var popup = new MessagePopup(title, text)
+        {
+            Image = TresuunakIcon,
+            ImageTint = OVConstants.OVColorBlueGlow,
+            Size = new(400, 175),
+            Dismissable = false,
+        };
+        Presenter.Show(popup);
+        return popup;
+    }
 }

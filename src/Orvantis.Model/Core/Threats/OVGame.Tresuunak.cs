@@ -47,7 +47,7 @@ public sealed partial class OVGame
             OVTresuunakModuleType.Healer => FireHealer(),
             _ => FireTeacher(),
         };
-        ShowTrappistPopup(title, text);
+        newTrappistPopup(title, text);
         RechargeTresuunak();
         AddNotificationPopup(title, text, TresuunakIcon, false, true, false);
         AnalyticsController.Instance.LogCustom(

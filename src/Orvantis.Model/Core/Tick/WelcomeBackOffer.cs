@@ -117,7 +117,7 @@ public sealed class WelcomeBackOffer(OVGame game)
             new WelcomeBackPopup(
                 OVLocalization.stringForKey("Welcome Back"),
                 Message(held),
-                Message(held, "&valuec"),
+                Message(held, OVLocalization.stringForKey("%@c", "&value")),
                 held * OVCurrencyModifier,
                 answers.Yes,
                 answers.No,

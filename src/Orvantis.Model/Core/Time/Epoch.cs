@@ -24,6 +24,13 @@ public static class Epoch
 
     public static void Validate() => Current.Request();
 
+    /// <summary>
+    /// Whether this machine's clock can be trusted for a once-a-day reward: it stands within
+    /// <paramref name="marginSeconds"/> of the studio's clock, or no answer from the studio has come to say otherwise.
+    /// </summary>
+    public static bool IsValid(long marginSeconds) =>
+        !Current.HasValidated || Math.Abs(Current.OffsetSeconds) <= marginSeconds;
+
     /// <summary>Unix seconds, corrected when <paramref name="validated"/>.</summary>
     public static long Timestamp(bool validated = true, bool revalidate = false) =>
         Clock.UnixSeconds + (validated ? Offset(revalidate) : 0);

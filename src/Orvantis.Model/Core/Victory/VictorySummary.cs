@@ -36,7 +36,7 @@ public static class VictorySummary
         string.Join(
             '\n',
             game.localizedFactionName(),
-            List(Leanings(game)),
+            stringForKey("%@ - %@ - %@ - %@", [.. Leanings(game).Select(key => stringForKey(key))]),
             stringForKey("Population: %@", OVConstants.OVFormatPopulation(game.population())),
             stringForKey("Status: %@", stringForKey(game.habitabilityDesc())),
             List(

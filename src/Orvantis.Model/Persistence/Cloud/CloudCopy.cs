@@ -51,9 +51,7 @@ public sealed class CloudCopy
     /// <summary>Unzips, decrypts and checks each file against its digest, which may be done on any thread.</summary>
     /// <exception cref="InvalidDataException">The zip or one of its files is damaged.</exception>
     public static Dictionary<string, string> Unpack(byte[] zip) =>
-        ZipMaster
-            .ExtractZipContent(zip)
-            .ToDictionary(file => file.Key, file => Checked(ArchiveFile.Decode(file.Value)));
+        ZipMaster.ReadZipContent(zip).ToDictionary(file => file.Key, file => Checked(ArchiveFile.Decode(file.Value)));
 
     static string Checked(ReadOnlySpan<byte> json)
     {
@@ -109,7 +107,7 @@ public sealed class CloudCopy
         }
     }
 
-    /// <summary>Saves the current game and lists the files that make up this device's copy.</summary>
+    /// <summary>Saves the current game and names the files that make up this device's copy, without ".dat".</summary>
     public static List<string> LocalFiles()
     {
         CurrentGame.Value.SaveGame();
@@ -120,7 +118,13 @@ public sealed class CloudCopy
             data.Save();
             OVArchiver.Flush();
         }
-        return [OVArchiver.DataPath(), .. data.gameIDEntries.Select(OVArchiver.DataPath)];
+        return
+        [
+            .. new[] { OVArchiver.DataPath() }
+                .Concat(data.gameIDEntries.Select(OVArchiver.DataPath))
+                .Select(Path.GetFileNameWithoutExtension)
+                .OfType<string>(),
+        ];
     }
 
     /// <summary>
@@ -149,10 +153,16 @@ public sealed class CloudCopy
             var aside = Directory
                 .CreateDirectory(Path.Combine(Archiver.ArchivePath(), ReplacedFolder, $"{Clock.UnixSeconds}"))
                 .FullName;
-            foreach (var path in local.Where(File.Exists))
+            foreach (var path in local.Select(ZipMaster.PathOf).Where(File.Exists))
                 File.Copy(path, Path.Combine(aside, Path.GetFileName(path)), overwrite: true);
 
-            if (!_gameJson.Keys.All(TakeGame) || !OVArchiver.SaveToFile(_dataJson, ""))
+            // Read back without recovery: a record that did not land would otherwise be "recovered" from the backup of
+            // the local record that it replaced, which lists games whose files are now the cloud's.
+            if (
+                !_gameJson.Keys.All(TakeGame)
+                || !OVArchiver.SaveToFile(_dataJson, "")
+                || OVArchiver.LoadInfoDict(OVArchiver.DataPath()) is null
+            )
                 return false;
             CurrentGame.Value = new();
             OVArchiver.MarkDataCacheDirty();

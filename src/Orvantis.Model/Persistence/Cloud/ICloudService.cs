@@ -18,6 +18,15 @@ public interface ICloudService
     /// <summary>A sentence for the player on what signing in means with this service, already translated.</summary>
     string Explanation { get; }
 
+    /// <summary>Null when the store can be reached; otherwise what it lacks, for the log.</summary>
+    string? MissingDependency { get; }
+
+    /// <summary>Whether the player's lasting account is one that can be signed in to at all.</summary>
+    bool CanSignIn { get; }
+
+    /// <summary>Raised, on any thread, whenever <see cref="User"/> changes, whoever changed it.</summary>
+    event Action? UserChanged;
+
     Task SignInAnonymously();
 
     /// <summary>Changes to the player's lasting account, which other devices can reach.</summary>

@@ -9,9 +9,10 @@ public static class ZipMaster
     /// <summary>Saves are encrypted and hardly compress, so an archive that grows past this was made to do harm.</summary>
     const long MaxUnpackedBytes = 256 << 20;
 
+    /// <param name="names">Files of the save folder, without ".dat": "data" and "data_" followed by a game's id.</param>
     /// <param name="compressionLevel">From 0, stored, to 9, the smallest; an upload asks for the smallest.</param>
     /// <returns>Null when the files could not be packed. A file that is gone by the time it is packed is left out.</returns>
-    public static byte[]? CompressSaveGames(IEnumerable<string> paths, int compressionLevel = 9)
+    public static byte[]? CompressSaveGames(IEnumerable<string> names, int compressionLevel = 9)
     {
         if (!Directory.Exists(Archiver.ArchivePath()) || !Directory.EnumerateFiles(Archiver.ArchivePath()).Any())
         {
@@ -20,7 +21,7 @@ public static class ZipMaster
         }
         try
         {
-            return Compress(paths, compressionLevel);
+            return Compress(names.Select(PathOf), compressionLevel);
         }
         catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
         {
@@ -28,6 +29,9 @@ public static class ZipMaster
             return null;
         }
     }
+
+    /// <summary>Where a file of the save folder named without ".dat" lies.</summary>
+    public static string PathOf(string name) => $"{Archiver.ArchivePath()}{name}.dat";
 
     static byte[] Compress(IEnumerable<string> paths, int compressionLevel)
     {
@@ -64,30 +68,92 @@ public static class ZipMaster
         return zip.ToArray();
     }
 
-    /// <summary>The files of an archive by name. Nothing is written to disk.</summary>
+    /// <summary>The files of an archive of saves by name, read into memory so that they can be checked first.</summary>
     /// <exception cref="InvalidDataException">It is damaged or too large, or a name in it is a path.</exception>
-    public static Dictionary<string, byte[]> ExtractZipContent(byte[] zipFile)
+    public static Dictionary<string, byte[]> ReadZipContent(byte[] zipFile)
     {
         using var archive = new ZipArchive(new MemoryStream(zipFile));
         var files = new Dictionary<string, byte[]>();
-        var budget = MaxUnpackedBytes;
-        foreach (var entry in archive.Entries)
+        foreach (var (entry, content) in CheckedEntries(archive))
         {
-            if (!AtomicFile.IsSafeName(entry.FullName) || entry.Length < 0 || (budget -= entry.Length) < 0)
+            if (!AtomicFile.IsSafeName(entry.FullName))
                 throw new InvalidDataException(
                     $"The entry \"{entry.FullName}\" does not belong in an archive of saves."
                 );
-            var content = files[entry.FullName] = new byte[entry.Length];
-            using var stream = entry.Open();
-            stream.ReadExactly(content);
-            if (Crc32(content) != entry.Crc32)
-                throw new InvalidDataException($"The entry \"{entry.FullName}\" is damaged.");
-            Log.Info(
-                $"Extracting file {entry.FullName} with size {(content.Length / 1024).ToString("N0", CultureInfo.InvariantCulture)} KB"
-            );
+            files[entry.FullName] = content;
+            LogExtracted(entry.FullName, content.Length);
         }
         return files;
     }
+
+    /// <summary>
+    /// Writes every file of an archive into a folder, and its folders with them. An entry that would land outside the
+    /// folder fails the whole, as a damaged one does; what was written before stays.
+    /// </summary>
+    /// <param name="password">For encrypted entries, which this reader cannot open: an archive with one fails.</param>
+    /// <returns>Whether every file was written.</returns>
+    public static bool ExtractZipContent(byte[] zipFile, string? password, string outputFolder)
+    {
+        try
+        {
+            var root = Path.GetFullPath(outputFolder);
+            var within = Path.EndsInDirectorySeparator(root) ? root : root + Path.DirectorySeparatorChar;
+            using var archive = new ZipArchive(new MemoryStream(zipFile));
+            foreach (var (entry, content) in CheckedEntries(archive, skipFolders: true))
+            {
+                if (entry.IsEncrypted)
+                    throw new InvalidDataException(
+                        string.IsNullOrEmpty(password)
+                            ? $"The entry \"{entry.FullName}\" is encrypted, and no password was given."
+                            : $"The entry \"{entry.FullName}\" is encrypted, which this reader cannot open."
+                    );
+                var target = Path.GetFullPath(Path.Combine(root, entry.FullName));
+                if (Path.IsPathRooted(entry.FullName) || !target.StartsWith(within, StringComparison.Ordinal))
+                    throw new InvalidDataException($"The entry \"{entry.FullName}\" would be written outside {root}.");
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.WriteAllBytes(target, content);
+                LogExtracted(target, new FileInfo(target).Length);
+            }
+            return true;
+        }
+        catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
+        {
+            Log.Warning("The archive could not be unpacked.", exception);
+            return false;
+        }
+    }
+
+    /// <summary>The file entries with their content, each checked against its checksum, within the size allowed.</summary>
+    static IEnumerable<(ZipArchiveEntry Entry, byte[] Content)> CheckedEntries(
+        ZipArchive archive,
+        bool skipFolders = false
+    )
+    {
+        var budget = MaxUnpackedBytes;
+        foreach (var entry in archive.Entries)
+        {
+            if (skipFolders && entry.FullName.EndsWith('/') && entry.Length == 0)
+                continue;
+            if (entry.Length < 0 || (budget -= entry.Length) < 0)
+                throw new InvalidDataException($"The archive is larger than any archive of saves can be.");
+            var content = new byte[entry.Length];
+            using (var stream = entry.Open())
+                stream.ReadExactly(content);
+            if (Crc32(content) != entry.Crc32)
+                throw new InvalidDataException($"The entry \"{entry.FullName}\" is damaged.");
+            yield return (entry, content);
+        }
+    }
+
+    static void LogExtracted(string name, long bytes) =>
+        Log.Info(
+            string.Format(
+                CultureInfo.InvariantCulture,
+                "Extracting file {0} with size {1} KB",
+                name,
+                (bytes / 1024).ToString("N0", CultureInfo.InvariantCulture)
+            )
+        );
 
     // The zip reader does not check this itself, and a flipped bit in cipher text can still decrypt to valid JSON.
     static uint Crc32(ReadOnlySpan<byte> bytes)

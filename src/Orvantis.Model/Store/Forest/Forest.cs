@@ -80,7 +80,7 @@ public static class Forest
     /// <summary>Pays and announces the prize that has waited longest.</summary>
     /// <param name="taken">Runs when the player has read of it.</param>
     /// <returns>False when none was waiting.</returns>
-    public static bool GiveQueuedReward(Action taken)
+    public static bool GiveObjectiveReward(Action taken)
     {
         while (RewardQueue.Split(QueueSeparator, 2) is [var first, var rest])
         {

@@ -37,10 +37,10 @@ public static class TreeOrders
     {
         if (!IsEnabled)
             Pool = 0;
-        else if (Address is { } address && Today != OVArchiver.LoadInt(OVEcologiLastPlantDate))
+        else if (Address is not null && Today != OVArchiver.LoadInt(OVEcologiLastPlantDate))
         {
             OrderedToday = 0;
-            Routine.Start(SendPlantTreesRequest(address, 0));
+            Routine.Start(SendPlantTreesRequest(0));
         }
     }
 
@@ -52,12 +52,17 @@ public static class TreeOrders
             "tree_plant",
             economyTransaction: new("item", "tree", trees, "hard", "carbonimpact", -trees * Forest.PointsPerTree)
         );
-        if (Address is { } address)
-            Routine.Start(SendPlantTreesRequest(address, trees));
+        Routine.Start(SendPlantTreesRequest(trees));
     }
 
-    static IEnumerator SendPlantTreesRequest(string address, int trees)
+    /// <summary>
+    /// Orders the trees, and those waiting in the pool, up to the day's cap; the rest wait for a later day. Without the
+    /// partner's address nothing is ordered or owed.
+    /// </summary>
+    public static IEnumerator SendPlantTreesRequest(int trees)
     {
+        if (Address is not { } address)
+            yield break;
         var waiting = Pool + trees;
         var number = Math.Min(waiting, Math.Max(0, Forest.Setting("max_daily_trees", 0) - OrderedToday));
         Pool = waiting - number;

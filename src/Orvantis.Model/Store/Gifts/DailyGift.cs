@@ -3,7 +3,8 @@ using static Orvantis.Model.Text.OVLocalization;
 namespace Orvantis.Model.Store;
 
 /// <summary>The week of gifts, of which today's has just been paid. A day without a gift is null.</summary>
-public sealed record DailyGiftCalendar(IReadOnlyList<Prize?> Days, int Today)
+/// <param name="Collected">Runs once, when the player closes the calendar.</param>
+public sealed record DailyGiftCalendar(IReadOnlyList<Prize?> Days, int Today, Action? Collected = null)
     : MessagePopup(
         stringForKey("Daily Gifts"),
         stringForKey("A supply drop reaches your colony every day. Come back tomorrow for the next!")
@@ -17,8 +18,25 @@ public static class DailyGift
 
     const string NextDayKey = "gift_day";
 
+    /// <summary>How far this machine's clock may stand from the studio's before a gift is held back.</summary>
+    const long ClockMarginSeconds = 60 * 60;
+
+    /// <summary>The action's arguments as the CRM sees them before a campaign fills them: ten points a day.</summary>
+    static KSArgs DefaultArguments()
+    {
+        var arguments = new KSArgs();
+        foreach (var number in Enumerable.Range(1, DayCount))
+            arguments[$"day_{number}"] = new Dictionary<string, object?>
+            {
+                ["item_type"] = "zp",
+                ["item_value"] = "10",
+            };
+        arguments["active_day"] = 1;
+        return arguments;
+    }
+
     public static void Define() =>
-        KestruneSDK.Instance.DefineAction(new(ActionName, KSActionKind.Action, [], Triggered));
+        KestruneSDK.Instance.DefineAction(new(ActionName, KSActionKind.Action, DefaultArguments(), Triggered));
 
     public static void OnDailyGiftAction(IReadOnlyList<Reward> rewards, int currentIndex)
     {
@@ -30,16 +48,7 @@ public static class DailyGift
             AnalyticsController.Instance.TrackMilestone("daily", $"day{currentIndex + 1}", 0, 0, 0, prize.Grant());
         CurrentGame.Value.SaveGame(false);
 
-        Presenter.Show(
-            new DailyGiftCalendar(days, currentIndex)
-            {
-                Closed = () =>
-                {
-                    Forest.CountGiftDay();
-                    prize?.Announce();
-                },
-            }
-        );
+        Presenter.Show(new DailyGiftCalendar(days, currentIndex, () => prize?.Announce()));
     }
 
     static void Triggered(Dictionary<string, object?> arguments)
@@ -49,6 +58,8 @@ public static class DailyGift
             Log.Info("[Leanplum] Daily rewards disable");
             return;
         }
+        if (!Epoch.IsValid(ClockMarginSeconds))
+            return;
         Log.Info("Leanplum Daily rewards activate");
         var day = Math.Clamp(Prefs.GetInt(NextDayKey), 0, DayCount - 1);
         Log.Info("DeepLinks Got KS/LP current Daily Gift gift_day: " + day);

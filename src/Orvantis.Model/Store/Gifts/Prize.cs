@@ -89,7 +89,7 @@ public abstract record Prize(string Name, string Icon)
         public override EconomyChange Grant()
         {
             PurchaseController.Instance.ChangeFastForwardHours(Number);
-            return new("item", "fastforward", Number);
+            return new("item", "fast_forward", Number);
         }
 
         public override void Announce(Action? closed) =>

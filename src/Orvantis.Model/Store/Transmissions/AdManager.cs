@@ -65,13 +65,14 @@ public sealed partial class AdManager : IRewardedVideos
     {
         AppScope.Set<IRewardedVideos>(this);
         KestruneSDK.Instance.OnRewardedVideoAdRewarded += _ => rewardedVideoReward();
-        KestruneSDK.Instance.OnRewardedVideoAdAvailabilityChanged += available =>
-            Log.Info($"Ad Availability Changed: {available}");
+        KestruneSDK.Instance.OnRewardedVideoAdAvailabilityChanged += adAvailabilityChanged;
         Tuning.Start();
         startRewardTimer();
     }
 
     public bool CanOfferRewardedVideo() => KestruneSDK.Instance.RewardedAdReady;
+
+    public void adAvailabilityChanged(bool available) => Log.Info($"Ad Availability Changed: {available}");
 
     public void AdvanceRewardTimer(int increments) => _rewardTimer?.incrementWithCount(increments);
 

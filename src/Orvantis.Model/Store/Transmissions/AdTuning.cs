@@ -7,6 +7,9 @@ public interface IPlayerTuning : IPlayerTuningReward
 
     /// <param name="answered">Is told the chosen alternative's name, at any later time.</param>
     void Ask(string question, IReadOnlyList<TuningAlternative> alternatives, Action<string> answered);
+
+    /// <summary>Tells the service that its answer to a question was applied, so that the player counts in that alternative.</summary>
+    void MarkUsed(string question, string answer);
 }
 
 public sealed record TuningAlternative(string Name, IReadOnlyDictionary<string, int> Attributes);
@@ -41,6 +44,12 @@ public sealed class AdTuning
     public int AdTimeInterval => _frequency.Value("ad_time_interval");
 
     public int AdTimeVariance => _frequency.Value("ad_time_variance");
+
+    /// <summary>The answer the tuning service gave on how often transmissions come, whether or not it names a variant.</summary>
+    public string? adFrequencyName => _frequency.AnswerName;
+
+    /// <summary>The answer the tuning service gave on what transmissions offer.</summary>
+    public string? adRewardTypeName => _contents.AnswerName;
 
     static OQRemoteResources Remote => OQRemoteResources.Instance;
 
@@ -81,6 +90,8 @@ public sealed class AdTuning
 
         int _chosen;
 
+        public string? AnswerName { get; private set; }
+
         public int Value(string key) => Value(key, _chosen);
 
         public void Ask()
@@ -99,6 +110,8 @@ public sealed class AdTuning
                 {
                     if (alternatives.FindIndex(alternative => alternative.Name == answer) is >= 0 and var variant)
                         _chosen = variant;
+                    AnswerName = answer;
+                    Service?.MarkUsed(question, answer);
                 }
             );
         }

@@ -33,6 +33,33 @@ public sealed class LifeTests() : FeatureTest(Worlds.ReadyForLife)
     }
 
     [Fact]
+    public void A_codon_stands_in_the_helix_by_its_place_and_wears_the_colours_of_its_letters()
+    {
+        var strand = GeneStrand.geneStrandForGeneAtIndex("---", 4);
+        Assert.Equal(0.6f, strand.LocalPosition.Y, 0.0001f);
+        Assert.Equal(Node.Euler(0, -168, 0), strand.LocalRotation);
+        Color[] Colours() =>
+            [
+                .. ((string[])["firstRung", "secondRung", "thirdRung"]).SelectMany(rung =>
+                    ((string[])["barCenterNode", "leftSphereNode", "rightSphereNode"]).Select(part =>
+                        strand.Find(rung)!.Find(part)!.Get<MeshRenderer>()!.Material!.Color
+                    )
+                ),
+            ];
+        Assert.All(Colours(), colour => Assert.Equal(new Color(0.333f, 0.333f, 0.333f), colour));
+
+        GeneStrand.recolorGeneStrandForGene(strand, "ATC");
+        Assert.Equal(
+            [
+                .. ((Color[])[new(1, 0, 0), new(1, 0.92f, 0.016f), new(0, 0, 1)]).SelectMany(colour =>
+                    Enumerable.Repeat(colour, 3)
+                ),
+            ],
+            Colours()
+        );
+    }
+
+    [Fact]
     public void Survival_is_judged_afresh_and_a_reset_keeps_only_the_kingdom()
     {
         Design();

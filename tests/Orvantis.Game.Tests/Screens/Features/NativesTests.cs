@@ -20,6 +20,16 @@ public sealed class NativesTests() : FeatureTest(Worlds.WithNatives)
         AssertShows("+ Begin New Mission");
     }
 
+    [Fact]
+    public void A_hurry_without_the_points_offers_the_stores_featured_page()
+    {
+        Game.changeZorvanePoints(-Prompts.PointsBalance, true, false);
+        App.Open<VillageViewController>((SiteNavigation.VillageKey, Village));
+        SendEnvoys();
+        Play("Hurry", "Get More Zorvane Points");
+        Assert.Equal(StorePage.Featured, Stage.Find<StorePageCollectionViewController>()!.sectionIndex);
+    }
+
     [Theory]
     [InlineData("Hurry")]
     [InlineData("Cancel")]

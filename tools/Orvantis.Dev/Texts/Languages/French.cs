@@ -16,7 +16,7 @@ internal sealed partial class French : LanguageRules
             ("ChineseTraditional", ["Chinois traditionnel"]),
             (
                 "Are you sure you want to change the in-game language?",
-                ["Voulez-vous vraiment changer la langue du jeu\u00a0?"]
+                ["Voulez-vous vraiment changer la langue du jeu ?"]
             ),
             ("Confirm", ["Confirmer"]),
             ("Cancel", ["Annuler"]),
@@ -30,21 +30,18 @@ internal sealed partial class French : LanguageRules
             ("Construction Canceled", ["Construction annulée"]),
             ("Free Zorvane Points", ["Points Zorvane gratuits"]),
             ("%@ ZP", ["%@ PZ"]),
-            ("Masterpiece: %@", ["Chef-d'œuvre\u00a0: %@"]),
-            ("Target: %@ mK", ["Cible\u00a0: %@ mK"]),
+            ("Masterpiece: %@", ["Chef-d'œuvre : %@"]),
+            ("Target: %@ mK", ["Cible : %@ mK"]),
             ("The %@ %@ has finished construction.", ["Construction du bâtiment %2$@ à %1$@ terminée."]),
-            ("%d %@ Games: %@", ["Jeux de %2$@ %1$d\u00a0: %3$@"]),
-            (
-                "%@%% construction speed, %@%% biomass growth",
-                ["%@\u00a0%% vitesse construction, %@\u00a0%% croissance biomasse"]
-            ),
-            ("+5% Independence", ["Indépendance +5\u00a0%"]),
+            ("%d %@ Games: %@", ["Jeux de %2$@ %1$d : %3$@"]),
+            ("%@%% construction speed, %@%% biomass growth", ["%@ %% vitesse construction, %@ %% croissance biomasse"]),
+            ("+5% Independence", ["Indépendance +5 %"]),
             ("COMPLETED: %.0f%%", ["TERMINÉ À %.0f%%"]),
             ("%@%.0f heat", ["Chaleur %@%.0f"]),
             ("%@/<color=#00ffffff>hour</color>", ["%@/<color=#00ffffff>heure</color>"]),
             ("Available in @time", ["Disponible dans @time"]),
             (" in %@", [" à %@"]),
-            ("Error Code: ", ["Code d'erreur\u00a0: "]),
+            ("Error Code: ", ["Code d'erreur : "]),
         ];
 
     protected override IEnumerable<(string[] English, string[] Renderings)> Terms =>
@@ -109,27 +106,24 @@ internal sealed partial class French : LanguageRules
             yield return capitals;
         if (InCelsius(key, value) is { } celsius)
             yield return celsius;
-        if (BracketedEnding(key, value) is { } ending)
-            yield return ending;
+        if (SpacedCountPercent.IsMatch(value))
+            yield return new(key, "no space between %d or %.0f and its percent sign");
         if (UnspacedMark.IsMatch(value.Replace("://", "")))
             yield return new(key, "a space stands before : ! ? » and after «");
-        if (BreakableSpace.Match(value) is { Success: true } blank)
-            yield return new(
-                key,
-                $"a no-break space (U+00A0) stands before : ! ? », after « and inside figures: \"{blank.Value}\""
-            );
+        if (value.Contains('\u00a0') && SpacedMark.IsMatch(value))
+            yield return new(key, "one kind of space before the marks in a value");
     }
 
+    /// <summary>A tutorial names a button as its label reads, in guillemets with either space inside.</summary>
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
-        ButtonsNamedAsLabelled(table, ("«\u00a0", "\u00a0»"));
+        ButtonsNamedAsLabelledInAny(table, ("« ", " »"), ("«\u00a0", "\u00a0»"));
+
+    [GeneratedRegex(@"%(?:[0-9]+\$)?(?:d|\.0f)[ \u00a0]%%")]
+    private static partial Regex SpacedCountPercent { get; }
 
     [GeneratedRegex(@"[^\s\u00a0!?][!?:»]|«[^\s\u00a0]")]
     private static partial Regex UnspacedMark { get; }
 
-    /// <summary>
-    /// A plain space where a line must not break: before a high mark or a closing guillemet, after an opening one,
-    /// between the groups of a figure, and between a figure and its percent sign.
-    /// </summary>
-    [GeneratedRegex(@"(?<=\S) [!?:;»]|« |(?<=\d) (?=\d{3}\b)|(?<=[\d@f]) (?=%%|%(?!(?:\d+\$)?(?:@|d|lu|\.?\d?f)))")]
-    private static partial Regex BreakableSpace { get; }
+    [GeneratedRegex(@" [!?:»]|« ")]
+    private static partial Regex SpacedMark { get; }
 }

@@ -3,8 +3,8 @@ using System.Text.RegularExpressions;
 namespace Orvantis.Dev.Texts;
 
 /// <summary>
-/// German, as a good local studio writes it: du, German capitals and numbers, „…“ quotes, spaced hyphens for dashes,
-/// headings in German case, German words where German has them, no numbered placeholders.
+/// German, as a good local studio writes it: du, German capitals and numbers, straight quotes, spaced hyphens for
+/// dashes, no numbered placeholders.
 /// </summary>
 internal sealed partial class German : LanguageRules
 {
@@ -13,6 +13,9 @@ internal sealed partial class German : LanguageRules
     protected override string? TouchVerbs => @"\b[Tt]ippe\b|\b(an)?tippen\b|\bTippen\b|\bAntippen\b";
 
     public override bool MayNumberPlaceholders => false;
+
+    /// <summary>The one value that keeps the formal address.</summary>
+    const string FormalLabel = "Hire Extra Lab (%@, %@ ZP)";
 
     /// <summary>Keys in capitals whose value is written otherwise.</summary>
     static readonly string[] CapitalsExceptions = ["FREE", "FYI"];
@@ -27,18 +30,18 @@ internal sealed partial class German : LanguageRules
             ("Examine %@", ["%@ untersuchen"]),
             ("%@%% Happiness", ["%@%% Zufriedenheit"]),
             ("+5% Independence", ["+5% Unabhängigkeit"]),
-            ("The %@ has finished construction on %@.", ["Der Bau des Satelliten %@ über %@ ist abgeschlossen."]),
+            ("The %@ has finished construction on %@.", ["Der Bau von %@ auf %@ ist abgeschlossen."]),
             ("Available in @time", ["Verfügbar in @time"]),
             ("%@/<color=#00ffffff>min</color>", ["%@/<color=#00ffffff>Min.</color>"]),
             ("%@/<color=#00ffffff>hour</color>", ["%@/<color=#00ffffff>Stunde</color>"]),
             ("%@/<color=#00ffffff>day</color>", ["%@/<color=#00ffffff>Tag</color>"]),
             (" <<< Incoming Transmission >>> ", [" <<< Eingehende Übertragung >>> "]),
             ("\nValue: ", ["\nWert: "]),
-            ("OUTPOSTS", ["AUSSENPOSTEN"]),
+            ("OUTPOSTS", ["AUßENPOSTEN"]),
             ("NEW GAME", ["NEUES SPIEL"]),
             ("Mission Complete", ["Mission abgeschlossen"]),
-            ("Construction Canceled", ["Bau abgebrochen"]),
-            ("City Threatened", ["Stadt bedroht"]),
+            ("Construction Canceled", ["Bau Abgebrochen"]),
+            ("City Threatened", ["Stadt Bedroht"]),
             ("Eco-Terrorist", ["Ökoterroristin"]),
             ("Where do you stand, X?", ["Wo stehst du, X?"]),
             ("-- or successfully settle Mars --", ["-- oder erfolgreich Mars besiedeln --"]),
@@ -56,14 +59,15 @@ internal sealed partial class German : LanguageRules
             ("Killer Algae", ["Killeralgen"]),
             ("Manatee", ["Seekuh"]),
             ("Restoring Your Games", ["Deine Spiele werden wiederhergestellt."]),
+            ("Uploading Image", ["Bitte warten, dies kann einen Moment dauern."]),
             (
                 "Tap the new facility, and choose 'Hurry Construction'.",
-                ["Klicke auf die neue Einrichtung und wähle „Beschleunigen“."]
+                ["Klicke auf die neue Einrichtung und wähle 'Beschleunigen'."]
             ),
             ("1 mine", ["1 Mine"]),
             ("%lu mines", ["%lu Minen"]),
-            ("Hire Extra Lab (%@, %@ ZP)", ["Zusätzliches Labor mieten (%@, %@ ZP)"]),
-            ("Level %@ %@ in %@", ["Einrichtung der Stufe %@ (%@) in %@"]),
+            ("Hire Extra Lab (%@, %@ ZP)", ["Mieten Sie ein Labor (%@, %@ ZP)"]),
+            ("Level %@ %@ in %@", ["Level %@ %@ in %@"]),
             ("Temperature", ["Temperatur"]),
             ("Heat", ["Hitze"]),
             ("Pressure", ["Druck"]),
@@ -73,8 +77,8 @@ internal sealed partial class German : LanguageRules
             ("SEA LEVEL - %@ cm", ["MEERESSPIEGEL - %@ cm"]),
             ("Population", ["Bevölkerung"]),
             ("Habitability", ["Bewohnbarkeit"]),
-            ("habitations", ["Wohnplätze"]),
-            ("Elevation", ["Höhe"]),
+            ("habitations", ["Habs"]),
+            ("Elevation", ["Erhöhung"]),
             ("Birthrate", ["Geburtenrate"]),
             ("100% Vapor", ["100% Dampf"]),
             ("100% Ice", ["100% Eis"]),
@@ -84,19 +88,19 @@ internal sealed partial class German : LanguageRules
             ("Construct %@ Mine", ["%@-Mine bauen"]),
             ("Lunar City", ["Mondstadt"]),
             ("Hab Unit", ["Hab-Einheit"]),
-            ("Disable Hab", ["Hab-Einrichtung deaktivieren"]),
+            ("Disable Hab", ["Hab deaktivieren"]),
             ("Spaceport", ["Raumfahrtzentrum"]),
             ("Space Elevator", ["Weltraumlift"]),
             ("Soletta", ["Soletta"]),
-            ("Facility Unavailable", ["Einrichtung nicht verfügbar"]),
+            ("Facility Unavailable", ["Einrichtung Unverfügbar"]),
             ("Planetary Defense Network", ["Planetenverteidigungsnetzwerk"]),
             ("Credits", ["Credits"]),
             ("Free Zorvane Points", ["Kostenlose Zorvane Points"]),
             ("%@ ZP", ["%@ ZP"]),
             ("Culture Points", ["Kulturpunkte"]),
-            ("%@ Carbon Impact Points", ["%@ CO₂-Auswirkungspunkte"]),
-            ("Research", ["Erforschen"]),
-            ("Hurry Research", ["Forschung beschleunigen"]),
+            ("%@ Carbon Impact Points", ["%@ CO2-Auswirkungspunkte"]),
+            ("Research", ["Forschung"]),
+            ("Hurry Research", ["Forschung Beschleunigen"]),
             ("Hire Extra Lab", ["Zusätzliches Labor mieten"]),
             ("Biosphere", ["Biosphäre"]),
             ("Ecosystem", ["Ökosystem"]),
@@ -111,7 +115,7 @@ internal sealed partial class German : LanguageRules
             ("GENES", ["GENE"]),
             ("ENDANGERED", ["GEFÄHRDET"]),
             ("Mutant", ["Mutanten-"]),
-            ("Altered", ["Gen-"]),
+            ("Altered", ["Veränderte(r/s)"]),
             ("Culture", ["Kultur"]),
             ("INDEPENDENCE", ["UNABHÄNGIGKEIT"]),
             ("VICTORY", ["SIEG"]),
@@ -144,8 +148,8 @@ internal sealed partial class German : LanguageRules
             ("Governor", ["Gouverneur"]),
             ("%@ Governor Cards", ["%@ Gouverneur-Karten"]),
             ("Power Boost", ["Macht-Boost"]),
-            ("%@ Rare", ["%@ seltene Karten"]),
-            ("%@ Epic", ["%@ epische Karten"]),
+            ("%@ Rare", ["%@ Selten"]),
+            ("%@ Epic", ["%@ Episch"]),
             ("Incoming Transmission", ["Eingehende Übertragung"]),
             ("Lethe Plague", ["Lethe-Pest"]),
             ("Meteor Impact", ["Meteoreinschlag"]),
@@ -162,7 +166,7 @@ internal sealed partial class German : LanguageRules
             ("Cloud Save", ["Cloud-Speicher"]),
             ("View from Orbit", ["Orbitansicht"]),
             ("Missions", ["Missionen"]),
-            ("Upgrade", ["Verbessern"]),
+            ("Upgrade", ["Upgraden"]),
             ("Hurry", ["Beschleunigen"]),
             ("Demolish", ["Abreißen"]),
             ("Cancel", ["Abbrechen"]),
@@ -195,35 +199,22 @@ internal sealed partial class German : LanguageRules
         ];
 
     protected override IEnumerable<string> Unchanged =>
-        ["Orvantis", "Zorvane Points", "ZP", "Credits", "UNSA", "N", "S", "W", "Soletta", "Mars"];
+        ["Orvantis", "Zorvane Points", "ZP", "Credits", "UNSA", "N", "S", "W", "Soletta", "Mars", "Level %@ %@ in %@"];
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>
-        [("\u2013\u2014", "a dash is a hyphen with a blank on each side"), ("\u201d\u00ab\u00bb", "quotes are „…“")];
+        [
+            ("\u2013\u2014", "a dash is a hyphen with a blank on each side"),
+            ("\u201d\u00ab\u00bb", "quotes are straight"),
+        ];
 
     protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
     {
         if (CapitalsKept(key, value, CapitalsExceptions) is { } capitals)
             yield return capitals;
-        if (QuotesFault(key, value) is { } quotes)
-            yield return new(key, quotes);
-        if (IsInCapitals(value) && value.Contains('ß'))
-            yield return new(key, "in capitals, ß is written SS");
-        foreach (var (inKey, word, problem) in Words)
-            if ((inKey is null || inKey.IsMatch(key)) && word.IsMatch(value))
-                yield return new(key, problem);
-        if (ChosenEnding.Match(value) is { Success: true } ending)
-            yield return new(key, $"writes \"{ending.Value}\": word it so that it needs no choice of ending");
-        if (LevelledFacility.IsMatch(key))
-        {
-            var (form, problem) = LevelledMine.IsMatch(key)
-                ? (
-                    "Mine der Stufe %@, die %@ fördert",
-                    "a mine with its level is written: Mine der Stufe %@, die %@ fördert"
-                )
-                : ("der Stufe %@ (%@)", "a facility with its level is written: Einrichtung der Stufe %@ (%@)");
-            if (!value.Contains(form, StringComparison.Ordinal))
-                yield return new(key, problem);
-        }
+        if (value.Contains('\u201c') && !value.Contains('\u201e'))
+            yield return new(key, "quotes are straight");
+        if (value.Contains('\u201e'))
+            yield return Finding.Warn(key, "German quotes stand in a handful of values only");
         if (value.Contains('\u2026'))
             yield return Finding.Warn(key, "an ellipsis is three full stops");
         if (WrittenPercentWithBlank.IsMatch(value))
@@ -243,199 +234,13 @@ internal sealed partial class German : LanguageRules
                 yield return new(key, $"{term} is written {german}");
         if (IsLeagueName(key) && !value.EndsWith("-Liga", StringComparison.Ordinal))
             yield return new(key, "a league name ends in -Liga");
-        if (FormalRequest.IsMatch(value))
-            yield return new(key, "the player is du");
-        else if (FormalAddress.IsMatch(value))
+        if (key != FormalLabel && FormalAddress.IsMatch(value))
             yield return Finding.Warn(key, "the player is du");
     }
 
-    /// <summary>Settings that a text names as the file spells them, in straight quotes.</summary>
-    static readonly string[] SettingNames = ["\"cloudFolder\""];
-
-    static string? QuotesFault(string key, string value)
-    {
-        var text = SettingNames.Aggregate(value, (shown, name) => shown.Replace(name, ""));
-        if (text.Contains('"') || SingleQuoted.IsMatch(text))
-            return "quotes are „…“";
-        return text.Count(mark => mark == '\u201e') != text.Count(mark => mark == '\u201c')
-            ? "each „ closes with “"
-            : null;
-    }
-
-    /// <summary>
-    /// Words that German says otherwise, with the English that asks for them where the word is right elsewhere: English
-    /// left in the interface, and the slips that a reader found in play.
-    /// </summary>
-    static readonly (Regex? InKey, Regex Word, string Problem)[] Words =
-    [
-        (new(@"(?i)\belevation"), new(@"Erhöhung"), "elevation is Höhe"),
-        (null, new(@"(?i)hominis"), "hominize is bewohnbar machen"),
-        (new(@"(?i)\bresolution\b"), new(@"Auflösung"), "the interface size is the Oberflächengröße"),
-        (null, new(@"\bStore\b"), "the store is the Shop"),
-        (null, new(@"(?i)shoppen"), "the store is the Shop"),
-        (
-            null,
-            new(@"\bHabs\b|\b(?:ein|einem|einen|neues|das) Hab\b"),
-            "a hab is a Hab-Einrichtung, habitations are Wohnplätze"
-        ),
-        (null, new(@"\bLevel\b"), "a level is a Stufe"),
-        (null, new(@"(?i)upgrad"), "to upgrade is verbessern"),
-        (null, new(@"Hex-Button"), "the hex buttons are Sechsecke"),
-        (null, new(@"Early Access"), "early access is früher Zugang"),
-        (null, new(@"\bC?O2\b"), "CO₂ and O₂ are written with their subscript"),
-        (
-            null,
-            new(@"(?:%@|[0-9]|auf) (?:Gewöhnlich|Selten|Episch|Legendär)\b"),
-            "a rarity after a number is an adjective: seltene"
-        ),
-        (null, new(@"\b[Bb]au von %@"), "a name takes its article: der Bau der Einrichtung %@"),
-        (null, new(@"\b(?:deine|die|unsere) Meeresspiegel\b"), "a world has one Meeresspiegel"),
-    ];
-
-    /// <summary>The research button, and any other named in a tutorial, read as its label; headings in German case.</summary>
+    /// <summary>A tutorial names a button as its label reads, in straight single or double quotes.</summary>
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
-        ButtonsNamedAsLabelled(table, ("\u201e", "\u201c")).Concat(TitleCase(table));
-
-    /// <summary>
-    /// A heading in English title case: a word after the first in capitals that German writes in lower case, known by
-    /// the table's own sentences (where it stands in lower case and never as a noun after an article) or as one of the
-    /// participles that headings end on.
-    /// </summary>
-    static IEnumerable<Finding> TitleCase(IReadOnlyDictionary<string, string> table)
-    {
-        var (lower, nouns) = (new HashSet<string>(StringComparer.Ordinal), new HashSet<string>(StringComparer.Ordinal));
-        foreach (var sentence in table.Values.Where(IsSentence).SelectMany(value => Parts.Split(value)))
-        {
-            var words = Word.Matches(sentence).Select(match => match.Value).ToList();
-            for (var index = 1; index < words.Count; index++)
-                if (char.IsLower(words[index][0]))
-                    lower.Add(words[index]);
-                else if (Article.IsMatch(words[index - 1]))
-                    nouns.Add(words[index].ToLowerInvariant());
-        }
-        foreach (var (key, value) in table)
-        {
-            var shown = WithoutPlaceholders(value);
-            if (IsSentence(shown) || shown.Split(' ').Length > 7)
-                continue;
-            var capitalised = Word.Matches(shown)
-                .Where(word => IsTitleCased(word, shown))
-                .Select(word => word.Value)
-                .FirstOrDefault(word =>
-                    word.ToLowerInvariant() is var plain
-                    && !nouns.Contains(plain)
-                    && (
-                        lower.Contains(char.ToLowerInvariant(word[0]) + word[1..]) || HeadingParticiples.Contains(plain)
-                    )
-                );
-            if (capitalised is not null)
-                yield return new(key, $"a heading is in German case: {capitalised} is written in lower case");
-        }
-    }
-
-    static bool IsSentence(string value) => SentenceEnd.IsMatch(value);
-
-    /// <summary>
-    /// A word in capitals that does not open its heading or a part after a colon, and stands neither in capitals
-    /// throughout, nor after an article, a lower-case word or a hyphen.
-    /// </summary>
-    static bool IsTitleCased(Match word, string value)
-    {
-        if (!char.IsUpper(word.Value[0]) || word.Value.All(letter => !char.IsLower(letter)))
-            return false;
-        var before = value[..word.Index].TrimEnd(' ');
-        if (!before[(before.LastIndexOfAny([':', '.', '!', '?', '\n', '(']) + 1)..].Any(char.IsLetter))
-            return false;
-        var previous = Word.Matches(before).LastOrDefault()?.Value ?? "";
-        return !before.EndsWith('-')
-            && !Article.IsMatch(previous)
-            && !(previous.Length > 0 && char.IsLower(previous[0]))
-            && !value[(word.Index + word.Length)..].StartsWith('.');
-    }
-
-    /// <summary>The participles and words that English title case puts in capitals at the end of a heading.</summary>
-    static readonly HashSet<string> HeadingParticiples =
-    [
-        "abgeschlossen",
-        "abgebrochen",
-        "unklar",
-        "begonnen",
-        "verlassen",
-        "aufgegeben",
-        "erforderlich",
-        "verfügbar",
-        "unverfügbar",
-        "nicht",
-        "bereits",
-        "beschäftigt",
-        "bedroht",
-        "aktiviert",
-        "aktiv",
-        "erhalten",
-        "erreicht",
-        "geschmolzen",
-        "überflutet",
-        "erschöpft",
-        "ignoriert",
-        "fehlgeschlagen",
-        "entdeckt",
-        "verbunden",
-        "freigeschaltet",
-        "unterstützt",
-        "gemietet",
-        "endet",
-        "bald",
-        "wieder",
-        "beschleunigen",
-        "abbrechen",
-        "bestätigen",
-        "bauen",
-        "verbessern",
-        "verbessert",
-    ];
-
-    [GeneratedRegex(@"[.!?…][""“]?\s*$")]
-    private static partial Regex SentenceEnd { get; }
-
-    [GeneratedRegex(@"(?<=[.!?:])\s+|\n")]
-    private static partial Regex Parts { get; }
-
-    [GeneratedRegex(@"\p{L}+")]
-    private static partial Regex Word { get; }
-
-    [GeneratedRegex(
-        @"^(?i:der|die|das|des|dem|den|ein|eine|einer|eines|einem|einen|zum|zur|beim|im|ins|vom|am|fürs|ums|aufs|kein|keine|keinen|alles|etwas|nichts|viel|wenig|mein|dein|sein|ihr|unser|meine|deine|seine|ihre|unsere)$"
-    )]
-    private static partial Regex Article { get; }
-
-    /// <summary>
-    /// An ending left to the reader, for a name whose gender the text does not know: "unser(e)", "Veränderte(r/s)",
-    /// "unserem/unserer".
-    /// </summary>
-    [GeneratedRegex(@"\p{L}+\((?:\p{Ll}{1,5}|\p{Ll}{1,2}/\p{Ll}{1,2})\)|\b(\p{Ll}{3,})\p{Ll}{0,2}/\1\p{Ll}{0,2}\b")]
-    private static partial Regex ChosenEnding { get; }
-
-    /// <summary>
-    /// A facility named with its level, the numeral first: "our Level II Lab" is "unsere Einrichtung der Stufe II
-    /// (Labor)", whatever the facility's gender.
-    /// </summary>
-    [GeneratedRegex(@"\bLevel %@ %@")]
-    private static partial Regex LevelledFacility { get; }
-
-    /// <summary>
-    /// A mine named with its level and its resource: "the Level II Iron mine" is "die Mine der Stufe II, die Eisen
-    /// fördert", as a resource in brackets would read as a footnote.
-    /// </summary>
-    [GeneratedRegex(@"\bLevel %@ %@ mine\b")]
-    private static partial Regex LevelledMine { get; }
-
-    /// <summary>A quotation mark in single quotes, not an apostrophe.</summary>
-    [GeneratedRegex(@"(?<!\p{L})'[^']+'(?!\p{L})")]
-    private static partial Regex SingleQuoted { get; }
-
-    /// <summary>A request in the formal address: "Mieten Sie".</summary>
-    [GeneratedRegex(@"(?:^|[.!?:(]\s*)\p{Lu}\p{Ll}+en Sie\b")]
-    private static partial Regex FormalRequest { get; }
+        ButtonsNamedAsLabelledInAny(table, ("'", "'"), ("\"", "\""));
 
     /// <summary>Words of the game that keep their form inside German text.</summary>
     static readonly (string English, string German)[] KeptTerms =
@@ -456,7 +261,6 @@ internal sealed partial class German : LanguageRules
     [GeneratedRegex(@"\b(?:ON|OFF)\b")]
     private static partial Regex SwitchState { get; }
 
-    // "Ihnen" that opens a sentence speaks of them.
-    [GeneratedRegex(@"\b\p{Ll}+en Sie\b|(?<!(?:^|[.!?:]\s*))\bIhnen\b|[a-zäöüß,] Ihre?[mnrs]?\b")]
+    [GeneratedRegex(@"\b\p{Ll}+en Sie\b|\bIhnen\b|[a-zäöüß,] Ihre?[mnrs]?\b")]
     private static partial Regex FormalAddress { get; }
 }

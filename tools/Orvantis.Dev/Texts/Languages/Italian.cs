@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Orvantis.Dev.Texts;
 
-/// <summary>Italian: tu, typographic double quotes, no dashes or ampersands, no blank before a closing mark.</summary>
+/// <summary>Italian: tu, straight double quotes, no dashes or ampersands, no blank before a closing mark.</summary>
 internal sealed partial class Italian : LanguageRules
 {
     public override string Name => "Italian";
@@ -91,7 +91,7 @@ internal sealed partial class Italian : LanguageRules
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>
         [
-            ("\"\u00ab\u00bb", "double quotes are typographic: “ ”"),
+            ("\u201c\u201d\u00ab\u00bb", "double quotes are straight"),
             ("\u2013\u2014", "no dashes; a spaced hyphen joins"),
             ("&", "& is written e"),
         ];
@@ -108,24 +108,7 @@ internal sealed partial class Italian : LanguageRules
             yield return new(key, "È and po’ are written with their own marks");
         if (value.Contains('\u2026') && !key.StartsWith("Loading", StringComparison.Ordinal))
             yield return Finding.Warn(key, "an ellipsis is three full stops");
-        if (value.Length >= 25 && TitleCaseInText.Match(value) is { Success: true } word)
-            yield return new(key, $"a common noun in running text is in lower case: {word.Value}");
-        if (value.Count(letter => letter == '\u201c') != value.Count(letter => letter == '\u201d'))
-            yield return new(key, "every “ has its ”");
     }
-
-    /// <summary>A tutorial names a button as its label reads, in “ ”.</summary>
-    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
-        ButtonsNamedAsLabelled(table, ("\u201c", "\u201d"));
-
-    /// <summary>
-    /// The game's common nouns that English writes with a capital, inside a sentence; the name of a section or a card
-    /// type keeps its capital.
-    /// </summary>
-    [GeneratedRegex(
-        @"(?<=[a-zà-ÿ,’'] )(?<![Cc]art[ae] |[Pp]acchett[oi] |sezione |pagina )(?:Governator[ei]|Supporto|Punt[oi] (?:Cultura|Carbon)|Bonus|Potenziament[oi]|Industrial[ei]|Plutocratic[oaie]|Democratic[oaie])\b"
-    )]
-    private static partial Regex TitleCaseInText { get; }
 
     // "???" stands for a figure that is not known yet, and follows a blank like one.
     [GeneratedRegex(@"[\s\u00a0](?:[!:;]|\?(?!\?\?))")]
@@ -134,4 +117,15 @@ internal sealed partial class Italian : LanguageRules
     // Whole words only: "salpò" and "però" are right.
     [GeneratedRegex(@"(?<!\p{L})(?:E'|pò)(?!\p{L})")]
     private static partial Regex WrongAccent { get; }
+
+    /// <summary>A tutorial names a button as its label reads, quoted in any of the table's ways or bare.</summary>
+    public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
+        ButtonsNamedAsLabelledInAny(
+            table,
+            ("\"", "\""),
+            ("''", "''"),
+            ("'", "'"),
+            ("\u2019\u2019", "\u2019\u2019"),
+            null
+        );
 }

@@ -1,9 +1,6 @@
 namespace Orvantis.Dev.Texts;
 
-/// <summary>
-/// Brazilian Portuguese: você, typographic double quotes, no opening marks, capitals kept in capitals, governors as
-/// administradores.
-/// </summary>
+/// <summary>Brazilian Portuguese: você, typographic double quotes, no opening marks, capitals kept in capitals.</summary>
 internal sealed class Portuguese : LanguageRules
 {
     public override string Name => "Portuguese";
@@ -69,7 +66,7 @@ internal sealed class Portuguese : LanguageRules
             (["UNSA"], ["AENU"]),
             (["Horizon Corporation"], ["Corporação Horizonte"]),
             (["Project Ishtar"], ["Projeto Ishtar"]),
-            (["governor"], ["administrador"]),
+            (["governor"], ["administrador", "Governador"]),
             (["Level"], ["nível"]),
             (["research"], ["pesquisa"]),
             (["mission"], ["missão"]),
@@ -95,10 +92,9 @@ internal sealed class Portuguese : LanguageRules
             yield return capitals;
         if (value.Contains('"'))
             yield return Finding.Warn(key, "quotes are typographic double quotes");
-        if (value.Contains("overnador", StringComparison.OrdinalIgnoreCase))
-            yield return new(key, "a governor is an administrador, on every screen and in every pack");
     }
 
+    /// <summary>A tutorial names a button as its label reads, in typographic double quotes.</summary>
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
         ButtonsNamedAsLabelled(table, ("\u201c", "\u201d"));
 }

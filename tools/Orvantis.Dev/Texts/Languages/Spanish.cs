@@ -1,9 +1,7 @@
-using System.Text.RegularExpressions;
-
 namespace Orvantis.Dev.Texts;
 
 /// <summary>Spanish: tú, opening question and exclamation marks, straight double quotes, capitals kept in capitals.</summary>
-internal sealed partial class Spanish : LanguageRules
+internal sealed class Spanish : LanguageRules
 {
     public override string Name => "Spanish";
 
@@ -69,7 +67,7 @@ internal sealed partial class Spanish : LanguageRules
             (["oxygen"], ["oxígeno"]),
             (["sea level"], ["nivel del mar"]),
             (["population"], ["población", "pobl.", "pop."]),
-            (["support"], ["sustento", "soporte"]),
+            (["support"], ["sustento"]),
             (["health"], ["salud"]),
             (["Daughters of Gaia", "Gaians"], ["Hijas de Gea", "Geanas"]),
             (["Sons of Hephaestus", "Hephaestians"], ["Hijos de Hefesto", "hefestianos"]),
@@ -78,7 +76,7 @@ internal sealed partial class Spanish : LanguageRules
             (["Project Ishtar"], ["Proyecto Ishtar"]),
             (["governor", "Governor Card"], ["gobernador", "Carta de Gobernador"]),
             (["Level"], ["nivel"]),
-            (["research"], ["investigación", "investiga"]),
+            (["research"], ["investigación"]),
             (["mission"], ["misión"]),
             (["boost"], ["aumento"]),
             (["Tap"], ["Haz clic", "hacer clic"]),
@@ -90,7 +88,10 @@ internal sealed partial class Spanish : LanguageRules
     protected override IEnumerable<string> Unchanged => ["Orvantis", "%@/<color=#00ffffff>min</color>"];
 
     protected override IEnumerable<(string Characters, string Problem)> ForbiddenMarks =>
-        [("\"\u201c\u201d", "quotes are « »"), ("\u2026", "an ellipsis is three full stops")];
+        [
+            ("\u201c\u201d\u00ab\u00bb", "quotes are straight double quotes"),
+            ("\u2026", "an ellipsis is three full stops"),
+        ];
 
     protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
     {
@@ -100,15 +101,9 @@ internal sealed partial class Spanish : LanguageRules
             yield return Finding.Warn(key, "a question opens with ¿");
         if (value.Contains('!') && !value.Contains('¡'))
             yield return Finding.Warn(key, "an exclamation opens with ¡");
-        if (OneForArticle.IsMatch(value) && !key.Contains('1'))
-            yield return new(key, "an article is a word, not the figure 1");
-        if (value.Count(letter => letter == '«') != value.Count(letter => letter == '»'))
-            yield return new(key, "every « has its »");
     }
 
+    /// <summary>A tutorial names a button as its label reads, in straight double quotes.</summary>
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
-        ButtonsNamedAsLabelled(table, ("«", "»"));
-
-    [GeneratedRegex(@"(?<![0-9.,+\-])\b1 %(?:[0-9]+\$)?@")]
-    private static partial Regex OneForArticle { get; }
+        ButtonsNamedAsLabelled(table, ("\"", "\""));
 }

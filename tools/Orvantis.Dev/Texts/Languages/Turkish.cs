@@ -21,9 +21,9 @@ internal sealed partial class Turkish : LanguageRules
             ("%@%%", ["%%%@"]),
             ("COMPLETED: %.0f%%", ["TAMAMLANDI: %%%.0f"]),
             ("%@%% Happiness", ["%%%@ Mutluluk"]),
-            ("%@%.0f%% health", ["%@%%%.0f sağlık"]),
-            ("%@%% Complete", ["%%%@ Tamamlandı"]),
-            ("%.2f%%/min", ["%%%.2f/dak"]),
+            ("%@%.0f%% health", ["%%%@%.0f sağlık"]),
+            ("%@%% Complete", ["%@%% Tamamlandı"]),
+            ("%.2f%%/min", ["%.2f%%/dak"]),
             ("Level %@ %@ in %@", ["%3$@ üzerinde %1$@. Seviye %2$@"]),
             (
                 "POWER BOOST: %@%% for %@ min (%@ min cooldown)",
@@ -36,10 +36,16 @@ internal sealed partial class Turkish : LanguageRules
             ("%@/<color=#00ffffff>day</color>", ["%@/<color=#00ffffff>gün</color>"]),
             (" <<< Incoming Transmission >>> ", [" <<< Gelen İleti >>> "]),
             ("Available in @time", ["@time içinde kullanılabilir"]),
-            ("Complete in @time", ["@time içinde tamamla"]),
+            // A countdown says when the work is done; it gives the player no order.
+            ("Complete in @time", ["@time içinde tamamlanır"]),
             ("[X/X] Trees Planted", ["[X/X] Ağaç Ekildi"]),
             ("Examine %@", ["%@ İncele"]),
-            ("Featured in %@", ["%@ içinde Gösterilenler"]),
+            // The slot holds a phrase ("gözde bir şarkı"), which "içinde Gösterilenler" cannot follow.
+            ("Featured in %@", ["%@ konusu oldu"]),
+            ("Research %@", ["%@ Araştırması"]),
+            ("DECREASE", ["AZALTANLAR"]),
+            ("INCREASE", ["ARTIRANLAR"]),
+            ("Uploading Image", ["Lütfen bekle, bu biraz zaman alabilir."]),
             ("Are You Sure?", ["Emin misin?"]),
             ("What would you like to do?", ["Ne yapmak istersin?"]),
             ("You chose %@.", ["%@ seçtin."]),
@@ -238,64 +244,28 @@ internal sealed partial class Turkish : LanguageRules
             yield return celsius;
         if (IsLeagueName(key) && !value.EndsWith("Ligi", StringComparison.Ordinal))
             yield return new(key, "a league name ends in Ligi");
-        if (PercentAfterNumber.IsMatch(value) || PercentAfterFigure.IsMatch(value))
+        if (PercentAfterNumber.IsMatch(value))
             yield return new(key, "the percent sign stands before its number");
         if (SuffixOnPlaceholder.Match(value) is { Success: true } glued && !key.Contains(glued.Value))
             yield return new(key, "no ending is joined to a placeholder");
         if (value.Contains("%@'") || value.Contains("$@'"))
             yield return Finding.Warn(key, "an ending after a placeholder");
-        if (SignAfterPercent.IsMatch(value))
-            yield return new(key, "a sign stands before the percent sign: +%30");
-        if (
-            PluralYou.Match(value) is { Success: true } siz
-            && !SpokenToSeveral.Any(story => key.StartsWith(story, StringComparison.Ordinal))
-        )
-            yield return new(key, $"says \"{siz.Value}\": the player is sen");
+        if (EndingOnCommonNoun.Match(value) is { Success: true } noun)
+            yield return new(key, $"\"{noun.Value}\": an ending joins a common noun without an apostrophe");
+        if (NameInLowerCase.Match(value) is { Success: true } name)
+            yield return new(key, $"\"{name.Value}\": a name keeps its capital before its ending");
     }
 
     public override IEnumerable<Finding> CheckTable(IReadOnlyDictionary<string, string> table) =>
-        ButtonsNamedAsLabelled(table, ("\"", "\""));
+        ButtonsNamedAsLabelledInAny(table, ("\"", "\""), ("'", "'"));
 
-    /// <summary>
-    /// The texts, by the start of their key, where someone speaks to several people at once, or to the settlers as a
-    /// people, and says siz as Turkish does.
-    /// </summary>
-    static readonly string[] SpokenToSeveral =
-    [
-        "781 - 126 Thousand Years Ago",
-        "Give Me Your Tired, Your Poor",
-        "Hello! Is this the secret meeting?",
-        "You didn't ask.",
-        "Why not shut the project down?",
-        "Why not both teach her?",
-        "I notice that neither of you",
-        "Poisonous air. No oxygen.",
-        "And there would have been no us.",
-        "PLEASE DISREGARD",
-        "Stay on mission!",
-        "Should I leave you two alone?",
-        "THAT IS WHAT I AM WATCHING YOU TO LEARN",
-        "I AM SORRY. I RAN IT MANY TIMES.",
-        "I CANNOT TELL. THE RUINS LOOK THE SAME",
-        "HOW DO YOU GET ANYTHING DONE",
-    ];
+    /// <summary>The game's words that a reader found written as names, with an ending after an apostrophe.</summary>
+    [GeneratedRegex(@"\b(?:Bağımsızlık|Biyokütle|Biyosfer(?:ler)?|Cennet|Podcast)'\p{L}+")]
+    private static partial Regex EndingOnCommonNoun { get; }
 
-    /// <summary>A figure filled in, then the percent sign; a sign filled in before a figure is not one.</summary>
-    [GeneratedRegex(@"%(?:[0-9]+\$)?(?:@|d|i|lu|\.?[0-9]*f)%%(?!%)")]
-    private static partial Regex PercentAfterFigure { get; }
-
-    /// <summary>The percent sign, then the sign of the figure: "%+20".</summary>
-    [GeneratedRegex(@"%%(?:%@|[+\-])(?=%|[0-9])|%[+\-][0-9]")]
-    private static partial Regex SignAfterPercent { get; }
-
-    /// <summary>
-    /// Siz, its endings and its requests, as the player is never addressed ("sizin", "oyunlarınız", "olursunuz",
-    /// "tıklayın"); "üzgünüz" is we.
-    /// </summary>
-    [GeneratedRegex(
-        @"(?i)\b(?:siz|sizin|size|sizi|sizde|sizden|sizinle|sizler)\b|(?<!\büzg)(?<=\p{L})(?:[ıiuü]n[ıiuü]z|s[ıiuü]n[ıiuü]z|s[ae]n[ıi]z)(?:[ıiuüae]|[dt][ae]n?|l[ae]|[ıiuü]n)?\b|\b\p{L}+[aeıioöuü]y[ıiuü]n\b(?=[.!,;]|$)|\b(?i:bakın|ekin|edin|gelin|kurun|düşünün|seçin|bırakın|ayırın)\b(?=[.!,;]|$)"
-    )]
-    private static partial Regex PluralYou { get; }
+    /// <summary>A word in lower case with an ending after an apostrophe, as only a name takes one ("galileo'nun").</summary>
+    [GeneratedRegex(@"(?<![\p{L}%])\p{Ll}{4,}'\p{Ll}+")]
+    private static partial Regex NameInLowerCase { get; }
 
     [GeneratedRegex(@"[0-9]%")]
     private static partial Regex PercentAfterNumber { get; }

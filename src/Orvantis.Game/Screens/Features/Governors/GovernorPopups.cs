@@ -234,6 +234,8 @@ public static class GovernorPopups
 public sealed class GovernorCitiesListTableViewController(OVGovernor governor, ZKPopupView popup)
     : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     // The rows stand for the cities that were listed, whatever the tick has done to the game's list since.
     readonly List<OVCity> _cities = [.. CurrentGame.Value.allCitiesAndMoons(true)];
 

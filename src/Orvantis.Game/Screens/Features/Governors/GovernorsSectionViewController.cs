@@ -15,6 +15,10 @@ public sealed class GovernorsSectionViewController
     const float ButtonWidth = 150;
     const float ButtonHeight = 28;
     const float BadgeSide = 14;
+    const float CaptionInset = 8;
+
+    // The sort button may grow to this many times the others' width for a long caption.
+    const float WidestSort = 1.8f;
 
     static readonly string[] SortCaptions =
     [
@@ -123,7 +127,15 @@ public sealed class GovernorsSectionViewController
         var store = Add(Margin, stringForKey("Get Governors"), OpenGovernorStore);
         if (Roster.GovernorsAwaitingUpgrade(mustBeUnlocked: true) > 0)
             Add(width + 2 * Margin, stringForKey("Upgrade All"), UpgradeAll);
-        Add(header.width() - 2 * (width + Margin), stringForKey(SortCaptions[(int)sortStyle]), ToggleSort);
+        var sort = Add(header.width() - 2 * (width + Margin), stringForKey(SortCaptions[(int)sortStyle]), ToggleSort);
+        // A long sort caption widens its button to the left, into the gap before the buttons there.
+        var caption = sort.Get<ZKButton>()!.Caption;
+        var wanted = Math.Min(WidestSort * width, caption.Measure(float.PositiveInfinity).X + 2 * CaptionInset);
+        if (wanted > width)
+        {
+            sort.setLeft(sort.right() - wanted);
+            sort.setWidth(wanted);
+        }
         Add(header.width() - width - Margin, stringForKey("Activate All"), ActivateAll);
 
         if (!Roster.CanBuyFreePack())

@@ -17,7 +17,7 @@ internal sealed class GeneStrand : Component
     const float HalfViewWidth = 0.155f;
     const float CameraDistance = 2;
 
-    readonly List<Material> _rungs = [];
+    readonly List<Node> _strands = [];
 
     public static GeneStrand AddTo(Rect frame, Node parent)
     {
@@ -51,39 +51,19 @@ internal sealed class GeneStrand : Component
             _ => new(0.333f, 0.333f, 0.333f),
         };
 
+    /// <summary>Colours the helix for the organism's five genes, the first gene lowest.</summary>
     public void Show(OVOrganism organism)
     {
-        foreach (var (material, letter) in _rungs.Zip(organism.fullGeneString()))
-            material.Color = colorForNucleotide(letter);
+        var codons = organism.fullGeneString().Chunk(RungNames.Length).Select(codon => new string(codon));
+        foreach (var (strand, codon) in _strands.Zip(codons))
+            recolorGeneStrandForGene(strand, codon);
     }
 
-    // The helix stands on its middle, so that the camera need not know how tall it is.
-    protected override void OnCreate()
+    /// <summary>One rung of the ladder: a bar between two balls, all of the letter's colour.</summary>
+    public static Node nucleotideForGene(string letter)
     {
-        var middle = (OrganismDesign.GeneCount - 1) * GenePitch / 2;
-        for (var gene = 0; gene < OrganismDesign.GeneCount; gene++)
-        {
-            var strand = new Node("geneStrand", Node)
-            {
-                LocalPosition = new(0, GenePitch * gene - middle, 0),
-                LocalRotation = Node.Euler(0, GeneTwist * gene, 0),
-            };
-            for (var letter = 0; letter < RungNames.Length; letter++)
-                _rungs.Add(AddNucleotide(strand, RungNames[letter], 1 - letter));
-        }
-    }
-
-    protected override void OnUpdate() => Node.Rotate(Vector3.UnitY, DegreesPerSecond * Frame.DeltaTime);
-
-    /// <param name="step">Rungs above the strand's middle: 1, 0 or -1.</param>
-    Material AddNucleotide(Node strand, string name, int step)
-    {
-        var material = Material.Standard(Color.Gray);
-        var rung = new Node(name, strand)
-        {
-            LocalPosition = new(0, RungPitch * step, 0),
-            LocalRotation = Node.Euler(0, RungTwist * step, 0),
-        };
+        var nucleotide = new Node("nucleotide");
+        var material = Material.Standard(ColorOf(letter));
         Add("barCenterNode", Mesh.Cylinder, 0, new(BarThickness, Radius, BarThickness)).LocalRotation = Node.Euler(
             0,
             0,
@@ -91,13 +71,78 @@ internal sealed class GeneStrand : Component
         );
         Add("leftSphereNode", Mesh.Ball, -Radius, new(BallSide));
         Add("rightSphereNode", Mesh.Ball, Radius, new(BallSide));
-        return material;
+        return nucleotide;
 
         Node Add(string name, Mesh mesh, float x, Vector3 scale)
         {
-            var part = MeshRenderer.Create(name, mesh, material, rung).Node;
+            var part = MeshRenderer.Create(name, mesh, material, nucleotide).Node;
             (part.Layer, part.LocalPosition, part.LocalScale) = (Layer, new(x, 0, 0), scale);
             return part;
         }
     }
+
+    /// <summary>The three rungs of a codon, each a little turned from the one above it.</summary>
+    public static Node geneStrandForGene(string codon)
+    {
+        var strand = new Node("geneStrand");
+        for (var letter = 0; letter < RungNames.Length; letter++)
+        {
+            var step = 1 - letter;
+            var rung = nucleotideForGene(LetterAt(codon, letter));
+            rung.Name = RungNames[letter];
+            (rung.LocalPosition, rung.LocalRotation) = (
+                new(0, RungPitch * step, 0),
+                Node.Euler(0, RungTwist * step, 0)
+            );
+            rung.SetParent(strand);
+        }
+        return strand;
+    }
+
+    /// <summary>The strand of a codon in its place in the helix: each gene stands higher and turned further on.</summary>
+    public static Node geneStrandForGeneAtIndex(string codon, int index)
+    {
+        var strand = geneStrandForGene(codon);
+        (strand.LocalPosition, strand.LocalRotation) = (
+            new(0, GenePitch * index, 0),
+            Node.Euler(0, GeneTwist * index, 0)
+        );
+        return strand;
+    }
+
+    public static void recolorGeneStrandForGene(Node strand, string codon)
+    {
+        for (var letter = 0; letter < RungNames.Length; letter++)
+            if (strand.Find(RungNames[letter]) is { } rung)
+                recolorNucleotide(rung, LetterAt(codon, letter));
+    }
+
+    public static void recolorNucleotide(Node nucleotide, string letter)
+    {
+        var material = Material.Standard(ColorOf(letter));
+        foreach (var part in (string[])["barCenterNode", "leftSphereNode", "rightSphereNode"])
+            if (nucleotide.Find(part)?.Get<MeshRenderer>() is { } renderer)
+                renderer.Material = material;
+    }
+
+    // The helix stands on its middle, so that the camera need not know how tall it is.
+    protected override void OnCreate()
+    {
+        var helix = new Node("helix", Node)
+        {
+            LocalPosition = new(0, -(OrganismDesign.GeneCount - 1) * GenePitch / 2, 0),
+        };
+        for (var gene = 0; gene < OrganismDesign.GeneCount; gene++)
+        {
+            var strand = geneStrandForGeneAtIndex("---", gene);
+            strand.SetParent(helix);
+            _strands.Add(strand);
+        }
+    }
+
+    protected override void OnUpdate() => Node.Rotate(Vector3.UnitY, DegreesPerSecond * Frame.DeltaTime);
+
+    static Color ColorOf(string letter) => colorForNucleotide(letter.Length > 0 ? letter[0] : '-');
+
+    static string LetterAt(string codon, int index) => index < codon.Length ? codon[index..(index + 1)] : "-";
 }

@@ -33,7 +33,13 @@ internal sealed partial class OrganismTableViewController
         foreach (var (index, figure) in figures.Index())
         {
             var left = index * width;
-            cell.AddText(new(left + 4, top + 5, width - 8, 13), stringForKey(figure.Title), 10);
+            // A long heading takes a second line above the first rather than shrinking; a short one stays put.
+            cell.AddText(
+                new(left + 4, top - 4, width - 8, 22),
+                stringForKey(figure.Title),
+                10,
+                alignment: TextAlignment.LowerCenter
+            );
             if (figure.Value is null)
                 cell.addSupportTrio(left + width / 2, top + 20, figure.Support);
             else

@@ -6,6 +6,8 @@ namespace Orvantis.Game.Screens.Features;
 /// <summary>One species as the model sees it, section by section, with a slider for its conservation or culling.</summary>
 internal sealed partial class OrganismTableViewController : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     const float StandardHeight = 44;
 
     /// <param name="FollowsSlider">Drawn again whenever the conservation changes.</param>

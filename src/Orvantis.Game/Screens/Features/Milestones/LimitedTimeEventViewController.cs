@@ -6,8 +6,7 @@ namespace Orvantis.Game.Screens.Features;
 public sealed class LimitedTimeEventViewController(OVLimitedTimeEvent limitedTimeEvent)
     : Component,
         IRazidirTableDataController,
-        IRazidirTableResponder,
-        IRazidirTableSpacingController
+        IRazidirTableResponder
 {
     public const float CellSize = 130;
 
@@ -60,8 +59,6 @@ public sealed class LimitedTimeEventViewController(OVLimitedTimeEvent limitedTim
 
     public Vector2 SizeOfCells(RazidirTable table, int section) => new(CellSize);
 
-    public float CellSpacing(RazidirTable table, int section) => Margin;
-
     public RazidirTableCell PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
     {
         if (Milestones.ElementAtOrDefault(indexPath.id) is { } milestone)
@@ -83,7 +80,10 @@ public sealed class LimitedTimeEventViewController(OVLimitedTimeEvent limitedTim
         if (Milestones.ElementAtOrDefault(indexPath.id) is { } milestone)
             ShowMilestoneDetails(milestone);
         else
+        {
+            Log.Info("Clicked on total reward cell");
             ShowLimitedTimeEventDetails();
+        }
     }
 
     protected override void OnCreate()

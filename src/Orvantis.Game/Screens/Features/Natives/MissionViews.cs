@@ -10,10 +10,31 @@ internal static class MissionViews
 
     public static float ButtonTop(Node page) => page.height() - ButtonHeight - Margin;
 
+    // The effects line keeps at least this share of its size; below it, it takes a second line.
+    const float FittedShare = 0.8f;
+    const float TitleHeight = 17;
+    const float EffectsLineHeight = 13;
+
+    /// <summary>A mission's row: its title, and its effects on one line, or on two where a long list needs them.</summary>
     public static EntryCell ShowingMission(this EntryCell cell, OVNativeMission mission, string effects, bool withIcon)
     {
         cell.subtitle.LetterSpacing = 0;
-        return cell.Showing(mission.title, effects, withIcon ? mission.missionIcon() : null);
+        cell.Showing(mission.title, effects, withIcon ? mission.missionIcon() : null);
+        var (title, subtitle) = (cell.title.Node, cell.subtitle.Node);
+        // A row is used again for another mission, so its effects start on one line each time.
+        subtitle.setHeight(TitleHeight);
+        var room = cell.Node.height();
+        if (
+            cell.subtitle.Measure(float.PositiveInfinity).X * FittedShare > subtitle.width()
+            && room >= TitleHeight + 2 * EffectsLineHeight
+        )
+        {
+            var top = (room - TitleHeight - 2 * EffectsLineHeight) / 2;
+            title.setTop(-top);
+            subtitle.setHeight(2 * EffectsLineHeight);
+            subtitle.setTop(-top - TitleHeight);
+        }
+        return cell;
     }
 
     public static void AddMissionStory(this Node page, OVNativeMission mission, string text, float bottom)

@@ -39,7 +39,6 @@ public sealed class NewNativeMissionViewController : SiteScreen
         table.Selected += path => addInfoPanelForEntry(table.MissionAt(path));
         _table = table;
         _panel = new(mainCanvas, 0, SlideSeconds);
-        Listen(OVConstants.OVNotificationNativesMissionChanged, refreshFacilities);
         AddCloseButton();
     }
 

@@ -74,7 +74,8 @@ internal sealed class VillageMissionPage
             Prompts.NotEnoughPoints(
                 Key("Hurrying this mission would cost %d %@, while you currently only have %d."),
                 cost,
-                _mission.missionIcon()
+                _mission.missionIcon(),
+                StorePage.Featured
             );
     }
 

@@ -49,7 +49,6 @@ public sealed class VillageViewController : SiteScreen
         AddNativesInfoPanel();
         Refresh();
         Every(RefreshSeconds, RefreshSeconds, Refresh);
-        Listen(OVConstants.OVNotificationNativesMissionChanged, Refresh);
     }
 
     void RowTapped(TBIndexPath path)
@@ -100,6 +99,8 @@ public sealed class VillageViewController : SiteScreen
 /// <summary>The running mission or an invitation to send one, and then the finished ones, newest first.</summary>
 internal sealed class VillageMissionsTableViewController(OVVillage village) : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     public OVNativeMission? MissionAt(int row) =>
         row > 0 ? village.missions[^row]
         : village.currentMission is { title.Length: > 0 } running ? running

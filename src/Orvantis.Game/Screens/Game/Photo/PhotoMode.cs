@@ -13,13 +13,14 @@ public sealed class PhotoMode(PlanetStage stage) : Component
     const float ShareSide = 30;
     const int SliderCount = 3;
 
-    // Each body turns about the vertical from where it stood when the mode opened, keeping its tilt.
+    // Each body turns about the vertical and keeps the tilt it had when the mode opened.
     Quaternion _planetTilt,
         _lightTilt,
         _parentTilt,
         _parentAtRest;
 
     /// <summary>The turns about the vertical, in degrees, at which the bodies stand with their sliders in the middle.</summary>
+    /// <remarks>At opening, where each body stood.</remarks>
     public float planetInitY { get; private set; }
     public float LightsInitY { get; private set; }
     public float parentInitY { get; private set; }
@@ -48,7 +49,8 @@ public sealed class PhotoMode(PlanetStage stage) : Component
     protected override void OnCreate()
     {
         _parentAtRest = parent.WorldRotation;
-        Init(0, 0, 0);
+        (_planetTilt, _lightTilt, _parentTilt) = (TiltOf(planet), TiltOf(lightSource), TiltOf(parent));
+        Init(HeadingOf(planet), HeadingOf(lightSource), HeadingOf(parent));
         var (width, height) = (Node.width(), Node.height());
         UIKit.addPanel(0, 0, width, BarHeight, Node, Color.Black.WithAlpha(0.55f));
         AddSlider(0, "rotationSlider", Game.localizedPlanetName(), RotatePlanet);
@@ -68,16 +70,16 @@ public sealed class PhotoMode(PlanetStage stage) : Component
     }
 
     /// <summary>
-    /// Sets the turns about the vertical at which the planet, the light and the parent body stand with their sliders
-    /// in the middle, each measured from where it stood when the mode opened.
+    /// Sets the turns about the vertical, in degrees, at which the planet, the light and the parent body stand with
+    /// their sliders in the middle.
     /// </summary>
-    public void Init(float planetY, float lightY, float parentY)
-    {
+    public void Init(float planetY, float lightY, float parentY) =>
         (planetInitY, LightsInitY, parentInitY) = (planetY, lightY, parentY);
-        _planetTilt = Turn(-planetY) * planet.WorldRotation;
-        _lightTilt = Turn(-lightY) * lightSource.WorldRotation;
-        _parentTilt = Turn(-parentY) * parent.WorldRotation;
-    }
+
+    static float HeadingOf(Node body) => Node.EulerOf(body.WorldRotation).Y;
+
+    // What is left of a body's rotation once its turn about the vertical is taken away.
+    static Quaternion TiltOf(Node body) => Turn(-HeadingOf(body)) * body.WorldRotation;
 
     /// <param name="percent">The slider, from 0 to 1; each end stands half a turn from the middle.</param>
     public void RotatePlanet(float percent) =>
@@ -133,7 +135,7 @@ public sealed class PhotoMode(PlanetStage stage) : Component
         // Sharing takes the player away for a moment, which is no absence to welcome back from.
         AppDelegate.shouldHideWelcomePopup = true;
         var overlay = showOverlay ? PhotoOverlay.AddTo(UIKit.GetCanvas(), Game) : null;
-        Sharing.ShareScreenshot(Game.localizedPlanetName(), Node, tempRewardButton);
+        Sharing.ShareScreenshot(Game.localizedPlanetName(), Sharing.PhotoFileName, Node, tempRewardButton);
         overlay?.DestroyNow();
         tempRewardButton = null;
     }

@@ -13,7 +13,7 @@ internal sealed class BiosphereView : ManagementView
 
     public override Framing Framing => Framing.Below;
 
-    protected override float Dimming => 0.78f;
+    protected override float Dimming => 0.6f;
 
     public static BiosphereView? CreateOrExplain()
     {

@@ -90,7 +90,7 @@ internal sealed class CitiesView : ManagementView
             return;
         }
         _selected = site;
-        Host.Planet.TurnTo(site);
+        Host.Planet.rotateToCityAnimated(site);
         _examine.Caption.Text = stringForKey("Examine %@", RichText.Escape(site.name));
         _examine.Node.Active = true;
         if (Tutorial.IsAt(TutorialStep.UpgradingFacilitiesWithZP) || Tutorial.IsAt(TutorialStep.TapResearch))

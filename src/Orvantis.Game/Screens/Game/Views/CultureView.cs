@@ -13,7 +13,7 @@ internal sealed class CultureView : ManagementView
     readonly List<PolicySection> _policies = [];
     VictorySection _victory = null!;
 
-    protected override float Dimming => 0.72f;
+    protected override float Dimming => 0.67f;
 
     public override void Refresh()
     {

@@ -12,7 +12,7 @@ internal sealed class MissionsView : ManagementView
     OVMission? _mission;
     ZKProgressBar? _bar;
 
-    protected override float Dimming => 0.6f;
+    protected override float Dimming => 0.48f;
 
     public override void Refresh()
     {
@@ -85,7 +85,7 @@ internal sealed class MissionsView : ManagementView
         {
             Game.priorityMission = Game.PinnedMission() == mission ? null : mission;
             // The header names the priority at once.
-            Host.Header.Refresh(Game);
+            Host.Header.updateHeaderStats(Game);
             ShowPin();
         };
         ShowPin();

@@ -59,7 +59,6 @@ internal sealed class ResearchView : ManagementView
         _list = AddList<ResearchListTableViewController>(path => Offer(ResearchListTableViewController.TopicAt(path)));
         _labs = Node.With<ResearchProgressTableViewController>().SetupTableView(Half + 6, Top, Half - 12, Height, Root);
         _labs.Node.Active = false;
-        Root.Listen(OVNotificationResearchChanged, Refresh);
 
         var name = new FacilityTopic(TutorialTopic).Name;
         Tutorial.showTutorialStep(

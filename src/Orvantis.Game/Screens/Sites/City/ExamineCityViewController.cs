@@ -69,7 +69,6 @@ public sealed partial class ExamineCityViewController : SiteScreen
         addCityStatsInfoPanel();
         refreshFacilities();
         Every(RefreshSeconds, RefreshSeconds, refreshFacilities);
-        Listen(OVNotificationFacilityChanged, refreshFacilities);
         OfferTutorialSteps();
         if (site is OVMoon { population: > 0 })
             GameServices.ReportAchievement(MoonAchievement);

@@ -90,6 +90,7 @@ public sealed class MinePlacementViewController : SiteScreen
         toggle.setIsToggled(true);
         toggle.Clicked += () =>
         {
+            Log.Info("Surveyor Toggled");
             _ignoreSurveyor = !_ignoreSurveyor;
             toggle.setIsToggled(!_ignoreSurveyor);
             chooseResourceID(resourceType);

@@ -5,7 +5,10 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>One faction's leader, name and story, in front of a world that it is proud of.</summary>
 internal sealed class FactionView(OVFaction faction, Action chosen) : Component
 {
-    const float Top = 106;
+    const float Top = 110;
+    const float LargestPortrait = 400;
+    const float LargestEmblem = 150;
+    const float LoreSize = 13;
     const float Margin = 10;
     const float ButtonHeight = 34;
     const float GaianWaterLevel = 0.173f;
@@ -112,24 +115,21 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         var setting = Settings[(int)faction];
         AddWorld(setting);
 
+        // The leader stands in the middle, at the foot of the screen; the lore and the choice stand to the right.
         var (width, height) = (Node.width(), Node.height());
-        var storyLeft = width * 0.58f;
-        var portraitSide = Math.Min(width * 0.44f, height - Top);
-        var portraitLeft = storyLeft - portraitSide + 8;
+        var portraitSide = Math.Min(LargestPortrait, height - Top);
+        var storyLeft = (width + portraitSide) / 2;
         UIKit
-            .addImage(portraitLeft, height - portraitSide, portraitSide, portraitSide, Node)
+            .addImage((width - portraitSide) / 2, height - portraitSide, portraitSide, portraitSide, Node)
             .Showing($"FactionCharacter_{(int)faction}_cropped");
-        // Low down, the name keeps clear of the leader's shoulders, which fill the picture's width.
-        AddName(setting.NameAtBottom ? Math.Min(width * 0.24f, portraitLeft) : width * 0.24f, setting.NameAtBottom);
+        AddName(width / 3, setting.NameAtBottom);
 
         var storyWidth = width - storyLeft - Margin;
         var buttonTop = height - ButtonHeight - Margin;
-        MenuParts
-            .AddReadingPanel(new(storyLeft, Top, storyWidth, buttonTop - Margin - Top), Node, LoreShade)
-            .Styled(
-                OVGame.factionDescriptions(faction, CurrentGame.Value.planetName),
-                Math.Clamp(height / 38, 10.5f, 13)
-            );
+        var lore = MenuParts
+            .AddReadingPanel(new(storyLeft, Top, storyWidth, height - Top - 54), Node, LoreShade)
+            .Styled(OVGame.factionDescriptions(faction, CurrentGame.Value.planetName), LoreSize);
+        lore.Shadow = MenuParts.TextShadow;
         MenuParts.AddButton(
             new(storyLeft, buttonTop, storyWidth, ButtonHeight),
             Node,
@@ -145,19 +145,28 @@ internal sealed class FactionView(OVFaction faction, Action chosen) : Component
         _flare.Destroy();
     }
 
-    /// <summary>The emblem over the name, high on the left, or low where the world fills the top of the view.</summary>
+    /// <summary>
+    /// High on the left the name with the emblem under it; low, where the world fills the top of the view, the emblem
+    /// over the name.
+    /// </summary>
     void AddName(float width, bool atBottom)
     {
-        const float nameHeight = 66;
-        const float emblemSide = 72;
+        const float nameLeft = 20;
+        const float nameHeight = 75;
         const float bottomNameTop = 100;
+        const float shadowOffset = 2;
         var name = Prompts.Upper(stringForKey(OVGame.factionNames()[(int)faction]));
-        var nameTop = atBottom ? Node.height() - bottomNameTop : Top + emblemSide + 6;
-        var emblemTop = nameTop - 6 - emblemSide;
-        var emblem = UIKit.addImage(Margin + (width - emblemSide) / 2, emblemTop, emblemSide, emblemSide, Node);
-        emblem.Showing(MenuParts.EmblemOf(faction));
-        var label = UIKit.addLabel(Margin, nameTop, width, nameHeight, Node).Spaced(3);
-        label.Styled(name, 17, Color.White, TextAlignment.UpperCenter, UIKit.RegularFont);
+        var nameTop = atBottom ? Node.height() - bottomNameTop : Top;
+        var emblemSide = Math.Min(LargestEmblem, Node.height() - Top - nameHeight - Margin);
+        var emblemTop = atBottom ? nameTop - emblemSide : nameTop + nameHeight;
+        var emblemLeft = nameLeft + (width - emblemSide) / 2;
+        var sprite = MenuParts.EmblemOf(faction);
+        UIKit
+            .addImage(emblemLeft + shadowOffset, emblemTop + shadowOffset, emblemSide, emblemSide, Node)
+            .Showing(sprite, Color.Black.WithAlpha(0.6f));
+        UIKit.addImage(emblemLeft, emblemTop, emblemSide, emblemSide, Node).Showing(sprite);
+        var label = UIKit.addLabel(nameLeft, nameTop, width, nameHeight, Node).Spaced(0);
+        label.Styled(name, 20, Color.White, atBottom ? TextAlignment.LowerCenter : TextAlignment.UpperCenter);
         label.Outline = new(Color.Black.WithAlpha(0.55f), 1);
         (label.BestFit, label.MinSize) = (true, 11);
     }

@@ -5,6 +5,10 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>The last screen before a new game: its difficulty and its kind of ecosystem.</summary>
 public sealed class NewGameDetailsViewController : ScreenController
 {
+    const float CaptionSize = 14;
+    const float CaptionGap = 5;
+    const float CaptionHeight = 35;
+
     const float ControlHeight = 30;
     const float HeadingHeight = 30;
     const float WidestSegment = 200;
@@ -97,8 +101,13 @@ public sealed class NewGameDetailsViewController : ScreenController
         var control = UIKit.addSegmentControl(left, top, width, ControlHeight, mainCanvas);
         foreach (var (title, caption) in options)
             control.AddButton(title, caption);
-        foreach (var caption in control.sublabels)
-            caption.Styled(caption.Text, 11.5f).Spaced(captionSpacing).Node.setHeight(35);
+        // Each caption is as wide as its segment, 5 under it.
+        var captionWidth = width / options.Length;
+        foreach (var (i, caption) in control.sublabels.Index())
+        {
+            caption.Styled(caption.Text, CaptionSize, font: UIKit.LightFont).Spaced(captionSpacing);
+            UIKit.setToRect(i * captionWidth, ControlHeight + CaptionGap, captionWidth, CaptionHeight, caption.Node);
+        }
         return control;
     }
 
@@ -123,7 +132,4 @@ public sealed class NewGameDetailsViewController : ScreenController
         popup.setNoBlock(() => toggle.setIsToggled(true));
         popup.show();
     }
-
-    /// <summary>Ends the program.</summary>
-    public static void quiteGame() => AppDelegate.Quit();
 }

@@ -5,8 +5,8 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>The choice of a faction for the new game: a row of emblems, each of which presents its faction.</summary>
 public sealed class NewGameFactionSelectionViewController : ScreenController
 {
-    const float EmblemTop = 54;
-    const float EmblemSide = 42;
+    const float EmblemTop = 60;
+    const float EmblemSide = 40;
     const float RowShare = 0.4f;
     const float UnchosenOpacity = 0.45f;
 
@@ -27,7 +27,7 @@ public sealed class NewGameFactionSelectionViewController : ScreenController
     {
         // Nothing stands behind the row of emblems until one of them is chosen.
         MenuParts.AddStarryCamera();
-        MenuParts.AddTitle(mainCanvas, stringForKey("SELECT FACTION"));
+        MenuParts.AddTitle(mainCanvas, stringForKey("SELECT FACTION")).Outline = new(Color.Black.WithAlpha(0.55f), 1);
         if (AppDelegate.Instance.showFactionBackButton)
             MenuParts.AddBackButton(mainCanvas, OnBack);
 

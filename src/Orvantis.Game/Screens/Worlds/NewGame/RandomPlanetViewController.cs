@@ -58,7 +58,6 @@ public sealed class RandomPlanetViewController : ScreenController
             .Named("startButton");
         _sheet.AddStrip(Node.With<SavedWorldsCollectionViewController>());
         MenuParts.AddBackButton(mainCanvas, OnBack);
-        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, updateForPurchase);
         randomize();
     }
 
@@ -80,7 +79,7 @@ public sealed class RandomPlanetViewController : ScreenController
         loadingLabel.Text = stringForKey("RENDERING STATS...");
         yield return Wait.NextFrame;
 
-        SaveFolder.RemoveOrphans();
+        SaveFolder.clearTexturesAndSaveFiles();
         _world = WorldGenerator.Generate(WorldGenerator.FreshName());
         var name = _world.Record.planetName;
         _sheet.Title.Text = Prompts.Upper(name);

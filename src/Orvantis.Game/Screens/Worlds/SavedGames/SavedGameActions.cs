@@ -10,8 +10,8 @@ internal static class SavedGameActions
 
     static readonly Vector2 PopupSize = new(560, 215);
 
-    /// <param name="deleted">Called once the game is gone, to refresh the list.</param>
-    public static void Offer(OVSavedGame saved, Action deleted)
+    /// <param name="deleteTapped">Asks to delete the game.</param>
+    public static void Offer(OVSavedGame saved, Action deleteTapped)
     {
         var columns = saved.planetDesc.Split("\n\n");
         var popup = MenuParts.Question(
@@ -27,7 +27,7 @@ internal static class SavedGameActions
         popup.setYesTitle(stringForKey("Load Game"));
         popup.setYesBlock(() => Load(saved));
         popup.setNoTitle(stringForKey("Delete"));
-        popup.setNoBlock(() => AskToDelete(saved, deleted));
+        popup.setNoBlock(deleteTapped);
         if (saved.isLimitedTimeEventGame && saved.TryGetGame(out var game) && game.limitedTimeEvent.IsActive(false))
             popup.hideNoButton();
         popup.show();
@@ -43,7 +43,8 @@ internal static class SavedGameActions
             Presenter.Cue(new OpenWorld(game));
     }
 
-    static void AskToDelete(OVSavedGame saved, Action deleted) =>
+    /// <param name="deleted">Called once the game is gone, to refresh the list.</param>
+    public static void AskToDelete(OVSavedGame saved, Action deleted) =>
         MenuParts.Confirm(
             stringForKey("Delete Game"),
             stringForKey("Are you sure you want to delete this game?"),
@@ -59,7 +60,7 @@ internal static class SavedGameActions
                     return;
                 }
                 deleted();
-                SaveFolder.RemoveOrphans();
+                SaveFolder.clearTexturesAndSaveFiles();
             }
         );
 }

@@ -3,6 +3,8 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>A strip of saved games, newest first. A tap on a card offers to load or delete its game.</summary>
 public abstract class SavedGameList : OVBaseCollectionViewController
 {
+    public override int GetNumberOfSectionsForCollectionView(CollectionView collectionView) => 1;
+
     List<OVSavedGame>? _games;
 
     public int numberOfCurrentGames => games.Count;
@@ -32,7 +34,29 @@ public abstract class SavedGameList : OVBaseCollectionViewController
     public override void didSelectRowInCollectionViewAtIndexPath(
         CollectionView collectionView,
         TBIndexPath indexPath
-    ) => SavedGameActions.Offer(games[indexPath.row], RefreshData);
+    ) => SavedGameActions.Offer(games[indexPath.row], () => deleteGameTapped(indexPath.row));
+
+    /// <summary>Asks to delete a card's game; once it is gone, the strip drops its card.</summary>
+    public void deleteGameTapped(int index)
+    {
+        var saved = games[index];
+        SavedGameActions.AskToDelete(
+            saved,
+            () =>
+            {
+                RemoveSaveGameFromCache(saved.gameID);
+                collectionView?.ReloadData();
+            }
+        );
+    }
+
+    /// <summary>Forgets a game that has been deleted, without reading the saved games again.</summary>
+    public void RemoveSaveGameFromCache(string gameId)
+    {
+        var index = games.FindIndex(saved => saved.gameID == gameId);
+        if (index >= 0)
+            games.RemoveAt(index);
+    }
 
     protected abstract bool Includes(OVSavedGame saved);
 }

@@ -39,7 +39,10 @@ public sealed class SavedWorldsCollectionViewController : OVBaseCollectionViewCo
     {
         var (world, games) = _sections[indexPath.section];
         if (indexPath.row > 0)
-            SavedGameActions.Offer(games[indexPath.row - 1], RefreshCache);
+        {
+            var saved = games[indexPath.row - 1];
+            SavedGameActions.Offer(saved, () => SavedGameActions.AskToDelete(saved, RefreshCache));
+        }
         else
             NewGameRoad.Begin(WorldGenerator.NewGame(world));
     }

@@ -6,6 +6,8 @@ namespace Orvantis.Game.Screens.Worlds;
 /// <summary>A row for each bundle, in the order of <see cref="OVWorldBundle"/>, and last the generator's.</summary>
 public sealed class BundleListTableViewController : OVBaseTableViewController
 {
+    public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
+
     const float RowHeight = 70;
     const double SignInSeconds = 120;
 

@@ -24,7 +24,6 @@ public sealed class BundleListViewController : ScreenController
         var table = list.SetupTableView(20, ListTop, ScreenWidth - 40, ScreenHeight - ListTop - 8);
         table.spacing = 6;
         list.Selected += path => Select((OVWorldBundle)path.row);
-        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, table.ReloadData);
         StartRoutine(UIKit.FadeIn(table.Node, 0.25f));
     }
 

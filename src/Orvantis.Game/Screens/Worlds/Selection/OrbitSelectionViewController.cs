@@ -17,6 +17,7 @@ public sealed class OrbitSelectionViewController : ScreenController
     Label? completionLabel;
     WorldDetail? _detail;
     readonly List<Label> nameLabels = [];
+    readonly List<ZKButton> _worldButtons = [];
 
     // On a first visit the screen opens on Mars at once, and the names wait until the player comes back to the row.
     bool _namesHidden;
@@ -44,9 +45,9 @@ public sealed class OrbitSelectionViewController : ScreenController
             SavedGameStatsController.Instance.PercentCompleteForBundle(selectedSection)
         );
         completionLabel = UIKit
-            .addLabel(0, ScreenHeight - 46, ScreenWidth, 30, _overview)
-            .Styled(stringForKey("COMPLETED: %.0f%%", percent), 16)
-            .Spaced(40);
+            .addLabel(0, ScreenHeight - 50, ScreenWidth, 40, _overview)
+            .Styled(stringForKey("COMPLETED: %.0f%%", percent), 21, font: UIKit.ThinFont)
+            .Spaced(50);
         _detail?.updateForPurchase();
         // A running event game makes the bundle's progress beside the point while it lasts.
         if (SavedGameStatsController.Instance.LTEExistsOnPlanet(planets[indexTapped]))
@@ -79,13 +80,13 @@ public sealed class OrbitSelectionViewController : ScreenController
         (indexTapped, completionLabel) = (0, null);
         updateForPurchase();
         nameLabels.Clear();
+        _worldButtons.Clear();
         for (var i = 0; i < planets.Count; i++)
             AddWorldButton(i);
         _corners = MenuParts.AddLayer(mainCanvas, "Corners");
         MenuParts.AddBackButton(_corners, OnBack);
         MenuParts.AddShareButton(_corners, sharePlanet);
 
-        Listen(OVConstants.OVNotificationAvailablePlanetsChanged, updateForPurchase);
         _namesHidden = Bundle == OVWorldBundle.Terrestrial && OVArchiver.CountGames() == 0;
         for (var k = 0; k < nameLabels.Count; k++)
             if (_namesHidden)
@@ -93,7 +94,19 @@ public sealed class OrbitSelectionViewController : ScreenController
             else
                 StartRoutine(UIKit.FadeIn(nameLabels[k].Node, NameFadeSeconds, delay: 0.5f + 0.4f * k));
         if (_namesHidden)
-            After(0.5, () => sceneTapped(planets.IndexOf("Mars")));
+        {
+            foreach (var button in _worldButtons)
+                button.setEnabled(false);
+            After(0.5, highlightMars);
+        }
+    }
+
+    /// <summary>On a first visit the worlds take no click until the row opens on Mars, as if the player had clicked it.</summary>
+    public void highlightMars()
+    {
+        foreach (var button in _worldButtons)
+            button.setEnabled(true);
+        sceneTapped(planets.IndexOf("Mars"));
     }
 
     protected override void OnBack()
@@ -157,6 +170,7 @@ public sealed class OrbitSelectionViewController : ScreenController
         button.StateChanged += state => name.Color = state == ControlState.Normal ? UIKit.Glow : Color.White;
         button.Clicked += () => sceneTapped(index);
         nameLabels.Add(name);
+        _worldButtons.Add(button);
     }
 
     void sharePlanet()
@@ -164,7 +178,8 @@ public sealed class OrbitSelectionViewController : ScreenController
         var bundleName = stringForKey(PurchaseController.BundleDisplayNames()[selectedSection]);
         var title = headerLabel.Text;
         (headerLabel.Text, _corners.Active) = (Prompts.Upper(bundleName), false);
-        Sharing.ShareScreenshot(bundleName);
+        AppDelegate.shouldHideWelcomePopup = true;
+        Sharing.ShareScreenshot(bundleName, Sharing.Album);
         (headerLabel.Text, _corners.Active) = (title, true);
     }
 

@@ -6,8 +6,13 @@ namespace Orvantis.Game.Screens.Worlds;
 internal sealed class WorldDetail
 {
     // From the top of the view to the middle of each badge.
-    const float VictoryBadgeCentre = 70;
-    const float FirstRibbonCentre = 100;
+    const float VictoryBadgeSize = 100;
+    const float VictoryBadgeTop = 20;
+
+    // A ribbon of 60 would hold a faction's name only in a few letters this size; at 90 it keeps the middle of its
+    // band where a ribbon of 60 at 70 would have it.
+    const float RibbonSize = 90;
+    const float FirstRibbonTop = 55;
     const float RibbonPitch = 25;
 
     /// <summary>In the order of <see cref="OVFaction"/>. Each is also the end of its ribbon's sprite name.</summary>
@@ -38,8 +43,8 @@ internal sealed class WorldDetail
         {
             var row = sheet.ButtonRow;
             UIKit
-                .addLabel(row.X, row.Y + row.Height, row.Width, 30, view)
-                .Styled(stringForKey("-- successfully settle to unlock Venus --"), 12)
+                .addLabel(row.X, row.Y + row.Height, row.Width, 34, view)
+                .Styled(stringForKey("-- successfully settle to unlock Venus --"), 14)
                 .Spaced(2);
         }
         AddVictoryRibbons(OVArchiver.VictoryHistory());
@@ -64,8 +69,8 @@ internal sealed class WorldDetail
         var field = UIKit.addView(0, 0, View.width(), View.height(), View, "RibonField");
         AddVictoryBadge(
             field,
-            new(126, 36),
-            VictoryBadgeCentre,
+            VictoryBadgeSize,
+            VictoryBadgeTop,
             "Store_Badge",
             stringForKey("Fastest Victory\n%@ Years", OVConstants.FormatNumber(years))
         );
@@ -77,28 +82,22 @@ internal sealed class WorldDetail
             .. FactionRibbons.Select((name, i) => (name, victories.HasAchievedVictoryOnWorld(World, (OVFaction)i))),
         ];
         foreach (var (k, (name, _)) in ribbons.Where(ribbon => ribbon.IsEarned).Index())
-            AddVictoryBadge(
-                field,
-                new(90, 20),
-                FirstRibbonCentre + k * RibbonPitch,
-                "Ribbon_" + name,
-                stringForKey(name)
-            );
+            AddVictoryBadge(field, RibbonSize, FirstRibbonTop + k * RibbonPitch, "Ribbon_" + name, stringForKey(name));
     }
 
-    /// <summary>A badge against the right edge, about a height; all of them slide in at once.</summary>
-    static void AddVictoryBadge(Node field, Vector2 size, float centre, string iconName, string badgeText)
+    /// <summary>A square badge against the right edge, its text on the ribbon across its middle; all slide in at once.</summary>
+    static void AddVictoryBadge(Node field, float badgeSize, float top, string iconName, string badgeText)
     {
-        var badge = UIKit
-            .addImage(field.width() - size.X, centre - size.Y / 2, size.X, size.Y, field)
-            .Showing(iconName);
+        var badge = UIKit.addImage(field.width() - badgeSize + 4, top, badgeSize, badgeSize, field).Showing(iconName);
         badge.RaycastTarget = false;
-        var textLeft = size.Y + 6;
-        UIKit
-            .addLabel(textLeft, 2, size.X - textLeft - 5, size.Y - 4, badge.Node)
-            .Styled(badgeText, 10, Color.White, TextAlignment.MiddleRight, UIKit.RegularFont)
-            .Spaced(0)
-            .Shadow = MenuParts.TextShadow;
+        var frame = badgeText.Contains('\n')
+            ? new Rect(0, 0.37f * badgeSize, badgeSize - 6, 0.25f * badgeSize)
+            : new Rect(0.2f * badgeSize, 0.4f * badgeSize, 0.72f * badgeSize, 0.2f * badgeSize);
+        var label = UIKit
+            .addLabel(frame.X, frame.Y, frame.Width, frame.Height, badge.Node)
+            .Styled(badgeText, 0.09f * badgeSize, Color.White, TextAlignment.MiddleRight, "Montserrat-Bold")
+            .Spaced(0);
+        label.Shadow = new(Color.Black, new(0.5f, -0.5f));
         field.StartRoutine(UIKit.animateInFromRight(0.25f, badge.Node));
     }
 }

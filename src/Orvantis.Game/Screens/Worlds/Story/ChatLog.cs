@@ -8,6 +8,7 @@ internal sealed class ChatLog
     const float Gap = 8;
     const float Padding = 7;
     const float LineShare = 0.76f;
+    const float TextSize = 14;
 
     static readonly Color Red = new(1, 0.5568628f, 0.5058824f);
     static readonly Color Green = new(0.5058824f, 1, 0.7019608f);
@@ -15,7 +16,6 @@ internal sealed class ChatLog
     readonly ScrollView _view;
     readonly Portrait _left;
     readonly Portrait _right;
-    float _bottom;
 
     public ChatLog(Node canvas, float height)
     {
@@ -45,6 +45,13 @@ internal sealed class ChatLog
         return AddBubble(stringForKey(text), color, side, isSpoken: portrait is not null);
     }
 
+    /// <summary>The lowest edge of the lines so far, negative below the top as frames are; 0 before the first.</summary>
+    public static float getCurrentBottomForView(ScrollView view) =>
+        view.Content!.Children.Where(child => child.Name == "Line")
+            .Select(child => child.bottom())
+            .DefaultIfEmpty(0)
+            .Min();
+
     /// <param name="side">From 0, the left edge, to 1, the right.</param>
     OVTypingText AddBubble(string text, Color color, float side, bool isSpoken)
     {
@@ -55,19 +62,19 @@ internal sealed class ChatLog
             text,
             color: color,
             alignment: isSpoken ? TextAlignment.UpperLeft : TextAlignment.UpperCenter,
-            font: UIKit.RegularFont
+            font: UIKit.LightFont
         );
-        line.SetToBestFit(false, isSpoken ? 13 : 11);
+        line.SetToBestFit(false, TextSize);
 
         var size = line.Measure(room * LineShare) + Vector2.One;
         var outer = size + new Vector2(2 * Padding);
         UIKit.setToRect(Padding, Padding, size.X, size.Y, line.Node);
-        UIKit.setToRect((room - outer.X) * side, _bottom + Gap, outer.X, outer.Y, bubble.Node);
+        var top = Gap - getCurrentBottomForView(_view);
+        UIKit.setToRect((room - outer.X) * side, top, outer.X, outer.Y, bubble.Node);
         (bubble.CornerRadius, bubble.OutlineColor, bubble.OutlineWidth) = (4, color.WithAlpha(0.35f), isSpoken ? 1 : 0);
         (line.fullString, line.Text) = (text, "");
 
-        _bottom += Gap + outer.Y;
-        content.Resize(new(content.Size.X, _bottom + Gap));
+        content.Resize(new(content.Size.X, top + outer.Y + Gap));
         _view.GlideTo(_view.Range);
         return line;
     }
@@ -75,6 +82,7 @@ internal sealed class ChatLog
     sealed class Portrait
     {
         const float Tallness = 2.14f;
+        const float PortraitTop = 10;
         const float SlideSeconds = 0.3f;
 
         readonly Image _image;
@@ -87,7 +95,7 @@ internal sealed class ChatLog
         {
             (_home, _away) = (home, away);
             var width = canvas.width() / 6;
-            _image = UIKit.addImage(away, (canvas.height() - width * Tallness) / 3, width, width * Tallness, canvas);
+            _image = UIKit.addImage(away, PortraitTop, width, width * Tallness, canvas);
             _image.Color = Color.Clear;
         }
 

@@ -8,6 +8,10 @@ public sealed class VictoryViewController : ScreenController
     const double FlyBySeconds = 15;
     const float Gap = 10;
     const float ButtonHeight = 34;
+    const float HeaderBottom = 50;
+    const float FadeSeconds = 1;
+    const float StorySize = 15;
+    const float BackdropFadeSeconds = 0.5f;
 
     readonly OVGame OVCurrentGame = CurrentGame.Value;
     Node _overlay = null!;
@@ -31,20 +35,34 @@ public sealed class VictoryViewController : ScreenController
 
     void OverlayDisplay(string story)
     {
+        // The backdrop darkens a little ahead of the rest, which comes in over it.
+        var backdrop = UIKit.addPanel(
+            0,
+            0,
+            ScreenWidth,
+            ScreenHeight,
+            mainCanvas,
+            Color.Black.WithAlpha(0.5f),
+            "Image"
+        );
         _overlay = MenuParts.AddLayer(mainCanvas, "Overlay");
-        UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, _overlay, Color.Black.WithAlpha(0.5f));
         MenuParts.AddTitle(_overlay, stringForKey("VICTORY")).Color = Color.White;
         MenuParts.AddShareButton(_overlay, sharePlanet);
-        var buttonsTop = ScreenHeight - ButtonHeight - 22;
-        MenuParts
-            .AddReadingPanel(new(Gap, 54, ScreenWidth - 2 * Gap, buttonsTop - Gap - 54), _overlay)
-            .Styled(story, 14);
+        var buttonsTop = ScreenHeight - 51;
+        // The story scrolls rather than shrinks.
+        var reading = MenuParts
+            .AddReadingPanel(
+                new(Gap, HeaderBottom + Gap, ScreenWidth - 2 * Gap, ScreenHeight - HeaderBottom - 64),
+                _overlay
+            )
+            .Styled(story, StorySize);
+        (reading.Shadow, reading.MinSize) = (MenuParts.TextShadow, StorySize);
 
         var world = OVCurrentGame.localizedPlanetName();
         var nextWorld = SavedGameStatsController.Instance.NextWorld(OVCurrentGame.planetName);
         (string Caption, Action Tapped, string Name)[] ways =
         [
-            (stringForKey("Continue on %@", world), () => Scene.Load(SceneNames.Main), "OVButton"),
+            (stringForKey("Continue on %@", world), goBack, "OVButton"),
             (stringForKey("Main Menu"), BeforeReturningToMainMenu, "Menu"),
             (
                 stringForKey("Begin %@", stringForKey(nextWorld)),
@@ -58,7 +76,7 @@ public sealed class VictoryViewController : ScreenController
                 .AddButton(new(Gap + i * (width + Gap), buttonsTop, width, ButtonHeight), _overlay, caption, tapped)
                 .Named(name);
         UIKit
-            .addLabel(Gap, ScreenHeight - 18, ScreenWidth - 2 * Gap, 14, _overlay)
+            .addLabel(0, ScreenHeight - 15, ScreenWidth, 12, _overlay)
             .Named("Reassurance")
             .Styled(
                 stringForKey(
@@ -69,8 +87,12 @@ public sealed class VictoryViewController : ScreenController
                 10
             )
             .Spaced(4);
-        StartRoutine(UIKit.FadeIn(_overlay, 1));
+        StartRoutine(UIKit.FadeIn(backdrop.Node, BackdropFadeSeconds));
+        StartRoutine(UIKit.FadeIn(_overlay, FadeSeconds));
     }
+
+    /// <summary>Carries on with the world that has just been won.</summary>
+    public void goBack() => Scene.Load(SceneNames.Main);
 
     void BeforeReturningToMainMenu() => AskToPause(ControlPanelManager.Instance.returnToMainMenu);
 
@@ -103,7 +125,8 @@ public sealed class VictoryViewController : ScreenController
     void sharePlanet()
     {
         var panel = WinInfoPanel();
-        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName(), _overlay);
+        AppDelegate.shouldHideWelcomePopup = true;
+        Sharing.ShareScreenshot(OVCurrentGame.localizedPlanetName(), Sharing.Album, _overlay, mainCanvas.Find("Image"));
         panel.DestroyNow();
     }
 
@@ -119,10 +142,7 @@ public sealed class VictoryViewController : ScreenController
         void AddLines(string text, float height, float size, float spacing)
         {
             var label = UIKit.addLabel(Gap, top, ScreenWidth - 2 * Gap, height, panel).Spaced(spacing);
-            label.Styled(text, size, Color.White, TextAlignment.UpperCenter).Shadow = new(
-                Color.Black,
-                new(1.2f, -0.8f)
-            );
+            label.Styled(text, size, Color.White, TextAlignment.UpperCenter).Shadow = new(Color.Black, new(2, -1));
             top += height + 4;
         }
     }
