@@ -85,6 +85,53 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_change_made_on_one_computer_outlasts_an_upload_from_another_still_running()
+    {
+        using var desktop = Device("Mars");
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+        desktop.Host.SetFocus(false);
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        (laptop.Game.increments, laptop.Game.independence) = (laptop.Game.increments + 20, 0.5);
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+
+        // Within two minutes of being left, the desktop still uploads what it ticked on its own.
+        desktop.Scope.Activate();
+        CloudSaveManager.autoSyncEnabled = true;
+        desktop.Advance(100, frameSeconds: 2);
+        Settle(desktop);
+        Assert.Equal(0.5, desktop.Game.independence);
+
+        laptop.Scope.Activate();
+        Refocus(laptop);
+        Assert.Equal(0.5, laptop.Game.independence);
+    }
+
+    [Theory]
+    [InlineData("cut off")]
+    [InlineData("flipped")]
+    public void Upload_now_over_a_damaged_copy_keeps_it_and_its_metadata_aside_first(string damage)
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        Upload(app);
+        var metadata = File.ReadAllText(MetadataPath);
+        File.WriteAllBytes(ZipPath, Damaged(File.ReadAllBytes(ZipPath), damage));
+        var damaged = File.ReadAllBytes(ZipPath);
+
+        Upload(app);
+
+        var kept = Directory.GetFiles(Path.Combine(OVArchiver.ArchivePath(), "Damaged"), "cloud-*");
+        Assert.Equal(damaged, File.ReadAllBytes(kept.Single(path => path.Contains(".zip."))));
+        Assert.Equal(metadata, File.ReadAllText(kept.Single(path => path.Contains(".json."))));
+        Assert.NotNull(CloudCopy.Read(CloudCopy.Unpack(File.ReadAllBytes(ZipPath))));
+    }
+
+    [Fact]
     public void Using_the_cloud_data_replaces_the_local_games_but_keeps_their_files_aside()
     {
         using var first = Device("Mars");

@@ -13,7 +13,8 @@ namespace Orvantis.Engine.Platform;
 /// Properties, delegates, read-only fields and fields marked <see cref="JsonIgnoreAttribute"/> are not stored; a
 /// private field is stored when marked <see cref="JsonIncludeAttribute"/>. A record is loaded through its
 /// parameterless constructor, whose values stay wherever the text has none. Records take part through
-/// <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>.
+/// <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>. Members of the text that a record has no
+/// field for, written by a later version, stay with the record and are written back as they were.
 /// </summary>
 public static class RecordJson
 {
@@ -33,6 +34,28 @@ public static class RecordJson
     static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true };
 
     static readonly RecordCopier Copier = new(Options);
+
+    /// <summary>
+    /// The members of a text that its record does not know, for each record read from such a text. It belongs to the
+    /// process like the records' own fields do: an entry lives exactly as long as its record.
+    /// </summary>
+    static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> UnknownMembers = new();
+
+    /// <summary>
+    /// What a save file adds at the top of its record's text, which belongs to the file and not to the record: the seal
+    /// that each text is given anew, and the name that an empty file is made with.
+    /// </summary>
+    static readonly string[] FileMembers = ["digest", "name"];
+
+    /// <summary>
+    /// Until a text with unknown members is read, no record has any, and nothing is looked up. The members of the file
+    /// itself, which every save has, do not count.
+    /// </summary>
+    static volatile bool _anyUnknownMembers;
+
+    /// <summary>How many records of the text that this thread is reading have had unknown members so far.</summary>
+    [ThreadStatic]
+    static int _unknownInRead;
 
     /// <summary>
     /// A copy of the record as it is now, which serialises to the same text later and on any thread while the record
@@ -56,7 +79,7 @@ public static class RecordJson
                 continue;
             var info = Options.GetTypeInfo(type);
             var sample = info.Kind == JsonTypeInfoKind.Object && !type.IsAbstract ? Blank(type) : null;
-            foreach (var member in info.Properties)
+            foreach (var member in info.Properties.Where(member => !member.IsExtensionData))
             {
                 waiting.Push(member.PropertyType);
                 if (sample is not null)
@@ -118,14 +141,26 @@ public static class RecordJson
     }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T FromJson<T>(string json) => Present(JsonSerializer.Deserialize<T>(json, Options));
+    public static T FromJson<T>(string json)
+    {
+        _unknownInRead = 0;
+        return Present(JsonSerializer.Deserialize<T>(json, Options));
+    }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T FromUtf8<T>(ReadOnlySpan<byte> json) => Present(JsonSerializer.Deserialize<T>(json, Options));
+    public static T FromUtf8<T>(ReadOnlySpan<byte> json)
+    {
+        _unknownInRead = 0;
+        return Present(JsonSerializer.Deserialize<T>(json, Options));
+    }
 
     /// <summary>Reads the text from the stream a little at a time. A byte-order mark before it is skipped.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T ReadUtf8<T>(Stream utf8) => Present(JsonSerializer.Deserialize<T>(utf8, Options));
+    public static T ReadUtf8<T>(Stream utf8)
+    {
+        _unknownInRead = 0;
+        return Present(JsonSerializer.Deserialize<T>(utf8, Options));
+    }
 
     /// <summary>The record, or null when the text is not one.</summary>
     public static T? TryFromJson<T>(string? json)
@@ -141,7 +176,33 @@ public static class RecordJson
         }
     }
 
-    static T Present<T>(T? record) => record ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+    /// <summary>Gives a record made afresh what a later version stored in the record that it replaces.</summary>
+    public static void KeepUnknownMembers(object? from, object to)
+    {
+        if (_anyUnknownMembers && from is not null && UnknownMembers.TryGetValue(from, out var unknown))
+            UnknownMembers.AddOrUpdate(to, unknown);
+    }
+
+    static T Present<T>(T? record)
+    {
+        if (record is null)
+            throw new JsonException($"Expected a {typeof(T).Name}, found null.");
+        var owners = _unknownInRead;
+        _unknownInRead = 0;
+        if (
+            owners > 0
+            && UnknownMembers.TryGetValue(record, out var unknown)
+            && FileMembers.Count(unknown.Remove) > 0
+            && unknown.Count == 0
+        )
+        {
+            UnknownMembers.Remove(record);
+            owners--;
+        }
+        if (owners > 0)
+            _anyUnknownMembers = true;
+        return record;
+    }
 
     static void KeepStoredFields(JsonTypeInfo record)
     {
@@ -158,6 +219,28 @@ public static class RecordJson
 
         if (record.CreateObject is null && record.Type.GetConstructor(AnyInstance, Type.EmptyTypes) is { } constructor)
             record.CreateObject = () => constructor.Invoke(null);
+        if (!record.Type.IsValueType)
+            record.Properties.Add(KeptUnknownMembers(record));
+    }
+
+    /// <summary>
+    /// Holds what a later version stored in a record beside what this one knows, so that a save made here does not
+    /// drop it. A copy of the record holds a copy of them.
+    /// </summary>
+    static JsonPropertyInfo KeptUnknownMembers(JsonTypeInfo record)
+    {
+        var member = record.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), "(unknown members)");
+        member.IsExtensionData = true;
+        member.Get = owner =>
+            (_anyUnknownMembers || _unknownInRead > 0) && UnknownMembers.TryGetValue(owner, out var unknown)
+                ? unknown
+                : null;
+        member.Set = (owner, unknown) =>
+        {
+            _unknownInRead++;
+            UnknownMembers.AddOrUpdate(owner, (Dictionary<string, JsonElement>)unknown!);
+        };
+        return member;
     }
 
     static bool IsStored(JsonPropertyInfo member) =>

@@ -28,11 +28,20 @@ public sealed partial class CloudSaveManager
 
     public void PlayerReturned() => ResyncSaveDataWithCloud(EndAbsence());
 
-    /// <returns>The game as the player left it, before any tick has made up for the time since.</returns>
     GameInfo EndAbsence()
     {
+        var attended = AsLeft();
+        _leftAt = null;
+        Prefs.Delete(LeftGameKey);
+        Prefs.Delete(LeftIncrementsKey);
+        return attended;
+    }
+
+    /// <returns>The game as the player left it, before any tick has made up for the time since.</returns>
+    static GameInfo AsLeft()
+    {
         var current = GameInfo.Of(CurrentGame.Value);
-        var attended = long.TryParse(Prefs.GetString(LeftIncrementsKey), CultureInfo.InvariantCulture, out var left)
+        return long.TryParse(Prefs.GetString(LeftIncrementsKey), CultureInfo.InvariantCulture, out var left)
             ? Prefs.GetString(LeftGameKey) is var id && id == current.gameId
                 ? current with
                 {
@@ -40,9 +49,5 @@ public sealed partial class CloudSaveManager
                 }
                 : new GameInfo(true, id ?? "", "", default, left, 0)
             : current;
-        _leftAt = null;
-        Prefs.Delete(LeftGameKey);
-        Prefs.Delete(LeftIncrementsKey);
-        return attended;
     }
 }

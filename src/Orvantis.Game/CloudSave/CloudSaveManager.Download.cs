@@ -159,9 +159,9 @@ public sealed partial class CloudSaveManager
         if (download.Result == Fetch.Damaged)
         {
             // Kept before any upload can replace it: it may be sound to a later version of the game.
-            var keeping = Task.Run(() =>
-                CloudCopy.KeepAside(zip, JsonSerializer.SerializeToUtf8Bytes(download.Info.Metadata))
-            );
+            var metadata =
+                download.Info.UnreadableMetadata ?? JsonSerializer.SerializeToUtf8Bytes(download.Info.Metadata);
+            var keeping = Task.Run(() => CloudCopy.KeepAside(zip, metadata));
             yield return keeping;
             download.RememberDamaged();
         }

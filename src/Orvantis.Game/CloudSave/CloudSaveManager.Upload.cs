@@ -67,7 +67,8 @@ public sealed partial class CloudSaveManager
                 PrintDebugVariables();
                 ErrorManager.ShowErrorPopup(null, 114);
                 finished(false);
-            }
+            },
+            byThePlayer: true
         );
     }
 
@@ -75,19 +76,22 @@ public sealed partial class CloudSaveManager
     /// Neither action runs when the player is warned of a loss and turns to support, or to the cloud copy and it is
     /// restored; a restore that fails runs the failure action.
     /// </summary>
-    public void UploadSaveGames(Action? successAction = null, Action? failureAction = null)
+    /// <param name="byThePlayer">The player asked for it, and it reads the copy that it replaces even if it wrote it.</param>
+    public void UploadSaveGames(Action? successAction = null, Action? failureAction = null, bool byThePlayer = false)
     {
         var outcome = failureAction;
         if (IsReady)
             Run(
                 CloudActivity.Uploading,
-                Upload(uploaded =>
-                    outcome = uploaded switch
-                    {
-                        true => successAction,
-                        false => null,
-                        null => failureAction,
-                    }
+                Upload(
+                    byThePlayer,
+                    uploaded =>
+                        outcome = uploaded switch
+                        {
+                            true => successAction,
+                            false => null,
+                            null => failureAction,
+                        }
                 ),
                 ended: () =>
                 {
@@ -153,10 +157,16 @@ public sealed partial class CloudSaveManager
     /// Called with true after an upload, with false after a hand-over, and with null when the hand-over to the cloud
     /// copy failed; not at all on any other failure.
     /// </param>
-    IEnumerator Upload(Action<bool?> settled)
+    IEnumerator Upload(bool byThePlayer, Action<bool?> settled)
     {
         Log.Info($"Upload save games instance {uploadCount}");
         var userId = User!.Id;
+
+        var theirs = new Download();
+        yield return TakeTheirs(theirs, byThePlayer);
+        if (theirs.Result is Fetch.Failed or Fetch.TimedOut || User is null)
+            yield break;
+
         var files = CloudCopy.LocalFiles();
         var stamp = Clock.UtcNow;
         var metadata = Metadata(stamp);
@@ -216,6 +226,27 @@ public sealed partial class CloudSaveManager
         );
         lastUploadDate = lastResyncDate = stamp;
         settled(true);
+    }
+
+    /// <summary>
+    /// Merges a cloud copy that another computer wrote since this one last wrote or took one, whatever the moment:
+    /// written over, what was done there would be lost. A copy that cannot be read is kept aside first; the player's
+    /// own upload reads the copy even when this computer wrote it, for that reason.
+    /// </summary>
+    IEnumerator TakeTheirs(Download theirs, bool byThePlayer)
+    {
+        yield return DownloadSavedGames(
+            theirs,
+            wanted: () => IsWanted(theirs) || (byThePlayer || theirs.Stamp is null) && !theirs.IsKnownDamaged
+        );
+        if (theirs.Copy is null || theirs.Stamp == lastResyncDate && !theirs.IsTransfer)
+            yield break;
+        Merge(theirs, AsLeft());
+        // Unmerged, it must not be written over: the next upload tries again.
+        if (!theirs.Taken)
+            theirs.Result = Fetch.Failed;
+        // This upload takes the place of the transfer tool's copy, as the re-upload after a resync would.
+        _hasTakenTransfer |= theirs is { IsTransfer: true, Taken: true };
     }
 
     /// <summary>

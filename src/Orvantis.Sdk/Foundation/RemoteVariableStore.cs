@@ -26,10 +26,14 @@ public sealed class RemoteVariableStore
     public event Action? Changed;
 
     /// <summary>Defines a group, or returns the one already defined under the name.</summary>
-    public RemoteVariable Define(string name, IReadOnlyDictionary<string, object?> defaults)
+    public RemoteVariable Define(
+        string name,
+        IReadOnlyDictionary<string, object?> defaults,
+        IReadOnlyDictionary<string, SaneRange>? ranges = null
+    )
     {
         if (!_variables.TryGetValue(name, out var variable))
-            Update(_variables[name] = variable = new RemoteVariable(name, defaults));
+            Update(_variables[name] = variable = new RemoteVariable(name, defaults, ranges));
         return variable;
     }
 

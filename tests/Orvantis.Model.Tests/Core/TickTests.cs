@@ -15,15 +15,25 @@ public sealed class TickTests : GameFixture
         Assert.Equal(increments, Game.increments);
     }
 
-    [Fact]
-    public void A_clock_put_right_after_running_a_year_ahead_gives_that_year_once()
+    [Theory]
+    [InlineData(86_400, 60, 30)]
+    [InlineData(86_400, 2, 1)]
+    [InlineData(86_400, -30, 0)]
+    public void A_clock_behind_the_last_tick_gives_nothing_and_put_right_gives_only_the_time_since_that_tick(
+        int secondsBehind,
+        int secondsAfterTheTick,
+        int increments
+    )
     {
-        // The last tick ran under a clock a year ahead; the clock has since been put right.
-        Game.lastIncrement = Clock.UtcNow.AddDays(365);
-        Game.IncrementResourcesFromLast();
-        Assert.Equal((0, Clock.UtcNow), (Game.increments, Game.lastIncrement));
-        App.Tick(20);
-        Assert.Equal(10, Game.increments);
+        // The last tick ran under a clock that was right; since then the clock has been set back.
+        var lastTick = Clock.UtcNow.AddSeconds(secondsBehind);
+        Game.lastIncrement = lastTick;
+        for (var tick = 0; tick < 5; tick++)
+            App.Tick(2);
+        Assert.Equal((0, lastTick), (Game.increments, Game.lastIncrement));
+
+        App.Tick(secondsBehind - 10 + secondsAfterTheTick);
+        Assert.Equal(increments, Game.increments);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Orvantis.Model.Tests.Persistence;
 
 public sealed class CloudMergeTests : IDisposable
@@ -61,6 +63,36 @@ public sealed class CloudMergeTests : IDisposable
         Assert.Null(OVArchiver.LoadList("elsewhere"));
         Assert.Contains(_app.Logged, entry => entry.Message == "Could not find key: new in localData");
     }
+
+    [Theory]
+    [InlineData(3600)]
+    [InlineData(-3600)]
+    [InlineData(0)]
+    public void A_game_taken_from_another_computer_gains_only_the_time_it_waited_there_whatever_its_clock(int ahead)
+    {
+        var here = Saved("Mars");
+        var theirClock = Clock.UtcNow.AddSeconds(ahead);
+        var saved = JsonNode.Parse(GameText(here))!.AsObject();
+        saved["game"]!["increments"] = 200;
+        // Their copy was made ten seconds after its last tick, by their clock.
+        saved["game"]!["lastIncrementTimestamp"] = theirClock.AddSeconds(-10).ToFileTimeUtc();
+        var files = new Dictionary<string, string>
+        {
+            ["data.dat"] = RecordJson.ToJson(
+                new OVData { gameIDEntries = [here.gameID], lastSaved = new BKDateTime(theirClock) }
+            ),
+            [Path.GetFileName(OVArchiver.DataPath(here.gameID))] = saved.ToJsonString(),
+        };
+        CurrentGame.Value = here;
+
+        Assert.Equal(MergeOutcome.CurrentGameReplaced, CloudMerger.MergeData(CloudCopy.Read(files)!));
+        _app.Tick(2);
+
+        Assert.Equal(206, CurrentGame.Value.increments);
+    }
+
+    static string GameText(OVGame game) =>
+        Encryption.Decrypt(File.ReadAllBytes(OVArchiver.DataPath(game.gameID)), OVArchiver.JSON_ENCRYPTED_KEY);
 
     [Theory]
     [InlineData(0, 5, 7, 3, 7)] // a side never stamped: the larger total

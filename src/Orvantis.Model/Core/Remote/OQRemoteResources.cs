@@ -45,5 +45,5 @@ public sealed class OQRemoteResources
     public static void DefineResources() => _ = Instance;
 
     static RemoteVariable Define(string name, Dictionary<string, object?> defaults) =>
-        RemoteVariableStore.Instance.Define(name, defaults);
+        RemoteVariableStore.Instance.Define(name, defaults, RemoteDefaults.Ranges);
 }

@@ -304,4 +304,140 @@ static class RemoteDefaults
         ["background_4_trigger"] = 50,
         ["background_5_trigger"] = 250,
     };
+
+    const int Day = 24 * 60 * 60;
+    const int Minutes30Days = 30 * 24 * 60;
+
+    // Generous bounds, well beyond any tuning meant: what they keep out is a value that pays the player for a
+    // purchase, divides by nothing, or overflows a price.
+    static readonly SaneRange Seconds = new(1, Day);
+    static readonly SaneRange Variance = new(0, Day);
+    static readonly SaneRange Minutes = new(0, Minutes30Days);
+    static readonly SaneRange Price = new(0, 1_000_000);
+    static readonly SaneRange Amount = new(0, 1_000_000);
+    static readonly SaneRange Weight = new(0, 1_000_000);
+    static readonly SaneRange Divisor = new(1, 1_000_000);
+    static readonly SaneRange Pace = new(0.01, 100);
+
+    static readonly string[] Tiers = ["common", "rare", "epic", "legendary"];
+
+    // Last, as it names the keys of the groups above.
+
+    /// <summary>
+    /// The sane range of every remote number that a price, a charge, a division or a count is made of, by key. A
+    /// delivered value outside it gives way to the default, with a warning.
+    /// </summary>
+    public static readonly Dictionary<string, SaneRange> Ranges = new([
+        // Ads
+        new("ad_zp_max", Amount),
+        new("ad_zp_min", Amount),
+        new("ad_time_interval", Seconds),
+        new("ad_time_variance", Variance),
+        new("boost_percent", Amount),
+        .. AdChances("", ""),
+        .. AdChances("repeatable_", ""),
+        new("boost_maximum_hours", new(0, 24 * 365)),
+        new("max_zp_from_ads_daily", Amount),
+        new("amount_carbon_impact", Amount),
+        // Cloud Save: the tick asks for an upload every half of it, in increments of two seconds.
+        new("cloud_sync_interval", new(2, Day)),
+        new("max_download_size", new(1, 2047)),
+        // FastForward
+        new("zp_per_hour", Price),
+        new("max_hours", new(1, 24 * 365)),
+        new("max_hours_per_ad", new(1, 24 * 365)),
+        new("max_ff_ads_per_day", Amount),
+        new("ff_bulk_discount_step_size", Divisor),
+        new("ff_bulk_discount_step_drop", Price),
+        // GamePlay
+        new("build_time", Pace),
+        new("build_time_beginner", Pace),
+        new("research_time", Pace),
+        new("research_time_beginner", Pace),
+        new("upgrade_time", Pace),
+        // ZorvanePoints: the time that one point hurries.
+        new("expert_time_interval", Seconds),
+        new("normal_time_interval", Seconds),
+        new("habitability_bonus_flora", Amount),
+        new("habitability_bonus_fauna", Amount),
+        new("first_purchase_bonus_percent", Amount),
+        .. Enumerable
+            .Range(1, 6)
+            .SelectMany(pack =>
+                (KeyValuePair<string, SaneRange>[])
+                    [new($"zp_{pack}_amount", Amount), new($"zp_{pack}_ecologi_flag", Amount)]
+            ),
+        // Governors
+        new("activated_cooldown_minutes", Minutes),
+        .. new[] { "pack1", "pack2", "pack3" }.SelectMany(Pack),
+        new("pack1_daily_for_ad", Amount),
+        new("pack1_daily_for_free", Amount),
+        new("pack1_cooldown_minutes", Minutes),
+        .. Tiers.Select(tier => new KeyValuePair<string, SaneRange>($"daily_ratio_{tier}", Weight)),
+        .. Tiers.Select(tier => new KeyValuePair<string, SaneRange>($"daily_{tier}_price", Price)),
+        .. Tiers.Select(tier => new KeyValuePair<string, SaneRange>($"daily_{tier}_increase", Price)),
+        new("daily_card_count", new(1, 1000)),
+        // Dodozi
+        new("thread_creation_cooldown", Variance),
+        // Mining: what a unit of each resource sells for.
+        .. new[] { "carbon", "iron", "silver", "palladium", "rhodium" }.Select(resource => new KeyValuePair<
+            string,
+            SaneRange
+        >($"{resource}_value", Price)),
+        // NewGame
+        new("starting_zorvane_points", Amount),
+        new("starting_credits", new(0, 1_000_000_000)),
+        // Research
+        new("extra_labs_duration", new(60, 365 * Day)),
+        new("extra_lab_cost", Price),
+        new("extra_labs", new(0, 100)),
+        // Store
+        new("daily_reward_number_of_days", new(1, 365)),
+        new("daily_zp_amount", Amount),
+        new("daily_on_purchase_bonus", Amount),
+        .. Store
+            .Keys.Where(key => key.StartsWith("social_zp_", StringComparison.Ordinal))
+            .Select(key => new KeyValuePair<string, SaneRange>(key, Amount)),
+        // Welcome Back
+        new("ad_multiplier", new(0, 100)),
+        new("zp_multiplier", new(0, 100)),
+        new("zp_cost", Price),
+        // Game Tune Ad Frequency and Contents
+        .. new[] { "_v1", "_v2" }.SelectMany(variant =>
+            (KeyValuePair<string, SaneRange>[])
+                [
+                    new($"ad_time_interval{variant}", Seconds),
+                    new($"ad_time_variance{variant}", Variance),
+                    .. AdChances("", variant),
+                ]
+        ),
+        // Ecologi
+        new("reward_requirement", Divisor),
+        new("ad_ratio", Divisor),
+        new("ad_ratio_amount", Amount),
+        new("conversion_rate", Divisor),
+        new("max_daily_trees", Amount),
+    ]);
+
+    static IEnumerable<KeyValuePair<string, SaneRange>> AdChances(string prefix, string variant) =>
+        new[]
+        {
+            "free_zp",
+            "ad_zp",
+            "boost_miningculture_credits",
+            "boost_mining_credits",
+            "boost_culture_credits",
+            "boost_birthrate",
+            "carbon_impact",
+        }.Select(reward => new KeyValuePair<string, SaneRange>($"{prefix}chance_{reward}{variant}", Weight));
+
+    static IEnumerable<KeyValuePair<string, SaneRange>> Pack(string pack) =>
+        [
+            new($"{pack}_price_zp", Price),
+            new($"{pack}_cards", new(1, 1000)),
+            .. Tiers.Select(tier => new KeyValuePair<string, SaneRange>($"{pack}_ratio_{tier}", Weight)),
+            .. Tiers
+                .Skip(1)
+                .Select(tier => new KeyValuePair<string, SaneRange>($"{pack}_guaranteed_{tier}", new(0, 1000))),
+        ];
 }

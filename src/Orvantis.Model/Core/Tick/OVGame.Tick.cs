@@ -19,8 +19,8 @@ public sealed partial class OVGame
     /// <summary>Advances the world by the real time since the last tick.</summary>
     public void IncrementResourcesFromLast()
     {
-        // A clock set back brings no progress and takes none: the tick stamps the new time, and the next one counts
-        // from there.
+        // A clock behind the last tick brings nothing, and the tick keeps its stamp, so that the clock put right again
+        // brings only the time that passed since that tick.
         var seconds = Math.Max(0, (Clock.UtcNow - lastIncrement.ToUniversalTime()).TotalSeconds);
         var realIncrements = Math.Min((int)MathF.Round((float)seconds / OVGameIncrementTimeInterval), LongestTick);
         IncrementResources((int)Math.Min((long)realIncrements * speedMultiplier, LongestTick), realIncrements);
@@ -33,7 +33,8 @@ public sealed partial class OVGame
         // The tick happens at one moment: the figures it reads and the caches they fill agree on the time.
         using var moment = Clock.HoldStill();
         BankZorvanePoints();
-        lastIncrement = Clock.UtcNow;
+        if (Clock.UtcNow > lastIncrement.ToUniversalTime())
+            lastIncrement = Clock.UtcNow;
         NoteAppUpdate();
         RunDownBoosts(iterationCount);
         if (paused)
@@ -109,10 +110,13 @@ public sealed partial class OVGame
         zorvanePoints = 0;
     }
 
-    /// <summary>Another version may set other goals, so the open ones are dropped and proposed anew.</summary>
+    /// <summary>
+    /// Another version may set other goals, so the open ones are dropped and proposed anew. A game that a later version
+    /// has run keeps that version's name and goals: going back is no update.
+    /// </summary>
     private void NoteAppUpdate()
     {
-        if (latestVersion == AppInfo.Version)
+        if (latestVersion == AppInfo.Version || IsNewerVersion(latestVersion, AppInfo.Version))
             return;
         currentMissions.Clear();
         Log.Info($"========== APP UPDATE ({latestVersion} -> {AppInfo.Version}) ==========");

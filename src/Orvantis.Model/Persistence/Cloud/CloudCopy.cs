@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Orvantis.Model.Persistence;
 
@@ -9,8 +10,14 @@ public sealed class CloudCopy
     const string ReplacedFolder = "Replaced";
     const string DamagedFolder = "Damaged";
 
+    /// <summary>The seal of a file's text, which the file is given anew when it is written here.</summary>
+    const string SealMember = "digest";
+
     readonly string _dataJson;
     readonly Dictionary<string, string> _gameJson = [];
+
+    /// <summary>How long each game had gone without a tick when the copy was made, on the clock that made it.</summary>
+    readonly Dictionary<string, TimeSpan> _unticked = [];
 
     CloudCopy(Dictionary<string, string> files)
     {
@@ -24,6 +31,12 @@ public sealed class CloudCopy
                 throw new InvalidDataException($"The file of \"{id}\" holds something else.");
             Increments[id] = saved.game.increments;
             Games[id] = (saved.game.planetName, saved.game.saveID);
+            _unticked[id] = TimeSpan.FromTicks(
+                Math.Max(
+                    0,
+                    Data.lastSaved.value.ToUniversalTime().Ticks - saved.game.lastIncrement.ToUniversalTime().Ticks
+                )
+            );
         }
     }
 
@@ -114,8 +127,19 @@ public sealed class CloudCopy
         ];
     }
 
-    /// <summary>Writes one game over the local file, as any save is written.</summary>
-    public bool TakeGame(string id) => OVArchiver.SaveToFile(_gameJson[id], id);
+    /// <summary>
+    /// Writes one game over the local file, as any save is written. Its last tick is moved onto this computer's clock:
+    /// the time it had waited when the copy was made is still to come, and the time since passed on no computer that
+    /// ran it. The clocks of two computers can be hours apart, and either difference would be progress for nothing,
+    /// or lost.
+    /// </summary>
+    public bool TakeGame(string id)
+    {
+        var saved = JsonNode.Parse(_gameJson[id])!.AsObject();
+        saved.Remove(SealMember);
+        saved["game"]!["lastIncrementTimestamp"] = (Clock.UtcNow - _unticked[id]).ToFileTimeUtc();
+        return OVArchiver.SaveToFile(saved.ToJsonString(), id);
+    }
 
     /// <summary>Puts this copy in place of the local data, which is kept in "Replaced". There is no current game afterwards.</summary>
     public bool ReplaceLocalData()
