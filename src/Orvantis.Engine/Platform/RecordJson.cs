@@ -41,21 +41,11 @@ public static class RecordJson
     /// </summary>
     static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> UnknownMembers = new();
 
-    /// <summary>
-    /// What a save file adds at the top of its record's text, which belongs to the file and not to the record: the seal
-    /// that each text is given anew, and the name that an empty file is made with.
-    /// </summary>
-    static readonly string[] FileMembers = ["digest", "name"];
+    /// <summary>The seal that a save's text ends in belongs to the file, which seals each text anew.</summary>
+    const string SealMember = "digest";
 
-    /// <summary>
-    /// Until a text with unknown members is read, no record has any, and nothing is looked up. The members of the file
-    /// itself, which every save has, do not count.
-    /// </summary>
+    /// <summary>Until a text with unknown members is read, no record has any, and nothing is looked up.</summary>
     static volatile bool _anyUnknownMembers;
-
-    /// <summary>How many records of the text that this thread is reading have had unknown members so far.</summary>
-    [ThreadStatic]
-    static int _unknownInRead;
 
     /// <summary>
     /// A copy of the record as it is now, which serialises to the same text later and on any thread while the record
@@ -141,26 +131,14 @@ public static class RecordJson
     }
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T FromJson<T>(string json)
-    {
-        _unknownInRead = 0;
-        return Present(JsonSerializer.Deserialize<T>(json, Options));
-    }
+    public static T FromJson<T>(string json) => Present(JsonSerializer.Deserialize<T>(json, Options));
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T FromUtf8<T>(ReadOnlySpan<byte> json)
-    {
-        _unknownInRead = 0;
-        return Present(JsonSerializer.Deserialize<T>(json, Options));
-    }
+    public static T FromUtf8<T>(ReadOnlySpan<byte> json) => Present(JsonSerializer.Deserialize<T>(json, Options));
 
     /// <summary>Reads the text from the stream a little at a time. A byte-order mark before it is skipped.</summary>
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T ReadUtf8<T>(Stream utf8)
-    {
-        _unknownInRead = 0;
-        return Present(JsonSerializer.Deserialize<T>(utf8, Options));
-    }
+    public static T ReadUtf8<T>(Stream utf8) => Present(JsonSerializer.Deserialize<T>(utf8, Options));
 
     /// <summary>The record, or null when the text is not one.</summary>
     public static T? TryFromJson<T>(string? json)
@@ -187,20 +165,8 @@ public static class RecordJson
     {
         if (record is null)
             throw new JsonException($"Expected a {typeof(T).Name}, found null.");
-        var owners = _unknownInRead;
-        _unknownInRead = 0;
-        if (
-            owners > 0
-            && UnknownMembers.TryGetValue(record, out var unknown)
-            && FileMembers.Count(unknown.Remove) > 0
-            && unknown.Count == 0
-        )
-        {
-            UnknownMembers.Remove(record);
-            owners--;
-        }
-        if (owners > 0)
-            _anyUnknownMembers = true;
+        if (_anyUnknownMembers && UnknownMembers.TryGetValue(record, out var unknown))
+            unknown.Remove(SealMember);
         return record;
     }
 
@@ -231,13 +197,10 @@ public static class RecordJson
     {
         var member = record.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), "(unknown members)");
         member.IsExtensionData = true;
-        member.Get = owner =>
-            (_anyUnknownMembers || _unknownInRead > 0) && UnknownMembers.TryGetValue(owner, out var unknown)
-                ? unknown
-                : null;
+        member.Get = owner => _anyUnknownMembers && UnknownMembers.TryGetValue(owner, out var unknown) ? unknown : null;
         member.Set = (owner, unknown) =>
         {
-            _unknownInRead++;
+            _anyUnknownMembers = true;
             UnknownMembers.AddOrUpdate(owner, (Dictionary<string, JsonElement>)unknown!);
         };
         return member;
