@@ -13,8 +13,7 @@ namespace Orvantis.Engine.Platform;
 /// Properties, delegates, read-only fields and fields marked <see cref="JsonIgnoreAttribute"/> are not stored; a
 /// private field is stored when marked <see cref="JsonIncludeAttribute"/>. A record is loaded through its
 /// parameterless constructor, whose values stay wherever the text has none. Records take part through
-/// <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>. Members of the text that a record has no
-/// field for, written by a later version, stay with the record and are written back as they were.
+/// <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>.
 /// </summary>
 public static class RecordJson
 {
@@ -34,18 +33,6 @@ public static class RecordJson
     static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true };
 
     static readonly RecordCopier Copier = new(Options);
-
-    /// <summary>
-    /// The members of a text that its record does not know, for each record read from such a text. It belongs to the
-    /// process like the records' own fields do: an entry lives exactly as long as its record.
-    /// </summary>
-    static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> UnknownMembers = new();
-
-    /// <summary>The seal that a save's text ends in belongs to the file, which seals each text anew.</summary>
-    const string SealMember = "digest";
-
-    /// <summary>Until a text with unknown members is read, no record has any, and nothing is looked up.</summary>
-    static volatile bool _anyUnknownMembers;
 
     /// <summary>
     /// A copy of the record as it is now, which serialises to the same text later and on any thread while the record
@@ -69,7 +56,7 @@ public static class RecordJson
                 continue;
             var info = Options.GetTypeInfo(type);
             var sample = info.Kind == JsonTypeInfoKind.Object && !type.IsAbstract ? Blank(type) : null;
-            foreach (var member in info.Properties.Where(member => !member.IsExtensionData))
+            foreach (var member in info.Properties)
             {
                 waiting.Push(member.PropertyType);
                 if (sample is not null)
@@ -154,21 +141,7 @@ public static class RecordJson
         }
     }
 
-    /// <summary>Gives a record made afresh what a later version stored in the record that it replaces.</summary>
-    public static void KeepUnknownMembers(object? from, object to)
-    {
-        if (_anyUnknownMembers && from is not null && UnknownMembers.TryGetValue(from, out var unknown))
-            UnknownMembers.AddOrUpdate(to, unknown);
-    }
-
-    static T Present<T>(T? record)
-    {
-        if (record is null)
-            throw new JsonException($"Expected a {typeof(T).Name}, found null.");
-        if (_anyUnknownMembers && UnknownMembers.TryGetValue(record, out var unknown))
-            unknown.Remove(SealMember);
-        return record;
-    }
+    static T Present<T>(T? record) => record ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
 
     static void KeepStoredFields(JsonTypeInfo record)
     {
@@ -185,25 +158,6 @@ public static class RecordJson
 
         if (record.CreateObject is null && record.Type.GetConstructor(AnyInstance, Type.EmptyTypes) is { } constructor)
             record.CreateObject = () => constructor.Invoke(null);
-        if (!record.Type.IsValueType)
-            record.Properties.Add(KeptUnknownMembers(record));
-    }
-
-    /// <summary>
-    /// Holds what a later version stored in a record beside what this one knows, so that a save made here does not
-    /// drop it. A copy of the record holds a copy of them.
-    /// </summary>
-    static JsonPropertyInfo KeptUnknownMembers(JsonTypeInfo record)
-    {
-        var member = record.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), "(unknown members)");
-        member.IsExtensionData = true;
-        member.Get = owner => _anyUnknownMembers && UnknownMembers.TryGetValue(owner, out var unknown) ? unknown : null;
-        member.Set = (owner, unknown) =>
-        {
-            _anyUnknownMembers = true;
-            UnknownMembers.AddOrUpdate(owner, (Dictionary<string, JsonElement>)unknown!);
-        };
-        return member;
     }
 
     static bool IsStored(JsonPropertyInfo member) =>

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Orvantis.Model.Persistence;
 
 /// <summary>The content of a game's file: the game, and the summary that lists show without looking into it.</summary>
-public sealed class OVSavedGame : IJsonOnDeserialized
+public sealed class OVSavedGame
 {
     [JsonInclude, JsonPropertyName("game")]
     OVGame? _game;
@@ -65,8 +65,6 @@ public sealed class OVSavedGame : IJsonOnDeserialized
     }
 
     internal bool HasGame => _game is not null;
-
-    void IJsonOnDeserialized.OnDeserialized() => _game?.ReadFrom(this);
 
     /// <summary>A copy that holds no game until it is asked for one.</summary>
     internal OVSavedGame Summary(string fileId)

@@ -6,13 +6,8 @@ namespace Orvantis.Model.Core;
 // Writing the record, and bringing it back to life after reading.
 public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
 {
-    /// <summary>The file's content that this game was read from, whose summary a later version may have added to.</summary>
-    private OVSavedGame? readFrom;
-
     /// <summary>The empty record, which a stored game is read into.</summary>
     public OVGame() => orbit.AttachTo(this);
-
-    internal void ReadFrom(OVSavedGame saved) => readFrom = saved;
 
     void IJsonOnSerializing.OnSerializing()
     {
@@ -74,9 +69,8 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         }
     }
 
-    private OVSavedGame Summarise()
-    {
-        var summary = new OVSavedGame
+    private OVSavedGame Summarise() =>
+        new()
         {
             game = this,
             savedDate = lastSavedDate,
@@ -99,9 +93,6 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
             isPaused = isPaused,
             isLimitedTimeEventGame = isLTE,
         };
-        RecordJson.KeepUnknownMembers(readFrom, summary);
-        return summary;
-    }
 
     private string Describe()
     {
