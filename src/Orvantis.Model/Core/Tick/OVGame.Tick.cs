@@ -110,10 +110,13 @@ public sealed partial class OVGame
         zorvanePoints = 0;
     }
 
-    /// <summary>Another version may set other goals, so the open ones are dropped and proposed anew.</summary>
+    /// <summary>
+    /// Another version may set other goals, so the open ones are dropped and proposed anew. A game that a later version
+    /// has run keeps that version's name and goals: going back is no update.
+    /// </summary>
     private void NoteAppUpdate()
     {
-        if (latestVersion == AppInfo.Version)
+        if (latestVersion == AppInfo.Version || IsNewerVersion(latestVersion, AppInfo.Version))
             return;
         currentMissions.Clear();
         Log.Info($"========== APP UPDATE ({latestVersion} -> {AppInfo.Version}) ==========");
