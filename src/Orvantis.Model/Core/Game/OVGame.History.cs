@@ -96,7 +96,7 @@ public sealed partial class OVGame
         bool tinted
     )
     {
-        FlushNotificationPopupList();
+        ForgetGoneNotificationsBeforeTheFirstOnShow();
         var isFirst = notificationPopups.Count == 0;
         var texts = TextsOfFrame();
 
@@ -120,6 +120,16 @@ public sealed partial class OVGame
     /// took away, or that could not be built, may not have said so.
     /// </summary>
     public void FlushNotificationPopupList() => notificationPopups.RemoveAll(popup => !Presenter.IsShowing(popup));
+
+    /// <summary>
+    /// Whether a notification is the first on show needs only the oldest that still is: a tick that announces hundreds
+    /// would otherwise ask the presenter of every one at each, and the gone ones behind it go when they come first.
+    /// </summary>
+    private void ForgetGoneNotificationsBeforeTheFirstOnShow()
+    {
+        var firstOnShow = notificationPopups.FindIndex(Presenter.IsShowing);
+        notificationPopups.RemoveRange(0, firstOnShow < 0 ? notificationPopups.Count : firstOnShow);
+    }
 
     private void DismissAllNotifications()
     {
