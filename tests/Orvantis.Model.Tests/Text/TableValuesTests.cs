@@ -16,9 +16,18 @@ public sealed class TableValuesTests : IDisposable
 
     const string CityDestroyed = "The world is in mourning as %@, home to %@ people, has been completely destroyed.";
 
-    /// <summary>A language, a key, the text shown, the variables, and the count for a text with a count.</summary>
-    public sealed class Cases : TheoryData<string, string, string, string[], double?>
+    /// <summary>
+    /// A language, a key, the text shown, the variables (none for the stored text, unfilled), and the count for a text
+    /// with a count.
+    /// </summary>
+    public sealed class Cases : TheoryData<string, string, string, string[]?, double?>
     {
+        public Cases Stored(string language, string key, string shown)
+        {
+            base.Add(language, key, shown, null, null);
+            return this;
+        }
+
         public Cases Add(string language, string key, string shown, params string[] variables)
         {
             Add(language, key, shown, variables, null);
@@ -194,6 +203,167 @@ public sealed class TableValuesTests : IDisposable
         .Add("Russian", "Daughters\nof Gaia", "Daughters\nof Gaia")
         .Add("Russian", NotSignedIn, NotSignedIn);
 
+    public static readonly Cases French = new Cases()
+        .Stored("French", "French", "Français")
+        .Stored("French", "Italian", "Italien")
+        .Stored("French", "ChineseTraditional", "Chinois traditionnel")
+        .Stored(
+            "French",
+            "Are you sure you want to change the in-game language?",
+            "Voulez-vous vraiment changer la langue du jeu ?"
+        )
+        .Stored("French", "Venus", "Vénus")
+        .Stored("French", "Mars", "Mars")
+        .Stored("French", "W", "O")
+        .Stored("French", "Ready to Upgrade!", "Améliorer\u00a0!")
+        .Add("French", "Progress: %@%%", "Progression\u00a0: 50\u00a0%", "50")
+        .Add("French", "%@ ZP", "25 PZ", "25")
+        .Add("French", "%d %@ Games: %@", "Jeux de Mars 2101 : victoire", "2101", "Mars", "victoire")
+        .Add("French", "%@%.0f heat", "Chaleur +12", "+", "12")
+        .Add("French", "%@%.0f heat", "Chaleur -3", "", "-3")
+        .Add("French", " in %@", " à Ares", "Ares")
+        .Stored("French", "Masterpiece: %@", "Chef-d'œuvre : %@")
+        .Stored("French", "The %@ %@ has finished construction.", "Construction du bâtiment %2$@ à %1$@ terminée.")
+        .Stored("French", "+5% Independence", "Indépendance +5 %")
+        .Add("French", "COMPLETED: %.0f%%", "TERMINÉ À 50%", "50")
+        .Stored("French", "FLOODING RISK", "RISQUE D’INONDATION")
+        .Add("French", "%@ Rare", "3\u00a0rare(s)", "3")
+        .Stored("French", "Unassigned", "Non assigné(e)")
+        .Add(
+            "French",
+            "A new disease has struck the %@ species, reducing its health by %d%%.",
+            "Une nouvelle maladie a frappé l'espèce loup, réduisant sa santé de 5%.",
+            "loup",
+            "5"
+        );
+
+    public static readonly Cases Italian = new Cases()
+        .Stored("Italian", "Italian", "Italiano")
+        .Stored("Italian", "French", "Francese")
+        .Stored("Italian", "ChineseSimplified", "Cinese semplificato")
+        .Stored(
+            "Italian",
+            "Are you sure you want to change the in-game language?",
+            "Vuoi davvero cambiare la lingua del gioco?"
+        )
+        .Stored("Italian", "Mars", "Marte")
+        .Stored("Italian", "W", "O")
+        .Stored("Italian", "E", "E")
+        .Add("Italian", "%@ ZP", "25 PZ", "25")
+        .Stored("Italian", "Begin Campaign", "Inizia Campagna")
+        .Stored("Italian", "Free Zorvane Points", "Punti Zorvani gratis")
+        .Add(
+            "Italian",
+            "The %@ %@ has finished construction.",
+            "La struttura Laboratorio a Ares ha terminato la costruzione.",
+            "Ares",
+            "Laboratorio"
+        )
+        .Add("Italian", "Level %@ %@ in %@", "Laboratorio di livello II a Ares", "II", "Laboratorio", "Ares")
+        .Stored(
+            "Italian",
+            "%@ has been submerged beneath the rising sea levels of %@!",
+            "I crescenti livelli del mare di %2$@ hanno sommerso %1$@!"
+        )
+        .Stored("Italian", "+5% Independence", "+5% Indipendenza")
+        .Stored("Italian", "%@/<color=#00ffffff>day</color>", "%@/<color=#00ffffff>giorno/i</color>")
+        .Stored("Italian", "Available in @time", "Disponibile tra @time")
+        .Stored("Italian", " in %@", " in %@")
+        .Stored("Italian", "BIRTH RATE", "TASSO DI NATALITÀ")
+        .Stored("Italian", "Loading...", "Caricamento…");
+
+    public static readonly Cases Spanish = new Cases()
+        .Stored("Spanish", "Spanish", "Español")
+        .Stored("Spanish", "Portuguese", "Portugués")
+        .Stored("Spanish", "English", "Inglés")
+        .Stored(
+            "Spanish",
+            "Are you sure you want to change the in-game language?",
+            "¿Seguro que quieres cambiar el idioma del juego?"
+        )
+        .Stored("Spanish", "NEW GAME", "NUEVA PARTIDA")
+        .Stored("Spanish", "%@ MODULE", "MÓDULO %@")
+        .Add("Spanish", "%@%%", "50 %", "50")
+        .Stored("Spanish", "+5% Independence", "+5 % Independencia")
+        .Add("Spanish", "%@ Human Pop.", "Población humana: 1.200", "1.200")
+        .Add("Spanish", "%@ %@ Pop.", "Población de Akuna: +50", "+50", "Akuna")
+        .Add("Spanish", "Level %@ %@ in %@", "Laboratorio de nivel II de Ares", "II", "Laboratorio", "Ares")
+        .Stored("Spanish", "BIOMASS - %@ Mt", "BIOMASA - %@ Mt")
+        .Stored("Spanish", "%@/<color=#00ffffff>hour</color>", "%@/<color=#00ffffff>hora</color>")
+        .Add("Spanish", ", and %d were destroyed entirely.", ", y 3 han quedado completamente destruidas.", "3")
+        .Add(
+            "Spanish",
+            "In honor of our growing contributions to trade, science and culture, the UNSA has erected a new %@ in the center of %@ dedicated to the past, present, and future citizens of %@.\n\nThe inscription took four committees and a mediator, and is rather moving.",
+            "En honor a nuestras crecientes aportaciones al comercio, la ciencia y la cultura, la AENU ha erigido 1 estatua en el centro de Ares en homenaje a los ciudadanos pasados, presentes y futuros de Marte.\n\nLa inscripción necesitó cuatro comités y un mediador, y es bastante conmovedora.",
+            "estatua",
+            "Ares",
+            "Marte"
+        );
+
+    public static readonly Cases Portuguese = new Cases()
+        .Stored("Portuguese", "Portuguese", "Português")
+        .Stored("Portuguese", "Spanish", "Espanhol")
+        .Stored("Portuguese", "English", "Inglês")
+        .Stored(
+            "Portuguese",
+            "Are you sure you want to change the in-game language?",
+            "Deseja mesmo alterar o idioma do jogo?"
+        )
+        .Stored("Portuguese", "NEW GAME", "NOVO JOGO")
+        .Stored("Portuguese", "%@ MODULE", "MÓDULO DE %@")
+        .Stored("Portuguese", "FYI", "Para sua informação")
+        .Stored("Portuguese", "Hurry Research", "Apressar pesquisa")
+        .Add("Portuguese", "%@ Human Pop.", "População humana: 1.200", "1.200")
+        .Add("Portuguese", "%@ %@ Pop.", "População de Akuna: +50", "+50", "Akuna")
+        .Stored("Portuguese", "Bronze Governor Pack", "Pacote de Governador de bronze")
+        .Add("Portuguese", "%@ Governor Cards", "5 cartas de Governador", "5")
+        .Stored("Portuguese", "Are you sure you want to delete this game?", "Confirmar exclusão deste jogo?")
+        .Stored("Portuguese", "+5% Independence", "+5% de independência");
+
+    public static readonly Cases German = new Cases()
+        .Stored("German", "German", "Deutsch")
+        .Stored("German", "Turkish", "Türkisch")
+        .Add("German", "Examine %@", "Mars untersuchen", "Mars")
+        .Add("German", "%@%% Happiness", "50% Zufriedenheit", "50")
+        .Stored("German", "The %@ has finished construction on %@.", "Der Bau von %@ auf %@ ist abgeschlossen.")
+        .Stored("German", "Available in @time", "Verfügbar in @time")
+        .Stored("German", "%@/<color=#00ffffff>min</color>", "%@/<color=#00ffffff>Min.</color>")
+        .Stored("German", "OUTPOSTS", "AUßENPOSTEN")
+        .Stored("German", "FYI", "Info:")
+        .Stored("German", "Hurry Research", "Forschung Beschleunigen")
+        .Stored("German", "Construction Canceled", "Bau Abgebrochen")
+        .Stored("German", "City Threatened", "Stadt Bedroht")
+        .Stored("German", "Hire Extra Lab (%@, %@ ZP)", "Mieten Sie ein Labor (%@, %@ ZP)")
+        .Stored("German", "habitations", "Habs")
+        .Stored("German", "Elevation", "Erhöhung")
+        .Stored("German", "Upgrade", "Upgraden")
+        .Stored("German", "%@ Rare", "%@ Selten")
+        .Stored("German", "%@ Carbon Impact Points", "%@ CO2-Auswirkungspunkte")
+        .Stored("German", "Altered", "Veränderte(r/s)")
+        .Stored("German", "Level %@ %@ in %@", "Level %@ %@ in %@")
+        .Stored("German", "Uploading Image", "Bitte warten, dies kann einen Moment dauern.")
+        .Stored("German", "Restoring Your Games", "Deine Spiele werden wiederhergestellt.");
+
+    public static readonly Cases Turkish = new Cases()
+        .Stored("Turkish", "Turkish", "Türkçe")
+        .Stored("Turkish", "German", "Almanca")
+        .Add("Turkish", "%@%%", "%50", "50")
+        .Add("Turkish", "COMPLETED: %.0f%%", "TAMAMLANDI: %50", "50")
+        .Add("Turkish", "%@%.0f%% health", "%+20 sağlık", "+", "20")
+        .Stored("Turkish", "%@%% Complete", "%@%% Tamamlandı")
+        .Stored("Turkish", "%.2f%%/min", "%.2f%%/dak")
+        .Add("Turkish", "Level %@ %@ in %@", "Ares üzerinde 3. Seviye Laboratuvar", "3", "Laboratuvar", "Ares")
+        .Stored("Turkish", "NEW GAME", "YENİ OYUN")
+        .Stored("Turkish", "Available in @time", "@time içinde kullanılabilir")
+        .Stored("Turkish", "%@/<color=#00ffffff>min</color>", "%@/<color=#00ffffff>dk</color>")
+        .Add("Turkish", "Significant damage was done to %d facilities", "4 tesiste önemli hasar meydana geldi", "4")
+        .Stored("Turkish", "Restoring Your Games", "Oyunların Geri Yükleniyor.")
+        .Stored("Turkish", "Uploading Image", "Lütfen bekle, bu biraz zaman alabilir.")
+        // Mends of what players read: a phrase in the slot, a countdown, the object of a research.
+        .Add("Turkish", "Featured in %@", "gözde bir şarkı konusu oldu", "gözde bir şarkı")
+        .Stored("Turkish", "Complete in @time", "@time içinde tamamlanır")
+        .Add("Turkish", "Research %@", "Soğutma İstasyonu Araştırması", "Soğutma İstasyonu");
+
     [Theory]
     [MemberData(nameof(English))]
     [MemberData(nameof(ChineseSimplified))]
@@ -201,11 +371,17 @@ public sealed class TableValuesTests : IDisposable
     [MemberData(nameof(ChineseTraditional))]
     [MemberData(nameof(Korean))]
     [MemberData(nameof(Russian))]
+    [MemberData(nameof(French))]
+    [MemberData(nameof(Italian))]
+    [MemberData(nameof(Spanish))]
+    [MemberData(nameof(Portuguese))]
+    [MemberData(nameof(German))]
+    [MemberData(nameof(Turkish))]
     public void Each_table_shows_the_values_that_it_fixes(
         string language,
         string key,
         string shown,
-        string[] variables,
+        string[]? variables,
         double? count
     )
     {
@@ -213,9 +389,12 @@ public sealed class TableValuesTests : IDisposable
 
         Assert.Equal(
             shown,
-            count is { } counted
-                ? OVLocalization.stringForCount(key, counted, variables)
-                : OVLocalization.stringForKey(key, variables)
+            (variables, count) switch
+            {
+                (null, _) => OVLocalization.stringForKeyAndLanguage(key, language),
+                (_, { } counted) => OVLocalization.stringForCount(key, counted, variables),
+                _ => OVLocalization.stringForKey(key, variables),
+            }
         );
         Assert.Empty(_app.Errors);
     }
