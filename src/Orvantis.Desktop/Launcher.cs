@@ -15,7 +15,6 @@ public static class Launcher
     /// <param name="alert">Shows a message in a window; by default, one of the system's.</param>
     public static int Run(string[] args, Action startApp, Action<string>? alert = null)
     {
-        NativeHeap.Configure();
         alert ??= message => Alert.Show(GameWindow.Title, message);
         if (LaunchOptions.Parse(args) is not { } options)
             return Fail(LaunchOptions.Usage, 2);

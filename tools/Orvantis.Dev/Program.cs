@@ -1,7 +1,5 @@
 using Orvantis.Dev;
 
-// The tour and the benchmarks measure the game's memory, so the native heap is set as the game sets it.
-NativeHeap.Configure();
 var commands = Discovery.All<IDevCommand>();
 if (args.Length > 0 && commands.FirstOrDefault(command => command.Name == args[0]) is { } chosen)
     return chosen.Run(args[1..]);

@@ -32,8 +32,6 @@ public static class LargeGarbage
         {
             case Huge:
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-                // Decoding, encoding and copying the maps to the GPU freed as much again outside the managed heap.
-                NativeHeap.Trim();
                 break;
             // Without compaction the pause is a few milliseconds: the heap is mostly large arrays without references.
             case Some:
