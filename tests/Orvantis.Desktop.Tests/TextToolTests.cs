@@ -32,6 +32,32 @@ public class TextToolTests
     }
 
     [Fact]
+    public void A_text_that_no_code_passes_is_collected_from_the_kept_lists_under_their_heading_once()
+    {
+        var root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "src"));
+            Directory.CreateDirectory(Path.Combine(root, "assets", "text", "keys"));
+            File.WriteAllText(Path.Combine(root, "src", "A.cs"), "class A { string M() => Key(\"City Name\"); }");
+            File.WriteAllText(
+                Path.Combine(root, "assets", "text", "keys", "colony.json"),
+                "// The colony wording\n[\"Colony Name\", \"City Name\"]\n"
+            );
+
+            var keys = SourceKeys.Collect(Path.Combine(root, "src"));
+
+            Assert.Equal(("A.cs", "City Name"), keys[0]);
+            Assert.Contains(("The colony wording", "Colony Name"), keys);
+            Assert.Single(keys, entry => entry.Key == "City Name");
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_table_keeps_the_forms_of_its_language_and_russian_keeps_them_all()
     {
         string[] wanted = ["Build", "%d spaces", "%d spaces|one"];
