@@ -32,6 +32,32 @@ public class TextToolTests
     }
 
     [Fact]
+    public void A_text_that_no_code_passes_is_collected_from_the_kept_lists_under_their_heading_once()
+    {
+        var root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "src"));
+            Directory.CreateDirectory(Path.Combine(root, "assets", "text", "keys"));
+            File.WriteAllText(Path.Combine(root, "src", "A.cs"), "class A { string M() => Key(\"City Name\"); }");
+            File.WriteAllText(
+                Path.Combine(root, "assets", "text", "keys", "colony.json"),
+                "// The colony wording\n[\"Colony Name\", \"City Name\"]\n"
+            );
+
+            var keys = SourceKeys.Collect(Path.Combine(root, "src"));
+
+            Assert.Equal(("A.cs", "City Name"), keys[0]);
+            Assert.Contains(("The colony wording", "Colony Name"), keys);
+            Assert.Single(keys, entry => entry.Key == "City Name");
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_table_keeps_the_forms_of_its_language_and_russian_keeps_them_all()
     {
         string[] wanted = ["Build", "%d spaces", "%d spaces|one"];
@@ -364,6 +390,38 @@ public class TextToolTests
         Assert.True(
             written.IndexOf("// One.cs", StringComparison.Ordinal)
                 < written.IndexOf("// Two.cs", StringComparison.Ordinal)
+        );
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void A_merge_keeps_the_forms_of_a_count_that_english_has_no_use_for()
+    {
+        var folder = Directory.CreateTempSubdirectory("orvantis-texts-").FullName;
+        File.WriteAllText(
+            Path.Combine(folder, "English.json"),
+            """
+            {
+              // One.cs
+              "hours": "hours",
+              "hours|one": "hour",
+              "Cancel": "Cancel"
+            }
+            """
+        );
+        File.WriteAllText(
+            Path.Combine(folder, "Russian.json"),
+            """{ "hours": "ч", "hours|one": "час", "hours|few": "часа", "hours|many": "часов" }"""
+        );
+        var values = Path.Combine(folder, "values.json");
+        File.WriteAllText(values, """{ "Cancel": "Отмена" }""");
+
+        var exit = Translation.Merge("Russian", [values], folder);
+
+        Assert.Equal(0, exit);
+        Assert.Equal(
+            ["hours", "hours|one", "hours|few", "hours|many", "Cancel"],
+            TextsCommand.Read(Path.Combine(folder, "Russian.json")).Keys
         );
         Directory.Delete(folder, recursive: true);
     }

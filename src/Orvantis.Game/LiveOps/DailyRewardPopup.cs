@@ -13,6 +13,18 @@ internal sealed class DailyRewardPopup : IPopupLayout<DailyGiftCalendar>
     /// <summary>The days of the calendar.</summary>
     public const int dayCount = DailyGift.DayCount;
 
+    /// <summary>The label of each day, a text of its own in every language.</summary>
+    static readonly string[] DayLabels =
+    [
+        Key("Day 1"),
+        Key("Day 2"),
+        Key("Day 3"),
+        Key("Day 4"),
+        Key("Day 5"),
+        Key("Day 6"),
+        Key("Day 7"),
+    ];
+
     readonly List<DailyReward> m_dailyRewards = [];
     OVPermissionPopup? displayNode;
     Action? _onClickAction;
@@ -44,7 +56,7 @@ internal sealed class DailyRewardPopup : IPopupLayout<DailyGiftCalendar>
                 new(
                     new(Margin + day * step, 42 - lift, step - Gap, TileHeight + 2 * lift),
                     area,
-                    stringForKey("Day %@", $"{day + 1}")
+                    stringForKey(DayLabels[day])
                 )
             );
         }

@@ -129,6 +129,8 @@ public sealed class TableValuesTests : IDisposable
         .Add("ChineseTraditional", NotSignedIn, NotSignedIn);
 
     public static readonly Cases Korean = new Cases()
+        .Add("Korean", "LOAD GAME", "불러오기")
+        .Add("Korean", "Load Game", "게임 불러오기")
         .Add("Korean", Breakthrough, "화성에서 수행된 광합성에 대한 연구가 큰 성과를 달성했습니다!", "광합성", "화성")
         // The dual particle stays as written, whatever sound the name ends in.
         .Add(
@@ -175,6 +177,10 @@ public sealed class TableValuesTests : IDisposable
         .Add("Korean", NotSignedIn, NotSignedIn);
 
     public static readonly Cases Russian = new Cases()
+        .Add("Russian", "LOAD GAME", "ЗАГРУЗИТЬ ИГРУ")
+        .Add("Russian", "Load Game", "Загрузить игру")
+        .Add("Russian", " mK", " мК")
+        .Add("Russian", "mK", "мК")
         .Add(
             "Russian",
             Breakthrough,
@@ -204,6 +210,10 @@ public sealed class TableValuesTests : IDisposable
         .Add("Russian", NotSignedIn, NotSignedIn);
 
     public static readonly Cases French = new Cases()
+        .Add("French", "Colony Name", "Nom de la colonie")
+        .Add("French", "City Name", "Nom de la ville")
+        .Add("French", "Day 3", "Jour 3")
+        .Add("French", "PREDATION SCORE", "SCORE DE PRÉDATION")
         .Stored("French", "French", "Français")
         .Stored("French", "Italian", "Italien")
         .Stored("French", "ChineseTraditional", "Chinois traditionnel")
@@ -238,6 +248,11 @@ public sealed class TableValuesTests : IDisposable
         );
 
     public static readonly Cases Italian = new Cases()
+        .Add("Italian", "COLONIES", "COLONIE")
+        .Add("Italian", "Colonies", "Colonie")
+        .Add("Italian", "Colony Name", "Nome della colonia")
+        .Add("Italian", "City Name", "Nome della città")
+        .Add("Italian", "Day 3", "Giorno 3")
         .Stored("Italian", "Italian", "Italiano")
         .Stored("Italian", "French", "Francese")
         .Stored("Italian", "ChineseSimplified", "Cinese semplificato")
@@ -273,6 +288,7 @@ public sealed class TableValuesTests : IDisposable
         .Stored("Italian", "Loading...", "Caricamento…");
 
     public static readonly Cases Spanish = new Cases()
+        .Add("Spanish", "LOAD GAME", "CARGAR PARTIDA")
         .Stored("Spanish", "Spanish", "Español")
         .Stored("Spanish", "Portuguese", "Portugués")
         .Stored("Spanish", "English", "Inglés")
@@ -301,6 +317,7 @@ public sealed class TableValuesTests : IDisposable
         );
 
     public static readonly Cases Portuguese = new Cases()
+        .Add("Portuguese", "LOAD GAME", "CARREGAR JOGO")
         .Stored("Portuguese", "Portuguese", "Português")
         .Stored("Portuguese", "Spanish", "Espanhol")
         .Stored("Portuguese", "English", "Inglês")
@@ -321,6 +338,7 @@ public sealed class TableValuesTests : IDisposable
         .Stored("Portuguese", "+5% Independence", "+5% de independência");
 
     public static readonly Cases German = new Cases()
+        .Add("German", "INDEPENDENCE", "UNABHÄNGIGKEIT")
         .Stored("German", "German", "Deutsch")
         .Stored("German", "Turkish", "Türkisch")
         .Add("German", "Examine %@", "Mars untersuchen", "Mars")
@@ -345,6 +363,8 @@ public sealed class TableValuesTests : IDisposable
         .Stored("German", "Restoring Your Games", "Deine Spiele werden wiederhergestellt.");
 
     public static readonly Cases Turkish = new Cases()
+        .Add("Turkish", "INDEPENDENCE", "BAĞIMSIZLIK")
+        .Add("Turkish", "TUTORIAL", "EĞİTİM")
         .Stored("Turkish", "Turkish", "Türkçe")
         .Stored("Turkish", "German", "Almanca")
         .Add("Turkish", "%@%%", "%50", "50")

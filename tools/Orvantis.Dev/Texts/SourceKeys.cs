@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Microsoft.CodeAnalysis.CSharp.Syntax;
@@ -25,9 +26,31 @@ internal static class SourceKeys
                 .AsSequential()
                 .Concat(IshtarStory.Script.Texts.Select(key => (Group: "The story", Key: key)))
                 .Concat(CityNames.Catalogue.Select(key => (Group: "The suggested names of cities", Key: key)))
+                .Concat(Held(Path.Combine(sourceFolder, "..", "assets", "text", "keys")))
                 .Where(entry => entry.Key.Length > 0)
                 .DistinctBy(entry => entry.Key),
         ];
+
+    /// <summary>
+    /// The texts that the tables hold though no code of ours passes them (the store listing and the trailer, the colony
+    /// wording, earlier wordings): each file is a list of them, headed by a comment line that says what they are.
+    /// </summary>
+    static IEnumerable<(string Group, string Key)> Held(string folder) =>
+        Directory
+            .EnumerateFiles(folder, "*.json")
+            .Order(StringComparer.Ordinal)
+            .SelectMany(path =>
+            {
+                var text = File.ReadAllText(path);
+                var group = text.StartsWith("//", StringComparison.Ordinal)
+                    ? text[2..text.IndexOf('\n')].Trim()
+                    : Path.GetFileNameWithoutExtension(path);
+                var keys = JsonSerializer.Deserialize<List<string>>(
+                    text,
+                    new JsonSerializerOptions { ReadCommentHandling = JsonCommentHandling.Skip }
+                )!;
+                return keys.Select(key => (group, key));
+            });
 
     /// <summary>
     /// Each key of a source, a text with a count followed by its English one form, a person's words for a man by
