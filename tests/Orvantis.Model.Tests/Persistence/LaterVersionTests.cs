@@ -62,6 +62,24 @@ public sealed class LaterVersionTests : GameFixture
         }
     }
 
+    [Fact]
+    public void A_save_of_this_version_leaves_nothing_unknown_with_any_of_its_records()
+    {
+        Game.SaveGame();
+        OVArchiver.AppData().Save();
+        Assert.True(OVArchiver.Flush());
+        var game = App.RestartIntoGame();
+        object[] records = [game, game.cities[0], OVArchiver.LoadGame(game.gameID)!, OVArchiver.AppData()];
+        Assert.All(records, record => Assert.Null(RecordJson.UnknownMembersOf(record)));
+
+        // The one member of a new file marks it as new, and is not written into the record's first save.
+        using var fresh = new TestScope();
+        Assert.Null(RecordJson.UnknownMembersOf(OVArchiver.AppData()));
+        OVArchiver.AppData().Save();
+        Assert.True(OVArchiver.Flush());
+        Assert.DoesNotContain("\"name\"", Text(OVArchiver.DataPath()), StringComparison.Ordinal);
+    }
+
     [Theory]
     [InlineData("0.9.0", true)]
     [InlineData("", true)]
