@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.Encodings.Web;
@@ -13,7 +14,8 @@ namespace Orvantis.Engine.Platform;
 /// Properties, delegates, read-only fields and fields marked <see cref="JsonIgnoreAttribute"/> are not stored; a
 /// private field is stored when marked <see cref="JsonIncludeAttribute"/>. A record is loaded through its
 /// parameterless constructor, whose values stay wherever the text has none. Records take part through
-/// <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>.
+/// <see cref="IJsonOnSerializing"/> and <see cref="IJsonOnDeserialized"/>. Members of the text that a record has no
+/// field for, which a later version wrote, stay with the record and are written back as they were, after its own.
 /// </summary>
 public static class RecordJson
 {
@@ -33,6 +35,15 @@ public static class RecordJson
     static readonly JsonSerializerOptions IndentedOptions = new(Options) { WriteIndented = true };
 
     static readonly RecordCopier Copier = new(Options);
+
+    /// <summary>
+    /// For each record read from a text that had members it has no field for, those members, each a copy of its own
+    /// text. An entry lives as long as its record and holds nothing of any record.
+    /// </summary>
+    static readonly ConditionalWeakTable<object, Dictionary<string, JsonElement>> UnknownMembers = new();
+
+    /// <summary>The types that a record with unknown members has been read as. Until then, none of theirs is looked up.</summary>
+    static readonly ConcurrentDictionary<Type, Sighting> Sightings = new();
 
     /// <summary>
     /// A copy of the record as it is now, which serialises to the same text later and on any thread while the record
@@ -56,7 +67,7 @@ public static class RecordJson
                 continue;
             var info = Options.GetTypeInfo(type);
             var sample = info.Kind == JsonTypeInfoKind.Object && !type.IsAbstract ? Blank(type) : null;
-            foreach (var member in info.Properties)
+            foreach (var member in info.Properties.Where(member => !member.IsExtensionData))
             {
                 waiting.Push(member.PropertyType);
                 if (sample is not null)
@@ -143,6 +154,32 @@ public static class RecordJson
 
     static T Present<T>(T? record) => record ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
 
+    /// <summary>
+    /// What a later version stored in the record's text that this version has no field for, or null: nearly every
+    /// record has none.
+    /// </summary>
+    public static IReadOnlyDictionary<string, JsonElement>? UnknownMembersOf(object record) =>
+        SightingOf(record.GetType()).Seen && UnknownMembers.TryGetValue(record, out var unknown) && unknown.Count > 0
+            ? unknown
+            : null;
+
+    /// <summary>Gives a record made here what a later version stored in the one that it stands for.</summary>
+    public static void KeepUnknownMembers(object record, IReadOnlyDictionary<string, JsonElement>? members)
+    {
+        if (members is { Count: > 0 })
+            Keep(record, new(members));
+    }
+
+    static void Keep(object record, Dictionary<string, JsonElement> members)
+    {
+        // A record may be written or copied as any type that it is, so each of them comes to look.
+        for (var type = record.GetType(); type is not null; type = type.BaseType)
+            SightingOf(type).Mark();
+        UnknownMembers.AddOrUpdate(record, members);
+    }
+
+    static Sighting SightingOf(Type type) => Sightings.GetOrAdd(type, _ => new());
+
     static void KeepStoredFields(JsonTypeInfo record)
     {
         if (record.Kind != JsonTypeInfoKind.Object)
@@ -158,6 +195,22 @@ public static class RecordJson
 
         if (record.CreateObject is null && record.Type.GetConstructor(AnyInstance, Type.EmptyTypes) is { } constructor)
             record.CreateObject = () => constructor.Invoke(null);
+        if (!record.Type.IsValueType)
+            record.Properties.Add(KeptUnknownMembers(record));
+    }
+
+    /// <summary>
+    /// Reads the members of a text that the record has no field for, which the serialiser then writes after the
+    /// record's own. Nothing is kept, looked up or made for a record whose text has none.
+    /// </summary>
+    static JsonPropertyInfo KeptUnknownMembers(JsonTypeInfo record)
+    {
+        var sighting = SightingOf(record.Type);
+        var member = record.CreateJsonPropertyInfo(typeof(Dictionary<string, JsonElement>), "(unknown members)");
+        member.IsExtensionData = true;
+        member.Get = owner => sighting.Seen && UnknownMembers.TryGetValue(owner, out var unknown) ? unknown : null;
+        member.Set = (owner, unknown) => Keep(owner, (Dictionary<string, JsonElement>)unknown!);
+        return member;
     }
 
     static bool IsStored(JsonPropertyInfo member) =>
@@ -184,6 +237,16 @@ public static class RecordJson
             if (value is not null)
                 set(record, value);
         };
+    }
+
+    /// <summary>Whether a record of a type has ever had unknown members.</summary>
+    sealed class Sighting
+    {
+        volatile bool _seen;
+
+        public bool Seen => _seen;
+
+        public void Mark() => _seen = true;
     }
 
     /// <summary>Lends one block at a time, and passes on what was written in it to a stream once it is full.</summary>

@@ -153,7 +153,8 @@ sealed class Archive : IDisposable
 
     static OVData Parsed(string? json)
     {
-        if (json is null)
+        // A new file's one member marks it as new; it is no part of the record, to be written back with it.
+        if (json is null || ArchiveFile.IsInitialContent(json))
             return new();
         try
         {

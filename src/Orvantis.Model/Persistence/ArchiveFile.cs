@@ -23,7 +23,12 @@ sealed class ArchiveFile
     static readonly TimeSpan BackupInterval = TimeSpan.FromSeconds(30);
 
     /// <summary>What a new file holds: it opens as a record of any type with nothing set.</summary>
-    public static byte[] InitialContent => """{"name" : "Orvantis"}"""u8.ToArray();
+    const string InitialText = """{"name" : "Orvantis"}""";
+
+    public static byte[] InitialContent => Encoding.UTF8.GetBytes(InitialText);
+
+    /// <summary>Whether a text is what a new file holds, whose one member marks the file and belongs to no record.</summary>
+    public static bool IsInitialContent(string json) => json == InitialText;
 
     readonly string _prefix;
     readonly string _tag;
@@ -107,11 +112,11 @@ sealed class ArchiveFile
         try
         {
             var json = Decode(File.ReadAllBytes(path));
-            RecordDigest.Check(json);
+            var text = RecordDigest.Unsealed(json);
             var reader = new Utf8JsonReader(json);
             if (!(reader.Read() && reader.TokenType == JsonTokenType.StartObject && reader.TrySkip() && !reader.Read()))
                 throw new InvalidDataException($"{path} does not hold one record.");
-            return Encoding.UTF8.GetString(json);
+            return text;
         }
         catch (Exception exception)
         {

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Orvantis.Model.Persistence;
 
 /// <summary>The content of a game's file: the game, and the summary that lists show without looking into it.</summary>
-public sealed class OVSavedGame
+public sealed class OVSavedGame : IJsonOnDeserialized
 {
     [JsonInclude, JsonPropertyName("game")]
     OVGame? _game;
@@ -65,6 +65,8 @@ public sealed class OVSavedGame
     }
 
     internal bool HasGame => _game is not null;
+
+    void IJsonOnDeserialized.OnDeserialized() => _game?.ReadWithin(this);
 
     /// <summary>A copy that holds no game until it is asked for one.</summary>
     internal OVSavedGame Summary(string fileId)

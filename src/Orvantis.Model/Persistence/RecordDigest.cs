@@ -32,10 +32,13 @@ static class RecordDigest
         sealing.Finish();
     }
 
-    /// <summary>A whole text sealed anew, without whatever seal it had.</summary>
+    /// <summary>
+    /// A whole text sealed anew, without the seal it had. A record's own ending that merely looks like a seal, such as a
+    /// long hexadecimal text for its last member, stays.
+    /// </summary>
     public static void Reseal(Stream target, byte[] json)
     {
-        if (ClaimsSeal(json))
+        if (IsSealed(json))
             json = [.. json.AsSpan(0, json.Length - SealLength), (byte)'}'];
         Write(target, stream => stream.Write(json));
     }
@@ -43,11 +46,23 @@ static class RecordDigest
     /// <exception cref="InvalidDataException">The text ends in a seal that does not match it.</exception>
     public static void Check(ReadOnlySpan<byte> json)
     {
-        if (ClaimsSeal(json) && !Matches(SHA256.HashData(json[..^SealLength]), json[^SealLength..]))
+        if (ClaimsSeal(json) && !IsSealed(json))
             throw new InvalidDataException("The text does not match its digest.");
     }
 
-    /// <summary>Passes a text through as it is read, and checks its seal once the end is reached.</summary>
+    /// <summary>The text without its seal, which belongs to the file and not to the record.</summary>
+    /// <exception cref="InvalidDataException">The text ends in a seal that does not match it.</exception>
+    public static string Unsealed(ReadOnlySpan<byte> json)
+    {
+        Check(json);
+        return IsSealed(json) ? Encoding.UTF8.GetString(json[..^SealLength]) + "}" : Encoding.UTF8.GetString(json);
+    }
+
+    /// <summary>Whether the text ends in the seal of what comes before it.</summary>
+    static bool IsSealed(ReadOnlySpan<byte> json) =>
+        json.Length >= SealLength + 2 && Matches(SHA256.HashData(json[..^SealLength]), json[^SealLength..]);
+
+    /// <summary>Passes a text on without its seal as it is read, and checks the seal once the end is reached.</summary>
     public static Stream Checking(Stream inner) => new CheckingStream(inner);
 
     /// <summary>Reads what is left of the text, which checks its seal, for a reader that may stop before the end.</summary>
@@ -141,55 +156,83 @@ static class RecordDigest
         public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
-    /// <summary>Hashes all but the last bytes read, which may be the seal, and checks them at the end.</summary>
+    /// <summary>
+    /// Passes on a text without its seal, which belongs to the file and not to the record: the last bytes read are held
+    /// back until the end shows whether they are the seal. What they follow is hashed and checked against it.
+    /// </summary>
     sealed class CheckingStream(Stream inner) : HashingStream(reads: true)
     {
         readonly byte[] _tail = new byte[SealLength];
         int _tailLength;
         long _total;
-        bool _ended;
+        byte[]? _ending;
+        int _endingPassed;
 
         public override int Read(Span<byte> buffer)
         {
-            if (_ended)
+            if (buffer.IsEmpty)
                 return 0;
-            var count = inner.Read(buffer);
-            if (count == 0)
+            while (_ending is null)
             {
-                _ended = true;
-                CheckEnd();
-                return 0;
+                var count = inner.Read(buffer);
+                if (count == 0)
+                    _ending = End();
+                else if (Take(buffer, count) is var passed and > 0)
+                    return passed;
             }
-            _total += count;
-            Take(buffer[..count]);
-            return count;
+            var rest = Math.Min(buffer.Length, _ending.Length - _endingPassed);
+            _ending.AsSpan(_endingPassed, rest).CopyTo(buffer);
+            _endingPassed += rest;
+            return rest;
         }
 
         public override int Read(byte[] buffer, int offset, int count) => Read(buffer.AsSpan(offset, count));
 
-        void Take(ReadOnlySpan<byte> read)
+        /// <summary>
+        /// Puts the bytes just read behind those held back, and leaves in the buffer what is sure to come before the
+        /// last <see cref="SealLength"/> bytes.
+        /// </summary>
+        /// <returns>How many bytes are passed on.</returns>
+        int Take(Span<byte> buffer, int count)
         {
-            // The newest bytes stay in the tail; what they push out of it is hashed.
-            var overflow = _tailLength + read.Length - SealLength;
-            if (overflow > 0)
+            _total += count;
+            var passed = _tailLength + count - SealLength;
+            if (passed <= 0)
             {
-                var fromTail = Math.Min(overflow, _tailLength);
-                _hash.AppendData(_tail.AsSpan(0, fromTail));
-                _tail.AsSpan(fromTail, _tailLength - fromTail).CopyTo(_tail);
-                _tailLength -= fromTail;
-                var fromRead = overflow - fromTail;
-                _hash.AppendData(read[..fromRead]);
-                read = read[fromRead..];
+                buffer[..count].CopyTo(_tail.AsSpan(_tailLength));
+                _tailLength += count;
+                return 0;
             }
-            read.CopyTo(_tail.AsSpan(_tailLength));
-            _tailLength += read.Length;
+            Span<byte> tail = stackalloc byte[SealLength];
+            if (passed >= _tailLength)
+            {
+                // All that was held back goes first, then the start of what was read; its end is held back.
+                buffer[(count - SealLength)..count].CopyTo(tail);
+                buffer[..(passed - _tailLength)].CopyTo(buffer[_tailLength..]);
+                _tail.AsSpan(0, _tailLength).CopyTo(buffer);
+            }
+            else
+            {
+                _tail.AsSpan(passed, _tailLength - passed).CopyTo(tail);
+                buffer[..count].CopyTo(tail[(_tailLength - passed)..]);
+                _tail.AsSpan(0, passed).CopyTo(buffer);
+            }
+            tail.CopyTo(_tail);
+            _tailLength = SealLength;
+            _hash.AppendData(buffer[..passed]);
+            return passed;
         }
 
-        void CheckEnd()
+        /// <summary>The closing brace in place of a seal that matches; any other ending as it is.</summary>
+        /// <exception cref="InvalidDataException">The text ends in a seal that does not match it.</exception>
+        byte[] End()
         {
             var tail = _tail.AsSpan(0, _tailLength);
-            if (_total >= SealLength + 2 && IsSeal(tail) && !Matches(_hash.GetHashAndReset(), tail))
+            if (_total < SealLength + 2 || !IsSeal(tail))
+                return tail.ToArray();
+            if (!Matches(_hash.GetHashAndReset(), tail))
                 throw new InvalidDataException("The text does not match its digest.");
+            return [(byte)'}'];
         }
 
         public override void Flush() { }

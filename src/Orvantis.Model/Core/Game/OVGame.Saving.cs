@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 using static Orvantis.Model.Core.OVConstants;
 
@@ -6,8 +7,17 @@ namespace Orvantis.Model.Core;
 // Writing the record, and bringing it back to life after reading.
 public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
 {
+    /// <summary>
+    /// What a later version stored in the summary of the file that this game was read from, for each summary made
+    /// here. Null for nearly every game.
+    /// </summary>
+    private IReadOnlyDictionary<string, JsonElement>? laterSummaryMembers;
+
     /// <summary>The empty record, which a stored game is read into.</summary>
     public OVGame() => orbit.AttachTo(this);
+
+    /// <summary>Takes what a later version stored in the summary of the game's file, and nothing else of it.</summary>
+    internal void ReadWithin(OVSavedGame saved) => laterSummaryMembers = RecordJson.UnknownMembersOf(saved);
 
     void IJsonOnSerializing.OnSerializing()
     {
@@ -69,8 +79,9 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         }
     }
 
-    private OVSavedGame Summarise() =>
-        new()
+    private OVSavedGame Summarise()
+    {
+        var summary = new OVSavedGame
         {
             game = this,
             savedDate = lastSavedDate,
@@ -93,6 +104,9 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
             isPaused = isPaused,
             isLimitedTimeEventGame = isLTE,
         };
+        RecordJson.KeepUnknownMembers(summary, laterSummaryMembers);
+        return summary;
+    }
 
     private string Describe()
     {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Orvantis.Model.Persistence;
@@ -9,9 +8,6 @@ public sealed class CloudCopy
 {
     const string ReplacedFolder = "Replaced";
     const string DamagedFolder = "Damaged";
-
-    /// <summary>The seal of a file's text, which the file is given anew when it is written here.</summary>
-    const string SealMember = "digest";
 
     readonly string _dataJson;
     readonly Dictionary<string, string> _gameJson = [];
@@ -48,16 +44,14 @@ public sealed class CloudCopy
     /// <summary>The planet of each game, and the number that its last save drew.</summary>
     public Dictionary<string, (string Planet, int SessionId)> Games { get; } = [];
 
-    /// <summary>Unzips, decrypts and checks each file against its digest, which may be done on any thread.</summary>
+    /// <summary>
+    /// Unzips, decrypts and checks each file against its digest, and gives its text without it. Any thread.
+    /// </summary>
     /// <exception cref="InvalidDataException">The zip or one of its files is damaged.</exception>
     public static Dictionary<string, string> Unpack(byte[] zip) =>
-        ZipMaster.ReadZipContent(zip).ToDictionary(file => file.Key, file => Checked(ArchiveFile.Decode(file.Value)));
-
-    static string Checked(ReadOnlySpan<byte> json)
-    {
-        RecordDigest.Check(json);
-        return Encoding.UTF8.GetString(json);
-    }
+        ZipMaster
+            .ReadZipContent(zip)
+            .ToDictionary(file => file.Key, file => RecordDigest.Unsealed(ArchiveFile.Decode(file.Value)));
 
     /// <returns>Null unless the app record and every game that it lists are there and sound.</returns>
     public static CloudCopy? Read(Dictionary<string, string> files)
@@ -136,7 +130,6 @@ public sealed class CloudCopy
     public bool TakeGame(string id)
     {
         var saved = JsonNode.Parse(_gameJson[id])!.AsObject();
-        saved.Remove(SealMember);
         saved["game"]!["lastIncrementTimestamp"] = (Clock.UtcNow - _unticked[id]).ToFileTimeUtc();
         return OVArchiver.SaveToFile(saved.ToJsonString(), id);
     }
