@@ -25,6 +25,16 @@ public static class LargeGarbage
                 return;
     }
 
+    /// <summary>
+    /// Collects a huge leftover at once, on the thread that draws, before another huge piece of memory is taken: the
+    /// pixels of a globe's colour map, once the GPU has its copy, are given back before the GPU copies its relief map.
+    /// </summary>
+    internal static void CollectIfHugeLeft()
+    {
+        if (Volatile.Read(ref _left) == Huge)
+            CollectIfLeft();
+    }
+
     /// <summary>Collects it, if there is any, on the main thread before a frame begins.</summary>
     internal static void CollectIfLeft()
     {
