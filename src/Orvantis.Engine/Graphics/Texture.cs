@@ -116,10 +116,8 @@ public sealed class Texture : IDisposable
     /// <summary>Called before the GPU copies the content.</summary>
     public void Uploading()
     {
-        // A globe's maps are copied in one frame, and the pixels of those copied before would otherwise stay beside
-        // the GPU's copy of this one until the next frame.
         if (IsHuge)
-            LargeGarbage.CollectIfHugeLeft();
+            LargeGarbage.CollectPixelsLetGo();
     }
 
     /// <summary>Called once the GPU holds the content.</summary>
@@ -129,7 +127,7 @@ public sealed class Texture : IDisposable
             return;
         // The pixels of a whole globe's map are megabytes that the collector would otherwise leave for a long while.
         if (IsHuge)
-            LargeGarbage.Left(isHuge: true);
+            LargeGarbage.PixelsLetGo();
         (Pixels, _bytes, _levels, HasLetGo) = (null, null, null, true);
     }
 
