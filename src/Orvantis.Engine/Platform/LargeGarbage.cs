@@ -52,6 +52,7 @@ public static class LargeGarbage
         {
             case Huge:
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.Trim();
                 break;
             // Without compaction the pause is a few milliseconds: the heap is mostly large arrays without references.
             case Some:
