@@ -43,6 +43,7 @@ internal sealed unsafe class GpuTexture : GpuObject
         }
 
         var (stored, given) = oneByte ? (Gl.R8, Gl.Red) : (Gl.Rgba8, Gl.Rgba);
+        source.Uploading();
         fixed (byte* bytes = source.Bytes)
             Gl.TexImage2D(Gl.Texture2D, 0, stored, source.Width, source.Height, 0, given, Gl.UnsignedByte, bytes);
         if (source.Mipmaps)

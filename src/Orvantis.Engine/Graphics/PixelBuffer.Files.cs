@@ -13,7 +13,7 @@ public sealed partial class PixelBuffer
     {
         try
         {
-            return File.Exists(path) ? Decode(File.ReadAllBytes(path)) : null;
+            return File.Exists(path) ? Read(path) : null;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -80,6 +80,26 @@ public sealed partial class PixelBuffer
             return null;
         using var data = SKData.CreateCopy(file);
         using var codec = SKCodec.Create(data);
+        return Decode(codec);
+    }
+
+    /// <summary>
+    /// The picture in a PNG or JPEG file, read as it is decoded: a globe's map is megabytes of file, which would
+    /// otherwise be held twice over beside its pixels. Null when the file is anything else or is cut short.
+    /// </summary>
+    /// <exception cref="IOException">The file cannot be opened or read.</exception>
+    /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>
+    public static PixelBuffer? Read(string path)
+    {
+        using var stream = new SKFileStream(path);
+        if (!stream.IsValid)
+            throw new IOException($"Cannot open {path}.");
+        using var codec = SKCodec.Create(stream);
+        return Decode(codec);
+    }
+
+    static PixelBuffer? Decode(SKCodec? codec)
+    {
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels)
             return null;
         var picture = new PixelBuffer(codec.Info.Width, codec.Info.Height);
@@ -89,8 +109,67 @@ public sealed partial class PixelBuffer
         return picture;
     }
 
-    public byte[] EncodePng() =>
-        Encode(pixmap => pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 3)));
+    static SKPngEncoderOptions PngOptions => new(SKPngEncoderFilterFlags.Sub, 3);
+
+    public byte[] EncodePng() => Encode(pixmap => pixmap.Encode(PngOptions));
+
+    /// <summary>
+    /// Writes the picture as PNG as it is encoded, the same bytes as <see cref="EncodePng"/> without a copy of them
+    /// in memory.
+    /// </summary>
+    /// <exception cref="IOException">The stream could not be written.</exception>
+    public void WritePng(Stream destination)
+    {
+        using var stream = new GuardedStream(destination);
+        var isWritten = Encode(pixmap => pixmap.Encode(stream, PngOptions));
+        if (stream.Failure is { } failure)
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
+        if (!isWritten)
+            throw new InvalidOperationException($"Cannot encode {Width} x {Height} pixels.");
+    }
+
+    /// <summary>
+    /// Hands the encoder's output to a stream, and keeps what that stream throws, such as a full disk, to be thrown
+    /// once the encoder has stopped: an exception must not cross the native code that calls it.
+    /// </summary>
+    sealed class GuardedStream(Stream destination) : SKAbstractManagedWStream
+    {
+        long _written;
+
+        public Exception? Failure { get; private set; }
+
+        protected override unsafe bool OnWrite(IntPtr buffer, IntPtr size)
+        {
+            if (Failure is not null)
+                return false;
+            try
+            {
+                destination.Write(new ReadOnlySpan<byte>((void*)buffer, (int)size));
+                _written += size;
+                return true;
+            }
+            catch (Exception exception)
+            {
+                Failure = exception;
+                return false;
+            }
+        }
+
+        protected override void OnFlush()
+        {
+            if (Failure is null)
+                try
+                {
+                    destination.Flush();
+                }
+                catch (Exception exception)
+                {
+                    Failure = exception;
+                }
+        }
+
+        protected override IntPtr OnBytesWritten() => (IntPtr)_written;
+    }
 
     public byte[] EncodeJpeg(int quality = 90) => Encode(pixmap => pixmap.Encode(SKEncodedImageFormat.Jpeg, quality));
 
@@ -134,16 +213,29 @@ public sealed partial class PixelBuffer
         }
     }
 
+    byte[] Encode(Func<SKPixmap, SKData?> encode)
+    {
+        SKData? data = null;
+        try
+        {
+            Encode(pixmap => (data = encode(pixmap)) is not null);
+            return data?.ToArray() ?? throw new InvalidOperationException($"Cannot encode {Width} x {Height} pixels.");
+        }
+        finally
+        {
+            data?.Dispose();
+        }
+    }
+
     // The encoders read the top row first. The rows are turned over for the while and back after, rather than copied,
     // as a picture of the screen is megabytes: no other thread may read the pixels meanwhile.
-    byte[] Encode(Func<SKPixmap, SKData?> encode)
+    bool Encode(Func<SKPixmap, bool> encode)
     {
         var opaque = Array.TrueForAll(Pixels, pixel => pixel.A == byte.MaxValue);
         FlipRows();
         try
         {
-            using var data = AsPixmap(encode, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
-            return data?.ToArray() ?? throw new InvalidOperationException($"Cannot encode {Width} x {Height} pixels.");
+            return AsPixmap(encode, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
         }
         finally
         {

@@ -113,16 +113,26 @@ public sealed class Texture : IDisposable
         return this;
     }
 
+    /// <summary>Called before the GPU copies the content.</summary>
+    public void Uploading()
+    {
+        if (IsHuge)
+            LargeGarbage.CollectPixelsLetGo();
+    }
+
     /// <summary>Called once the GPU holds the content.</summary>
     public void Uploaded()
     {
         if (!IsOnlyOnGpu)
             return;
         // The pixels of a whole globe's map are megabytes that the collector would otherwise leave for a long while.
-        if (Bytes.Length >= LargeBytes)
-            LargeGarbage.Left(isHuge: true);
+        if (IsHuge)
+            LargeGarbage.PixelsLetGo();
         (Pixels, _bytes, _levels, HasLetGo) = (null, null, null, true);
     }
+
+    /// <summary>Whether the pixels are let go once the GPU has them, and are megabytes.</summary>
+    bool IsHuge => IsOnlyOnGpu && Bytes.Length >= LargeBytes;
 
     /// <summary>Makes the pixels that were let go once more, for a GPU that has no copy of them.</summary>
     public void Remake()

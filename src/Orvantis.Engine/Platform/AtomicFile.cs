@@ -11,26 +11,58 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        // Named at random and made only where no file is, so that two programs writing into one folder (two
-        // installations syncing it, say) never write into, or delete, each other's temp file.
-        var temp = $"{path}.{Guid.NewGuid():N}{TempSuffix}";
-        var made = false;
-        try
+        using var replacement = new Replacement(path);
+        replacement.Stream.Write(bytes);
+        replacement.TakePlace();
+    }
+
+    /// <summary>Writes a file whose content is made as it goes out, such as a picture being encoded.</summary>
+    public static void Write(string path, Action<Stream> write)
+    {
+        using var replacement = new Replacement(path);
+        write(replacement.Stream);
+        replacement.TakePlace();
+    }
+
+    /// <summary>The temp file that takes the place of a file once it is whole; left unfinished, it is deleted.</summary>
+    sealed class Replacement : IDisposable
+    {
+        readonly string _path,
+            _temp;
+        bool _hasTakenPlace;
+
+        public Replacement(string path)
         {
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write))
-            {
-                made = true;
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temp, path, overwrite: true);
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            // Named at random and made only where no file is, so that two programs writing into one folder (two
+            // installations syncing it, say) never write into, or delete, each other's temp file.
+            (_path, _temp) = (path, $"{path}.{Guid.NewGuid():N}{TempSuffix}");
+            Stream = new FileStream(_temp, FileMode.CreateNew, FileAccess.Write);
         }
-        catch
+
+        public FileStream Stream { get; }
+
+        public void TakePlace()
         {
-            if (made && File.Exists(temp))
-                File.Delete(temp);
-            throw;
+            Stream.Flush(flushToDisk: true);
+            Stream.Dispose();
+            File.Move(_temp, _path, overwrite: true);
+            _hasTakenPlace = true;
+        }
+
+        public void Dispose()
+        {
+            if (_hasTakenPlace)
+                return;
+            try
+            {
+                Stream.Dispose();
+            }
+            finally
+            {
+                if (File.Exists(_temp))
+                    File.Delete(_temp);
+            }
         }
     }
 

@@ -10,6 +10,7 @@ public static class LargeGarbage
         Huge = 2;
 
     static int _left;
+    static volatile bool _arePixelsLetGo;
 
     /// <summary>Says, from any thread, that work which threw away many megabytes has finished.</summary>
     /// <param name="isHuge">
@@ -25,13 +26,33 @@ public static class LargeGarbage
                 return;
     }
 
+    /// <summary>Says, on the thread that draws, that a texture has let go of megabytes of pixels.</summary>
+    internal static void PixelsLetGo()
+    {
+        _arePixelsLetGo = true;
+        Left(isHuge: true);
+    }
+
+    /// <summary>
+    /// Collects at once the pixels let go since the last collection, before the GPU copies more such pixels: the two
+    /// maps of a globe go to the GPU in one frame, and the first would otherwise stay beside the GPU's copy of the
+    /// second until the next frame.
+    /// </summary>
+    internal static void CollectPixelsLetGo()
+    {
+        if (_arePixelsLetGo)
+            CollectIfLeft();
+    }
+
     /// <summary>Collects it, if there is any, on the main thread before a frame begins.</summary>
     internal static void CollectIfLeft()
     {
+        _arePixelsLetGo = false;
         switch (Interlocked.Exchange(ref _left, 0))
         {
             case Huge:
                 GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                NativeHeap.Trim();
                 break;
             // Without compaction the pause is a few milliseconds: the heap is mostly large arrays without references.
             case Some:

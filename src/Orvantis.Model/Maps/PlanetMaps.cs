@@ -54,7 +54,12 @@ public static class PlanetMaps
         OwnHeights(planetName, gameID) ?? SharedHeights(planetName);
 
     public static PixelBuffer DiffuseMap(string planetName, string? gameID) =>
-        OwnFile(planetName, MapKind.Diffuse, gameID) ?? SharedMaps(planetName, FullWidth).Diffuse;
+        OwnFile(planetName, MapKind.Diffuse, gameID)
+        ?? (
+            RecipeOf(planetName) is null
+                ? GeneratedColors(planetName, SharedHeights(planetName))
+                : SharedMaps(planetName, FullWidth).Diffuse
+        );
 
     /// <summary>
     /// All the maps of a world's ground. A built-in world is made at the given width, any other at its own. The maps
@@ -100,7 +105,10 @@ public static class PlanetMaps
         if (ReadHeights(TextureNameForPlanetAndMap(planetName, MapKind.Height)) is { } cached)
             return cached;
         var generated = RandomWorldMaps.Heights(planetName);
-        Keep(planetName, MapKind.Height, generated.ToPixels());
+        // The file says no more than the map in hand, which is kept for those who would read it back.
+        var fileName = TextureNameForPlanetAndMap(planetName, MapKind.Height);
+        if (TextureFolder.Write(fileName, generated.ToPixels()) && StoredKey(fileName) is { } stored)
+            StoredHeights.Get(stored, () => generated);
         return generated;
     }
 
@@ -111,13 +119,16 @@ public static class PlanetMaps
         var heights = SharedHeights(planetName);
         return new(
             heights,
-            CacheFile(planetName, MapKind.Diffuse)
-                ?? Keep(planetName, MapKind.Diffuse, RandomWorldMaps.Colors(planetName, heights)),
+            GeneratedColors(planetName, heights),
             CacheFile(planetName, MapKind.Normal)
                 ?? NormalMaps.GenerateNormal(heights, TextureNameForPlanetAndMap(planetName, MapKind.Normal)),
             Glow: null
         );
     }
+
+    static PixelBuffer GeneratedColors(string planetName, GreyMap heights) =>
+        CacheFile(planetName, MapKind.Diffuse)
+        ?? Keep(planetName, MapKind.Diffuse, RandomWorldMaps.Colors(planetName, heights));
 
     static MapSet MakeFullSet(string planetName, WorldRecipe recipe)
     {
@@ -131,14 +142,20 @@ public static class PlanetMaps
             : ReadHeights(TextureNameForPlanetAndMap(planetName, MapKind.Height, gameID));
 
     static GreyMap? ReadHeights(string fileName) =>
-        TextureFolder.PathOf(fileName) is { } path && new FileInfo(path) is { Exists: true } file
+        StoredKey(fileName) is { } stored
             ? StoredHeights.Get(
-                (path, file.LastWriteTimeUtc, file.Length),
+                stored,
                 () =>
                     TextureFolder.Read(fileName) is { Width: >= 3, Height: >= 3 } picture
                         ? GreyMap.FromRed(picture)
                         : null
             )
+            : null;
+
+    /// <summary>A file of heights as it is now, so that one written anew is read anew.</summary>
+    static (string Path, DateTime Written, long Length)? StoredKey(string fileName) =>
+        TextureFolder.PathOf(fileName) is { } path && new FileInfo(path) is { Exists: true } file
+            ? (path, file.LastWriteTimeUtc, file.Length)
             : null;
 
     static PixelBuffer? OwnFile(string planetName, MapKind map, string? gameID) =>

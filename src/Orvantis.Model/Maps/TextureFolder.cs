@@ -18,7 +18,7 @@ public static class TextureFolder
             return null;
         try
         {
-            if (PixelBuffer.Decode(File.ReadAllBytes(PathOf(fileName)!)) is { } picture)
+            if (PixelBuffer.Read(PathOf(fileName)!) is { } picture)
                 return picture;
             Log.Warning($"The map {fileName} is damaged and is not used.");
         }
@@ -29,14 +29,19 @@ public static class TextureFolder
         return null;
     }
 
-    public static bool Write(string fileName, PixelBuffer picture) => Write(fileName, picture.EncodePng());
+    /// <summary>
+    /// Replaces a file in one step, encoding the picture as it is written. A failure is logged and leaves the old file.
+    /// </summary>
+    public static bool Write(string fileName, PixelBuffer picture) => Write(fileName, picture.WritePng);
 
-    /// <summary>Replaces a file in one step. A failure is logged and leaves the old file.</summary>
-    public static bool Write(string fileName, byte[] png)
+    /// <inheritdoc cref="Write(string, PixelBuffer)"/>
+    public static bool Write(string fileName, byte[] png) => Write(fileName, stream => stream.Write(png));
+
+    static bool Write(string fileName, Action<Stream> write)
     {
         try
         {
-            AtomicFile.Write(PathOf(fileName) ?? throw new IOException("The name is not a plain file name."), png);
+            AtomicFile.Write(PathOf(fileName) ?? throw new IOException("The name is not a plain file name."), write);
             return true;
         }
         catch (Exception exception) when (exception.IsFileError())

@@ -36,6 +36,43 @@ public sealed class PictureTests : IDisposable
     }
 
     [Fact]
+    public void A_png_written_and_read_as_it_goes_is_the_same_file_and_a_full_disk_is_a_file_error()
+    {
+        var picture = new PixelBuffer(64, 32);
+        new Random(2).NextBytes(System.Runtime.InteropServices.MemoryMarshal.AsBytes(picture.Pixels.AsSpan()));
+        var path = Path.Combine(_app.Folder, "streamed.png");
+        using (var file = File.Create(path))
+            picture.WritePng(file);
+
+        var png = File.ReadAllBytes(path);
+        Assert.Equal(picture.EncodePng(), png);
+        Assert.Equal(picture.Pixels, PixelBuffer.Read(path)!.Pixels);
+        File.WriteAllBytes(path, png[..(png.Length / 2)]);
+        Assert.Null(PixelBuffer.Read(path));
+        Assert.ThrowsAny<IOException>(() => PixelBuffer.Read(Path.Combine(_app.Folder, "missing.png")));
+        Assert.Throws<IOException>(() => picture.WritePng(new FullDisk()));
+
+        // A file written as it is encoded is whole or not there at all.
+        Assert.Throws<IOException>(() =>
+            AtomicFile.Write(
+                path,
+                stream =>
+                {
+                    stream.WriteByte(1);
+                    throw new IOException("No space left on the disk.");
+                }
+            )
+        );
+        Assert.Equal(png[..(png.Length / 2)], File.ReadAllBytes(path));
+        Assert.Equal([path], Directory.GetFiles(_app.Folder, "streamed.png*"));
+    }
+
+    sealed class FullDisk : MemoryStream
+    {
+        public override void Write(ReadOnlySpan<byte> buffer) => throw new IOException("No space left on the disk.");
+    }
+
+    [Fact]
     public void Each_mipmap_level_is_the_mean_of_the_pixels_below_it_down_to_one_pixel()
     {
         byte[] grey = [0, 4, 8, 12, 4, 8, 12, 16];

@@ -53,6 +53,25 @@ public sealed class PlanetMapsTests : IDisposable
     }
 
     [Fact]
+    public void A_random_worlds_surface_is_made_from_the_heights_in_hand_and_its_normals_only_for_a_globe()
+    {
+        var heights = PlanetMaps.HeightMap(RandomWorld, null);
+        Assert.Same(heights, PlanetMaps.HeightMap(RandomWorld, null));
+
+        var colours = PlanetMaps.DiffuseMap(RandomWorld, null);
+        Assert.Equal(RandomWorldMaps.Colors(RandomWorld, heights).Pixels, colours.Pixels);
+        Assert.False(File.Exists(FileOf(RandomWorld, MapKind.Normal)));
+
+        var maps = PlanetMaps.Load(RandomWorld, null);
+        Assert.Same(heights, maps.Height);
+        Assert.Equal(colours.Pixels, maps.Diffuse.Pixels);
+        Assert.Equal(
+            NormalMaps.GenerateNormal(heights).Pixels,
+            PixelBuffer.Load(FileOf(RandomWorld, MapKind.Normal))!.Pixels
+        );
+    }
+
+    [Fact]
     public void A_name_that_leads_out_of_the_folder_still_gets_a_map_but_no_file()
     {
         Assert.NotEmpty(PlanetMaps.HeightMap(RandomWorld + "/../../../x", "../y").Values);
