@@ -205,9 +205,13 @@ public sealed class TickTests : GameFixture
             for (var i = 0; i < 10; i++)
                 Game.AddHistoryEntry($"Late {i}", "");
             Assert.Equal(60, Game.history.Count);
+            // A reward delivered in the middle of a tick saves, and the file keeps no more than the end.
+            Game.SaveGame();
+            Assert.Equal(50, Game.history.Count);
+            Game.AddHistoryEntry("Later", "");
         }
         Assert.Equal(
-            (50, "Event 30", "Late 9", 50),
+            (50, "Event 31", "Later", 50),
             (
                 Game.history.Count,
                 Game.history[0].ValueForKey("title"),

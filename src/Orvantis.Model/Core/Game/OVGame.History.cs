@@ -152,12 +152,16 @@ public sealed partial class OVGame
     {
         public void Dispose()
         {
-            if (--game.logTrimmingHeld > 0)
-                return;
-            foreach (var log in game.untrimmedLogs)
-                game.Trim(log);
-            game.untrimmedLogs.Clear();
+            if (--game.logTrimmingHeld == 0)
+                game.TrimHeldLogs();
         }
+    }
+
+    private void TrimHeldLogs()
+    {
+        foreach (var log in untrimmedLogs)
+            Trim(log);
+        untrimmedLogs.Clear();
     }
 
     private int logTrimmingHeld;
