@@ -247,17 +247,25 @@ public sealed partial class OVOrganism
             Obituary? shared = null;
             var analytics = AnalyticsController.Instance;
             // Each on its own, as a fault in one must not keep the others from being told.
-            foreach (var (game, organism) in dying)
+            var trimmings = byGame.Keys.Select(game => game.HoldLogTrimming()).ToList();
+            try
             {
-                try
+                foreach (var (game, organism) in dying)
                 {
-                    shared = shared?.Game == game ? shared : Obituary.Of(game);
-                    organism.MakeExtinct(game, shared, analytics, logs: unlogged[game]-- <= 0);
+                    try
+                    {
+                        shared = shared?.Game == game ? shared : Obituary.Of(game);
+                        organism.MakeExtinct(game, shared, analytics, logs: unlogged[game]-- <= 0);
+                    }
+                    catch (Exception exception)
+                    {
+                        Log.Exception(exception);
+                    }
                 }
-                catch (Exception exception)
-                {
-                    Log.Exception(exception);
-                }
+            }
+            finally
+            {
+                trimmings.ForEach(trimming => trimming.Dispose());
             }
         }
     }

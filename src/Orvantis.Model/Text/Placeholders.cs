@@ -33,7 +33,9 @@ public static partial class Placeholders
     {
         if (variables is not { Length: > 0 })
             return Unescaped(template);
-        var values = variables.Select(value => (value ?? "").Replace('%', ValuePercent)).ToList();
+        var values = new string[variables.Length];
+        for (var i = 0; i < values.Length; i++)
+            values[i] = (variables[i] ?? "").Replace('%', ValuePercent);
         return Unescaped(Restored(PutIn(Escaped(template), values)).Replace(ValuePercent, '%'));
     }
 
@@ -81,10 +83,28 @@ public static partial class Placeholders
                 return Unescaped(text);
             if (_plan is not { } plan || plan.Count != variables.Length)
                 _plan = plan = Plan(variables.Length);
-            var filled = new System.Text.StringBuilder(plan.Pieces[0]);
-            for (var i = 0; i < plan.Values.Length; i++)
-                filled.Append(variables[plan.Values[i]]).Append(plan.Pieces[i + 1]);
-            return Unescaped(filled.ToString());
+            // Measured first, so that the text is made in one piece: hundreds may be filled in one tick.
+            var length = 0;
+            foreach (var piece in plan.Pieces)
+                length += piece.Length;
+            foreach (var value in plan.Values)
+                length += variables[value]?.Length ?? 0;
+            return Unescaped(string.Create(length, (plan, variables), static (text, fill) => Write(text, fill)));
+        }
+
+        static void Write(Span<char> text, ((int, string[] Pieces, int[] Values) Plan, string?[] Variables) fill)
+        {
+            var (pieces, values) = (fill.Plan.Pieces, fill.Plan.Values);
+            pieces[0].CopyTo(text);
+            var at = pieces[0].Length;
+            for (var i = 0; i < values.Length; i++)
+            {
+                var value = fill.Variables[values[i]] ?? "";
+                value.CopyTo(text[at..]);
+                at += value.Length;
+                pieces[i + 1].CopyTo(text[at..]);
+                at += pieces[i + 1].Length;
+            }
         }
 
         (int, string[], int[]) Plan(int count)

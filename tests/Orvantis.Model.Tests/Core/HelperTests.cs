@@ -163,10 +163,14 @@ public sealed class HelperTests : IDisposable
     public void Text_and_list_helpers_take_the_first_match_and_leave_the_rest()
     {
         Assert.Equal(
-            ["x has %@", "2.10", "3", "0.0"],
+            ["x has %@", "-y-bab", "y", "yb", "ay", "2.10", "3", "0.0"],
             new[]
             {
                 "%d has %@".ReplaceFirst(["%@", "%d"], "x"),
+                "-ab-bab".ReplaceFirst(["b", "", "ab"], "y"),
+                "ab".ReplaceFirst(["ab", "a"], "y"),
+                "ab".ReplaceFirst(["a", "ab"], "y"),
+                "aab".ReplaceFirst(["bb", "ab"], "y"),
                 "2.10.0".Trim(".0"),
                 "3.0.0".Trim(".0"),
                 "0.0".TrimEnd(""),

@@ -199,6 +199,27 @@ public sealed class TickTests : GameFixture
             )
         );
 
+        // What a tick or a frame of obituaries adds at once is trimmed once, as it ends; the log it left alone stays.
+        using (Game.HoldLogTrimming())
+        {
+            for (var i = 0; i < 10; i++)
+                Game.AddHistoryEntry($"Late {i}", "");
+            Assert.Equal(60, Game.history.Count);
+            // A reward delivered in the middle of a tick saves, and the file keeps no more than the end.
+            Game.SaveGame();
+            Assert.Equal(50, Game.history.Count);
+            Game.AddHistoryEntry("Later", "");
+        }
+        Assert.Equal(
+            (50, "Event 31", "Later", 50),
+            (
+                Game.history.Count,
+                Game.history[0].ValueForKey("title"),
+                Game.history[^1].ValueForKey("title"),
+                Game.notificationHistory.Count
+            )
+        );
+
         // A save with a longer log than this game keeps, such as one from before the logs had an end.
         Game.history.AddRange(Enumerable.Repeat(Game.history[^1], 30));
         Game.SaveGame();

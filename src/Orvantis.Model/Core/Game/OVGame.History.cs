@@ -138,9 +138,46 @@ public sealed partial class OVGame
         Presenter.Cue(close);
     }
 
+    /// <summary>
+    /// Holds back the trimming of the logs until the scope ends, when each log that grew in it is trimmed once: a full
+    /// log moves all it keeps at each trim, and a long absence adds hundreds of entries at once.
+    /// </summary>
+    internal LogTrimming HoldLogTrimming()
+    {
+        logTrimmingHeld++;
+        return new(this);
+    }
+
+    internal readonly struct LogTrimming(OVGame game) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--game.logTrimmingHeld == 0)
+                game.TrimHeldLogs();
+        }
+    }
+
+    private void TrimHeldLogs()
+    {
+        foreach (var log in untrimmedLogs)
+            Trim(log);
+        untrimmedLogs.Clear();
+    }
+
+    private int logTrimmingHeld;
+    private readonly List<List<OVDictionary>> untrimmedLogs = [];
+
     private void Append(List<OVDictionary> log, OVDictionary entry)
     {
         log.Add(entry);
+        if (logTrimmingHeld == 0)
+            Trim(log);
+        else if (!untrimmedLogs.Exists(held => ReferenceEquals(held, log)))
+            untrimmedLogs.Add(log);
+    }
+
+    private void Trim(List<OVDictionary> log)
+    {
         if (log.Count > LogBound)
             log.RemoveRange(0, log.Count - LogBound);
     }

@@ -54,6 +54,8 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         if (!hasStarted)
             return;
         lastSavedDate = Clock.UtcNow;
+        // A reward in the middle of a tick saves too, and the file keeps no more than the logs' end.
+        TrimHeldLogs();
         OVArchiver.Save(Summarise(), gameID);
         if (shouldUpload)
             AppScope.Find<ISaveUploader>()?.RequestUpload();

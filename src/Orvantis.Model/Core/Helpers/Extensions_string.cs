@@ -50,14 +50,19 @@ public static class Extensions_string
     public static string ReplaceFirst(this string text, IReadOnlyList<string> searchStrings, string replace)
     {
         var (at, found) = (-1, "");
-        foreach (var search in searchStrings)
+        for (var i = 0; i < searchStrings.Count; i++)
         {
-            var position = search.Length == 0 ? -1 : text.IndexOf(search, StringComparison.Ordinal);
-            if (position >= 0 && (at < 0 || position < at))
+            var search = searchStrings[i];
+            if (search.Length == 0)
+                continue;
+            // Once one is found, only a place before it can win, so the rest of the text is not searched again.
+            var within = at < 0 ? text.AsSpan() : text.AsSpan(0, Math.Min(text.Length, at - 1 + search.Length));
+            var position = within.IndexOf(search, StringComparison.Ordinal);
+            if (position >= 0)
                 (at, found) = (position, search);
         }
         if (at >= 0)
-            return text[..at] + replace + text[(at + found.Length)..];
+            return string.Concat(text.AsSpan(0, at), replace, text.AsSpan(at + found.Length));
         Log.Error("Placeholder not found: " + text);
         return text;
     }

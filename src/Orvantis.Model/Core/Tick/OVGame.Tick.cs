@@ -45,7 +45,8 @@ public sealed partial class OVGame
         else if (iterationCount >= 1)
         {
             var shouldUpload = IsUploadDue();
-            Simulate(iterationCount, iterationsWithoutSpeedup);
+            using (HoldLogTrimming())
+                Simulate(iterationCount, iterationsWithoutSpeedup);
             OVArchiver.DeliverDailyRewards();
             RedrawLavaIfGrown();
             RecordClockOffset();
