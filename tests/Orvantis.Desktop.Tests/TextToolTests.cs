@@ -361,12 +361,22 @@ public class TextToolTests
         Assert.Equal(Languages.Offered.Order(StringComparer.Ordinal), LanguageRules.All.Select(rules => rules.Name));
     }
 
+    /// <summary>Files the values into a table of a folder of its own, beside the English one given.</summary>
+    static (int Exit, string Folder) Merge(string language, string english, string table, string values)
+    {
+        var folder = Directory.CreateTempSubdirectory("orvantis-texts-").FullName;
+        File.WriteAllText(Path.Combine(folder, "English.json"), english);
+        File.WriteAllText(Path.Combine(folder, language + ".json"), table);
+        var file = Path.Combine(folder, "values.json");
+        File.WriteAllText(file, values);
+        return (Translation.Merge(language, [file], folder), folder);
+    }
+
     [Fact]
     public void A_merge_files_the_sound_values_in_the_english_order_and_refuses_the_rest()
     {
-        var folder = Directory.CreateTempSubdirectory("orvantis-texts-").FullName;
-        File.WriteAllText(
-            Path.Combine(folder, "English.json"),
+        var (exit, folder) = Merge(
+            "German",
             """
             {
               // One.cs
@@ -376,13 +386,10 @@ public class TextToolTests
               // Two.cs
               "Build": "Build"
             }
-            """
+            """,
+            """{ "Build": "Bauen" }""",
+            """{ "%@ left": "noch %1$@", "Cancel": "Abbrechen", "Gone": "Weg" }"""
         );
-        File.WriteAllText(Path.Combine(folder, "German.json"), """{ "Build": "Bauen" }""");
-        var values = Path.Combine(folder, "values.json");
-        File.WriteAllText(values, """{ "%@ left": "noch %1$@", "Cancel": "Abbrechen", "Gone": "Weg" }""");
-
-        var exit = Translation.Merge("German", [values], folder);
 
         Assert.Equal(1, exit);
         var written = File.ReadAllText(Path.Combine(folder, "German.json"));
@@ -397,9 +404,8 @@ public class TextToolTests
     [Fact]
     public void A_merge_keeps_the_forms_of_a_count_that_english_has_no_use_for()
     {
-        var folder = Directory.CreateTempSubdirectory("orvantis-texts-").FullName;
-        File.WriteAllText(
-            Path.Combine(folder, "English.json"),
+        var (exit, folder) = Merge(
+            "Russian",
             """
             {
               // One.cs
@@ -407,16 +413,10 @@ public class TextToolTests
               "hours|one": "hour",
               "Cancel": "Cancel"
             }
-            """
+            """,
+            """{ "hours": "ч", "hours|one": "час", "hours|few": "часа", "hours|many": "часов" }""",
+            """{ "Cancel": "Отмена" }"""
         );
-        File.WriteAllText(
-            Path.Combine(folder, "Russian.json"),
-            """{ "hours": "ч", "hours|one": "час", "hours|few": "часа", "hours|many": "часов" }"""
-        );
-        var values = Path.Combine(folder, "values.json");
-        File.WriteAllText(values, """{ "Cancel": "Отмена" }""");
-
-        var exit = Translation.Merge("Russian", [values], folder);
 
         Assert.Equal(0, exit);
         Assert.Equal(
