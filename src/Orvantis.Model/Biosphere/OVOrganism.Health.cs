@@ -180,8 +180,11 @@ public sealed partial class OVOrganism
     static float Whole(double value) => MathF.Round((float)value);
 
     /// <summary>What the announcements of one frame's extinctions on a world share.</summary>
-    sealed record Obituary(OVGame Game, string Title, Wording Message, string Planet, string Faction)
+    sealed record Obituary(OVGame Game, string Title, Wording Message, string Planet)
     {
+        /// <summary>Named only for a report that someone hears.</summary>
+        public string Faction => field ??= Game.factionID.ToString();
+
         public static Obituary Of(OVGame game) =>
             new(
                 game,
@@ -191,8 +194,7 @@ public sealed partial class OVOrganism
                         "The last known %@ on %@ has died. Scientists are now classifying the entire %@ species as extinct.\n\nThe remaining species are already adapting to its absence, but ecologists warn that now is the time to pay extra-close attention, to avoid any further damage to the biosphere."
                     )
                 ),
-                game.localizedPlanetName(),
-                game.factionID.ToString()
+                game.localizedPlanetName()
             );
     }
 

@@ -3,11 +3,15 @@ namespace Orvantis.Model.Persistence;
 /// <summary>The ordered text dictionary of the game's records. Replacing a value moves its key to the end.</summary>
 public sealed class OVDictionary
 {
-    public List<Entry<string>> entries = [];
+    public List<Entry<string>> entries;
 
-    public OVDictionary() { }
+    public OVDictionary() => entries = [];
 
-    public OVDictionary(string key, string value) => Add(key, value);
+    /// <summary>An empty one with room for this many entries.</summary>
+    public OVDictionary(int capacity) => entries = new(capacity);
+
+    public OVDictionary(string key, string value)
+        : this() => Add(key, value);
 
     public void Add(string key, string value) => entries.Put(key, value);
 

@@ -20,9 +20,28 @@ public sealed partial class AnalyticsController
         AnalyticsBackends backends = AnalyticsBackends.All
     )
     {
-        Log.Info($"TRACKING EVENT: {title}");
+        Log.Info(TrackingLine(title));
         if (_sinks.Count > 0)
-            Send(sink => sink.LogCustom(title, attributes ?? [], backends));
+            SendCustom(title, attributes ?? [], backends);
+    }
+
+    // Apart, so that a report with no sink to hear it makes no closure.
+    void SendCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends) =>
+        Send(sink => sink.LogCustom(title, attributes, backends));
+
+    // A long absence reports hundreds of one event in a row, each with the same line. Reports come from any thread,
+    // so the pair is replaced whole.
+    TrackingText? _lastTracking;
+
+    sealed record TrackingText(string Title, string Line);
+
+    string TrackingLine(string title)
+    {
+        if (_lastTracking is { } last && ReferenceEquals(last.Title, title))
+            return last.Line;
+        var line = $"TRACKING EVENT: {title}";
+        _lastTracking = new(title, line);
+        return line;
     }
 
     /// <summary>A title or key as the product-analytics service takes it, which allows neither blanks nor colons.</summary>
@@ -55,8 +74,11 @@ public sealed partial class AnalyticsController
         if (_sinks.Count == 0)
             return;
         RefreshStatesFor(eventName);
-        Send(sink => sink.TrackCustom(eventName, parameters ?? [], economyTransaction));
+        SendTrackCustom(eventName, parameters ?? [], economyTransaction);
     }
+
+    void SendTrackCustom(string eventName, Dictionary<string, object?> parameters, EconomyChange? economyTransaction) =>
+        Send(sink => sink.TrackCustom(eventName, parameters, economyTransaction));
 
     public void TrackMilestone(
         string type,

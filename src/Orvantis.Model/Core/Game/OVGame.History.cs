@@ -184,14 +184,25 @@ public sealed partial class OVGame
 
     private OVDictionary LogEntry(string title, string message, string? iconName)
     {
-        var entry = new OVDictionary { entries = new(5) };
+        var entry = new OVDictionary(5);
         entry.Add("title", title);
         entry.Add("message", message);
         if (iconName is not null)
             entry.Add("iconName", iconName);
         entry.Add("timestamp", TextsOfFrame().Timestamp);
-        entry.Add("year", currentYear().ToString(CultureInfo.InvariantCulture));
+        entry.Add("year", YearText());
         return entry;
+    }
+
+    private (long Year, string Text)? yearText;
+
+    /// <summary>The current year as the entries write it, made again only when the year turns.</summary>
+    private string YearText()
+    {
+        var year = currentYear();
+        if (yearText is not { } known || known.Year != year)
+            yearText = known = (year, year.ToString(CultureInfo.InvariantCulture));
+        return known.Text;
     }
 
     /// <summary>
