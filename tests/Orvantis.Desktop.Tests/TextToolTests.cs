@@ -394,6 +394,38 @@ public class TextToolTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void A_merge_keeps_the_forms_of_a_count_that_english_has_no_use_for()
+    {
+        var folder = Directory.CreateTempSubdirectory("orvantis-texts-").FullName;
+        File.WriteAllText(
+            Path.Combine(folder, "English.json"),
+            """
+            {
+              // One.cs
+              "hours": "hours",
+              "hours|one": "hour",
+              "Cancel": "Cancel"
+            }
+            """
+        );
+        File.WriteAllText(
+            Path.Combine(folder, "Russian.json"),
+            """{ "hours": "ч", "hours|one": "час", "hours|few": "часа", "hours|many": "часов" }"""
+        );
+        var values = Path.Combine(folder, "values.json");
+        File.WriteAllText(values, """{ "Cancel": "Отмена" }""");
+
+        var exit = Translation.Merge("Russian", [values], folder);
+
+        Assert.Equal(0, exit);
+        Assert.Equal(
+            ["hours", "hours|one", "hours|few", "hours|many", "Cancel"],
+            TextsCommand.Read(Path.Combine(folder, "Russian.json")).Keys
+        );
+        Directory.Delete(folder, recursive: true);
+    }
+
     static string? FirstProblem(string language, string key, string value) =>
         TableRules
             .Check(language, new Dictionary<string, string> { [key] = value })

@@ -126,13 +126,28 @@ internal static class Translation
         return refused.Count + faults > 0 ? 1 : 0;
     }
 
-    /// <summary>Writes a table in the order and under the headings of the English one, leaving out what it lacks.</summary>
+    /// <summary>
+    /// Writes a table in the order and under the headings of the English one, leaving out what it lacks. The forms of a
+    /// text with a count that English has no use for (Russian's few and many) follow the English one form.
+    /// </summary>
     static void Write(string folder, string language, IReadOnlyDictionary<string, string> table)
     {
         var text = new StringBuilder("{");
+        var ownForms = PluralForms
+            .Of(language)
+            .Where(form => form != PluralForms.Other && form != PluralForms.One)
+            .ToList();
         foreach (var (heading, keys) in Headed(TablePath(Languages.English, folder)))
         {
-            var present = keys.Where(table.ContainsKey).ToList();
+            var present = keys.SelectMany(key =>
+                    PluralForms.Split(key)?.Form == PluralForms.One
+                        ? ownForms
+                            .Select(form => PluralForms.KeyOf(PluralForms.Split(key)!.Value.Key, form))
+                            .Prepend(key)
+                        : [key]
+                )
+                .Where(table.ContainsKey)
+                .ToList();
             if (present.Count == 0)
                 continue;
             text.Append("\n  // ").Append(heading).Append('\n');
