@@ -11,8 +11,9 @@ public sealed partial class TestApp
         Advance(2.5);
         TryTap("Ok");
         DismissEventsOverGuide();
-        for (var taps = 0; taps < 20 && TutorialOverlay.MessageBox is { HasSaidEverything: false }; taps++)
-            TapAtFraction(0.5f, 0.97f);
+        // On the box itself, so that a tap never reaches the screen beneath it.
+        for (var taps = 0; taps < 20 && TutorialOverlay.MessageBox is { HasSaidEverything: false } box; taps++)
+            TapAt(box.popupView.ScreenRect.Min + box.popupView.ScreenRect.Size * 0.5f);
         return this;
     }
 

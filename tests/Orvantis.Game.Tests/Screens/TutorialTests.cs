@@ -45,11 +45,11 @@ public class TutorialTests
                 app.FollowGuide();
         }
 
-        // The step is passed once its farewell is on screen; the player still reads it to its last page.
-        Assert.True(app.ListenToGuide().Shows("Good luck!"), app.VisibleText);
         Assert.Equal("Ares", Assert.Single(app.Game.cities).name);
         Assert.Equal(2, Assert.Single(Assert.Single(app.Game.outposts).modules).level);
         Assert.True(app.Game.FTUECompleted && app.Game.independence > 0 && app.Game.research.projects.Count == 1);
+        // The step is passed once its farewell is on screen; the player still reads it to its last page.
+        Assert.True(app.ListenToGuide().Shows("Good luck!"), app.VisibleText);
     }
 
     [Fact]
