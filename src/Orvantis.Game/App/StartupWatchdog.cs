@@ -65,7 +65,7 @@ public static class StartupWatchdog
             thread =>
             {
                 if (thread is not null)
-                    DiagnosticsReport.Send(thread);
+                    ChatViewController.SendDiagnostics(thread);
             }
         );
 }

@@ -26,5 +26,7 @@ public sealed class ShopifyStore : SiteScreen
             .Titled(stringForKey("SHOP NOW"), () => OutsidePages.Open("merchandiseAddress"));
     }
 
+    protected override bool BacksOutDuringTutorial => true;
+
     protected override void OnBack() => Open<StorePageViewController>();
 }

@@ -5,13 +5,23 @@ namespace Orvantis.Game.Store;
 /// <summary>A card of the store: its name, a picture in a halo, a note, and the button that takes it.</summary>
 public sealed class StoreCard : ListCell
 {
+    // The panel stands this far in from each side of the card.
     const float Gap = 6;
-    const float Inset = 8;
+    const float TextInset = 5;
+    const float TitleHeight = 22;
+    const float SubtitleTop = 27;
+    const float SubtitleHeight = 24;
+    const float ButtonInset = 10;
+    const float ButtonHeight = 34;
+    const float ButtonFoot = 44;
 
-    // Title and subtitle have room for two lines each, so that a longer one wraps before it shrinks.
-    const float HeadHeight = 70;
-    const float NoteHeight = 30;
-    const float ButtonHeight = 32;
+    // The picture leaves at least half of this free at each side.
+    const float PictureMargin = 50;
+    const float PictureDrop = 5;
+    const float InfoSide = 15;
+    const float CountdownSide = 80;
+    const float CountdownTop = 16;
+    const float JapaneseCountdownDrop = 10;
 
     Label[] _lines = [];
 
@@ -32,74 +42,90 @@ public sealed class StoreCard : ListCell
     public void Show(StoreEntry entry, Action tapped)
     {
         Node.DestroyChildren();
-        var face = UIKit.addPanel(Gap, 1, Node.width() - 2 * Gap, Node.height() - 2, Node, Color.White, "Card");
-        face.Gradient = Gradient.Vertical(Color.FromRgb(0x10263D).WithAlpha(0.85f), Color.Black.WithAlpha(0.7f));
-        var panel = face.Node;
+        var cardWidth = Node.width();
+        var panel = UIKit
+            .addPanel(Gap, 0, cardWidth - 2 * Gap, Node.height(), Node, Color.Black.WithAlpha(0.6f), "Card")
+            .Node;
         panel.addOutline();
+        var (width, height) = (panel.width(), panel.height());
 
-        var width = panel.width() - 2 * Inset;
-        var buttonTop = panel.height() - Inset - ButtonHeight;
-        var title = entry is ExchangeEntry ? entry.Title : Prompts.Upper(stringForKey(entry.Title));
-        var titleLabel = AddText(panel, 5, 32, title, entry is ExchangeEntry ? 20 : 13.5f, Color.White);
-        var subtitle = AddText(panel, 37, HeadHeight - 40, entry.Subtitle, 11, UIKit.Glow);
+        // A card of credits has a title of its own kind, a figure.
+        var isFigure = entry is ExchangeEntry;
+        var titleLabel = AddText(
+            panel,
+            new(TextInset, TextInset, width - 2 * TextInset, TitleHeight),
+            isFigure ? entry.Title : Prompts.Upper(stringForKey(entry.Title)),
+            20,
+            Color.White
+        );
+        var subtitleFrame = new Rect(TextInset, SubtitleTop, width - 2 * TextInset, SubtitleHeight);
+        var subtitle = AddText(panel, subtitleFrame, entry.Subtitle, 12, UIKit.Glow, TextAlignment.UpperCenter);
+
+        var buttonFrame = new Rect(ButtonInset, height - ButtonFoot, width - 2 * ButtonInset, ButtonHeight);
+        var noteFrame = buttonFrame with { Y = buttonFrame.Y - ButtonHeight };
         var note = AddText(
             panel,
-            buttonTop - NoteHeight - 3,
-            NoteHeight,
+            noteFrame,
             entry.Note,
-            10,
+            12,
             entry is LinkEntry ? UIKit.Glow : OVConstants.OVParadiseGreen
         );
-        AddPicture(entry, UIKit.addView(Inset, HeadHeight, width, buttonTop - NoteHeight - 3 - HeadHeight, panel));
-
         var button = UIKit
-            .addOVButton(Inset, buttonTop, width, ButtonHeight, panel)
+            .addOVButton(buttonFrame.X, buttonFrame.Y, buttonFrame.Width, buttonFrame.Height, panel)
             .Named(entry.Title)
             .Titled(entry.Button, tapped);
         UIKit.setLabelSize(button.Caption, 14);
-        // A card of credits has a title of its own kind, a figure.
-        _lines =
-            entry is ExchangeEntry ? [subtitle, note, button.Caption] : [subtitle, note, button.Caption, titleLabel];
+        button.Caption.Color = Color.White;
+
+        var gapTop = subtitleFrame.Y + subtitleFrame.Height;
+        var side = Math.Min(noteFrame.Y - gapTop, width - PictureMargin);
+        AddPicture(entry, panel, new(cardWidth / 2 - 5, (gapTop + noteFrame.Y) / 2 + PictureDrop), side);
+        _lines = isFigure ? [subtitle, note, button.Caption] : [subtitle, note, button.Caption, titleLabel];
         if (entry is DealEntry { Ends: { } ends })
-            AddCountdownToCell(panel, panel.width(), ends);
+            AddCountdownToCell(Node, cardWidth, ends);
         if (entry.Info is not null)
-            AddInfoButton(panel, entry);
+            AddInfoButton(panel, entry, gapTop - 5);
     }
 
-    static Label AddText(Node panel, float y, float height, string text, float size, Color color)
+    static Label AddText(
+        Node panel,
+        Rect frame,
+        string text,
+        float size,
+        Color color,
+        TextAlignment alignment = TextAlignment.MiddleCenter
+    )
     {
         var label = UIKit
-            .addLabel(Inset, y, panel.width() - 2 * Inset, height, panel)
-            .Styled(text, size, color, font: UIKit.LightFont);
-        label.LetterSpacing = 1;
+            .addLabel(frame.X, frame.Y, frame.Width, frame.Height, panel)
+            .Styled(text, size, color, alignment, UIKit.LightFont);
+        (label.LetterSpacing, label.Shadow) = (0, MenuParts.TextShadow);
         return label;
     }
 
-    static void AddPicture(StoreEntry entry, Node area)
+    /// <summary>Each picture keeps the shape of its art, as tall as the square and standing on its foot.</summary>
+    static void AddPicture(StoreEntry entry, Node panel, Vector2 centre, float side)
     {
-        var side = Math.Min(area.height() - Inset, area.width() - 24);
-        Square(Math.Min(area.width() + 2 * Inset, side * 1.6f)).Showing("Store_Halo");
-        var picture = Square(side);
+        Square(Math.Min(panel.width(), side * 1.6f)).Showing("Store_Halo");
         if (entry is DealEntry deal)
-            picture.Showing(deal.Governor.TierHex()).Overlay(Sprite.Load(entry.Icon));
-        else
-            picture.Showing(entry.Icon);
+            Square(side).Showing(deal.Governor.TierHex()).CenterByAspectRatio();
+        Square(side).Showing(entry.Icon).CenterByAspectRatio();
 
         Image Square(float size)
         {
-            var image = UIKit.addImage((area.width() - size) / 2, (area.height() - size) / 2 + 4, size, size, area);
-            (image.PreserveAspect, image.RaycastTarget) = (true, false);
+            var image = UIKit.addImage(centre.X - size / 2, centre.Y - size / 2, size, size, panel);
+            image.RaycastTarget = false;
             return image;
         }
     }
 
-    /// <summary>A square badge at the right, its ribbon just under the card's head; lower in Japanese.</summary>
+    /// <summary>A square badge against the right edge, its ribbon under the card's head; lower in Japanese.</summary>
     public static void AddCountdownToCell(Node cell, float cellWidth, DateTime ends)
     {
-        const float side = 80;
-        // The subtitle fills the head down to its foot, so the ribbon hangs below it.
-        var top = HeadHeight - 30 + (OVLocalization.currentLanguage == "Japanese" ? 10 : 0);
-        var badge = UIKit.addImage(cellWidth - side, top, side, side, cell).Showing("Store_Badge");
+        var top = CountdownTop + (OVLocalization.currentLanguage == "Japanese" ? JapaneseCountdownDrop : 0);
+        var badge = UIKit
+            .addImage(cellWidth - CountdownSide, top, CountdownSide, CountdownSide, cell)
+            .Showing("Store_Badge");
         badge.RaycastTarget = false;
         var label = UIKit.addCountdownLabel(12, 32, 64, 16, badge.Node).Named("CountdownLabel");
         label.shouldWorkWhenPaused = true;
@@ -108,10 +134,12 @@ public sealed class StoreCard : ListCell
         label.Shadow = new(Color.Black, new(0.5f, -0.5f));
     }
 
-    static void AddInfoButton(Node panel, StoreEntry entry)
+    /// <summary>An "i" in a ring at the left of the subtitle's foot, which opens the small print.</summary>
+    static void AddInfoButton(Node panel, StoreEntry entry, float top)
     {
-        var button = UIKit.addIconButton(6, HeadHeight - 2, 18, 18, panel).Named(entry.Title + " Info");
-        button.Image.Showing("Store_Info", UIKit.Glow);
+        var button = UIKit.addIconButton(TextInset, top, InfoSide, InfoSide, panel).Named(entry.Title + " Info");
+        button.Image.Showing("Bio_SupportCircle", UIKit.Glow);
+        button.Node.AddText(new(0, 0, InfoSide, InfoSide), "i", 11, Color.White);
         button.Clicked += () =>
             Presenter.Show(
                 new MessagePopup(stringForKey(entry.Title), entry.Info!) { Image = entry.Icon, Size = new(475, 150) }

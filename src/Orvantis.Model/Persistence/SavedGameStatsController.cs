@@ -28,6 +28,16 @@ public sealed class SavedGameStatsController
     public OVSavedGame? MostRecentSavedGameFromPlanet(string planetName) =>
         SavedGamesFromPlanet(planetName).FirstOrDefault();
 
+    /// <summary>
+    /// The victory count that a new game on the world takes over: that of the newest saved game whose id is the bare
+    /// name of the world, 0 when there is none or it cannot be read. A game made here has an id that adds a random
+    /// part to the name, so only a game stored under the world's own name hands its count on.
+    /// </summary>
+    public int VictoryCountCarriedTo(string planetName) =>
+        SavedGamesList().Find(saved => saved.gameID == planetName) is { } saved && saved.TryGetGame(out var game)
+            ? game.victoryCount
+            : 0;
+
     public bool LTEExistsOnPlanet(string planetName) =>
         SavedGamesFromPlanet(planetName).Any(saved => saved.isLimitedTimeEventGame);
 

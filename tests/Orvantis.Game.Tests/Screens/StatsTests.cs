@@ -89,5 +89,7 @@ public class StatsTests
         app.Taps("X").Advance(1);
         app.Taps("Button_Progress");
         Assert.True(app.Shows("Summary: Mars"));
+        app.Taps("Gauge 3").Advance(1);
+        Assert.Equal(4, ScreenController.Active<StatsPageViewController>()!.statsCollection.Page);
     }
 }

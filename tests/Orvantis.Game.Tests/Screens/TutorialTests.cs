@@ -1,3 +1,5 @@
+using Orvantis.Game.Screens.Stats;
+
 namespace Orvantis.Game.Tests.Screens;
 
 public class TutorialTests
@@ -94,6 +96,29 @@ public class TutorialTests
 
         Assert.Equal((SceneNames.Main, step, said), (app.SceneName, app.Game.tutorialStep, box.currentMessage));
         Assert.Same(box, TutorialOverlay.MessageBox);
+    }
+
+    /// <summary>The details of a new game, the statistics and the store wait for the guide; the other world screens do not.</summary>
+    [Theory]
+    [InlineData(nameof(OrbitSelectionViewController), nameof(BundleListViewController))]
+    [InlineData(nameof(RandomPlanetViewController), nameof(BundleListViewController))]
+    [InlineData(nameof(NewGameFactionSelectionViewController), nameof(OrbitSelectionViewController))]
+    [InlineData(nameof(ChatViewController), nameof(DodoziViewController))]
+    [InlineData(nameof(NewGameDetailsViewController), nameof(NewGameDetailsViewController))]
+    [InlineData(nameof(StatsPageViewController), nameof(StatsPageViewController))]
+    [InlineData(nameof(StorePageViewController), nameof(StorePageViewController))]
+    public void While_the_guide_leads_the_back_key_leaves_only_the_screens_that_let_it(string screen, string reached)
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.Game.tutorialStep = TutorialStep.CityScreen;
+        Scene.Load(screen);
+        app.Advance(1.5);
+        app.ClosePopups();
+
+        app.Back();
+        app.Advance(1);
+
+        Assert.Equal(reached, app.SceneName);
     }
 
     [Theory]

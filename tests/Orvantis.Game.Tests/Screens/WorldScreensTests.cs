@@ -112,6 +112,38 @@ public sealed class WorldScreensTests : IDisposable
         }
     }
 
+    /// <summary>Only a game stored under the bare name of its world hands its victories on, however new the others.</summary>
+    [Theory]
+    [InlineData("Venus", 3)]
+    [InlineData("Mercury", 0)]
+    public void A_new_game_takes_over_the_victories_of_a_game_stored_under_the_worlds_own_name(
+        string world,
+        int victories
+    )
+    {
+        var mars = _app.Game;
+        Save("Venus", victories: 3, bareId: true);
+        Save("Venus", victories: 7);
+        Save("Mercury", victories: 5);
+        CurrentGame.Value = mars;
+        OVArchiver.Flush();
+
+        OpenWorld("TERRESTRIAL PLANETS", world);
+        _app.Tap("NEW GAME");
+
+        Assert.Equal((world, victories), (_app.Game.planetName, _app.Game.victoryCount));
+        Assert.False(_app.Game.hasStarted);
+
+        static void Save(string planet, int victories, bool bareId = false)
+        {
+            var game = Worlds.NewGame(planet);
+            game.victoryCount = victories;
+            if (bareId)
+                game.gameID = planet;
+            game.SaveGame();
+        }
+    }
+
     [Fact]
     public void An_event_games_card_still_shows_once_its_files_have_become_unreadable()
     {

@@ -39,7 +39,7 @@ public sealed class SupportTests : IDisposable
     public void Search_marks_fall_on_the_question_and_never_inside_each_other(string query, string expected) =>
         Assert.Equal(
             expected.Replace("[", "<color=#ffffffff>").Replace("]", "</color>"),
-            FAQ.Marked("Is my planet off?", FAQ.SearchTerms(query))
+            FAQ.Marked("Is my planet off?", DodoziViewController.SearchTerms(query))
         );
 
     [Fact]
@@ -227,7 +227,7 @@ public sealed class SupportTests : IDisposable
         var tried = _desk.Messages.Count;
 
         _desk.Refusal = new("", 503);
-        DiagnosticsReport.Send(Dodozi.Instance.support.threads.Single());
+        ChatViewController.SendDiagnostics(Dodozi.Instance.support.threads.Single());
         app.WaitToShow("Error code: 100");
         app.Advance(2);
         Assert.Equal(tried + 1, _desk.Messages.Count);

@@ -71,36 +71,6 @@ public sealed partial class StatsPageCollectionViewController
             addRowToScrollViewWithLeftsideAndRightside(scrollView, "", "", null, 0);
     }
 
-    /// <summary>A row for each effect: its name, and its figure in the zone written as that zone is counted.</summary>
-    /// <param name="city">Whose governor's culture revenue scales the money, or null.</param>
-    public void addEffectsToScrollViewFromArrayForZone(
-        ScrollView scrollView,
-        IEnumerable<OVDictionary> effectsArray,
-        string zone,
-        OVCity? city
-    )
-    {
-        foreach (var entry in effectsArray)
-        {
-            var value = entry.ValueForKey(zone).ToDouble();
-            var shown = zone switch
-            {
-                EffectZone.Money => OVConstants.OVFormatCurrencyWithPlus(
-                    city is null ? value : value * city.Governor().cultureRevModifier()
-                ),
-                EffectZone.Habitations => $"({OVConstants.OVFormatPopulation(value)})",
-                _ => OVConstants.OVAddPlusIfNecessary(value, 0),
-            };
-            addRowToScrollViewWithLeftsideAndRightside(
-                scrollView,
-                RichText.Escape(entry.ValueForKey("name") ?? ""),
-                shown,
-                null,
-                0
-            );
-        }
-    }
-
     /// <summary>Writes one side of a ledger into its list.</summary>
     internal void FillList(ScrollView scrollView, LedgerColumn column, int currentSheet)
     {

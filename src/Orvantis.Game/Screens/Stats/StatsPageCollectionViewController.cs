@@ -24,6 +24,9 @@ public sealed partial class StatsPageCollectionViewController(OVGame game) : OVB
         (1440, Key("%@/day"), Key("%@/<color=#00ffffff>day</color>")),
     ];
 
+    /// <summary>The screen that shows the cards, which turns to a page that a card links to.</summary>
+    public StatsPageViewController controller { get; set; } = null!;
+
     /// <summary>The unit of every rate on the page; each visit starts by the minute.</summary>
     public TimeRatio timeRatio { get; private set; }
 
@@ -48,8 +51,6 @@ public sealed partial class StatsPageCollectionViewController(OVGame game) : OVB
         : perMinute * 60 >= 1 && chosen != TimeRatio.Day ? TimeRatio.Hour
         : perMinute * 1440 >= 1 ? TimeRatio.Day
         : chosen;
-
-    public void pageTapped(int index) => collectionView.ButtonClickScrollTo(index * PageWidth);
 
     /// <summary>Opens a site, and comes back to this card afterwards.</summary>
     public void OVSiteWasTapped(OVSite selectedCity, int currentSheet)
@@ -105,9 +106,9 @@ public sealed partial class StatsPageCollectionViewController(OVGame game) : OVB
         var cell = DequeueCell<PageCell>(indexPath);
         cell.Node.DestroyChildren();
         if (indexPath.row == 0)
-            new GaugeCards(game, pageTapped).FillSummary(cell.Node);
+            new GaugeCards(game, page => controller.pageTapped(page)).FillSummary(cell.Node);
         else if (indexPath.row == IshtarPage)
-            new GaugeCards(game, pageTapped).FillIshtar(cell.Node);
+            new GaugeCards(game, page => controller.pageTapped(page)).FillIshtar(cell.Node);
         else
             FillLedger(cell.Node, indexPath.row);
         return cell;

@@ -22,11 +22,15 @@ public sealed class StatsPageViewController : ScreenController
 
     public static void goBack() => Scene.Load(SceneNames.Main);
 
+    /// <summary>Slides the cards to a page, as its icon under them or a link on a card asks.</summary>
+    public void pageTapped(int index) => statsCollection.collectionView.ButtonClickScrollTo(index * ScreenWidth);
+
     protected override void Build()
     {
         AppDelegate.Instance.segueObjectValues[BKAppDelegate.LastViewController] = SceneNames.Stats;
         Worlds.MenuParts.AddStarryCamera();
         statsCollection = new Node("Cards").Add(new StatsPageCollectionViewController(CurrentGame.Value));
+        statsCollection.controller = this;
         var view = statsCollection.SetupCollectionView(0, 0, ScreenWidth, ScreenHeight);
         view.shouldSnap = true;
         view.ReloadData();
@@ -81,7 +85,7 @@ public sealed class StatsPageViewController : ScreenController
         var width = container.width() / statsCollection.Icons.Count;
         var button = UIKit
             .addButton(index * width, 0, width, PageIconSide, container)
-            .Titled("", () => statsCollection.pageTapped(index))
+            .Titled("", () => pageTapped(index))
             .Named($"Page {index}");
         _pageIcons.Add(
             UIKit.addImage((width - PageIconSide) / 2, 0, PageIconSide, PageIconSide, button.Node).Showing(iconName)

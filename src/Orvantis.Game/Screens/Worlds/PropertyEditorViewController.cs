@@ -66,6 +66,8 @@ public sealed class PropertyEditorViewController : SiteScreen
         events.Chosen = TriggerRandomEvent;
     }
 
+    protected override bool BacksOutDuringTutorial => true;
+
     protected override void OnBack() => GoBack();
 
     public void GoBack() => Open<GameViewController>();

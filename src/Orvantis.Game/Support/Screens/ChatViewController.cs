@@ -13,6 +13,8 @@ public sealed class ChatViewController : SupportScreen
     const float DiagnosticsWidth = 150;
     const int TextErrorCode = 116;
     const int ImageErrorCode = 107;
+    const int ReportErrorCode = 100;
+    const int NoteErrorCode = 101;
 
     ChatColumn _bubbles = null!;
     TextField _input = null!;
@@ -73,7 +75,7 @@ public sealed class ChatViewController : SupportScreen
             BarHeight - 12,
             Bar
         );
-        UIKit.setLabelSize(diagnostics.Titled(stringForKey("Send Diagnostics"), SendDiagnostics).Caption, 12);
+        UIKit.setLabelSize(diagnostics.Titled(stringForKey("Send Diagnostics"), SendDiagnosticsOnThread).Caption, 12);
         _sendDiagnosticsButton = diagnostics.Node;
 
         _bubbles = new(Column with { Height = Column.Height - InputHeight - Gap }, mainCanvas);
@@ -161,13 +163,34 @@ public sealed class ChatViewController : SupportScreen
         );
     }
 
-    void SendDiagnostics()
+    /// <summary>
+    /// Sends the support staff a report on the installation and the current game, which the player does not see, and
+    /// then a note that says it went. The note waits for the report, so that a refused report never claims to be sent.
+    /// </summary>
+    public static void SendDiagnostics(DodoziThread thread)
     {
-        if (Thread is not { LastMessage: { } last } thread)
-            return;
-        _diagnosedMessageID = last.messageID;
-        Redraw();
-        DiagnosticsReport.Send(thread);
+        if (Active<ChatViewController>() is { } screen)
+        {
+            screen._diagnosedMessageID = thread.LastMessage?.messageID ?? screen._diagnosedMessageID;
+            screen._sendDiagnosticsButton.Active = false;
+        }
+        Client.Send(
+            new(DiagnosticsReport.Compose()) { IsReport = true },
+            thread,
+            reported =>
+            {
+                if (reported)
+                    Client.Send(new(stringForKey("Sent Diagnostics!")), thread, SendFailure.Reporter(NoteErrorCode));
+                else
+                    SendFailure.Show(ReportErrorCode);
+            }
+        );
+    }
+
+    void SendDiagnosticsOnThread()
+    {
+        if (Thread is { } thread)
+            SendDiagnostics(thread);
     }
 
     static void Send(OutgoingMessage message, Action<bool> done)

@@ -15,6 +15,8 @@ public sealed class DodoziViewController
     const float RowInset = 5;
     const float ThreadInset = 10;
 
+    static readonly Lazy<HashSet<string>> StopWords = new(() => [.. Dodozi.StopWords()]);
+
     RazidirTable _table = null!;
     List<SupportRow> _rows = [];
     Node _answerPanel = null!;
@@ -25,6 +27,9 @@ public sealed class DodoziViewController
     Node _threadsButton = null!;
     Node _newThreadButton = null!;
     Entry<BKDictionary>? _selectedFAQCategory;
+
+    /// <summary>What the last search found, each question with its terms marked.</summary>
+    List<(Entry<string> Entry, string Marked)> searchResults = [];
 
     public enum PageState
     {
@@ -78,7 +83,7 @@ public sealed class DodoziViewController
 
         _inputField = UIKit.addInputField(ScreenWidth / 4, 5, ScreenWidth / 2, BarHeight - 10, Bar);
         (_inputField.CharacterLimit, _inputField.Alignment) = (LongestQuery, TextAlignment.MiddleCenter);
-        _inputField.Changed += _ => Fill(inPlace: false);
+        _inputField.Changed += UpdateSearch;
 
         var (x, y, width, height) = (Column.X, Column.Y, Column.Width, Column.Height);
         _table = Razidir.AddVerticalTable((x, mainCanvas.height() - y - height, width, height), this, this, mainCanvas);
@@ -123,17 +128,52 @@ public sealed class DodoziViewController
     }
 
     /// <summary>Keeps the place of a player who is reading, when a reply or the FAQ comes in.</summary>
-    protected override void Redraw() => Fill(inPlace: true);
+    protected override void Redraw()
+    {
+        if (tableState == PageState.Search)
+            searchResults = Search(_inputField.Text);
+        _rows = [.. RowsOfPage()];
+        _table.ReloadInPlace();
+        ShowEmptyPageLabel();
+    }
 
-    void Fill(bool inPlace)
+    /// <summary>The rows of the page afresh, from the top.</summary>
+    public void ClearTableData()
     {
         _rows = [.. RowsOfPage()];
-        if (inPlace)
-            _table.ReloadInPlace();
-        else
-            _table.ReloadTable();
-        _noneLabel.Text = _rows.Count > 0 ? "" : EmptyPageText();
+        _table.ReloadTable();
     }
+
+    public void ReloadData()
+    {
+        ClearTableData();
+        ShowEmptyPageLabel();
+    }
+
+    /// <summary>Looks for the query's terms in the questions, as the player types.</summary>
+    public void UpdateSearch(string query)
+    {
+        searchResults = Search(query);
+        ReloadData();
+    }
+
+    /// <summary>The words of a query in lower case, each once, without the words too common to tell questions apart.</summary>
+    public static List<string> SearchTerms(string query) =>
+        [
+            .. query
+                .ToLowerInvariant()
+                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Distinct()
+                .Where(term => !StopWords.Value.Contains(term)),
+        ];
+
+    static List<(Entry<string> Entry, string Marked)> Search(string query)
+    {
+        var terms = SearchTerms(query);
+        return Client.faq.Search(terms).ConvertAll(entry => (entry, FAQ.Marked(entry.key, terms)));
+    }
+
+    void ShowEmptyPageLabel() => _noneLabel.Text = _rows.Count > 0 ? "" : EmptyPageText();
 
     public int NumberOfCellsInSection(RazidirTable table, int section) => _rows.Count;
 
@@ -206,7 +246,11 @@ public sealed class DodoziViewController
         _newThreadButton.Active = page == PageState.SupportThreads;
         _searchButton.Active = _threadsButton.Active = page != PageState.SupportThreads;
         _answerPanel.Active = page == PageState.FAQEntry;
-        Fill(inPlace: false);
+        // The search page shows what its field asks for, whether it was typed now or before.
+        if (page == PageState.Search)
+            UpdateSearch(_inputField.Text);
+        else
+            ReloadData();
     }
 
     void ShowFAQEntry(Entry<string> entry)
@@ -264,10 +308,8 @@ public sealed class DodoziViewController
 
     IEnumerable<SupportRow> SearchRows()
     {
-        var terms = FAQ.SearchTerms(_inputField.Text);
-        var found = Client.faq.Search(terms);
-        if (found.Count > 0 || terms.Count == 0)
-            return found.Select(entry => QuestionRow(entry, FAQ.Marked(entry.key, terms)));
+        if (searchResults.Count > 0 || SearchTerms(_inputField.Text).Count == 0)
+            return searchResults.Select(found => QuestionRow(found.Entry, found.Marked));
         return
         [
             new(stringForKey("Contact Customer Support"), () => IssueTypePopup.NewThread(_inputField.Text))

@@ -153,6 +153,6 @@ internal sealed class NewTicketForm : OVPopup
         if (_attachment is not null)
             Dodozi.Instance.Send(OutgoingMessage.Picture(_attachment), thread, SendFailure.Reporter(ImageErrorCode));
         if (ChatViewController.issueType is IssueType.Purchase or IssueType.Bug or IssueType.Other)
-            DiagnosticsReport.Send(thread);
+            ChatViewController.SendDiagnostics(thread);
     }
 }

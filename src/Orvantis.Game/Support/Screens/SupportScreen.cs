@@ -30,6 +30,8 @@ public abstract class SupportScreen : ScreenController
     /// <summary>The server writes a line break as a backslash and an n.</summary>
     internal static string WithLineBreaks(string text) => text.Replace("\\n", "\n", StringComparison.Ordinal);
 
+    protected override bool BacksOutDuringTutorial => true;
+
     protected sealed override void Build()
     {
         SupportPause.IsOn = true;

@@ -7,32 +7,12 @@ namespace Orvantis.Game.Support;
 /// <summary>The state of the installation and the current game, in English, for the support staff to read.</summary>
 public sealed class DiagnosticsReport
 {
-    const int ReportErrorCode = 100;
-    const int NoteErrorCode = 101;
     const int SecondsPerIncrement = 2;
     const double BiomassPerPlantSupport = 30_000;
     const double LeastPlantSupportShare = 0.3;
 
     readonly StringBuilder _text = new();
     readonly OVGame _game = CurrentGame.Value;
-
-    /// <summary>Sends the report with the log, and a note by which the player can see that it went.</summary>
-    public static void Send(DodoziThread thread) =>
-        Dodozi.Instance.Send(
-            new(Compose()) { IsReport = true },
-            thread,
-            reported =>
-            {
-                if (reported)
-                    Dodozi.Instance.Send(
-                        new(OVLocalization.stringForKey("Sent Diagnostics!")),
-                        thread,
-                        SendFailure.Reporter(NoteErrorCode)
-                    );
-                else
-                    SendFailure.Show(ReportErrorCode);
-            }
-        );
 
     public const string Failed = "FAILED TO GATHER DIAGNOSTIC DATA";
 

@@ -6,8 +6,6 @@ namespace Orvantis.Game.Support;
 /// <summary>Questions and their answers, by category, in the order they are shown.</summary>
 public sealed class FAQ : IJsonOnDeserialized
 {
-    static readonly Lazy<HashSet<string>> StopWords = new(() => [.. Dodozi.StopWords()]);
-
     public long timestamp;
     public List<Entry<BKDictionary>> entries = [];
 
@@ -43,15 +41,6 @@ public sealed class FAQ : IJsonOnDeserialized
         entries.ForEach(entry => copy.Add(entry.key, entry.value));
         return copy;
     }
-
-    public static List<string> SearchTerms(string query) =>
-        [
-            .. query
-                .ToLowerInvariant()
-                .Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Distinct()
-                .Where(term => !StopWords.Value.Contains(term)),
-        ];
 
     /// <summary>The question as rich text, with the first occurrence of each term in white.</summary>
     public static string Marked(string question, List<string> terms)

@@ -123,6 +123,8 @@ public sealed partial class OVGame
     public float worldkillerRescueChance;
     public int worldkillersFailed;
     public int worldkillersCompleted;
+
+    /// <summary>Carried over from an earlier game stored under the bare name of the world; play neither reads nor raises it.</summary>
     public int victoryCount;
 
     /// <summary>The flare last played over the screen, written as a handle that the next run of the app reads as none.</summary>

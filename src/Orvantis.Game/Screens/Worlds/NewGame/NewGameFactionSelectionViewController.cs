@@ -23,6 +23,8 @@ public sealed class NewGameFactionSelectionViewController : ScreenController
             UIKit.setOpacity(emblem, other == faction ? 1 : UnchosenOpacity);
     }
 
+    protected override bool BacksOutDuringTutorial => true;
+
     protected override void Build()
     {
         // Nothing stands behind the row of emblems until one of them is chosen.

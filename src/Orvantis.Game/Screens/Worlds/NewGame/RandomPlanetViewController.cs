@@ -25,6 +25,8 @@ public sealed class RandomPlanetViewController : ScreenController
 
     Vector3 GlobePosition => new(WorldSheet.FreeCentre * ScreenWidth / ScreenHeight, GlobeHeight, 0);
 
+    protected override bool BacksOutDuringTutorial => true;
+
     protected override void Build()
     {
         AppDelegate.Instance.fromRandomPlanet = true;

@@ -37,15 +37,18 @@ public sealed class SavedWorldsCollectionViewController : OVBaseCollectionViewCo
 
     public override void didSelectRowInCollectionViewAtIndexPath(CollectionView collectionView, TBIndexPath indexPath)
     {
-        var (world, games) = _sections[indexPath.section];
         if (indexPath.row > 0)
-        {
-            var saved = games[indexPath.row - 1];
-            SavedGameActions.Offer(saved, () => SavedGameActions.AskToDelete(saved, RefreshCache));
-        }
+            SavedGameActions.Offer(SavedGameAt(indexPath), () => deleteGameTapped(indexPath));
         else
-            NewGameRoad.Begin(WorldGenerator.NewGame(world));
+            NewGameRoad.Begin(WorldGenerator.NewGame(_sections[indexPath.section].World));
     }
+
+    /// <summary>Asks to delete a saved game of a generated world; the world goes with its last game.</summary>
+    public void deleteGameTapped(TBIndexPath indexPath) =>
+        SavedGameActions.AskToDelete(SavedGameAt(indexPath), RefreshCache);
+
+    /// <summary>Row 0 of a section is its world, and each row after it one of the world's games, newest first.</summary>
+    OVSavedGame SavedGameAt(TBIndexPath indexPath) => _sections[indexPath.section].Games[indexPath.row - 1];
 
     protected override void OnCreate() => RefreshCache();
 

@@ -22,21 +22,27 @@ internal sealed class OrbitRow
     readonly Node sunSphere;
     readonly float _aspect;
     readonly float _firstPlace;
-    readonly Vector3 _centralPlace;
+    readonly float _firstEdge;
+    readonly float _centralDiameter;
+    readonly float _centralHeight;
+
+    /// <summary>Where the central body stands while the whole row is in view; it gives way to a globe close up.</summary>
+    float sunStartX;
 
     public OrbitRow(OVWorldBundle bundle, List<string> planets, float aspect)
     {
         _aspect = aspect;
-        var edge = -aspect + Math.Min(2 * aspect / (planets.Count + 1), 0.6f);
-        Spacing = (aspect - edge) / (planets.Count + 0.55f);
-        _firstPlace = edge + 0.85f * Spacing;
+        _firstEdge = -aspect + Math.Min(2 * aspect / (planets.Count + 1), 0.6f);
+        Spacing = (aspect - _firstEdge) / (planets.Count + 0.55f);
+        _firstPlace = _firstEdge + 0.85f * Spacing;
 
         // A star lights its worlds from where it stands; a giant and its moons are lit from the open side.
         MenuParts.AddSunlight(Node.Euler(10, GiantPlanet.NameFor(bundle) is null ? 48 : -48, 0));
-        var (diameter, height) = bundle == OVWorldBundle.Saturn ? (SaturnDiameter, SaturnHeight) : (CentralDiameter, 0);
-        _centralPlace = new(edge - diameter / 2, height, CentralDepth);
+        (_centralDiameter, _centralHeight) =
+            bundle == OVWorldBundle.Saturn ? (SaturnDiameter, SaturnHeight) : (CentralDiameter, 0);
         sunSphere = CreateCentralBody(bundle);
-        sunSphere.LocalScale = new(diameter);
+        sunSphere.LocalScale = new(_centralDiameter);
+        SetSunPosition();
         miniGlobes = planets.ConvertAll(CreateGlobe);
         WidestDiameter = miniGlobes.Max(DiameterOf);
         CloseIn(0, 0);
@@ -46,6 +52,15 @@ internal sealed class OrbitRow
     public float Spacing { get; }
 
     public float WidestDiameter { get; }
+
+    /// <summary>The x of the central body in the whole row: its right side at the edge that the first globe keeps.</summary>
+    public float GetSunPosition()
+    {
+        sunStartX = _firstEdge - _centralDiameter / 2;
+        return sunStartX;
+    }
+
+    public void SetSunPosition() => sunSphere.WorldPosition = new(GetSunPosition(), _centralHeight, CentralDepth);
 
     /// <summary>A globe's distance to the right of the middle of the view.</summary>
     public float PlaceOf(int index) => miniGlobes.Count == 1 ? 0 : _firstPlace + index * Spacing;
@@ -70,7 +85,7 @@ internal sealed class OrbitRow
             globe.Move(new(PlaceOf(i) + Math.Sign(i - index) * parting, 0, 0));
             globe.IsApproached = i == index && progress > 0;
         }
-        sunSphere.WorldPosition = _centralPlace - new Vector3(4 * parting, 0, 0);
+        sunSphere.WorldPosition = new(sunStartX - 4 * parting, _centralHeight, CentralDepth);
     }
 
     static float DiameterOf(WorldSphere globe) => globe.planetSphere.LocalScale.Y;

@@ -59,12 +59,22 @@ public sealed class OrbitSelectionViewController : ScreenController
         if (_detail is not null || _isZooming)
             return;
         indexTapped = worldIndex;
-        _detail = new(planets[worldIndex], MenuParts.AddLayer(mainCanvas, "Detail"));
+        _detail = new(planets[worldIndex], MenuParts.AddLayer(mainCanvas, "Detail"), newGameTapped);
         _corners.BringToFront();
         StartRoutine(UIKit.FadeOut(_overview, ZoomSeconds));
         StartRoutine(UIKit.FadeIn(_detail.View, ZoomSeconds));
         Zoom(worldIndex, 0, 1);
     }
+
+    /// <summary>A new game on the world whose detail is open, which keeps the count of the world's earlier victories.</summary>
+    public void newGameTapped()
+    {
+        var world = planets[indexTapped];
+        var victoryCount = SavedGameStatsController.Instance.VictoryCountCarriedTo(world);
+        NewGameRoad.BeginOn(world, victoryCount);
+    }
+
+    protected override bool BacksOutDuringTutorial => true;
 
     protected override void Build()
     {

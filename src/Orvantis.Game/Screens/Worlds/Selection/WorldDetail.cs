@@ -20,16 +20,15 @@ internal sealed class WorldDetail
 
     readonly ZKButton startGameButton;
 
-    public WorldDetail(string world, Node view)
+    /// <param name="newGameTapped">What the start button does while the world may be started.</param>
+    public WorldDetail(string world, Node view, Action newGameTapped)
     {
         (World, View) = (world, view);
         var sheet = new WorldSheet(view);
         sheet.Title.Text = WorldFacts.titleForPlanet(world);
         sheet.Subtitle.Text = WorldFacts.difficultyForPlanet(world);
         sheet.Text.Text = WorldFacts.descriptionForPlanet(world);
-        startGameButton = MenuParts
-            .AddButton(sheet.ButtonRow, view, "", () => NewGameRoad.BeginOn(world))
-            .Named("startGameButton");
+        startGameButton = MenuParts.AddButton(sheet.ButtonRow, view, "", newGameTapped).Named("startGameButton");
         updateForPurchase();
 
         var games = Node.With<SavedGamesCollectionViewController>();

@@ -99,7 +99,7 @@ public sealed class VictoryViewController : ScreenController
     static void QuickStartIntoWorld(string planetName)
     {
         AppDelegate.Instance.showFactionBackButton = false;
-        NewGameRoad.BeginOn(planetName);
+        NewGameRoad.BeginOn(planetName, SavedGameStatsController.Instance.VictoryCountCarriedTo(planetName));
     }
 
     void AskToPause(Action leave)
