@@ -35,6 +35,31 @@ public class MainScreenTests
     }
 
     [Theory]
+    [InlineData(OVFaction.UNSA, "100 pop.", "500,000,000 pop.")]
+    [InlineData(OVFaction.Horizon, "0c", "1,000,000,000c")]
+    [InlineData(OVFaction.FFI, "0%", "100%")]
+    public void The_victory_goals_bar_starts_from_nothing_except_for_a_population_which_shows_its_own(
+        OVFaction faction,
+        string left,
+        string right
+    )
+    {
+        using var app = TestApp.With(() =>
+        {
+            var game = Worlds.MarsWithCity("Ares");
+            (game.factionID, game.money) = (faction, 250_000);
+            game.researchLog.AddRange(Enum.GetValues<OVFacilityType>()[1..20]);
+            return game;
+        });
+        app.Tap(HexMenu.Culture);
+        app.Advance(3);
+
+        var shown = app.VisibleLabels.Select(label => label.PlainText).ToList();
+        Assert.Contains(left, shown);
+        Assert.Contains(right, shown);
+    }
+
+    [Theory]
     [InlineData("hexagon", 0, HexMenu.Population)]
     [InlineData("hexagon", 0.5, HexMenu.Research)]
     [InlineData("back key", 0, HexMenu.Population)]
@@ -483,6 +508,32 @@ public class MainScreenTests
         app.Advance(1);
         Assert.False(ZKPopupView.AnyOpen);
         Assert.Empty(app.Scope.Errors);
+    }
+
+    [Fact]
+    public void The_maps_markers_switch_takes_no_tap_until_their_fade_is_done()
+    {
+        using var app = Start();
+        MapPopup.Show();
+        app.Advance(1);
+        var markers = ZKPopupView.Top!.Node.Find("Markers")!;
+        var button = app.Locate("Icon_Outpost")!.Value;
+
+        Click();
+        app.Advance(0.2);
+        Click();
+        app.Advance(0.5);
+        Assert.All(markers.Children, marker => Assert.Equal(0, marker.Get<OpacityGroup>()!.Alpha));
+
+        Click();
+        app.Advance(0.6);
+        Assert.All(markers.Children, marker => Assert.Equal(1, marker.Get<OpacityGroup>()!.Alpha));
+
+        void Click()
+        {
+            app.Press(button);
+            app.Release();
+        }
     }
 
     [Fact]
