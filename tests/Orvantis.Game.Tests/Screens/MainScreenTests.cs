@@ -100,6 +100,28 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void A_view_sends_the_offers_off_to_the_left_and_closing_it_brings_the_globe_home_in_half_a_second()
+    {
+        using var app = Start();
+        var screen = ScreenController.Active<GameViewController>()!;
+        var offers = screen.Offers.Node;
+        var home = offers.left();
+
+        // Beside the sites the globe stands well away from home.
+        screen.OpenView(HexMenu.Population);
+        app.Advance(0.3);
+        Assert.InRange(offers.left(), home - screen.mainCanvas.width(), home - 1);
+        Assert.Equal(1, offers.Get<OpacityGroup>()!.Alpha);
+        app.Advance(0.3);
+        Assert.Equal((home, 0f), (offers.left(), offers.Get<OpacityGroup>()!.Alpha));
+
+        app.Advance(1);
+        screen.CloseView();
+        app.Advance(0.55);
+        Assert.Equal(Framing.Home.X, screen.Planet.Globe.planetSphere.WorldPosition.X, 3);
+    }
+
+    [Fact]
     public void The_sites_fill_the_left_half_under_the_hexagons_and_the_examine_button_stands_on_the_right()
     {
         using var app = Start();

@@ -74,12 +74,14 @@ public sealed partial class GameViewController : ScreenController
         if (name == AppDelegate.Instance.hexButtonLastTapped && _view is not null || CreateView(name) is not { } view)
             return;
         var seconds = animated ? TransitionSeconds : 0;
+        if (_view is null)
+            Offers.SlideAway(seconds);
         _view?.Close(seconds / 2);
         _view = view;
         AppDelegate.Instance.hexButtonLastTapped = name;
         Menu.Shift(name, seconds);
         shipManager.HideAllShips();
-        Fader.To(_stats.Node, visible: false, seconds / 2);
+        Fader.To(_stats.Node, visible: false, seconds);
         Planet.Show(view.Framing, 2 * seconds);
         view.Open(this, name, seconds);
         EscDelay();
@@ -96,7 +98,7 @@ public sealed partial class GameViewController : ScreenController
         // On their way home the hexagons and the priority take no taps.
         Menu.ClickDelay(TransitionSeconds);
         Fader.To(_stats.Node, visible: true, 2 * TransitionSeconds);
-        Planet.Show(Framing.Home, 2 * TransitionSeconds);
+        Planet.Show(Framing.Home, TransitionSeconds);
         Refresh();
     }
 
