@@ -472,6 +472,52 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Leaving_the_main_screen_sets_the_globe_upright_for_the_next()
+    {
+        using var app = Start();
+        var screen = ScreenController.Active<GameViewController>()!;
+        var sphere = screen.Planet.Globe.planetSphere;
+        sphere.WorldRotation = Node.Euler(90, 0, 0);
+        screen.StartRestoringRotation();
+
+        Scene.Load(SceneNames.Stats);
+        app.Advance(0.1);
+        Assert.False(sphere.IsDestroyed);
+        Assert.Equal(Quaternion.Identity, sphere.WorldRotation);
+    }
+
+    [Fact]
+    public void The_light_circles_on_while_a_view_is_open_and_stands_still_only_for_a_photo()
+    {
+        using var app = Start();
+        var screen = ScreenController.Active<GameViewController>()!;
+        screen.OpenView(HexMenu.Population);
+        app.Advance(2);
+        var before = screen.Planet.SunHeading;
+        app.Advance(10);
+        Assert.Equal(before - 5, screen.Planet.SunHeading, 1);
+
+        screen.Planet.shouldRotateSun = false;
+        app.Advance(10);
+        Assert.Equal(before - 5, screen.Planet.SunHeading, 1);
+    }
+
+    [Fact]
+    public void The_back_key_at_home_asks_to_leave_with_the_question_alone_across_the_popup()
+    {
+        using var app = Start();
+        app.Back();
+        app.Advance(1);
+
+        var question = Assert.IsType<OVPermissionPopup>(ZKPopupView.Top);
+        Assert.Equal(("OVPermissionPopup", null), (question.Node.Name, question.imageView.Sprite));
+        Assert.Equal(
+            (0f, question.popupView.width(), TextAlignment.MiddleCenter),
+            (question.summaryLabel.Node.left(), question.summaryLabel.Node.width(), question.summaryLabel.Alignment)
+        );
+    }
+
+    [Fact]
     public void The_wheel_zooms_the_globe_at_home_and_in_the_planet_view_but_never_past_the_framing()
     {
         using var app = Start();

@@ -22,7 +22,7 @@ internal sealed class NoticesLeg : ITourLeg
         Show("Resolution", ControlPanelManager.Instance.SelectResolutionTapped);
         Show("Points", () => PurchaseController.Instance.DeliverZorvanePointsWasPurchase(250, false, false));
         Show("Error", () => ErrorManager.ShowErrorPopup(null, 114));
-        Show("Quit", Prompts.AskToQuit);
+        Show("Quit", () => Prompts.AskToQuit("OVPermissionPopup", null));
 
         var cloud = Directory.CreateTempSubdirectory("orvantis-cloud-");
         SignIn(tour, cloud);

@@ -21,6 +21,7 @@ public sealed partial class GameViewController : ScreenController
     ManagementView? _view;
     PlanetView? _planetView;
     Routine? _restoreRotation;
+    Action<string>? _sceneChanged;
 
     /// <summary>The site last opened from the cities list; the globe faces it again when the player comes back.</summary>
     public static OVSite? selectedCity
@@ -136,6 +137,8 @@ public sealed partial class GameViewController : ScreenController
     protected override void Build()
     {
         var app = AppDelegate.Instance;
+        _sceneChanged = next => SceneChanged(Scene.ActiveName, next);
+        Scene.Unloading += _sceneChanged;
         AppDelegate.Breadcrumb("BOOT: GameViewController.Start");
         (app.isInPhotoMode, app.showFactionBackButton, SupportPause.IsOn) = (false, true, false);
         // A window has no notches: the safe area is the whole canvas.
@@ -147,16 +150,11 @@ public sealed partial class GameViewController : ScreenController
             app.hexButtonLastTapped = null;
 
         Planet = Node.Add(new PlanetStage(Game));
-        // Back from a site's own screen, the globe still faces the site, and spins on from there.
-        if (selectedCity is { } city && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(city))
-        {
-            var spin = Planet.Globe.RotationSpeed;
-            Planet.rotateToCityAnimated(city, animated: false);
-            Planet.Globe.RotationSpeed = spin;
-        }
-        AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
         // The stage takes the game's shared globe and gives it its home size.
+        Planet.updatePlanetNode();
+        AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
         AppDelegate.Breadcrumb("BOOT: Resizing current world sphere");
+        CityLightsRenderer.Instance.Refresh();
         Node.Add(new GlobeWheel(Planet, HomeClosestZoom));
         _stats = new(mainCanvas, PriorityTapped);
         _banner = new(mainCanvas);
@@ -181,6 +179,8 @@ public sealed partial class GameViewController : ScreenController
         // The first refresh comes with the next frame, once the whole screen stands.
         Every(0, RefreshSeconds, Tick);
         OfferTutorialSteps();
+        if (!app.hasPassedWelcomeBack)
+            KestruneSDK.Instance.RequestCustomerSupportNotificationCount();
         GreetReturningPlayer();
         Rewards.CheckForFreeSwrvePlanets(this);
         AppDelegate.Breadcrumb("BOOT: Checking for free swrve planets");
@@ -188,12 +188,22 @@ public sealed partial class GameViewController : ScreenController
 
     protected override void OnBack()
     {
+        AppDelegate.Instance.hasPassedWelcomeBack = true;
         if (_planetView is not null)
             _planetView.GoBack();
         else if (_view is not null)
             rightButtonTapped();
         else
-            Prompts.AskToQuit();
+            Prompts.AskToQuit(nameof(OVPermissionPopup), icon: null);
+    }
+
+    /// <summary>Leaving, the screen sets the globe upright for the next, which may show it too, and lets go of the event.</summary>
+    public void SceneChanged(string current, string next)
+    {
+        if (Planet.Globe.planetSphere is { IsDestroyed: false } sphere)
+            sphere.WorldRotation = Quaternion.Identity;
+        StopRestoringRotation();
+        Scene.Unloading -= _sceneChanged;
     }
 
     static ManagementView? CreateView(string name) =>
