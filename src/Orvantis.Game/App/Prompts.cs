@@ -138,16 +138,26 @@ public sealed record ExitQuestion(string Title, string Text, PopupAnswer Yes, Po
 
 internal sealed class ExitQuestionLayout : IPopupLayout<ExitQuestion>
 {
+    const float SummaryMiddle = 100;
+
     public ZKPopupView Build(ExitQuestion request)
     {
         var popup = StandardPopups.Question(request);
         popup.Node.Name = request.PopupName;
         if (request.Image is null)
         {
-            // Without a picture the question is centred across the whole panel.
+            // Without a picture the question is centred across the whole panel, its middle 100 below the top, unless a
+            // long translation has made it too tall to stand clear of the title bar there.
             var summary = popup.summaryLabel;
+            var height = summary.Node.height();
             summary.Alignment = TextAlignment.MiddleCenter;
-            UIKit.setToRect(0, summary.Node.top(), popup.popupView.width(), summary.Node.height(), summary.Node);
+            UIKit.setToRect(
+                0,
+                Math.Max(SummaryMiddle - height / 2, popup.titleBar.height()),
+                popup.popupView.width(),
+                height,
+                summary.Node
+            );
         }
         return popup;
     }

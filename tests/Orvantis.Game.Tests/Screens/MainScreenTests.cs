@@ -518,6 +518,23 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_cloud_id_stands_in_red_under_the_advice_with_only_an_ok()
+    {
+        using var app = Start();
+        Presenter.Show(new CloudIdNotice("Important Cloud Save Info", "Keep a picture of it.", "a1b2<c3>", new("Ok")));
+        app.Advance(1);
+
+        var popup = Assert.IsType<OVPermissionPopup>(ZKPopupView.Top);
+        var (caption, id) = (popup.Node.Find("CloudIdCaption")!, popup.Node.Find("CloudId")!);
+        Assert.Equal(
+            ("CloudIDScreenshotPopup", "Cloud ID: ", "a1b2<c3>", false),
+            (popup.Node.Name, caption.Get<Label>()!.Text, id.Get<Label>()!.PlainText, popup.noButton.Node.Active)
+        );
+        Assert.Equal(popup.summaryLabel.Node.bottom() + 5, caption.top(), 3);
+        Assert.True(caption.right() < id.left());
+    }
+
+    [Fact]
     public void The_wheel_zooms_the_globe_at_home_and_in_the_planet_view_but_never_past_the_framing()
     {
         using var app = Start();
