@@ -36,6 +36,9 @@ public sealed partial class GameViewController : ScreenController
     public HexMenu Menu { get; private set; } = null!;
     public OffersColumn Offers { get; private set; } = null!;
 
+    /// <summary>The first tutorial was done when the screen opened, so the forest's may begin.</summary>
+    internal bool CanShowEcologiTutorial { get; private set; }
+
     /// <summary>Neither a view nor the planet view is open.</summary>
     public bool IsAtHome => _view is null && _planetView is null;
 
@@ -137,6 +140,7 @@ public sealed partial class GameViewController : ScreenController
     protected override void Build()
     {
         var app = AppDelegate.Instance;
+        CanShowEcologiTutorial = Tutorial.IsComplete;
         _sceneChanged = next => SceneChanged(Scene.ActiveName, next);
         Scene.Unloading += _sceneChanged;
         AppDelegate.Breadcrumb("BOOT: GameViewController.Start");
