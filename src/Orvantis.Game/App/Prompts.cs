@@ -47,7 +47,7 @@ public static class Prompts
     public static void Confirm(string title, string text, string? icon, Action confirmed, string? refusal = null) =>
         Ask(title, text, icon, new(stringForKey("Confirm"), confirmed), new(refusal ?? stringForKey("Cancel")));
 
-    /// <summary>Whether to leave for the desktop; the app keeps running there.</summary>
+    /// <summary>Whether to close the game.</summary>
     /// <param name="popupName">The name of the popup's object, by which the screen that asks knows it.</param>
     /// <param name="icon">Shown in the glow beside the question; without one the question takes the popup's width.</param>
     public static void AskToQuit(string popupName, string? icon) =>
@@ -131,7 +131,7 @@ public static class Prompts
         );
 }
 
-/// <summary>The question before the app goes to the background.</summary>
+/// <summary>The question before the game closes.</summary>
 /// <param name="PopupName">The name of the popup's object.</param>
 public sealed record ExitQuestion(string Title, string Text, PopupAnswer Yes, PopupAnswer No, string PopupName)
     : QuestionPopup(Title, Text, Yes, No);
