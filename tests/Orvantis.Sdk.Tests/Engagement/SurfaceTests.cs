@@ -417,6 +417,24 @@ public sealed class SurfaceTests : IDisposable
     }
 
     [Fact]
+    public void A_custom_event_is_attributed_with_the_pipelines_entries_and_leaves_the_games_dictionary_alone()
+    {
+        var attribution = new Attribution();
+        AppScope.Set<IAttribution>(attribution);
+        ConsentHelper.Data.Value = true;
+        Dictionary<string, object?> properties = new() { ["stars"] = 3 };
+
+        KestruneSDK.Analytics.TrackCustom("chest_opened", properties, new("soft", "credits", 5));
+        KestruneSDK.Analytics.TrackCustom("chest_opened", properties);
+
+        Assert.Equal(["stars"], properties.Keys);
+        var (first, second) = (attribution.Events[0].Parameters, attribution.Events[1].Parameters);
+        Assert.Equal(("3", "chest_opened"), (first["stars"], first["evtname_sub"]));
+        Assert.True(first.ContainsKey("economy_transaction_id") && first.ContainsKey("event_id"));
+        Assert.False(second.ContainsKey("economy_transaction_id"));
+    }
+
+    [Fact]
     public void A_purchase_made_before_the_data_consent_is_attributed_as_it_was_when_made()
     {
         var attribution = new Attribution();
