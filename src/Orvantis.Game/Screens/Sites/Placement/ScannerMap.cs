@@ -14,7 +14,7 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
     const float KeySpeed = 70;
     const float JoystickFactor = 2;
     const float FramesPerSecond = 60;
-    const float LeastLean = 0.01f;
+    const float LeastTouch = 0.01f;
     const float MarkerShare = 0.075f;
 
     static readonly KeyId[] Arrows = [KeyId.Left, KeyId.Right, KeyId.Up, KeyId.Down];
@@ -27,7 +27,9 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
 
     // From the top left corner, with y downwards.
     Vector2 _centre;
-    Vector2 _lean;
+
+    // Where the joystick is held, in fractions of the screen; (0, 0) when it is not.
+    Vector2 _positionPercentsDPad;
     float _side = WidestFocus;
 
     public double Reading { get; private set; }
@@ -91,8 +93,12 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
                         * KeySpeed
                         * seconds
             );
-        else if (_lean.Length() > LeastLean)
-            MoveTo(_centre + _lean * JoystickFactor * FramesPerSecond * seconds);
+        else if (_positionPercentsDPad.Length() > LeastTouch && _joystick is not null)
+        {
+            // A finger held beyond the joystick's rim leans further, and the target glides the faster.
+            var lean = FractionOf(_joystick.Node, _positionPercentsDPad) - new Vector2(0.5f);
+            MoveTo(_centre + lean * JoystickFactor * FramesPerSecond * seconds);
+        }
 
         static float Held(KeyId key) => Keyboard.IsDown(key) ? 1 : 0;
     }
@@ -100,13 +106,8 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
     /// <param name="positionPercents">The pointer in fractions of the screen from its bottom left corner.</param>
     void mapViewTouched(Vector2 positionPercents) => MoveTo(FractionOf(Node, positionPercents) * Node.Size);
 
-    /// <summary>Leans the target's glide toward the pointer; (0, 0), for a lifted finger, stops it.</summary>
-    /// <remarks>A finger held beyond the joystick's rim leans further, and the target glides the faster.</remarks>
-    void joystickTouched(Vector2 positionPercents) =>
-        _lean =
-            positionPercents == Vector2.Zero || _joystick is null
-                ? Vector2.Zero
-                : FractionOf(_joystick.Node, positionPercents) - new Vector2(0.5f);
+    /// <summary>Keeps where the joystick is held, which steers the target each frame; (0, 0), for a lifted finger, stops it.</summary>
+    void joystickTouched(Vector2 positionPercents) => _positionPercentsDPad = positionPercents;
 
     // From fractions of the screen, y upwards, to fractions of a view, y downwards.
     static Vector2 FractionOf(Node view, Vector2 touch)
