@@ -13,7 +13,13 @@ internal sealed class TransmissionOfferLayout : IPopupLayout<TransmissionOffer>
         var popup = StandardPopups.Question(request with { Size = new(600, 245) });
         // The offer is told by a number that counts up in a label of its own, laid over the summary, which stays empty.
         var summary = popup.summaryLabel.Node;
-        var label = UIKit.addCountingLabel(summary.left(), -summary.top(), summary.width(), summary.height(), popup.popupView);
+        var label = UIKit.addCountingLabel(
+            summary.left(),
+            -summary.top(),
+            summary.width(),
+            summary.height(),
+            popup.popupView
+        );
         label.Styled("", TextSize, Color.White, TextAlignment.MiddleLeft, UIKit.LightFont);
         (label.LetterSpacing, label.spacing) = (0, 0);
         (label.startingValue, label.currentValue, label.finalValue) = (0, 0, request.Amount);

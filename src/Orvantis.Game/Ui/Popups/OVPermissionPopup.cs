@@ -35,8 +35,9 @@ public class OVPermissionPopup : TitledPopup
         string summary,
         string? image = null,
         Vector2? size = null,
-        bool growForSummary = false
-    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary);
+        bool growForSummary = false,
+        bool overrideScrollView = false
+    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary, overrideScrollView);
 
     protected override Vector2 StandardSize =>
         new(Math.Min(OVConstants.ScreenWidth() - 2 * Margin, StandardWidth), StandardHeight);

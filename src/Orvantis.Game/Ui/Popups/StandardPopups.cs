@@ -12,18 +12,28 @@ public sealed class StandardPopups : IPopupLayout<PopupRequest>, IPopupLayout<Pa
         return Tinted(OVPopup.Create(request.Title, request.Text, request.Image, size, growForSummary: true), request);
     }
 
-    public static OVPermissionPopup Question(QuestionPopup request) =>
-        Question(request, request.Yes, request.No, request.Cancel);
+    /// <param name="overrideScrollView">Whether the summary scrolls at one size, for a long text.</param>
+    public static OVPermissionPopup Question(QuestionPopup request, bool overrideScrollView = false) =>
+        Question(request, request.Yes, request.No, request.Cancel, overrideScrollView);
 
+    /// <inheritdoc cref="Question(QuestionPopup, bool)"/>
     public static OVPermissionPopup Question(
         PopupRequest request,
         PopupAnswer yes,
         PopupAnswer? no = null,
-        PopupAnswer? cancel = null
+        PopupAnswer? cancel = null,
+        bool overrideScrollView = false
     )
     {
         var popup = Tinted(
-            OVPermissionPopup.Create(request.Title, request.Text, request.Image, request.Size, growForSummary: true),
+            OVPermissionPopup.Create(
+                request.Title,
+                request.Text,
+                request.Image,
+                request.Size,
+                growForSummary: true,
+                overrideScrollView
+            ),
             request
         );
         Bind(popup.yesButton, yes, popup.setYesBlock);
