@@ -4,7 +4,7 @@ namespace Orvantis.Model.Civilisation;
 
 public sealed partial class OVLimitedTimeEvent
 {
-    /// <summary>The name of the victory popup's object, which the check for the event's end looks for.</summary>
+    /// <summary>The name of the victory popup's object. While it is open the check for the event's end shows nothing.</summary>
     public const string VictoryPopupName = "LTEVictoryPopup";
 
     bool _isShowingFarewell;
