@@ -225,6 +225,16 @@ public sealed class EventWorldTests : ColonyFixture
     }
 
     [Fact]
+    public void An_event_world_shows_its_own_factions_host_after_the_definition_has_moved_on()
+    {
+        OVLimitedTimeEvent.StartEventWorld();
+        (Event.hostID, Event.factionID) = (OVLimitedTimeEvent.FactionHost, 2);
+        Tune(Remote.LimitedTimeEvents, "faction", 5);
+        Event.ShowExitPopup();
+        Assert.Equal("FactionCharacter_2_cropped", App.Presenter.Top.Image);
+    }
+
+    [Fact]
     public void The_farewell_closes_an_event_world_only()
     {
         var colony = Game;
