@@ -106,21 +106,21 @@ public sealed class ZKRater : Component
     public void doEnjoy() =>
         Change(
             AppRating.IsNewVersionForRater
-                ? "Great! Could you refresh your review? It really helps."
-                : "Great! Could you leave us a nice review? It really helps.",
-            ("Leave a Review", writeReview),
-            ("No Thanks", declinedVersionHappy)
+                ? Key("Great! Could you refresh your review? It really helps.")
+                : Key("Great! Could you leave us a nice review? It really helps."),
+            (Key("Leave a Review"), writeReview),
+            (Key("No Thanks"), declinedVersionHappy)
         );
 
     public void dontEnjoy() =>
         Change(
-            "Could you tell us how we can improve?",
-            ("Send Feedback", sendFeedback),
-            ("No Thanks", declinedVersionUnhappy)
+            Key("Could you tell us how we can improve?"),
+            (Key("Send Feedback"), sendFeedback),
+            (Key("No Thanks"), declinedVersionUnhappy)
         );
 
     /// <summary>The last line: the buttons fade out and stay so.</summary>
-    public void thanks() => Change("Thank you!");
+    public void thanks() => Change(Key("Thank you!"));
 
     public void writeReview()
     {
