@@ -240,6 +240,27 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_out_in_the_frame_after_an_upload_or_a_resync_was_asked_for_ends_it_quietly()
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        var failed = 0;
+        CloudSaveManager.Instance.UploadSaveGames(failureAction: () => failed++);
+        CloudSaveManager.Service!.SignOut();
+        Settle(app);
+
+        SignIn(app);
+        CloudSaveManager.autoSyncEnabled = true;
+        app.Host.SetFocus(false);
+        app.Host.SetFocus(true);
+        CloudSaveManager.Service!.SignOut();
+        Settle(app);
+        Assert.Equal(1, failed);
+        Assert.DoesNotContain(app.Scope.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.False(File.Exists(ZipPath));
+    }
+
+    [Fact]
     public void A_cloud_folder_missing_at_the_start_keeps_cloud_save_off_for_the_run_and_says_why()
     {
         var absent = Path.Combine(_cloud.FullName, "absent");

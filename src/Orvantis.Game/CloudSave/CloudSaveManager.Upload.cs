@@ -172,7 +172,9 @@ public sealed partial class CloudSaveManager
     IEnumerator Upload(bool byThePlayer, Action<bool?> settled)
     {
         Log.Info($"Upload save games instance {uploadCount}");
-        var userId = User!.Id;
+        // The readiness was checked a frame ago, and the service may have signed out since.
+        if (User is not { Id: var userId })
+            yield break;
 
         var theirs = new Download();
         yield return TakeTheirs(theirs, byThePlayer);
