@@ -21,7 +21,14 @@ public sealed class OVLimitedTimeEventMilestone
 
     internal bool IsFinished => isComplete && rewardCollected;
 
-    public void Increment() => isComplete = FirstUncompletedSubgoal() is null;
+    /// <summary>Asks every goal, even after one has said no.</summary>
+    public void Increment()
+    {
+        var all = true;
+        foreach (var goal in subGoals)
+            all &= goal.ShouldComplete();
+        isComplete = all;
+    }
 
     public float PercentComplete() =>
         (float)subGoals.Select(goal => goal.PercentComplete()).DefaultIfEmpty(1).Average();
