@@ -71,6 +71,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
     {
         if (!IsInBundle(OVWorldBundle.Terrestrial))
             return;
+        var wasEnabled = Log.Enabled;
         Log.Enabled = false;
         try
         {
@@ -78,7 +79,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         }
         finally
         {
-            Log.Enabled = true;
+            Log.Enabled = wasEnabled;
         }
     }
 
