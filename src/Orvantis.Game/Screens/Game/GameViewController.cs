@@ -183,7 +183,8 @@ public sealed partial class GameViewController : ScreenController
         // The first refresh comes with the next frame, once the whole screen stands.
         Every(0, RefreshSeconds, Tick);
         OfferTutorialSteps();
-        if (!app.hasPassedWelcomeBack)
+        // A welcome back that is still to be collected, perhaps left for the store, has not been passed.
+        if (Game.unclaimedWelcomeBackMoney > 0)
             KestruneSDK.Instance.RequestCustomerSupportNotificationCount();
         GreetReturningPlayer();
         Rewards.CheckForFreeSwrvePlanets(this);
@@ -192,7 +193,6 @@ public sealed partial class GameViewController : ScreenController
 
     protected override void OnBack()
     {
-        AppDelegate.Instance.hasPassedWelcomeBack = true;
         if (_planetView is not null)
             _planetView.GoBack();
         else if (_view is not null)

@@ -96,9 +96,10 @@ public sealed class MainMenu : ScreenController
     {
         // The title goes more slowly than a page.
         var menu = Replace("Menu", _shown.Name == "TitleView" ? MenuFade : PageFade, MenuFade);
-        Add(0, 45, stringForKey("PLAY"), "Link_World", () => Scene.Load("BundleListViewController"));
-        Add(-52, -45.5f, stringForKey("ARCHIVES"), "Link_Book", OpenArchives);
-        Add(52, -45.5f, stringForKey("CONNECT"), "Link_Chat", OpenConnect);
+        // PLAY in the middle of the screen, the other two a row of the honeycomb below it.
+        Add(0, 0, stringForKey("PLAY"), "Link_World", () => Scene.Load("BundleListViewController"));
+        Add(-52, -90.5f, stringForKey("ARCHIVES"), "Link_Book", OpenArchives);
+        Add(52, -90.5f, stringForKey("CONNECT"), "Link_Chat", OpenConnect);
 
         void Add(float x, float y, string caption, string icon, Action tapped)
         {
