@@ -176,6 +176,34 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Empty(Directory.GetFiles(second.Scope.Folder, "escaped*", SearchOption.AllDirectories));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sign_out_in_the_frame_after_an_upload_or_resync_was_asked_for_ends_it_as_failed(bool upload)
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        Upload(app);
+        bool? answered = null;
+        if (upload)
+            CloudSaveManager.Instance.UploadNow(uploaded => answered = uploaded);
+        else
+        {
+            CloudSaveManager.autoSyncEnabled = true;
+            app.Host.SetFocus(false);
+            app.Host.SetFocus(true);
+        }
+        Assert.NotEqual(CloudActivity.Idle, CloudSaveManager.Instance.Activity);
+        CloudSaveManager.Service!.SignOut();
+        Settle(app);
+
+        Assert.Equal(upload ? false : null, answered);
+        Assert.Contains(
+            app.Scope.Logged,
+            entry => entry.Message.StartsWith("Signed out before the", StringComparison.Ordinal)
+        );
+    }
+
     [Fact]
     public void A_profile_that_cannot_be_an_account_is_refused_as_authentication()
     {

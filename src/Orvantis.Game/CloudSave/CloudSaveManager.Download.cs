@@ -118,7 +118,11 @@ public sealed partial class CloudSaveManager
 
     static IEnumerator FetchCopy(Download download, Func<bool>? wanted)
     {
-        var userId = User!.Id;
+        if (User?.Id is not { } userId)
+        {
+            Log.Warning("Signed out before the download began");
+            yield break;
+        }
         var description = Service!.Describe(userId);
         yield return Answer(description);
         if (!download.Survives(description, "Failed to download meta data"))

@@ -160,7 +160,12 @@ public sealed partial class CloudSaveManager
     IEnumerator Upload(bool byThePlayer, Action<bool?> settled)
     {
         Log.Info($"Upload save games instance {uploadCount}");
-        var userId = User!.Id;
+        // The readiness was checked a frame ago, and the player may have signed out since.
+        if (User?.Id is not { } userId)
+        {
+            Log.Warning("Signed out before the upload began");
+            yield break;
+        }
 
         var theirs = new Download();
         yield return TakeTheirs(theirs, byThePlayer);
