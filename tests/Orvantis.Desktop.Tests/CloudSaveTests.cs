@@ -112,6 +112,50 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_is_done_on_one_computer_outlasts_another_left_running_in_front_even_when_its_copy_is_lost(
+        bool arrivesDamaged
+    )
+    {
+        using var desktop = Device("Mars");
+        var mars = desktop.Game.gameID;
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
+        Settle(laptop);
+        laptop.Game.NotePlayerAction();
+        laptop.Game.independence = 0.5;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+        if (arrivesDamaged)
+            File.WriteAllBytes(ZipPath, Damaged(File.ReadAllBytes(ZipPath), "cut off"));
+
+        // Nobody is at the desktop, but its window is in front, and it ticks further than the laptop did.
+        desktop.Scope.Activate();
+        desktop.Advance(200, frameSeconds: 2);
+        if (arrivesDamaged)
+            Upload(desktop);
+        else
+        {
+            CloudSaveManager.autoSyncEnabled = true;
+            desktop.Advance(70, frameSeconds: 2);
+            Settle(desktop);
+            CloudSaveManager.autoSyncEnabled = false;
+            Assert.Equal(0.5, desktop.Game.independence);
+        }
+
+        laptop.Scope.Activate();
+        Refocus(laptop);
+        Assert.Equal((mars, 0.5), (laptop.Game.gameID, laptop.Game.independence));
+        Assert.Single(Planets);
+    }
+
+    [Theory]
     [InlineData("cut off")]
     [InlineData("flipped")]
     public void Upload_now_over_a_damaged_copy_keeps_it_and_its_metadata_aside_first(string damage)
@@ -514,16 +558,17 @@ public sealed class CloudSaveTests : IDisposable
                 archive.Entries[^1].Delete();
             else if (damage == "tampered")
             {
-                // Sound cipher and sound JSON, but not the text that its digest was made of.
-                var game = archive.Entries[^1];
+                // Sound cipher and sound JSON, but not the text that its digest was made of. A game that does not read
+                // is left out and the rest merged, so it is the app record here.
+                var data = archive.GetEntry("data.dat")!;
                 using var read = new MemoryStream();
-                using (var content = game.Open())
+                using (var content = data.Open())
                     content.CopyTo(read);
                 var text = Encryption
                     .Decrypt(read.ToArray(), OVArchiver.JSON_ENCRYPTED_KEY)
-                    .Replace("\"money\":", "\"money\":1", StringComparison.Ordinal);
-                var name = game.FullName;
-                game.Delete();
+                    .Replace("\"firstInstalled\":", "\"firstInstalled\":1", StringComparison.Ordinal);
+                var name = data.FullName;
+                data.Delete();
                 using var entry = archive.CreateEntry(name).Open();
                 entry.Write(Encryption.Encrypt(text, OVArchiver.JSON_ENCRYPTED_KEY));
             }

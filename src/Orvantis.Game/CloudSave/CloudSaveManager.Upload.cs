@@ -111,6 +111,7 @@ public sealed partial class CloudSaveManager
         {
             ["timestamp"] = Ticks(stamp),
             ["device_id"] = Archiver.DeviceID(),
+            [DeviceNameKey] = AppInfo.DeviceName,
             ["savedGames"] = OVArchiver.CountGames().ToString(CultureInfo.InvariantCulture),
             ["firstInstalled"] = OVArchiver.firstInstalled().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
             ["appVersion"] = AppInfo.Version,
