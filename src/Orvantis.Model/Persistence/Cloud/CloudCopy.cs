@@ -173,7 +173,7 @@ public sealed class CloudCopy
     {
         var saved = JsonNode.Parse(_gameJson[id])!.AsObject();
         var game = saved["game"]!.AsObject();
-        game["lastIncrementTimestamp"] = (Clock.UtcNow - _unticked[id]).ToFileTimeUtc();
+        game["lastIncrementTimestamp"] = (Epoch.UtcNow() - _unticked[id]).ToFileTimeUtc();
         game["playerActions"] = JsonSerializer.SerializeToNode(Actions[id]);
         if (apart is not null)
         {
