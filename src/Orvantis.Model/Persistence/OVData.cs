@@ -63,6 +63,8 @@ public sealed class OVData : IJsonOnDeserialized
         CompleteHolders();
         lastSaved = BKDateTime.UtcNow;
         deviceIDs.addObjectIfAbsent(Archiver.DeviceID());
+        // The ids live in their files: a save folder emptied while the game runs has them written again with the rest.
+        Archiver.PlayerID();
     }
 
     internal void CompleteHolders()
