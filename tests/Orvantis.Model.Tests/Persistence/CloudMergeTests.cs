@@ -169,6 +169,38 @@ public sealed class CloudMergeTests : IDisposable
         Assert.Null(CloudCopy.Read(files));
     }
 
+    [Fact]
+    public void What_a_later_version_stored_in_the_clouds_app_record_goes_on_with_the_merged_one()
+    {
+        OVArchiver.Save("False", "first");
+        OVArchiver.Save(new List<string> { "a" }, "worlds");
+        var record = new OVData { stringEntries = [new("first", "True")], listEntries = [new("worlds", ["b"])] };
+        record.zp.total = 5;
+        var theirs = JsonNode.Parse(RecordJson.ToJson(record))!.AsObject();
+        string[] places = ["", "zp", "zpChange", "lastSaved", "dailyRewards", "governorRoster", "stringEntries/0"];
+        foreach (var place in places.Append("listEntries/0"))
+            At(theirs, place)["terraces"] = place;
+
+        CloudMerger.MergeData(CloudCopy.Read(new() { ["data.dat"] = theirs.ToJsonString() })!);
+        Assert.True(OVArchiver.Flush());
+
+        var merged = JsonNode.Parse(OVArchiver.LoadFileAsJson()!)!;
+        var first = merged["stringEntries"]!.AsArray().Single(entry => (string?)entry!["key"] == "first")!;
+        var worlds = merged["listEntries"]!.AsArray().Single(entry => (string?)entry!["key"] == "worlds")!;
+        Assert.Equal(
+            [.. places, "listEntries/0"],
+            places
+                .Select(place => place == "stringEntries/0" ? first : At(merged, place))
+                .Append(worlds)
+                .Select(node => (string?)node["terraces"])
+        );
+
+        static JsonNode At(JsonNode record, string place) =>
+            place
+                .Split('/', StringSplitOptions.RemoveEmptyEntries)
+                .Aggregate(record, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
+    }
+
     static string GameText(OVGame game) =>
         Encryption.Decrypt(File.ReadAllBytes(OVArchiver.DataPath(game.gameID)), OVArchiver.JSON_ENCRYPTED_KEY);
 

@@ -23,6 +23,8 @@ public sealed class LaterVersionTests : GameFixture
     [InlineData("game", "")]
     [InlineData("app", "")]
     [InlineData("app", "governorRoster")]
+    [InlineData("game", "game/natives/heatTolerance")]
+    [InlineData("app", "lastSaved")]
     public void What_a_later_version_stored_is_written_back_as_it_was_in_the_file_and_every_backup(
         string file,
         string place

@@ -52,6 +52,8 @@ public static class CloudMerger
         MergeDeletions(local, cloud);
         MergeEntries(local, cloud);
         MergeCollections(local, cloud);
+        // What a later version stored in the cloud's record goes on with the merged one, where this one has no such.
+        RecordJson.AdoptUnknownMembers(local, cloud);
         var outcome = MergeOutcome.CurrentGameKept;
         if (local.deletedGames.Contains(current.gameID))
             (CurrentGame.Value, outcome) = (new(), MergeOutcome.CurrentGameDeleted);
@@ -179,7 +181,10 @@ public static class CloudMerger
     static void MergePoints(OVData local, OVData cloud)
     {
         if (local.zpChange is not { ticks: > 0 } || cloud.zpChange is not { ticks: > 0 })
-            (local.zp.total, local.zpChange) = (Math.Max(local.zp.total, cloud.zp.total), BKDateTime.UtcNow);
+        {
+            local.zp.total = Math.Max(local.zp.total, cloud.zp.total);
+            local.zpChange.Set(Clock.UtcNow);
+        }
         else if (cloud.zpChange > local.zpChange)
             (local.zp.total, local.zpChange) = (cloud.zp.total, cloud.zpChange);
     }
@@ -206,19 +211,24 @@ public static class CloudMerger
         {
             // Overwritten where it stands, so that the record's order stays as it was.
             if (local.stringEntries.Find(ours => ours.key == entry.key) is { } ours)
+            {
                 ours.value = entry.value;
+                RecordJson.AdoptUnknownMembers(ours, entry);
+            }
             else
             {
                 Log.Info($"Could not find key: {entry.key} in localData");
-                local.stringEntries.Add(new(entry.key, entry.value));
+                local.stringEntries.Add(entry);
             }
         }
         foreach (var entry in local.listEntries)
         {
-            var theirs = cloud.listEntries.ValueForKey(entry.key);
+            var theirs = cloud.listEntries.Find(their => their.key == entry.key);
             if (theirs is null)
                 Log.Info($"Could not find key: {entry.key} in clouddata");
-            entry.value = [.. entry.value.Union(theirs ?? [])];
+            else
+                RecordJson.AdoptUnknownMembers(entry, theirs);
+            entry.value = [.. entry.value.Union(theirs?.value ?? [])];
         }
     }
 
