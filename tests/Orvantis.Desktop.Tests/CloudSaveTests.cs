@@ -155,6 +155,50 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Single(Planets);
     }
 
+    [Fact]
+    public void A_game_played_on_both_computers_at_once_ends_with_both_copies_on_each_and_the_player_told_once()
+    {
+        using var desktop = Device("Mars");
+        var mars = desktop.Game.gameID;
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
+        Settle(laptop);
+        laptop.Game.NotePlayerAction();
+        laptop.Game.independence = 0.5;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+
+        desktop.Scope.Activate();
+        desktop.Game.NotePlayerAction();
+        desktop.Game.economy = 0.25;
+        desktop.Advance(200, frameSeconds: 2);
+        Upload(desktop);
+        Assert.True(desktop.Shows("Played on Two Computers"), desktop.VisibleText);
+        Assert.Equal((mars, 0.25), (desktop.Game.gameID, desktop.Game.economy));
+        desktop.ClosePopups();
+        Upload(desktop);
+        Assert.False(desktop.Shows("Played on Two Computers"));
+
+        laptop.Scope.Activate();
+        Refocus(laptop);
+        Assert.False(laptop.Shows("Played on Two Computers"));
+        // The laptop's copy went up with the name of the computer it was played on.
+        var copies = OVArchiver
+            .AllGames()
+            .Where(saved => saved.planetName == "Mars")
+            .OrderBy(saved => saved.keptFrom)
+            .ToList();
+        Assert.Equal(
+            [(mars, null, 0.25, 0.0), (copies[1].gameID, AppInfo.DeviceName, 0.0, 0.5)],
+            copies.Select(saved => (saved.gameID, saved.keptFrom, saved.game.economy, saved.game.independence))
+        );
+    }
+
     [Theory]
     [InlineData("cut off")]
     [InlineData("flipped")]
