@@ -236,7 +236,7 @@ public sealed partial class CloudSaveManager
     }
 
     /// <summary>Tells the player once of the games that both computers had played, each now kept twice.</summary>
-    static void TellOfCopiesKeptApart(List<string> planets) =>
+    public static void TellOfCopiesKeptApart(IEnumerable<string> planets) =>
         Presenter.Show(
             new MessagePopup(
                 OVLocalization.stringForKey("Played on Two Computers"),

@@ -23,6 +23,7 @@ internal sealed class NoticesLeg : ITourLeg
         Show("Points", () => PurchaseController.Instance.DeliverZorvanePointsWasPurchase(250, false, false));
         Show("Error", () => ErrorManager.ShowErrorPopup(null, 114));
         Show("Quit", Prompts.AskToQuit);
+        Show("PlayedOnTwoComputers", () => CloudSaveManager.TellOfCopiesKeptApart(["Mars", "Europa"]));
 
         var cloud = Directory.CreateTempSubdirectory("orvantis-cloud-");
         SignIn(tour, cloud);
