@@ -19,11 +19,11 @@ internal sealed class NoticesLeg : ITourLeg
         app.Taps("Collect").Advance(4);
         app.ClosePopups();
         Show("Pause", ControlPanelManager.Instance.togglePausedMode);
+        Show("PlayedOnTwoComputers", () => CloudSaveManager.TellOfCopiesKeptApart(["Mars", "Europa"]));
         Show("Resolution", ControlPanelManager.Instance.SelectResolutionTapped);
         Show("Points", () => PurchaseController.Instance.DeliverZorvanePointsWasPurchase(250, false, false));
         Show("Error", () => ErrorManager.ShowErrorPopup(null, 114));
         Show("Quit", Prompts.AskToQuit);
-        Show("PlayedOnTwoComputers", () => CloudSaveManager.TellOfCopiesKeptApart(["Mars", "Europa"]));
 
         var cloud = Directory.CreateTempSubdirectory("orvantis-cloud-");
         SignIn(tour, cloud);
