@@ -156,6 +156,37 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void The_click_that_brings_the_player_back_to_a_computer_takes_the_copy_played_elsewhere_and_keeps_no_other()
+    {
+        using var desktop = Device("Mars");
+        var mars = desktop.Game.gameID;
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+        desktop.Host.SetFocus(false);
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
+        Settle(laptop);
+        laptop.Game.NotePlayerAction();
+        laptop.Game.independence = 0.5;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+
+        desktop.Scope.Activate();
+        desktop.Advance(200, frameSeconds: 2);
+        desktop.Game.NotePlayerAction();
+        CloudSaveManager.autoSyncEnabled = true;
+        desktop.Host.SetFocus(true);
+        Settle(desktop);
+
+        Assert.Equal((mars, 0.5), (desktop.Game.gameID, desktop.Game.independence));
+        Assert.Single(Planets);
+        Assert.False(desktop.Shows("Played on Two Computers"));
+    }
+
+    [Fact]
     public void A_game_played_on_both_computers_at_once_ends_with_both_copies_on_each_and_the_player_told_once()
     {
         using var desktop = Device("Mars");

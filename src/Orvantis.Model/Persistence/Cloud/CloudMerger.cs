@@ -26,6 +26,12 @@ public sealed record GameInfo(
 {
     public static GameInfo Of(OVGame game, bool isLocal = true) =>
         new(isLocal, game.gameID, game.planetName, game.lastSavedDate, game.increments, game.saveID);
+
+    /// <summary>
+    /// How often the player had acted on the game at this computer when they left it, where that is known: the click
+    /// that brings them back is no change to the copy that they left.
+    /// </summary>
+    public int? actionsHere { get; init; }
 }
 
 /// <summary>Combines a cloud copy with this device's data: the app record field by field, and each game whole.</summary>
@@ -120,7 +126,10 @@ public static class CloudMerger
                 $"Cloud Increments: {copy.Increments[id]} sessionID: {cloudSession}"
             )
         );
-        var order = Compare(game.playerActions, copy.Actions[id]);
+        var ours = game.playerActions;
+        if (id == attended?.gameId && attended.actionsHere is { } left)
+            ours = new(ours) { [Archiver.DeviceID()] = left };
+        var order = Compare(ours, copy.Actions[id]);
         var takeCloud = order is { } known && known != 0 ? known < 0 : increments < copy.Increments[id];
         Log.Info(takeCloud ? $"Using Cloud Version of {planet}" : $"Using Local Version of {planet}");
         return new(takeCloud, PlayedOnBoth: order is null);
