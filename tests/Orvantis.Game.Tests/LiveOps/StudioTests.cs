@@ -41,7 +41,19 @@ public sealed class StudioTests : IDisposable
         _app.WaitFor(() => !refresh.IsRunning);
         var player = Archiver.PlayerID();
 
-        Directory.Delete(Archiver.ArchivePath(), recursive: true);
+        // Files written off the main thread may land while the folder is being emptied, as they would for a player.
+        _app.WaitFor(() =>
+        {
+            try
+            {
+                Directory.Delete(Archiver.ArchivePath(), recursive: true);
+                return true;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        });
         OVArchiver.Save(1, "one");
         Assert.True(OVArchiver.Flush());
         _app.WaitFor(() => File.Exists(Derave.CachePath));
