@@ -15,13 +15,17 @@ public sealed class OVResearch
     /// <summary>When each extra lab expires, in Unix seconds.</summary>
     public List<long> purchasedSlotThresholds = [];
 
-    readonly OVGame? owner;
+    OVGame? owner;
 
+    /// <summary>For the reader; the game that owns the record attaches it.</summary>
     public OVResearch() { }
 
     public OVResearch(OVGame game) => owner = game;
 
-    OVGame Game => owner ?? CurrentGame.Value;
+    /// <summary>A record that no game has claimed serves the game in play, and keeps to it.</summary>
+    OVGame Game => owner ??= CurrentGame.Value;
+
+    internal void AttachTo(OVGame game) => owner = game;
 
     public bool hasResearchedType(OVFacilityType type) => Game.researchLog.Contains(type);
 

@@ -37,6 +37,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         researchType = OVFacilityType.Empty;
         retrogradeRotation |= TurnsBackwards();
         orbit.AttachTo(this);
+        research.AttachTo(this);
 
         var artifact = trappistTimer;
         artifact.timeInterval = OVTrappistTimerInterval;
