@@ -92,6 +92,32 @@ public sealed class ControlTests : IDisposable
         Assert.False(Keyboard.WentDown(KeyId.Escape));
     }
 
+    [Theory]
+    [InlineData(TextAlignment.MiddleCenter)]
+    [InlineData(TextAlignment.MiddleRight)]
+    [InlineData(TextAlignment.UpperCenter)]
+    public void With_nothing_typed_the_caret_stands_before_the_placeholder_and_then_after_the_text(
+        TextAlignment alignment
+    )
+    {
+        var field = new Node("Field", _canvas) { SizeDelta = new(200, 24) }.Add(new TextField());
+        (field.Placeholder.Text, field.Alignment) = ("Enter a name", alignment);
+        field.Focus();
+        _app.Step();
+
+        var placeholder = field.Placeholder;
+        var firstLetter = Vector2.Transform(new Vector2(placeholder.CaretAt(0).X, 0), placeholder.Node.ToScreen).X;
+        Assert.True(
+            CaretOnScreen().X + 1 <= firstLetter,
+            $"The caret at {CaretOnScreen().X} crosses the placeholder from {firstLetter}"
+        );
+
+        _app.Type("Ada");
+        Assert.Equal(field.Label.CaretAt(3), field.CaretRect);
+
+        Vector2 CaretOnScreen() => Vector2.Transform(new Vector2(field.CaretRect.X, 0), field.Label.Node.ToScreen);
+    }
+
     [Fact]
     public void A_slider_and_a_dropdown_report_what_was_picked()
     {
