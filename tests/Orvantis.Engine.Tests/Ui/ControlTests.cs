@@ -47,6 +47,27 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(1, _clicks);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_click_stays_with_a_button_that_slid_from_under_a_still_pointer_unless_something_came_over_it(
+        bool covered,
+        int expected
+    )
+    {
+        var page = new Node("Page", _canvas);
+        AddButton(page);
+        var beside = AddButton(page, worth: 10);
+        (beside.Name, beside.AnchoredPosition) = ("Beside", new(100, 0));
+        _app.Press(Middle);
+        page.AnchoredPosition = new(-100, 0);
+        if (covered)
+            AddButton(_canvas, worth: 100).Name = "Cover";
+        _app.Release();
+
+        Assert.Equal(expected, _clicks);
+    }
+
     [Fact]
     public void A_list_flings_without_clicking_stops_at_its_end_and_hides_what_is_clipped()
     {
