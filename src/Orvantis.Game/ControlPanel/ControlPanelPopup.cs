@@ -25,6 +25,8 @@ public sealed class ControlPanelPopup : OVPopup
     const float LargeCaption = 19;
     const float Column = (Width - 4 * Margin) / 3;
 
+    static readonly string[] TabTitles = [Key("Main"), Key("Settings"), Key("Cloud Save"), Key("Privacy")];
+
     static ControlPanelManager Manager => ControlPanelManager.Instance;
 
     /// <summary>The tabs in screen order: Main, Settings, Cloud Save, Privacy. Each carries its page in its tag.</summary>
@@ -50,12 +52,7 @@ public sealed class ControlPanelPopup : OVPopup
 
     void AddTabs()
     {
-        string[] titles =
-        [
-            .. ((string[])[Key("Main"), Key("Settings"), Key("Cloud Save"), Key("Privacy")]).Select(title =>
-                stringForKey(title)
-            ),
-        ];
+        string[] titles = [.. TabTitles.Select(title => stringForKey(title))];
         var width = TabWidthFor(titles);
         // Settings stands left of the middle, Main left of it, the other two to its right.
         float[] lefts = [Width / 2 - 2 * width, Width / 2 - width, Width / 2, Width / 2 + width];
