@@ -152,6 +152,19 @@ public sealed class TickTests : GameFixture
     }
 
     [Fact]
+    public void Lava_maps_finished_after_the_game_was_read_again_count_for_the_game_in_play()
+    {
+        Game.baseHeat = 1_750_000;
+        App.Tick(2);
+        Assert.True(LavaMaps.Instance.isGeneratingLavaTextures);
+
+        var reread = CurrentGame.Value = OVArchiver.LoadGame(Game.gameID)!.game!;
+        App.WaitFor(() => !LavaMaps.Instance.isGeneratingLavaTextures);
+
+        Assert.Equal(reread.lavaRatio(), reread.highestLavaPercentage);
+    }
+
+    [Fact]
     public void A_beginner_gets_land_back_after_a_total_flood()
     {
         Worlds.Terraform(Game).difficulty = OVGameDifficulty.Beginner;

@@ -258,7 +258,20 @@ public sealed partial class OVGame
     {
         var lava = lavaRatio();
         if (lava > highestLavaPercentage + LavaGrowthWorthRedrawing)
-            LavaMaps.Instance.GenerateLavaTextures(planetName, gameID, (float)lava, () => highestLavaPercentage = lava);
+            LavaMaps.Instance.GenerateLavaTextures(
+                planetName,
+                gameID,
+                (float)lava,
+                () => RecordLavaDrawn(gameID, lava)
+            );
+    }
+
+    // The game may have been read again while the maps were made, and this record is then no longer the one in play.
+    private static void RecordLavaDrawn(string gameID, double lava)
+    {
+        var current = CurrentGame.Value;
+        if (current.gameID == gameID)
+            current.highestLavaPercentage = lava;
     }
 
     /// <summary>Keeps, for the support diagnostics, the furthest this machine's clock has been from the server's.</summary>

@@ -126,6 +126,26 @@ public class CityScreenTests
     }
 
     [Fact]
+    public void A_click_on_Rename_while_the_page_slides_in_opens_the_name_popup()
+    {
+        const int framesAfterOpening = 3;
+        using var app = Start();
+        AppDelegate.Instance.segueObjectValues[SiteNavigation.SiteKey] = app.Game.cities[0];
+        ScreenController.Open<ExamineCityViewController>();
+        for (var i = 0; i < framesAfterOpening; i++)
+            app.Step();
+
+        // A click takes a few frames, in which the page goes on sliding under the pointer.
+        app.Press(app.Locate("Rename")!.Value);
+        app.Step();
+        app.Step();
+        app.Release();
+        app.Advance(0.5);
+
+        Assert.NotEmpty(Stage.FindAll<TextField>());
+    }
+
+    [Fact]
     public void Renaming_trims_first_shows_markup_as_typed_and_follows_into_trade_routes()
     {
         using var app = Start(game =>
