@@ -116,6 +116,35 @@ public class CityScreenTests
     }
 
     [Fact]
+    public void The_list_takes_no_taps_while_the_site_details_slide_in_but_does_while_a_facility_does()
+    {
+        using var app = Start(game => AddHeaters(game, 1));
+        app.OpenCity("Ares");
+        var (header, row) = (app.Locate("Header")!.Value, app.Locate("Heating Cluster I")!.Value);
+
+        Click(header);
+        Click(row);
+        app.Advance(0.4);
+        Assert.False(app.Shows("Disable"));
+
+        Click(row);
+        app.Advance(0.4);
+        Assert.True(app.Shows("Disable"));
+
+        // A facility's page leaves the list free, so that the next row can be tapped at once.
+        Click(row);
+        Click(app.Locate("Build New Facility")!.Value);
+        app.Advance(0.1);
+        Assert.Equal(nameof(NewFacilityViewController), app.SceneName);
+
+        void Click(Vector2 point)
+        {
+            app.Press(point);
+            app.Release();
+        }
+    }
+
+    [Fact]
     public void A_paused_game_refuses_orders()
     {
         using var app = Start(game => AddHeaters(game, 1));
