@@ -157,11 +157,11 @@ public class CityScreenTests
     [Fact]
     public void A_click_on_Rename_while_the_page_slides_in_opens_the_name_popup()
     {
-        const int framesAfterOpening = 3;
         using var app = Start();
         AppDelegate.Instance.segueObjectValues[SiteNavigation.SiteKey] = app.Game.cities[0];
         ScreenController.Open<ExamineCityViewController>();
-        for (var i = 0; i < framesAfterOpening; i++)
+        // The player clicks as soon as the button comes into the window.
+        for (var frame = 0; frame < 30 && app.Locate("Rename") is null; frame++)
             app.Step();
 
         // A click takes a few frames, in which the page goes on sliding under the pointer.
