@@ -446,6 +446,20 @@ public sealed class RazidirTests : IDisposable
     }
 
     [Fact]
+    public void A_text_button_without_a_picture_tints_nothing_and_is_clicked_anywhere_on_it()
+    {
+        var clicks = 0;
+        var button = Razidir.AddButton((0, 0, 300, 100), null, "Go", includeBackground: false);
+        button.Clicked += () => clicks++;
+
+        _app.Tap(button.Node);
+        _app.TapAt(button.Node.ScreenRect.Min + new Vector2(2));
+
+        Assert.Null(button.Target);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void A_cells_texts_share_it_in_the_order_they_came_and_reach_its_edge_beside_a_picture()
     {
         var theme = Razidir.instance;
