@@ -112,7 +112,6 @@ public sealed partial class Razidir
             AddBackground(button, instance.buttonSprite, ImageType.Sliced);
         var icon = new Node("image", button.Node).Stretch().Add(new Image { Sprite = sprite, PreserveAspect = true });
         icon.Node.LocalScale = new(0.8f);
-        button.Target ??= icon;
         return button;
     }
 

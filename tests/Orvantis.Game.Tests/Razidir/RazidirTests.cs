@@ -446,17 +446,23 @@ public sealed class RazidirTests : IDisposable
     }
 
     [Fact]
-    public void A_text_button_without_a_picture_tints_nothing_and_is_clicked_anywhere_on_it()
+    public void A_button_without_a_background_tints_nothing_and_is_clicked_anywhere_on_it()
     {
         var clicks = 0;
-        var button = Razidir.AddButton((0, 0, 300, 100), null, "Go", includeBackground: false);
-        button.Clicked += () => clicks++;
+        Button[] buttons =
+        [
+            Razidir.AddButton((0, 0, 300, 100), null, "Go", includeBackground: false),
+            Razidir.AddButton((0, 200, 300, 100), null, (Sprite?)null, includeBackground: false),
+        ];
+        foreach (var button in buttons)
+        {
+            button.Clicked += () => clicks++;
+            _app.Tap(button.Node);
+            _app.TapAt(button.Node.ScreenRect.Min + new Vector2(2));
+            Assert.Null(button.Target);
+        }
 
-        _app.Tap(button.Node);
-        _app.TapAt(button.Node.ScreenRect.Min + new Vector2(2));
-
-        Assert.Null(button.Target);
-        Assert.Equal(2, clicks);
+        Assert.Equal(4, clicks);
     }
 
     [Fact]
