@@ -407,12 +407,20 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(File.Exists(ZipPath));
     }
 
-    [Fact]
-    public void A_cloud_folder_missing_at_the_start_keeps_cloud_save_off_for_the_run_and_says_why()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cloud_folder_missing_at_the_start_keeps_cloud_save_off_for_the_run_and_says_why(bool switchedOn)
     {
         var absent = Path.Combine(_cloud.FullName, "absent");
         using var app = TestApp.With(() =>
         {
+            // The store is checked before the switch is read, so a store that fails leaves the first start unsettled.
+            RemoteVariableStore.Instance.Deliver(
+                OQRemoteResources.Instance.CloudSave,
+                "cloud_save_enabled",
+                switchedOn
+            );
             AppScope.Set<ICloudService>(new FolderCloudService(absent, "player"));
             return Worlds.NewGame("Mars");
         });
