@@ -63,10 +63,14 @@ public static partial class OVArchiver
     }
 
     /// <summary>The game of a file or of its newest backup that reads; the file then tells which it was.</summary>
-    internal static OVSavedGame? ReadGameFile(ArchiveFile file) =>
-        file.Read(path =>
+    internal static OVSavedGame? ReadGameFile(ArchiveFile file)
+    {
+        // The file and each backup name the pages of their logs in the one journal, which is read once for all.
+        using var journal = LogJournal.Reading(file.JournalPath);
+        return file.Read(path =>
             ArchiveFile.ReadOne<OVSavedGame>(path, saved => saved.HasGame, "LoadGameFile Error: Exception Message: ")
         );
+    }
 
     /// <summary>The text of the app record, from its file or from the newest backup that reads; null when none does.</summary>
     public static string? LoadFileAsJson()

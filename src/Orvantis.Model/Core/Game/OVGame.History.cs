@@ -9,7 +9,7 @@ public sealed partial class OVGame
 
     /// <summary>
     /// How many entries each log keeps, the newest. A busy world logs some 325 a day, so more than a year of its past
-    /// stays whole; the end keeps a world left running for years from growing a save that is rewritten at every tick.
+    /// stays whole; the end keeps a world left running for years from growing without end.
     /// </summary>
     public const int MostLogEntries = 150_000;
 
@@ -139,8 +139,8 @@ public sealed partial class OVGame
     }
 
     /// <summary>
-    /// Holds back the trimming of the logs until the scope ends, when each log that grew in it is trimmed once: a full
-    /// log moves all it keeps at each trim, and a long absence adds hundreds of entries at once.
+    /// Holds back the trimming of the logs until the scope ends, when each log that grew in it is trimmed once: a long
+    /// absence adds hundreds of entries at once.
     /// </summary>
     internal LogTrimming HoldLogTrimming()
     {
@@ -165,9 +165,9 @@ public sealed partial class OVGame
     }
 
     private int logTrimmingHeld;
-    private readonly List<List<OVDictionary>> untrimmedLogs = [];
+    private readonly List<GameLog> untrimmedLogs = [];
 
-    private void Append(List<OVDictionary> log, OVDictionary entry)
+    private void Append(GameLog log, OVDictionary entry)
     {
         log.Add(entry);
         if (logTrimmingHeld == 0)
@@ -176,11 +176,7 @@ public sealed partial class OVGame
             untrimmedLogs.Add(log);
     }
 
-    private void Trim(List<OVDictionary> log)
-    {
-        if (log.Count > LogBound)
-            log.RemoveRange(0, log.Count - LogBound);
-    }
+    private void Trim(GameLog log) => log.DropOldest(log.Count - LogBound);
 
     private OVDictionary LogEntry(string title, string message, string? iconName)
     {
