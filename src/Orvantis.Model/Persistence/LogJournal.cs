@@ -18,7 +18,7 @@ namespace Orvantis.Model.Persistence;
 /// back from a backup, the later one counts.
 /// </para>
 /// </summary>
-sealed class LogJournal : IDisposable
+public sealed class LogJournal : IDisposable
 {
     public const string Extension = ".journal";
 
@@ -66,16 +66,16 @@ sealed class LogJournal : IDisposable
     /// Until it is disposed, the logs written on this thread put their pages into the journal at the path. Call
     /// <see cref="Finish"/> once the record is written whole.
     /// </summary>
-    public static LogJournal Writing(string path) => new(path);
+    internal static LogJournal Writing(string path) => new(path);
 
     /// <summary>Until it is disposed, the logs read on this thread find their pages in the journal at the path.</summary>
-    public static IDisposable Reading(string path) => new Found(() => ReadFile(path));
+    internal static IDisposable Reading(string path) => new Found(() => ReadFile(path));
 
     /// <summary>
     /// Until it is disposed, the logs read on this thread find their pages in a journal that came from elsewhere.
     /// </summary>
     /// <exception cref="InvalidDataException">When a log looks for its pages and a page of the journal is damaged.</exception>
-    public static IDisposable Reading(byte[] journal) =>
+    internal static IDisposable Reading(byte[] journal) =>
         new Found(() =>
         {
             var (pages, sound, whole) = Parse(journal);
@@ -85,12 +85,12 @@ sealed class LogJournal : IDisposable
         });
 
     /// <summary>The pages of a log that the journal being read holds, in no order.</summary>
-    public static IEnumerable<LogPage> PagesOf(Guid log) =>
+    internal static IEnumerable<LogPage> PagesOf(Guid log) =>
         t_reading?.Pages.Where(page => page.Key.Log == log).Select(page => page.Value) ?? [];
 
     /// <summary>Puts the log's pages into the journal being written, those that are not in it yet.</summary>
     /// <returns>False when no journal is being written, and the pages must go with the log's text.</returns>
-    public static bool Keep(GameLog log)
+    internal static bool Keep(GameLog log)
     {
         if (t_writing is not { } journal)
             return false;
@@ -103,7 +103,7 @@ sealed class LogJournal : IDisposable
     /// Makes what was added lasting, before the record that names it can take its place; and writes the file afresh
     /// when the pages that no log keeps have come to a quarter of it.
     /// </summary>
-    public void Finish()
+    internal void Finish()
     {
         if (_file is not null && _added)
             _file.Flush(flushToDisk: true);

@@ -12,17 +12,27 @@ public sealed class CloudCopy
     readonly string _dataJson;
     readonly Dictionary<string, string> _gameJson = [];
 
+    /// <summary>The journals of the games, where they have any, by game id.</summary>
+    readonly Dictionary<string, byte[]> _journals = [];
+
     /// <summary>How long each game had gone without a tick when the copy was made, on the clock that made it.</summary>
     readonly Dictionary<string, TimeSpan> _unticked = [];
 
     CloudCopy(Dictionary<string, string> files)
     {
+        var journals = (files as CloudFiles)?.Journals ?? [];
         _dataJson = files[Path.GetFileName(OVArchiver.DataPath())];
         Data = RecordJson.FromJson<OVData>(_dataJson);
         foreach (var id in Data.gameIDEntries)
         {
             var json = _gameJson[id] = files[Path.GetFileName(OVArchiver.DataPath(id))];
-            var saved = RecordJson.FromJson<OVSavedGame>(json);
+            var journal = journals.GetValueOrDefault(Path.GetFileName(LogJournal.PathFor(id)));
+            if (journal is not null)
+                _journals[id] = journal;
+            OVSavedGame saved;
+            // Every page that the game's logs name is read and checked here, before anything is written.
+            using (LogJournal.Reading(journal ?? []))
+                saved = RecordJson.FromJson<OVSavedGame>(json);
             if (!saved.HasGame || saved.game.gameID != id || !AtomicFile.IsSafeName(saved.game.planetName))
                 throw new InvalidDataException($"The file of \"{id}\" holds something else.");
             Increments[id] = saved.game.increments;
@@ -45,15 +55,24 @@ public sealed class CloudCopy
     public Dictionary<string, (string Planet, int SessionId)> Games { get; } = [];
 
     /// <summary>
-    /// Unzips, decrypts and checks each file against its digest, and gives its text without it. Any thread.
+    /// Unzips, decrypts and checks each file against its digest, and gives its text without it; the journals of the
+    /// games come as they are, and are checked as the games are read. Any thread.
     /// </summary>
     /// <exception cref="InvalidDataException">The zip or one of its files is damaged.</exception>
-    public static Dictionary<string, string> Unpack(byte[] zip) =>
-        ZipMaster
-            .ReadZipContent(zip)
-            .ToDictionary(file => file.Key, file => RecordDigest.Unsealed(ArchiveFile.Decode(file.Value)));
+    public static CloudFiles Unpack(byte[] zip)
+    {
+        var files = ZipMaster.ReadZipContent(zip);
+        bool IsJournal(string name) => name.EndsWith(LogJournal.Extension, StringComparison.Ordinal);
+        var unpacked = new CloudFiles();
+        foreach (var (name, bytes) in files)
+            if (IsJournal(name))
+                unpacked.Journals[name] = bytes;
+            else
+                unpacked[name] = RecordDigest.Unsealed(ArchiveFile.Decode(bytes));
+        return unpacked;
+    }
 
-    /// <returns>Null unless the app record and every game that it lists are there and sound.</returns>
+    /// <returns>Null unless the app record and every game that it lists are there and sound, their logs whole.</returns>
     public static CloudCopy? Read(Dictionary<string, string> files)
     {
         try
@@ -131,6 +150,10 @@ public sealed class CloudCopy
     {
         var saved = JsonNode.Parse(_gameJson[id])!.AsObject();
         saved["game"]!["lastIncrementTimestamp"] = (Clock.UtcNow - _unticked[id]).ToFileTimeUtc();
+        // The journal goes first, so that the file never names pages that are not there.
+        OVArchiver.Flush();
+        if (_journals.TryGetValue(id, out var journal))
+            AtomicFile.Write(LogJournal.PathFor(id), journal);
         return OVArchiver.SaveToFile(saved.ToJsonString(), id);
     }
 
@@ -170,4 +193,10 @@ public sealed class CloudCopy
             return false;
         }
     }
+}
+
+/// <summary>The files of a cloud copy by name: the text of each record, and the journals of the games' logs.</summary>
+public sealed class CloudFiles : Dictionary<string, string>
+{
+    public Dictionary<string, byte[]> Journals { get; } = [];
 }
