@@ -26,7 +26,11 @@ public sealed class GameLog : IReadOnlyList<OVDictionary>, ISnapshotCopy
     int _version;
 
     public GameLog()
-        : this(Guid.NewGuid(), 0, [], []) { }
+        : this(Guid.NewGuid()) { }
+
+    /// <param name="id">Tells the log's pages from those of the other logs kept in one journal.</param>
+    public GameLog(Guid id)
+        : this(id, 0, [], []) { }
 
     GameLog(Guid id, long total, List<LogPage> pages, List<OVDictionary> newest)
     {
@@ -38,7 +42,7 @@ public sealed class GameLog : IReadOnlyList<OVDictionary>, ISnapshotCopy
     }
 
     /// <summary>Names the log's pages in the journal, where those of other logs and other games may lie beside them.</summary>
-    internal Guid Id { get; }
+    internal Guid Id { get; private set; }
 
     /// <summary>How many entries were ever added; the entries are numbered from 0 in that order.</summary>
     internal long Total { get; private set; }
@@ -147,6 +151,13 @@ public sealed class GameLog : IReadOnlyList<OVDictionary>, ISnapshotCopy
         var log = new GameLog(id, total, pages, newest);
         log.DropOldest((int)Math.Clamp(log.Count - kept, 0, int.MaxValue));
         return log;
+    }
+
+    /// <summary>Gives a log read from a file that did not name it the name that its owner knows it by.</summary>
+    public void Claim(Guid id)
+    {
+        if (Id == Guid.Empty)
+            Id = id;
     }
 
     void PackNewest()

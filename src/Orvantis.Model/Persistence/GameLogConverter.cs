@@ -90,7 +90,8 @@ sealed class GameLogConverter : JsonConverter<GameLog>
     /// <summary>Entries one at a time, packed as they come: a year of a log, made whole, is hundreds of megabytes.</summary>
     static GameLog ReadEntries(ref Utf8JsonReader reader, JsonSerializerOptions options)
     {
-        var log = new GameLog();
+        // Named by the record that holds it, which knows which of its logs this is.
+        var log = new GameLog(Guid.Empty);
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
             if (JsonSerializer.Deserialize<OVDictionary>(ref reader, options) is { } entry)
                 log.Add(entry);

@@ -13,6 +13,10 @@ public sealed partial class OVGame
     /// </summary>
     public const int MostLogEntries = 150_000;
 
+    // The names of the two logs in the game's journal.
+    private static readonly Guid HistoryLog = new("7d1c2a4e-5b0f-4e3a-9c61-2f8b0d4a6e10");
+    private static readonly Guid NotificationLog = new("3a9e6f12-c84d-4b57-a0e3-91d5b7c2f468");
+
     private FrameTexts? frameTexts;
 
     /// <summary>The end of this game's logs, <see cref="MostLogEntries"/> but where a test needs a short one.</summary>

@@ -37,6 +37,9 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         researchType = OVFacilityType.Empty;
         retrogradeRotation |= TurnsBackwards();
         orbit.AttachTo(this);
+        // Logs written as lists of entries, before they had pages, had no names of their own.
+        history.Claim(HistoryLog);
+        notificationHistory.Claim(NotificationLog);
 
         var artifact = trappistTimer;
         artifact.timeInterval = OVTrappistTimerInterval;
