@@ -229,9 +229,9 @@ public sealed class LogJournal : IDisposable
 
     static Dictionary<(Guid Log, long First), LogPage> ReadFile(string path)
     {
-        path = Path.GetFullPath(path);
-        if (!File.Exists(path))
+        if (path == "" || !File.Exists(path))
             return [];
+        path = Path.GetFullPath(path);
         byte[] bytes;
         try
         {

@@ -132,10 +132,14 @@ public static partial class OVArchiver
         return ArchiveFile.ReadOne<OVData>(path, failure: "LoadInfoDict Error: Exception Message: ");
     }
 
-    /// <summary>Reads a saved game from any file, without recovery.</summary>
+    /// <summary>Reads a saved game from any file, without recovery. A game's file or backup in the save folder finds the pages of its logs in the game's journal.</summary>
     public static OVSavedGame? LoadGameAtPath(string path)
     {
         Flush();
+        var name = Path.GetFileNameWithoutExtension(path);
+        var backup = name.IndexOf("_backup", StringComparison.Ordinal);
+        var id = name.StartsWith("data_", StringComparison.Ordinal) ? name[5..(backup < 0 ? name.Length : backup)] : "";
+        using var journal = LogJournal.Reading(AtomicFile.IsSafeName(id) ? LogJournal.PathFor(id) : "");
         return ArchiveFile.ReadOne<OVSavedGame>(
             path,
             saved => saved.HasGame,

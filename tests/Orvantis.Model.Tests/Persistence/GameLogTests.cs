@@ -45,6 +45,19 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
+    public void What_a_later_version_adds_to_a_log_is_written_back_with_it()
+    {
+        var text = JsonNode.Parse(RecordJson.ToJson(_game))!;
+        text["history"]!["sorted"] = new JsonObject { ["by"] = "year" };
+        var game = RecordJson.FromJson<OVGame>(text.ToJsonString());
+        game.AddHistoryEntry("Entry 0", "Message of Entry 0");
+
+        var again = JsonNode.Parse(RecordJson.ToJson(RecordJson.Snapshot(game)))!["history"]!;
+        Assert.Equal("year", again["sorted"]!["by"]!.GetValue<string>());
+        Assert.Single(again["entries"]!.AsArray());
+    }
+
+    [Fact]
     public void A_save_writes_each_page_into_the_journal_once_and_the_newest_entries_into_the_file()
     {
         Log(600);

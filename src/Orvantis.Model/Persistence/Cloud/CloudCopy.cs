@@ -169,7 +169,8 @@ public sealed class CloudCopy
             var aside = Directory
                 .CreateDirectory(Path.Combine(Archiver.ArchivePath(), ReplacedFolder, $"{Clock.UnixSeconds}"))
                 .FullName;
-            foreach (var path in local.Select(ZipMaster.PathOf).Where(File.Exists))
+            var journals = localIds.Where(AtomicFile.IsSafeName).Select(LogJournal.PathFor);
+            foreach (var path in local.Select(ZipMaster.PathOf).Concat(journals).Where(File.Exists))
                 File.Copy(path, Path.Combine(aside, Path.GetFileName(path)), overwrite: true);
 
             // Read back without recovery: a record that did not land would otherwise be "recovered" from the backup of
