@@ -35,9 +35,10 @@ public sealed class LogJournal : IDisposable
 
     /// <summary>
     /// Where each journal that this process has read or written ends whole. What lies beyond, a page cut short by a
-    /// crash, is cut away before anything is added, so that it never sits between two sound pages.
+    /// crash, is cut away before anything is added, so that it never sits between two sound pages. A journal put in its
+    /// place from elsewhere has another mark, and is left as it is.
     /// </summary>
-    static readonly ConcurrentDictionary<string, long> SoundEnds = new();
+    static readonly ConcurrentDictionary<string, (Guid Mark, long End)> SoundEnds = new();
 
     [ThreadStatic]
     static LogJournal? t_writing;
@@ -84,6 +85,18 @@ public sealed class LogJournal : IDisposable
                 : throw new InvalidDataException("A journal of the cloud copy is damaged.");
         });
 
+    /// <summary>
+    /// A journal from elsewhere with a mark of its own, to be put in place of this computer's: a game still in memory
+    /// that took its pages to be in the journal it replaces then writes them again before its file names them.
+    /// </summary>
+    internal static byte[] Marked(byte[] journal)
+    {
+        var marked = journal.ToArray();
+        if (IsHeader(marked))
+            Guid.NewGuid().TryWriteBytes(marked.AsSpan(HeaderMark.Length));
+        return marked;
+    }
+
     /// <summary>The pages of a log that the journal being read holds, in no order.</summary>
     internal static IEnumerable<LogPage> PagesOf(Guid log) =>
         t_reading?.Pages.Where(page => page.Key.Log == log).Select(page => page.Value) ?? [];
@@ -112,7 +125,7 @@ public sealed class LogJournal : IDisposable
         _file = null;
         if (length == 0)
             return;
-        SoundEnds[_path] = length;
+        SoundEnds[_path] = (_mark, length);
         var kept = _kept.Where(IsIn).Sum(kept => kept.Page.Stored!.Value.Length);
         var waste = length - HeaderLength - kept;
         if (waste > Math.Max(LeastWaste, (kept + waste) / 4))
@@ -149,8 +162,8 @@ public sealed class LogJournal : IDisposable
         )
         {
             _mark = new Guid(header.AsSpan(HeaderMark.Length));
-            if (SoundEnds.TryGetValue(_path, out var end) && end >= HeaderLength && end < file.Length)
-                file.SetLength(end);
+            if (SoundEnds.TryGetValue(_path, out var sound) && sound.Mark == _mark && sound.End >= HeaderLength)
+                file.SetLength(Math.Min(sound.End, file.Length));
             file.Seek(0, SeekOrigin.End);
         }
         else
@@ -185,7 +198,7 @@ public sealed class LogJournal : IDisposable
         );
         for (var i = 0; i < kept.Count; i++)
             kept[i].Page.Stored = (_mark, lengths[i]);
-        SoundEnds[_path] = new FileInfo(_path).Length;
+        SoundEnds[_path] = (_mark, new FileInfo(_path).Length);
         Log.Info($"The journal {Path.GetFileName(_path)} was written afresh with {kept.Count} pages.");
     }
 
@@ -243,7 +256,8 @@ public sealed class LogJournal : IDisposable
             return [];
         }
         var (pages, sound, whole) = Parse(bytes);
-        SoundEnds[path] = sound;
+        if (IsHeader(bytes))
+            SoundEnds[path] = (new Guid(bytes.AsSpan(HeaderMark.Length, 16)), sound);
         if (!whole)
             Log.Error($"ERROR: Corrupt save file detected! {path}");
         else if (sound < bytes.Length)

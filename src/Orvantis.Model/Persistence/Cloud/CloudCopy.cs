@@ -153,7 +153,7 @@ public sealed class CloudCopy
         // The journal goes first, so that the file never names pages that are not there.
         OVArchiver.Flush();
         if (_journals.TryGetValue(id, out var journal))
-            AtomicFile.Write(LogJournal.PathFor(id), journal);
+            AtomicFile.Write(LogJournal.PathFor(id), LogJournal.Marked(journal));
         return OVArchiver.SaveToFile(saved.ToJsonString(), id);
     }
 
