@@ -20,10 +20,19 @@ public sealed class GameLog : IReadOnlyList<OVDictionary>, ISnapshotCopy
     /// <summary>Pages kept open at once, for a list that is being scrolled back and forth.</summary>
     const int OpenedPages = 4;
 
+    /// <summary>
+    /// The newest entries are packed by the save, off the main thread, which hands the pages back; a log that grows to
+    /// this many before a save does packs them itself.
+    /// </summary>
+    const int MostUnpacked = 4 * PageSize;
+
     readonly List<LogPage> _pages;
     readonly List<(LogPage Page, List<OVDictionary> Entries)> _opened = [];
     List<OVDictionary> _newest;
     int _version;
+
+    /// <summary>For a copy made for a save, the log that it was made of, which takes the pages that the save packs.</summary>
+    GameLog? _source;
 
     public GameLog()
         : this(Guid.NewGuid()) { }
@@ -81,8 +90,8 @@ public sealed class GameLog : IReadOnlyList<OVDictionary>, ISnapshotCopy
         Total++;
         Count++;
         _version++;
-        if (_newest.Count >= PageSize)
-            PackNewest();
+        if (_newest.Count >= MostUnpacked)
+            PackFullPages();
     }
 
     public void AddRange(IEnumerable<OVDictionary> entries)
@@ -139,7 +148,7 @@ public sealed class GameLog : IReadOnlyList<OVDictionary>, ISnapshotCopy
     /// </summary>
     public object SnapshotCopy()
     {
-        var copy = new GameLog(Id, Total, [.. _pages], [.. _newest]) { Count = Count };
+        var copy = new GameLog(Id, Total, [.. _pages], [.. _newest]) { Count = Count, _source = this };
         RecordJson.KeepUnknownMembers(copy, RecordJson.UnknownMembersOf(this));
         return copy;
     }
@@ -160,13 +169,41 @@ public sealed class GameLog : IReadOnlyList<OVDictionary>, ISnapshotCopy
             Id = id;
     }
 
-    void PackNewest()
+    /// <summary>
+    /// Packs what fills a page of the newest entries, so that a log is written the same whenever it was last packed. A
+    /// copy made for a save hands its pages to the log that it was made of, at the start of the next frame.
+    /// </summary>
+    internal void PackFullPages()
     {
-        var page = LogPage.Pack(NewestStart, _newest);
-        _pages.Add(page);
-        // The entries just packed are the likeliest to be read next, by the log's own screen.
-        Remember(page, _newest);
-        _newest = new(PageSize);
+        var packed = new List<LogPage>();
+        while (_newest.Count >= PageSize)
+        {
+            var entries = _newest.GetRange(0, PageSize);
+            var page = LogPage.Pack(NewestStart, entries);
+            _newest.RemoveRange(0, PageSize);
+            _pages.Add(page);
+            // The entries just packed are the likeliest to be read next, by the log's own screen.
+            Remember(page, entries);
+            packed.Add(page);
+        }
+        if (packed.Count == 0)
+            return;
+        _version++;
+        if (_source is { } source)
+            MainThread.Post(() => source.Adopt(packed));
+    }
+
+    /// <summary>Takes pages of the newest entries, packed elsewhere, in their place; those no longer newest are let go.</summary>
+    void Adopt(List<LogPage> pages)
+    {
+        foreach (var page in pages)
+        {
+            if (page.First != NewestStart || _newest.Count < page.Count)
+                continue;
+            _newest.RemoveRange(0, page.Count);
+            _pages.Add(page);
+            _version++;
+        }
     }
 
     int PageOf(long number)

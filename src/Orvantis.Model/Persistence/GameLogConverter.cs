@@ -63,6 +63,7 @@ sealed class GameLogConverter : JsonConverter<GameLog>
 
     public override void Write(Utf8JsonWriter writer, GameLog log, JsonSerializerOptions options)
     {
+        log.PackFullPages();
         writer.WriteStartObject();
         writer.WriteString("id", log.Id);
         writer.WriteNumber("total", log.Total);

@@ -172,10 +172,12 @@ public sealed class GameLogTests : IDisposable
             _game.AddHistoryEntry($"Entry {i}", $"Message of Entry {i}");
     }
 
+    /// <summary>Saves, and lets a frame go by, as the game does between saves.</summary>
     void Save()
     {
         _game.SaveGame();
         Assert.True(OVArchiver.Flush());
+        _app.Advance(0);
     }
 
     static IEnumerable<string> Titles(int from, int to) => Enumerable.Range(from, to - from).Select(i => $"Entry {i}");
