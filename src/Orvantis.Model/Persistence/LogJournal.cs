@@ -259,7 +259,11 @@ public sealed class LogJournal : IDisposable
         if (IsHeader(bytes))
             SoundEnds[path] = (new Guid(bytes.AsSpan(HeaderMark.Length, 16)), sound);
         if (!whole)
+        {
             Log.Error($"ERROR: Corrupt save file detected! {path}");
+            // The pages before the damage are left out of the logs, and the next save lets them go from the journal.
+            KeepAside(path, copy: true);
+        }
         else if (sound < bytes.Length)
             // The last page was cut short, by a crash while it was being added; the game's file does not name it.
             Log.Warning($"{path} ends in a page cut short.");
@@ -324,12 +328,16 @@ public sealed class LogJournal : IDisposable
         }
     }
 
-    static void KeepAside(string path)
+    static void KeepAside(string path, bool copy = false)
     {
         try
         {
             var folder = Directory.CreateDirectory(ArchiveFile.DamagedFolderPath).FullName;
-            File.Move(path, Path.Combine(folder, $"{Path.GetFileName(path)}.{Clock.UtcNow.Ticks}"), overwrite: true);
+            var kept = Path.Combine(folder, $"{Path.GetFileName(path)}.{File.GetLastWriteTimeUtc(path).Ticks}");
+            if (copy && !File.Exists(kept))
+                File.Copy(path, kept);
+            else if (!copy)
+                File.Move(path, kept, overwrite: true);
         }
         catch (Exception exception) when (exception.IsFileError())
         {

@@ -121,6 +121,7 @@ public sealed class GameLogTests : IDisposable
             _app.Errors,
             entry => entry.Message.StartsWith("ERROR: Corrupt save file detected! ", StringComparison.Ordinal)
         );
+        Assert.Equal(bytes, File.ReadAllBytes(Assert.Single(Directory.GetFiles(Archiver.ArchivePath() + "Damaged"))));
 
         // The next save writes what is kept, which reads back without a fault.
         loaded.SaveGame();
