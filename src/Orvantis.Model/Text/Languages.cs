@@ -13,24 +13,30 @@ public static class Languages
     /// <summary>Accents and lengthens every text, to show in a tour what is untranslated or too tight. Never offered.</summary>
     public const string Pseudo = "Pseudo";
 
-    static readonly (string Name, string Culture, bool IsLatin)[] Table =
+    /// <summary>
+    /// Every language of the game, in the order of the language picker: its name, the culture in which its figures are
+    /// shown, whether it is written in Latin letters, and the holder that builds its table.
+    /// </summary>
+    internal static readonly (
+        string Name,
+        string Culture,
+        bool IsLatin,
+        Func<Dictionary<string, string>> Table
+    )[] Table =
     [
-        (Key("ChineseSimplified"), "zh-CN", false),
-        (Key("ChineseTraditional"), "zh-TW", false),
-        (Key("English"), "en-US", true),
-        (Key("French"), "fr-FR", true),
-        (Key("German"), "de-DE", true),
-        (Key("Italian"), "it-IT", true),
-        (Key("Japanese"), "ja-JP", false),
-        (Key("Korean"), "ko-KR", false),
-        (Key("Portuguese"), "pt-BR", true),
-        (Key("Russian"), "ru-RU", false),
-        (Key("Spanish"), "es-ES", true),
-        (Key("Turkish"), "tr-TR", true),
+        (Key("ChineseSimplified"), "zh-CN", false, OVLocalizationChineseSimplified.localizedStrings),
+        (Key("ChineseTraditional"), "zh-TW", false, OVLocalizationChineseTraditional.localizedStrings),
+        (Key("English"), "en-US", true, OVLocalizationEnglish.localizedStrings),
+        (Key("French"), "fr-FR", true, OVLocalizationFrench.localizedStrings),
+        (Key("German"), "de-DE", true, OVLocalizationGerman.localizedStrings),
+        (Key("Italian"), "it-IT", true, OVLocalizationItalian.localizedStrings),
+        (Key("Japanese"), "ja-JP", false, OVLocalizationJapanese.localizedStrings),
+        (Key("Korean"), "ko-KR", false, OVLocalizationKorean.localizedStrings),
+        (Key("Portuguese"), "pt-BR", true, OVLocalizationPortuguese.localizedStrings),
+        (Key("Russian"), "ru-RU", false, OVLocalizationRussian.localizedStrings),
+        (Key("Spanish"), "es-ES", true, OVLocalizationSpanish.localizedStrings),
+        (Key("Turkish"), "tr-TR", true, OVLocalizationTurkish.localizedStrings),
     ];
-
-    /// <summary>In the order of the language picker.</summary>
-    public static IReadOnlyList<string> Offered { get; } = [.. Table.Select(language => language.Name)];
 
     /// <summary>
     /// A mark of the wide punctuation of Chinese and Japanese ("、", "：", "（"), which carries its own room, so that no
@@ -51,7 +57,12 @@ public static class Languages
     /// <summary>Chinese, Japanese and Korean, whose characters share fonts, widths and their forms of numerals.</summary>
     public static bool IsEastAsian(string name) => WritesWithoutSpaces(name) || name == Korean;
 
-    public static bool IsLatinBased(string name) => !Table.Any(language => language.Name == name && !language.IsLatin);
+    /// <summary>
+    /// A new table of the language, from its holder; a name with no table of its own, the empty one included, takes
+    /// the English table.
+    /// </summary>
+    public static Dictionary<string, string> BuildTable(string name) =>
+        (Table.FirstOrDefault(language => language.Name == name).Table ?? OVLocalizationEnglish.localizedStrings)();
 
     public static CultureInfo CultureOf(string name)
     {
