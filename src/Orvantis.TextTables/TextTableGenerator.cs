@@ -87,7 +87,11 @@ public sealed class TextTableGenerator : IIncrementalGenerator
         catch (TableFile.FormatException fault)
         {
             var at = new TextSpan(Math.Min(fault.At, text.Length), 0);
-            return new(className, null, new(NotATable, file.Path, Span(source, at), [language + ".json", fault.Message]));
+            return new(
+                className,
+                null,
+                new(NotATable, file.Path, Span(source, at), [language + ".json", fault.Message])
+            );
         }
         var seen = new HashSet<string>(StringComparer.Ordinal);
         foreach (var entry in entries)
@@ -125,7 +129,9 @@ public sealed class TextTableGenerator : IIncrementalGenerator
             .Append(BaseClass)
             .Append("\n{\n")
             .Append("    /// <summary>The whole table, built anew at each call; the caller owns it.</summary>\n")
-            .Append("    public static global::System.Collections.Generic.Dictionary<string, string> localizedStrings()\n")
+            .Append(
+                "    public static global::System.Collections.Generic.Dictionary<string, string> localizedStrings()\n"
+            )
             .Append("    {\n")
             .Append("        var table = new global::System.Collections.Generic.Dictionary<string, string>(")
             .Append(entries.Count)
@@ -160,10 +166,7 @@ public sealed class TextTableGenerator : IIncrementalGenerator
         public Fault? Fault { get; } = fault;
 
         public bool Equals(Result? other) =>
-            other is not null
-            && ClassName == other.ClassName
-            && Source == other.Source
-            && Equals(Fault, other.Fault);
+            other is not null && ClassName == other.ClassName && Source == other.Source && Equals(Fault, other.Fault);
 
         public override bool Equals(object? other) => Equals(other as Result);
 

@@ -358,7 +358,10 @@ public class TextToolTests
     [Fact]
     public void Every_language_of_the_game_has_its_rules()
     {
-        Assert.Equal(OVLocalization.SupportedLanguages.Order(StringComparer.Ordinal), LanguageRules.All.Select(rules => rules.Name));
+        Assert.Equal(
+            OVLocalization.SupportedLanguages.Order(StringComparer.Ordinal),
+            LanguageRules.All.Select(rules => rules.Name)
+        );
     }
 
     /// <summary>Files the values into a table of a folder of its own, beside the English one given.</summary>

@@ -42,7 +42,10 @@ public static class OVLocalization
     }
 
     /// <summary>The languages of the game, each with a table of its own, in the order of the language picker.</summary>
-    public static readonly IReadOnlyList<string> SupportedLanguages = [.. Languages.Table.Select(language => language.Name)];
+    public static readonly IReadOnlyList<string> SupportedLanguages =
+    [
+        .. Languages.Table.Select(language => language.Name),
+    ];
 
     /// <summary>
     /// The languages not written in Latin letters, whose amounts the counting popup shows whole, as a figure that grows
@@ -139,7 +142,8 @@ public static class OVLocalization
     {
         var form = PluralForms.KeyOf(key, PluralForms.For(language, count));
         // Whether the table keeps the form is asked once, as a text is.
-        return form != key
+        return
+            form != key
             && CacheFor(language)
                 .Forms.GetOrAdd(
                     form,
@@ -391,6 +395,7 @@ public static class OVLocalization
 
         /// <summary>Asks the remote service for its content; made once, and run each time the language is settled.</summary>
         public Action? RefreshRemoteContent;
+
         /// <summary>The English table, once a driver has asked for a text in English (see <see cref="English"/>).</summary>
         public IReadOnlyDictionary<string, string>? English;
 

@@ -30,7 +30,9 @@ public sealed class LanguageTablesTests : IDisposable
     {
         var files = OVLocalization.SupportedLanguages.ToDictionary(language => language, FileOf);
         var keys = CrossLanguageKeys.Concat(files[Languages.English].Keys.Where((_, i) => i % 211 == 0)).ToList();
-        var lookups = OVLocalization.SupportedLanguages.SelectMany(language => keys.Select(key => (language, key))).ToList();
+        var lookups = OVLocalization
+            .SupportedLanguages.SelectMany(language => keys.Select(key => (language, key)))
+            .ToList();
 
         var found = new ConcurrentDictionary<(string, string), string>();
         Parallel.ForEach(
@@ -44,8 +46,7 @@ public sealed class LanguageTablesTests : IDisposable
         );
         Assert.All(
             OVLocalization.SupportedLanguages,
-            language =>
-                Assert.Equal(files[language].ToList(), OVLocalization.localizedStringList(language).ToList())
+            language => Assert.Equal(files[language].ToList(), OVLocalization.localizedStringList(language).ToList())
         );
     }
 
