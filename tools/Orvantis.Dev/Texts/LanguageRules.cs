@@ -326,13 +326,4 @@ internal static class Mends
         "Touch what you like.",
         "No colder world has ever been chosen for settlement.",
     ];
-
-    /// <summary>
-    /// Keys whose value renders the key itself, where an older table gave another text; with that text, for the record.
-    /// English keeps its title, as the popup's text says the same sentence.
-    /// </summary>
-    public static readonly (string Key, string Language, string OlderValue)[] Superseded =
-    [
-        ("Uploading Image", "English", "Please wait, this may take a while."),
-    ];
 }

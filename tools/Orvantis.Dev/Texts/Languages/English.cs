@@ -4,7 +4,9 @@ namespace Orvantis.Dev.Texts;
 
 /// <summary>
 /// English values are their keys, but for the victory lines of Earth, which speak of independence, for the texts that
-/// say tap, which say click, for the tutorial that names a button otherwise than it reads, and for the units of large amounts, which English writes as single letters.
+/// say tap, which say click, for the tutorial that names a button otherwise than it reads, for the units of large
+/// amounts, which English writes as single letters, and for the title of the upload's waiting popup, which asks for
+/// patience.
 /// </summary>
 internal sealed partial class English : LanguageRules
 {
@@ -43,7 +45,8 @@ internal sealed partial class English : LanguageRules
     [GeneratedRegex(@"\b[Tt]ap(ping)?\b(?: on\b)?")]
     private static partial Regex Tap { get; }
 
-    protected override IEnumerable<(string Key, string[] Values)> Glossary => Units.Concat(VictoryLines);
+    protected override IEnumerable<(string Key, string[] Values)> Glossary =>
+        Units.Concat(VictoryLines).Append(("Uploading Image", ["Please wait, this may take a while."]));
 
     // English never counts by ten thousands; the two are written out for a figure that should one day need them.
     static readonly (string Key, string[] Values)[] Units =
