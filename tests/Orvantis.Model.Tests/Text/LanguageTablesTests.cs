@@ -26,7 +26,7 @@ public sealed class LanguageTablesTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void A_text_read_alone_in_any_language_and_on_any_thread_is_the_one_its_file_holds_and_tables_keep_its_order()
+    public void A_text_read_alone_in_another_language_on_any_thread_is_its_files_and_each_table_keeps_its_files_order()
     {
         var files = OVLocalization.SupportedLanguages.ToDictionary(language => language, FileOf);
         var keys = CrossLanguageKeys.Concat(files[Languages.English].Keys.Where((_, i) => i % 211 == 0)).ToList();
@@ -42,7 +42,13 @@ public sealed class LanguageTablesTests : IDisposable
 
         Assert.All(
             lookups,
-            lookup => Assert.Equal(files[lookup.language].GetValueOrDefault(lookup.key) ?? lookup.key, found[lookup])
+            lookup =>
+                Assert.Equal(
+                    lookup.language == Languages.English
+                        ? TextKey.TextOf(lookup.key)
+                        : files[lookup.language].GetValueOrDefault(lookup.key) ?? lookup.key,
+                    found[lookup]
+                )
         );
         Assert.All(
             OVLocalization.SupportedLanguages,
