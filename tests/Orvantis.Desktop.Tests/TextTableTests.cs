@@ -29,13 +29,23 @@ public sealed class TextTableTests
         var (sources, faults) = Generate(("Klingon.json", table));
 
         Assert.Empty(faults);
-        var holder = Compile(Assert.Single(sources)).GetType("Orvantis.Model.Text.OVLocalizationKlingon")!;
+        var assembly = Compile(sources);
+        var holder = assembly.GetType("Orvantis.Model.Text.OVLocalizationKlingon")!;
         var built = (Dictionary<string, string>)holder.GetMethod("localizedStrings")!.Invoke(null, null)!;
         Assert.Equal(
             [new("Zebra", "Zèbre"), new("Line\nbreak \"quoted\" \\ é", "Saut\nde ligne"), new("Apple", "Pomme")],
             built.ToList()
         );
         Assert.Same(StringComparer.Ordinal, built.Comparer);
+
+        // One text at a time, from the same table.
+        var find = assembly.GetType("Orvantis.Model.Text.KlingonTexts")!.GetMethod("Find")!;
+        Assert.Equal(
+            ["Zèbre", "Saut\nde ligne", "Pomme", null, null],
+            new[] { "Zebra", "Line\nbreak \"quoted\" \\ é", "Apple", "apple", "Zebr" }.Select(key =>
+                (string?)find.Invoke(null, [key])
+            )
+        );
     }
 
     [Theory]
@@ -143,7 +153,7 @@ public sealed class TextTableTests
         return ([.. result.GeneratedTrees.Select(tree => tree.ToString())], result.Diagnostics);
     }
 
-    static Assembly Compile(string source)
+    static Assembly Compile(List<string> sources)
     {
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!)
             .Split(Path.PathSeparator)
@@ -152,12 +162,14 @@ public sealed class TextTableTests
                     is "System.Runtime.dll"
                         or "System.Private.CoreLib.dll"
                         or "System.Collections.dll"
+                        or "System.Memory.dll"
+                        or "System.Text.Encoding.Extensions.dll"
             )
             .Append(typeof(Component).Assembly.Location)
             .Select(path => MetadataReference.CreateFromFile(path));
         var compilation = CSharpCompilation.Create(
             "Tables",
-            [CSharpSyntaxTree.ParseText(source)],
+            sources.Select(source => CSharpSyntaxTree.ParseText(source)),
             references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary)
         );

@@ -15,27 +15,40 @@ public static class Languages
 
     /// <summary>
     /// Every language of the game, in the order of the language picker: its name, the culture in which its figures are
-    /// shown, whether it is written in Latin letters, and the holder that builds its table.
+    /// shown, whether it is written in Latin letters, the holder that builds its table, and its texts one at a time.
     /// </summary>
     internal static readonly (
         string Name,
         string Culture,
         bool IsLatin,
-        Func<Dictionary<string, string>> Table
+        Func<Dictionary<string, string>> Table,
+        Func<string, string?> Text
     )[] Table =
     [
-        (Key("ChineseSimplified"), "zh-CN", false, OVLocalizationChineseSimplified.localizedStrings),
-        (Key("ChineseTraditional"), "zh-TW", false, OVLocalizationChineseTraditional.localizedStrings),
-        (Key("English"), "en-US", true, OVLocalizationEnglish.localizedStrings),
-        (Key("French"), "fr-FR", true, OVLocalizationFrench.localizedStrings),
-        (Key("German"), "de-DE", true, OVLocalizationGerman.localizedStrings),
-        (Key("Italian"), "it-IT", true, OVLocalizationItalian.localizedStrings),
-        (Key("Japanese"), "ja-JP", false, OVLocalizationJapanese.localizedStrings),
-        (Key("Korean"), "ko-KR", false, OVLocalizationKorean.localizedStrings),
-        (Key("Portuguese"), "pt-BR", true, OVLocalizationPortuguese.localizedStrings),
-        (Key("Russian"), "ru-RU", false, OVLocalizationRussian.localizedStrings),
-        (Key("Spanish"), "es-ES", true, OVLocalizationSpanish.localizedStrings),
-        (Key("Turkish"), "tr-TR", true, OVLocalizationTurkish.localizedStrings),
+        (
+            Key("ChineseSimplified"),
+            "zh-CN",
+            false,
+            OVLocalizationChineseSimplified.localizedStrings,
+            ChineseSimplifiedTexts.Find
+        ),
+        (
+            Key("ChineseTraditional"),
+            "zh-TW",
+            false,
+            OVLocalizationChineseTraditional.localizedStrings,
+            ChineseTraditionalTexts.Find
+        ),
+        (Key("English"), "en-US", true, OVLocalizationEnglish.localizedStrings, EnglishTexts.Find),
+        (Key("French"), "fr-FR", true, OVLocalizationFrench.localizedStrings, FrenchTexts.Find),
+        (Key("German"), "de-DE", true, OVLocalizationGerman.localizedStrings, GermanTexts.Find),
+        (Key("Italian"), "it-IT", true, OVLocalizationItalian.localizedStrings, ItalianTexts.Find),
+        (Key("Japanese"), "ja-JP", false, OVLocalizationJapanese.localizedStrings, JapaneseTexts.Find),
+        (Key("Korean"), "ko-KR", false, OVLocalizationKorean.localizedStrings, KoreanTexts.Find),
+        (Key("Portuguese"), "pt-BR", true, OVLocalizationPortuguese.localizedStrings, PortugueseTexts.Find),
+        (Key("Russian"), "ru-RU", false, OVLocalizationRussian.localizedStrings, RussianTexts.Find),
+        (Key("Spanish"), "es-ES", true, OVLocalizationSpanish.localizedStrings, SpanishTexts.Find),
+        (Key("Turkish"), "tr-TR", true, OVLocalizationTurkish.localizedStrings, TurkishTexts.Find),
     ];
 
     /// <summary>
@@ -63,6 +76,13 @@ public static class Languages
     /// </summary>
     public static Dictionary<string, string> BuildTable(string name) =>
         (Table.FirstOrDefault(language => language.Name == name).Table ?? OVLocalizationEnglish.localizedStrings)();
+
+    /// <summary>
+    /// One text of the language's table, or null where it has none: what <see cref="BuildTable"/> holds under the key,
+    /// made without building the rest.
+    /// </summary>
+    public static string? TextOf(string name, string key) =>
+        (Table.FirstOrDefault(language => language.Name == name).Text ?? EnglishTexts.Find)(key);
 
     public static CultureInfo CultureOf(string name)
     {

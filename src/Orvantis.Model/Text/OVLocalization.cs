@@ -204,13 +204,15 @@ public static class OVLocalization
     }
 
     /// <summary>
-    /// The unfilled text in a named language, from a table built for this call: English is the key itself, less the
-    /// meaning it may carry after a bar, and so is a key that the table lacks.
+    /// The unfilled text in a named language: English is the key itself, less the meaning it may carry after a bar,
+    /// and so is a key that the table lacks. The text is made alone, as the list of languages and the search for a name
+    /// stored in the language of its day ask for a few texts of every language, whose whole tables would stay in
+    /// memory once built.
     /// </summary>
     public static string stringForKeyAndLanguage(string key, string? language) =>
         language is null or "" or Languages.English
             ? TextKey.TextOf(key)
-            : Find(localizedStringList(language), key) ?? TextKey.TextOf(key);
+            : NonEmpty(LanguageTables.Find(language, key)) ?? TextKey.TextOf(key);
 
     /// <summary>
     /// A language's whole table, built anew. Kept for the frame, the table serves every lookup of that frame that the
