@@ -11,20 +11,6 @@ internal sealed class TableBenchmark : IBenchmark
     public IEnumerable<Measurement> Measure()
     {
         using var app = new TestScope();
-        static double Rss() =>
-            double.Parse(
-                File.ReadAllLines("/proc/self/status")
-                    .First(l => l.StartsWith("VmRSS", StringComparison.Ordinal))
-                    .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1],
-                System.Globalization.CultureInfo.InvariantCulture
-            ) / 1024;
-        OVLocalization.localizedStringList("English");
-        GC.Collect();
-        var before = Rss();
-        foreach (var l in OVLocalization.SupportedLanguages)
-            OVLocalization.localizedStringList(l);
-        GC.Collect();
-        Console.WriteLine($"rss_all_tables_mb {Rss() - before:0.0} {before:0.0}");
         var (entries, costs) = (0, new List<double>());
         foreach (var language in OVLocalization.SupportedLanguages)
         {
