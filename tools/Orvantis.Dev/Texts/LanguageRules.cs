@@ -111,6 +111,9 @@ internal abstract partial class LanguageRules
     {
         if (Fixed.TryGetValue(formKey, out var wanted) && !wanted.Contains(value))
             yield return new(formKey, $"should read {string.Join(" or ", wanted.Select(Quoted))}");
+        // A sentence left in English keeps the marks and spacing of English.
+        if (value == formKey && KeptInEnglish.Contains(formKey))
+            yield break;
         var key = PluralForms.Split(formKey)?.Key ?? formKey;
         if (OrderFor(key) is { } order && !NumbersOf(value).SequenceEqual(order))
             yield return new(key, $"takes its variables in the order {string.Join(", ", order)}");
@@ -325,14 +328,5 @@ internal static class Mends
         "Understood. Touch nothing.",
         "Touch what you like.",
         "No colder world has ever been chosen for settlement.",
-    ];
-
-    /// <summary>
-    /// Keys whose value renders the key itself, where an older table gave another text; with that text, for the record.
-    /// English keeps its title, as the popup's text says the same sentence.
-    /// </summary>
-    public static readonly (string Key, string Language, string OlderValue)[] Superseded =
-    [
-        ("Uploading Image", "English", "Please wait, this may take a while."),
     ];
 }
