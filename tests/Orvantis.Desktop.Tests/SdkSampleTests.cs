@@ -54,6 +54,31 @@ public class SdkSampleTests
         Assert.Equal(2, Stage.FindAll<SampleInboxMessage>().Count(row => !row.IsDestroyed));
     }
 
+    [Fact]
+    public void The_remote_group_reaches_the_panel_twice_and_a_message_picture_is_sized_by_its_pixels_per_unit()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"), typeof(Sample).Assembly);
+        app.ExpectedErrors.Add("[Remote Group]: ");
+        app.Open<Sample>();
+        app.Taps("Set Player Id", "Resources", "Remote Group");
+
+        var panel = Stage
+            .FindAll<ScrollingLabel>()
+            .Single(label => label.Text.Contains("[KestruneSDK] SDK version", StringComparison.Ordinal))
+            .Text;
+        Assert.Equal(2, panel.Split("[Remote Group]: {}\n").Length - 1);
+
+        var path = Path.Combine(app.Scope.Folder, "picture.png");
+        File.WriteAllBytes(path, new PixelBuffer(40, 20).EncodePng());
+        var message = new InboxMessage("m1", "Hello", "", 0) { ImagePath = path };
+        Assert.Equal(
+            (new Vector2(80, 40), new Vector2(40, 20)),
+            (Sample.LoadMessageSprite(message, 50)!.Size, Sample.LoadMessageSprite(message, 100)!.Size)
+        );
+        Assert.Null(Sample.LoadMessageSprite(message with { ImagePath = path + ".gone" }, 100));
+        Assert.Null(Sample.LoadMessageSprite(message with { ImagePath = "" }, 100));
+    }
+
     static List<string> Captions(params string[] shown) =>
         [
             .. Stage

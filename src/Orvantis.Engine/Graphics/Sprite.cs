@@ -15,17 +15,19 @@ public sealed class Sprite
     static readonly ConcurrentDictionary<string, Sprite?> Loaded = new();
 
     readonly SvgArt? _art;
+    readonly Vector2? _size;
     PixelBuffer? _hitMap;
 
-    Sprite(string name, SvgArt? art, Texture? texture) => (Name, _art, Texture) = (name, art, texture);
+    Sprite(string name, SvgArt? art, Texture? texture, Vector2? size = null) =>
+        (Name, _art, Texture, _size) = (name, art, texture, size);
 
     /// <summary>The name of every sprite that ships with the program.</summary>
     public static IEnumerable<string> Names => Files.Value.Keys;
 
     public string Name { get; }
 
-    /// <summary>The size it was drawn at, in canvas units (for a texture, in pixels).</summary>
-    public Vector2 Size => _art?.Size ?? new Vector2(Texture!.Width, Texture.Height);
+    /// <summary>The size it was drawn at, in canvas units (for a texture, in pixels unless it was given one).</summary>
+    public Vector2 Size => _art?.Size ?? _size ?? new Vector2(Texture!.Width, Texture.Height);
 
     public SpriteBorder Border => _art?.Border ?? default;
 
@@ -52,7 +54,9 @@ public sealed class Sprite
     /// <summary>The file that holds a sprite, if there is one.</summary>
     public static string? PathOf(string name) => Files.Value.GetValueOrDefault(name[(name.LastIndexOf('/') + 1)..]);
 
-    public static Sprite FromTexture(Texture texture, string name = "") => new(name, null, texture);
+    /// <param name="size">Its size in canvas units, when that is not its size in pixels.</param>
+    public static Sprite FromTexture(Texture texture, string name = "", Vector2? size = null) =>
+        new(name, null, texture, size);
 
     public static Sprite FromPixels(PixelBuffer pixels, string name = "") =>
         FromTexture(new Texture(pixels, mipmaps: true), name);

@@ -47,12 +47,22 @@ public static class Prompts
     public static void Confirm(string title, string text, string? icon, Action confirmed, string? refusal = null) =>
         Ask(title, text, icon, new(stringForKey("Confirm"), confirmed), new(refusal ?? stringForKey("Cancel")));
 
-    public static void AskToQuit() =>
-        Confirm(
-            stringForKey("Are You Sure?"),
-            stringForKey("Are you sure you want to exit Orvantis?"),
-            "Icon_Science",
-            AppDelegate.QuitGame
+    /// <summary>Whether to close the game.</summary>
+    /// <param name="popupName">The name of the popup's object, by which the screen that asks knows it.</param>
+    /// <param name="icon">Shown in the glow beside the question; without one the question takes the popup's width.</param>
+    public static void AskToQuit(string popupName, string? icon) =>
+        Presenter.Show(
+            new ExitQuestion(
+                stringForKey("Are You Sure?"),
+                stringForKey("Are you sure you want to exit Orvantis?"),
+                new(stringForKey("Confirm"), AppDelegate.QuitGame),
+                new(stringForKey("Cancel")),
+                popupName
+            )
+            {
+                Image = icon,
+                ImageTint = icon is null ? null : UIKit.Glow,
+            }
         );
 
     /// <summary>False, after telling the player so, when the credits do not cover the price.</summary>
@@ -119,4 +129,36 @@ public static class Prompts
                 ImageTint = icon is null ? null : UIKit.Glow,
             }
         );
+}
+
+/// <summary>The question before the game closes.</summary>
+/// <param name="PopupName">The name of the popup's object.</param>
+public sealed record ExitQuestion(string Title, string Text, PopupAnswer Yes, PopupAnswer No, string PopupName)
+    : QuestionPopup(Title, Text, Yes, No);
+
+internal sealed class ExitQuestionLayout : IPopupLayout<ExitQuestion>
+{
+    const float SummaryMiddle = 100;
+
+    public ZKPopupView Build(ExitQuestion request)
+    {
+        var popup = StandardPopups.Question(request);
+        popup.Node.Name = request.PopupName;
+        if (request.Image is null)
+        {
+            // Without a picture the question is centred across the whole panel, its middle 100 below the top, unless a
+            // long translation has made it too tall to stand clear of the title bar there.
+            var summary = popup.summaryLabel;
+            var height = summary.Node.height();
+            summary.Alignment = TextAlignment.MiddleCenter;
+            UIKit.setToRect(
+                0,
+                Math.Max(SummaryMiddle - height / 2, popup.titleBar.height()),
+                popup.popupView.width(),
+                height,
+                summary.Node
+            );
+        }
+        return popup;
+    }
 }

@@ -5,6 +5,8 @@ public sealed partial class Razidir
 {
     const float LayoutSpacing = 5;
     const float InputFieldInset = 2;
+    const string TextPlaceholder = "This is Text";
+    const string ButtonPlaceholder = "Button";
 
     static StateTints ButtonTints =>
         new(
@@ -27,7 +29,7 @@ public sealed partial class Razidir
     public static Label AddText(
         Placement frame,
         Node? parent,
-        string textInput,
+        string? textInput,
         TextAlignment textAnchor = TextAlignment.MiddleCenter,
         bool bestFit = true
     ) =>
@@ -36,7 +38,7 @@ public sealed partial class Razidir
                 Themed(
                     new Label
                     {
-                        Text = textInput,
+                        Text = textInput ?? TextPlaceholder,
                         Alignment = textAnchor,
                         BestFit = bestFit,
                     }
@@ -59,7 +61,7 @@ public sealed partial class Razidir
     public static Button AddButton(
         Placement frame,
         Node? parent,
-        string buttonText,
+        string? buttonText,
         Sprite? buttonBackground = null,
         string buttonName = "Button",
         bool includeBackground = true
@@ -76,7 +78,7 @@ public sealed partial class Razidir
     /// <param name="preserveAspectRation">Whether the background keeps its picture's shape rather than filling the square.</param>
     public static Button? AddButton(
         Node? parent,
-        string buttonText,
+        string? buttonText,
         Sprite? buttonBackground = null,
         bool preserveAspectRation = false,
         string buttonName = "Button",
@@ -207,7 +209,10 @@ public sealed partial class Razidir
         );
     }
 
-    /// <summary>A scrolling column: whatever is added to its content is stacked from the top.</summary>
+    /// <summary>
+    /// A scrolling column: whatever is added to its content is stacked from the top. It does not clip, so the screen
+    /// that uses it sees that nothing stands where its content may scroll to.
+    /// </summary>
     public static RazidirScrollView AddDialogueScrollView(
         Placement frame,
         Node? parent = null,
@@ -220,7 +225,8 @@ public sealed partial class Razidir
             parent,
             backgroundColor ?? Color.White,
             "RazidirScrollView",
-            margin
+            margin,
+            clips: false
         );
         view.Content!.Add(new ColumnLayout { ControlHeight = false });
         view.Content.Add(new ContentFitter { FitHeight = true });
@@ -235,7 +241,14 @@ public sealed partial class Razidir
         Color? backgroundColor = null
     )
     {
-        var view = AddScrollView<ScrollView>(frame, parent, backgroundColor ?? Color.Clear, "ScrollRect", 0);
+        var view = AddScrollView<ScrollView>(
+            frame,
+            parent,
+            backgroundColor ?? Color.Clear,
+            "ScrollRect",
+            0,
+            clips: true
+        );
         if (text is null)
             return view;
         view.Content!.Add(
@@ -301,20 +314,23 @@ public sealed partial class Razidir
     }
 
     // The caption covers the whole button; a button without a picture shows its state in it.
-    static void AddCaption(Button button, string text)
+    static void AddCaption(Button button, string? text)
     {
-        var caption = AddText(ScreenPosition.Fill, button.Node, text);
+        var caption = AddText(ScreenPosition.Fill, button.Node, text ?? ButtonPlaceholder);
         (caption.Color, caption.MaxSize) = (instance.buttonTextColor, instance.fontSize);
         caption.Node.Stretch();
         button.Target ??= caption;
     }
 
-    static T AddScrollView<T>(Placement frame, Node? parent, Color background, string name, float margin)
+    /// <param name="clips">Whether content is cut off at the view's edges; if not, whatever scrolls past them shows.</param>
+    static T AddScrollView<T>(Placement frame, Node? parent, Color background, string name, float margin, bool clips)
         where T : ScrollView, new()
     {
         var node = AddEmpty(frame, parent, name);
         node.Add(new Image { Color = background });
-        var viewport = Node.With<Clip>("ViewPort", node).Node.Stretch(margin, margin, margin, margin);
+        if (clips)
+            node.Add<Clip>();
+        var viewport = new Node("ViewPort", node).Stretch(margin, margin, margin, margin);
         var content = new Node("Content", viewport).Place(Vector2.UnitY, Vector2.Zero, viewport.Size);
         return node.Add(new T { Viewport = viewport, Content = content });
     }

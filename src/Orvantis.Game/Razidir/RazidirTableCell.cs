@@ -9,6 +9,9 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
 
     LayoutElement? _layout;
 
+    // A title added after the subtitle keeps its foot at the margin, below the subtitle's first line.
+    bool _titleUnderSubtitle;
+
     public RazidirTable table { get; } = table;
     public IndexPath indexPath { get; } = indexPath;
     public bool isHeader { get; } = isHeader;
@@ -30,6 +33,7 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
 
     public Label AddTitle(string text, bool bestFit = true)
     {
+        _titleUnderSubtitle = subtitle is not null;
         title = AddText("Title", text, Theme.titleFontColor, Theme.titleFontSize, bestFit);
         Arrange();
         return title;
@@ -37,6 +41,7 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
 
     public Label AddSubtitle(string text, bool bestFit = true)
     {
+        _titleUnderSubtitle = false;
         subtitle = AddText("Subtitle", text, Theme.subtitleFontColor, Theme.subtitleFontSize, bestFit);
         Arrange();
         return subtitle;
@@ -200,9 +205,16 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
             return;
         }
 
+        // Beside a picture the texts reach the cell's right edge; alone they keep a margin on each side.
         var margin = Theme.cellMargin;
-        var left = image is null ? margin : image.Node.Width() + 2 * margin;
-        var area = new Rect(left, margin, width - left - margin, height - 2 * margin);
+        var area = image is null
+            ? new Rect(margin, margin, width - 2 * margin, height - 2 * margin)
+            : new Rect(
+                image.Node.Width() + 2 * margin,
+                margin,
+                width - image.Node.Width() - 2 * margin,
+                height - 2 * margin
+            );
         if (title is null || subtitle is null)
         {
             Put(title, area, TextAlignment.MiddleLeft);
@@ -210,9 +222,18 @@ public sealed class RazidirTableCell(RazidirTable table, IndexPath indexPath, bo
             return;
         }
 
-        // Two halves, the title's from the middle up; the larger type gets the larger share, each keeping its bottom.
+        // The larger type gets the larger share, each keeping its bottom.
         var (half, extra) = (height / 2 - margin, Math.Max(Theme.titleFontSize - Theme.subtitleFontSize, 0) / 2f);
-        Put(title, area with { Y = height / 2, Height = half + extra }, TextAlignment.LowerLeft);
-        Put(subtitle, area with { Height = half - extra }, TextAlignment.UpperLeft);
+        if (_titleUnderSubtitle)
+        {
+            Put(title, area with { Height = half + extra }, TextAlignment.LowerLeft);
+            Put(subtitle, area with { Height = area.Height - extra }, TextAlignment.UpperLeft);
+        }
+        else
+        {
+            // Two halves, the title's from the middle up.
+            Put(title, area with { Y = height / 2, Height = half + extra }, TextAlignment.LowerLeft);
+            Put(subtitle, area with { Height = half - extra }, TextAlignment.UpperLeft);
+        }
     }
 }

@@ -65,7 +65,7 @@ public sealed partial class KSEventService
     public void TrackScreenChange(string next, string? prev = null)
     {
         var location = next.ToLowerInvariant();
-        Track("screen_change", null, new() { ["screen_next"] = location, ["screen_prev"] = prev?.ToLowerInvariant() });
+        TrackEvent("screen_change", null, null, "screen_next", location, "screen_prev", prev?.ToLowerInvariant());
         _currentLocation = location;
     }
 
@@ -78,17 +78,20 @@ public sealed partial class KSEventService
         EconomyChange? economyChange = null
     )
     {
-        Track(
+        TrackEvent(
             "milestone_progression",
+            null,
             economyChange,
-            new()
-            {
-                ["milestone_type"] = type,
-                ["milestone_name"] = name,
-                ["milestone_level"] = level,
-                ["milestone_grade"] = grade,
-                ["milestone_version"] = version,
-            }
+            "milestone_type",
+            type,
+            "milestone_name",
+            name,
+            "milestone_level",
+            level,
+            "milestone_grade",
+            grade,
+            "milestone_version",
+            version
         );
         Attribution.TrackLevelProgressEvent($"{level + grade ?? 0}");
     }
@@ -98,10 +101,14 @@ public sealed partial class KSEventService
         Attribution.TrackTutorialComplete();
 
     public void TrackAuthConnect(AuthProvider provider, string providerId, EconomyChange? economyChange = null) =>
-        Track(
+        TrackEvent(
             "auth_connect",
+            null,
             economyChange,
-            new() { ["auth_provider"] = provider.ToLowerString(), ["auth_id"] = providerId }
+            "auth_provider",
+            provider.ToLowerString(),
+            "auth_id",
+            providerId
         );
 
     public void TrackPurchase(
@@ -130,20 +137,26 @@ public sealed partial class KSEventService
         var price = (double?)localRevAmount;
         if (name == PurchaseEvent && price is not null && !string.IsNullOrEmpty(currencyIsoCode))
             PellixCurrencyService.ConvertToUSD(price.Value, currencyIsoCode).OnTrue(AddToPurchaseTotals);
-        Track(
+        TrackEvent(
             name,
+            null,
             economyChange,
-            new()
-            {
-                ["iap_transaction_id"] = transactionId,
-                ["iap_offer_id"] = offerId,
-                ["iap_sku"] = sku,
-                ["iap_quantity"] = 1,
-                ["iap_price_raw"] = price,
-                ["iap_currency_code"] = currencyIsoCode,
-                ["iap_is_featured"] = isFeatured,
-                ["error_message"] = error,
-            }
+            "iap_transaction_id",
+            transactionId,
+            "iap_offer_id",
+            offerId,
+            "iap_sku",
+            sku,
+            "iap_quantity",
+            1,
+            "iap_price_raw",
+            price,
+            "iap_currency_code",
+            currencyIsoCode,
+            "iap_is_featured",
+            isFeatured,
+            "error_message",
+            error
         );
         Attribution.TrackIAP(iapEvent, price ?? 0, currencyIsoCode, sku, transactionId);
     }
@@ -169,7 +182,7 @@ public sealed partial class KSEventService
             isFeatured
         );
 
-    public void TrackItemExchange(EconomyChange economyChange) => TrackRecord("item_exchange", null, economyChange);
+    public void TrackItemExchange(EconomyChange economyChange) => TrackEvent("item_exchange", null, economyChange);
 
     public void TrackCustomerServiceAction(
         CustomerServiceAction serviceAction,
@@ -178,16 +191,18 @@ public sealed partial class KSEventService
         string? feedback = null
     )
     {
-        Track(
+        TrackEvent(
             "cs_action",
             null,
-            new()
-            {
-                ["cs_action_name"] = serviceAction,
-                ["cs_user_message"] = userMessage,
-                ["cs_rating"] = rating,
-                ["cs_feedback"] = feedback,
-            }
+            null,
+            "cs_action_name",
+            serviceAction,
+            "cs_user_message",
+            userMessage,
+            "cs_rating",
+            rating,
+            "cs_feedback",
+            feedback
         );
         Attribution.TrackCustomerServiceAction(serviceAction);
     }
@@ -205,55 +220,66 @@ public sealed partial class KSEventService
         _ = adNetwork;
         if (adEvent > AdEvent.WasCompleted)
             return;
-        Track(
+        TrackEvent(
             "ad_" + adEvent.ToLowerString(),
+            null,
             economyChange,
-            new()
-            {
-                ["ad_type"] = adType.ToLowerString(),
-                ["ad_placement"] = placement,
-                ["error_code"] = error?.ErrorCode,
-                ["error_message"] = error?.Description,
-            }
+            "ad_type",
+            adType.ToLowerString(),
+            "ad_placement",
+            placement,
+            "error_code",
+            error?.ErrorCode,
+            "error_message",
+            error?.Description
         );
         Attribution.TrackAdEvent(adEvent, adType, _currentLocation);
     }
 
     public void TrackDeepLink(bool isConsumed, KSDeepLink deepLink) =>
-        Track(
+        TrackEvent(
             isConsumed ? "link_consumed" : "link_received",
             null,
-            new()
-            {
-                ["link_source"] = deepLink.Source.ToLowerString(),
-                ["link_scheme"] = deepLink.Scheme,
-                ["link_route"] = deepLink.Route,
-                ["link_props"] = Json.Serialize(deepLink.Props),
-                ["link_code"] = deepLink.code,
-            }
+            null,
+            "link_source",
+            deepLink.Source.ToLowerString(),
+            "link_scheme",
+            deepLink.Scheme,
+            "link_route",
+            deepLink.Route,
+            "link_props",
+            Json.Serialize(deepLink.Props),
+            "link_code",
+            deepLink.code
         );
 
     public void TrackLog(LogType type, string message, string? stackTrace = null) =>
-        Track(
+        TrackEvent(
             LogEvent,
             null,
-            new()
-            {
-                ["debug_level"] = LogTracker.MappedLogLevel(type),
-                ["debug_type"] = type.ToLowerString(),
-                ["debug_message"] = message,
-                ["debug_stacktrace"] = stackTrace,
-            }
+            null,
+            "debug_level",
+            LogTracker.MappedLogLevel(type),
+            "debug_type",
+            type.ToLowerString(),
+            "debug_message",
+            message,
+            "debug_stacktrace",
+            stackTrace
         );
 
     public void TrackLog(LogEntry entry) =>
         TrackLog(LogTracker.TypeOf(entry), entry.Message, entry.Exception?.StackTrace);
 
     public void TrackAttributionSet(string network, string? previousNetwork = null) =>
-        Track(
+        TrackEvent(
             "attribution_set",
             null,
-            new() { [ATTRIBUTION_NETWORK] = network, ["attribution_network_previous"] = previousNetwork }
+            null,
+            ATTRIBUTION_NETWORK,
+            network,
+            "attribution_network_previous",
+            previousNetwork
         );
 
     public void TrackCustom(
@@ -263,13 +289,12 @@ public sealed partial class KSEventService
         bool skipAtt = false
     )
     {
-        var record = TrackRecord(eventName, eventProperties, economyChange);
+        // The pipeline fills a copy, so that a dictionary the game keeps is not left with this event's entries.
+        var record = KSUtils.Copy(eventProperties);
+        TrackEvent(eventName, record, economyChange);
         if (!skipAtt)
             Attribution.TrackCustomEvent(eventName, KSUtils.ToStringVals(eventProperties is null ? null : record));
     }
-
-    void Track(string name, EconomyChange? change, Dictionary<string, object?> attributes) =>
-        TrackRecord(name, attributes.Where(pair => pair.Value is not (null or "")).ToDictionary(), change);
 
     void AddToPurchaseTotals(double dollars)
     {

@@ -113,7 +113,7 @@ public sealed partial class KSEventService : IAnalytics
 
     /// <summary>
     /// Tracks an event with the caller's properties and pairs of further attributes, key then value; a pair whose
-    /// value is null or empty is left out.
+    /// value is null or empty is left out. The pairs and the pipeline's own entries go into the caller's dictionary.
     /// </summary>
     public void TrackEvent(string eventName, Record? custom, EconomyChange? economyChange, params object?[] attributes)
     {
@@ -122,19 +122,14 @@ public sealed partial class KSEventService : IAnalytics
                 "event attributes must contain an even number of parameters (key/val pairs)",
                 nameof(attributes)
             );
-        var record = KSUtils.Copy(custom);
+        var record = custom ?? [];
         for (var i = 0; i < attributes.Length; i += 2)
             if (attributes[i + 1] is not (null or "") && Sanitizer.Sanitize(attributes[i]?.ToString()) is { } key)
                 record[key] = attributes[i + 1];
-        TrackRecord(eventName, record, economyChange);
-    }
 
-    Record TrackRecord(string eventName, Record? custom, EconomyChange? change)
-    {
         var name = Sanitizer.Sanitize(eventName);
-        var record = KSUtils.Copy(custom);
         var now = KSTimeKeeper.LocalInt64;
-        var records = change is null ? [] : EconomyRecords(name, record, change, now);
+        var records = economyChange is null ? [] : EconomyRecords(name, record, economyChange, now);
         var (stateIds, changedStates) = KestruneSDK.States.CaptureStates();
         records.AddRange(changedStates.Select(state => ConstructStateEvent(state, now)));
         foreach (var (captureKey, id) in stateIds)
@@ -143,8 +138,7 @@ public sealed partial class KSEventService : IAnalytics
 
         if (_queue is not null && !EventBlacklist.Contains(name))
             AddNewEvents(_queue, records);
-        OnEventTracked?.Invoke(name, record, change, changedStates);
-        return record;
+        OnEventTracked?.Invoke(name, record, economyChange, changedStates);
     }
 
     void AddNewEvents(EventQueue queue, List<Record> records)
@@ -180,13 +174,13 @@ public sealed partial class KSEventService : IAnalytics
     {
         (_sessionId, _sessionStart, _sessionUnfocused) = (KSUtils.NewId(), KSTimeKeeper.LocalInt64, 0);
         _sessionStartServer = -1;
-        TrackRecord("session_start", null, null);
+        TrackEvent("session_start", null, null);
     }
 
     void LoseFocus()
     {
         _focusOutTime = KSTimeKeeper.Local;
-        TrackRecord("focus_out", null, null);
+        TrackEvent("focus_out", null, null);
         if (Frame.Time < _nextFocusFlush)
             return;
         _nextFocusFlush = Frame.Time + LeastSecondsBetweenFocusFlushes;
@@ -204,7 +198,7 @@ public sealed partial class KSEventService : IAnalytics
         }
         var away = (long)Math.Round(millisecondsAway);
         _sessionUnfocused += away;
-        TrackRecord("focus_in", new() { ["focus_out_duration"] = away }, null);
+        TrackEvent("focus_in", null, null, "focus_out_duration", away);
     }
 
     List<Record> EconomyRecords(string trigger, Record cause, EconomyChange change, long now)

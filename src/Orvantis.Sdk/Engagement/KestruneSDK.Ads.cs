@@ -222,14 +222,18 @@ public sealed partial class KestruneSDK : IKSAdController
             Dictionary<string, object?> properties = [];
             foreach (var field in ImpressionTexts)
                 properties[field] = KSUtils.TryGetString(data, field);
-            properties["revenue"] = Revenue("revenue");
+            AddRevenue("revenue");
             properties["precision"] = KSUtils.TryGetString(data, "precision");
-            properties["lifetimeRevenue"] = Revenue("lifetimeRevenue");
+            AddRevenue("lifetimeRevenue");
             properties["encryptedCPM"] = KSUtils.TryGetString(data, "encryptedCPM");
             return properties;
 
-            double? Revenue(string field) =>
-                data.GetValueOrDefault(field) is null ? null : KSUtils.GetValue(data, field, 0.0);
+            // A revenue that the mediation did not report is left out, not reported as nothing.
+            void AddRevenue(string field)
+            {
+                if (data.GetValueOrDefault(field) is not null)
+                    properties[field] = KSUtils.GetValue(data, field, 0.0);
+            }
         }
 
         Action? PlainEvent(AdType type, AdEvent step) =>

@@ -358,6 +358,35 @@ public sealed class AppShellTests
     }
 
     [Fact]
+    public void The_title_screens_back_key_closes_the_page_on_show_and_else_asks_with_the_science_emblem()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        ControlPanelManager.Instance.returnToMainMenu();
+        app.Step();
+        app.Advance(6);
+        app.Tap("TitleButton");
+        app.Advance(1);
+
+        foreach (var page in (string[])["ARCHIVES", "CONNECT"])
+        {
+            app.Tap(page);
+            app.Advance(1);
+            Assert.False(app.Shows("PLAY"));
+            app.Back();
+            app.Advance(1.1);
+            Assert.Single(app.VisibleLabels, label => label.PlainText == "PLAY");
+        }
+
+        app.Back();
+        app.Advance(1);
+        var question = ZKPopupView.Top as OVPermissionPopup;
+        Assert.Equal(("ExitPopup", "Icon_Science"), (question?.Node.Name, question?.imageView.Sprite?.Name));
+        app.Back();
+        app.Advance(1);
+        Assert.False(ZKPopupView.AnyOpen);
+    }
+
+    [Fact]
     public void An_updater_runs_its_action_every_frame_while_it_plays()
     {
         using var app = new UiDriver();

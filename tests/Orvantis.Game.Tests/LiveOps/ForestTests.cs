@@ -29,6 +29,22 @@ public sealed class ForestTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_finishes_the_first_tutorial_is_led_to_the_forest_only_on_the_next_visit()
+    {
+        OVArchiver.AppData().FirstTreePlanted = false;
+        _app.Game.tutorialStep = TutorialStep.StatsPage;
+        Scene.Load(SceneNames.Main);
+        _app.Advance(1);
+        _app.Game.tutorialStep = TutorialStep.Infinity;
+        Give(30);
+        _app.Advance(10);
+        Assert.Null(TutorialOverlay.MessageBox);
+
+        Scene.Load(SceneNames.Main);
+        _app.AdvanceUntil(() => TutorialOverlay.MessageBox is not null, limitSeconds: 10);
+    }
+
+    [Fact]
     public void Planting_cannot_be_closed_and_waits_at_each_prize_passing_over_unknown_ones()
     {
         RemoteVariableStore.Instance.Deliver(

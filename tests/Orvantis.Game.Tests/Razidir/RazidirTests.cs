@@ -438,6 +438,51 @@ public sealed class RazidirTests : IDisposable
     }
 
     [Fact]
+    public void A_text_or_a_button_given_no_words_says_what_it_is()
+    {
+        Assert.Equal("This is Text", Razidir.AddText((0, 0, 100, 20), null, null).Text);
+        var button = Razidir.AddButton((0, 0, 100, 20), null, (string?)null);
+        Assert.Equal("Button", button.Node.Child("Text")!.Get<Label>()!.Text);
+    }
+
+    [Fact]
+    public void A_cells_texts_share_it_in_the_order_they_came_and_reach_its_edge_beside_a_picture()
+    {
+        var theme = Razidir.instance;
+        var (m, d) = (theme.cellMargin, Math.Max(theme.titleFontSize - theme.subtitleFontSize, 0) / 2f);
+        // A cell of 300 by 60; a picture is 60 - 2m square at the margin, so the texts begin at 60.
+        (bool TitleFirst, bool Picture, Rect Title, Rect Subtitle)[] cases =
+        [
+            (true, false, new(m, 30, 300 - 2 * m, 30 - m + d), new(m, m, 300 - 2 * m, 30 - m - d)),
+            (false, false, new(m, m, 300 - 2 * m, 30 - m + d), new(m, m, 300 - 2 * m, 60 - 2 * m - d)),
+            (true, true, new(60, 30, 240, 30 - m + d), new(60, m, 240, 30 - m - d)),
+        ];
+        foreach (var (titleFirst, picture, title, subtitle) in cases)
+        {
+            var table = Razidir.AddVerticalTableAndPopulate(
+                (0, 0, 300, 200),
+                new Laying(cell =>
+                {
+                    if (picture)
+                        cell.AddImage((Sprite?)null);
+                    if (titleFirst)
+                        cell.AddTitle("Title");
+                    cell.AddSubtitle("Subtitle");
+                    if (!titleFirst)
+                        cell.AddTitle("Title");
+                }),
+                null
+            );
+            var cell = table.GetCell(new(0, 0), false)!;
+
+            Assert.Equal((title, subtitle), (Frame(cell.title!.Node), Frame(cell.subtitle!.Node)));
+            table.Node.DestroyNow();
+        }
+
+        static Rect Frame(Node node) => new(node.Left(), node.Bottom(), node.Width(), node.Height());
+    }
+
+    [Fact]
     public void A_page_is_typed_a_few_letters_a_frame_and_each_page_is_reported_once_done()
     {
         var popup = Razidir.AddMultipleMessagePopup((10, 30, 300, 80), "Pages", ["Ten chars!", "Next"]);
@@ -521,6 +566,19 @@ public sealed class RazidirTests : IDisposable
         {
             Asked.Add(question);
             return answer;
+        }
+    }
+
+    sealed class Laying(Action<RazidirTableCell> fill) : IRazidirTableDataController
+    {
+        public int NumberOfCellsInSection(RazidirTable table, int section) => 1;
+
+        public Vector2 SizeOfCells(RazidirTable table, int section) => new(300, 60);
+
+        public RazidirTableCell PopulateCellAtIndexPath(RazidirTable table, IndexPath indexPath, RazidirTableCell cell)
+        {
+            fill(cell);
+            return cell;
         }
     }
 

@@ -35,6 +35,31 @@ public class MainScreenTests
     }
 
     [Theory]
+    [InlineData(OVFaction.UNSA, "100 pop.", "500,000,000 pop.")]
+    [InlineData(OVFaction.Horizon, "0c", "1,000,000,000c")]
+    [InlineData(OVFaction.FFI, "0%", "100%")]
+    public void The_victory_goals_bar_starts_from_nothing_except_for_a_population_which_shows_its_own(
+        OVFaction faction,
+        string left,
+        string right
+    )
+    {
+        using var app = TestApp.With(() =>
+        {
+            var game = Worlds.MarsWithCity("Ares");
+            (game.factionID, game.money) = (faction, 250_000);
+            game.researchLog.AddRange(Enum.GetValues<OVFacilityType>()[1..20]);
+            return game;
+        });
+        app.Tap(HexMenu.Culture);
+        app.Advance(3);
+
+        var shown = app.VisibleLabels.Select(label => label.PlainText).ToList();
+        Assert.Contains(left, shown);
+        Assert.Contains(right, shown);
+    }
+
+    [Theory]
     [InlineData("hexagon", 0, HexMenu.Population)]
     [InlineData("hexagon", 0.5, HexMenu.Research)]
     [InlineData("back key", 0, HexMenu.Population)]
@@ -72,6 +97,28 @@ public class MainScreenTests
         Click(app, tapped);
         app.Advance(0.6);
         Assert.Equal(open, AppDelegate.Instance.hexButtonLastTapped);
+    }
+
+    [Fact]
+    public void A_view_sends_the_offers_off_to_the_left_and_closing_it_brings_the_globe_home_in_half_a_second()
+    {
+        using var app = Start();
+        var screen = ScreenController.Active<GameViewController>()!;
+        var offers = screen.Offers.Node;
+        var home = offers.left();
+
+        // Beside the sites the globe stands well away from home.
+        screen.OpenView(HexMenu.Population);
+        app.Advance(0.3);
+        Assert.InRange(offers.left(), home - screen.mainCanvas.width(), home - 1);
+        Assert.Equal(1, offers.Get<OpacityGroup>()!.Alpha);
+        app.Advance(0.3);
+        Assert.Equal((home, 0f), (offers.left(), offers.Get<OpacityGroup>()!.Alpha));
+
+        app.Advance(1);
+        screen.CloseView();
+        app.Advance(0.55);
+        Assert.Equal(Framing.Home.X, screen.Planet.Globe.planetSphere.WorldPosition.X, 3);
     }
 
     [Fact]
@@ -425,6 +472,69 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Leaving_the_main_screen_sets_the_globe_upright_for_the_next()
+    {
+        using var app = Start();
+        var screen = ScreenController.Active<GameViewController>()!;
+        var sphere = screen.Planet.Globe.planetSphere;
+        sphere.WorldRotation = Node.Euler(90, 0, 0);
+        screen.StartRestoringRotation();
+
+        Scene.Load(SceneNames.Stats);
+        app.Advance(0.1);
+        Assert.False(sphere.IsDestroyed);
+        Assert.Equal(Quaternion.Identity, sphere.WorldRotation);
+    }
+
+    [Fact]
+    public void The_light_circles_on_while_a_view_is_open_and_stands_still_only_for_a_photo()
+    {
+        using var app = Start();
+        var screen = ScreenController.Active<GameViewController>()!;
+        screen.OpenView(HexMenu.Population);
+        app.Advance(2);
+        var before = screen.Planet.SunHeading;
+        app.Advance(10);
+        Assert.Equal(before - 5, screen.Planet.SunHeading, 1);
+
+        screen.Planet.shouldRotateSun = false;
+        app.Advance(10);
+        Assert.Equal(before - 5, screen.Planet.SunHeading, 1);
+    }
+
+    [Fact]
+    public void The_back_key_at_home_asks_to_leave_with_the_question_alone_across_the_popup()
+    {
+        using var app = Start();
+        app.Back();
+        app.Advance(1);
+
+        var question = Assert.IsType<OVPermissionPopup>(ZKPopupView.Top);
+        Assert.Equal(("OVPermissionPopup", null), (question.Node.Name, question.imageView.Sprite));
+        Assert.Equal(
+            (0f, question.popupView.width(), TextAlignment.MiddleCenter),
+            (question.summaryLabel.Node.left(), question.summaryLabel.Node.width(), question.summaryLabel.Alignment)
+        );
+    }
+
+    [Fact]
+    public void The_cloud_id_stands_in_red_under_the_advice_with_only_an_ok()
+    {
+        using var app = Start();
+        Presenter.Show(new CloudIdNotice("Important Cloud Save Info", "Keep a picture of it.", "a1b2<c3>", new("Ok")));
+        app.Advance(1);
+
+        var popup = Assert.IsType<OVPermissionPopup>(ZKPopupView.Top);
+        var (caption, id) = (popup.Node.Find("CloudIdCaption")!, popup.Node.Find("CloudId")!);
+        Assert.Equal(
+            ("CloudIDScreenshotPopup", "Cloud ID: ", "a1b2<c3>", false),
+            (popup.Node.Name, caption.Get<Label>()!.Text, id.Get<Label>()!.PlainText, popup.noButton.Node.Active)
+        );
+        Assert.Equal(popup.summaryLabel.Node.bottom() + 5, caption.top(), 3);
+        Assert.True(caption.right() < id.left());
+    }
+
+    [Fact]
     public void The_wheel_zooms_the_globe_at_home_and_in_the_planet_view_but_never_past_the_framing()
     {
         using var app = Start();
@@ -483,6 +593,32 @@ public class MainScreenTests
         app.Advance(1);
         Assert.False(ZKPopupView.AnyOpen);
         Assert.Empty(app.Scope.Errors);
+    }
+
+    [Fact]
+    public void The_maps_markers_switch_takes_no_tap_until_their_fade_is_done()
+    {
+        using var app = Start();
+        MapPopup.Show();
+        app.Advance(1);
+        var markers = ZKPopupView.Top!.Node.Find("Markers")!;
+        var button = app.Locate("Icon_Outpost")!.Value;
+
+        Click();
+        app.Advance(0.2);
+        Click();
+        app.Advance(0.5);
+        Assert.All(markers.Children, marker => Assert.Equal(0, marker.Get<OpacityGroup>()!.Alpha));
+
+        Click();
+        app.Advance(0.6);
+        Assert.All(markers.Children, marker => Assert.Equal(1, marker.Get<OpacityGroup>()!.Alpha));
+
+        void Click()
+        {
+            app.Press(button);
+            app.Release();
+        }
     }
 
     [Fact]

@@ -271,21 +271,23 @@ public sealed class PipelineTests : IDisposable
     }
 
     [Fact]
-    public void An_error_that_recording_causes_is_recorded_once()
+    public void An_error_is_recorded_each_time_it_comes_but_not_one_that_its_recording_causes()
     {
         Launch(configured: false);
-        var recorded = 0;
-        Events.OnEventTracked += (_, _, _, _) =>
+        List<string> recorded = [];
+        Events.OnEventTracked += (name, data, _, _) =>
         {
-            recorded++;
+            recorded.Add($"{name} {data.GetValueOrDefault("debug_message")}");
             Log.Error("disk full");
         };
         Log.Warning("below the level");
         Log.Error("disk full");
+        _app.Advance(0);
+        Log.Error("disk full");
         for (var frame = 0; frame < 5; frame++)
             _app.Advance(0);
 
-        Assert.Equal(1, recorded);
+        Assert.Equal(["debug_log disk full", "debug_log disk full"], recorded);
     }
 
     sealed class AlertLog : INativeBridge

@@ -119,7 +119,7 @@ public sealed class SurfaceTests : IDisposable
         KestruneSDK.Analytics.OnEventTracked += (name, data, _, _) =>
         {
             if (name == "ad_onimpression")
-                heard.Add(string.Join(',', data.Keys.Take(13)) + " " + data["revenue"]);
+                heard.Add(string.Join(',', data.Keys.Take(12)) + " " + data["revenue"]);
         };
         Sdk.SetUserId("player");
 
@@ -141,7 +141,7 @@ public sealed class SurfaceTests : IDisposable
         Assert.Equal(
             [
                 "credited 4",
-                "auctionId,adUnit,country,ab,segmentName,placement,adNetwork,instanceName,instanceId,revenue,precision,lifetimeRevenue,encryptedCPM 0.25",
+                "auctionId,adUnit,country,ab,segmentName,placement,adNetwork,instanceName,instanceId,revenue,precision,encryptedCPM 0.25",
             ],
             heard
         );
@@ -414,6 +414,56 @@ public sealed class SurfaceTests : IDisposable
         );
         var odd = Assert.Throws<ArgumentException>(() => AdjustTracker.BuildAdjustEvent("tok", null, null, "lonely"));
         Assert.StartsWith("event attributes must contain an even number of parameters (key/val pairs)", odd.Message);
+    }
+
+    [Fact]
+    public void A_custom_event_is_attributed_with_the_pipelines_entries_and_leaves_the_games_dictionary_alone()
+    {
+        var attribution = new Attribution();
+        AppScope.Set<IAttribution>(attribution);
+        ConsentHelper.Data.Value = true;
+        Dictionary<string, object?> properties = new() { ["stars"] = 3 };
+
+        KestruneSDK.Analytics.TrackCustom("chest_opened", properties, new("soft", "credits", 5));
+        KestruneSDK.Analytics.TrackCustom("chest_opened", properties);
+
+        Assert.Equal(["stars"], properties.Keys);
+        var (first, second) = (attribution.Events[0].Parameters, attribution.Events[1].Parameters);
+        Assert.Equal(("3", "chest_opened"), (first["stars"], first["evtname_sub"]));
+        Assert.True(first.ContainsKey("economy_transaction_id") && first.ContainsKey("event_id"));
+        Assert.False(second.ContainsKey("economy_transaction_id"));
+    }
+
+    [Fact]
+    public void A_purchase_made_before_the_data_consent_is_attributed_as_it_was_when_made()
+    {
+        var attribution = new Attribution();
+        AppScope.Set<IAttribution>(attribution);
+        var device = KestruneSDK.States.Device;
+        device[KSDataState.DEVICE_KSDID] = "before";
+        var bought = TestScope.Start.ToUnixTimeMilliseconds();
+
+        KestruneSDK.Analytics.TrackPurchase(
+            IAPEvent.Success,
+            "zp_pack",
+            localRevAmount: 4.99m,
+            currencyIsoCode: "USD",
+            transactionId: "t1"
+        );
+        (device[KSDataState.DEVICE_KSDID], device[KSDataState.DEVICE_IS_TEST]) = ("after", true);
+        _app.Advance(3600);
+        ConsentHelper.Data.Value = true;
+
+        var sent = Assert.Single(attribution.Events);
+        Assert.Equal(
+            (bought.ToString(CultureInfo.InvariantCulture), "before", "False", "t1"),
+            (
+                sent.Parameters["local_time"],
+                sent.Parameters["ksdid"],
+                sent.Parameters["test_device"],
+                sent.Revenue!.TransactionId
+            )
+        );
     }
 
     [Theory]

@@ -249,9 +249,10 @@ internal sealed partial class Sample
 
     void OnGetRemoteGroup()
     {
+        // At error level, so that the log hook shows it on the panel a second time.
         var line = "[Remote Group]: " + Json.Serialize(_testRemoteGroup.Value);
         LogToUI(line);
-        Log.Info(line);
+        Log.Error(line);
     }
 
     SampleButton[] SupportButtons() =>

@@ -9,6 +9,7 @@ internal sealed partial class Sample : ScreenController
     const int Columns = 4;
     const int MostUnreadShown = 9;
     const float InboxRowHeight = 30;
+    const float CanvasUnitsPerUnit = 100;
 
     readonly List<ZKButton> _navigation = [];
     readonly HashSet<string> _createdMessages = [];
@@ -19,6 +20,7 @@ internal sealed partial class Sample : ScreenController
     ZKButton _inboxTab = null!;
     bool _interstitialReady;
     Action? _reopen;
+    Action? _setUserIdOnRegistration;
 
     protected override bool CanRebuild => false;
 
@@ -28,11 +30,19 @@ internal sealed partial class Sample : ScreenController
     public static Texture? LoadTexture(string path) =>
         File.Exists(path) && PixelBuffer.Load(path) is { } pixels ? new Texture(pixels) : null;
 
-    /// <summary>The message's picture, when it has one on this computer.</summary>
+    /// <summary>The message's picture, when it has one on this computer, over the whole texture.</summary>
+    /// <param name="pixelsPerUnit">
+    /// How many of its pixels make one unit. A unit spans a hundred canvas units, so at 100 the picture is as many
+    /// canvas units wide as it has pixels, and at 50 twice as many.
+    /// </param>
     public static Sprite? LoadMessageSprite(InboxMessage message, float pixelsPerUnit) =>
         string.IsNullOrEmpty(message.ImagePath) || LoadTexture(message.ImagePath) is not { } texture
             ? null
-            : Sprite.FromTexture(texture, message.MessageId);
+            : Sprite.FromTexture(
+                texture,
+                message.MessageId,
+                new Vector2(texture.Width, texture.Height) * CanvasUnitsPerUnit / pixelsPerUnit
+            );
 
     protected override void Build()
     {
@@ -69,7 +79,8 @@ internal sealed partial class Sample : ScreenController
     {
         LogToUI("Setting User ID as: " + Sdk.Ksdid);
         // With no registration service there is no device id, and the install id serves.
-        KestruneSDK.OnDeviceRegistrationComplete.OnCompleted(() => Sdk.SetUserId(Sdk.Ksdid ?? KSDeviceInfo.InstallId));
+        _setUserIdOnRegistration ??= () => Sdk.SetUserId(Sdk.Ksdid ?? KSDeviceInfo.InstallId);
+        KestruneSDK.OnDeviceRegistrationComplete.OnCompleted(_setUserIdOnRegistration);
         _navigation.ForEach(tab => tab.setEnabled(true));
         _page.DestroyChildren();
     }

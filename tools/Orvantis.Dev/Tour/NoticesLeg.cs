@@ -22,7 +22,7 @@ internal sealed class NoticesLeg : ITourLeg
         Show("Resolution", ControlPanelManager.Instance.SelectResolutionTapped);
         Show("Points", () => PurchaseController.Instance.DeliverZorvanePointsWasPurchase(250, false, false));
         Show("Error", () => ErrorManager.ShowErrorPopup(null, 114));
-        Show("Quit", Prompts.AskToQuit);
+        Show("Quit", () => Prompts.AskToQuit("OVPermissionPopup", null));
 
         var cloud = Directory.CreateTempSubdirectory("orvantis-cloud-");
         SignIn(tour, cloud);
@@ -31,6 +31,12 @@ internal sealed class NoticesLeg : ITourLeg
         tour.App.Advance(1);
         tour.App.Taps("Cloud Save", "Upload Now").WaitFor(IsIdle);
         tour.Shoot("CloudSave-signed-in");
+        // Signed in, the main screen shows the Cloud ID once when it next opens.
+        tour.App.ClosePopups();
+        Scene.Load(SceneNames.Main);
+        tour.App.Advance(1);
+        tour.Shoot("Notice-CloudId", settleSeconds: 1.6);
+        tour.App.ClosePopups();
 
         SignIn(tour, cloud);
         foreach (var (question, answer) in new[] { ("Cloud Data Found", "Yes"), ("Choose An Option", "Combine Data") })

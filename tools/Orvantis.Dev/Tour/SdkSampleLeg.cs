@@ -9,6 +9,8 @@ internal sealed class SdkSampleLeg : ITourLeg
     public void Walk(Tour tour)
     {
         var app = tour.Start(() => Worlds.MarsWithCity("Ares"));
+        // The sample logs the remote group as an error, so that its log hook shows the line too.
+        app.ExpectedErrors.Add("[Remote Group]: ");
         var sample = app.Open<Sample>();
         app.Taps("Set Player Id");
         foreach (var (page, captions) in sample.TappablePages())

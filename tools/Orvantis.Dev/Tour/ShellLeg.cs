@@ -23,7 +23,7 @@ internal sealed class ShellLeg : ITourLeg
         tour.Shoot("MainMenu");
         Visit("TitleButton", "MainMenu-menu");
         Visit("ARCHIVES", "MainMenu-archives");
-        Visit("2. What is Terraforming?", "MainMenu-article", "Close");
+        Visit("2. What is Terraforming?", "MainMenu-article", "Xarchive");
         Visit("CONNECT", "MainMenu-connect");
 
         void Visit(string caption, string picture, string? leave = null)

@@ -103,6 +103,13 @@ internal sealed class SitesLeg : ITourLeg
         app.Taps("Surveyor");
         app.TapIn("Slider", 0.5f, 0.7f);
         tour.Shoot("MinePlacementViewController");
+        var stick = Stage.Find("Joystick")!.ScreenRect;
+        app.Press(stick.Min + stick.Size * 0.7f);
+        app.MoveTo(new(stick.Max.X + stick.Width / 2, stick.Max.Y + stick.Height / 2));
+        for (var frame = 0; frame < 40; frame++)
+            app.Step(1.0 / 60);
+        app.Release();
+        tour.Shoot("MinePlacementViewController-joystick");
         app.Taps("Resource");
         tour.Shoot("MinePlacementViewController-resources");
     }

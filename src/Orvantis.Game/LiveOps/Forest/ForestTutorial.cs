@@ -38,7 +38,9 @@ public sealed class ForestTutorial : Component
             }
         );
 
-        bool IsDue() => Forest.NeedsIntroduction && Tutorial.IsComplete && screen.IsAtHome && !ZKPopupView.AnyOpen;
+        // A player who has only just finished the first tutorial is not led on to the forest in the same visit.
+        bool IsDue() =>
+            Forest.NeedsIntroduction && screen.CanShowEcologiTutorial && screen.IsAtHome && !ZKPopupView.AnyOpen;
     }
 
     public static void ExplainPlanting(EcologiPopup popup, ZKButton plantButton)

@@ -129,16 +129,72 @@ public sealed partial class GameViewController
         )
             return;
         OVArchiver.Save(true, HasSeenFirebaseIDNotification);
-        var text = stringForKey(
-            "Orvantis has a feature called Cloud Save which can transfer your games to other devices, or recover them if your computer is damaged or replaced.\n\nPlease take a screenshot of your Cloud ID now, so you can recover your games later if you need to."
+        Presenter.Show(
+            new CloudIdNotice(
+                stringForKey("Important Cloud Save Info"),
+                stringForKey(
+                    "Orvantis has a feature called Cloud Save which can transfer your games to other devices, or recover them if your computer is damaged or replaced.\n\nPlease take a screenshot of your Cloud ID now, so you can recover your games later if you need to."
+                ),
+                user.Id,
+                new(stringForKey("Ok"))
+            )
+            {
+                Image = "Icon_Camera",
+                ImageTint = UIKit.Glow,
+            }
         );
-        var id = stringForKey("Cloud ID: %@", $"<color={OVBarrenRed.ToHex()}>{RichText.Escape(user.Id)}</color>");
-        Prompts.Ask(
-            stringForKey("Important Cloud Save Info"),
-            $"{text}\n\n{id}",
-            "Icon_Camera",
-            new(stringForKey("Ok"))
+    }
+}
+
+/// <summary>The player's Cloud ID, to keep a picture of.</summary>
+internal sealed record CloudIdNotice(string Title, string Text, string CloudId, PopupAnswer Yes)
+    : QuestionPopup(Title, Text, Yes);
+
+/// <summary>The advice above, and under it the Cloud ID in red, in a type that tells its letters apart.</summary>
+internal sealed class CloudIdNoticeLayout : IPopupLayout<CloudIdNotice>
+{
+    const float Gap = 5;
+    const float LargestSize = 20;
+
+    public ZKPopupView Build(CloudIdNotice request)
+    {
+        var popup = StandardPopups.Question(
+            request,
+            request.Yes,
+            scrollsSummary: !OVLocalization.CurrentLanguageIsLatinBased()
         );
+        popup.Node.Name = "CloudIDScreenshotPopup";
+        var (image, summary) = (popup.imageView.Node, popup.summaryLabel.Node);
+        summary.setHeight(image.height() * 7 / 8 - 10);
+
+        var (top, height) = (-summary.bottom() - Gap, image.height() / 8 + Gap);
+        var caption = UIKit
+            .addLabel<Label>(
+                image.right() + 10,
+                top,
+                summary.width() / 8 + 10,
+                height,
+                popup.popupView,
+                "CloudIdCaption"
+            )
+            .Styled(stringForKey("Cloud ID: "), LargestSize, Color.White, TextAlignment.MiddleLeft);
+        var id = UIKit
+            .addLabel<Label>(
+                caption.Node.right() + Gap,
+                top,
+                summary.width() * 7 / 8 - 15,
+                height,
+                popup.popupView,
+                "CloudId"
+            )
+            .Styled(
+                $"<color=red>{RichText.Escape(request.CloudId)}</color>",
+                LargestSize,
+                alignment: TextAlignment.MiddleLeft,
+                font: "FiraCode-Light"
+            );
+        caption.LetterSpacing = id.LetterSpacing = 0;
+        return popup;
     }
 }
 

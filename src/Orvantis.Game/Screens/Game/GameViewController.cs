@@ -21,6 +21,7 @@ public sealed partial class GameViewController : ScreenController
     ManagementView? _view;
     PlanetView? _planetView;
     Routine? _restoreRotation;
+    Action<string>? _sceneChanged;
 
     /// <summary>The site last opened from the cities list; the globe faces it again when the player comes back.</summary>
     public static OVSite? selectedCity
@@ -34,6 +35,9 @@ public sealed partial class GameViewController : ScreenController
     public HeaderBar Header { get; private set; } = null!;
     public HexMenu Menu { get; private set; } = null!;
     public OffersColumn Offers { get; private set; } = null!;
+
+    /// <summary>The first tutorial was done when the screen opened, so the forest's may begin.</summary>
+    internal bool CanShowEcologiTutorial { get; private set; }
 
     /// <summary>Neither a view nor the planet view is open.</summary>
     public bool IsAtHome => _view is null && _planetView is null;
@@ -74,12 +78,14 @@ public sealed partial class GameViewController : ScreenController
         if (name == AppDelegate.Instance.hexButtonLastTapped && _view is not null || CreateView(name) is not { } view)
             return;
         var seconds = animated ? TransitionSeconds : 0;
+        if (_view is null)
+            Offers.SlideAway(seconds);
         _view?.Close(seconds / 2);
         _view = view;
         AppDelegate.Instance.hexButtonLastTapped = name;
         Menu.Shift(name, seconds);
         shipManager.HideAllShips();
-        Fader.To(_stats.Node, visible: false, seconds / 2);
+        Fader.To(_stats.Node, visible: false, seconds);
         Planet.Show(view.Framing, 2 * seconds);
         view.Open(this, name, seconds);
         EscDelay();
@@ -96,7 +102,7 @@ public sealed partial class GameViewController : ScreenController
         // On their way home the hexagons and the priority take no taps.
         Menu.ClickDelay(TransitionSeconds);
         Fader.To(_stats.Node, visible: true, 2 * TransitionSeconds);
-        Planet.Show(Framing.Home, 2 * TransitionSeconds);
+        Planet.Show(Framing.Home, TransitionSeconds);
         Refresh();
     }
 
@@ -134,6 +140,9 @@ public sealed partial class GameViewController : ScreenController
     protected override void Build()
     {
         var app = AppDelegate.Instance;
+        CanShowEcologiTutorial = Tutorial.IsComplete;
+        _sceneChanged = next => SceneChanged(Scene.ActiveName, next);
+        Scene.Unloading += _sceneChanged;
         AppDelegate.Breadcrumb("BOOT: GameViewController.Start");
         (app.isInPhotoMode, app.showFactionBackButton, SupportPause.IsOn) = (false, true, false);
         // A window has no notches: the safe area is the whole canvas.
@@ -145,16 +154,11 @@ public sealed partial class GameViewController : ScreenController
             app.hexButtonLastTapped = null;
 
         Planet = Node.Add(new PlanetStage(Game));
-        // Back from a site's own screen, the globe still faces the site, and spins on from there.
-        if (selectedCity is { } city && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(city))
-        {
-            var spin = Planet.Globe.RotationSpeed;
-            Planet.rotateToCityAnimated(city, animated: false);
-            Planet.Globe.RotationSpeed = spin;
-        }
-        AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
         // The stage takes the game's shared globe and gives it its home size.
+        Planet.updatePlanetNode();
+        AppDelegate.Breadcrumb("BOOT: GameViewController.updatePlanetNode");
         AppDelegate.Breadcrumb("BOOT: Resizing current world sphere");
+        CityLightsRenderer.Instance.Refresh();
         Node.Add(new GlobeWheel(Planet, HomeClosestZoom));
         _stats = new(mainCanvas, PriorityTapped);
         _banner = new(mainCanvas);
@@ -179,6 +183,8 @@ public sealed partial class GameViewController : ScreenController
         // The first refresh comes with the next frame, once the whole screen stands.
         Every(0, RefreshSeconds, Tick);
         OfferTutorialSteps();
+        if (!app.hasPassedWelcomeBack)
+            KestruneSDK.Instance.RequestCustomerSupportNotificationCount();
         GreetReturningPlayer();
         Rewards.CheckForFreeSwrvePlanets(this);
         AppDelegate.Breadcrumb("BOOT: Checking for free swrve planets");
@@ -186,12 +192,22 @@ public sealed partial class GameViewController : ScreenController
 
     protected override void OnBack()
     {
+        AppDelegate.Instance.hasPassedWelcomeBack = true;
         if (_planetView is not null)
             _planetView.GoBack();
         else if (_view is not null)
             rightButtonTapped();
         else
-            Prompts.AskToQuit();
+            Prompts.AskToQuit(nameof(OVPermissionPopup), icon: null);
+    }
+
+    /// <summary>Leaving, the screen sets the globe upright for the next, which may show it too, and lets go of the event.</summary>
+    public void SceneChanged(string current, string next)
+    {
+        if (Planet.Globe.planetSphere is { IsDestroyed: false } sphere)
+            sphere.WorldRotation = Quaternion.Identity;
+        StopRestoringRotation();
+        Scene.Unloading -= _sceneChanged;
     }
 
     static ManagementView? CreateView(string name) =>

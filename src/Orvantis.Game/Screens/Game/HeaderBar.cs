@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Orvantis.Model.Core.OVConstants;
 
 namespace Orvantis.Game.Screens.Game;
@@ -11,7 +12,11 @@ public sealed class HeaderBar
     public const float PillHeight = 15;
     const float IconSide = 17;
 
-    static readonly Color Backing = Color.Black.WithAlpha(0.78f);
+    /// <summary>The size of every text of the strip but the world's name, which is half as large again.</summary>
+    const float TextSize = 12;
+    const float LetterSpacing = 30;
+
+    static readonly Color Backing = Color.Black.WithAlpha(0.5f);
 
     readonly Label _name;
     readonly Label _date;
@@ -37,10 +42,12 @@ public sealed class HeaderBar
             "ControlPanelButton",
             ControlPanelManager.Instance.headerTapped
         );
-        _name = UIKit.addLabel(0, 1, third, Height - 1, middle.Node).Styled("", 18, font: UIKit.RegularFont);
+        _name = UIKit
+            .addLabel(0, 1, third, Height - 1, middle.Node)
+            .Styled("", TextSize * 1.5f, font: UIKit.RegularFont);
         _name.LetterSpacing = CurrentGame.Value.IsInBundle(OVWorldBundle.HistoricalEarths) ? 20 : 50;
-        _date = UIKit.addLabel(8, Height - 2, third - 16, PillHeight, middle.Node).Styled("", 11);
-        _date.LetterSpacing = 25;
+        _date = UIKit.addLabel(8, Height - 2, third - 16, PillHeight, middle.Node).Styled("", TextSize);
+        _date.LetterSpacing = LetterSpacing;
         middle.Target = _name;
 
         var side = third - CornerSide;
@@ -52,6 +59,7 @@ public sealed class HeaderBar
             () => ControlPanelManager.Instance.showStore(StorePage.Credits)
         );
         credits.Target = _credits = AddBalance<ZKCountingLabel>(credits.Node, 14, side - 14, "Currency_Credits");
+        _credits.Node.Name = "moneyholder";
         _credits.spacing = _credits.LetterSpacing;
 
         var hasForest = KSUtils.GetValue(OQRemoteResources.Instance.Ecologi, "enabled_feature", false);
@@ -90,10 +98,11 @@ public sealed class HeaderBar
         (_name.Text, _date.Text) = (RichText.Escape(Prompts.Upper(game.localizedPlanetName())), game.currentDate());
         _credits.newMoneyValue(game.money);
         _points.Text = OVFormatZorvanePointsAbreviated(data.zp.total);
+        // Under a thousand, the figure is shown as precisely as it is held.
         CarbonLabel?.Text =
             data.ci.total >= 1000
                 ? OVFormatInThousands(data.ci.total)
-                : FormatNumber(MathF.Floor(data.ci.total * 10) / 10, data.ci.total % 1 == 0 ? 0 : 1);
+                : data.ci.total.ToString(CultureInfo.CurrentCulture);
     }
 
     static T AddBalance<T>(Node zone, float x, float width, string icon)
@@ -102,8 +111,8 @@ public sealed class HeaderBar
         var group = UIKit.addView(x, 0, width, Height, zone, icon);
         UIKit.addImage(0, (Height - IconSide) / 2, IconSide, IconSide, group).Showing(icon);
         var label = UIKit.addLabel<T>(IconSide + 5, 3, width - IconSide - 5, Height - 6, group, "Balance");
-        (label.LetterSpacing, label.Wrap) = (20, false);
-        return label.Styled("", 12, alignment: TextAlignment.MiddleLeft);
+        (label.LetterSpacing, label.Wrap) = (LetterSpacing, false);
+        return label.Styled("", TextSize, alignment: TextAlignment.MiddleLeft);
     }
 
     ZKButton AddZone(float x, float width, float height, string name, Action tapped) =>

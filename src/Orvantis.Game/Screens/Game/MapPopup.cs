@@ -25,16 +25,17 @@ internal static class MapPopup
         window.Add<Clip>();
         var image = UIKit.addPanel(0, 0, window.width(), window.height(), window, Color.White, "the map");
         var map = window.Add<ScrollRectExtend>().map = WorldSphere.CreateMap(game, image);
-        var markers = AddMarkers(game, map.Node);
+        var markers = new Markers(AddMarkers(game, map.Node));
 
-        AddSwitch(popup, 6, "Icon_Outpost", "Icon_Outpost_Outline", true, on => Fader.To(markers, on, 0.5f));
+        AddSwitch(popup, 6, "Icon_Outpost", "Icon_Outpost_Outline", true, markers.Show, () => markers.IsStill);
         AddSwitch(
             popup,
             32,
             "Icon_Moon",
             "Icon_Moon_Outline",
             false,
-            on => map.Material!.SetFloat("_Nighttime", on ? 1 : 0)
+            on => map.Material!.SetFloat("_Nighttime", on ? 1 : 0),
+            () => true
         );
         AddButton(popup, 2 * height - 26, "Icon_Close").Clicked += popup.dismissPopup;
         popup.show();
@@ -66,15 +67,50 @@ internal static class MapPopup
         return markers;
     }
 
-    static void AddSwitch(OVPopup popup, float x, string onSprite, string offSprite, bool on, Action<bool> changed)
+    /// <param name="ready">Whether the switch may turn now; while it may not, a tap is ignored.</param>
+    static void AddSwitch(
+        OVPopup popup,
+        float x,
+        string onSprite,
+        string offSprite,
+        bool on,
+        Action<bool> changed,
+        Func<bool> ready
+    )
     {
         var button = AddButton(popup, x, on ? onSprite : offSprite).Named(onSprite);
         button.Clicked += () =>
         {
+            if (!ready())
+                return;
             on = !on;
             button.Image.Showing(on ? onSprite : offSprite);
             changed(on);
         };
+    }
+
+    /// <summary>The sites' marks and names, which fade in and out each on its own, and switch only once all are done.</summary>
+    sealed class Markers(Node markers)
+    {
+        const float FadeSeconds = 0.5f;
+
+        readonly int iconsToAnimate = markers.Children.Count;
+        int currentFinishedAnimations = markers.Children.Count;
+
+        public bool IsStill => currentFinishedAnimations == iconsToAnimate;
+
+        public void Show(bool visible)
+        {
+            currentFinishedAnimations = 0;
+            foreach (var icon in markers.Children)
+                markers.StartRoutine(
+                    visible
+                        ? UIKit.FadeIn(icon, FadeSeconds, completion: Finished)
+                        : UIKit.FadeOut(icon, FadeSeconds, completion: Finished)
+                );
+        }
+
+        void Finished() => currentFinishedAnimations++;
     }
 
     static ZKButton AddButton(OVPopup popup, float x, string sprite)

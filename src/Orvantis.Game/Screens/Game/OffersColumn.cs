@@ -1,3 +1,4 @@
+using System.Collections;
 using static Orvantis.Model.Text.OVLocalization;
 
 namespace Orvantis.Game.Screens.Game;
@@ -16,10 +17,13 @@ public sealed class OffersColumn
 
     readonly List<Offer> _shown = [];
     readonly Dictionary<string, Label> _captions = [];
+    readonly float _left;
+    Routine? _slide;
 
     public OffersColumn(Node parent)
     {
-        Node = UIKit.addView(parent.width() - Width - 3, 54, Width, parent.height() - 54, parent, "OffersTable");
+        _left = parent.width() - Width - 3;
+        Node = UIKit.addView(_left, 54, Width, parent.height() - 54, parent, "OffersTable");
         Fader.To(Node, visible: false, 0);
     }
 
@@ -33,6 +37,10 @@ public sealed class OffersColumn
     public void RefreshOffersTable(bool visible)
     {
         visible &= Game.tutorialStep >= TutorialStep.GoodLuck;
+        if (_slide?.IsRunning == true && !visible)
+            return;
+        if (visible)
+            StopSliding();
         Fader.To(Node, visible, GameViewController.TransitionSeconds / 2);
         if (!visible)
             return;
@@ -42,6 +50,34 @@ public sealed class OffersColumn
             Rebuild(offers);
         foreach (var offer in offers)
             Caption(_captions[offer.Name], offer);
+    }
+
+    /// <summary>As a view opens, the column moves off to the left by the canvas's width, and is then hidden.</summary>
+    public void SlideAway(float seconds)
+    {
+        StopSliding();
+        if (seconds <= 0 || Node.GetOrAdd<OpacityGroup>().Alpha == 0)
+        {
+            Fader.To(Node, visible: false, 0);
+            return;
+        }
+        // It takes no taps on its way.
+        Node.GetOrAdd<OpacityGroup>().Interactable = false;
+        _slide = Node.StartRoutine(Slide());
+
+        IEnumerator Slide()
+        {
+            yield return UIKit.animateLeft(_left - UIKit.GetCanvas().width(), seconds, Node);
+            Fader.To(Node, visible: false, 0);
+            Node.setLeft(_left);
+        }
+    }
+
+    void StopSliding()
+    {
+        _slide?.Stop();
+        _slide = null;
+        Node.setLeft(_left);
     }
 
     static void Caption(Label label, Offer offer)

@@ -32,8 +32,6 @@ public sealed class PlanetStage(OVGame game) : Component
     /// <summary>In degrees a second: the backdrop turns slowly where it stands, behind the globe.</summary>
     const float BackdropTurn = -0.125f;
 
-    /// <summary>A giant's diameter at scale 1, seen from its nearest moon.</summary>
-    const float GiantSize = 0.75f;
     const float EarthlyHeat = 287_000;
 
     // Up and to the left of the globe, clear of the figures at the left.
@@ -151,51 +149,64 @@ public sealed class PlanetStage(OVGame game) : Component
         pointLight = Node.With<Light>().Node;
         Stars = Starfield.Create();
         parentPlane = new("ParentPlane") { LocalPosition = CompanionPlace };
-        AddBackdrop();
         SunHeading = FirstSunHeading;
+    }
 
+    /// <summary>Brings in the game's globe at home, facing the site last opened, and dresses what stands behind it.</summary>
+    public void updatePlanetNode()
+    {
         Globe = game.planetNodeInScene();
         // The kept globe may have been made on another screen, which left it still.
         Globe.shouldUpdatePlanet = true;
         Globe.planetSphere.WorldRotation = Quaternion.Identity;
         Show(Framing.Home, 0);
-        CityLightsRenderer.Instance.Refresh();
-    }
+        // Back from a site's own screen, the globe still faces the site, and spins on from there.
+        if (
+            GameViewController.selectedCity is { } city
+            && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(city)
+        )
+        {
+            rotateToCityAnimated(city, animated: false);
+            Globe.RotationSpeed = _framing.Spin;
+        }
 
-    protected override void OnUpdate()
-    {
-        if (!shouldRotateSun || _framing.Sun is not null)
-            return;
-        SunHeading -= (_framing == Framing.Whole ? 5 : 0.5f) * Frame.DeltaTime;
-        if (_sun is null)
-            parentPlane.Rotate(Vector3.UnitY, BackdropTurn * Frame.DeltaTime);
-    }
-
-    void AddBackdrop()
-    {
         var bundle = PurchaseController.BundleForPlanet(game.planetName);
         var worlds = PurchaseController.PlanetsInBundleAtIndex((int)bundle);
         var rank = worlds.IndexOf(game.planetName);
         if (Companions.TryGetValue(game.planetName, out var companion))
             AddCompanion(companion);
         else if (GiantPlanet.NameFor(bundle) is { } giant)
-        {
-            var body = GiantPlanet.Create(giant, parentPlane).Node;
-            body.LocalScale = new(GiantSize / MathF.Pow(rank + 1, 1.5f));
-        }
+            // The farther out the moon, the smaller its giant.
+            GiantPlanet.Create(giant, parentPlane).Node.LocalScale = new(1 / MathF.Pow(rank + 1, 1.5f));
         else
-        {
-            var flare = Node.With<LensFlare>("Sun", parentPlane);
-            _sun = flare.Node;
-            flare.Color = bundle == OVWorldBundle.Trappist ? RedDwarfTint : LensFlare.SunTint;
-            flare.Brightness = bundle switch
-            {
-                OVWorldBundle.HistoricalEarths => 0.6f,
-                OVWorldBundle.Dwarf => 0.2f,
-                _ when rank >= 0 => 1 - 0.5f * rank / worlds.Count,
-                _ => Math.Clamp((float)game.baseHeatNative / EarthlyHeat * 0.6f, 0.2f, 1),
-            };
-        }
+            setupSun(
+                bundle switch
+                {
+                    OVWorldBundle.HistoricalEarths => 0.6f,
+                    OVWorldBundle.Dwarf => 0.2f,
+                    _ when rank >= 0 => 1 - 0.5f * rank / worlds.Count,
+                    _ => Math.Clamp((float)game.baseHeatNative / EarthlyHeat * 0.6f, 0.2f, 1),
+                },
+                bundle == OVWorldBundle.Trappist ? RedDwarfTint : LensFlare.SunTint
+            );
+    }
+
+    /// <summary>Makes the star the body behind the globe, always on the far side from the light.</summary>
+    public void setupSun(float brightness, Color tint)
+    {
+        var flare = Node.With<LensFlare>("Sun", parentPlane);
+        _sun = flare.Node;
+        (flare.Brightness, flare.Color) = (brightness, tint);
+        SunHeading = _sunHeading;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!shouldRotateSun)
+            return;
+        SunHeading -= (_framing == Framing.Whole ? 5 : 0.5f) * Frame.DeltaTime;
+        if (_sun is null)
+            parentPlane.Rotate(Vector3.UnitY, BackdropTurn * Frame.DeltaTime);
     }
 
     /// <summary>A neighbour that the player has also settled looks as they left it.</summary>

@@ -16,7 +16,7 @@ internal sealed class ArchiveReader
     {
         var (left, height) = (page.width() * 0.34f, page.height());
         var width = page.width() - left - 10;
-        _heading = UIKit.addLabel(left + 10, 0, width, 24, page).Styled("", 16, Color.White).Spaced(15);
+        _heading = UIKit.addLabel(left + 10, 0, width, 24, page).Styled("", 17, Color.White).Spaced(15);
         _text = MenuParts.AddReadingPanel(new(left + 10, 28, width, height - 28), page);
         _text.MinSize = 11;
         UIKit.setLabelSize(_text, 11);

@@ -7,12 +7,14 @@ namespace Orvantis.Game.Screens.Title;
 public sealed class MainMenu : ScreenController
 {
     const float PageFade = 0.25f;
+    const float MenuFade = 0.5f;
     const float HeadingHeight = 50;
+    const float CloseSide = 44;
+    const float CloseCaptionSize = 20;
     const float WidestLetterSpacing = 25;
     const float FlatPlanetSeparation = 0.01f;
 
     Node _shown = null!;
-    bool _isPageOpen;
 
     protected override void Build()
     {
@@ -21,12 +23,13 @@ public sealed class MainMenu : ScreenController
         ShowTitle();
     }
 
+    // A page on its way out, which still has its close button for a moment, is not closed twice.
     protected override void OnBack()
     {
-        if (_isPageOpen)
+        if (_shown.Find("Xconnect") is not null || _shown.Find("Xarchive") is not null)
             ShowMenu();
         else
-            Prompts.AskToQuit();
+            Prompts.AskToQuit("ExitPopup", "Icon_Science");
     }
 
     /// <summary>One planet, barren on the left of the screen and alive on the right.</summary>
@@ -91,7 +94,8 @@ public sealed class MainMenu : ScreenController
 
     void ShowMenu()
     {
-        var menu = Replace("Menu", isPage: false);
+        // The title goes more slowly than a page.
+        var menu = Replace("Menu", _shown.Name == "TitleView" ? MenuFade : PageFade, MenuFade);
         Add(0, 45, stringForKey("PLAY"), "Link_World", () => Scene.Load("BundleListViewController"));
         Add(-52, -45.5f, stringForKey("ARCHIVES"), "Link_Book", OpenArchives);
         Add(52, -45.5f, stringForKey("CONNECT"), "Link_Chat", OpenConnect);
@@ -122,20 +126,24 @@ public sealed class MainMenu : ScreenController
     /// <returns>The view under the heading.</returns>
     Node OpenPage(string name, string heading)
     {
-        var page = Replace(name, isPage: true);
+        var page = Replace(name, PageFade, PageFade);
         UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, page, Color.Black.WithAlpha(0.3f));
         UIKit.addLabel(50, 0, ScreenWidth - 100, HeadingHeight, page).Styled(heading, 17).Spaced(32);
-        var close = UIKit.addIconButton(ScreenWidth - 40, 10, 30, 30, page).Named("Close");
-        close.Image.Showing("Icon_Close", UIKit.Glow);
-        close.Clicked += ShowMenu;
+        var close = UIKit
+            .addButton(ScreenWidth - CloseSide, 0, CloseSide, CloseSide, page)
+            .Named(name == "ArchiveView" ? "Xarchive" : "Xconnect")
+            .Titled("X", ShowMenu);
+        UIKit.setLabelSize(close.Caption, CloseCaptionSize);
         return UIKit.addView(10, HeadingHeight, ScreenWidth - 20, ScreenHeight - HeadingHeight - 10, page);
     }
 
-    Node Replace(string name, bool isPage)
+    /// <param name="fadeOut">How long what is on show takes to go.</param>
+    /// <param name="fadeIn">How long the new layer takes to come, after a wait as long.</param>
+    Node Replace(string name, float fadeOut, float fadeIn)
     {
-        StartRoutine(UIKit.FadeOut(_shown, PageFade, shouldDestroy: true));
-        (_shown, _isPageOpen) = (MenuParts.AddLayer(mainCanvas, name), isPage);
-        StartRoutine(UIKit.FadeIn(_shown, PageFade, PageFade));
+        StartRoutine(UIKit.FadeOut(_shown, fadeOut, shouldDestroy: true));
+        _shown = MenuParts.AddLayer(mainCanvas, name);
+        StartRoutine(UIKit.FadeIn(_shown, fadeIn, fadeIn));
         return _shown;
     }
 }

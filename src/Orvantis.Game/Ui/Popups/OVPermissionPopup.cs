@@ -32,8 +32,9 @@ public class OVPermissionPopup : TitledPopup
         string summary,
         string? image = null,
         Vector2? size = null,
-        bool growForSummary = false
-    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary);
+        bool growForSummary = false,
+        bool scrollsSummary = false
+    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary, scrollsSummary);
 
     protected override Vector2 StandardSize =>
         new(Math.Min(OVConstants.ScreenWidth() - 2 * Margin, StandardWidth), StandardHeight);

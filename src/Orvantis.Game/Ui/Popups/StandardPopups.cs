@@ -15,15 +15,24 @@ public sealed class StandardPopups : IPopupLayout<PopupRequest>, IPopupLayout<Pa
     public static OVPermissionPopup Question(QuestionPopup request) =>
         Question(request, request.Yes, request.No, request.Cancel);
 
+    /// <param name="scrollsSummary">Whether the summary scrolls at one size rather than first shrinking to fit.</param>
     public static OVPermissionPopup Question(
         PopupRequest request,
         PopupAnswer yes,
         PopupAnswer? no = null,
-        PopupAnswer? cancel = null
+        PopupAnswer? cancel = null,
+        bool scrollsSummary = false
     )
     {
         var popup = Tinted(
-            OVPermissionPopup.Create(request.Title, request.Text, request.Image, request.Size, growForSummary: true),
+            OVPermissionPopup.Create(
+                request.Title,
+                request.Text,
+                request.Image,
+                request.Size,
+                growForSummary: true,
+                scrollsSummary
+            ),
             request
         );
         Bind(popup.yesButton, yes, popup.setYesBlock);

@@ -120,16 +120,20 @@ public abstract class TitledPopup : ZKPopupView
     }
 
     /// <param name="growForSummary">Whether the popup may grow to hold a summary laid out as it is given.</param>
+    /// <param name="scrollsSummary">Whether the summary scrolls at one size rather than first shrinking to fit.</param>
     protected static T Create<T>(
         string title,
         string summary,
         string? image,
         Vector2? size,
-        bool growForSummary = false
+        bool growForSummary = false,
+        bool scrollsSummary = false
     )
         where T : TitledPopup, new()
     {
         var popup = Node.With<T>();
+        if (scrollsSummary)
+            popup.OverrideScrollView();
         var given = size ?? popup.StandardSize;
         popup.initWithSize(growForSummary ? popup.RoomFor(summary, image is not null, given) : given);
         popup.Fill(title, summary, image);

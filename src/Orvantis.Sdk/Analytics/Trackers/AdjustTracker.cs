@@ -142,22 +142,36 @@ public sealed class AdjustTracker
             );
     }
 
+    /// <summary>
+    /// Builds the purchase's event at once, so that it carries the time of the purchase and the device as it was then,
+    /// and sends it once the service has started.
+    /// </summary>
     internal void TrackIAP(IAPEvent type, double price, string? currencyCode, string sku, string? transactionId)
     {
         var amount = price * KSUtils.GetValue(Sdk.KSOpsSettings, "att_iap_percent_mod", 1.0);
-        Parameters purchase = new() { ["sku"] = sku, ["transaction_id"] = transactionId };
-        if (!Sdk.IsTestDevice && type is IAPEvent.Success or IAPEvent.SuccessAutoDetermineTestMode)
-            TrackAdjustEvent(Token("iap_buy"), purchase, new(amount, currencyCode, transactionId));
-        else
-            TrackCustomEvent(
-                "test_buy",
-                new(purchase)
-                {
-                    ["user_currency"] = currencyCode,
-                    // As the player's own number form writes it.
-                    ["price_local"] = amount.ToString(CultureInfo.CurrentCulture).ToLowerInvariant(),
-                }
-            );
+        var purchase =
+            !KSDeviceInfo.IsTestflightBuild
+            && !Sdk.IsTestDevice
+            && type is IAPEvent.Success or IAPEvent.SuccessAutoDetermineTestMode
+                ? BuildAdjustEvent(
+                    Token("iap_buy"),
+                    new() { ["sku"] = sku, ["transaction_id"] = transactionId },
+                    new(amount, currencyCode, transactionId)
+                )
+                : BuildAdjustEvent(
+                    Token(CustomEvent),
+                    new()
+                    {
+                        [SubName] = "test_buy",
+                        ["sku"] = sku,
+                        ["user_currency"] = currencyCode,
+                        // As the player's own number form writes it.
+                        ["price_local"] = amount.ToString(CultureInfo.CurrentCulture).ToLowerInvariant(),
+                        ["transaction_id"] = transactionId,
+                    },
+                    null
+                );
+        _initialized.OnCompleted(() => _service.Track(purchase));
     }
 
     static string Token(string name) => KestruneSDKConfig.Current?.AttributionToken(name) ?? "";

@@ -5,6 +5,10 @@ static class LogTracker
 {
     const int DefaultLevel = 2;
 
+    // Set while a line is being recorded, and carried into the file writes that the recording starts: what is logged
+    // meanwhile comes of the recording itself, and recording that too would feed on itself for ever.
+    static readonly AsyncLocal<bool> Recording = new();
+
     public static void Initialize()
     {
         var tracking = new Tracking(KestruneSDK.DefineSingleValue("TransmitLogLevel", DefaultLevel));
@@ -13,17 +17,21 @@ static class LogTracker
 
     sealed class Tracking(Func<int> transmitLevel)
     {
-        // Each message goes once a run, so that a failure to record one cannot feed itself.
-        readonly HashSet<string> _recorded = [];
-
-        /// <summary>Records a line at or above the transmit level as an event; any thread may log it.</summary>
+        /// <summary>Records a line at or above the transmit level as an event, every time; any thread may log it.</summary>
         public void HandleLogTracking(LogEntry entry)
         {
-            if (MappedLogLevel(TypeOf(entry)) >= transmitLevel())
+            if (!Recording.Value && MappedLogLevel(TypeOf(entry)) >= transmitLevel())
                 MainThread.Post(() =>
                 {
-                    if (_recorded.Count < EventQueue.Capacity && _recorded.Add(entry.Message))
+                    Recording.Value = true;
+                    try
+                    {
                         KestruneSDK.Instance.EventService.TrackLog(entry);
+                    }
+                    finally
+                    {
+                        Recording.Value = false;
+                    }
                 });
         }
     }

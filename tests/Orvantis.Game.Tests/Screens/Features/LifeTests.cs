@@ -63,6 +63,7 @@ public sealed class LifeTests() : FeatureTest(Worlds.ReadyForLife)
     public void Survival_is_judged_afresh_and_a_reset_keeps_only_the_kingdom()
     {
         Design();
+        Assert.Equal(DesignedGenome(), HelixFromTheTop());
         Game.airPressure = 50_000_000;
         Play("CONFIRM ORGANISM");
         AssertShows("Organism Cannot Survive");
@@ -71,6 +72,7 @@ public sealed class LifeTests() : FeatureTest(Worlds.ReadyForLife)
         Play("Reset Organism");
         AssertShows("SELECT PHYLUM");
         AssertShows("AAA------------");
+        Assert.Equal("AAA------------", HelixFromTheTop());
     }
 
     [Fact]
@@ -90,6 +92,27 @@ public sealed class LifeTests() : FeatureTest(Worlds.ReadyForLife)
         Assert.Equal((0, 0), (organism.conservation, slider.Value));
         AssertShows("NO CONSERVATION");
     }
+
+    static string DesignedGenome() =>
+        new OVOrganism("", OVOrganismTier.Micro, KingdomSeaMicros, Genes[0], Genes[1..]).fullGeneString();
+
+    // The codons of the turning helix read from its highest strand down, each letter told by its colour.
+    static string HelixFromTheTop() =>
+        string.Concat(
+            Stage
+                .Find("strandNode")!
+                .Subtree()
+                .Where(node => node.Name == "geneStrand")
+                .OrderByDescending(strand => strand.LocalPosition.Y)
+                .SelectMany(strand =>
+                    ((string[])["firstRung", "secondRung", "thirdRung"]).Select(rung =>
+                        "ATGC-".First(letter =>
+                            GeneStrand.colorForNucleotide(letter)
+                            == strand.Find(rung)!.Find("barCenterNode")!.Get<MeshRenderer>()!.Material!.Color
+                        )
+                    )
+                )
+        );
 
     void Design()
     {

@@ -46,6 +46,30 @@ public class PlacementTests
     }
 
     [Fact]
+    public void The_joystick_glides_the_target_by_its_lean_even_with_the_finger_beyond_its_rim()
+    {
+        using var app = StartWithOutpost();
+        app.OpenCity("Rustwater").Taps("+ Build New Mine");
+        var (map, target, stick) = (Stage.Find("mapView")!, Stage.Find("Scanner")!, Stage.Find("Joystick")!.ScreenRect);
+        Vector2 Centre() => (target.ScreenRect.Center - map.ScreenRect.Center) * map.Size.X / map.ScreenRect.Width;
+
+        // A quarter of the joystick's width past its right rim, level with its centre: a lean of 0.75.
+        app.Press(new(stick.Max.X, stick.Center.Y));
+        app.MoveTo(new(stick.Max.X + stick.Width / 4, stick.Center.Y));
+        app.Step(1.0 / 60);
+        var start = Centre();
+        for (var frame = 0; frame < 20; frame++)
+            app.Step(1.0 / 60);
+        Assert.Equal(0.75f * 2 * 20, Centre().X - start.X, tolerance: 0.01);
+        Assert.Equal(start.Y, Centre().Y, tolerance: 0.01);
+
+        app.Release();
+        var rest = Centre();
+        app.Advance(1);
+        Assert.Equal(rest, Centre());
+    }
+
+    [Fact]
     public void Short_of_credits_a_mine_is_bought_with_points()
     {
         using var app = StartWithOutpost();

@@ -43,6 +43,7 @@ internal sealed class GeneSelectionTableViewController(OrganismDesign design) : 
         }
 
         var cell = DequeueCell(indexPath);
+        cell.Node.removeOutline();
         cell.Node.addOutline();
         if (design.IsComplete)
             return cell.Showing(
@@ -50,6 +51,11 @@ internal sealed class GeneSelectionTableViewController(OrganismDesign design) : 
             );
         var gene = design.availableGenes[indexPath.row];
         var info = OVOrganism.infoForGeneType(gene);
-        return cell.Showing(info.LocalizedName, OVOrganism.geneStringForType(gene), info.Icon, LifeViews.TintOf(info));
+        return cell.Showing(
+            stringForKey(OVOrganism.lookupInfoForGeneType(gene)!["name"]),
+            OVOrganism.geneStringForType(gene),
+            info.Icon,
+            LifeViews.TintOf(info)
+        );
     }
 }

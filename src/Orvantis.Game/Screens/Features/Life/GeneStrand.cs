@@ -1,6 +1,6 @@
 namespace Orvantis.Game.Screens.Features;
 
-/// <summary>A genome as a turning double helix, one strand of three rungs for each gene, the first gene lowest.</summary>
+/// <summary>A genome as a turning double helix, one strand of three rungs for each gene, the kingdom on top.</summary>
 internal sealed class GeneStrand : Component
 {
     const int Layer = 9;
@@ -11,6 +11,7 @@ internal sealed class GeneStrand : Component
     const float Radius = 0.1f;
     const float BarThickness = 0.03f;
     const float BallSide = 0.05f;
+    const int TopIndex = (OrganismDesign.GeneCount - 1) / 2;
 
     static readonly string[] RungNames = ["firstRung", "secondRung", "thirdRung"];
     const float DegreesPerSecond = -50;
@@ -51,7 +52,7 @@ internal sealed class GeneStrand : Component
             _ => new(0.333f, 0.333f, 0.333f),
         };
 
-    /// <summary>Colours the helix for the organism's five genes, the first gene lowest.</summary>
+    /// <summary>Colours the helix for the organism's five genes, from the kingdom at the top down.</summary>
     public void Show(OVOrganism organism)
     {
         var codons = organism.fullGeneString().Chunk(RungNames.Length).Select(codon => new string(codon));
@@ -125,17 +126,14 @@ internal sealed class GeneStrand : Component
                 renderer.Material = material;
     }
 
-    // The helix stands on its middle, so that the camera need not know how tall it is.
+    // The kingdom stands two places above the middle and the last attribute two below, so the helix is centred
+    // on the node that turns it.
     protected override void OnCreate()
     {
-        var helix = new Node("helix", Node)
-        {
-            LocalPosition = new(0, -(OrganismDesign.GeneCount - 1) * GenePitch / 2, 0),
-        };
         for (var gene = 0; gene < OrganismDesign.GeneCount; gene++)
         {
-            var strand = geneStrandForGeneAtIndex("---", gene);
-            strand.SetParent(helix);
+            var strand = geneStrandForGeneAtIndex("---", TopIndex - gene);
+            strand.SetParent(Node);
             _strands.Add(strand);
         }
     }

@@ -100,10 +100,11 @@ public sealed class OrganismCreationViewController : SiteScreen
 
     void OfferGene(OVOrganismGeneType gene)
     {
-        var info = OVOrganism.infoForGeneType(gene);
+        var entry = OVOrganism.lookupInfoForGeneType(gene)!;
+        // The entry's summary joins a paragraph and lines of effects that are translated one by one.
         Prompts.Ask(
-            info.LocalizedName,
-            info.LocalizedSummary,
+            stringForKey(entry["name"]),
+            OVOrganism.infoForGeneType(gene).LocalizedSummary,
             null,
             new(stringForKey("Add Gene"), () => AddGene(gene)),
             new(stringForKey("Cancel"))

@@ -204,10 +204,10 @@ internal sealed partial class OrganismTableViewController
             lineHeight = 14;
         var (middle, length) = (cell.height() / 2, cell.width() - left - 20);
         UIKit.addPanel(left, middle - 1.5f, length, 3, cell, Color.White).Showing("toleranceBar");
-        Mark(stringForKey("CURRENT"), _organism.currentHealth, side: -1);
-        Mark(stringForKey("PROJECTED"), _organism.totalProjectedHealth(), side: 1);
+        Mark(stringForKey("CURRENT"), _organism.currentHealth, _organism.currentHealthString(), side: -1);
+        Mark(stringForKey("PROJECTED"), _organism.totalProjectedHealth(), _organism.projectedHealthString(), side: 1);
 
-        void Mark(string title, double health, int side)
+        void Mark(string title, double health, string word, int side)
         {
             var x = left + length * (float)Math.Clamp(health / (2 * OVOrganism.FullHealth), 0, 1);
             cell.AddText(
@@ -229,7 +229,7 @@ internal sealed partial class OrganismTableViewController
                     wordWidth,
                     lineHeight
                 ),
-                OVOrganism.stringForHealth(health),
+                word,
                 10,
                 Color.White
             );

@@ -58,7 +58,7 @@ internal sealed class VillageMissionPage
     void hurryMissionTapped()
     {
         var cost = _mission.hurryMissionCost();
-        if (Hurry.CanAfford(cost))
+        if (_mission.canHurryMission())
             Prompts.Confirm(
                 stringForKey("Hurry Mission"),
                 stringForKey(

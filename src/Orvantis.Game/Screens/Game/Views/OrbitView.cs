@@ -16,7 +16,7 @@ internal sealed class OrbitView : ManagementView
 
     public override Framing Framing => Framing.Below;
 
-    protected override float Dimming => 0.68f;
+    protected override float Dimming => 0.48f;
 
     public static OrbitView? CreateOrExplain()
     {

@@ -91,19 +91,31 @@ internal sealed class VictorySection : CultureCard
                 OVVictoryUNSAMinimumPopulation,
                 people => stringForKey("%@ pop.", OVFormatPopulation(people))
             ),
-            OVFaction.Horizon => AddBar(() => game.money, OVVictoryHorizonMinimumCredits, OVFormatCurrency),
-            _ => AddBar(game.scienceLevel, 1, share => stringForKey("%@%%", FormatNumber(share * 100))),
+            OVFaction.Horizon => AddBar(
+                () => game.money,
+                OVVictoryHorizonMinimumCredits,
+                OVFormatCurrency,
+                showsReached: false
+            ),
+            _ => AddBar(
+                game.scienceLevel,
+                1,
+                share => stringForKey("%@%%", FormatNumber(share * 100)),
+                showsReached: false
+            ),
         };
 
-    Action AddBar(Func<double> value, double goal, Func<double, string> format)
+    /// <param name="showsReached">Whether the left end reads the value reached, rather than the scale's start.</param>
+    Action AddBar(Func<double> value, double goal, Func<double, string> format, bool showsReached = true)
     {
         var bar = UIKit.addProgressBar(Inset, GoalTop + 4, Width, 4, Node);
         var (reached, wanted) = Poles(GoalTop + 10);
-        wanted.Text = format(goal);
+        (reached.Text, wanted.Text) = (format(0), format(goal));
         return () =>
         {
             bar.setProgress(value() / goal);
-            reached.Text = format(value());
+            if (showsReached)
+                reached.Text = format(value());
         };
     }
 

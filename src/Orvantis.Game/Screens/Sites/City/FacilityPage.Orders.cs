@@ -52,6 +52,7 @@ internal sealed partial class FacilityPage
 
     void hurryConstructionTapped() =>
         OfferHurry(
+            facility.CanHurryConstruction(),
             stringForKey("Hurry Construction"),
             Key("Completing this facility would cost %d %@, while you currently only have %d."),
             Key("Completing the %@ in %@ immediately will cost %d %@.\n\nAre you sure you want to continue?")
@@ -59,15 +60,16 @@ internal sealed partial class FacilityPage
 
     void hurryUpgradeTapped() =>
         OfferHurry(
+            facility.CanHurryUpgrade(),
             stringForKey("Hurry Upgrade"),
             Key("Hurrying this upgrade would cost %d %@, while you currently only have %d."),
             Key("Upgrading the %@ in %@ immediately will cost %d %@.\n\nAre you sure you want to continue?")
         );
 
-    void OfferHurry(string title, string refusalKey, string questionKey)
+    void OfferHurry(bool canHurry, string title, string refusalKey, string questionKey)
     {
         var cost = facility.HurryCost();
-        if (!Hurry.CanAfford(cost))
+        if (!canHurry)
         {
             Prompts.NotEnoughPoints(refusalKey, cost, Icon);
             return;

@@ -8,19 +8,28 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
     public const float WidestFocus = 150;
     public const float TightestFocus = 30;
 
-    // In units a second; the joystick's is for a full width's lean.
+    // The keys move the target so many units a second. The joystick moves it by its lean, a fraction of the
+    // joystick's width from its centre, times a factor in units a frame; a frame is a sixtieth of a second, since
+    // the window slows its frames when the player rests or when drawing is slow, and the glide should not.
     const float KeySpeed = 70;
-    const float JoystickSpeed = 240;
+    const float JoystickFactor = 2;
+    const float FramesPerSecond = 60;
+    const float LeastTouch = 0.01f;
     const float MarkerShare = 0.075f;
+
+    static readonly KeyId[] Arrows = [KeyId.Left, KeyId.Right, KeyId.Up, KeyId.Down];
 
     MapOverlay _survey = null!;
     Node _target = null!;
     SelectionInteractor _pointer = null!;
+    SelectionInteractor? _joystick;
     PixelBuffer? _distribution;
 
     // From the top left corner, with y downwards.
     Vector2 _centre;
-    Vector2 _lean;
+
+    // Where the joystick is held, in fractions of the screen; (0, 0) when it is not.
+    Vector2 _positionPercentsDPad;
     float _side = WidestFocus;
 
     public double Reading { get; private set; }
@@ -44,10 +53,9 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
 
     public void SteerWith(Node joystick)
     {
-        var interactor = joystick.Add<SelectionInteractor>();
-        interactor.Touched += touch =>
-            _lean = Vector2.Clamp(FractionOf(joystick, touch), Vector2.Zero, Vector2.One) - new Vector2(0.5f);
-        interactor.Released += () => _lean = Vector2.Zero;
+        _joystick = joystick.Add<SelectionInteractor>();
+        _joystick.Touched += joystickTouched;
+        _joystick.Released += () => joystickTouched(Vector2.Zero);
     }
 
     protected override void OnCreate()
@@ -69,20 +77,37 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
         _target = new Node("Scanner", Node).Add(new Image { RaycastTarget = false }).Showing("Scanner_Target").Node;
         _centre = Node.Size / 2;
         _pointer = Node.Add<SelectionInteractor>();
-        _pointer.Touched += touch => MoveTo(FractionOf(Node, touch) * Node.Size);
+        _pointer.Touched += mapViewTouched;
     }
 
     protected override void OnUpdate()
     {
         if (ZKPopupView.AnyOpen && TutorialOverlay.MessageBox != ZKPopupView.Top)
             return;
-        var keys = new Vector2(Held(KeyId.Right) - Held(KeyId.Left), Held(KeyId.Down) - Held(KeyId.Up));
-        var velocity = _lean != Vector2.Zero || _pointer.isDragging ? _lean * JoystickSpeed : keys * KeySpeed;
-        if (velocity != Vector2.Zero)
-            MoveTo(_centre + velocity * (float)Frame.DeltaTime);
+        var seconds = (float)Frame.DeltaTime;
+        var dragging = _pointer.isDragging || _joystick?.isDragging == true;
+        if (!dragging && Arrows.Any(Keyboard.IsDown))
+            MoveTo(
+                _centre
+                    + new Vector2(Held(KeyId.Right) - Held(KeyId.Left), Held(KeyId.Down) - Held(KeyId.Up))
+                        * KeySpeed
+                        * seconds
+            );
+        else if (_positionPercentsDPad.Length() > LeastTouch && _joystick is not null)
+        {
+            // A finger held beyond the joystick's rim leans further, and the target glides the faster.
+            var lean = FractionOf(_joystick.Node, _positionPercentsDPad) - new Vector2(0.5f);
+            MoveTo(_centre + lean * JoystickFactor * FramesPerSecond * seconds);
+        }
 
         static float Held(KeyId key) => Keyboard.IsDown(key) ? 1 : 0;
     }
+
+    /// <param name="positionPercents">The pointer in fractions of the screen from its bottom left corner.</param>
+    void mapViewTouched(Vector2 positionPercents) => MoveTo(FractionOf(Node, positionPercents) * Node.Size);
+
+    /// <summary>Keeps where the joystick is held, which steers the target each frame; (0, 0), for a lifted finger, stops it.</summary>
+    void joystickTouched(Vector2 positionPercents) => _positionPercentsDPad = positionPercents;
 
     // From fractions of the screen, y upwards, to fractions of a view, y downwards.
     static Vector2 FractionOf(Node view, Vector2 touch)
