@@ -240,6 +240,27 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_out_in_the_frame_after_an_upload_or_a_resync_was_asked_for_ends_it_quietly()
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        var failed = 0;
+        CloudSaveManager.Instance.UploadSaveGames(failureAction: () => failed++);
+        CloudSaveManager.Service!.SignOut();
+        Settle(app);
+
+        SignIn(app);
+        CloudSaveManager.autoSyncEnabled = true;
+        app.Host.SetFocus(false);
+        app.Host.SetFocus(true);
+        CloudSaveManager.Service!.SignOut();
+        Settle(app);
+        Assert.Equal(1, failed);
+        Assert.DoesNotContain(app.Scope.Logged, entry => entry.Level == LogLevel.Error);
+        Assert.False(File.Exists(ZipPath));
+    }
+
+    [Fact]
     public void A_cloud_folder_missing_at_the_start_keeps_cloud_save_off_for_the_run_and_says_why()
     {
         var absent = Path.Combine(_cloud.FullName, "absent");
@@ -259,7 +280,61 @@ public sealed class CloudSaveTests : IDisposable
         );
         Assert.Null(CloudSaveManager.User);
         Assert.Equal(0, Prefs.GetInt("HasPlayed"));
-        Assert.Contains("[facebookInitialized True] [firebaseInitialized False]", StateLine(app));
+        Assert.Contains("[loginProcess True] [facebookInitialized True] [firebaseInitialized False]", StateLine(app));
+
+        // The start-up waits on the store for the rest of the run, and an upload asked for is told so.
+        CloudSaveManager.Instance.UploadNow(_ => { });
+        app.Advance(0.5);
+        Assert.True(app.Shows("Error code: 122"), app.VisibleText);
+    }
+
+    [Fact]
+    public void The_first_start_signs_in_anonymously_and_says_who()
+    {
+        using var app = TestApp.With(() =>
+        {
+            Connect();
+            return Worlds.NewGame("Mars");
+        });
+        Settle(app);
+
+        var user = CloudSaveManager.User!;
+        Assert.True(user.IsAnonymous);
+        Assert.Contains(app.Scope.Logged, entry => entry.Message == $"Anon user signed in successfully:  {user.Id}");
+        Assert.Equal(1, Prefs.GetInt("HasPlayed"));
+    }
+
+    [Fact]
+    public void A_stored_date_that_does_not_read_is_taken_for_none_and_why_is_logged()
+    {
+        using var app = Device("Mars");
+        Prefs.SetString(OVConstants.CloudSaveUploadTimeKey, "tomorrow");
+        Assert.Equal(default, CloudSaveManager.lastUploadDate);
+        Assert.Contains(
+            app.Scope.Logged,
+            entry =>
+                entry.Message.Contains(" at ", StringComparison.Ordinal)
+                && entry.Message.EndsWith("'tomorrow' was not in a correct format.", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
+    public void A_game_registered_without_its_file_is_counted_in_the_metadata_but_left_out_of_the_zip()
+    {
+        using var app = Device("Mars");
+        var mars = app.Game;
+        var venus = Worlds.NewGame("Venus");
+        venus.SaveGame();
+        CurrentGame.Value = mars;
+        SignIn(app);
+        OVArchiver.Flush();
+        File.Delete(OVArchiver.DataPath(venus.gameID));
+
+        Upload(app);
+        Assert.Equal("2", ReadMetadata()["savedGames"]);
+        using var zip = ZipFile.OpenRead(ZipPath);
+        Assert.DoesNotContain(zip.Entries, entry => entry.Name.Contains(venus.gameID, StringComparison.Ordinal));
+        Assert.Equal(1, OVArchiver.CountGames());
     }
 
     static string StateLine(TestApp app) =>

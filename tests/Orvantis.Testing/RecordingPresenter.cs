@@ -11,7 +11,7 @@ public sealed class RecordingPresenter : IPresenter
     public PopupRequest Top => Open[^1];
     public bool IsShowingPopup => Open.Count > 0;
 
-    public bool IsShowing(PopupRequest popup) => Open.Exists(open => ReferenceEquals(open, popup));
+    public IEnumerable<PopupRequest> Showing => Open;
 
     public void Show(PopupRequest popup) => Open.Add(popup);
 

@@ -16,7 +16,7 @@ public sealed class FolderCloudService(string folder, string profile) : ICloudSe
 
     public CloudUser? User =>
         Prefs.GetString(UserKey) is var id && (id == profile || IsAnonymous(id)) && AtomicFile.IsSafeName(id)
-            ? new(id, IsAnonymous(id))
+            ? new(id, IsAnonymous(id)) { DisplayName = IsAnonymous(id) ? "" : id }
             : null;
 
     public string Explanation =>

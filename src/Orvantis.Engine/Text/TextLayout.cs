@@ -55,6 +55,9 @@ public sealed partial class TextLayout
     internal ReadOnlySpan<Letter> Letters => _letters.AsSpan(0, _count);
     internal List<Line> Lines => _lines;
 
+    /// <summary>How many lines the text was broken into; none for an empty text.</summary>
+    public int LineCount => _count == 0 ? 0 : _lines.Count;
+
     /// <summary>The room that a text takes at its natural size when wrapped to a width.</summary>
     public static Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity) =>
         new TextLayout().Unbounded(text, style, width);

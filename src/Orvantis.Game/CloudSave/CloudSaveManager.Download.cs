@@ -118,7 +118,13 @@ public sealed partial class CloudSaveManager
 
     static IEnumerator FetchCopy(Download download, Func<bool>? wanted)
     {
-        var userId = User!.Id;
+        // The readiness was checked a frame ago, and the service may have signed out since.
+        if (User is not { Id: var userId })
+        {
+            Log.Info("Signed out before the cloud copy was fetched");
+            download.Result = Fetch.Failed;
+            yield break;
+        }
         var description = Service!.Describe(userId);
         yield return Answer(description);
         if (!download.Survives(description, "Failed to download meta data"))

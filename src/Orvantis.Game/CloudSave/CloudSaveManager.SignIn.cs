@@ -51,7 +51,7 @@ public sealed partial class CloudSaveManager
             new(stringForKey("No"), () => answer(No))
         )
         {
-            Image = "Icon_CloudDownload",
+            Image = "Zone_1",
         };
 
     static QuestionPopup MergeQuestion(Action<int> answer) =>
@@ -87,7 +87,7 @@ public sealed partial class CloudSaveManager
             else if (request.IsFaulted)
                 Log.Warning($"SignInAnon encountered an error: {request.Exception?.GetBaseException().Message}");
             else
-                Log.Info($"Anon user signed in successfully: {User?.Id}");
+                Log.Info($"Anon user signed in successfully: {User?.DisplayName} {User?.Id}");
             HasPlayed = request.IsCompletedSuccessfully;
             Log.Info("Anon sign in process finished");
             yield break;

@@ -10,6 +10,9 @@ public sealed partial class CloudSaveManager
     const double SuspiciousSizeRatio = 0.5;
     const int SuspiciousGameShortfall = 2;
 
+    // Other computers read the date of the first install and show it in their own culture, so it is stored in none.
+    const string StoredDatePattern = "yyyy-MM-dd";
+
     // A paused game, and every change of Zorvane Points, asks for an upload too.
     const double LeastSecondsBetweenUploads = 55;
 
@@ -45,10 +48,7 @@ public sealed partial class CloudSaveManager
             var (text, code) = Activity switch
             {
                 CloudActivity.Uploading => (UploadingText, 121),
-                CloudActivity.SigningIn => (
-                    Key("Cloud Save is stuck in the login state. Please contact support."),
-                    122
-                ),
+                _ when loginInProcess => (Key("Cloud Save is stuck in the login state. Please contact support."), 122),
                 CloudActivity.Resyncing => (ResyncingText, 123),
                 _ when User is not null => (GeneralErrorText, 115),
                 _ => (Key("You are not signed into the cloud."), 124),
@@ -112,7 +112,7 @@ public sealed partial class CloudSaveManager
             ["timestamp"] = Ticks(stamp),
             ["device_id"] = Archiver.DeviceID(),
             ["savedGames"] = OVArchiver.CountGames().ToString(CultureInfo.InvariantCulture),
-            ["firstInstalled"] = OVArchiver.firstInstalled().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
+            ["firstInstalled"] = OVArchiver.firstInstalled().ToString(StoredDatePattern, CultureInfo.InvariantCulture),
             ["appVersion"] = AppInfo.Version,
             ["zp"] = OVArchiver.AppData().zp.total.ToString(CultureInfo.InvariantCulture),
         };
@@ -130,14 +130,26 @@ public sealed partial class CloudSaveManager
     {
         string CloudText(string key) =>
             RichText.Escape(cloud.Metadata.GetValueOrDefault(key) is { Length: > 0 } text ? text : "?");
+        static string ShortDate(DateTime date) => date.ToString("d", CultureInfo.CurrentCulture);
+        var cloudInstalled = CloudText("firstInstalled");
+        if (
+            DateTime.TryParseExact(
+                cloudInstalled,
+                StoredDatePattern,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.None,
+                out var installed
+            )
+        )
+            cloudInstalled = ShortDate(installed);
         var text = stringForKey(
             "We noticed you're about to upload some Cloud Save data (%@ KB, %@ saved games beginning %@) that is significantly smaller than the data currently in the cloud (%@ KB, %@ saved games beginning %@).\n\nThis could be because you recently deleted some saved games on purpose, in which case you're fine and you can upload your local data safely. Or it could be because your local data was lost or corrupted, in which case you should re-download the cloud data to recover your games.\n\nWhat would you like to do?",
             OVConstants.FormatNumber(localSize / 1024.0, 0),
             OVConstants.FormatNumber(OVArchiver.CountGames(), 0),
-            Metadata(default)["firstInstalled"],
+            ShortDate(OVArchiver.firstInstalled()),
             OVConstants.FormatNumber(cloud.Size / 1024.0, 0),
             CloudText("savedGames"),
-            CloudText("firstInstalled")
+            cloudInstalled
         );
         return new LossWarningPopup(
             stringForKey("Cloud Save Error"),
@@ -160,16 +172,19 @@ public sealed partial class CloudSaveManager
     IEnumerator Upload(bool byThePlayer, Action<bool?> settled)
     {
         Log.Info($"Upload save games instance {uploadCount}");
-        var userId = User!.Id;
+        // The readiness was checked a frame ago, and the service may have signed out since.
+        if (User is not { Id: var userId })
+            yield break;
 
         var theirs = new Download();
         yield return TakeTheirs(theirs, byThePlayer);
         if (theirs.Result is Fetch.Failed or Fetch.TimedOut || User is null)
             yield break;
 
-        var files = CloudCopy.LocalFiles();
+        // The games are counted as registered, before those whose file is missing are dropped from the record.
         var stamp = Clock.UtcNow;
         var metadata = Metadata(stamp);
+        var files = CloudCopy.LocalFiles();
         var packing = Task.Run(() => ZipMaster.CompressSaveGames(files));
         yield return packing;
         var zip = Succeeded(packing, "Failed to compress saved games") ? packing.FinishedResult() : null;

@@ -34,6 +34,12 @@ public sealed partial class CloudSaveManager : ISaveUploader
     /// <summary>The store answered the check made at start-up. Until it has, nothing goes to the cloud.</summary>
     bool firebaseInitialized;
 
+    // The check at start-up found the store wanting, and the start-up, which waits for it, never ends in this run.
+    bool _isStuckAtStart;
+
+    /// <summary>A sign-in is running, or the start-up waits for a store that did not answer its check.</summary>
+    bool loginInProcess => Activity == CloudActivity.SigningIn || _isStuckAtStart;
+
     /// <summary>How the last sign-in to the lasting account ended in this run: null before one and while it runs.</summary>
     bool? facebookAuthState;
 
@@ -107,7 +113,7 @@ public sealed partial class CloudSaveManager : ISaveUploader
         if (Service.MissingDependency is { } missing)
         {
             Log.Warning($"Could not resolve all Firebase dependencies: {missing}");
-            firebaseInitialized = false;
+            (firebaseInitialized, _isStuckAtStart) = (false, true);
             return;
         }
         Service.UserChanged += AuthStateChanged;
@@ -151,7 +157,7 @@ public sealed partial class CloudSaveManager : ISaveUploader
     {
         (string Name, object Value)[] state =
         [
-            ("loginProcess", Activity == CloudActivity.SigningIn),
+            ("loginProcess", loginInProcess),
             ("facebookInitialized", facebookInitialized),
             ("firebaseInitialized", firebaseInitialized),
             ("firebaseUserId", lastUser ?? "NULL"),
@@ -193,12 +199,18 @@ public sealed partial class CloudSaveManager : ISaveUploader
     /// <summary>A stored date; one that does not read is taken for none, which at worst fetches a copy again.</summary>
     static DateTime StoredDate(string key)
     {
-        var text = Prefs.GetString(key);
-        if (ParseTicks(text) is { } date)
-            return date;
-        if (!string.IsNullOrEmpty(text) && text != "0")
-            Log.Warning($"The stored date {key} of \"{text}\" does not read, so none is taken.");
-        return default;
+        var text = Prefs.GetString(key) is { Length: > 0 } stored ? stored : "0";
+        if (text == "0")
+            return default;
+        try
+        {
+            return new DateTime(long.Parse(text, CultureInfo.InvariantCulture), DateTimeKind.Utc);
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException)
+        {
+            Log.Studio($"{exception.StackTrace}\n{exception.Message}");
+            return default;
+        }
     }
 
     static DateTime? ParseTicks(string? text) =>

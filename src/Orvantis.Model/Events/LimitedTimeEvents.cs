@@ -68,7 +68,7 @@ internal static class LimitedTimeEvents
     static string? lteStatChange(EventContext e, OVLimitedTimeEventRandomEvent definition, int amount)
     {
         var game = e.Game;
-        return definition.originalData.Split('/').ElementAtOrDefault(StatField)?.Trim().ToLowerInvariant() switch
+        return definition.originalData.Split('/').ElementAtOrDefault(StatField)?.ToLowerInvariant() switch
         {
             "heat" => Change(game.baseHeat, game.changeHeat, Key("Our temperature has changed by %@ mk.")),
             "pressure" => Change(game.airPressure, game.changeAirPressure, Key("Our pressure has changed by %@ Pa.")),

@@ -8,8 +8,8 @@ public interface IPresenter
     /// <summary>Whether a popup is open.</summary>
     bool IsShowingPopup { get; }
 
-    /// <summary>Whether this popup, once asked for, is still on show or waiting to be.</summary>
-    bool IsShowing(PopupRequest popup);
+    /// <summary>The popups asked for that are still on show or waiting to be.</summary>
+    IEnumerable<PopupRequest> Showing { get; }
 
     void Show(PopupRequest popup);
 
@@ -34,7 +34,7 @@ public static class Presenter
 
     public static bool IsShowingPopup => Current?.IsShowingPopup ?? false;
 
-    public static bool IsShowing(PopupRequest popup) => Current?.IsShowing(popup) ?? false;
+    public static IEnumerable<PopupRequest> Showing => Current?.Showing ?? [];
 
     public static void Show(PopupRequest popup) => Current?.Show(popup);
 

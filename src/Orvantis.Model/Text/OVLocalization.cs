@@ -342,7 +342,7 @@ public static class OVLocalization
     {
         var language = CurrentLanguage();
         var state = Current;
-        var eventTexts = EventTexts.Current;
+        var eventTexts = KSUtils.GetValue(OQRemoteResources.Instance.LimitedTimeEvents, "lte_localization", "");
         // A language of its own, and the texts of the event of the day, each make the texts found so far stale. Names
         // and numbers that pass through as keys of their own must not grow the cache without end.
         if (
@@ -356,7 +356,9 @@ public static class OVLocalization
             return cached;
 
         TableOf(language);
-        var text = Find(localizedStringList(language, cacheForFrame: true), key) ?? Find(eventTexts, key);
+        var text =
+            Find(localizedStringList(language, cacheForFrame: true), key)
+            ?? Find(OVLimitedTimeEvent.GetLocalizationDictionary(), key);
         if (text is null)
         {
             Log.Info($"Failed to find string #{cache.Count}: {key}");
@@ -404,7 +406,8 @@ public static class OVLocalization
 
     sealed record CultureLanguage(string Culture, string Language);
 
-    sealed record KeyCache(string Language, IReadOnlyDictionary<string, string> EventTexts)
+    /// <param name="EventTexts">The event's translations as the remote service wrote them.</param>
+    sealed record KeyCache(string Language, string EventTexts)
     {
         int _count;
 

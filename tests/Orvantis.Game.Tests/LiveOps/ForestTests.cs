@@ -84,17 +84,20 @@ public sealed class ForestTests : IDisposable
     }
 
     [Theory]
-    [InlineData(200, 10, 600)]
-    [InlineData(500, 20, 590)]
+    [InlineData(200, 10, 600, "acorn")]
+    [InlineData(500, 20, 590, "acorn")]
+    [InlineData(401, 20, 590, null)]
     public void Orders_keep_to_the_daily_cap_outlive_the_screen_and_go_back_to_the_pool_on_failure(
         int status,
         int pooled,
-        int ordered
+        int ordered,
+        string? key
     )
     {
         using var partner = new LoopbackServer(_ => new("""{"amount":1.2,"currency":"GBP"}""", status));
         AppSettings.Override("treePartnerAddress", partner.Address);
-        AppSettings.Override("treePartnerKey", "acorn");
+        if (key is not null)
+            AppSettings.Override("treePartnerKey", key);
         OVArchiver.Save(590, OVEcologiDailyTrees);
         Give(20 * 30);
         Forest.Plant();
@@ -105,7 +108,7 @@ public sealed class ForestTests : IDisposable
 
         var order = Assert.Single(partner.Requests);
         Assert.Equal(
-            ("/impact/trees", """{"number":10,"test":true}""", "Bearer acorn"),
+            ("/impact/trees", """{"number":10,"test":true}""", key is null ? null : "Bearer " + key),
             (order.Path, order.Text, order.Headers["authorization"])
         );
         Assert.Equal(

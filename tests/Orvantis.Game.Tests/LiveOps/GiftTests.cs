@@ -165,6 +165,27 @@ public sealed class GiftTests : IDisposable
         Assert.False(ZKRater.shouldShowRater);
     }
 
+    [Fact]
+    public void A_player_who_is_not_enjoying_it_is_asked_how_to_improve_and_thanked_with_no_more_buttons()
+    {
+        _app.Game.paused = true;
+        AppSettings.Override(AppRating.PageSetting, "https://example.org/orvantis");
+        Assert.False(ZKRater.shouldShowRater);
+        _app.Scope.Time.Advance(TimeSpan.FromDays(3));
+        SiteNavigation.Examine(_app.Game.cities[0]);
+        _app.Advance(1);
+
+        _app.Taps("Not Really");
+        _app.Advance(1);
+        Assert.True(_app.Shows("Could you tell us how we can improve?"), _app.VisibleText);
+        _app.Taps("No Thanks");
+        _app.Advance(1);
+        Assert.True(_app.Shows("Thank you!"), _app.VisibleText);
+        Assert.False(_app.Shows("No Thanks") || _app.Shows("Send Feedback"), _app.VisibleText);
+        Assert.True(AppRating.hasRatedCurrentVersion);
+        Assert.False(ZKRater.shouldShowRater);
+    }
+
     [Theory]
     [InlineData(false, true, false)]
     [InlineData(true, true, true)]

@@ -51,6 +51,26 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
+    public void A_boost_offer_counts_up_over_its_empty_summary_with_the_time_left_under_it()
+    {
+        _app.Game.birthrateBoostSecondsRemaining = 1800;
+        Ads.ShowRewardPopup(AdLocation.RadioButton, AdReward.BirthrateBoost);
+        var popup = Assert.IsType<OVPermissionPopup>(_app.Popup);
+        var counter = popup.popupView.Find("CountingLabel")!.Get<ZKCountingLabel>()!;
+        var summary = popup.summaryLabel.Node;
+        Assert.Equal((summary.left(), summary.top()), (counter.Node.left(), counter.Node.top()));
+        Assert.Equal("", popup.summaryLabel.Text);
+        var counted = $"birthrate by {OVConstants.FormatNumber(counter.finalValue)}%";
+        _app.Advance(0.3);
+        Assert.Contains("birthrate by ", counter.Text);
+        Assert.DoesNotContain(counted, counter.Text);
+
+        _app.Advance(1.5);
+        Assert.Contains(counted, counter.Text);
+        Assert.Equal(counter.Node.bottom() - 5, popup.popupView.Find("CountdownLabel")!.top());
+    }
+
+    [Fact]
     public void Only_what_the_player_can_still_use_is_offered()
     {
         _app.Game.changeZorvanePoints(100, fromAds: true);

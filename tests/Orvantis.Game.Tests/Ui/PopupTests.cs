@@ -65,6 +65,44 @@ public class PopupTests : UiTest
         Assert.Equal(built, popup.popupView.height(), 0.01f);
     }
 
+    [Theory]
+    [InlineData("A line.", 38)]
+    [InlineData("A line.\nAnd another.", 24)]
+    [InlineData("One.\nTwo.\nThree.", 24)]
+    [InlineData("One.\nTwo.\nThree.\nFour.", 16)]
+    [InlineData("One.\nTwo.\nThree.\nFour.\nFive.", 10)]
+    public void The_guides_message_stands_lower_the_fewer_its_lines(string message, float top)
+    {
+        var box = Node.With<OVMultipleMessagePopup>("TutorialPopup");
+        box.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(
+            "Title",
+            [message],
+            default,
+            OVMultipleMessagePopup.FramePosition.BottomRight
+        );
+        Ui.Step();
+        Assert.Equal(-top, box.summaryLabel.Node.top());
+    }
+
+    [Fact]
+    public void Cancel_closes_its_popup_before_its_action_runs_and_a_bound_one_after()
+    {
+        foreach (var bound in new[] { false, true })
+        {
+            var popup = OVPermissionPopup.Create("Title", "Text");
+            Action said = () => _done.Add($"closing {popup.IsClosing}");
+            if (bound)
+                popup.setCancelBlock(said);
+            else
+                popup.addCancelButton(said);
+            popup.show();
+            Ui.Advance(0.6);
+            Ui.TapAt(popup.cancelButton!.Node.ScreenRect.Center);
+            Ui.Advance(1);
+        }
+        Assert.Equal(["closing True", "closing False"], _done);
+    }
+
     [Fact]
     public void The_buttons_share_the_row()
     {
@@ -95,10 +133,17 @@ public class PopupTests : UiTest
     }
 
     [Theory]
-    [InlineData(false, 12)]
-    [InlineData(true, 14)]
-    public void A_summary_asked_to_scroll_keeps_its_size_and_the_request_must_come_first(bool question, float size)
+    [InlineData(false, "English", 12)]
+    [InlineData(true, "English", 14)]
+    [InlineData(false, "Japanese", 18)]
+    [InlineData(true, "Russian", 18)]
+    public void A_summary_asked_to_scroll_keeps_its_size_and_the_request_must_come_first(
+        bool question,
+        string language,
+        float size
+    )
     {
+        OVLocalization.SetSelectedLanguage(language);
         TitledPopup popup = question ? Node.With<OVPermissionPopup>() : Node.With<OVPopup>();
         popup.OverrideScrollView();
         popup.init();
@@ -113,6 +158,17 @@ public class PopupTests : UiTest
             Ui.Scope.Errors.Select(entry => entry.Message)
         );
         Ui.Scope.Logged.Clear();
+    }
+
+    [Fact]
+    public void In_a_language_not_written_in_latin_letters_a_summary_scrolls_at_full_size_unasked()
+    {
+        OVLocalization.SetSelectedLanguage("Korean");
+        var popup = OVPopup.Create("Title", string.Concat(Enumerable.Repeat("A long story of a world. ", 80)));
+        Ui.Step();
+        Assert.True(popup.usesScrollView);
+        Assert.Equal((18, 18), (popup.summaryLabel.Layout.FontSize, popup.summaryLabel.MinSize));
+        Assert.True(popup.summaryLabel.ScrollRange > 0);
     }
 
     [Fact]

@@ -56,6 +56,41 @@ public sealed class EventWorldTests : ColonyFixture
     }
 
     [Fact]
+    public void A_collected_milestone_is_reported_before_the_publisher_hears_of_its_place()
+    {
+        OVLimitedTimeEvent.StartEventWorld();
+        var reports = new MilestoneReports();
+        AnalyticsController.Instance.AddSink(reports);
+
+        Event.milestones[2].CollectReward();
+        Event.milestones[2].CollectReward();
+        Assert.Equal(
+            ["LTE: Event Milestone Reached", "milestone lte 2", "lte.milestone_completed"],
+            reports.Said.Where(said => said.Contains("ilestone", StringComparison.Ordinal))
+        );
+    }
+
+    sealed class MilestoneReports : IAnalyticsSink
+    {
+        public List<string> Said { get; } = [];
+
+        public void LogCustom(string title, Dictionary<string, object?> attributes, AnalyticsBackends backends) =>
+            Said.Add(title);
+
+        public void TrackCustom(string eventName, Dictionary<string, object?> parameters, EconomyChange? change) =>
+            Said.Add(eventName);
+
+        public void TrackMilestone(
+            string type,
+            string name,
+            uint? version,
+            uint? level,
+            uint? grade,
+            EconomyChange? economyChange
+        ) => Said.Add($"milestone {type} {level}");
+    }
+
+    [Fact]
     public void The_victory_forgets_the_events_own_world_whichever_world_is_current()
     {
         var home = Game;
@@ -138,6 +173,23 @@ public sealed class EventWorldTests : ColonyFixture
     }
 
     [Theory]
+    [InlineData("", "", false)]
+    [InlineData("x,", "", true)]
+    [InlineData("a,,b", "", true)]
+    [InlineData("a, b", "b", false)]
+    [InlineData("a, b", " b", true)]
+    [InlineData("A", "a", false)]
+    public void The_kill_list_is_split_at_every_comma_and_its_parts_compared_as_they_stand(
+        string list,
+        string id,
+        bool killed
+    )
+    {
+        Tune(Remote.LimitedTimeEvents, "killswitch", list);
+        Assert.Equal(killed, new OVLimitedTimeEvent { remoteEventId = id }.isKillswitched());
+    }
+
+    [Theory]
     [InlineData("2031_01_02_03_04_05+0", "2031-01-02 03:04:05Z", null)]
     [InlineData("2031_01_02_03_04_05", "2031-01-02 03:04:05Z", "Added +0 to startDate: 2031_01_02_03_04_05")]
     [InlineData("2031_01_02_03_04_05-5", null, "LTE StartDate Parsing Error: 2031_01_02_03_04_05-5+0\n")]
@@ -173,6 +225,16 @@ public sealed class EventWorldTests : ColonyFixture
     }
 
     [Fact]
+    public void An_event_world_shows_its_own_factions_host_after_the_definition_has_moved_on()
+    {
+        OVLimitedTimeEvent.StartEventWorld();
+        (Event.hostID, Event.factionID) = (OVLimitedTimeEvent.FactionHost, 2);
+        Tune(Remote.LimitedTimeEvents, "faction", 5);
+        Event.ShowExitPopup();
+        Assert.Equal("FactionCharacter_2_cropped", App.Presenter.Top.Image);
+    }
+
+    [Fact]
     public void The_farewell_closes_an_event_world_only()
     {
         var colony = Game;
@@ -183,21 +245,23 @@ public sealed class EventWorldTests : ColonyFixture
     }
 
     [Fact]
-    public void An_events_own_texts_are_read_once_and_logged_entry_by_entry()
+    public void An_events_own_texts_are_read_afresh_for_each_key_the_tables_lack()
     {
         var lines = new System.Collections.Concurrent.ConcurrentQueue<string>();
         Log.Written += entry => lines.Enqueue(entry.Message);
-        // The game's first lookups have read the default texts already; the event's own are new.
         Tune(Remote.LimitedTimeEvents, "lte_localization", "\"Three\" = \"Tres\"; ;\"Four\" = \"Cuatro\";");
 
-        Assert.Equal(("Tres", "Cuatro"), (EventTexts.Current["Three"], EventTexts.Current["Four"]));
+        string[] found = [.. new[] { "Three", "Four", "Three" }.Select(key => OVLocalization.stringForKey(key))];
+        Assert.Equal(["Tres", "Cuatro", "Tres"], found);
+        string[] parse =
+        [
+            "LOOKING UP LTE LOCALIZATION",
+            "    Adding localization entry: (Three ||| Tres)",
+            "LTE Localization Parsing Error:  ",
+            "    Adding localization entry: (Four ||| Cuatro)",
+        ];
         Assert.Equal(
-            [
-                "LOOKING UP LTE LOCALIZATION",
-                "    Adding localization entry: (Three ||| Tres)",
-                "LTE Localization Parsing Error:  ",
-                "    Adding localization entry: (Four ||| Cuatro)",
-            ],
+            [.. parse, .. parse],
             lines.Where(line => line.Contains("LOCALIZATION", StringComparison.OrdinalIgnoreCase))
         );
     }

@@ -25,6 +25,18 @@ public sealed class ResearchTests : ColonyFixture
     }
 
     [Fact]
+    public void The_research_of_a_world_read_from_its_file_is_that_worlds_own()
+    {
+        Research.addResearch(Borehole);
+        Game.SaveGame();
+        OVArchiver.Flush();
+        var read = OVArchiver.LoadGame(Game.gameID)!.game;
+        CurrentGame.Value = Worlds.NewGame("Venus");
+        Assert.True(read.research.hasResearchedType(Borehole));
+        Assert.False(Research.hasResearchedType(Borehole));
+    }
+
+    [Fact]
     public void A_cancelled_project_refunds_once_and_cannot_then_be_hurried()
     {
         Research.beginResearchOfType(Borehole);

@@ -47,6 +47,18 @@ public sealed class GameRecordTests : IDisposable
         Assert.DoesNotContain(_app.Logged, entry => entry.Message == TalkativeServices.Line);
         Log.Info(TalkativeServices.Line);
         Assert.Contains(_app.Logged, entry => entry.Message == TalkativeServices.Line);
+
+        // A caller that had the log switched off already finds it so afterwards.
+        Log.Enabled = false;
+        try
+        {
+            _game.SaveGame();
+            Assert.False(Log.Enabled);
+        }
+        finally
+        {
+            Log.Enabled = true;
+        }
     }
 
     sealed class TalkativeServices : IGameServices

@@ -181,6 +181,12 @@ public sealed class TickTests : GameFixture
         Game.AddNotificationPopup("Two", "", "Zone_0", true, true, true);
         Assert.Equal(["Ok"], Screen.Top.Answers.Select(answer => answer.Caption));
         Assert.Equal(2, Screen.Cues.OfType<FlareCue>().Count());
+
+        Game.AddNotificationPopup("Three", "", "Zone_0", true, true, true);
+        Game.AddNotificationPopup("Four", "", "Zone_0", true, true, true);
+        Screen.Open.RemoveAll(popup => popup.Title == "Three");
+        Game.FlushNotificationPopupList();
+        Assert.Equal(["Two", "Four"], Game.notificationPopups.Select(popup => popup.Title));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public sealed class LimitedTimeEventTests : IDisposable
     [InlineData("boonMasterpieceCreated/100/1/1/An ordinary event.")]
     [InlineData("lteStatChange/100/5/5/No sixth field.")]
     [InlineData("lteStatChange/100/5/5/An unknown value./luck")]
+    [InlineData("lteStatChange/100/5/5/A value with a blank before it./ heat")]
     public void A_definition_that_makes_no_sense_does_nothing(string definition)
     {
         Assert.False(Fire(definition));

@@ -201,6 +201,10 @@ public sealed class ArchiveTests : IDisposable
             Assert.False(ZipMaster.ExtractZipContent(Zip(("../escaped.dat", "out")), null, inside));
             Assert.False(File.Exists(Path.Combine(target, "escaped.dat")));
             Assert.False(ZipMaster.ExtractZipContent([], null, target));
+
+            // Saves lie side by side: a bare folder entry is passed over, a save within a folder is refused.
+            Assert.Equal(["data.dat"], ZipMaster.ReadZipContent(Zip(("saves/", ""), ("data.dat", "new"))).Keys);
+            Assert.Throws<InvalidDataException>(() => ZipMaster.ReadZipContent(Zip(("inner/data.dat", "kept"))));
         }
         finally
         {

@@ -6,18 +6,33 @@ internal sealed class TransmissionOfferLayout : IPopupLayout<TransmissionOffer>
     const float BarRoom = 20;
     const float CountSeconds = 1;
     const float FigureSpacing = 0.5f;
+    const float TextSize = 14;
 
     public ZKPopupView Build(TransmissionOffer request)
     {
         var popup = StandardPopups.Question(request with { Size = new(600, 245) });
+        // The offer is told by a number that counts up in a label of its own, laid over the summary, which stays empty.
+        var summary = popup.summaryLabel.Node;
+        var label = UIKit.addCountingLabel(
+            summary.left(),
+            -summary.top(),
+            summary.width(),
+            summary.height(),
+            popup.popupView
+        );
+        label.Styled("", TextSize, Color.White, TextAlignment.MiddleLeft, UIKit.LightFont);
+        (label.LetterSpacing, label.spacing) = (0, 0);
+        (label.startingValue, label.currentValue, label.finalValue) = (0, 0, request.Amount);
+        (label.baseText, label.duration) = (request.BaseText, CountSeconds);
+        popup.setSummary("");
         if (request.BoostSeconds is { } seconds)
-            AddCountdownBarToPopup(popup, popup.summaryLabel, Clock.UtcNow.AddSeconds(seconds));
-        CountingPopupLayout.CountUp(popup, request.BaseText, request.Amount, CountSeconds);
+            AddCountdownBarToPopup(popup, label, Clock.UtcNow.AddSeconds(seconds));
+        label.beginCounting();
         return popup;
     }
 
     /// <summary>A bar under the label that shows how much of the cap a boost that runs until the end already fills.</summary>
-    public static void AddCountdownBarToPopup(ZKPopupView popup, Label label, DateTime end)
+    public static void AddCountdownBarToPopup(OVPermissionPopup popup, ZKCountingLabel label, DateTime end)
     {
         var (text, panel) = (label.Node, popup.popupView);
         text.setHeight(text.height() - BarRoom);

@@ -161,7 +161,7 @@ internal sealed class CloudIdNoticeLayout : IPopupLayout<CloudIdNotice>
         var popup = StandardPopups.Question(
             request,
             request.Yes,
-            scrollsSummary: !OVLocalization.CurrentLanguageIsLatinBased()
+            overrideScrollView: !OVLocalization.CurrentLanguageIsLatinBased()
         );
         popup.Node.Name = "CloudIDScreenshotPopup";
         var (image, summary) = (popup.imageView.Node, popup.summaryLabel.Node);

@@ -10,6 +10,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
     const float PortraitSide = 95;
     const float TextLeft = 105;
     const float TextWidth = 215;
+    const float TextHeight = 80;
     const float SlideSeconds = 0.5f;
     const int LettersPerFrame = 3;
     const int SkipClicks = 5;
@@ -166,7 +167,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
 
         setImage(Sprite.Load(CurrentGame.Value.factionCharacter(true)));
         UIKit.setToRect(5, BoxHeight - PortraitSide, PortraitSide, PortraitSide, imageView.Node);
-        UIKit.setToRect(TextLeft, 5, TextWidth, 81, summaryLabel.Node);
+        UIKit.setToRect(TextLeft, 10, TextWidth, TextHeight, summaryLabel.Node);
         UIKit.setLabelSize(summaryLabel, 14);
         summaryLabel.MinSize = 8;
         _hint = UIKit
@@ -327,8 +328,11 @@ public sealed class OVMultipleMessagePopup : OVPopup
     IEnumerator PlayText(string message)
     {
         hasFinishedTyping = false;
+        summaryLabel.Alignment = TextAlignment.UpperLeft;
         setSummary(message);
         summaryLabel.ScrollTo(0);
+        // A short message sits about the middle of the box, a long one from near its top.
+        summaryLabel.Node.setTop(-TextTopFor(summaryLabel.Layout.LineCount));
         for (var typed = 0; typed < summaryLabel.PlainText.Length; )
         {
             summaryLabel.VisibleCharacters = typed += LettersPerFrame;
@@ -336,6 +340,16 @@ public sealed class OVMultipleMessagePopup : OVPopup
         }
         FinishTyping();
     }
+
+    static float TextTopFor(int lines) =>
+        lines switch
+        {
+            0 => 0,
+            1 => 38,
+            2 or 3 => 24,
+            4 => 16,
+            _ => 10,
+        };
 
     void HandOver()
     {

@@ -12,6 +12,9 @@ public class OVPermissionPopup : TitledPopup
     Action? noBlock;
     Action? cancelBlock;
 
+    // The Cancel of addCancelButton closes the popup before its action runs; setCancelBlock binds it as Yes and No are.
+    bool cancelClosesFirst;
+
     public ZKButton yesButton { get; private set; } = null!;
 
     public ZKButton noButton { get; private set; } = null!;
@@ -33,8 +36,8 @@ public class OVPermissionPopup : TitledPopup
         string? image = null,
         Vector2? size = null,
         bool growForSummary = false,
-        bool scrollsSummary = false
-    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary, scrollsSummary);
+        bool overrideScrollView = false
+    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary, overrideScrollView);
 
     protected override Vector2 StandardSize =>
         new(Math.Min(OVConstants.ScreenWidth() - 2 * Margin, StandardWidth), StandardHeight);
@@ -67,7 +70,7 @@ public class OVPermissionPopup : TitledPopup
     public void setCancelBlock(Action? action)
     {
         addCancelButton();
-        cancelBlock = action;
+        (cancelBlock, cancelClosesFirst) = (action, false);
     }
 
     public void performYesBlock() => Answer(yesBlock);
@@ -85,8 +88,8 @@ public class OVPermissionPopup : TitledPopup
     {
         if (cancelButton is not null)
             return cancelButton;
-        cancelButton = AddButton("cancelButton", OVLocalization.stringForKey("Cancel"), performCancelBlock);
-        cancelBlock = action;
+        cancelButton = AddButton("cancelButton", OVLocalization.stringForKey("Cancel"), CancelTapped);
+        (cancelBlock, cancelClosesFirst) = (action, true);
         ArrangeButtons();
         return cancelButton;
     }
@@ -99,6 +102,21 @@ public class OVPermissionPopup : TitledPopup
         cancelButton.Node.DestroyNow();
         (cancelButton, cancelBlock) = (null, null);
         ArrangeButtons();
+    }
+
+    /// <remarks>
+    /// A tap that comes too soon to close the popup runs nothing either: the action would otherwise run under a question
+    /// still open, and again at the next tap.
+    /// </remarks>
+    void CancelTapped()
+    {
+        if (!cancelClosesFirst)
+            performCancelBlock();
+        else if (AcceptsDismissal)
+        {
+            dismissPopup();
+            Log.Guard(cancelBlock);
+        }
     }
 
     void Answer(Action? block)

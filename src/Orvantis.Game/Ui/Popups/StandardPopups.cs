@@ -12,16 +12,17 @@ public sealed class StandardPopups : IPopupLayout<PopupRequest>, IPopupLayout<Pa
         return Tinted(OVPopup.Create(request.Title, request.Text, request.Image, size, growForSummary: true), request);
     }
 
-    public static OVPermissionPopup Question(QuestionPopup request) =>
-        Question(request, request.Yes, request.No, request.Cancel);
+    /// <param name="overrideScrollView">Whether the summary scrolls at one size, for a long text.</param>
+    public static OVPermissionPopup Question(QuestionPopup request, bool overrideScrollView = false) =>
+        Question(request, request.Yes, request.No, request.Cancel, overrideScrollView);
 
-    /// <param name="scrollsSummary">Whether the summary scrolls at one size rather than first shrinking to fit.</param>
+    /// <inheritdoc cref="Question(QuestionPopup, bool)"/>
     public static OVPermissionPopup Question(
         PopupRequest request,
         PopupAnswer yes,
         PopupAnswer? no = null,
         PopupAnswer? cancel = null,
-        bool scrollsSummary = false
+        bool overrideScrollView = false
     )
     {
         var popup = Tinted(
@@ -31,7 +32,7 @@ public sealed class StandardPopups : IPopupLayout<PopupRequest>, IPopupLayout<Pa
                 request.Image,
                 request.Size,
                 growForSummary: true,
-                scrollsSummary
+                overrideScrollView
             ),
             request
         );

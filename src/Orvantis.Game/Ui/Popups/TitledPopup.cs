@@ -22,7 +22,10 @@ public abstract class TitledPopup : ZKPopupView
 
     public Label titleLabel { get; private set; } = null!;
 
-    /// <summary>Shrinks to a readable size and scrolls beyond that, in every language. Frame its node as you like.</summary>
+    /// <summary>
+    /// Shrinks to a readable size and scrolls beyond that; in a language that is not written in Latin letters it keeps
+    /// the full size and scrolls. Frame its node as you like.
+    /// </summary>
     public ScrollingLabel summaryLabel { get; private set; } = null!;
 
     public Image imageView { get; private set; } = null!;
@@ -120,19 +123,19 @@ public abstract class TitledPopup : ZKPopupView
     }
 
     /// <param name="growForSummary">Whether the popup may grow to hold a summary laid out as it is given.</param>
-    /// <param name="scrollsSummary">Whether the summary scrolls at one size rather than first shrinking to fit.</param>
+    /// <param name="overrideScrollView">Whether the summary scrolls at one size, as <see cref="OverrideScrollView"/>.</param>
     protected static T Create<T>(
         string title,
         string summary,
         string? image,
         Vector2? size,
         bool growForSummary = false,
-        bool scrollsSummary = false
+        bool overrideScrollView = false
     )
         where T : TitledPopup, new()
     {
         var popup = Node.With<T>();
-        if (scrollsSummary)
+        if (overrideScrollView)
             popup.OverrideScrollView();
         var given = size ?? popup.StandardSize;
         popup.initWithSize(growForSummary ? popup.RoomFor(summary, image is not null, given) : given);
@@ -148,7 +151,8 @@ public abstract class TitledPopup : ZKPopupView
     {
         if (usesScrollView || string.IsNullOrWhiteSpace(summary))
             return size;
-        var least = new TextStyle(Font.Load(UIKit.LightFont), SmallestSummarySize) { LetterSpacing = 0 };
+        var leastSize = OVLocalization.CurrentLanguageIsLatinBased() ? SmallestSummarySize : LargestSummarySize;
+        var least = new TextStyle(Font.Load(UIKit.LightFont), leastSize) { LetterSpacing = 0 };
         var room = UIKit.GetCanvas().Size - new Vector2(2 * Margin);
         var grown = Vector2.Min(size, room);
         while (!Holds(grown) && grown != room)
@@ -172,7 +176,10 @@ public abstract class TitledPopup : ZKPopupView
     ScrollingLabel AddColumn(Rect frame, string name)
     {
         var label = UIKit.addScrollTextView(frame.X, frame.Y, frame.Width, frame.Height, popupView).Named(name);
-        var size = usesScrollView ? ScrollingSummarySize : LargestSummarySize;
+        // A script of many strokes is read at the full size, and scrolls.
+        var isLatin = OVLocalization.CurrentLanguageIsLatinBased();
+        usesScrollView |= !isLatin;
+        var size = usesScrollView && isLatin ? ScrollingSummarySize : LargestSummarySize;
         label.MinSize = usesScrollView ? size : SmallestSummarySize;
         return label.Styled("", size, alignment: TextAlignment.MiddleLeft, font: UIKit.LightFont);
     }

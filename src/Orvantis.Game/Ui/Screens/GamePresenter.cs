@@ -57,10 +57,7 @@ internal sealed class GamePresenter : IPresenter, ZKPopupView.IBacklog
 
     public bool IsShowingPopup => ZKPopupView.AnyOpen || _waiting.Count > 0;
 
-    // Requests are records, and two that read alike are still two popups.
-    public bool IsShowing(PopupRequest popup) =>
-        _waiting.Exists(waiting => ReferenceEquals(waiting, popup))
-        || _pile.Exists(entry => ReferenceEquals(entry.Request, popup));
+    public IEnumerable<PopupRequest> Showing => _waiting.Concat(_pile.Select(entry => entry.Request));
 
     bool ZKPopupView.IBacklog.IsHolding => _pile.Exists(entry => entry.View is null);
 

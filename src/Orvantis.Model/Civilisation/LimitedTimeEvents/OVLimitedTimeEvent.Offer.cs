@@ -105,6 +105,28 @@ public sealed partial class OVLimitedTimeEvent
         return AtomicFile.IsSafeName(PlanetName()) ? null : "LTE: Ending because the planet name is not usable";
     }
 
+    /// <summary>
+    /// The translations that come with the event, written as <c>"One" = "Uno";"Two" = "Dos";</c>. Read afresh at each
+    /// call: the text lookup asks only for a key that the tables lack, and keeps what it found.
+    /// </summary>
+    public static Dictionary<string, string> GetLocalizationDictionary()
+    {
+        Log.Debug("LOOKING UP LTE LOCALIZATION");
+        var texts = new Dictionary<string, string>();
+        // An entry of blanks alone is no entry, and says so.
+        foreach (var entry in Remote("lte_localization", "").Trim().Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (entry.Trim().Trim('"').Split("\" = \"", StringSplitOptions.RemoveEmptyEntries) is [var key, var text])
+            {
+                texts[key] = text;
+                Log.Debug("    Adding localization entry: (" + key + " ||| " + text + ")");
+            }
+            else
+                Log.Warning("LTE Localization Parsing Error: " + entry);
+        }
+        return texts;
+    }
+
     static string? OutsideDates(DateTime start, DateTime end)
     {
         var now = Epoch.UtcNow();

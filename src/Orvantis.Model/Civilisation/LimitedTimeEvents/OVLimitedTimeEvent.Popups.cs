@@ -4,7 +4,7 @@ namespace Orvantis.Model.Civilisation;
 
 public sealed partial class OVLimitedTimeEvent
 {
-    /// <summary>The name of the victory popup's object, which the check for the event's end looks for.</summary>
+    /// <summary>The name of the victory popup's object. While it is open the check for the event's end shows nothing.</summary>
     public const string VictoryPopupName = "LTEVictoryPopup";
 
     bool _isShowingFarewell;
@@ -40,8 +40,7 @@ public sealed partial class OVLimitedTimeEvent
         else if (allowCollectPopup)
         {
             var collect = new PopupAnswer(stringForKey("Collect Reward"), OnLimitedTimeEventIconClicked);
-            var popup = CreateHostPopup(
-                hostID,
+            var popup = Speaks(
                 Key("Limited Time Event Over"),
                 Key("This event has ended, but you still have rewards yet to collect!\n\nGrab them now!"),
                 collect
@@ -51,7 +50,7 @@ public sealed partial class OVLimitedTimeEvent
     }
 
     PopupRequest ProgressPopup() =>
-        totalRewardCollected ? CreateHostPopup(hostID, title, completedDescription, Ok) : CreateMilestonesPopup();
+        totalRewardCollected ? Speaks(title, completedDescription, Ok) : CreateMilestonesPopup();
 
     static HostPopup OfferPopup()
     {
@@ -71,7 +70,7 @@ public sealed partial class OVLimitedTimeEvent
         {
             var running = world.limitedTimeEvent;
             var load = new PopupAnswer(stringForKey("Load Game"), () => Presenter.Cue(new OpenWorld(world)));
-            return CreateHostPopup(running.hostID, running.title, running.loadDescription, load, cancel);
+            return running.Speaks(running.title, running.loadDescription, load, cancel);
         }
 
         return HasStartedEvent()
@@ -101,8 +100,7 @@ public sealed partial class OVLimitedTimeEvent
             new(caption, () => Presenter.Cue(new RefreshMilestones(this, openIfClosed)));
 
         Presenter.Show(
-            CreateHostPopup(
-                hostID,
+            Speaks(
                 Key("Milestone Completed"),
                 milestone.completedDescription,
                 Refreshing(stringForKey("Ok"), openIfClosed: false),
@@ -128,7 +126,7 @@ public sealed partial class OVLimitedTimeEvent
         var leave = Ok with { Choose = closeWorld };
         _isShowingFarewell = true;
         Presenter.Show(
-            CreateHostPopup(hostID, titleKey, textKey, leave) with
+            Speaks(titleKey, textKey, leave) with
             {
                 Name = name,
                 Dismissable = false,
@@ -163,6 +161,16 @@ public sealed partial class OVLimitedTimeEvent
         new(stringForKey(title), stringForKey(summary), yesAction, noAction)
         {
             Image = Portrait(governorHostID, Remote("faction", 0)),
+        };
+
+    /// <summary>
+    /// The host of this event speaks. The portrait is of the event's own faction: by the time the event is over, the
+    /// remote definition may already describe the next one.
+    /// </summary>
+    HostPopup Speaks(string titleKey, string summaryKey, PopupAnswer yes, PopupAnswer? no = null) =>
+        CreateHostPopup(hostID, titleKey, summaryKey, yes, no) with
+        {
+            Image = Host(),
         };
 
     static string Portrait(int host, int faction) =>

@@ -75,8 +75,9 @@ public sealed partial class OVLimitedTimeEvent
     /// <summary>Over for good. A clock that reads before the start only pauses the event: it may be put right.</summary>
     public bool HasEnded() => endDate.value < Epoch.UtcNow() || isKillswitched();
 
+    /// <summary>Parts are compared as they stand, so "a, b" kills "a" and " b" but not "b".</summary>
     public bool isKillswitched() =>
-        Remote("killswitch", "").Split(',', StringSplitOptions.RemoveEmptyEntries).Contains(remoteEventId);
+        Remote("killswitch", "") is { Length: > 0 } list && list.Split(',').Contains(remoteEventId);
 
     /// <summary>Only once it is over: a clock set back must not cost the player an event game.</summary>
     public bool IsReadyToDelete()
@@ -110,15 +111,19 @@ public sealed partial class OVLimitedTimeEvent
 
         totalRewardCollected = true;
         ShowVictoryPopup();
-        Report("LTE: Event Finished", "lte.event_completed", Pay(totalRewards, title, TotalRewardLevel));
+        Deliver(totalRewards);
+        // The victory's button deletes this world, so the collected flag must be on disk before the popup is answered.
+        CurrentGame.Value.SaveGame(false);
+        Report("LTE: Event Finished", "lte.event_completed", TrackMilestone(totalRewards, title, TotalRewardLevel));
         CheckForCompletedLTE(false);
     }
 
-    /// <summary>Delivers a reward whose collected flag has been set, and saves so that it cannot be claimed again.</summary>
-    internal static EconomyChange Pay(string rewards, string name, uint level)
-    {
+    internal static void Deliver(string rewards) =>
         PurchaseController.Instance.DeliverProduct(rewards, isPurchase: false, showReceipt: true, clearReceipts: true);
-        CurrentGame.Value.SaveGame(false);
+
+    /// <returns>The economy change of the rewards, which the publisher's other events carry too.</returns>
+    internal static EconomyChange TrackMilestone(string rewards, string name, uint level)
+    {
         var change = PurchaseController.GetEconomyChangeFromProductID(rewards);
         AnalyticsController.Instance.TrackMilestone("lte", name, version: 2, level, grade: 0, change);
         return change;

@@ -21,7 +21,14 @@ public sealed class OVLimitedTimeEventMilestone
 
     internal bool IsFinished => isComplete && rewardCollected;
 
-    public void Increment() => isComplete = FirstUncompletedSubgoal() is null;
+    /// <summary>Asks every goal, even after one has said no.</summary>
+    public void Increment()
+    {
+        var all = true;
+        foreach (var goal in subGoals)
+            all &= goal.ShouldComplete();
+        isComplete = all;
+    }
 
     public float PercentComplete() =>
         (float)subGoals.Select(goal => goal.PercentComplete()).DefaultIfEmpty(1).Average();
@@ -38,17 +45,24 @@ public sealed class OVLimitedTimeEventMilestone
 
         Log.Info("Collected milestone reward: " + allRewards);
         rewardCollected = true;
-        var owner = CurrentGame.Value.limitedTimeEvent;
-        var change = OVLimitedTimeEvent.Pay(allRewards, title, (uint)Math.Max(0, owner.milestones.IndexOf(this)));
+        OVLimitedTimeEvent.Deliver(allRewards);
+        var game = CurrentGame.Value;
+        var owner = game.limitedTimeEvent;
         AnalyticsController.Instance.LogCustom(
             "LTE: Event Milestone Reached",
             new() { ["EventID"] = owner.remoteEventId, ["Milestone"] = title }
+        );
+        owner.CheckForCompletedLTE(allowCollectPopup: false);
+        game.SaveGame(false);
+        var change = OVLimitedTimeEvent.TrackMilestone(
+            allRewards,
+            title,
+            (uint)Math.Max(0, owner.milestones.IndexOf(this))
         );
         AnalyticsController.Instance.AdjustTrackCustomEvent(
             "lte.milestone_completed",
             new() { ["event_id"] = owner.remoteEventId, ["milestone_title"] = title },
             change
         );
-        owner.CheckForCompletedLTE(allowCollectPopup: false);
     }
 }

@@ -171,8 +171,10 @@ public sealed partial class OVNativeMission : IJsonOnDeserialized
 
     public void hurryMission()
     {
-        if (missionTimer.isActive() && Hurry.TryPay(hurryMissionCost()))
-            finishMission();
+        if (!canHurryMission())
+            return;
+        Game.changeZorvanePoints(-hurryMissionCost(), true, false);
+        finishMission();
     }
 
     void IJsonOnDeserialized.OnDeserialized() => missionTimer.targetAction = finishMission;

@@ -15,11 +15,14 @@ public sealed class OVResearch
     /// <summary>When each extra lab expires, in Unix seconds.</summary>
     public List<long> purchasedSlotThresholds = [];
 
-    readonly OVGame? owner;
+    OVGame? owner;
 
     public OVResearch() { }
 
     public OVResearch(OVGame game) => owner = game;
+
+    /// <summary>Gives a record read from a file the game that holds it, which the file cannot say.</summary>
+    internal void AttachTo(OVGame game) => owner = game;
 
     OVGame Game => owner ?? CurrentGame.Value;
 

@@ -96,7 +96,7 @@ public sealed partial class OVGame
         bool tinted
     )
     {
-        ForgetGoneNotificationsBeforeTheFirstOnShow();
+        FlushNotificationPopupList();
         var isFirst = notificationPopups.Count == 0;
         var texts = TextsOfFrame();
 
@@ -119,16 +119,12 @@ public sealed partial class OVGame
     /// Forgets the notification popups that are gone. A closed one leaves the list as it closes; one that its screen
     /// took away, or that could not be built, may not have said so.
     /// </summary>
-    public void FlushNotificationPopupList() => notificationPopups.RemoveAll(popup => !Presenter.IsShowing(popup));
-
-    /// <summary>
-    /// Whether a notification is the first on show needs only the oldest that still is: a tick that announces hundreds
-    /// would otherwise ask the presenter of every one at each, and the gone ones behind it go when they come first.
-    /// </summary>
-    private void ForgetGoneNotificationsBeforeTheFirstOnShow()
+    public void FlushNotificationPopupList()
     {
-        var firstOnShow = notificationPopups.FindIndex(Presenter.IsShowing);
-        notificationPopups.RemoveRange(0, firstOnShow < 0 ? notificationPopups.Count : firstOnShow);
+        // Requests are records, and two that read alike are still two popups. The presenter is asked once, so that a
+        // tick that announces hundreds does not ask of every one at each.
+        var showing = new HashSet<PopupRequest>(Presenter.Showing, ReferenceEqualityComparer.Instance);
+        notificationPopups.RemoveAll(popup => !showing.Contains(popup));
     }
 
     private void DismissAllNotifications()

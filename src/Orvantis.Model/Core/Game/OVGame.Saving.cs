@@ -37,6 +37,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         researchType = OVFacilityType.Empty;
         retrogradeRotation |= TurnsBackwards();
         orbit.AttachTo(this);
+        research.AttachTo(this);
 
         var artifact = trappistTimer;
         artifact.timeInterval = OVTrappistTimerInterval;
@@ -70,6 +71,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
     {
         if (!IsInBundle(OVWorldBundle.Terrestrial))
             return;
+        var wasEnabled = Log.Enabled;
         Log.Enabled = false;
         try
         {
@@ -77,7 +79,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         }
         finally
         {
-            Log.Enabled = true;
+            Log.Enabled = wasEnabled;
         }
     }
 

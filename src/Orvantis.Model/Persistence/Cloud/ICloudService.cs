@@ -1,6 +1,10 @@
 namespace Orvantis.Model.Persistence;
 
-public sealed record CloudUser(string Id, bool IsAnonymous);
+public sealed record CloudUser(string Id, bool IsAnonymous)
+{
+    /// <summary>The name that the account goes by; an anonymous one has none.</summary>
+    public string DisplayName { get; init; } = "";
+}
 
 /// <summary>What the store knows of a user's object without sending it.</summary>
 public sealed record CloudObjectInfo(long Size, IReadOnlyDictionary<string, string> Metadata)

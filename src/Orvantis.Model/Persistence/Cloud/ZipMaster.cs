@@ -68,13 +68,16 @@ public static class ZipMaster
         return zip.ToArray();
     }
 
-    /// <summary>The files of an archive of saves by name, read into memory so that they can be checked first.</summary>
+    /// <summary>
+    /// The files of an archive of saves by name, read into memory so that they can be checked first. An entry that is
+    /// only a folder, as some packers add, holds nothing and is passed over.
+    /// </summary>
     /// <exception cref="InvalidDataException">It is damaged or too large, or a name in it is a path.</exception>
     public static Dictionary<string, byte[]> ReadZipContent(byte[] zipFile)
     {
         using var archive = new ZipArchive(new MemoryStream(zipFile));
         var files = new Dictionary<string, byte[]>();
-        foreach (var (entry, content) in CheckedEntries(archive))
+        foreach (var (entry, content) in CheckedEntries(archive, skipFolders: true))
         {
             if (!AtomicFile.IsSafeName(entry.FullName))
                 throw new InvalidDataException(

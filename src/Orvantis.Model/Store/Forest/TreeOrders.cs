@@ -10,8 +10,6 @@ namespace Orvantis.Model.Store;
 /// </summary>
 public static class TreeOrders
 {
-    const string DefaultKey = "9c41e0b7-58da-4f02-b6e9-d3a17c5e80f4";
-
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
 
     static string? Address => AppSettings.GetAddress("treePartnerAddress");
@@ -100,11 +98,13 @@ public static class TreeOrders
         var test = Forest.Setting("is_test_mode", false) ? ",\"test\":true" : "";
         var body = new ByteArrayContent(Encoding.UTF8.GetBytes($"{{\"number\":{number}{test}}}"));
         body.Headers.ContentType = new("application/json");
+        // The key comes with the build's settings. Without one the partner refuses the order, and the trees wait.
+        var key = AppSettings.GetString("treePartnerKey");
         return Http.Send(
             HttpMethod.Post,
             address.TrimEnd('/') + "/impact/trees",
             body,
-            [new("authorization", "Bearer " + AppSettings.GetString("treePartnerKey", DefaultKey))],
+            key.Length > 0 ? [new("authorization", "Bearer " + key)] : [],
             Timeout
         );
     }

@@ -26,6 +26,23 @@ public sealed class MilestonesTests() : FeatureTest(Worlds.DuringEvent)
         Assert.True(running.totalRewardCollected);
     }
 
+    [Fact]
+    public void The_list_keeps_its_summary_at_one_size_and_its_clock_at_the_foot()
+    {
+        OVLimitedTimeEvent.OnLimitedTimeEventIconClicked();
+        App.Advance(0.6);
+        Play("Start Event");
+        Game.limitedTimeEvent.description = string.Concat(Enumerable.Repeat("Thaw the ice and warm the air. ", 12));
+        OpenList();
+
+        var list = Assert.IsType<OVPermissionPopup>(App.Popup);
+        Assert.Equal("MilestoneListPopup", list.Node.Name);
+        Assert.True(list.usesScrollView);
+        Assert.Equal((14, 14), (list.summaryLabel.Layout.FontSize, list.summaryLabel.MinSize));
+        Assert.True(list.summaryLabel.ScrollRange > 0);
+        Assert.Equal(new(300, -245), list.popupView.Find("CountdownLabel")!.center());
+    }
+
     void OpenList()
     {
         App.Advance(3, frameSeconds: 0.1);

@@ -14,6 +14,8 @@ internal sealed class EventPopupLayouts
     const float PortraitTop = 44;
     const float ClockWidth = 210;
     const float ClockHeight = 22;
+    const float ClockCentreY = 245;
+    const float SummarySize = 14;
 
     /// <summary>The list of milestones, narrowed only for a window that has not the room.</summary>
     public static Vector2 Size => new(Math.Min(600, OVConstants.ScreenWidth() - 2 * Margin), 300);
@@ -35,7 +37,9 @@ internal sealed class EventPopupLayouts
     /// </summary>
     public ZKPopupView Build(HostPopup request)
     {
-        var popup = StandardPopups.Question(request with { Size = HostSize }).Named(request.Name);
+        var popup = StandardPopups
+            .Question(request with { Size = HostSize }, overrideScrollView: true)
+            .Named(request.Name);
         var view = popup.imageView;
         if (view.Sprite is { } portrait)
         {
@@ -51,13 +55,15 @@ internal sealed class EventPopupLayouts
 
     public ZKPopupView Build(MilestonesPopup request)
     {
-        var popup = StandardPopups.Question(request with { Size = Size }).Named(ListName);
+        var popup = StandardPopups.Question(request with { Size = Size }, overrideScrollView: true).Named(ListName);
         var (panel, summary) = (popup.popupView, popup.summaryLabel.Node);
         // The summary is a band across the popup, just under its title bar.
         summary.setWidth(panel.width() - 2 * Margin);
         summary.setHeight(SummaryHeight);
         summary.AnchoredPosition = new(Margin, popup.titleBar.bottom() - Margin);
-        popup.summaryLabel.Styled(request.Text, 14, alignment: TextAlignment.MiddleCenter);
+        // One size in every language: the band scrolls rather than shrinks.
+        popup.summaryLabel.Styled(request.Text, SummarySize, alignment: TextAlignment.MiddleCenter).MinSize =
+            SummarySize;
 
         var strip = UIKit.addView(
             Margin,
@@ -69,13 +75,8 @@ internal sealed class EventPopupLayouts
         );
         strip.Add(new LimitedTimeEventViewController(request.Event));
 
-        var clock = UIKit.addCountdownLabel(
-            (panel.width() - ClockWidth) / 2,
-            strip.bottom() - 5,
-            ClockWidth,
-            ClockHeight,
-            panel
-        );
+        var clock = UIKit.addCountdownLabel(0, 0, ClockWidth, ClockHeight, panel);
+        clock.Node.setCenter(panel.width() / 2, ClockCentreY);
         clock.shouldWorkWhenPaused = true;
         // The event ends by the server's clock, and the label counts by this machine's.
         clock.setBaseTextAndTargetDateWithStyle(
