@@ -44,13 +44,23 @@ public static class Launcher
         }
     }
 
-    /// <summary>Null when another copy holds the folder. The system lets go of the lock however the holder ends.</summary>
+    /// <summary>
+    /// Null when another copy holds the folder. The system lets go of the lock however the holder ends, and a copy that
+    /// quits in order takes the file with it; one left by a crash is taken over by the next copy.
+    /// </summary>
     internal static FileStream? ClaimFolder(string folder)
     {
         var path = Path.Combine(folder, "running.lock");
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(
+                path,
+                FileMode.OpenOrCreate,
+                FileAccess.ReadWrite,
+                FileShare.None,
+                bufferSize: 1,
+                FileOptions.DeleteOnClose
+            );
         }
         catch (IOException) when (File.Exists(path))
         {

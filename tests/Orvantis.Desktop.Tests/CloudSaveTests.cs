@@ -112,6 +112,125 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_is_done_on_one_computer_outlasts_another_left_running_in_front_even_when_its_copy_is_lost(
+        bool arrivesDamaged
+    )
+    {
+        using var desktop = Device("Mars");
+        var mars = desktop.Game.gameID;
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
+        Settle(laptop);
+        laptop.Game.NotePlayerAction();
+        laptop.Game.independence = 0.5;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+        if (arrivesDamaged)
+            File.WriteAllBytes(ZipPath, Damaged(File.ReadAllBytes(ZipPath), "cut off"));
+
+        // Nobody is at the desktop, but its window is in front, and it ticks further than the laptop did.
+        desktop.Scope.Activate();
+        desktop.Advance(200, frameSeconds: 2);
+        if (arrivesDamaged)
+            Upload(desktop);
+        else
+        {
+            CloudSaveManager.autoSyncEnabled = true;
+            desktop.Advance(70, frameSeconds: 2);
+            Settle(desktop);
+            CloudSaveManager.autoSyncEnabled = false;
+            Assert.Equal(0.5, desktop.Game.independence);
+        }
+
+        laptop.Scope.Activate();
+        Refocus(laptop);
+        Assert.Equal((mars, 0.5), (laptop.Game.gameID, laptop.Game.independence));
+        Assert.Single(Planets);
+    }
+
+    [Fact]
+    public void The_click_that_brings_the_player_back_to_a_computer_takes_the_copy_played_elsewhere_and_keeps_no_other()
+    {
+        using var desktop = Device("Mars");
+        var mars = desktop.Game.gameID;
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+        desktop.Host.SetFocus(false);
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
+        Settle(laptop);
+        laptop.Game.NotePlayerAction();
+        laptop.Game.independence = 0.5;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+
+        desktop.Scope.Activate();
+        desktop.Advance(200, frameSeconds: 2);
+        desktop.Game.NotePlayerAction();
+        CloudSaveManager.autoSyncEnabled = true;
+        desktop.Host.SetFocus(true);
+        Settle(desktop);
+
+        Assert.Equal((mars, 0.5), (desktop.Game.gameID, desktop.Game.independence));
+        Assert.Single(Planets);
+        Assert.False(desktop.Shows("Played on Two Computers"));
+    }
+
+    [Fact]
+    public void A_game_played_on_both_computers_at_once_ends_with_both_copies_on_each_and_the_player_told_once()
+    {
+        using var desktop = Device("Mars");
+        var mars = desktop.Game.gameID;
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
+        Settle(laptop);
+        laptop.Game.NotePlayerAction();
+        laptop.Game.independence = 0.5;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+
+        desktop.Scope.Activate();
+        desktop.Game.NotePlayerAction();
+        desktop.Game.economy = 0.25;
+        desktop.Advance(200, frameSeconds: 2);
+        Upload(desktop);
+        Assert.True(desktop.Shows("Played on Two Computers"), desktop.VisibleText);
+        Assert.Equal((mars, 0.25), (desktop.Game.gameID, desktop.Game.economy));
+        desktop.ClosePopups();
+        Upload(desktop);
+        Assert.False(desktop.Shows("Played on Two Computers"));
+
+        laptop.Scope.Activate();
+        Refocus(laptop);
+        Assert.False(laptop.Shows("Played on Two Computers"));
+        // The laptop's copy went up with the name of the computer it was played on.
+        var copies = OVArchiver
+            .AllGames()
+            .Where(saved => saved.planetName == "Mars")
+            .OrderBy(saved => saved.keptFrom)
+            .ToList();
+        Assert.Equal(
+            [(mars, null, 0.25, 0.0), (copies[1].gameID, AppInfo.DeviceName, 0.0, 0.5)],
+            copies.Select(saved => (saved.gameID, saved.keptFrom, saved.game.economy, saved.game.independence))
+        );
+    }
+
+    [Theory]
     [InlineData("cut off")]
     [InlineData("flipped")]
     public void Upload_now_over_a_damaged_copy_keeps_it_and_its_metadata_aside_first(string damage)
@@ -174,6 +293,34 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(["Venus"], Planets);
         Assert.Empty(Directory.GetFiles(second.Scope.Folder, "*Mars*.dat", SearchOption.AllDirectories));
         Assert.Empty(Directory.GetFiles(second.Scope.Folder, "escaped*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sign_out_in_the_frame_after_an_upload_or_resync_was_asked_for_ends_it_as_failed(bool upload)
+    {
+        using var app = Device("Mars");
+        SignIn(app);
+        Upload(app);
+        bool? answered = null;
+        if (upload)
+            CloudSaveManager.Instance.UploadNow(uploaded => answered = uploaded);
+        else
+        {
+            CloudSaveManager.autoSyncEnabled = true;
+            app.Host.SetFocus(false);
+            app.Host.SetFocus(true);
+        }
+        Assert.NotEqual(CloudActivity.Idle, CloudSaveManager.Instance.Activity);
+        CloudSaveManager.Service!.SignOut();
+        Settle(app);
+
+        Assert.Equal(upload ? false : null, answered);
+        Assert.Contains(
+            app.Scope.Logged,
+            entry => entry.Message.StartsWith("Signed out before the", StringComparison.Ordinal)
+        );
     }
 
     [Fact]
@@ -260,12 +407,20 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(File.Exists(ZipPath));
     }
 
-    [Fact]
-    public void A_cloud_folder_missing_at_the_start_keeps_cloud_save_off_for_the_run_and_says_why()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_cloud_folder_missing_at_the_start_keeps_cloud_save_off_for_the_run_and_says_why(bool switchedOn)
     {
         var absent = Path.Combine(_cloud.FullName, "absent");
         using var app = TestApp.With(() =>
         {
+            // The store is checked before the switch is read, so a store that fails leaves the first start unsettled.
+            RemoteVariableStore.Instance.Deliver(
+                OQRemoteResources.Instance.CloudSave,
+                "cloud_save_enabled",
+                switchedOn
+            );
             AppScope.Set<ICloudService>(new FolderCloudService(absent, "player"));
             return Worlds.NewGame("Mars");
         });
@@ -561,16 +716,17 @@ public sealed class CloudSaveTests : IDisposable
                 archive.Entries[^1].Delete();
             else if (damage == "tampered")
             {
-                // Sound cipher and sound JSON, but not the text that its digest was made of.
-                var game = archive.Entries[^1];
+                // Sound cipher and sound JSON, but not the text that its digest was made of. A game that does not read
+                // is left out and the rest merged, so it is the app record here.
+                var data = archive.GetEntry("data.dat")!;
                 using var read = new MemoryStream();
-                using (var content = game.Open())
+                using (var content = data.Open())
                     content.CopyTo(read);
                 var text = Encryption
                     .Decrypt(read.ToArray(), OVArchiver.JSON_ENCRYPTED_KEY)
-                    .Replace("\"money\":", "\"money\":1", StringComparison.Ordinal);
-                var name = game.FullName;
-                game.Delete();
+                    .Replace("\"firstInstalled\":", "\"firstInstalled\":1", StringComparison.Ordinal);
+                var name = data.FullName;
+                data.Delete();
                 using var entry = archive.CreateEntry(name).Open();
                 entry.Write(Encryption.Encrypt(text, OVArchiver.JSON_ENCRYPTED_KEY));
             }

@@ -46,4 +46,18 @@ public sealed class LauncherTests
         Assert.Null(Launcher.ClaimFolder(app.Folder));
         Patience.WaitFor(() => Volatile.Read(ref asked) > 0);
     }
+
+    [Fact]
+    public void A_copy_that_quits_leaves_no_claim_behind_and_one_left_by_a_crash_is_taken_over()
+    {
+        using var app = new TestScope();
+        var claimFile = Path.Combine(app.Folder, "running.lock");
+        Launcher.ClaimFolder(app.Folder)!.Dispose();
+        Assert.False(File.Exists(claimFile));
+
+        File.WriteAllText(claimFile, "");
+        using var next = Launcher.ClaimFolder(app.Folder);
+        Assert.NotNull(next);
+        Assert.Null(Launcher.ClaimFolder(app.Folder));
+    }
 }

@@ -15,9 +15,17 @@ public sealed class TestScope : IDisposable
     static TestScope() =>
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = new CultureInfo("en-US");
 
-    public TestScope() => _scope = Begin();
+    public TestScope()
+    {
+        WallClock = new(Time);
+        _scope = Begin();
+    }
 
+    /// <summary>The time that passes.</summary>
     public FakeTimeProvider Time { get; } = new(Start);
+
+    /// <summary>The computer's clock, which the app reads and the player may set wrongly.</summary>
+    public SettableClock WallClock { get; }
     public string Folder { get; } = Directory.CreateTempSubdirectory("orvantis-").FullName;
     public RecordingPresenter Presenter { get; } = new();
     public RecordingServices Services { get; } = new();
@@ -83,7 +91,7 @@ public sealed class TestScope : IDisposable
 
     AppScope Begin()
     {
-        var scope = AppScope.Begin(Time, Folder);
+        var scope = AppScope.Begin(WallClock, Folder);
         Log.Listen(LogLevel.Info, Logged.Enqueue);
         AppScope.Set<IPresenter>(Presenter);
         AppScope.Set<IReminderService>(Services);

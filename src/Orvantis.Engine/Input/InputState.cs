@@ -68,6 +68,12 @@ public sealed class InputState
     /// <summary>Raised with the path of a file that was dropped on the window.</summary>
     public event Action<string>? FileDropped;
 
+    /// <summary>
+    /// Raised when the player presses the mouse button or a key, or types, before the press goes to any view: someone is
+    /// at this computer.
+    /// </summary>
+    public event Action? PlayerActed;
+
     enum Kind
     {
         Move,
@@ -147,6 +153,7 @@ public sealed class InputState
                 break;
             case Kind.Button when report.Down && !IsDown:
                 IsDown = WentDown = true;
+                PlayerActed?.Invoke();
                 if (Focus is not null && Canvas.HitTest(Position)?.Node.IsWithin(Focus.Node) != true)
                     Focus = null;
                 _router.Press(Position);
@@ -165,6 +172,7 @@ public sealed class InputState
                 Held.Remove(report.Key);
                 break;
             case Kind.Text:
+                PlayerActed?.Invoke();
                 Focus?.OnText(report.Text);
                 break;
             case Kind.File:
@@ -185,6 +193,8 @@ public sealed class InputState
     void PressKey(KeyId key)
     {
         var isRepeat = !Held.Add(key);
+        if (!isRepeat)
+            PlayerActed?.Invoke();
         if (Focus is not null)
             Focus.OnKey(key, Held.Contains(KeyId.Shift), Held.Contains(KeyId.Control));
         else if (!isRepeat)

@@ -47,8 +47,15 @@ internal sealed class PointerRouter
         (_dragged, _clickTarget) = (null, null);
         EndPress(position);
         Send<IDragHandler>(dragged, position, default, (handler, pointer) => handler.OnDragEnd(pointer));
-        if (Nearest<IClickHandler>(Canvas.HitTest(position)?.Node) is { } under && target?.Matches(under) == true)
+        var hit = Canvas.HitTest(position)?.Node;
+        if (Nearest<IClickHandler>(hit) is { } under && target?.Matches(under) == true)
             Send<IClickHandler>(under, position, default, (handler, pointer) => handler.OnClick(pointer));
+        else if (
+            target is not null
+            && Vector2.Distance(position, _pressPosition) <= DragThresholdPixels
+            && target.SlidAway(hit)
+        )
+            Send<IClickHandler>(target.Node, position, default, (handler, pointer) => handler.OnClick(pointer));
         _hit = null;
     }
 
@@ -121,9 +128,31 @@ internal sealed class PointerRouter
         }
     }
 
-    sealed record ClickTarget(Node Node, string Name, Rect Place)
+    sealed record ClickTarget(Node Node, string Name, Rect Place, (Node Node, Rect Place)[] Holders)
     {
-        public static ClickTarget? Of(Node? node) => node is null ? null : new(node, node.Name, node.ScreenRect);
+        public static ClickTarget? Of(Node? node) =>
+            node is null ? null : new(node, node.Name, node.ScreenRect, [.. HoldersOf(node)]);
+
+        static IEnumerable<(Node, Rect)> HoldersOf(Node node)
+        {
+            for (var holder = node.Parent; holder is not null; holder = holder.Parent)
+                yield return (holder, holder.ScreenRect);
+        }
+
+        /// <summary>
+        /// A view that slid out from under a pointer that stayed still (on a page that was still coming in) keeps the
+        /// click, as long as the pointer is still over what slid with it; a view that has come over it since does not.
+        /// </summary>
+        public bool SlidAway(Node? released)
+        {
+            if (!Node.IsActiveInTree || SamePlace(Node))
+                return false;
+            for (var node = released; node is not null; node = node.Parent)
+                foreach (var (holder, place) in Holders)
+                    if (holder == node)
+                        return holder.ScreenRect != place;
+            return false;
+        }
 
         /// <summary>A view that was rebuilt or recycled between press and release hands the click to its replacement.</summary>
         public bool Matches(Node released) =>

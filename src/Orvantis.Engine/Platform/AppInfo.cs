@@ -12,6 +12,9 @@ public static class AppInfo
 
     public static string DeviceModel { get; } = $"Desktop {RuntimeInformation.OSArchitecture}";
 
+    /// <summary>The name that the player gave this computer, by which they tell it from their others.</summary>
+    public static string DeviceName => Environment.MachineName;
+
     public static string SystemDescription => RuntimeInformation.OSDescription;
 
     public static string Platform { get; } =

@@ -145,7 +145,11 @@ sealed class RecordCopier
         if (!type.IsValueType)
             return false;
         var info = _options.GetTypeInfo(type);
-        if (info.Kind == JsonTypeInfoKind.None || info.Properties.All(member => IsPlain(member.PropertyType)))
+        // What a later version stored in a value is read once and never changed, so copies may share it.
+        if (
+            info.Kind == JsonTypeInfoKind.None
+            || info.Properties.All(member => member.IsExtensionData || IsPlain(member.PropertyType))
+        )
             return true;
         throw new NotSupportedException($"A stored {type} holds objects, and cannot be copied.");
     }

@@ -170,6 +170,35 @@ public static class RecordJson
             Keep(record, new(members));
     }
 
+    /// <summary>
+    /// Gives a record what a later version stored in another of its type that it is merged with, for each member that it
+    /// has none of itself, and the same for each record that the two hold in one member, all the way down. Lists and
+    /// dictionaries are left to whoever matches their items.
+    /// </summary>
+    public static void AdoptUnknownMembers(object ours, object theirs)
+    {
+        if (ours == theirs || ours.GetType() != theirs.GetType())
+            return;
+        if (UnknownMembersOf(theirs) is { } later)
+        {
+            var members = UnknownMembersOf(ours) is { } own ? new Dictionary<string, JsonElement>(own) : [];
+            foreach (var (name, value) in later)
+                members.TryAdd(name, value);
+            Keep(ours, members);
+        }
+        foreach (var member in Options.GetTypeInfo(ours.GetType()).Properties)
+        {
+            if (
+                member is { IsExtensionData: false, Get: { } get }
+                && !member.PropertyType.IsValueType
+                && get(ours) is { } inner and not string
+                && get(theirs) is { } other
+                && Options.GetTypeInfo(inner.GetType()).Kind == JsonTypeInfoKind.Object
+            )
+                AdoptUnknownMembers(inner, other);
+        }
+    }
+
     static void Keep(object record, Dictionary<string, JsonElement> members)
     {
         // A record may be written or copied as any type that it is, so each of them comes to look.

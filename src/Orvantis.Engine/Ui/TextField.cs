@@ -7,6 +7,9 @@ namespace Orvantis.Engine.Ui;
 public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
 {
     const float Inset = 4;
+
+    // Between the caret and a placeholder's first letter.
+    const float PlaceholderGap = 2;
     const float UnitsPerNotch = 24;
 
     readonly TextBuffer _buffer = new();
@@ -251,6 +254,24 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
         ScrollTo(Vector2.Min(Vector2.Max(_scroll, far - view), near));
     }
 
+    /// <summary>
+    /// Where the caret stands, in the text label's units. With nothing typed it stands just before the placeholder,
+    /// which a centred or right-aligned field would otherwise have it cross.
+    /// </summary>
+    internal Rect CaretRect
+    {
+        get
+        {
+            var caret = Label.CaretAt(_buffer.Caret);
+            if (Text.Length > 0 || !Placeholder.Node.Active || Placeholder.Text.Length == 0)
+                return caret;
+            var first = Placeholder.CaretAt(0);
+            var start = Vector2.Transform(new Vector2(first.X, first.Center.Y), Placeholder.Node.ToScreen);
+            var before = Label.Node.ScreenToLocal(start).X - PlaceholderGap;
+            return caret with { X = Math.Max(Label.Node.Rect.X, Math.Min(caret.X, before)) };
+        }
+    }
+
     void ScrollTo(Vector2 offset)
     {
         _scroll = Vector2.Clamp(offset, Vector2.Zero, Label.Node.Size - _viewport.Size);
@@ -270,7 +291,7 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
                 foreach (var line in label.Selection(buffer.SelectionStart, buffer.SelectionEnd))
                     list.AddRect(line, toScreen, label.Color.WithAlpha(tint.A * 0.3f));
             else if ((Frame.Time - owner._caretMovedAt) % BlinkSeconds < BlinkSeconds * 0.6)
-                list.AddRect(label.CaretAt(buffer.Caret) with { Width = 1 }, toScreen, label.Color.WithAlpha(tint.A));
+                list.AddRect(owner.CaretRect with { Width = 1 }, toScreen, label.Color.WithAlpha(tint.A));
         }
     }
 }

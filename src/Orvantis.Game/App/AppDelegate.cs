@@ -36,12 +36,6 @@ public sealed partial class AppDelegate : BKAppDelegate
 
     public bool hasGameScreenFinishedFirstLaunch { get; set; }
 
-    /// <summary>
-    /// Whether the player is past the welcome back: true from the start and after each use of the back key on the main
-    /// screen. Until then the main screen asks the publisher for the count of unread support replies.
-    /// </summary>
-    public bool hasPassedWelcomeBack { get; set; } = true;
-
     bool isTesterDevice;
 
     /// <summary>A machine that the studio's tester mode has marked, which shows the property editor.</summary>

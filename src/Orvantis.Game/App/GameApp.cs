@@ -14,6 +14,12 @@ public static class GameApp
     {
         UiSetup.Install(tools);
         ScreenRefreshes.Install();
+        // What the player does here tells a copy played here from one that only ticked (see OVGame.playerActions).
+        InputState.Current.PlayerActed += () =>
+        {
+            if (CurrentGame.Exists)
+                CurrentGame.Value.NotePlayerAction();
+        };
         Scene.Register(BootScene, AppDelegate.Boot);
         Scene.Load(AgeGate.TryPass() ? BootScene : nameof(AgeGateController));
     }

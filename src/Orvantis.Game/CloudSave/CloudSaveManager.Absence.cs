@@ -8,6 +8,7 @@ public sealed partial class CloudSaveManager
 {
     const string LeftGameKey = "CloudLeftGame";
     const string LeftIncrementsKey = "CloudLeftIncrements";
+    const string LeftActionsKey = "CloudLeftActions";
 
     // Long enough for the last things that the player did to be uploaded.
     const double UploadsAfterLeavingSeconds = 120;
@@ -24,6 +25,8 @@ public sealed partial class CloudSaveManager
         // Stored, because the window may be closed without ever coming to the front again.
         Prefs.SetString(LeftGameKey, CurrentGame.Value.gameID);
         Prefs.SetString(LeftIncrementsKey, CurrentGame.Value.increments.ToString(CultureInfo.InvariantCulture));
+        var actions = CurrentGame.Value.playerActions.GetValueOrDefault(Archiver.DeviceID());
+        Prefs.SetString(LeftActionsKey, actions.ToString(CultureInfo.InvariantCulture));
     }
 
     public void PlayerReturned() => ResyncSaveDataWithCloud(EndAbsence());
@@ -34,20 +37,28 @@ public sealed partial class CloudSaveManager
         _leftAt = null;
         Prefs.Delete(LeftGameKey);
         Prefs.Delete(LeftIncrementsKey);
+        Prefs.Delete(LeftActionsKey);
         return attended;
     }
 
-    /// <returns>The game as the player left it, before any tick has made up for the time since.</returns>
+    /// <returns>
+    /// The game as the player left it, before any tick has made up for the time since, and before the click that
+    /// brought them back.
+    /// </returns>
     static GameInfo AsLeft()
     {
         var current = GameInfo.Of(CurrentGame.Value);
-        return long.TryParse(Prefs.GetString(LeftIncrementsKey), CultureInfo.InvariantCulture, out var left)
-            ? Prefs.GetString(LeftGameKey) is var id && id == current.gameId
-                ? current with
-                {
-                    increments = left,
-                }
-                : new GameInfo(true, id ?? "", "", default, left, 0)
-            : current;
+        if (!long.TryParse(Prefs.GetString(LeftIncrementsKey), CultureInfo.InvariantCulture, out var left))
+            return current;
+        int? actions = int.TryParse(Prefs.GetString(LeftActionsKey), CultureInfo.InvariantCulture, out var acted)
+            ? acted
+            : null;
+        return Prefs.GetString(LeftGameKey) is var id && id == current.gameId
+            ? current with
+            {
+                increments = left,
+                actionsHere = actions,
+            }
+            : new GameInfo(true, id ?? "", "", default, left, 0) { actionsHere = actions };
     }
 }

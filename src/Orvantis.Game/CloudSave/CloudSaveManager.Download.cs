@@ -8,6 +8,9 @@ namespace Orvantis.Game.CloudSave;
 public sealed partial class CloudSaveManager
 {
     const string TransferTool = "transfer_tool";
+
+    /// <summary>Metadata naming the computer that made a copy, for a game kept from it to say where it was played.</summary>
+    const string DeviceNameKey = "device_name";
     const int DefaultMaxDownloadMiB = 25;
 
     /// <summary>Past this a download could not be held in memory, so a larger setting is taken for a mistake.</summary>
@@ -121,7 +124,7 @@ public sealed partial class CloudSaveManager
         // The readiness was checked a frame ago, and the service may have signed out since.
         if (User is not { Id: var userId })
         {
-            Log.Info("Signed out before the cloud copy was fetched");
+            Log.Warning("Signed out before the cloud copy was fetched");
             download.Result = Fetch.Failed;
             yield break;
         }
@@ -162,14 +165,18 @@ public sealed partial class CloudSaveManager
         yield return files;
         download.Copy = Succeeded(files, "Failed to unzip save games") ? CloudCopy.Read(files.FinishedResult()) : null;
         download.Result = download.Copy is null ? Fetch.Damaged : Fetch.Done;
-        if (download.Result == Fetch.Damaged)
+        if (download.Copy is not null)
+            download.Copy.Origin = download.Info.Metadata.GetValueOrDefault(DeviceNameKey) ?? "";
+        // A game that does not read is left out of the merge, and the next upload would write over the one copy of it.
+        if (download.Result == Fetch.Damaged || download.Copy?.Unreadable.Count > 0)
         {
             // Kept before any upload can replace it: it may be sound to a later version of the game.
             var metadata =
                 download.Info.UnreadableMetadata ?? JsonSerializer.SerializeToUtf8Bytes(download.Info.Metadata);
             var keeping = Task.Run(() => CloudCopy.KeepAside(zip, metadata));
             yield return keeping;
-            download.RememberDamaged();
+            if (download.Result == Fetch.Damaged)
+                download.RememberDamaged();
         }
     }
 
@@ -196,9 +203,12 @@ public sealed partial class CloudSaveManager
 
     void Merge(Download download, GameInfo? attended = null)
     {
-        if (CloudMerger.MergeData(download.Copy!, attended) is not { } outcome)
+        var keptApart = new List<string>();
+        if (CloudMerger.MergeData(download.Copy!, attended, keptApart) is not { } outcome)
             return;
         download.Take();
+        if (keptApart.Count > 0)
+            TellOfCopiesKeptApart(keptApart);
         if (OVArchiver.CountGames() == 0 && outcome == MergeOutcome.CurrentGameDeleted)
         {
             CompleteLogout();
@@ -226,6 +236,21 @@ public sealed partial class CloudSaveManager
         Presenter.Cue(new ChooseFirstScreen());
         return true;
     }
+
+    /// <summary>Tells the player once of the games that both computers had played, each now kept twice.</summary>
+    public static void TellOfCopiesKeptApart(IEnumerable<string> planets) =>
+        Presenter.Show(
+            new MessagePopup(
+                OVLocalization.stringForKey("Played on Two Computers"),
+                OVLocalization.stringForKey(
+                    "%@ had been played on this computer and on another since they last synced. Nothing is lost: the game that had come further goes on, and the other is kept as a saved game of its own, marked with the computer it was played on.",
+                    string.Join(", ", planets.Distinct().Select(planet => OVLocalization.stringForKey(planet)))
+                )
+            )
+            {
+                Image = "Warning",
+            }
+        );
 
     static void ShowFailure(string text) =>
         Presenter.Show(

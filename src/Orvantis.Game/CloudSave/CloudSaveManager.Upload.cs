@@ -111,6 +111,7 @@ public sealed partial class CloudSaveManager
         {
             ["timestamp"] = Ticks(stamp),
             ["device_id"] = Archiver.DeviceID(),
+            [DeviceNameKey] = AppInfo.DeviceName,
             ["savedGames"] = OVArchiver.CountGames().ToString(CultureInfo.InvariantCulture),
             ["firstInstalled"] = OVArchiver.firstInstalled().ToString(StoredDatePattern, CultureInfo.InvariantCulture),
             ["appVersion"] = AppInfo.Version,
@@ -172,9 +173,12 @@ public sealed partial class CloudSaveManager
     IEnumerator Upload(bool byThePlayer, Action<bool?> settled)
     {
         Log.Info($"Upload save games instance {uploadCount}");
-        // The readiness was checked a frame ago, and the service may have signed out since.
-        if (User is not { Id: var userId })
+        // The readiness was checked a frame ago, and the player may have signed out since.
+        if (User?.Id is not { } userId)
+        {
+            Log.Warning("Signed out before the upload began");
             yield break;
+        }
 
         var theirs = new Download();
         yield return TakeTheirs(theirs, byThePlayer);

@@ -104,12 +104,6 @@ public sealed partial class CloudSaveManager : ISaveUploader
     {
         if (Service is null)
             return;
-        // Switched off, the first start has nothing to ask: the question would otherwise come, late, once it is on.
-        if (!EnabledInLeanplum)
-        {
-            HasPlayed = true;
-            return;
-        }
         if (Service.MissingDependency is { } missing)
         {
             Log.Warning($"Could not resolve all Firebase dependencies: {missing}");
@@ -119,6 +113,12 @@ public sealed partial class CloudSaveManager : ISaveUploader
         Service.UserChanged += AuthStateChanged;
         AuthStateChanged();
         firebaseInitialized = true;
+        // Switched off, the first start has nothing to ask: the question would otherwise come, late, once it is on.
+        if (!EnabledInLeanplum)
+        {
+            HasPlayed = true;
+            return;
+        }
         AppScope.Set<ISaveUploader>(this);
         var attended = EndAbsence();
         if (!HasPlayed)

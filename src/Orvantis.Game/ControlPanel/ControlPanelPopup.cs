@@ -13,12 +13,19 @@ public sealed class ControlPanelPopup : OVPopup
     const float TabsTop = 35;
     const float TabsHeight = 30;
     const float TabWidth = Width / 5;
+    const float TabCaptionSize = 13;
+
+    // Room between a tab's caption and its outline, and between the row of tabs and the panel's edges.
+    const float TabPadding = 6;
+    const float TabRowMargin = 12;
     const float PageTop = 75;
     const float RowStep = 44;
     const float CancelTop = 207;
     const float ButtonHeight = 34;
     const float LargeCaption = 19;
     const float Column = (Width - 4 * Margin) / 3;
+
+    static readonly string[] TabTitles = [Key("Main"), Key("Settings"), Key("Cloud Save"), Key("Privacy")];
 
     static ControlPanelManager Manager => ControlPanelManager.Instance;
 
@@ -45,25 +52,33 @@ public sealed class ControlPanelPopup : OVPopup
 
     void AddTabs()
     {
+        string[] titles = [.. TabTitles.Select(title => stringForKey(title))];
+        var width = TabWidthFor(titles);
         // Settings stands left of the middle, Main left of it, the other two to its right.
-        (string Title, float Left)[] tabs =
-        [
-            (Key("Main"), Width / 2 - 2 * TabWidth),
-            (Key("Settings"), Width / 2 - TabWidth),
-            (Key("Cloud Save"), Width / 2),
-            (Key("Privacy"), Width / 2 + TabWidth),
-        ];
-        foreach (var (tag, (title, left)) in tabs.Index())
+        float[] lefts = [Width / 2 - 2 * width, Width / 2 - width, Width / 2, Width / 2 + width];
+        foreach (var (tag, title) in titles.Index())
         {
-            var tab = UIKit.addToggleButton(left, TabsTop, TabWidth, TabsHeight, popupView);
-            var caption = tab.textLabel.Styled(stringForKey(title), 13);
-            (caption.LetterSpacing, caption.TightestLetterSpacing) = (5, 0);
+            var tab = UIKit.addToggleButton(lefts[tag], TabsTop, width, TabsHeight, popupView);
+            var caption = tab.textLabel.Styled(title, TabCaptionSize);
+            (caption.LetterSpacing, caption.TightestLetterSpacing, caption.Wrap) = (5, 0, false);
+            caption.Node.Stretch(TabPadding, 0, TabPadding, 0);
             tab.Node.addOutline();
             tab.intTag = tag;
             tab.Clicked += () => controlChanged(tab);
             segmentedControl.Add(tab);
         }
         setIndexForSegmentControl(0, segmentedControl);
+    }
+
+    /// <summary>
+    /// A fifth of the panel, or more where a caption needs it, to keep every caption on one line at its size with its
+    /// letters closed up; never so wide that the row meets the panel's edges.
+    /// </summary>
+    static float TabWidthFor(IEnumerable<string> captions)
+    {
+        var style = new TextStyle(Font.Load(UIKit.LightFont), TabCaptionSize) { Wrap = false };
+        var widest = captions.Max(caption => TextLayout.Measure(caption, style).X);
+        return Math.Clamp(widest + 2 * TabPadding, TabWidth, (Width / 2 - TabRowMargin) / 2);
     }
 
     /// <summary>Shows the page of the tab that was clicked.</summary>

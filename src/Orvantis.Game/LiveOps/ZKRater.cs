@@ -176,26 +176,32 @@ public sealed class ZKRater : Component
         (string Caption, Action Tapped)? no = null
     )
     {
-        foreach (var view in new[] { questionLabel.Node, yesButton.Node, noButton.Node })
-            Fader.To(view, visible: false, AnimationSpeed);
+        // An answer counts once, however fast the second tap.
         (_yesAction, _noAction) = (null, null);
-        After(
-            TransitionSeconds,
-            () =>
-            {
-                questionLabel.Text = stringForKey(question);
-                Fader.To(questionLabel.Node, visible: true, AnimationSpeed);
-                if (yes is { } shownYes)
+        StartRoutine(
+            UIKit.animateWithDurationAnimationsCompletion(
+                TransitionSeconds,
+                () =>
                 {
-                    (yesLabel.Text, _yesAction) = (stringForKey(shownYes.Caption), shownYes.Tapped);
-                    Fader.To(yesButton.Node, visible: true, AnimationSpeed);
-                }
-                if (no is { } shownNo)
+                    foreach (var view in new[] { questionLabel.Node, yesButton.Node, noButton.Node })
+                        Fader.To(view, visible: false, AnimationSpeed);
+                },
+                () =>
                 {
-                    (noButton.Caption.Text, _noAction) = (stringForKey(shownNo.Caption), shownNo.Tapped);
-                    Fader.To(noButton.Node, visible: true, AnimationSpeed);
+                    questionLabel.Text = stringForKey(question);
+                    Fader.To(questionLabel.Node, visible: true, AnimationSpeed);
+                    if (yes is { } shownYes)
+                    {
+                        (yesLabel.Text, _yesAction) = (stringForKey(shownYes.Caption), shownYes.Tapped);
+                        Fader.To(yesButton.Node, visible: true, AnimationSpeed);
+                    }
+                    if (no is { } shownNo)
+                    {
+                        (noButton.Caption.Text, _noAction) = (stringForKey(shownNo.Caption), shownNo.Tapped);
+                        Fader.To(noButton.Node, visible: true, AnimationSpeed);
+                    }
                 }
-            }
+            )
         );
     }
 

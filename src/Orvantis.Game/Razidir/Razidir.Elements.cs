@@ -112,7 +112,6 @@ public sealed partial class Razidir
             AddBackground(button, instance.buttonSprite, ImageType.Sliced);
         var icon = new Node("image", button.Node).Stretch().Add(new Image { Sprite = sprite, PreserveAspect = true });
         icon.Node.LocalScale = new(0.8f);
-        button.Target ??= icon;
         return button;
     }
 
@@ -313,13 +312,13 @@ public sealed partial class Razidir
         return background;
     }
 
-    // The caption covers the whole button; a button without a picture shows its state in it.
+    // The caption covers the whole button. A button without a picture has nothing to tint, and its hit area
+    // takes the clicks all the same.
     static void AddCaption(Button button, string? text)
     {
         var caption = AddText(ScreenPosition.Fill, button.Node, text ?? ButtonPlaceholder);
         (caption.Color, caption.MaxSize) = (instance.buttonTextColor, instance.fontSize);
         caption.Node.Stretch();
-        button.Target ??= caption;
     }
 
     /// <param name="clips">Whether content is cut off at the view's edges; if not, whatever scrolls past them shows.</param>

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Orvantis.Model.Biosphere;
 
 /// <summary>The range of a planet value in which a species can live, from <c>x</c> up to <c>y</c>.</summary>
@@ -5,6 +8,13 @@ public struct ToleranceWindow(float low, float high)
 {
     public float x = low;
     public float y = high;
+
+    /// <summary>
+    /// What a later version stored in the window that this one has no field for, written back after it. A window is a
+    /// value, so it keeps them itself.
+    /// </summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? laterMembers;
 
     public readonly bool Contains(double value) => x <= value && value <= y;
 

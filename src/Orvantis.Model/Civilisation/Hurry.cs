@@ -23,7 +23,10 @@ public static class Hurry
     {
         if (!CanAfford(cost))
             return false;
-        CurrentGame.Value.changeZorvanePoints(-cost, true, false);
+        Pay(cost);
         return true;
     }
+
+    /// <summary>Spends the points, for a caller that has made sure of them; the game is saved.</summary>
+    public static void Pay(int cost) => CurrentGame.Value.changeZorvanePoints(-cost, true, false);
 }

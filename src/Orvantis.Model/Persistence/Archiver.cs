@@ -81,6 +81,12 @@ public static class Archiver
     public static string CalculateSHA256Hash(string text) =>
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
+    /// <summary>
+    /// Posted on the main thread when an id had to be written again because its file had gone while the game ran, so
+    /// that the files kept with the player's id can be written again too.
+    /// </summary>
+    public const string IdsWrittenAgainNotification = "OVNotificationIdsWrittenAgain";
+
     /// <summary>The player's id, made at first use. An id that is passed becomes the player's from now on.</summary>
     public static string PlayerID(string? id = null) => Identity("playerID.txt", id);
 
@@ -99,9 +105,12 @@ public static class Archiver
             return known[fileName] = Store(given);
         if (Stored(path) is { } stored)
             return known[fileName] = stored;
-        return known[fileName] = Store(
-            known.GetValueOrDefault(fileName) ?? GraphicExtensions.RandomStringOfLength(IdLength)
-        );
+        if (known.TryGetValue(fileName, out var lost))
+        {
+            MainThread.Post(() => NSNotificationCenter.postNotification(IdsWrittenAgainNotification));
+            return Store(lost);
+        }
+        return known[fileName] = Store(GraphicExtensions.RandomStringOfLength(IdLength));
 
         // The id goes into the app record and every upload, so a file of kilobytes would make them unsavable.
         static string? Stored(string path)

@@ -16,7 +16,7 @@ public class BKSavableObject : BKObject
 
     public void Save(string fileName, string? key = null)
     {
-        lastSaved = BKDateTime.UtcNow;
+        lastSaved.Set(Clock.UtcNow);
         Archiver.SyncSaveFile(Archiver.ArchivePath() + fileName, RecordJson.ToIndentedJson<object>(this), key);
     }
 }

@@ -61,8 +61,10 @@ public sealed class OVData : IJsonOnDeserialized
     internal void Stamp()
     {
         CompleteHolders();
-        lastSaved = BKDateTime.UtcNow;
+        lastSaved.Set(Clock.UtcNow);
         deviceIDs.addObjectIfAbsent(Archiver.DeviceID());
+        // The ids live in their files: a save folder emptied while the game runs has them written again with the rest.
+        Archiver.PlayerID();
     }
 
     internal void CompleteHolders()

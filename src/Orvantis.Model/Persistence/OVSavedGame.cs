@@ -30,6 +30,9 @@ public sealed class OVSavedGame : IJsonOnDeserialized
     public bool isLimitedTimeEventGame;
     public long savedDateTimestamp;
 
+    /// <summary>See <see cref="OVGame.keptFrom"/>.</summary>
+    public string? keptFrom;
+
     string? _fileId;
 
     /// <summary>

@@ -94,10 +94,11 @@ public static class AppRating
     /// <summary>Whether the player answered for an earlier version and has not yet for this one.</summary>
     public static bool IsNewVersionForRater => hasRatedApp && !hasRatedCurrentVersion;
 
+    /// <summary>Whether the strip may ask now. Once the player has left a review, no later version starts a wait.</summary>
     public static bool IsDue(int daysRequired) =>
         AppSettings.GetAddress(PageSetting) is not null
-        && Record.ValueForKey(ReviewedKey) != "1"
-        && Record.ValueForKey(Version).ToInt() <= 0
+        && ZKRaterInfo.ValueForKey(ReviewedKey) != "1"
+        && !hasRatedCurrentVersion
         && Math.Round(DaysSinceUpdate) >= daysRequired;
 
     public static void ratedCurrentVersion(ZKRaterResponse response)

@@ -25,7 +25,7 @@ public static partial class Placeholders
     const char FirstValueMark = '\uE100';
 
     /// <summary>
-    /// The values go in one by one, each where <see cref="Extensions_string.ReplaceFirst(string, IReadOnlyList{string}, string)"/>
+    /// The values go in one by one, each where <see cref="Extensions_string.ReplaceFirst(string, IReadOnlyList{string}, string, Func{string, string})"/>
     /// puts it: in order, or by number where the text has "%1$", each number at its first place. Placeholders are taken
     /// from the template only: a value that looks like one, and an escaped "%%" before a letter, stay as they are.
     /// </summary>
@@ -36,10 +36,13 @@ public static partial class Placeholders
         var values = new string[variables.Length];
         for (var i = 0; i < values.Length; i++)
             values[i] = (variables[i] ?? "").Replace('%', ValuePercent);
-        return Unescaped(Restored(PutIn(Escaped(template), values)).Replace(ValuePercent, '%'));
+        return Unescaped(Written(PutIn(Escaped(template), values, Written)));
+
+        static string Written(string text) => Restored(text).Replace(ValuePercent, '%');
     }
 
-    static string PutIn(string text, IReadOnlyList<string> values)
+    /// <param name="shown">The text as it was written, stand-ins and all put back, for the report of a missing place.</param>
+    static string PutIn(string text, IReadOnlyList<string> values, Func<string, string> shown)
     {
         if (text.Contains("%1$", StringComparison.Ordinal))
         {
@@ -55,7 +58,7 @@ public static partial class Placeholders
             return text;
         }
         foreach (var value in values)
-            text = text.ReplaceFirst(Sequential, value);
+            text = text.ReplaceFirst(Sequential, value, shown);
         return text;
     }
 
@@ -82,7 +85,7 @@ public static partial class Placeholders
             if (variables is not { Length: > 0 })
                 return Unescaped(text);
             if (_plan is not { } plan || plan.Count != variables.Length)
-                _plan = plan = Plan(variables.Length);
+                _plan = plan = Plan(variables);
             // Measured first, so that the text is made in one piece: hundreds may be filled in one tick.
             var length = 0;
             foreach (var piece in plan.Pieces)
@@ -107,9 +110,10 @@ public static partial class Placeholders
             }
         }
 
-        (int, string[], int[]) Plan(int count)
+        (int, string[], int[]) Plan(string?[] variables)
         {
-            var marked = Restored(PutIn(Escaped(text), [.. Enumerable.Range(0, count).Select(Mark)]));
+            var count = variables.Length;
+            var marked = Restored(PutIn(Escaped(text), [.. Enumerable.Range(0, count).Select(Mark)], WithValues));
             var (pieces, values, start) = (new List<string>(), new List<int>(), 0);
             for (var at = 0; at < marked.Length; at++)
             {
@@ -122,6 +126,15 @@ public static partial class Placeholders
             }
             pieces.Add(marked[start..]);
             return (count, [.. pieces], [.. values]);
+
+            // The first values given, in place of their marks.
+            string WithValues(string planned)
+            {
+                var written = Restored(planned);
+                for (var index = 0; index < count; index++)
+                    written = written.Replace(Mark(index), variables[index] ?? "", StringComparison.Ordinal);
+                return written;
+            }
         }
 
         static string Mark(int index) => $"{(char)(FirstValueMark + index)}";

@@ -59,12 +59,18 @@ sealed class EventQueue
         _pending.Clear();
     }
 
-    /// <summary>The oldest ready records that fit one upload. They stay in the queue until they are confirmed.</summary>
+    /// <summary>
+    /// The oldest ready records that fit one upload. They stay in the queue until they are confirmed; one that could
+    /// never fit leaves the file as well, or it would be back at the next start.
+    /// </summary>
     public List<string> NextBatch()
     {
         var room = EventTunables.MaxBatchSizeHard;
         if (_ready.RemoveAll(line => line.Length >= room) > 0)
+        {
             Log.Warning("event too big");
+            _readyFile.Write(overwriteAll: true, _ready);
+        }
         return [.. _ready.Take(EventTunables.MaxEventsCountHard).TakeWhile(line => (room -= line.Length) > 0)];
     }
 

@@ -8,16 +8,13 @@ public sealed class KSTimeKeeper
     const string TimeDiffKey = "time_diff";
     const string OutTimeKey = "out_time";
 
-    /// <summary>How far a server's time may stand from this computer's clock and still be believed.</summary>
-    static readonly double FarthestBelieved = TimeSpan.FromDays(366).TotalMilliseconds;
-
     Once _ready = new();
     Routine? _fetch;
     bool _warnedOfFarTime;
 
     public KSTimeKeeper()
     {
-        if (Parse(Prefs.GetString(TimeDiffKey)) is { } stored && Math.Abs(stored) <= FarthestBelieved)
+        if (Parse(Prefs.GetString(TimeDiffKey)) is { } stored && Clock.IsPlausible(Local + stored))
             Learn(stored);
     }
 
@@ -66,17 +63,17 @@ public sealed class KSTimeKeeper
     public long LocalToServerInt64(long localTime) => _ready.Completed ? localTime + (long)Math.Round(Diff) : localTime;
 
     /// <summary>
-    /// Takes the server's time from a reply. Anything but a number is ignored, and so is a time more than a year from
-    /// this computer's clock, which no clock that is merely wrong explains.
+    /// Takes the server's time from a reply, however far this computer's clock is from it. Anything but a number is
+    /// ignored, and so is a time that cannot be the present: before this program was made, or a century after.
     /// </summary>
     public void UpdateTimeDiff(string? text)
     {
         if (Parse(text) is not { } server)
             return;
-        if (Math.Abs(server - Local) > FarthestBelieved)
+        if (!Clock.IsPlausible(server))
         {
             if (!_warnedOfFarTime)
-                Log.Warning($"KSTimeKeeper ignored a server time more than a year from this computer's clock: {text}");
+                Log.Warning($"KSTimeKeeper ignored a server time that cannot be the present: {text}");
             _warnedOfFarTime = true;
             return;
         }

@@ -47,6 +47,27 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(1, _clicks);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_click_stays_with_a_button_that_slid_from_under_a_still_pointer_unless_something_came_over_it(
+        bool covered,
+        int expected
+    )
+    {
+        var page = new Node("Page", _canvas);
+        AddButton(page);
+        var beside = AddButton(page, worth: 10);
+        (beside.Name, beside.AnchoredPosition) = ("Beside", new(100, 0));
+        _app.Press(Middle);
+        page.AnchoredPosition = new(-100, 0);
+        if (covered)
+            AddButton(_canvas, worth: 100).Name = "Cover";
+        _app.Release();
+
+        Assert.Equal(expected, _clicks);
+    }
+
     [Fact]
     public void A_list_flings_without_clicking_stops_at_its_end_and_hides_what_is_clipped()
     {
@@ -90,6 +111,32 @@ public sealed class ControlTests : IDisposable
         _app.Step();
         Assert.False(field.IsFocused);
         Assert.False(Keyboard.WentDown(KeyId.Escape));
+    }
+
+    [Theory]
+    [InlineData(TextAlignment.MiddleCenter)]
+    [InlineData(TextAlignment.MiddleRight)]
+    [InlineData(TextAlignment.UpperCenter)]
+    public void With_nothing_typed_the_caret_stands_before_the_placeholder_and_then_after_the_text(
+        TextAlignment alignment
+    )
+    {
+        var field = new Node("Field", _canvas) { SizeDelta = new(200, 24) }.Add(new TextField());
+        (field.Placeholder.Text, field.Alignment) = ("Enter a name", alignment);
+        field.Focus();
+        _app.Step();
+
+        var placeholder = field.Placeholder;
+        var firstLetter = Vector2.Transform(new Vector2(placeholder.CaretAt(0).X, 0), placeholder.Node.ToScreen).X;
+        Assert.True(
+            CaretOnScreen().X + 1 <= firstLetter,
+            $"The caret at {CaretOnScreen().X} crosses the placeholder from {firstLetter}"
+        );
+
+        _app.Type("Ada");
+        Assert.Equal(field.Label.CaretAt(3), field.CaretRect);
+
+        Vector2 CaretOnScreen() => Vector2.Transform(new Vector2(field.CaretRect.X, 0), field.Label.Node.ToScreen);
     }
 
     [Fact]

@@ -29,6 +29,25 @@ public sealed class ForestTests : IDisposable
     }
 
     [Fact]
+    public void The_offers_stand_still_under_the_tutorial_until_the_forest_opens()
+    {
+        var offers = ScreenController.Active<GameViewController>()!.Offers.Node;
+        OVArchiver.AppData().FirstTreePlanted = false;
+        Give(30);
+        _app.AdvanceUntil(() => GameViewController.pauseRefreshingOfferTable, limitSeconds: 3);
+        // Running again, the game would offer to fast-forward.
+        _app.Game.paused = false;
+        _app.AdvanceUntil(() => TutorialOverlay.MessageBox is not null);
+        _app.Advance(2.5);
+        Assert.Null(offers.Child("FastForwardButton"));
+
+        TapThroughTo(ForestTutorial.ButtonName);
+        _app.Advance(2.5);
+        Assert.False(GameViewController.pauseRefreshingOfferTable);
+        Assert.NotNull(offers.Child("FastForwardButton"));
+    }
+
+    [Fact]
     public void A_player_who_finishes_the_first_tutorial_is_led_to_the_forest_only_on_the_next_visit()
     {
         OVArchiver.AppData().FirstTreePlanted = false;

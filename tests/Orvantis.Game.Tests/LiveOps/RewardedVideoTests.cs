@@ -70,6 +70,29 @@ public sealed class RewardedVideoTests : IDisposable
         Assert.Equal(counter.Node.bottom() - 5, popup.popupView.Find("CountdownLabel")!.top());
     }
 
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(9, 30)]
+    public void A_free_gift_is_drawn_small_and_a_roll_after_it_may_make_it_large(int roll, int points)
+    {
+        var before = OVArchiver.AppData().zp.total;
+        using (PlayRandom.Use(new Draws(roll)))
+            Ads.ShowRewardPopup(AdLocation.RadioButton, AdReward.FreeZPs);
+        _app.Advance(1.5);
+        _app.Taps("Collect");
+        Assert.Equal(before + points, OVArchiver.AppData().zp.total);
+    }
+
+    // The first uniform draw is the bottom of its range and the next the top; every roll comes up the same.
+    sealed class Draws(int roll) : Random
+    {
+        readonly Queue<float> _uniform = new([0f, 1f]);
+
+        public override float NextSingle() => _uniform.Dequeue();
+
+        public override int Next(int minValue, int maxValue) => roll;
+    }
+
     [Fact]
     public void Only_what_the_player_can_still_use_is_offered()
     {

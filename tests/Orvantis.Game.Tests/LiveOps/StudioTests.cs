@@ -33,6 +33,38 @@ public sealed class StudioTests : IDisposable
     }
 
     [Fact]
+    public void A_save_folder_emptied_while_the_game_runs_keeps_the_player_id_and_the_studio_variables()
+    {
+        _server.Respond = _ => """{"entries":[{"name":"offer","value":"False"}]}""";
+        Connect();
+        var refresh = Routine.Start(Derave.Instance.Refresh());
+        _app.WaitFor(() => !refresh.IsRunning);
+        var player = Archiver.PlayerID();
+
+        // Files written off the main thread may land while the folder is being emptied, as they would for a player.
+        _app.WaitFor(() =>
+        {
+            try
+            {
+                Directory.Delete(Archiver.ArchivePath(), recursive: true);
+                return true;
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        });
+        OVArchiver.Save(1, "one");
+        Assert.True(OVArchiver.Flush());
+        _app.WaitFor(() => File.Exists(Derave.CachePath));
+        _app.Restart();
+        ArchiveDefaults.Write();
+
+        Assert.Equal(player, Archiver.PlayerID());
+        Assert.False(Derave.Instance.GetValue("offer", true));
+    }
+
+    [Fact]
     public void Events_that_could_not_be_uploaded_are_capped_kept_and_sent_once()
     {
         Rurirededu.Instance.Event("Before any address was set");

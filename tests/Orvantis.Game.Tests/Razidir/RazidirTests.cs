@@ -446,6 +446,26 @@ public sealed class RazidirTests : IDisposable
     }
 
     [Fact]
+    public void A_button_without_a_background_tints_nothing_and_is_clicked_anywhere_on_it()
+    {
+        var clicks = 0;
+        Button[] buttons =
+        [
+            Razidir.AddButton((0, 0, 300, 100), null, "Go", includeBackground: false),
+            Razidir.AddButton((0, 200, 300, 100), null, (Sprite?)null, includeBackground: false),
+        ];
+        foreach (var button in buttons)
+        {
+            button.Clicked += () => clicks++;
+            _app.Tap(button.Node);
+            _app.TapAt(button.Node.ScreenRect.Min + new Vector2(2));
+            Assert.Null(button.Target);
+        }
+
+        Assert.Equal(4, clicks);
+    }
+
+    [Fact]
     public void A_cells_texts_share_it_in_the_order_they_came_and_reach_its_edge_beside_a_picture()
     {
         var theme = Razidir.instance;

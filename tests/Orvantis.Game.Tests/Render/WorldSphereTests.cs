@@ -163,6 +163,56 @@ public sealed class WorldSphereTests : IDisposable
     }
 
     [Fact]
+    public void A_newer_request_for_lights_stops_the_older_which_says_so_once_for_each_map_it_gave_up()
+    {
+        var game = StartOnMars();
+        _ = game.planetNodeInScene();
+        for (var i = 0; i < 300; i++)
+            Found(game, 0.1 + i * 0.0025, 0.5);
+        var renderer = CityLightsRenderer.Instance;
+
+        renderer.Refresh();
+        var stale = renderer.latestRequestID;
+        renderer.Refresh();
+        _app.WaitFor(() =>
+            Logged()
+                .Exists(line =>
+                    line.EndsWith(
+                        $"Cancelling _CityStaticMap for instance {stale} (latestRequestID: {stale + 1})",
+                        StringComparison.Ordinal
+                    )
+                )
+        );
+
+        // The villages' map had no lights to draw, so only the cities' one gave up.
+        Assert.Single(Logged(), line => line == $"Cancelling city lights task with ID {stale}");
+    }
+
+    [Fact]
+    public void A_newer_request_for_roads_stops_the_run_before_it_and_waits_for_it_to_end()
+    {
+        var game = StartOnMars();
+        var globe = game.planetNodeInScene();
+        var (ares, gale) = (Found(game, 0.3, 0.6), Found(game, 0.6, 0.4));
+        ares.tradeRoutes.Add(gale.siteID);
+
+        for (var i = 0; i < 3; i++)
+            Presenter.Cue(new HighwaysChanged());
+        _app.WaitFor(() => globe.surfaceMaterial.GetTexture(HighwayLights.Input) != Texture.White);
+        _app.WaitFor(() =>
+            Runs().Count(line => line.Contains("started")) == Runs().Count(line => line.Contains("finished"))
+        );
+
+        var running = 0;
+        foreach (var line in Runs())
+            Assert.InRange(running += line.Contains("started") ? 1 : -1, 0, 1);
+
+        List<string> Runs() => [.. Logged().Where(line => line.Contains("Highway pathfinding thread"))];
+    }
+
+    List<string> Logged() => [.. _app.Scope.Logged.Select(entry => entry.Message)];
+
+    [Fact]
     public void A_hidden_globe_takes_up_the_maps_that_lava_leaves()
     {
         var game = StartOnMars();

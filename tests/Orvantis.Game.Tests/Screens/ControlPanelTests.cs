@@ -124,6 +124,30 @@ public class ControlPanelTests
         Assert.False(app.Shows("Paused: OFF"), app.VisibleText);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("French")]
+    [InlineData("Italian")]
+    [InlineData("German")]
+    public void Each_tab_keeps_its_caption_on_one_line_clear_of_its_outline(string language)
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        OVLocalization.SetSelectedLanguage(language);
+        var panel = ControlPanelPopup.Open();
+        app.Advance(0.5);
+
+        foreach (var tab in panel.segmentedControl)
+        {
+            var caption = tab.textLabel;
+            var line = Engine.Text.TextLayout.Measure("M", caption.Style with { Size = caption.FittedSize }).Y;
+            var room = tab.Node.Size.X - caption.Layout.Extent.X;
+            Assert.True(caption.Layout.Extent.Y < 1.5f * line, $"{caption.Text} takes more than one line");
+            Assert.True(room >= 10, $"{caption.Text} leaves {room} of its tab");
+            Assert.True(caption.FittedSize >= 0.75f * 13, $"{caption.Text} is shrunk to {caption.FittedSize}");
+        }
+        Assert.True(panel.segmentedControl[0].Node.frame().X > 0);
+    }
+
     [Fact]
     public void The_corners_open_the_diagnostics_only_in_order()
     {

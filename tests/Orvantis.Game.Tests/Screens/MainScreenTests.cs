@@ -307,6 +307,20 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void Coming_home_spends_a_kept_globe_size_and_shows_the_globe_at_home_size()
+    {
+        using var app = Start();
+        var globe = ScreenController.Active<GameViewController>()!.Planet.Globe;
+        globe.BackupPlanetScale(7);
+
+        app.Open<GameViewController>();
+        app.Advance(1);
+
+        Assert.Same(globe, ScreenController.Active<GameViewController>()!.Planet.Globe);
+        Assert.Equal((0, Framing.Home.Scale), (globe.backupScale, globe.planetSphere.LocalScale.Y));
+    }
+
+    [Fact]
     public void The_asteroid_banner_sinks_below_the_edge_while_a_view_is_open_and_rises_again_at_home()
     {
         using var app = TestApp.With(Worlds.UnderThreat);

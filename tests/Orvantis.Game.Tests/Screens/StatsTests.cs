@@ -26,6 +26,23 @@ public class StatsTests
     }
 
     [Fact]
+    public void A_governors_share_of_a_citys_revenue_scales_its_losses_as_well_as_its_gains()
+    {
+        using var scope = new TestScope();
+        var effects = new OVBackgroundEffects();
+        effects.Add("Tourism", (EffectZone.Money, 10));
+        effects.Add("Strike", (EffectZone.Money, -4));
+        var ledger = new Ledger(isMoney: true);
+
+        ledger.ListEffects(effects, EffectZone.Money, 1.5);
+
+        Assert.Equal(
+            [OVConstants.OVFormatCurrencyWithPlus(15), OVConstants.OVFormatCurrencyWithPlus(-6)],
+            ledger.Right.Rows.Concat(ledger.Left.Rows).Select(row => row.Value)
+        );
+    }
+
+    [Fact]
     public void A_city_heading_leads_to_the_city_only_over_rows_that_do()
     {
         using var scope = new TestScope();

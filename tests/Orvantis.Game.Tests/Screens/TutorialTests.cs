@@ -121,6 +121,39 @@ public class TutorialTests
         Assert.Equal(reached, app.SceneName);
     }
 
+    /// <summary>A popup over them keeps to its own buttons, and their close buttons still lead back.</summary>
+    [Theory]
+    [InlineData(nameof(ExamineCityViewController), nameof(GameViewController))]
+    [InlineData(nameof(FromOrbitViewController), nameof(ExamineCityViewController))]
+    public void While_the_guide_leads_the_back_key_does_nothing_on_the_screens_it_passes_through(
+        string screen,
+        string closedTo
+    )
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.Game.tutorialStep = TutorialStep.CityScreen;
+        var city = app.Game.cities[0];
+        AppDelegate.Instance.segueObjectValues[SiteNavigation.SiteKey] = city;
+        AppDelegate.Instance.segueObjectValues[FromOrbitViewController.SiteKey] = city;
+        Scene.Load(screen);
+        app.Advance(1.5);
+        app.ClosePopups();
+        OVPopup.Create("Word", "A word from the colony.").show();
+        app.Advance(1);
+
+        app.Back();
+        app.Advance(1);
+        Assert.Equal((screen, true), (app.SceneName, app.Shows("A word from the colony.")));
+
+        app.ClosePopups();
+        // The view from orbit shows its controls again on a tap.
+        if (screen == nameof(FromOrbitViewController))
+            app.Tap("Sky");
+        app.Tap("X");
+        app.Advance(1);
+        Assert.Equal(closedTo, app.SceneName);
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 0, 394, 304)]
     [InlineData(600, 300, 100, 60, 1, 304)]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Orvantis.Game.Tests.Support;
 
 public sealed class SupportTests : IDisposable
@@ -309,6 +311,31 @@ public sealed class SupportTests : IDisposable
         var east = TimeZoneInfo.CreateCustomTimeZone("Nine Ahead", TimeSpan.FromHours(9), "Nine Ahead", "Nine Ahead");
         scope.Time.SetLocalTimeZone(east);
         Assert.Equal("Mar 11 2031, 21:00", new DodoziMessage("Hello", isFromPlayer: true).created);
+    }
+
+    [Theory]
+    [InlineData(9, 0, true)]
+    [InlineData(-9, 0, true)]
+    [InlineData(9, 60, false)]
+    [InlineData(-9, 9 * 3600, false)]
+    public void A_ticket_stamped_on_the_UTC_clock_by_an_earlier_build_waits_for_its_own_time(
+        int hoursAhead,
+        int secondsSince,
+        bool waiting
+    )
+    {
+        using var scope = new TestScope();
+        var zone = TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(hoursAhead), "Away", "Away");
+        scope.Time.SetLocalTimeZone(zone);
+        Prefs.SetString("LastDodoziThreadCreation", Clock.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
+        scope.Advance(secondsSince);
+        Assert.Equal(waiting, TicketCooldown.IsRunning);
+
+        TicketCooldown.Begin();
+        scope.Advance(29);
+        Assert.True(TicketCooldown.IsRunning);
+        scope.Advance(2);
+        Assert.False(TicketCooldown.IsRunning);
     }
 
     static DodoziThread Thread(int id, int messageID, bool fromPlayer, string created) =>

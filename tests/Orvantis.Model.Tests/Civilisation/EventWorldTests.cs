@@ -107,14 +107,19 @@ public sealed class EventWorldTests : ColonyFixture
     }
 
     [Fact]
-    public void A_host_is_a_governor_by_number_or_the_character_of_the_offered_events_faction()
+    public void A_host_is_a_governor_by_number_or_the_character_of_the_offered_events_faction_or_of_this_worlds_event()
     {
         Tune(Remote.LimitedTimeEvents, "faction", 3);
         var ok = new PopupAnswer("Ok");
-        Assert.Equal(
-            ["Governor_7", "FactionCharacter_3_cropped"],
-            new[] { 7, -1 }.Select(host => OVLimitedTimeEvent.CreateHostPopup(host, "Title", "Text", ok).Image)
-        );
+        IEnumerable<string?> Portraits() =>
+            new[] { 7, -1 }.Select(host => OVLimitedTimeEvent.CreateHostPopup(host, "Title", "Text", ok).Image);
+        Assert.Equal(["Governor_7", "FactionCharacter_3_cropped"], Portraits());
+
+        // Once an event is over, the offer moves on to the next one; its world keeps the host it was played with.
+        (Game.isLTE, Event.hostID, Event.factionID) = (true, -1, 1);
+        Assert.Equal(["Governor_7", "FactionCharacter_1_cropped"], Portraits());
+        Event.ShowExitPopup();
+        Assert.Equal("FactionCharacter_1_cropped", App.Presenter.Top.Image);
     }
 
     [Theory]

@@ -37,6 +37,21 @@ public sealed class ResearchTests : ColonyFixture
     }
 
     [Fact]
+    public void A_game_read_from_its_file_researches_for_itself_whichever_game_is_in_play()
+    {
+        Game.SaveGame();
+        var stored = OVArchiver.LoadGame(Game.gameID)!.game!;
+        var inPlay = CurrentGame.Value = new OVGame("Mars");
+
+        stored.research.addResearch(Borehole);
+
+        Assert.Equal(
+            (true, false),
+            (stored.research.hasResearchedType(Borehole), inPlay.researchLog.Contains(Borehole))
+        );
+    }
+
+    [Fact]
     public void A_cancelled_project_refunds_once_and_cannot_then_be_hurried()
     {
         Research.beginResearchOfType(Borehole);

@@ -17,7 +17,7 @@ public sealed class GameRecordTests : IDisposable
 
         var stored = JsonNode.Parse(RecordJson.ToJson(_game))!.AsObject();
         var keys = stored.Select(member => member.Key).ToList();
-        Assert.Equal(96, keys.Count);
+        Assert.Equal(98, keys.Count);
         Assert.Equal(
             (keys.IndexOf("notificationHistory") + 1, keys.IndexOf("victoryCount") + 1),
             (keys.IndexOf("notificationPopups"), keys.IndexOf("flareAnimation"))

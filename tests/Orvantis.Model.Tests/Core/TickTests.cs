@@ -15,25 +15,49 @@ public sealed class TickTests : GameFixture
         Assert.Equal(increments, Game.increments);
     }
 
+    [Fact]
+    public void A_clock_set_during_play_neither_stops_the_world_nor_gives_it_time_when_put_right()
+    {
+        App.Tick(2);
+        App.WallClock.Offset = TimeSpan.FromDays(-1);
+        App.Tick(60);
+        Assert.Equal(31, Game.increments);
+        App.WallClock.Offset = TimeSpan.Zero;
+        App.Tick(60);
+        Assert.Equal(61, Game.increments);
+
+        // Set ahead, the clock reads as a computer that slept; put right again, play goes on at once.
+        App.WallClock.Offset = TimeSpan.FromDays(365);
+        App.Tick(2);
+        var afterTheYear = Game.increments;
+        Assert.Equal(61 + 1 + 365 * 43_200, afterTheYear);
+        App.WallClock.Offset = TimeSpan.Zero;
+        App.Tick(60);
+        Assert.Equal(afterTheYear + 30, Game.increments);
+    }
+
     [Theory]
-    [InlineData(86_400, 60, 30)]
-    [InlineData(86_400, 2, 1)]
-    [InlineData(86_400, -30, 0)]
-    public void A_clock_behind_the_last_tick_gives_nothing_and_put_right_gives_only_the_time_since_that_tick(
-        int secondsBehind,
-        int secondsAfterTheTick,
+    [InlineData(365, 0, 0, 0)] // last run a year ahead, put right since: nothing, and play goes on
+    [InlineData(0, -1, 600, 0)] // set back a day since: nothing, and play goes on
+    [InlineData(-1, 0, 600, 300)] // set back during the last run and put right since: only the time away
+    [InlineData(0, 0, 600, 300)]
+    public void A_start_under_a_clock_behind_the_last_tick_gives_nothing_and_play_goes_on_at_once(
+        int daysOffAtTheLastTick,
+        int daysOffAtTheStart,
+        int secondsAway,
         int increments
     )
     {
-        // The last tick ran under a clock that was right; since then the clock has been set back.
-        var lastTick = Clock.UtcNow.AddSeconds(secondsBehind);
-        Game.lastIncrement = lastTick;
-        for (var tick = 0; tick < 5; tick++)
-            App.Tick(2);
-        Assert.Equal((0, lastTick), (Game.increments, Game.lastIncrement));
-
-        App.Tick(secondsBehind - 10 + secondsAfterTheTick);
-        Assert.Equal(increments, Game.increments);
+        App.Tick(2);
+        App.WallClock.Offset = TimeSpan.FromDays(daysOffAtTheLastTick);
+        App.Tick(2);
+        var before = Game.increments;
+        App.RestartIntoGame();
+        App.WallClock.Offset = TimeSpan.FromDays(daysOffAtTheStart);
+        App.Tick(secondsAway);
+        Assert.Equal(before + increments, Game.increments);
+        App.Tick(60);
+        Assert.Equal(before + increments + 30, Game.increments);
     }
 
     [Fact]
@@ -125,6 +149,19 @@ public sealed class TickTests : GameFixture
         );
         Assert.Single(Assert.Single(Game.outposts).modules);
         Assert.Equal(["Phobos", "Deimos"], Game.allCitiesAndMoons(false).Select(site => site.name));
+    }
+
+    [Fact]
+    public void Lava_maps_finished_after_the_game_was_read_again_count_for_the_game_in_play()
+    {
+        Game.baseHeat = 1_750_000;
+        App.Tick(2);
+        Assert.True(LavaMaps.Instance.isGeneratingLavaTextures);
+
+        var reread = CurrentGame.Value = OVArchiver.LoadGame(Game.gameID)!.game!;
+        App.WaitFor(() => !LavaMaps.Instance.isGeneratingLavaTextures);
+
+        Assert.Equal(reread.lavaRatio(), reread.highestLavaPercentage);
     }
 
     [Fact]

@@ -90,4 +90,17 @@ public sealed class TimeTests : IDisposable
         Assert.Equal((tomorrow, "2031-03-12"), (Epoch.Timestamp(), Epoch.CurrentDateString()));
         Assert.Equal("/AppSupport/timestamp.php", server.Requests.First().Path);
     }
+
+    [Fact]
+    public void The_trusted_clock_believes_the_studio_however_far_this_computers_clock_is_off()
+    {
+        _app.WallClock.Offset = TimeSpan.FromDays(3 * 365);
+        var truth = _app.Time.GetUtcNow().ToUnixTimeSeconds();
+        using var server = new LoopbackServer(_ => $"{truth}");
+        AppSettings.Override("studioAddress", server.Address);
+
+        _app.WaitFor(() => Epoch.UtcNow(revalidate: true) != Clock.UtcNow);
+
+        Assert.Equal(truth, Epoch.Timestamp());
+    }
 }

@@ -210,18 +210,28 @@ public sealed class ArchiveTests : IDisposable
         {
             Directory.Delete(target, recursive: true);
         }
+    }
 
-        static byte[] Zip(params (string Name, string Text)[] entries)
-        {
-            using var bytes = new MemoryStream();
-            using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
-                foreach (var (name, text) in entries)
-                {
-                    using var content = archive.CreateEntry(name).Open();
-                    content.Write(Encoding.UTF8.GetBytes(text));
-                }
-            return bytes.ToArray();
-        }
+    [Fact]
+    public void An_archive_of_saves_read_into_memory_passes_over_its_folder_entries_but_not_files_in_folders()
+    {
+        var files = ZipMaster.ReadZipContent(Zip(("Saves/", ""), ("data.dat", "kept")));
+        Assert.Equal(["data.dat"], files.Keys);
+        Assert.Equal("kept", Encoding.UTF8.GetString(files["data.dat"]));
+
+        Assert.Throws<InvalidDataException>(() => ZipMaster.ReadZipContent(Zip(("Saves/data.dat", "inner"))));
+    }
+
+    static byte[] Zip(params (string Name, string Text)[] entries)
+    {
+        using var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(bytes, ZipArchiveMode.Create, leaveOpen: true))
+            foreach (var (name, text) in entries)
+            {
+                using var content = archive.CreateEntry(name).Open();
+                content.Write(Encoding.UTF8.GetBytes(text));
+            }
+        return bytes.ToArray();
     }
 
     [Theory]

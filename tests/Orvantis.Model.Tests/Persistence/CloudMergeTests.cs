@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Orvantis.Model.Tests.Persistence;
@@ -14,8 +15,7 @@ public sealed class CloudMergeTests : IDisposable
         var (mars, venus, titan, io) = (Saved("Mars"), Saved("Venus"), Saved("Titan"), Saved("Io"));
         var files = new[] { titan, io, mars }.ToDictionary(
             game => Path.GetFileName(OVArchiver.DataPath(game.gameID)),
-            game =>
-                Encryption.Decrypt(File.ReadAllBytes(OVArchiver.DataPath(game.gameID)), OVArchiver.JSON_ENCRYPTED_KEY)
+            string? (game) => GameText(game)
         );
         foreach (var game in new[] { titan, io })
         {
@@ -76,7 +76,7 @@ public sealed class CloudMergeTests : IDisposable
         saved["game"]!["increments"] = 200;
         // Their copy was made ten seconds after its last tick, by their clock.
         saved["game"]!["lastIncrementTimestamp"] = theirClock.AddSeconds(-10).ToFileTimeUtc();
-        var files = new Dictionary<string, string>
+        var files = new Dictionary<string, string?>
         {
             ["data.dat"] = RecordJson.ToJson(
                 new OVData { gameIDEntries = [here.gameID], lastSaved = new BKDateTime(theirClock) }
@@ -89,6 +89,116 @@ public sealed class CloudMergeTests : IDisposable
         _app.Tick(2);
 
         Assert.Equal(206, CurrentGame.Value.increments);
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1, 1, 100, false, false)] // theirs came from ours and was played there: it goes on, however long ours ticked
+    [InlineData(2, 0, 1, 0, 300, true, false)] // ours came from theirs and was played here, theirs only ticked
+    [InlineData(1, 0, 1, 0, 300, false, false)] // played alike: the further goes on
+    [InlineData(1, 0, 1, 0, 200, true, false)] // a tie keeps ours
+    [InlineData(2, 0, 1, 1, 300, false, true)] // played on both since they parted: neither is dropped
+    [InlineData(2, 0, 1, 1, 100, true, true)]
+    public void A_game_played_on_two_computers_since_they_parted_is_kept_twice_and_one_only_ticked_gives_way(
+        int oursHere,
+        int oursThere,
+        int theirsHere,
+        int theirsThere,
+        long theirIncrements,
+        bool oursGoesOn,
+        bool keptApart
+    )
+    {
+        var (here, there) = (Archiver.DeviceID(), "laptop-device");
+        var mars = Saved("Mars");
+        (mars.increments, mars.money) = (200, 2);
+        mars.playerActions = Actions(oursHere, oursThere);
+        var theirs = JsonNode.Parse(GameText(mars))!.AsObject();
+        (theirs["game"]!["increments"], theirs["game"]!["money"]) = (theirIncrements, 1);
+        theirs["game"]!["playerActions"] = JsonSerializer.SerializeToNode(Actions(theirsHere, theirsThere));
+        CurrentGame.Value = mars;
+        mars.SaveGame();
+        var copy = CloudCopy.Read(
+            new()
+            {
+                ["data.dat"] = RecordJson.ToJson(new OVData { gameIDEntries = [mars.gameID] }),
+                [Path.GetFileName(OVArchiver.DataPath(mars.gameID))] = theirs.ToJsonString(),
+            }
+        )!;
+        copy.Origin = "Laptop";
+        var told = new List<string>();
+
+        CloudMerger.MergeData(copy, keptApart: told);
+
+        Assert.Equal(oursGoesOn ? 2 : 1, CurrentGame.Value.money);
+        Assert.Equal(mars.gameID, CurrentGame.Value.gameID);
+        var games = OVArchiver.AllGames();
+        (string Id, string? KeptFrom, double Money) goesOn = (mars.gameID, null, oursGoesOn ? 2 : 1);
+        List<(string, string?, double)> expected = keptApart
+            ? [goesOn, (games[^1].gameID, oursGoesOn ? "Laptop" : AppInfo.DeviceName, oursGoesOn ? 1 : 2)]
+            : [goesOn];
+        Assert.Equal(expected, games.Select(saved => (saved.gameID, saved.keptFrom, saved.game.money)));
+        Assert.Equal(keptApart ? ["Mars"] : [], told);
+        // The copy that goes on holds what both did, so that the other computer takes it without keeping its own again.
+        if (keptApart)
+            Assert.Equal(Actions(2, 1), CurrentGame.Value.playerActions);
+
+        Dictionary<string, int> Actions(int atHere, int atThere) =>
+            new[] { (here, atHere), (there, atThere) }.Where(count => count.Item2 > 0).ToDictionary();
+    }
+
+    [Fact]
+    public void A_cloud_game_that_does_not_read_is_left_out_and_the_rest_merged_but_one_missing_refuses_the_copy()
+    {
+        var (mars, venus) = (Saved("Mars"), Saved("Venus"));
+        var files = new[] { mars, venus }.ToDictionary(
+            game => Path.GetFileName(OVArchiver.DataPath(game.gameID)),
+            string? (game) => GameText(game)
+        );
+        OVArchiver.AppData().RemoveGame(mars.gameID);
+        files[Path.GetFileName(OVArchiver.DataPath(venus.gameID))] = null;
+        files["data.dat"] = RecordJson.ToJson(new OVData { gameIDEntries = [venus.gameID, mars.gameID] });
+        CurrentGame.Value = venus;
+
+        var copy = CloudCopy.Read(files)!;
+        Assert.Equal([venus.gameID], copy.Unreadable);
+        Assert.Equal(MergeOutcome.CurrentGameKept, CloudMerger.MergeData(copy));
+
+        Assert.Equal([venus.gameID, mars.gameID], OVArchiver.AppData().gameIDEntries);
+        Assert.Contains(_app.Logged, entry => entry.Message == "Failed to load cloud game file: " + venus.gameID);
+        files.Remove(Path.GetFileName(OVArchiver.DataPath(mars.gameID)));
+        Assert.Null(CloudCopy.Read(files));
+    }
+
+    [Fact]
+    public void What_a_later_version_stored_in_the_clouds_app_record_goes_on_with_the_merged_one()
+    {
+        OVArchiver.Save("False", "first");
+        OVArchiver.Save(new List<string> { "a" }, "worlds");
+        var record = new OVData { stringEntries = [new("first", "True")], listEntries = [new("worlds", ["b"])] };
+        record.zp.total = 5;
+        var theirs = JsonNode.Parse(RecordJson.ToJson(record))!.AsObject();
+        string[] places = ["", "zp", "zpChange", "lastSaved", "dailyRewards", "governorRoster", "stringEntries/0"];
+        foreach (var place in places.Append("listEntries/0"))
+            At(theirs, place)["terraces"] = place;
+
+        CloudMerger.MergeData(CloudCopy.Read(new() { ["data.dat"] = theirs.ToJsonString() })!);
+        Assert.True(OVArchiver.Flush());
+
+        var merged = JsonNode.Parse(OVArchiver.LoadFileAsJson()!)!;
+        var first = merged["stringEntries"]!.AsArray().Single(entry => (string?)entry!["key"] == "first")!;
+        var worlds = merged["listEntries"]!.AsArray().Single(entry => (string?)entry!["key"] == "worlds")!;
+        Assert.Equal(
+            [.. places, "listEntries/0"],
+            places
+                .Select(place => place == "stringEntries/0" ? first : At(merged, place))
+                .Append(worlds)
+                .Select(node => (string?)node["terraces"])
+        );
+
+        static JsonNode At(JsonNode record, string place) =>
+            place
+                .Split('/', StringSplitOptions.RemoveEmptyEntries)
+                .Aggregate(record, (node, step) => int.TryParse(step, out var index) ? node[index]! : node[step]!);
     }
 
     static string GameText(OVGame game) =>

@@ -23,6 +23,9 @@ public sealed class LaterVersionTests : GameFixture
     [InlineData("game", "")]
     [InlineData("app", "")]
     [InlineData("app", "governorRoster")]
+    [InlineData("game", "game/natives/heatTolerance")]
+    [InlineData("app", "lastSaved")]
+    [InlineData("app", "zpChange")]
     public void What_a_later_version_stored_is_written_back_as_it_was_in_the_file_and_every_backup(
         string file,
         string place
@@ -41,6 +44,8 @@ public sealed class LaterVersionTests : GameFixture
         // Each save after half a minute moves the backups up, until every generation is one written here.
         for (var save = 0; save < 7; save++)
         {
+            // Points credited to the game move into the player's total at the tick, which stamps the change.
+            Game.zorvanePoints = 1;
             App.Tick(31);
             Game.SaveGame();
             OVArchiver.AppData().Save();

@@ -93,11 +93,21 @@ public sealed class LocalizationTests : IDisposable
         return text.Replace("%%", "%").Replace("\\n", "\n");
     }
 
-    [Fact]
-    public void A_value_without_a_placeholder_is_reported()
+    [Theory]
+    [InlineData("only %@", "a", "only a", "only a")]
+    [InlineData("100%% of %@", "a", "100% of a", "100%% of a")]
+    [InlineData("only %@", "50%", "only 50%", "only 50%")]
+    public void A_value_without_a_placeholder_is_reported_in_the_words_of_the_text(
+        string template,
+        string value,
+        string filled,
+        string reported
+    )
     {
-        Assert.Equal("only a", OVLocalization.stringForKey("only %@", "a", "b"));
-        Assert.StartsWith("Placeholder not found", Assert.Single(_app.Errors).Message);
+        Assert.Equal(filled, OVLocalization.stringForKey(template, value, "b"));
+        Assert.Equal(filled, new Placeholders.Template(template).Fill([value, "b"]));
+        Assert.All(_app.Errors, error => Assert.Equal("Placeholder not found: " + reported, error.Message));
+        Assert.Equal(2, _app.Errors.Count());
     }
 
     [Theory]

@@ -8,6 +8,7 @@ public sealed class PipelineTests : IDisposable
 {
     const string DeviceId = "device-0123456789";
     const long ServerLead = 600;
+    const string Analytics = "/analytics/orvantis/v4";
 
     readonly TestScope _app = new();
     readonly LoopbackServer _server;
@@ -204,9 +205,17 @@ public sealed class PipelineTests : IDisposable
             ReadyFile,
             $"{{\"big\":\"{new string('x', 600_000)}\"}}\n{{\"event_name\":\"whole\"}}\n{{\"event_name\":\"to"
         );
+        // While the server takes nothing, no confirmed upload rewrites the file.
+        _server.Respond = request => request.Path == Analytics ? new("down", 500) : Publisher(request);
         Launch();
-        Drain();
+        Patience.WaitFor(
+            () => _server.Requests.Count(request => request.Path == Analytics) >= 2,
+            () => Scheduler.Current.Step(1)
+        );
+        Assert.DoesNotContain(KSLineStream.GetStream("readyevents_v4").Read(), line => line.Contains("\"big\""));
 
+        _server.Respond = Publisher;
+        Drain();
         Assert.Single(Named("whole"));
         Assert.Single(Named("session_start"));
     }
@@ -336,7 +345,7 @@ public sealed class PipelineTests : IDisposable
     {
         if (request.Path == "/register")
             return Json.Serialize(new Record { ["data"] = Base64Text.Encode($$"""{"ksdid":"{{DeviceId}}"}""") });
-        if (request.Path != "/analytics/orvantis/v4")
+        if (request.Path != Analytics)
             return $"{_app.Time.GetUtcNow().ToUnixTimeMilliseconds() + ServerLead}";
 
         using var reader = new StreamReader(new GZipStream(new MemoryStream(request.Body), CompressionMode.Decompress));

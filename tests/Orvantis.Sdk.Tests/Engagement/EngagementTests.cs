@@ -96,10 +96,35 @@ public sealed class EngagementTests : IDisposable
         );
     }
 
+    [Fact]
+    public void Where_an_installation_came_from_is_taken_on_any_thread()
+    {
+        var services = new Outside();
+        AppScope.Set<IAttribution>(services);
+        _ = Sdk;
+        ConsentHelper.Data.Value = true;
+
+        Task answer;
+        // As a service's own thread would, with nothing of the app that started it.
+        using (ExecutionContext.SuppressFlow())
+            answer = Task.Run(() => services.Answer!(new InstallAttribution("Skyward", TrackerToken: "sky")));
+        _app.WaitFor(() => answer.IsCompleted);
+        Assert.Null(answer.Exception);
+
+        _app.WaitFor(() => KestruneSDK.States.Attribution[KSDataState.ATTRIBUTION_NETWORK] is "Skyward");
+    }
+
     sealed class Outside : INativeBridge, IProductAnalytics, IAttribution
     {
         public Dictionary<string, Dictionary<string, object?>> Events { get; } = [];
         public List<AttributionEvent> Attributed { get; } = [];
+        public Action<InstallAttribution>? Answer { get; private set; }
+
+        public string? Start(string appToken, bool isProduction, Action<InstallAttribution> attributed)
+        {
+            Answer = attributed;
+            return null;
+        }
 
         public AndroidNativeInfo GetCompleteDeviceInfo() => throw new PlatformNotSupportedException();
 

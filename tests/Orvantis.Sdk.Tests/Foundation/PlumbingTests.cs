@@ -83,10 +83,11 @@ public sealed class PlumbingTests : IDisposable
     [InlineData("600", 600.0, false)]
     [InlineData("-2.5", -2.5, false)]
     [InlineData("letters", double.NaN, false)]
-    [InlineData("31536000000", 31_536_000_000.0, false)]
-    [InlineData("31708800001", double.NaN, true)]
-    [InlineData("-31708800001", double.NaN, true)]
-    public void The_server_clock_is_believed_only_within_a_year_of_this_one(string lead, double expected, bool warned)
+    [InlineData("63072000000", 63_072_000_000.0, false)] // this clock two years behind
+    [InlineData("-126144000000", -126_144_000_000.0, false)] // four years ahead, and still after this program
+    [InlineData("-157680000000", double.NaN, true)] // a time before this program was made
+    [InlineData("3153600000000", double.NaN, true)] // a century on
+    public void The_server_clock_is_believed_whenever_it_can_be_the_present(string lead, double expected, bool warned)
     {
         var time = KSTimeKeeper.Instance;
         var now = KSTimeKeeper.Local;

@@ -19,6 +19,7 @@ internal sealed class NoticesLeg : ITourLeg
         app.Taps("Collect").Advance(4);
         app.ClosePopups();
         Show("Pause", ControlPanelManager.Instance.togglePausedMode);
+        Show("PlayedOnTwoComputers", () => CloudSaveManager.TellOfCopiesKeptApart(["Mars", "Europa"]));
         Show("Resolution", ControlPanelManager.Instance.SelectResolutionTapped);
         Show("Points", () => PurchaseController.Instance.DeliverZorvanePointsWasPurchase(250, false, false));
         Show("Error", () => ErrorManager.ShowErrorPopup(null, 114));

@@ -64,6 +64,13 @@ internal sealed class SitesLeg : ITourLeg
         app.OpenCity("Ares").Advance(6, frameSeconds: 0.5);
         app.ClosePopups();
         tour.Shoot("ExamineCityViewController");
+        // Emptied, so that the placeholder shows beside the caret; shot while the caret is lit.
+        app.Taps("Rename");
+        var field = Stage.FindAll<TextField>().First();
+        field.Text = "";
+        field.Focus();
+        tour.Shoot("ExamineCityViewController-rename", settleSeconds: 0.3);
+        app.ClosePopups();
         app.Taps("Governor", "Assign");
         tour.Shoot("ExamineCityViewController-assign");
         app.ClosePopups();

@@ -8,12 +8,23 @@ internal sealed class WorldScreensLeg : ITourLeg
         tour.Start(() => Worlds.Terraform(Worlds.MarsWithCity("Ares")));
         foreach (var faction in tour.App.Game.FactionsOffered())
             Worlds.RecordWin("Mars", faction);
+        KeepACopy();
         Selection(tour);
         NewGame(tour);
         Generator(tour);
         Story(tour);
         foreach (var (faction, world) in ((string[])["Mars", "Huanca", "Titan", "Europa", "Cambria"]).Index())
             Victory(tour, world, (OVFaction)faction);
+    }
+
+    /// <summary>A game that was played on two computers at once, kept beside the one that went on.</summary>
+    static void KeepACopy()
+    {
+        var played = CurrentGame.Value;
+        var kept = Worlds.NewGame("Mars", OVFaction.Gaians);
+        kept.keptFrom = "STUDY-PC";
+        kept.SaveGame();
+        CurrentGame.Value = played;
     }
 
     static void Selection(Tour tour)

@@ -25,6 +25,7 @@ public sealed class EcologiPopup : ZKPopupView
 
     public static void Open()
     {
+        GameViewController.pauseRefreshingOfferTable = false;
         var popup = Node.With<EcologiPopup>();
         popup.initWithSize(Vector2.Min(UIKit.GetCanvas().Size - new Vector2(28), new(692, 400)));
         popup.Build();

@@ -19,6 +19,7 @@ public sealed class ForestTutorial : Component
         if (IsRunning || !IsDue())
             return;
         var tutorial = screen.Node.Add<ForestTutorial>();
+        GameViewController.pauseRefreshingOfferTable = true;
         tutorial.After(
             InvitationDelay,
             () =>
@@ -34,7 +35,10 @@ public sealed class ForestTutorial : Component
                         button.FrameIn(screen.mainCanvas)
                     ).Closed += tutorial.Remove;
                 else
+                {
+                    GameViewController.pauseRefreshingOfferTable = false;
                     tutorial.Remove();
+                }
             }
         );
 

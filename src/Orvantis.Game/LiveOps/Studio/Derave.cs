@@ -13,9 +13,15 @@ public sealed class Derave : IDisposable
     const string CacheName = "derave.json";
 
     readonly PlayerFile<DeraveData> _file = new(CacheName);
+    readonly IDisposable _folderEmptied;
     DeraveData _data = new();
 
-    public Derave() => LoadCache();
+    public Derave()
+    {
+        LoadCache();
+        // The cache goes with the save folder when that is emptied while the game runs; the next start would lack it.
+        _folderEmptied = NSNotificationCenter.Subscribe(Archiver.IdsWrittenAgainNotification, SaveCache);
+    }
 
     public static Derave Instance => AppScope.Get<Derave>();
 
@@ -47,7 +53,11 @@ public sealed class Derave : IDisposable
 
     public string? LookupValue(string name) => _data.Find(name)?.value;
 
-    public void Dispose() => _file.Dispose();
+    public void Dispose()
+    {
+        _folderEmptied.Dispose();
+        _file.Dispose();
+    }
 
     internal IEnumerator Refresh()
     {

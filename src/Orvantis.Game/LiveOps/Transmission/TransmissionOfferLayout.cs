@@ -10,7 +10,7 @@ internal sealed class TransmissionOfferLayout : IPopupLayout<TransmissionOffer>
 
     public ZKPopupView Build(TransmissionOffer request)
     {
-        var popup = StandardPopups.Question(request with { Size = new(600, 245) });
+        var popup = StandardPopups.Question(request);
         // The offer is told by a number that counts up in a label of its own, laid over the summary, which stays empty.
         var summary = popup.summaryLabel.Node;
         var label = UIKit.addCountingLabel(

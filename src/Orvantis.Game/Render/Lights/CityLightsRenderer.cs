@@ -41,7 +41,8 @@ public sealed class CityLightsRenderer
             // Both maps are drawn side by side.
             var (cityTask, villageTask) = (Start(cities, CityStaticMap), Start(villages, VillageStaticMap));
             var (cityLights, villageLights) = (await cityTask, await villageTask);
-            return IsLatest()
+            // Each worker has said already whether it gave up for a newer request.
+            return requestID == latestRequestID
                 ? PackedMaps
                     .Lights(cityLights, villageLights)
                     ?.ToGlobeTexture(() => PackedMaps.Lights(Drawn(cities), Drawn(villages))!)

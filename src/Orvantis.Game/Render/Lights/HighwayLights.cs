@@ -9,6 +9,8 @@ public sealed class HighwayLights : Component
     public const string Input = "_Highways";
 
     Routine? _latestRun;
+    CancellationTokenSource? _stopLatest;
+    Task _pathfinding = Task.CompletedTask;
 
     public bool highwayBeingGenerated => _latestRun is { IsRunning: true };
 
@@ -40,37 +42,48 @@ public sealed class HighwayLights : Component
     public static string TextureNameForCityWithDotsAndScienceLevel(int dotCount, double scienceLevel) =>
         $"City_Sci{ZKConstants.ZKRoundByFactor(scienceLevel, 0.01).ToString("N2", CultureInfo.CurrentCulture)}_Dots{dotCount}_{AppInfo.Version}.png";
 
+    /// <summary>
+    /// Draws the roads in the background. A newer refresh stops the run before it, whose roads are out of date, and
+    /// its own run waits for that one to end, so that only one fills a map at a time.
+    /// </summary>
     internal void Refresh(WorldSphere globe)
     {
         _latestRun?.Stop();
+        _stopLatest?.Cancel();
         var game = CurrentGame.Value;
         if (globe.gameID != game.gameID)
             return;
         if (TradeRoutesExist(game.cities))
-            _latestRun = StartRoutine(Draw(globe, RoutesOf(game)));
+        {
+            _stopLatest = new();
+            _latestRun = StartRoutine(Draw(globe, RoutesOf(game), _stopLatest.Token));
+        }
         else
             globe.SetLights(Input, null, whenNone: Texture.White);
     }
 
-    static IEnumerator Draw(WorldSphere globe, List<(Vector2 From, Vector2 To)> routes)
+    IEnumerator Draw(WorldSphere globe, List<(Vector2 From, Vector2 To)> routes, CancellationToken stop)
     {
         var (planetName, gameID) = (globe.planetName, globe.gameID);
-        var drawing = Task.Run(() =>
+        var previous = _pathfinding;
+        var drawing = Task.Run(async () =>
         {
-            if (routes.Count == 0)
+            await previous.ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            if (routes.Count == 0 || stop.IsCancellationRequested)
                 return null;
             Log.Info($"{Clock.UtcNow:HH:mm:ss.fff}: Highway pathfinding thread started for game {gameID}");
             try
             {
                 return HighwayMap
-                    .Draw(PlanetMaps.HeightMap(planetName, null), routes)
-                    .ToGlobeTexture(() => HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes));
+                    .Draw(PlanetMaps.HeightMap(planetName, null), routes, stop)
+                    ?.ToGlobeTexture(() => HighwayMap.Draw(PlanetMaps.HeightMap(planetName, null), routes));
             }
             finally
             {
                 Log.Info($"{Clock.UtcNow:HH:mm:ss.fff}: Highway pathfinding thread finished for game {gameID}");
             }
         });
+        _pathfinding = drawing;
         yield return drawing;
         globe.SetLights(Input, drawing.FinishedResult(), whenNone: Texture.White);
     }

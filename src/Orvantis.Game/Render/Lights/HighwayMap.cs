@@ -10,15 +10,25 @@ public static class HighwayMap
         WiggleRate = 20;
 
     /// <param name="routes">The map positions, y from the top, of each pair of partners.</param>
-    public static GreyMap Draw(GreyMap heights, IEnumerable<(Vector2 From, Vector2 To)> routes)
+    /// <param name="stop">Looked at before each route; once it is set, drawing ends and null is returned.</param>
+    public static GreyMap? Draw(GreyMap heights, IEnumerable<(Vector2 From, Vector2 To)> routes, CancellationToken stop)
     {
-        var (grid, map) = (new HighwayGrid(heights), new GreyMap(MapWidth, MapHeight));
+        var grid = new HighwayGrid(heights);
+        var map = new GreyMap(MapWidth, MapHeight);
         Array.Fill(map.Values, byte.MaxValue);
-        foreach (var path in routes.Select(route => grid.Route(route.From, route.To)))
-        foreach (var (from, to) in path.Zip(path.Skip(1)))
-            DrawStep(map, from, to);
-        return map;
+        foreach (var route in routes)
+        {
+            if (stop.IsCancellationRequested)
+                return null;
+            var path = grid.Route(route.From, route.To);
+            foreach (var (from, to) in path.Zip(path.Skip(1)))
+                DrawStep(map, from, to);
+        }
+        return stop.IsCancellationRequested ? null : map;
     }
+
+    public static GreyMap Draw(GreyMap heights, IEnumerable<(Vector2 From, Vector2 To)> routes) =>
+        Draw(heights, routes, CancellationToken.None)!;
 
     static void DrawStep(GreyMap map, PixelCoordinate from, PixelCoordinate to)
     {

@@ -30,6 +30,16 @@ public sealed partial class GameViewController : ScreenController
         set => AppScope.Get<Selection>().City = value;
     }
 
+    /// <summary>
+    /// Set while the forest's tutorial is on its way, so that the offers column stands still under its pointer; the
+    /// forest itself, a tutorial that finds no button, and the next visit to this screen let it go.
+    /// </summary>
+    public static bool pauseRefreshingOfferTable
+    {
+        get => AppScope.Get<OfferPause>().IsOn;
+        set => AppScope.Get<OfferPause>().IsOn = value;
+    }
+
     public PlanetStage Planet { get; private set; } = null!;
     public ShipManager shipManager { get; private set; } = null!;
     public HeaderBar Header { get; private set; } = null!;
@@ -140,7 +150,7 @@ public sealed partial class GameViewController : ScreenController
     protected override void Build()
     {
         var app = AppDelegate.Instance;
-        CanShowEcologiTutorial = Tutorial.IsComplete;
+        (CanShowEcologiTutorial, pauseRefreshingOfferTable) = (Tutorial.IsComplete, false);
         _sceneChanged = next => SceneChanged(Scene.ActiveName, next);
         Scene.Unloading += _sceneChanged;
         AppDelegate.Breadcrumb("BOOT: GameViewController.Start");
@@ -183,7 +193,8 @@ public sealed partial class GameViewController : ScreenController
         // The first refresh comes with the next frame, once the whole screen stands.
         Every(0, RefreshSeconds, Tick);
         OfferTutorialSteps();
-        if (!app.hasPassedWelcomeBack)
+        // A welcome back that is still to be collected, perhaps left for the store, has not been passed.
+        if (Game.unclaimedWelcomeBackMoney > 0)
             KestruneSDK.Instance.RequestCustomerSupportNotificationCount();
         GreetReturningPlayer();
         Rewards.CheckForFreeSwrvePlanets(this);
@@ -192,7 +203,6 @@ public sealed partial class GameViewController : ScreenController
 
     protected override void OnBack()
     {
-        AppDelegate.Instance.hasPassedWelcomeBack = true;
         if (_planetView is not null)
             _planetView.GoBack();
         else if (_view is not null)
@@ -362,5 +372,10 @@ public sealed partial class GameViewController : ScreenController
     sealed class Selection
     {
         public OVSite? City;
+    }
+
+    sealed class OfferPause
+    {
+        public bool IsOn;
     }
 }

@@ -42,7 +42,7 @@ public sealed class OffersColumn
         if (visible)
             StopSliding();
         Fader.To(Node, visible, GameViewController.TransitionSeconds / 2);
-        if (!visible)
+        if (!visible || Forest.IsEnabled && GameViewController.pauseRefreshingOfferTable)
             return;
 
         var offers = CurrentOffers();

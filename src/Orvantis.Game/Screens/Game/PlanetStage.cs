@@ -159,6 +159,8 @@ public sealed class PlanetStage(OVGame game) : Component
         // The kept globe may have been made on another screen, which left it still.
         Globe.shouldUpdatePlanet = true;
         Globe.planetSphere.WorldRotation = Quaternion.Identity;
+        // A size kept for this return, as by the victory screen, is spent; home's own size then follows.
+        Globe.RestorePlanetScale();
         Show(Framing.Home, 0);
         // Back from a site's own screen, the globe still faces the site, and spins on from there.
         if (

@@ -10,6 +10,7 @@ public sealed class FromOrbitViewController : ScreenController
     const float GlobeDiameter = 2;
     const float SunDistance = 200;
     const float CornerSide = 44;
+    const float CloseCaptionSize = 20;
     const float ShadeHeight = 120;
     const float IconInset = 7;
     const double MetadataSeconds = 2;
@@ -22,6 +23,9 @@ public sealed class FromOrbitViewController : ScreenController
     float _skyRotation;
 
     static OVGame Game => CurrentGame.Value;
+
+    // During the tutorial only the close button leads back.
+    protected override bool TakesBackKey => Game.hasCompletedTutorial();
 
     protected override void Build()
     {
@@ -43,7 +47,8 @@ public sealed class FromOrbitViewController : ScreenController
         AddName(ScreenHeight - 27, 18, Game.localizedPlanetName(), letterSpacing: 2);
         _buttons = new Node("Buttons", _metadata).Stretch();
         AddCornerButton(0, "Button_Share", sharePlanet);
-        AddCornerButton(ScreenWidth - CornerSide, "Icon_Close", OnBack);
+        var close = UIKit.addButton(ScreenWidth - CornerSide, 0, CornerSide, CornerSide, _buttons).Titled("X", OnBack);
+        UIKit.setLabelSize(close.Caption, CloseCaptionSize);
         metadataTapped();
     }
 

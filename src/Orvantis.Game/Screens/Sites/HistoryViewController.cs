@@ -31,7 +31,7 @@ public sealed class HistoryViewController : SiteScreen
         _table.SetupTableView(10, ListTop, ScreenWidth / 2 - 20, ScreenHeight - ListTop).spacing = 3;
         _table.Selected += path => addInfoPanelForEntry(_table.history[path.row]);
         _noneLabel = UIKit.addLabel(0, ListTop, ScreenWidth, ScreenHeight - ListTop, mainCanvas).Styled("", 14);
-        _panel = new(mainCanvas, ListTop, SlideSeconds);
+        _panel = new(mainCanvas, ListTop, SlideSeconds, _table);
         SegmentedControlIndexChanged(0);
     }
 

@@ -1,7 +1,7 @@
 namespace Orvantis.Game.Screens.Sites;
 
-/// <summary>The right half of a screen, where one page of details at a time slides in.</summary>
-public sealed class SidePanel(Node canvas, float top, float slideSeconds)
+/// <summary>The right half of a screen, where one page of details at a time slides in beside the screen's list.</summary>
+public sealed class SidePanel(Node canvas, float top, float slideSeconds, OVBaseTableViewController list)
 {
     // The pages lie in one node, so that they stay under whatever the screen adds later.
     readonly Node _stage = UIKit.addView(
@@ -17,13 +17,27 @@ public sealed class SidePanel(Node canvas, float top, float slideSeconds)
 
     public Vector2 Size => _stage.Size;
 
-    /// <summary>Replaces the page with an empty one.</summary>
-    public Node Open()
+    /// <summary>Replaces the page with an empty one, which slides in; then the list is read again and takes taps.</summary>
+    /// <param name="lockList">Keeps the list from taking taps while the page slides in.</param>
+    public Node Open(bool lockList = false)
     {
+        if (lockList)
+            LetListTakeTouches(false);
         Close();
         var page = UIKit.addPanel(Size.X, 0, Size.X, Size.Y, _stage, Color.Black.WithAlpha(0.6f), "Info Panel").Node;
         UIKit.addPanel(0, 0, 1, Size.Y, page, UIKit.Glow.WithAlpha(0.3f), "Edge");
-        page.StartRoutine(page.Animate(slideSeconds, t => page.setLeft(Size.X * (1 - t) * (1 - t))));
+        // Kept by the stage, so that the list is let go even when this page is replaced before it is in.
+        _stage.StartRoutine(
+            UIKit.animateWithDurationAnimationsCompletion(
+                slideSeconds,
+                () => page.StartRoutine(UIKit.animateLeft(0, slideSeconds, page)),
+                () =>
+                {
+                    list.tableView.ReloadData();
+                    LetListTakeTouches(true);
+                }
+            )
+        );
         return _page = page;
     }
 
@@ -44,4 +58,6 @@ public sealed class SidePanel(Node canvas, float top, float slideSeconds)
             X = _stage.left() + view.left(),
             Y = _stage.top() + view.top(),
         };
+
+    void LetListTakeTouches(bool yes) => list.tableView.Node.GetOrAdd<OpacityGroup>().Interactable = yes;
 }

@@ -7,6 +7,10 @@ public abstract class SiteScreen : ScreenController
 
     protected static OVGame Game => CurrentGame.Value;
 
+    // The tutorial leads through these screens by their own buttons: until it is done the back key does nothing here,
+    // not even to a popup, whose buttons still answer.
+    protected override bool TakesBackKey => BacksOutDuringTutorial || Game.hasCompletedTutorial();
+
     protected sealed override void Build()
     {
         AddFlatBackdrop();

@@ -98,11 +98,11 @@ public sealed class Ledger(bool isMoney = false)
         }
     }
 
-    /// <param name="gainFactor">Shown on the positive entries; the caller counts the total.</param>
-    public void ListEffects(OVBackgroundEffects effects, string zone, double gainFactor = 1)
+    /// <param name="factor">By which every entry is scaled, as the total that the caller counts is.</param>
+    public void ListEffects(OVBackgroundEffects effects, string zone, double factor = 1)
     {
         foreach (var (name, amount) in EntriesOf(effects, zone))
-            SideOf(amount).Add(name, Format(amount > 0 ? amount * gainFactor : amount));
+            SideOf(amount).Add(name, Format(amount * factor));
     }
 
     public void EnterEffects(OVBackgroundEffects effects, string zone)

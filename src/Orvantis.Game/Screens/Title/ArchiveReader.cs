@@ -8,23 +8,33 @@ internal sealed class ArchiveReader
     /// <summary>Every title begins like "1. ".</summary>
     const int NumberLength = 3;
 
+    /// <summary>The list's part of the page's width; the article takes the rest.</summary>
+    const float ListShare = 0.4f;
+    const float ListTop = 50;
+    const float HeadingHeight = 20;
+    const float TextTop = 80;
+
     readonly Label _heading;
     readonly ScrollingLabel _text;
     readonly MainMenuArchiveTableViewController _list;
 
+    /// <param name="page">The whole page; its heading and close button take its top 50.</param>
     public ArchiveReader(Node page)
     {
-        var (left, height) = (page.width() * 0.34f, page.height());
-        var width = page.width() - left - 10;
-        _heading = UIKit.addLabel(left + 10, 0, width, 24, page).Styled("", 17, Color.White).Spaced(15);
-        _text = MenuParts.AddReadingPanel(new(left + 10, 28, width, height - 28), page);
+        var (width, height) = (page.width(), page.height());
+        var left = width * ListShare;
+        _heading = UIKit
+            .addLabel(left, ListTop, width - left, HeadingHeight, page)
+            .Styled("", 17, Color.White)
+            .Spaced(15);
+        _text = MenuParts.AddReadingPanel(new(left + 10, TextTop, width - left - 20, height - TextTop), page);
         _text.MinSize = 11;
         UIKit.setLabelSize(_text, 11);
 
         _list = Node.With<MainMenuArchiveTableViewController>();
         // Nothing is open until the player picks an article.
-        (_list.RowHeight, _list.OpenRow) = (height / Articles.All.Count, -1);
-        _list.SetupTableView(0, 0, left, height, page);
+        (_list.RowHeight, _list.OpenRow) = ((height - ListTop) / Articles.All.Count, -1);
+        _list.SetupTableView(0, ListTop, left, height - ListTop, page);
         _list.Selected += path =>
         {
             Show(path.row);

@@ -64,7 +64,6 @@ public sealed class MainMenu : ScreenController
     {
         _shown = MenuParts.AddLayer(mainCanvas, "TitleView");
         var middle = ScreenHeight / 2;
-        UIKit.addImage(0, middle - 65, ScreenWidth, 150, _shown).Showing("Title_Band").PreserveAspect = false;
         var title = UIKit
             .addLabel(0, middle - 40, ScreenWidth, 100, _shown)
             .Styled(SmallCapitals(stringForKey("ORVANTIS")), 60, Color.White, font: UIKit.ExtraLightFont)
@@ -96,9 +95,10 @@ public sealed class MainMenu : ScreenController
     {
         // The title goes more slowly than a page.
         var menu = Replace("Menu", _shown.Name == "TitleView" ? MenuFade : PageFade, MenuFade);
-        Add(0, 45, stringForKey("PLAY"), "Link_World", () => Scene.Load("BundleListViewController"));
-        Add(-52, -45.5f, stringForKey("ARCHIVES"), "Link_Book", OpenArchives);
-        Add(52, -45.5f, stringForKey("CONNECT"), "Link_Chat", OpenConnect);
+        // PLAY in the middle of the screen, the other two a row of the honeycomb below it.
+        Add(0, 0, stringForKey("PLAY"), "Link_World", () => Scene.Load("BundleListViewController"));
+        Add(-52, -90.5f, stringForKey("ARCHIVES"), "Link_Book", OpenArchives);
+        Add(52, -90.5f, stringForKey("CONNECT"), "Link_Chat", OpenConnect);
 
         void Add(float x, float y, string caption, string icon, Action tapped)
         {
@@ -120,21 +120,22 @@ public sealed class MainMenu : ScreenController
     void OpenConnect()
     {
         var page = OpenPage("ConnectView", stringForKey("STAY CONNECTED"));
-        ConnectRazidirTable.Fill(UIKit.addView(page.width() * 0.15f, 0, page.width() * 0.7f, page.height(), page));
+        // The links stand in the middle of the page, under its heading.
+        var (width, height) = (ScreenWidth - 20, ScreenHeight - HeadingHeight - 10);
+        ConnectRazidirTable.Fill(UIKit.addView(10 + width * 0.15f, HeadingHeight, width * 0.7f, height, page));
     }
 
-    /// <returns>The view under the heading.</returns>
     Node OpenPage(string name, string heading)
     {
         var page = Replace(name, PageFade, PageFade);
         UIKit.addPanel(0, 0, ScreenWidth, ScreenHeight, page, Color.Black.WithAlpha(0.3f));
-        UIKit.addLabel(50, 0, ScreenWidth - 100, HeadingHeight, page).Styled(heading, 17).Spaced(32);
+        UIKit.addLabel(0, 0, ScreenWidth, HeadingHeight, page).Styled(heading, 17).Spaced(32);
         var close = UIKit
             .addButton(ScreenWidth - CloseSide, 0, CloseSide, CloseSide, page)
             .Named(name == "ArchiveView" ? "Xarchive" : "Xconnect")
             .Titled("X", ShowMenu);
         UIKit.setLabelSize(close.Caption, CloseCaptionSize);
-        return UIKit.addView(10, HeadingHeight, ScreenWidth - 20, ScreenHeight - HeadingHeight - 10, page);
+        return page;
     }
 
     /// <param name="fadeOut">How long what is on show takes to go.</param>

@@ -171,7 +171,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
         UIKit.setLabelSize(summaryLabel, 14);
         summaryLabel.MinSize = 8;
         _hint = UIKit
-            .addLabel(TextLeft, 87, TextWidth, 10, popupView)
+            .addLabel(TextLeft, 90, TextWidth, 10, popupView)
             .Styled(OVLocalization.stringForKey("(Tap to Continue)"), 14, new(0.65f, 0.65f, 0.65f));
     }
 

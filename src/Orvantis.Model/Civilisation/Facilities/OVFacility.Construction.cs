@@ -69,8 +69,10 @@ public sealed partial class OVFacility
 
     public void HurryConstruction()
     {
-        if (IsBuilding() && Hurry.TryPay(HurryConstructionCost()))
-            FinishConstruction();
+        if (!CanHurryConstruction())
+            return;
+        Hurry.Pay(HurryConstructionCost());
+        FinishConstruction();
     }
 
     /// <summary>Scraps an unfinished facility and refunds the share of its price that was not yet worked off.</summary>
@@ -136,8 +138,10 @@ public sealed partial class OVFacility
 
     public void HurryUpgrade()
     {
-        if (IsUpgrading() && Hurry.TryPay(HurryUpgradeCost()))
-            FinishUpgrade();
+        if (!CanHurryUpgrade())
+            return;
+        Hurry.Pay(HurryUpgradeCost());
+        FinishUpgrade();
     }
 
     public void CancelUpgrade()

@@ -148,8 +148,9 @@ public sealed partial class OVLimitedTimeEvent
     }
 
     /// <summary>
-    /// What a host says, in or out of an event world: it reads nothing of an event, so the host of -1, the faction's
-    /// character, is that of the event on offer.
+    /// What a host says, in or out of an event world. It reads nothing of the record it is called on: the host of -1, the
+    /// faction's character, is that of the current event world's own event, and elsewhere that of the event on offer,
+    /// since an event world outlives its event and the offer moves on to the next.
     /// </summary>
     public static HostPopup CreateHostPopup(
         int governorHostID,
@@ -160,7 +161,10 @@ public sealed partial class OVLimitedTimeEvent
     ) =>
         new(stringForKey(title), stringForKey(summary), yesAction, noAction)
         {
-            Image = Portrait(governorHostID, Remote("faction", 0)),
+            Image = Portrait(
+                governorHostID,
+                CurrentGame.Value is { isLTE: true } world ? world.limitedTimeEvent.factionID : Remote("faction", 0)
+            ),
         };
 
     /// <summary>

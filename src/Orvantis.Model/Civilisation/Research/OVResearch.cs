@@ -17,14 +17,15 @@ public sealed class OVResearch
 
     OVGame? owner;
 
+    /// <summary>For the reader; the game that owns the record attaches it.</summary>
     public OVResearch() { }
 
     public OVResearch(OVGame game) => owner = game;
 
-    /// <summary>Gives a record read from a file the game that holds it, which the file cannot say.</summary>
-    internal void AttachTo(OVGame game) => owner = game;
+    /// <summary>A record that no game has claimed serves the game in play, and keeps to it.</summary>
+    OVGame Game => owner ??= CurrentGame.Value;
 
-    OVGame Game => owner ?? CurrentGame.Value;
+    internal void AttachTo(OVGame game) => owner = game;
 
     public bool hasResearchedType(OVFacilityType type) => Game.researchLog.Contains(type);
 

@@ -48,8 +48,6 @@ public partial class OVCity
     /// <summary>Whether a city or an outpost has exactly this name.</summary>
     public static bool CityExistsWithName(string name) => allSites().Exists(site => site.name == name);
 
-    public static List<OVSite> AllCitySites() => CitiesToOVSites();
-
     static double Spacing(bool involvesCity) => (involvesCity ? CitySpacing : OutpostSpacing) * SizeModifier;
 
     // The map goes all the way round from left to right, but only half as far from top to bottom.

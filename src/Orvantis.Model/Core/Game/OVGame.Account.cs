@@ -47,7 +47,7 @@ public sealed partial class OVGame
     {
         var data = OVArchiver.AppData();
         data.zp.total = (int)Math.Clamp((long)data.zp.total + amount, 0, int.MaxValue);
-        data.zpChange = BKDateTime.UtcNow;
+        data.zpChange.Set(Clock.UtcNow);
     }
 }
 

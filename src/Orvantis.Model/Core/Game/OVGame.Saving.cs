@@ -48,6 +48,15 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         worldkillerRescueTimer.targetAction = () => WorldkillerRescueMission();
     }
 
+    /// <summary>Counts an action of the player on this game at this computer, once it has started.</summary>
+    public void NotePlayerAction()
+    {
+        if (!hasStarted)
+            return;
+        var device = Archiver.DeviceID();
+        playerActions[device] = playerActions.GetValueOrDefault(device) + 1;
+    }
+
     /// <summary>Writes the game, unless it has not started.</summary>
     public void SaveGame(bool shouldUpload = false)
     {
@@ -107,6 +116,7 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
             independence = independence,
             isPaused = isPaused,
             isLimitedTimeEventGame = isLTE,
+            keptFrom = keptFrom,
         };
         RecordJson.KeepUnknownMembers(summary, laterSummaryMembers);
         return summary;

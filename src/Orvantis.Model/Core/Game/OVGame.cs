@@ -141,6 +141,19 @@ public sealed partial class OVGame
     public long lastIncrementTimestamp;
     public double habitabilityScoreCached;
 
+    /// <summary>
+    /// How often the player has acted on this game at each computer, by device id. Of two copies of one game, the one
+    /// whose counts are all at least the other's has come from it; where each is ahead somewhere, both were played
+    /// after they parted.
+    /// </summary>
+    public Dictionary<string, int> playerActions = [];
+
+    /// <summary>
+    /// The computer where this game was played when it was kept beside another copy of itself ("" when that computer
+    /// did not say); null for every other game.
+    /// </summary>
+    public string? keptFrom;
+
     public DateTime createdDate { get; set; }
     public DateTime lastSavedDate { get; set; }
     public DateTime lastIncrement { get; set; }

@@ -47,7 +47,13 @@ public static class Extensions_string
     /// Replaces whichever of the search texts occurs first in the text (of two at one place, the one listed first).
     /// Where none occurs, the text is a template that lacks a placeholder for its value, which is reported.
     /// </summary>
-    public static string ReplaceFirst(this string text, IReadOnlyList<string> searchStrings, string replace)
+    /// <param name="shown">The text as the report should give it, for a caller that has put stand-ins in it.</param>
+    public static string ReplaceFirst(
+        this string text,
+        IReadOnlyList<string> searchStrings,
+        string replace,
+        Func<string, string>? shown = null
+    )
     {
         var (at, found) = (-1, "");
         for (var i = 0; i < searchStrings.Count; i++)
@@ -63,7 +69,7 @@ public static class Extensions_string
         }
         if (at >= 0)
             return string.Concat(text.AsSpan(0, at), replace, text.AsSpan(at + found.Length));
-        Log.Error("Placeholder not found: " + text);
+        Log.Error("Placeholder not found: " + (shown is null ? text : shown(text)));
         return text;
     }
 

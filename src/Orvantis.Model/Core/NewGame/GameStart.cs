@@ -47,7 +47,7 @@ public sealed class GameStart(OVGame game)
         HasBegun = true;
 
         // The time spent choosing is not time for the world to catch up on.
-        game.lastIncrement = Clock.UtcNow;
+        game.lastIncrement = Epoch.UtcNow();
         ApplyDifficulty();
         Report();
         if (UsesBiospheres && SetUpBiosphere() is { } seeding)

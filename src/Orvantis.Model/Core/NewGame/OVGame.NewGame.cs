@@ -17,7 +17,8 @@ public sealed partial class OVGame
         planetName = inputPlanetName;
         gameID = $"{planetName}-{GraphicExtensions.RandomStringOfLength(32)}";
         createdVersion = latestVersion = AppInfo.Version;
-        createdDate = lastSavedDate = lastIncrement = Clock.UtcNow;
+        createdDate = lastSavedDate = Clock.UtcNow;
+        lastIncrement = Epoch.UtcNow();
         FTUECompleted = firstTimeInGame = true;
         tutorialStep = TutorialStep.Infinity;
         difficulty = OVGameDifficulty.Normal;

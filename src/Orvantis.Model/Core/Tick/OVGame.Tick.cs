@@ -16,12 +16,35 @@ public sealed partial class OVGame
     /// <summary>The facility entries under this game's rules, as last looked up. Not stored.</summary>
     internal FacilityCatalogue.Edition? facilityEdition;
 
+    /// <summary>
+    /// The clock that nobody sets as it read at this game's last tick in this run, and the correction of the studio's
+    /// clock then; null before the game's first tick in a run. Not stored.
+    /// </summary>
+    private (long Moment, long Offset)? lastTickInRun;
+
     /// <summary>Advances the world by the real time since the last tick.</summary>
     public void IncrementResourcesFromLast()
     {
-        // A clock behind the last tick brings nothing, and the tick keeps its stamp, so that the clock put right again
-        // brings only the time that passed since that tick.
-        var seconds = Math.Max(0, (Clock.UtcNow - lastIncrement.ToUniversalTime()).TotalSeconds);
+        // The studio's clock decides where it is known; a correction of it is no time that passed.
+        var now = Epoch.UtcNow();
+        var stamp = lastIncrement.ToUniversalTime();
+        double seconds;
+        if (lastTickInRun is var (moment, offset))
+        {
+            // Within a run the time is measured by a clock that nobody sets, so the wall clock set back, or put right
+            // after it ran ahead, neither stops the world nor gives it time. The wall clock moving on by more than
+            // that is counted, as it is when the computer slept.
+            stamp = stamp.AddSeconds(Epoch.offsetFromServerTimestamp - offset);
+            seconds = Math.Max(Clock.Since(moment).TotalSeconds, (now - stamp).TotalSeconds);
+        }
+        else
+            // At a start there is only the clock. One behind the last tick (set back, or put right after it ran ahead
+            // when the game last ran) gives nothing and moves the stamp back to it, so that play goes on at once; the
+            // stamp of a clock that was set back stays ahead within the run, so that putting it right gives nothing.
+            seconds = Math.Max(0, (now - stamp).TotalSeconds);
+        lastIncrement = stamp.AddSeconds(seconds);
+        lastTickInRun = (Clock.Timestamp, Epoch.offsetFromServerTimestamp);
+
         var realIncrements = Math.Min((int)MathF.Round((float)seconds / OVGameIncrementTimeInterval), LongestTick);
         IncrementResources((int)Math.Min((long)realIncrements * speedMultiplier, LongestTick), realIncrements);
     }
@@ -33,8 +56,8 @@ public sealed partial class OVGame
         // The tick happens at one moment: the figures it reads and the caches they fill agree on the time.
         using var moment = Clock.HoldStill();
         BankZorvanePoints();
-        if (Clock.UtcNow > lastIncrement.ToUniversalTime())
-            lastIncrement = Clock.UtcNow;
+        if (Epoch.UtcNow() > lastIncrement.ToUniversalTime())
+            lastIncrement = Epoch.UtcNow();
         NoteAppUpdate();
         RunDownBoosts(iterationCount);
         if (paused)
@@ -235,7 +258,20 @@ public sealed partial class OVGame
     {
         var lava = lavaRatio();
         if (lava > highestLavaPercentage + LavaGrowthWorthRedrawing)
-            LavaMaps.Instance.GenerateLavaTextures(planetName, gameID, (float)lava, () => highestLavaPercentage = lava);
+            LavaMaps.Instance.GenerateLavaTextures(
+                planetName,
+                gameID,
+                (float)lava,
+                () => RecordLavaDrawn(gameID, lava)
+            );
+    }
+
+    // The game may have been read again while the maps were made, and this record is then no longer the one in play.
+    private static void RecordLavaDrawn(string gameID, double lava)
+    {
+        var current = CurrentGame.Value;
+        if (current.gameID == gameID)
+            current.highestLavaPercentage = lava;
     }
 
     /// <summary>Keeps, for the support diagnostics, the furthest this machine's clock has been from the server's.</summary>

@@ -26,6 +26,9 @@ public sealed class BKDateTime
 
     public DateTime value => ToDateTime();
 
+    /// <summary>Moves the date in place, so that what a later version stored in it stays with it.</summary>
+    public void Set(DateTime date) => (ticks, dateTimeKind) = (date.Ticks, date.Kind);
+
     public DateTime ToDateTime() =>
         new(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), Enum.IsDefined(dateTimeKind) ? dateTimeKind : default);
 

@@ -10,12 +10,6 @@ public static class Epoch
 {
     const string TimePath = "/AppSupport/timestamp.php";
 
-    /// <summary>
-    /// A correction larger than this is taken for a broken server rather than a wrong clock: a machine's clock is off
-    /// by a year at the very most, when the year was set wrongly.
-    /// </summary>
-    const long LargestCorrection = 366L * 24 * 60 * 60;
-
     public static long offsetFromServerTimestamp => Current.OffsetSeconds;
 
     public static bool hasValidated => Current.HasValidated;
@@ -84,9 +78,10 @@ public static class Epoch
             _asking = false;
             if (!reply.Ok || !long.TryParse(reply.Text, CultureInfo.InvariantCulture, out var answer) || answer < 1)
                 return;
-            if (Math.Abs(answer - Clock.UnixSeconds) > LargestCorrection)
+            // However wrong this computer's clock, the answer is believed if it can be the present at all.
+            if (!Clock.IsPlausible(answer * 1000.0))
             {
-                Log.Warning($"The time server's answer {answer} lies more than a year from this computer's clock.");
+                Log.Warning($"The time server's answer {answer} cannot be the present.");
                 return;
             }
             OffsetSeconds = answer - Clock.UnixSeconds;

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Orvantis.Model.Persistence;
@@ -15,25 +17,41 @@ public sealed class CloudCopy
     /// <summary>How long each game had gone without a tick when the copy was made, on the clock that made it.</summary>
     readonly Dictionary<string, TimeSpan> _unticked = [];
 
-    CloudCopy(Dictionary<string, string> files)
+    CloudCopy(Dictionary<string, string?> files)
     {
-        _dataJson = files[Path.GetFileName(OVArchiver.DataPath())];
+        _dataJson =
+            files[Path.GetFileName(OVArchiver.DataPath())]
+            ?? throw new InvalidDataException("The app record cannot be read.");
         Data = RecordJson.FromJson<OVData>(_dataJson);
         foreach (var id in Data.gameIDEntries)
         {
-            var json = _gameJson[id] = files[Path.GetFileName(OVArchiver.DataPath(id))];
-            var saved = RecordJson.FromJson<OVSavedGame>(json);
-            if (!saved.HasGame || saved.game.gameID != id || !AtomicFile.IsSafeName(saved.game.planetName))
-                throw new InvalidDataException($"The file of \"{id}\" holds something else.");
-            Increments[id] = saved.game.increments;
-            Games[id] = (saved.game.planetName, saved.game.saveID);
-            _unticked[id] = TimeSpan.FromTicks(
-                Math.Max(
-                    0,
-                    Data.lastSaved.value.ToUniversalTime().Ticks - saved.game.lastIncrement.ToUniversalTime().Ticks
-                )
-            );
+            // A game that the record lists and the copy lacks is a copy cut short, which nothing of is taken.
+            var json = files[Path.GetFileName(OVArchiver.DataPath(id))];
+            try
+            {
+                ReadGame(id, json ?? throw new InvalidDataException($"The file of \"{id}\" is damaged."));
+            }
+            catch (Exception exception)
+            {
+                // One game that does not read leaves the others to merge; the copy is kept aside before an upload.
+                Log.Warning("Failed to load cloud game file: " + id, exception);
+                Unreadable.Add(id);
+            }
         }
+    }
+
+    void ReadGame(string id, string json)
+    {
+        var saved = RecordJson.FromJson<OVSavedGame>(json);
+        if (!saved.HasGame || saved.game.gameID != id || !AtomicFile.IsSafeName(saved.game.planetName))
+            throw new InvalidDataException($"The file of \"{id}\" holds something else.");
+        _gameJson[id] = json;
+        Increments[id] = saved.game.increments;
+        Games[id] = (saved.game.planetName, saved.game.saveID);
+        Actions[id] = saved.game.playerActions;
+        _unticked[id] = TimeSpan.FromTicks(
+            Math.Max(0, Data.lastSaved.value.ToUniversalTime().Ticks - saved.game.lastIncrement.ToUniversalTime().Ticks)
+        );
     }
 
     public OVData Data { get; }
@@ -41,20 +59,43 @@ public sealed class CloudCopy
     /// <summary>How far each game has got.</summary>
     public Dictionary<string, long> Increments { get; } = [];
 
-    /// <summary>The planet of each game, and the number that its last save drew.</summary>
+    /// <summary>The planet of each game that reads, and the number that its last save drew.</summary>
     public Dictionary<string, (string Planet, int SessionId)> Games { get; } = [];
 
-    /// <summary>
-    /// Unzips, decrypts and checks each file against its digest, and gives its text without it. Any thread.
-    /// </summary>
-    /// <exception cref="InvalidDataException">The zip or one of its files is damaged.</exception>
-    public static Dictionary<string, string> Unpack(byte[] zip) =>
-        ZipMaster
-            .ReadZipContent(zip)
-            .ToDictionary(file => file.Key, file => RecordDigest.Unsealed(ArchiveFile.Decode(file.Value)));
+    /// <summary>How often the player acted on each game at each computer.</summary>
+    public Dictionary<string, Dictionary<string, int>> Actions { get; } = [];
 
-    /// <returns>Null unless the app record and every game that it lists are there and sound.</returns>
-    public static CloudCopy? Read(Dictionary<string, string> files)
+    /// <summary>The games that the record lists whose files do not read; the rest of the copy is sound.</summary>
+    public List<string> Unreadable { get; } = [];
+
+    /// <summary>The name of the computer that made the copy, or "" when its upload did not say.</summary>
+    public string Origin { get; set; } = "";
+
+    /// <summary>
+    /// Unzips, decrypts and checks each file against its digest, and gives its text without it, or null for a file
+    /// that does not decrypt or match its digest. Any thread.
+    /// </summary>
+    /// <exception cref="InvalidDataException">The zip is damaged.</exception>
+    public static Dictionary<string, string?> Unpack(byte[] zip) =>
+        ZipMaster.ReadZipContent(zip).ToDictionary(file => file.Key, file => Unsealed(file.Value));
+
+    static string? Unsealed(byte[] file)
+    {
+        try
+        {
+            return RecordDigest.Unsealed(ArchiveFile.Decode(file));
+        }
+        catch (Exception exception) when (exception is CryptographicException or InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    /// <returns>
+    /// Null unless the app record is sound and every game that it lists is there; a game whose file does not read is
+    /// left out.
+    /// </returns>
+    public static CloudCopy? Read(Dictionary<string, string?> files)
     {
         try
         {
@@ -127,11 +168,19 @@ public sealed class CloudCopy
     /// ran it. The clocks of two computers can be hours apart, and either difference would be progress for nothing,
     /// or lost.
     /// </summary>
-    public bool TakeGame(string id)
+    /// <param name="apart">An id under which the game is kept beside the local one, marked with where it was played.</param>
+    public bool TakeGame(string id, string? apart = null)
     {
         var saved = JsonNode.Parse(_gameJson[id])!.AsObject();
-        saved["game"]!["lastIncrementTimestamp"] = (Clock.UtcNow - _unticked[id]).ToFileTimeUtc();
-        return OVArchiver.SaveToFile(saved.ToJsonString(), id);
+        var game = saved["game"]!.AsObject();
+        game["lastIncrementTimestamp"] = (Epoch.UtcNow() - _unticked[id]).ToFileTimeUtc();
+        game["playerActions"] = JsonSerializer.SerializeToNode(Actions[id]);
+        if (apart is not null)
+        {
+            (saved["gameID"], game["gameID"]) = (apart, apart);
+            (saved["keptFrom"], game["keptFrom"]) = (Origin, Origin);
+        }
+        return OVArchiver.SaveToFile(saved.ToJsonString(), apart ?? id);
     }
 
     /// <summary>Puts this copy in place of the local data, which is kept in "Replaced". There is no current game afterwards.</summary>
@@ -152,7 +201,7 @@ public sealed class CloudCopy
             // Read back without recovery: a record that did not land would otherwise be "recovered" from the backup of
             // the local record that it replaced, which lists games whose files are now the cloud's.
             if (
-                !_gameJson.Keys.All(TakeGame)
+                !_gameJson.Keys.All(id => TakeGame(id))
                 || !OVArchiver.SaveToFile(_dataJson, "")
                 || OVArchiver.LoadInfoDict(OVArchiver.DataPath()) is null
             )
@@ -161,7 +210,7 @@ public sealed class CloudCopy
             OVArchiver.MarkDataCacheDirty();
 
             // Left where they are, the files of the other games would be found and listed again at the next start.
-            SaveFolder.SetAside(localIds.Except(_gameJson.Keys).ToList(), aside);
+            SaveFolder.SetAside(localIds.Except(_gameJson.Keys).Except(Unreadable).ToList(), aside);
             return true;
         }
         catch (Exception exception) when (exception.IsFileError())

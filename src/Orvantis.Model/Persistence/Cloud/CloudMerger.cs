@@ -26,6 +26,12 @@ public sealed record GameInfo(
 {
     public static GameInfo Of(OVGame game, bool isLocal = true) =>
         new(isLocal, game.gameID, game.planetName, game.lastSavedDate, game.increments, game.saveID);
+
+    /// <summary>
+    /// How often the player had acted on the game at this computer when they left it, where that is known: the click
+    /// that brings them back is no change to the copy that they left.
+    /// </summary>
+    public int? actionsHere { get; init; }
 }
 
 /// <summary>Combines a cloud copy with this device's data: the app record field by field, and each game whole.</summary>
@@ -34,8 +40,12 @@ public static class CloudMerger
     const string Rule = "=============================";
 
     /// <param name="attended">Stands for that game here, as time that passed with nobody playing is no progress.</param>
+    /// <param name="keptApart">
+    /// Gets the planet of each game that both sides had played since they parted, the copy of which that lost the merge
+    /// now being a saved game of its own, so that the player can be told.
+    /// </param>
     /// <returns>Null when a file could not be written; the merge is then worth running again.</returns>
-    public static MergeOutcome? MergeData(CloudCopy copy, GameInfo? attended = null)
+    public static MergeOutcome? MergeData(CloudCopy copy, GameInfo? attended = null, List<string>? keptApart = null)
     {
         Log.Info(Rule);
         Log.Info("Merging Cloud Save Data");
@@ -48,14 +58,29 @@ public static class CloudMerger
         MergeDeletions(local, cloud);
         MergeEntries(local, cloud);
         MergeCollections(local, cloud);
+        // What a later version stored in the cloud's record goes on with the merged one, where this one has no such.
+        RecordJson.AdoptUnknownMembers(local, cloud);
         var outcome = MergeOutcome.CurrentGameKept;
         if (local.deletedGames.Contains(current.gameID))
             (CurrentGame.Value, outcome) = (new(), MergeOutcome.CurrentGameDeleted);
 
         var written = true;
-        // Games that only the cloud has follow the local ones, in the cloud's order.
-        foreach (var id in cloud.gameIDEntries.Where(id => IsFurtherInTheCloud(copy, local, id, attended)))
+        // Games that only the cloud has follow the local ones, in the cloud's order. A game that did not read is left
+        // to the side that has it.
+        foreach (var id in cloud.gameIDEntries.Where(copy.Games.ContainsKey).ToList())
         {
+            var choice = Choose(copy, local, id, attended);
+            if (choice.PlayedOnBoth)
+            {
+                if (!KeepApart(copy, local, id, choice.TakeCloud))
+                {
+                    written = false;
+                    continue;
+                }
+                keptApart?.Add(copy.Games[id].Planet);
+            }
+            if (!choice.TakeCloud)
+                continue;
             if (!copy.TakeGame(id))
                 written = false;
             else if (id == current.gameID && OVArchiver.LoadGame(id) is { } taken)
@@ -75,18 +100,25 @@ public static class CloudMerger
         string.Equals(text, bool.TrueString, StringComparison.OrdinalIgnoreCase)
         || string.Equals(text, bool.FalseString, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Whether the cloud's copy of a game has come further than this device's; a tie keeps the local one.</summary>
-    static bool IsFurtherInTheCloud(CloudCopy copy, OVData local, string id, GameInfo? attended)
+    /// <param name="PlayedOnBoth">Each side was played after they parted, so that neither holds all that was done.</param>
+    readonly record struct Choice(bool TakeCloud, bool PlayedOnBoth);
+
+    /// <summary>
+    /// Which copy of a game goes on. A copy that has come from the other, with nothing done to the other since, gives
+    /// way to it, however long the other has ticked; copies that neither came from the other, or that are the same, go
+    /// by how far each has come, and a tie keeps the local one.
+    /// </summary>
+    static Choice Choose(CloudCopy copy, OVData local, string id, GameInfo? attended)
     {
         var (planet, cloudSession) = copy.Games[id];
-        var here =
-            id == attended?.gameId ? (attended.increments, attended.sessionId)
-            : id == CurrentGame.Value.gameID ? (CurrentGame.Value.increments, CurrentGame.Value.saveID)
-            : local.gameIDEntries.Contains(id) && OVArchiver.LoadGame(id) is { } saved
-                ? (saved.game.increments, saved.game.saveID)
-            : ((long, int)?)null;
-        if (here is not var (increments, session))
-            return true;
+        var game =
+            id == CurrentGame.Value.gameID ? CurrentGame.Value
+            : local.gameIDEntries.Contains(id) ? OVArchiver.LoadGame(id)?.game
+            : null;
+        if (game is null)
+            return new(TakeCloud: true, PlayedOnBoth: false);
+        var (increments, session) =
+            id == attended?.gameId ? (attended.increments, attended.sessionId) : (game.increments, game.saveID);
         Log.Info(string.Create(CultureInfo.InvariantCulture, $"Local Increments: {increments} sessionID: {session}"));
         Log.Info(
             string.Create(
@@ -94,15 +126,74 @@ public static class CloudMerger
                 $"Cloud Increments: {copy.Increments[id]} sessionID: {cloudSession}"
             )
         );
-        var further = increments < copy.Increments[id];
-        Log.Info(further ? $"Using Cloud Version of {planet}" : $"Using Local Version of {planet}");
-        return further;
+        var ours = game.playerActions;
+        if (id == attended?.gameId && attended.actionsHere is { } left)
+            ours = new(ours) { [Archiver.DeviceID()] = left };
+        var order = Compare(ours, copy.Actions[id]);
+        var takeCloud = order is { } known && known != 0 ? known < 0 : increments < copy.Increments[id];
+        Log.Info(takeCloud ? $"Using Cloud Version of {planet}" : $"Using Local Version of {planet}");
+        return new(takeCloud, PlayedOnBoth: order is null);
+    }
+
+    /// <returns>Below 0 when the cloud's counts are all at least ours and one is more, above 0 the other way round, 0 when
+    /// they are the same, and null when each is ahead of the other somewhere.</returns>
+    static int? Compare(Dictionary<string, int> ours, Dictionary<string, int> theirs)
+    {
+        var ahead = ours.Any(count => count.Value > theirs.GetValueOrDefault(count.Key));
+        var behind = theirs.Any(count => count.Value > ours.GetValueOrDefault(count.Key));
+        return (ahead, behind) switch
+        {
+            (true, true) => null,
+            (true, false) => 1,
+            (false, true) => -1,
+            _ => 0,
+        };
+    }
+
+    /// <summary>
+    /// Keeps the copy that loses as a saved game of its own, marked with the computer where it was played, and has the
+    /// copy that goes on count what was done on both, so that neither side takes the other's copy for one played since.
+    /// </summary>
+    static bool KeepApart(CloudCopy copy, OVData local, string id, bool cloudGoesOn)
+    {
+        var apart = $"{copy.Games[id].Planet}-{GraphicExtensions.RandomStringOfLength(32)}";
+        OVArchiver.Flush();
+        if (OVArchiver.LoadGame(id) is not { } ours)
+            return false;
+        var both = new Dictionary<string, int>(ours.game.playerActions);
+        foreach (var (device, count) in copy.Actions[id])
+            both[device] = Math.Max(count, both.GetValueOrDefault(device));
+        copy.Actions[id] = both;
+
+        bool kept;
+        if (cloudGoesOn)
+        {
+            (ours.gameID, ours.game.gameID) = (apart, apart);
+            ours.keptFrom = ours.game.keptFrom = AppInfo.DeviceName;
+            kept = OVArchiver.SaveToFile(RecordJson.ToJson(ours), apart);
+        }
+        else
+        {
+            kept = copy.TakeGame(id, apart);
+            var goesOn = id == CurrentGame.Value.gameID ? CurrentGame.Value : ours.game;
+            goesOn.playerActions = both;
+            if (goesOn == ours.game)
+                kept &= OVArchiver.SaveToFile(RecordJson.ToJson(ours), id);
+        }
+        if (!kept)
+            return false;
+        Log.Info($"Both copies of {id} were played since they parted; the one that lost is kept as {apart}");
+        local.gameIDEntries.Add(apart);
+        return true;
     }
 
     static void MergePoints(OVData local, OVData cloud)
     {
         if (local.zpChange is not { ticks: > 0 } || cloud.zpChange is not { ticks: > 0 })
-            (local.zp.total, local.zpChange) = (Math.Max(local.zp.total, cloud.zp.total), BKDateTime.UtcNow);
+        {
+            local.zp.total = Math.Max(local.zp.total, cloud.zp.total);
+            local.zpChange.Set(Clock.UtcNow);
+        }
         else if (cloud.zpChange > local.zpChange)
             (local.zp.total, local.zpChange) = (cloud.zp.total, cloud.zpChange);
     }
@@ -129,19 +220,24 @@ public static class CloudMerger
         {
             // Overwritten where it stands, so that the record's order stays as it was.
             if (local.stringEntries.Find(ours => ours.key == entry.key) is { } ours)
+            {
                 ours.value = entry.value;
+                RecordJson.AdoptUnknownMembers(ours, entry);
+            }
             else
             {
                 Log.Info($"Could not find key: {entry.key} in localData");
-                local.stringEntries.Add(new(entry.key, entry.value));
+                local.stringEntries.Add(entry);
             }
         }
         foreach (var entry in local.listEntries)
         {
-            var theirs = cloud.listEntries.ValueForKey(entry.key);
+            var theirs = cloud.listEntries.Find(their => their.key == entry.key);
             if (theirs is null)
                 Log.Info($"Could not find key: {entry.key} in clouddata");
-            entry.value = [.. entry.value.Union(theirs ?? [])];
+            else
+                RecordJson.AdoptUnknownMembers(entry, theirs);
+            entry.value = [.. entry.value.Union(theirs?.value ?? [])];
         }
     }
 

@@ -77,7 +77,7 @@ public static class ZipMaster
     {
         using var archive = new ZipArchive(new MemoryStream(zipFile));
         var files = new Dictionary<string, byte[]>();
-        foreach (var (entry, content) in CheckedEntries(archive, skipFolders: true))
+        foreach (var (entry, content) in CheckedEntries(archive))
         {
             if (!AtomicFile.IsSafeName(entry.FullName))
                 throw new InvalidDataException(
@@ -102,7 +102,7 @@ public static class ZipMaster
             var root = Path.GetFullPath(outputFolder);
             var within = Path.EndsInDirectorySeparator(root) ? root : root + Path.DirectorySeparatorChar;
             using var archive = new ZipArchive(new MemoryStream(zipFile));
-            foreach (var (entry, content) in CheckedEntries(archive, skipFolders: true))
+            foreach (var (entry, content) in CheckedEntries(archive))
             {
                 if (entry.IsEncrypted)
                     throw new InvalidDataException(
@@ -126,16 +126,16 @@ public static class ZipMaster
         }
     }
 
-    /// <summary>The file entries with their content, each checked against its checksum, within the size allowed.</summary>
-    static IEnumerable<(ZipArchiveEntry Entry, byte[] Content)> CheckedEntries(
-        ZipArchive archive,
-        bool skipFolders = false
-    )
+    /// <summary>
+    /// The file entries with their content, each checked against its checksum, within the size allowed. Folder entries
+    /// are passed over.
+    /// </summary>
+    static IEnumerable<(ZipArchiveEntry Entry, byte[] Content)> CheckedEntries(ZipArchive archive)
     {
         var budget = MaxUnpackedBytes;
         foreach (var entry in archive.Entries)
         {
-            if (skipFolders && entry.FullName.EndsWith('/') && entry.Length == 0)
+            if (entry.FullName.EndsWith('/') && entry.Length == 0)
                 continue;
             if (entry.Length < 0 || (budget -= entry.Length) < 0)
                 throw new InvalidDataException($"The archive is larger than any archive of saves can be.");

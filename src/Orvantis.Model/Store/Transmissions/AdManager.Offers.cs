@@ -76,9 +76,10 @@ public sealed partial class AdManager
 
     static TransmissionOffer GiftOffer(string opening)
     {
-        var points = ZKConstants.ZKRandPercent(LargeGiftChance)
-            ? ZKConstants.ZKRandBetween(10, 30)
-            : ZKConstants.ZKRandBetween(1, 3);
+        // The small gift is drawn first, and now and then a large one takes its place.
+        var points = ZKConstants.ZKRandBetween(1, 3);
+        if (ZKConstants.ZKRandPercent(LargeGiftChance))
+            points = ZKConstants.ZKRandBetween(10, 30);
         var text = stringForKey(
             "%@\n\nThey are offering us supplies worth %@ ZP, free of charge!",
             opening,

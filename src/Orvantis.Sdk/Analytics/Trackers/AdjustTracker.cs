@@ -99,10 +99,12 @@ public sealed class AdjustTracker
     internal void Initialize() =>
         ConsentHelper.Data.OnGiven += () =>
         {
+            // The service may answer on a thread of its own, which knows nothing of this app.
+            var mainThread = KSMainThreadDispatcher.Instance;
             KestruneSDK.States.Device["device_id_adjust"] = _service.Start(
                 Token("app_token"),
                 isProduction: !Sdk.IsTestMode,
-                attribution => KSMainThreadDispatcher.Instance.Enqueue(() => AttributionChangedCallback(attribution))
+                attribution => mainThread.Enqueue(() => AttributionChangedCallback(attribution))
             );
             _initialized.Complete(null);
         };

@@ -116,6 +116,35 @@ public class CityScreenTests
     }
 
     [Fact]
+    public void The_list_takes_no_taps_while_the_site_details_slide_in_but_does_while_a_facility_does()
+    {
+        using var app = Start(game => AddHeaters(game, 1));
+        app.OpenCity("Ares");
+        var (header, row) = (app.Locate("Header")!.Value, app.Locate("Heating Cluster I")!.Value);
+
+        Click(header);
+        Click(row);
+        app.Advance(0.4);
+        Assert.False(app.Shows("Disable"));
+
+        Click(row);
+        app.Advance(0.4);
+        Assert.True(app.Shows("Disable"));
+
+        // A facility's page leaves the list free, so that the next row can be tapped at once.
+        Click(row);
+        Click(app.Locate("Build New Facility")!.Value);
+        app.Advance(0.1);
+        Assert.Equal(nameof(NewFacilityViewController), app.SceneName);
+
+        void Click(Vector2 point)
+        {
+            app.Press(point);
+            app.Release();
+        }
+    }
+
+    [Fact]
     public void A_paused_game_refuses_orders()
     {
         using var app = Start(game => AddHeaters(game, 1));
@@ -123,6 +152,26 @@ public class CityScreenTests
         app.OpenCity("Ares").Taps("Heating Cluster I", "Disable");
         Assert.True(app.Shows("Game Paused"));
         Assert.False(app.Game.cities[0].facilities[0].isDisabled);
+    }
+
+    [Fact]
+    public void A_click_on_Rename_while_the_page_slides_in_opens_the_name_popup()
+    {
+        using var app = Start();
+        AppDelegate.Instance.segueObjectValues[SiteNavigation.SiteKey] = app.Game.cities[0];
+        ScreenController.Open<ExamineCityViewController>();
+        // The player clicks as soon as the button comes into the window.
+        for (var frame = 0; frame < 30 && app.Locate("Rename") is null; frame++)
+            app.Step();
+
+        // A click takes a few frames, in which the page goes on sliding under the pointer.
+        app.Press(app.Locate("Rename")!.Value);
+        app.Step();
+        app.Step();
+        app.Release();
+        app.Advance(0.5);
+
+        Assert.NotEmpty(Stage.FindAll<TextField>());
     }
 
     [Fact]

@@ -35,6 +35,7 @@ public class PlacementTests
         app.ClosePopups();
         app.TapIn("Slider", 0.5f, 0.99f);
         app.TapIn("mapView", 0.8f, 0.2f);
+        AssertTheBarFlickersByWholeSteps(app, 0.8f);
         app.Taps("Establish Mine");
         app.Host.Input.SetKey(KeyId.Left, true);
         app.Advance(2);
@@ -43,6 +44,23 @@ public class PlacementTests
         var mine = outpost.modules[2];
         Assert.Equal((0.8, -0.2), (Math.Round(mine.x, 2), Math.Round(mine.y, 2)));
         Assert.Equal(800_000, mine.initialResourceQuantity, tolerance: 1);
+    }
+
+    // The bar stands within ten units of the reading and wanders from it a whole unit at most each sixtieth of a second.
+    static void AssertTheBarFlickersByWholeSteps(TestApp app, float reading)
+    {
+        var bar = Stage.Find("Reading")!;
+        var fill = bar.Find("Results")!.Get<Image>()!;
+        List<float> offsets = [];
+        for (var frame = 0; frame < 120; frame++)
+        {
+            app.Step(1.0 / 60);
+            offsets.Add((fill.FillAmount - reading) * bar.Size.X);
+        }
+        Assert.All(offsets, offset => Assert.InRange(offset, -10.001f, 10.001f));
+        Assert.All(offsets, offset => Assert.Equal(MathF.Round(offset), offset, tolerance: 0.001f));
+        Assert.All(offsets.Zip(offsets.Skip(1)), pair => Assert.InRange(Math.Abs(pair.Second - pair.First), 0, 1.001f));
+        Assert.Contains(offsets, offset => Math.Abs(offset) > 0.5f);
     }
 
     [Fact]

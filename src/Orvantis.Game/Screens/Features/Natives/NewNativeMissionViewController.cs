@@ -38,7 +38,7 @@ public sealed class NewNativeMissionViewController : SiteScreen
         table.SetupTableView(Margin, CornerSide, width, ScreenHeight - CornerSide).spacing = 3;
         table.Selected += path => addInfoPanelForEntry(table.MissionAt(path));
         _table = table;
-        _panel = new(mainCanvas, 0, SlideSeconds);
+        _panel = new(mainCanvas, 0, SlideSeconds, _table);
         AddCloseButton();
     }
 

@@ -29,7 +29,7 @@ public sealed class VillageViewController : SiteScreen
     public void AddNativesInfoPanel()
     {
         _missionPage = null;
-        new VillageDetailsPage(_village, _panel.Open()).Show();
+        new VillageDetailsPage(_village, _panel.Open(lockList: true)).Show();
     }
 
     protected override void OnBack() => Scene.Load(SceneNames.Main);
@@ -42,7 +42,7 @@ public sealed class VillageViewController : SiteScreen
         _table = new Node("missionsTable").Add(new VillageMissionsTableViewController(_village));
         _table.SetupTableView(0, 0, _switches.width(), ScreenHeight).spacing = 3;
         _table.Selected += RowTapped;
-        _panel = new(mainCanvas, 0, SlideSeconds);
+        _panel = new(mainCanvas, 0, SlideSeconds, _table);
         AddCloseButton();
 
         UpdateSwitchButtons();
@@ -54,7 +54,7 @@ public sealed class VillageViewController : SiteScreen
     void RowTapped(TBIndexPath path)
     {
         if (_table.MissionAt(path.row) is { } mission)
-            _missionPage = new(mission, _panel.Open(), Refresh);
+            _missionPage = new(mission, _panel.Open(lockList: true), Refresh);
         else if (Prompts.MayAct())
             OfferMissions();
     }

@@ -41,7 +41,7 @@ public sealed partial class ExamineCityViewController : SiteScreen
             _table.tableView.Node
         );
 
-    public void addCityStatsInfoPanel() => Show(new SiteDetailsPage(this));
+    public void addCityStatsInfoPanel() => Show(new SiteDetailsPage(this), lockTable: true);
 
     public void goBack() =>
         Scene.Load(
@@ -62,7 +62,7 @@ public sealed partial class ExamineCityViewController : SiteScreen
         _table.SetupTableView(0, 0, _switches.width(), ScreenHeight).spacing = 3;
         _table.tableView.Vertical = Tutorial.IsComplete;
         _table.Selected += RowTapped;
-        _panel = new(mainCanvas, 0, SlideSeconds);
+        _panel = new(mainCanvas, 0, SlideSeconds, _table);
         _closeButton = AddCloseButton();
 
         UpdateSwitchButtons();
@@ -74,7 +74,7 @@ public sealed partial class ExamineCityViewController : SiteScreen
             GameServices.ReportAchievement(MoonAchievement);
     }
 
-    void Show(SitePage page) => (_page = page).ShowIn(_panel.Open());
+    void Show(SitePage page, bool lockTable = false) => (_page = page).ShowIn(_panel.Open(lockTable));
 
     void RowTapped(TBIndexPath path)
     {

@@ -6,11 +6,15 @@ namespace Orvantis.Game.Screens.Sites;
 internal sealed class ReadingBar(ScannerMap map) : Component
 {
     const float GreatestFlicker = 10;
-    const float FlickerPerSecond = 60;
+
+    // The flicker is a walk of whole units, a step of -1, 0 or +1 (the middle one twice as likely) sixty times a
+    // second, however often the window draws. It has a generator of its own, so that it takes no draw from the game's.
+    const float StepsPerSecond = 60;
 
     readonly Random _noise = new();
     Image _bars = null!;
     float _flicker;
+    float _stepsDue;
 
     protected override void OnCreate()
     {
@@ -31,9 +35,10 @@ internal sealed class ReadingBar(ScannerMap map) : Component
 
     protected override void OnUpdate()
     {
-        var step = (2 * _noise.NextSingle() - 1) * Math.Min(1, FlickerPerSecond * (float)Frame.DeltaTime);
-        _flicker = Math.Clamp(_flicker + step, -GreatestFlicker, GreatestFlicker);
-        _bars.FillAmount = Math.Clamp((float)map.Reading + _flicker / Node.width(), 0, 1);
+        for (_stepsDue += StepsPerSecond * (float)Frame.DeltaTime; _stepsDue >= 1; _stepsDue--)
+            _flicker = Math.Clamp(_flicker + _noise.RoundedRange(0, 2) - 1, -GreatestFlicker, GreatestFlicker);
+        var width = Node.width();
+        _bars.FillAmount = Math.Clamp(width * (float)map.Reading + _flicker, 0, width) / width;
     }
 }
 

@@ -78,6 +78,8 @@ internal sealed class ScannerMap(OVOutpost outpost) : Component
         _centre = Node.Size / 2;
         _pointer = Node.Add<SelectionInteractor>();
         _pointer.Touched += mapViewTouched;
+        // A finger lifted from the map stops the joystick's glide as well.
+        _pointer.Released += () => joystickTouched(Vector2.Zero);
     }
 
     protected override void OnUpdate()

@@ -32,6 +32,10 @@ public sealed class SavedGameCard : OVBaseCollectionViewCell
             : saved.isPaused ? stringForKey("Game Paused (%.0f%%)", percent)
             : stringForKey("In Progress (%.0f%%)", percent);
         var date = saved.savedDate.ToLocalizedString(isLong: true);
+        // A game kept beside another copy of itself says where it was played, as the date says when.
+        if (saved.keptFrom is { } computer)
+            date =
+                $"{stringForKey("Played on %@", computer == "" ? stringForKey("another computer") : computer)},  {date}";
         subtitle.Text = withWorld ? $"{stringForKey(saved.planetName)},  {date}" : date;
         icon.Showing(MenuParts.EmblemOf(saved.factionID));
         Node.setOutlineColor(isEvent ? OVConstants.OVParadiseGreen : UIKit.Glow);
