@@ -387,6 +387,25 @@ public sealed class AppShellTests
     }
 
     [Fact]
+    public void The_links_fill_the_connect_page_from_edge_to_edge_under_its_heading()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        ControlPanelManager.Instance.returnToMainMenu();
+        app.Step();
+        app.Advance(6);
+        app.Tap("TitleButton");
+        app.Advance(1);
+        app.Tap("CONNECT");
+        app.Advance(1);
+
+        var (page, links) = (Stage.Find("ConnectView")!.ScreenRect, Stage.Find<RazidirTable>()!.Node.ScreenRect);
+        var heading = 50 * page.Height / OVConstants.ScreenHeight();
+        Assert.Equal((page.X, page.Width), (links.X, links.Width));
+        Assert.Equal(page.Y, links.Y, tolerance: 0.5f);
+        Assert.Equal(page.Height - heading, links.Height, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void An_updater_runs_its_action_every_frame_while_it_plays()
     {
         using var app = new UiDriver();

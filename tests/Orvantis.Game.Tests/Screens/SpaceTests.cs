@@ -65,16 +65,15 @@ public class SpaceTests
     }
 
     [Fact]
-    public void The_view_from_orbit_hides_its_controls_until_a_tap_and_leads_back_to_the_city()
+    public void The_view_from_orbit_fades_its_controls_which_still_work_where_they_were()
     {
         using var app = Mars();
         app.OpenCity("Ares");
         app.Tap("View from Orbit");
         app.Advance(4);
         Assert.False(app.Shows("ARES"));
-        app.Tap("Sky");
         var film = Film.Load(app);
-        app.Tap("Button_Share");
+        app.TapIn("Button_Share", 0.5f, 0.5f);
         Assert.Equal("ARES\nMARS\nMade with Orvantis", film.Text);
         Assert.True(AppDelegate.shouldHideWelcomePopup);
         app.WaitFor(() => app.Popup is not null);
@@ -83,7 +82,18 @@ public class SpaceTests
         );
         Assert.Matches(@"^Orvantis\d\d-\d\d-\d{4}_\d\d-\d\d-\d\d\.png$", picture);
         app.ClosePopups();
+
+        app.Advance(4);
+        Assert.False(app.Shows("ARES"));
+        app.Tap("Sky");
+        Assert.True(app.Shows("ARES"));
         app.Back();
+        Assert.Equal(nameof(ExamineCityViewController), app.SceneName);
+
+        app.Tap("View from Orbit");
+        app.Advance(4);
+        var close = Stage.FindAll<Label>().Single(label => label.Text == "X").Node;
+        app.TapAt(close.ScreenRect.Center);
         Assert.Equal(nameof(ExamineCityViewController), app.SceneName);
     }
 

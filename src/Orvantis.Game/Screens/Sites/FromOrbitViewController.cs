@@ -12,7 +12,6 @@ public sealed class FromOrbitViewController : ScreenController
     const float CornerSide = 44;
     const float CloseCaptionSize = 20;
     const float ShadeHeight = 120;
-    const float IconInset = 7;
     const double MetadataSeconds = 2;
     const float FadeSeconds = 1;
 
@@ -46,7 +45,9 @@ public sealed class FromOrbitViewController : ScreenController
         AddName(ScreenHeight - 56, 30, site.name, letterSpacing: 5);
         AddName(ScreenHeight - 27, 18, Game.localizedPlanetName(), letterSpacing: 2);
         _buttons = new Node("Buttons", _metadata).Stretch();
-        AddCornerButton(0, "Button_Share", sharePlanet);
+        var share = UIKit.addIconButton(0, 0, CornerSide, CornerSide, _buttons).Named("Button_Share");
+        share.Image.Showing("Button_Share", UIKit.Glow);
+        share.Clicked += sharePlanet;
         var close = UIKit.addButton(ScreenWidth - CornerSide, 0, CornerSide, CornerSide, _buttons).Titled("X", OnBack);
         UIKit.setLabelSize(close.Caption, CloseCaptionSize);
         metadataTapped();
@@ -91,19 +92,13 @@ public sealed class FromOrbitViewController : ScreenController
         (label.LetterSpacing, label.Shadow) = (letterSpacing, new TextShadow(Color.Black.WithAlpha(0.7f), new(0, -1)));
     }
 
-    void AddCornerButton(float x, string sprite, Action tapped)
-    {
-        const float side = CornerSide - 2 * IconInset;
-        var button = UIKit.addIconButton(x + IconInset, IconInset, side, side, _buttons).Named(sprite);
-        button.Image.Showing(sprite, UIKit.Glow);
-        button.Clicked += tapped;
-    }
-
+    /// <summary>Shows the names and the buttons for a moment. Faded, the buttons stay where they were and still work.</summary>
     void metadataTapped()
     {
         StopRoutines();
-        Fader.To(_metadata, visible: true, 0);
-        After(MetadataSeconds, () => Fader.To(_metadata, visible: false, FadeSeconds));
+        var shown = _metadata.GetOrAdd<OpacityGroup>();
+        shown.Alpha = 1;
+        After(MetadataSeconds, () => StartRoutine(Tween.Over(FadeSeconds, t => shown.Alpha = 1 - t)));
     }
 
     void sharePlanet()

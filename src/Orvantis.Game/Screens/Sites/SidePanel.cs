@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Orvantis.Game.Screens.Sites;
 
 /// <summary>The right half of a screen, where one page of details at a time slides in beside the screen's list.</summary>
@@ -14,6 +16,7 @@ public sealed class SidePanel(Node canvas, float top, float slideSeconds, OVBase
     );
 
     Node? _page;
+    Routine? _slide;
 
     public Vector2 Size => _stage.Size;
 
@@ -26,11 +29,12 @@ public sealed class SidePanel(Node canvas, float top, float slideSeconds, OVBase
         Close();
         var page = UIKit.addPanel(Size.X, 0, Size.X, Size.Y, _stage, Color.Black.WithAlpha(0.6f), "Info Panel").Node;
         UIKit.addPanel(0, 0, 1, Size.Y, page, UIKit.Glow.WithAlpha(0.3f), "Edge");
+        _slide = page.StartRoutine(UIKit.animateLeft(0, slideSeconds, page));
         // Kept by the stage, so that the list is let go even when this page is replaced before it is in.
         _stage.StartRoutine(
             UIKit.animateWithDurationAnimationsCompletion(
                 slideSeconds,
-                () => page.StartRoutine(UIKit.animateLeft(0, slideSeconds, page)),
+                null,
                 () =>
                 {
                     list.tableView.ReloadData();
@@ -41,14 +45,24 @@ public sealed class SidePanel(Node canvas, float top, float slideSeconds, OVBase
         return _page = page;
     }
 
+    /// <summary>Slides the page out from wherever it has got to, and then destroys it.</summary>
     public void Close()
     {
         if (_page is not { } page)
             return;
         _page = null;
+        // A page replaced on its way in turns back at once, rather than being pulled both ways.
+        _slide?.Stop();
+        _slide = null;
+        // Its buttons act on what it shows, which the player has just left.
         page.GetOrAdd<OpacityGroup>().BlocksPointer = false;
-        page.StartRoutine(UIKit.animateLeft(Size.X, slideSeconds, page));
-        page.StartRoutine(UIKit.FadeOut(page, slideSeconds, shouldDestroy: true));
+        page.StartRoutine(SlideOut(page));
+    }
+
+    IEnumerator SlideOut(Node page)
+    {
+        yield return UIKit.animateLeft(Size.X, slideSeconds, page);
+        page.Destroy();
     }
 
     /// <summary>Where a view of the page will lie on the screen once the page has slid in.</summary>

@@ -120,9 +120,8 @@ public sealed class MainMenu : ScreenController
     void OpenConnect()
     {
         var page = OpenPage("ConnectView", stringForKey("STAY CONNECTED"));
-        // The links stand in the middle of the page, under its heading.
-        var (width, height) = (ScreenWidth - 20, ScreenHeight - HeadingHeight - 10);
-        ConnectRazidirTable.Fill(UIKit.addView(10 + width * 0.15f, HeadingHeight, width * 0.7f, height, page));
+        // The links fill the page under its heading, from edge to edge.
+        ConnectRazidirTable.Fill(UIKit.addView(0, HeadingHeight, ScreenWidth, ScreenHeight - HeadingHeight, page));
     }
 
     Node OpenPage(string name, string heading)

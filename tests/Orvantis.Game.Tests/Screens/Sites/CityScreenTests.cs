@@ -145,6 +145,36 @@ public class CityScreenTests
     }
 
     [Fact]
+    public void A_page_replaced_on_its_way_in_turns_back_whole_and_is_gone_once_out_of_sight()
+    {
+        using var app = Start(game => AddHeaters(game, 1));
+        app.OpenCity("Ares");
+        var row = app.Locate("Heating Cluster I")!.Value;
+        app.Press(row);
+        app.Release();
+        var first = Stage.Find("Side Panel")!.Children[^1];
+        var panelWidth = first.width();
+        for (var frame = 0; frame < 4; frame++)
+            app.Step();
+        Assert.InRange(first.left(), 1, panelWidth * 0.9f);
+
+        app.Press(row);
+        app.Release();
+        var lefts = new List<float>();
+        for (var frame = 0; frame < 15 && !first.IsDestroyed; frame++)
+        {
+            lefts.Add(first.left());
+            Assert.Equal(1, OpacityGroup.AlphaOf(first));
+            app.Step();
+        }
+
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(lefts.Order(), lefts);
+        Assert.Equal(panelWidth, lefts[^1], tolerance: 0.5f);
+        Assert.True(app.Shows("Disable"));
+    }
+
+    [Fact]
     public void A_paused_game_refuses_orders()
     {
         using var app = Start(game => AddHeaters(game, 1));
