@@ -644,6 +644,39 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_larger_than_a_computer_takes_is_told_of_in_words_and_never_written_over()
+    {
+        using var first = Device("Mars");
+        // Entries that hardly pack, for a copy of two megabytes.
+        var random = new Random(5);
+        for (var i = 0; i < 1500; i++)
+            first.Game.AddHistoryEntry("Noise", Convert.ToHexString(RandomNumbers(random, 1200)));
+        SignIn(first);
+        Upload(first);
+        var uploaded = File.ReadAllBytes(ZipPath);
+        Assert.InRange(uploaded.Length, 3 << 19, 4 << 20);
+        using var second = Device("Venus");
+        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.CloudSave, "max_download_size", 1);
+
+        SignIn(second);
+        Assert.Contains("more than the 1 MB that this computer accepts", second.VisibleText);
+        Assert.False(second.Shows("Error code: 109"), second.VisibleText);
+        second.ClosePopups();
+        CloudSaveManager.Instance.UploadNow(_ => { });
+        Settle(second);
+        Assert.Equal(uploaded, File.ReadAllBytes(ZipPath));
+
+        // A copy that no computer would take is not uploaded.
+        first.Scope.Activate();
+        RemoteVariableStore.Instance.Deliver(OQRemoteResources.Instance.CloudSave, "max_download_size", 1);
+        first.ClosePopups();
+        CloudSaveManager.Instance.UploadNow(_ => { });
+        Settle(first);
+        Assert.Contains("so they were not uploaded", first.VisibleText);
+        Assert.Equal(uploaded, File.ReadAllBytes(ZipPath));
+    }
+
+    [Fact]
     public void The_first_start_with_cloud_save_switched_off_settles_the_question_of_an_account()
     {
         using var app = TestApp.With(() =>
@@ -656,6 +689,13 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal(1, Prefs.GetInt("HasPlayed"));
         Assert.Null(CloudSaveManager.User);
+    }
+
+    static byte[] RandomNumbers(Random random, int count)
+    {
+        var bytes = new byte[count];
+        random.NextBytes(bytes);
+        return bytes;
     }
 
     static void SignIn(TestApp app, params string[] answers)

@@ -32,14 +32,20 @@ public class TextToolTests
     }
 
     [Fact]
-    public void A_text_that_no_code_passes_is_collected_from_the_kept_lists_under_their_heading_once()
+    public void A_text_that_no_code_passes_is_collected_from_the_kept_lists_under_their_heading_once_in_the_order_of_parts()
     {
         var root = Directory.CreateTempSubdirectory().FullName;
         try
         {
             Directory.CreateDirectory(Path.Combine(root, "src"));
             Directory.CreateDirectory(Path.Combine(root, "assets", "text", "keys"));
-            File.WriteAllText(Path.Combine(root, "src", "A.cs"), "class A { string M() => Key(\"City Name\"); }");
+            File.WriteAllText(
+                Path.Combine(root, "src", "A.cs"),
+                "class A { string M() => Key(\"City Name\") + Key(\"Tap to Start\"); }"
+            );
+            var title = Path.Combine(root, "src", "Orvantis.Game", "Screens", "Title");
+            Directory.CreateDirectory(title);
+            File.WriteAllText(Path.Combine(title, "MainMenu.cs"), "class M { string M() => Key(\"Tap to Start\"); }");
             File.WriteAllText(
                 Path.Combine(root, "assets", "text", "keys", "colony.json"),
                 "// The colony wording\n[\"Colony Name\", \"City Name\"]\n"
@@ -47,9 +53,12 @@ public class TextToolTests
 
             var keys = SourceKeys.Collect(Path.Combine(root, "src"));
 
-            Assert.Equal(("A.cs", "City Name"), keys[0]);
+            Assert.Contains(("A.cs", "City Name"), keys);
             Assert.Contains(("The colony wording", "Colony Name"), keys);
             Assert.Single(keys, entry => entry.Key == "City Name");
+            // The title screen's texts come first, and a text that two sources pass stands with the earlier part.
+            Assert.Equal(("Orvantis.Game/Screens/Title/MainMenu.cs", "Tap to Start"), keys[0]);
+            Assert.Single(keys, entry => entry.Key == "Tap to Start");
         }
         finally
         {
@@ -358,7 +367,10 @@ public class TextToolTests
     [Fact]
     public void Every_language_of_the_game_has_its_rules()
     {
-        Assert.Equal(Languages.Offered.Order(StringComparer.Ordinal), LanguageRules.All.Select(rules => rules.Name));
+        Assert.Equal(
+            OVLocalization.SupportedLanguages.Order(StringComparer.Ordinal),
+            LanguageRules.All.Select(rules => rules.Name)
+        );
     }
 
     /// <summary>Files the values into a table of a folder of its own, beside the English one given.</summary>

@@ -11,12 +11,13 @@ public sealed class TextWatch
     public void Allow(string name) => _results.Add(name);
 
     /// <summary>Watches the current app.</summary>
-    public void Attach() =>
+    public void Attach()
+    {
+        var english = OVLocalization.localizedStringList(Languages.English);
         OVLocalization.LookedUp += (key, text) =>
         {
             // Some widgets look up whatever they are given, which may be a finished text.
             // English has no few or many form of a count: its plain form stands for them.
-            var english = OVLocalization.localizedStringList(Languages.English);
             if (
                 key.Any(char.IsLetter)
                 && !_results.Contains(key)
@@ -26,4 +27,5 @@ public sealed class TextWatch
                 Missing.Add(key);
             _results.Add(text);
         };
+    }
 }

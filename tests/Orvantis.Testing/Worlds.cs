@@ -69,6 +69,47 @@ public static partial class Worlds
         return game;
     }
 
+    /// <summary>
+    /// The late game after a year and more: both its logs hold all the entries they keep, each the length of an
+    /// obituary, naming one of thousands of species.
+    /// </summary>
+    public static OVGame FullLog()
+    {
+        var game = LateGame();
+        var random = new Random(11);
+        string Species() =>
+            string.Create(
+                8,
+                random,
+                (letters, draw) =>
+                {
+                    for (var i = 0; i < letters.Length; i++)
+                        letters[i] = (char)((i == 0 ? 'A' : 'a') + draw.Next(26));
+                }
+            )
+            + " "
+            + (char)('a' + random.Next(26))
+            + random.Next(1000);
+        while (game.history.Count < OVGame.MostLogEntries)
+            game.AddHistoryEntry(
+                "Pressure Drop",
+                $"A storm over {game.cities[random.Next(50)].name} has stripped {random.Next(100, 9999)} Pa from the air. The {Species()} of the lowlands sheltered in time, but farms up to {random.Next(2, 40)} km from the city were lost and will take {random.Next(3, 30)} days to replant."
+            );
+        while (game.notificationHistory.Count < OVGame.MostLogEntries)
+        {
+            var species = Species();
+            game.AddNotificationPopup(
+                "Extinction",
+                $"The last known {species} on Mars has died. Scientists are now classifying the entire {species} species as extinct.\n\nThe remaining species are already adapting to its absence, but ecologists warn that now is the time to pay extra-close attention, to avoid any further damage to the biosphere.",
+                "Biosphere",
+                shouldShowFlare: false,
+                shouldTintIcon: false,
+                shouldShowPopup: false
+            );
+        }
+        return game;
+    }
+
     /// <summary>Gives a world the climate, seas and life of Earth.</summary>
     public static OVGame Terraform(OVGame game)
     {

@@ -48,6 +48,8 @@ sealed class RecordCopier
     {
         if (type.IsValueType || type == typeof(string))
             return value => value;
+        if (typeof(ISnapshotCopy).IsAssignableFrom(type))
+            return value => ((ISnapshotCopy)value).SnapshotCopy();
         if (type.IsSZArray)
             return Typed(ArrayCopy, type.GetElementType()!);
         if (SerializableDictionaryConverter.KeyAndValueTypes(type) is { } pair)

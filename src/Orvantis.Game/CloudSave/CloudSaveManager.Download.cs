@@ -31,6 +31,7 @@ public sealed partial class CloudSaveManager
         NoObject,
         NotWanted,
         Damaged,
+        TooLarge,
         Done,
     }
 
@@ -140,6 +141,14 @@ public sealed partial class CloudSaveManager
         if (download.Info is null || wanted?.Invoke() == false)
             yield break;
 
+        if (download.Info.Size > MaxDownloadBytes)
+        {
+            Log.Warning(
+                $"The cloud copy of {download.Info.Size} bytes is larger than the {MaxDownloadBytes} accepted."
+            );
+            download.Result = Fetch.TooLarge;
+            yield break;
+        }
         Log.Info("Downloading save games from cloud");
         var content = Service.Download(userId, MaxDownloadBytes);
         yield return Answer(content);
@@ -250,6 +259,28 @@ public sealed partial class CloudSaveManager
             {
                 Image = "Warning",
             }
+        );
+
+    /// <summary>Says, in so many words, that a copy is larger than a copy may be, and how large each is.</summary>
+    /// <param name="text">Its two places take the size of the copy and the most allowed, in megabytes.</param>
+    static void ShowTooLarge(string text, long size) =>
+        Presenter.Show(
+            new MessagePopup(
+                OVLocalization.stringForKey("Cloud Save"),
+                OVLocalization.stringForKey(
+                    text,
+                    OVConstants.FormatNumber(Math.Ceiling(size / (double)(1 << 20))),
+                    OVConstants.FormatNumber(MaxDownloadBytes / (1 << 20))
+                )
+            )
+            {
+                Image = "Warning",
+            }
+        );
+
+    static string CloudTooLargeText =>
+        Key(
+            "Your games in the cloud take %@ MB, more than the %@ MB that this computer accepts. They were left as they are, and this computer keeps its own games."
         );
 
     static void ShowFailure(string text) =>

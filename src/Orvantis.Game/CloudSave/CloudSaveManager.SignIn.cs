@@ -159,7 +159,7 @@ public sealed partial class CloudSaveManager
         if (download.Result == Fetch.Done)
             yield return OfferRestore(download);
         else if (download.Result != Fetch.NoObject)
-            GiveUp(download.Result);
+            GiveUp(download.Result, download.Info?.Size ?? 0);
     }
 
     const string SignInThrew = "Caught exception while signing in to firebase";
@@ -234,8 +234,15 @@ public sealed partial class CloudSaveManager
         }
     }
 
-    void GiveUp(Fetch result)
+    void GiveUp(Fetch result, long size)
     {
+        if (result == Fetch.TooLarge)
+        {
+            ShowTooLarge(CloudTooLargeText, size);
+            // Signed in, this computer's next upload would write over the games that it could not read.
+            CompleteLogout();
+            return;
+        }
         var (text, code) = result switch
         {
             Fetch.Damaged => (Key("Cloud Save detected corrupted save files."), 105),

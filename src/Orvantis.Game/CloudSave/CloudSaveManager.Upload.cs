@@ -182,7 +182,11 @@ public sealed partial class CloudSaveManager
 
         var theirs = new Download();
         yield return TakeTheirs(theirs, byThePlayer);
-        if (theirs.Result is Fetch.Failed or Fetch.TimedOut || User is null)
+        // Another computer's copy that is too large to read may hold games that an upload would write over.
+        var unreadable = theirs.Result == Fetch.TooLarge && (theirs.Stamp != lastResyncDate || theirs.IsTransfer);
+        if (unreadable && byThePlayer)
+            ShowTooLarge(CloudTooLargeText, theirs.Info?.Size ?? 0);
+        if (theirs.Result is Fetch.Failed or Fetch.TimedOut || unreadable || User is null)
             yield break;
 
         // The games are counted as registered, before those whose file is missing are dropped from the record.
@@ -195,6 +199,19 @@ public sealed partial class CloudSaveManager
         SaveUploadSize(zip is null ? -1 : (float)(zip.Length / 1048576.0));
         if (zip is null)
             yield break;
+        // No computer would take a copy this large from the cloud, this one included.
+        if (zip.Length > MaxDownloadBytes)
+        {
+            Log.Warning($"The copy of {zip.Length} bytes is larger than the {MaxDownloadBytes} that a copy may be.");
+            if (byThePlayer)
+                ShowTooLarge(
+                    Key(
+                        "Your games take %@ MB, more than the %@ MB that a copy in the cloud may hold, so they were not uploaded. They are safe on this computer."
+                    ),
+                    zip.Length
+                );
+            yield break;
+        }
 
         var check = Service!.Describe(userId);
         yield return Answer(check);
@@ -303,8 +320,13 @@ public sealed partial class CloudSaveManager
         var download = new Download();
         yield return DownloadSavedGames(download);
 
+        if (download.Result == Fetch.TooLarge)
+        {
+            ShowTooLarge(CloudTooLargeText, download.Info?.Size ?? 0);
+            failed();
+        }
         // Left on, the next automatic upload would only raise the same warning.
-        if (download.Result is not (Fetch.Done or Fetch.Damaged))
+        else if (download.Result is not (Fetch.Done or Fetch.Damaged))
         {
             autoSyncEnabled = false;
             ShowFailure(Key("An error occured when trying to download cloud data. Autosync has been turned off."));

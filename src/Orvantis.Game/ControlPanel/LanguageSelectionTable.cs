@@ -7,7 +7,7 @@ public sealed class LanguageSelectionTable : Component, IRazidirTableDataControl
 {
     const float RowHeight = 44;
 
-    public IReadOnlyList<string> languages => Languages.Offered;
+    public IReadOnlyList<string> languages => OVLocalization.SupportedLanguages;
 
     public int NumberOfSections(RazidirTable table) => 1;
 

@@ -62,8 +62,8 @@ public sealed class OVBackgroundEffects
     public OVDictionary? EntryInAnyLanguage(Func<string, string> nameInLanguage) =>
         effects.Count == 0
             ? null
-            : Languages
-                .Offered.Prepend(OVLocalization.CurrentLanguage())
+            : OVLocalization
+                .SupportedLanguages.Prepend(OVLocalization.CurrentLanguage())
                 .Select(language => entryWithName(nameInLanguage(language)))
                 .FirstOrDefault(entry => entry is not null);
 

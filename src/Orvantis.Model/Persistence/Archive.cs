@@ -50,7 +50,16 @@ sealed class Archive : IDisposable
     {
         // The copy is taken here and now, so that the game can go on changing while its text is made and written.
         var copy = RecordJson.Snapshot(saved);
-        _writer.Enqueue(id, stream => RecordDigest.Write(stream, json => RecordJson.WriteUtf8(copy, json)));
+        _writer.Enqueue(
+            id,
+            stream =>
+            {
+                // The pages of the logs go into the journal as the text is made, and are on the disk before it is.
+                using var journal = LogJournal.Writing(LogJournal.PathFor(id));
+                RecordDigest.Write(stream, json => RecordJson.WriteUtf8(copy, json));
+                journal.Finish();
+            }
+        );
         DropUnclaimed(id);
         _summaries[id] = saved.Summary(id);
         Data.AddGame(id);

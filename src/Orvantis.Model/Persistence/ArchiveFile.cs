@@ -44,6 +44,9 @@ sealed class ArchiveFile
 
     public string DataPath => PathOf($"data{_tag}");
 
+    /// <summary>Where a game's file keeps the pages of its logs.</summary>
+    public string JournalPath => LogJournal.PathFor(_prefix);
+
     /// <summary>Where a damaged file is copied before anything is written over it.</summary>
     public static string DamagedFolderPath => Path.Combine(Archiver.ArchivePath(), DamagedFolder);
 

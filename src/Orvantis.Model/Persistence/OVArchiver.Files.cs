@@ -63,10 +63,14 @@ public static partial class OVArchiver
     }
 
     /// <summary>The game of a file or of its newest backup that reads; the file then tells which it was.</summary>
-    internal static OVSavedGame? ReadGameFile(ArchiveFile file) =>
-        file.Read(path =>
+    internal static OVSavedGame? ReadGameFile(ArchiveFile file)
+    {
+        // The file and each backup name the pages of their logs in the one journal, which is read once for all.
+        using var journal = LogJournal.Reading(file.JournalPath);
+        return file.Read(path =>
             ArchiveFile.ReadOne<OVSavedGame>(path, saved => saved.HasGame, "LoadGameFile Error: Exception Message: ")
         );
+    }
 
     /// <summary>The text of the app record, from its file or from the newest backup that reads; null when none does.</summary>
     public static string? LoadFileAsJson()
@@ -128,10 +132,14 @@ public static partial class OVArchiver
         return ArchiveFile.ReadOne<OVData>(path, failure: "LoadInfoDict Error: Exception Message: ");
     }
 
-    /// <summary>Reads a saved game from any file, without recovery.</summary>
+    /// <summary>Reads a saved game from any file, without recovery. A game's file or backup in the save folder finds the pages of its logs in the game's journal.</summary>
     public static OVSavedGame? LoadGameAtPath(string path)
     {
         Flush();
+        var name = Path.GetFileNameWithoutExtension(path);
+        var backup = name.IndexOf("_backup", StringComparison.Ordinal);
+        var id = name.StartsWith("data_", StringComparison.Ordinal) ? name[5..(backup < 0 ? name.Length : backup)] : "";
+        using var journal = LogJournal.Reading(AtomicFile.IsSafeName(id) ? LogJournal.PathFor(id) : "");
         return ArchiveFile.ReadOne<OVSavedGame>(
             path,
             saved => saved.HasGame,

@@ -77,13 +77,20 @@ public static class SaveFolder
     /// <summary>Moves all the files of some games, backups included, into another folder.</summary>
     internal static void SetAside(List<string> gameIds, string folder)
     {
-        foreach (var file in GameFiles().Where(file => gameIds.Contains(file.GameId)).ToList())
+        var journals = gameIds.Where(AtomicFile.IsSafeName).Select(LogJournal.PathFor).Where(File.Exists);
+        foreach (
+            var path in GameFiles()
+                .Where(file => gameIds.Contains(file.GameId))
+                .Select(file => file.Path)
+                .Concat(journals)
+                .ToList()
+        )
             Attempt(() =>
                 File.Move(
-                    file.Path,
+                    path,
                     Path.Combine(
                         Directory.CreateDirectory(folder).FullName,
-                        $"{Path.GetFileName(file.Path)}.{Clock.UnixSeconds}"
+                        $"{Path.GetFileName(path)}.{Clock.UnixSeconds}"
                     )
                 )
             );

@@ -13,24 +13,43 @@ public static class Languages
     /// <summary>Accents and lengthens every text, to show in a tour what is untranslated or too tight. Never offered.</summary>
     public const string Pseudo = "Pseudo";
 
-    static readonly (string Name, string Culture, bool IsLatin)[] Table =
+    /// <summary>
+    /// Every language of the game, in the order of the language picker: its name, the culture in which its figures are
+    /// shown, whether it is written in Latin letters, the holder that builds its table, and its texts one at a time.
+    /// </summary>
+    internal static readonly (
+        string Name,
+        string Culture,
+        bool IsLatin,
+        Func<Dictionary<string, string>> Table,
+        Func<string, string?> Text
+    )[] Table =
     [
-        (Key("ChineseSimplified"), "zh-CN", false),
-        (Key("ChineseTraditional"), "zh-TW", false),
-        (Key("English"), "en-US", true),
-        (Key("French"), "fr-FR", true),
-        (Key("German"), "de-DE", true),
-        (Key("Italian"), "it-IT", true),
-        (Key("Japanese"), "ja-JP", false),
-        (Key("Korean"), "ko-KR", false),
-        (Key("Portuguese"), "pt-BR", true),
-        (Key("Russian"), "ru-RU", false),
-        (Key("Spanish"), "es-ES", true),
-        (Key("Turkish"), "tr-TR", true),
+        (
+            Key("ChineseSimplified"),
+            "zh-CN",
+            false,
+            OVLocalizationChineseSimplified.localizedStrings,
+            ChineseSimplifiedTexts.Find
+        ),
+        (
+            Key("ChineseTraditional"),
+            "zh-TW",
+            false,
+            OVLocalizationChineseTraditional.localizedStrings,
+            ChineseTraditionalTexts.Find
+        ),
+        (Key("English"), "en-US", true, OVLocalizationEnglish.localizedStrings, EnglishTexts.Find),
+        (Key("French"), "fr-FR", true, OVLocalizationFrench.localizedStrings, FrenchTexts.Find),
+        (Key("German"), "de-DE", true, OVLocalizationGerman.localizedStrings, GermanTexts.Find),
+        (Key("Italian"), "it-IT", true, OVLocalizationItalian.localizedStrings, ItalianTexts.Find),
+        (Key("Japanese"), "ja-JP", false, OVLocalizationJapanese.localizedStrings, JapaneseTexts.Find),
+        (Key("Korean"), "ko-KR", false, OVLocalizationKorean.localizedStrings, KoreanTexts.Find),
+        (Key("Portuguese"), "pt-BR", true, OVLocalizationPortuguese.localizedStrings, PortugueseTexts.Find),
+        (Key("Russian"), "ru-RU", false, OVLocalizationRussian.localizedStrings, RussianTexts.Find),
+        (Key("Spanish"), "es-ES", true, OVLocalizationSpanish.localizedStrings, SpanishTexts.Find),
+        (Key("Turkish"), "tr-TR", true, OVLocalizationTurkish.localizedStrings, TurkishTexts.Find),
     ];
-
-    /// <summary>In the order of the language picker.</summary>
-    public static IReadOnlyList<string> Offered { get; } = [.. Table.Select(language => language.Name)];
 
     /// <summary>
     /// A mark of the wide punctuation of Chinese and Japanese ("、", "：", "（"), which carries its own room, so that no
@@ -45,7 +64,19 @@ public static class Languages
     /// <summary>Chinese, Japanese and Korean, whose characters share fonts, widths and their forms of numerals.</summary>
     public static bool IsEastAsian(string name) => WritesWithoutSpaces(name) || name == Korean;
 
-    public static bool IsLatinBased(string name) => !Table.Any(language => language.Name == name && !language.IsLatin);
+    /// <summary>
+    /// A new table of the language, from its holder; a name with no table of its own, the empty one included, takes
+    /// the English table.
+    /// </summary>
+    public static Dictionary<string, string> BuildTable(string name) =>
+        (Table.FirstOrDefault(language => language.Name == name).Table ?? OVLocalizationEnglish.localizedStrings)();
+
+    /// <summary>
+    /// One text of the language's table, or null where it has none: what <see cref="BuildTable"/> holds under the key,
+    /// made without building the rest.
+    /// </summary>
+    public static string? TextOf(string name, string key) =>
+        (Table.FirstOrDefault(language => language.Name == name).Text ?? EnglishTexts.Find)(key);
 
     public static CultureInfo CultureOf(string name)
     {

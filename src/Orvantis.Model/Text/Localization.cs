@@ -17,7 +17,7 @@ public static class Localization
     ];
 
     /// <summary>The table that the kit's lookup reads for a language, as a new dictionary the caller owns.</summary>
-    public static Dictionary<string, string> localizedStrings(string language) => new(LanguageTables.For(language));
+    public static Dictionary<string, string> localizedStrings(string language) => LanguageTables.Build(language);
 
     public static string stringForKey(string key, params string?[]? variables)
     {

@@ -41,33 +41,19 @@ public static class OVLocalization
         remove => Current.RemoteContentRefreshed -= value;
     }
 
-    /// <summary>The names of languages that a stored choice or the system may give.</summary>
+    /// <summary>The languages of the game, each with a table of its own, in the order of the language picker.</summary>
     public static readonly IReadOnlyList<string> SupportedLanguages =
     [
-        Languages.English,
-        "Japanese",
-        Languages.ChineseSimplified,
-        "Korean",
-        "German",
-        "French",
-        "Italian",
-        "Russian",
-        "Spanish",
-        "Portuguese",
-        Languages.ChineseTraditional,
-        "Turkish",
-        "Chinese",
+        .. Languages.Table.Select(language => language.Name),
     ];
 
-    /// <summary>The languages whose long texts are set in scroll views, as their letters need more room.</summary>
+    /// <summary>
+    /// The languages not written in Latin letters, whose amounts the counting popup shows whole, as a figure that grows
+    /// in their scripts reads poorly.
+    /// </summary>
     public static readonly IReadOnlyList<string> NonLatinLanguages =
     [
-        "Japanese",
-        Languages.ChineseSimplified,
-        "Korean",
-        Languages.ChineseTraditional,
-        "Chinese",
-        "Russian",
+        .. Languages.Table.Where(language => !language.IsLatin).Select(language => language.Name),
     ];
 
     /// <summary>Some four times the keys of a table.</summary>
@@ -127,10 +113,7 @@ public static class OVLocalization
         var text = InItsLanguage(Placeholders.Fill(Translate(key), variables), CurrentLanguage());
         Current.LookedUp?.Invoke(key, text);
         if (Current.Translated is { } translated && CurrentLanguage() != Languages.English)
-            translated(
-                Placeholders.Fill(Find(localizedStringList(Languages.English), key) ?? TextKey.TextOf(key), variables),
-                text
-            );
+            translated(Placeholders.Fill(English(key) ?? TextKey.TextOf(key), variables), text);
         return text;
     }
 
@@ -148,22 +131,28 @@ public static class OVLocalization
         Current.LookedUp?.Invoke(form, text);
         if (Current.Translated is { } translated && language != Languages.English)
         {
-            var english = FormKey(key, Languages.English, count);
-            translated(
-                Placeholders.Fill(
-                    Find(localizedStringList(Languages.English), english) ?? TextKey.TextOf(key),
-                    variables
-                ),
-                text
-            );
+            var english = PluralForms.KeyOf(key, PluralForms.For(Languages.English, count));
+            translated(Placeholders.Fill(English(english) ?? English(key) ?? TextKey.TextOf(key), variables), text);
         }
         return text;
     }
 
+    /// <summary>The key of the form of the current language for the count, where its table keeps one.</summary>
     static string FormKey(string key, string language, double count)
     {
         var form = PluralForms.KeyOf(key, PluralForms.For(language, count));
-        return form == key || Find(localizedStringList(language, cacheForFrame: true), form) is null ? key : form;
+        // Whether the table keeps the form is asked once, as a text is.
+        return
+            form != key
+            && CacheFor(language)
+                .Forms.GetOrAdd(
+                    form,
+                    static (form, language) =>
+                        Find(localizedStringList(language, cacheForFrame: true), form) is not null,
+                    language
+                )
+            ? form
+            : key;
     }
 
     /// <summary>
@@ -176,7 +165,7 @@ public static class OVLocalization
         return new(
             key,
             new(Translate(key)),
-            english ? new(Find(localizedStringList(Languages.English), key) ?? TextKey.TextOf(key)) : null,
+            english ? new(English(key) ?? TextKey.TextOf(key)) : null,
             CurrentLanguage()
         );
     }
@@ -214,14 +203,20 @@ public static class OVLocalization
         }
     }
 
-    /// <summary>The unfilled text in a named language.</summary>
+    /// <summary>
+    /// The unfilled text in a named language: English is the key itself, less the meaning it may carry after a bar,
+    /// and so is a key that the table lacks. The text is made alone, as the list of languages and the search for a name
+    /// stored in the language of its day ask for a few texts of every language, whose whole tables would stay in
+    /// memory once built.
+    /// </summary>
     public static string stringForKeyAndLanguage(string key, string? language) =>
-        NonEmpty(LanguageTables.Find(language is null or "" ? Languages.English : language, key))
-        ?? TextKey.TextOf(key);
+        language is null or "" or Languages.English
+            ? TextKey.TextOf(key)
+            : NonEmpty(LanguageTables.Find(language, key)) ?? TextKey.TextOf(key);
 
     /// <summary>
-    /// A language's whole table. Kept for the frame, the table serves every lookup of that frame that the per-key cache
-    /// cannot, and is let go at its end.
+    /// A language's whole table, built anew. Kept for the frame, the table serves every lookup of that frame that the
+    /// per-key cache cannot, and is let go at its end; otherwise the caller holds the only reference.
     /// </summary>
     public static IReadOnlyDictionary<string, string> localizedStringList(string language, bool cacheForFrame = false)
     {
@@ -230,7 +225,7 @@ public static class OVLocalization
         if (cacheForFrame && state.cachedFullStringList is { } held && held.Frame == frame && held.Language == language)
             return held.Table;
         Log.Debug($"Pulling Master String List ({language}) =========================");
-        var table = LanguageTables.For(language);
+        var table = LanguageTables.Build(language);
         if (cacheForFrame)
         {
             state.cachedFullStringList = new(frame, language, table);
@@ -269,8 +264,7 @@ public static class OVLocalization
         return known.Language;
     }
 
-    public static bool CurrentLanguageIsLatinBased() =>
-        !NonLatinLanguages.Contains(CurrentLanguage()) && Languages.IsLatinBased(CurrentLanguage());
+    public static bool CurrentLanguageIsLatinBased() => !NonLatinLanguages.Contains(CurrentLanguage());
 
     /// <summary>
     /// A heading in capitals, by the rules of the current language (Turkish dotted capitals, for one), for a name that
@@ -282,7 +276,9 @@ public static class OVLocalization
     {
         var language = CurrentLanguage();
         var keptAsForeign =
-            language != Languages.English && TableOf(language).TryGetValue(text, out var value) && value == text;
+            language != Languages.English
+            && localizedStringList(language, cacheForFrame: true).TryGetValue(text, out var value)
+            && value == text;
         return text.ToUpper(keptAsForeign ? CultureInfo.InvariantCulture : Languages.CultureOf(language));
     }
 
@@ -338,13 +334,14 @@ public static class OVLocalization
         return language;
     }
 
-    static string Translate(string key)
+    /// <summary>
+    /// The texts found so far. A language of its own, and the texts of the event of the day, each make them stale.
+    /// Names and numbers that pass through as keys of their own must not grow the cache without end.
+    /// </summary>
+    static KeyCache CacheFor(string language)
     {
-        var language = CurrentLanguage();
         var state = Current;
         var eventTexts = KSUtils.GetValue(OQRemoteResources.Instance.LimitedTimeEvents, "lte_localization", "");
-        // A language of its own, and the texts of the event of the day, each make the texts found so far stale. Names
-        // and numbers that pass through as keys of their own must not grow the cache without end.
         if (
             state.cachedLocalizations is not { } cache
             || cache.Language != language
@@ -352,10 +349,16 @@ public static class OVLocalization
             || cache.Count >= MostCachedTexts
         )
             state.cachedLocalizations = cache = new(language, eventTexts);
+        return cache;
+    }
+
+    static string Translate(string key)
+    {
+        var language = CurrentLanguage();
+        var cache = CacheFor(language);
         if (cache.Texts.TryGetValue(key, out var cached))
             return cached;
 
-        TableOf(language);
         var text =
             Find(localizedStringList(language, cacheForFrame: true), key)
             ?? Find(OVLimitedTimeEvent.GetLocalizationDictionary(), key);
@@ -375,8 +378,11 @@ public static class OVLocalization
     /// <summary>The frame being made, or 0 in an app that draws none.</summary>
     static long ThisFrame() => AppScope.Find<Scheduler>()?.FrameCount ?? 0;
 
-    /// <summary>The table of the language that this app reads in, which the app holds so that it stays loaded.</summary>
-    static IReadOnlyDictionary<string, string> TableOf(string language) => Current.Held = LanguageTables.For(language);
+    /// <summary>
+    /// The English text of a key, for the drivers that hear of each lookup in English too. Their app keeps the English
+    /// table from the first such lookup; a player's never builds it for them.
+    /// </summary>
+    static string? English(string key) => Find(Current.English ??= localizedStringList(Languages.English), key);
 
     static string? Find(IReadOnlyDictionary<string, string> table, string key) =>
         NonEmpty(table.GetValueOrDefault(key));
@@ -393,7 +399,9 @@ public static class OVLocalization
 
         /// <summary>Asks the remote service for its content; made once, and run each time the language is settled.</summary>
         public Action? RefreshRemoteContent;
-        public IReadOnlyDictionary<string, string>? Held;
+
+        /// <summary>The English table, once a driver has asked for a text in English (see <see cref="English"/>).</summary>
+        public IReadOnlyDictionary<string, string>? English;
 
         /// <summary>Every text found so far, by key, for one language and one set of event texts.</summary>
         public KeyCache? cachedLocalizations;
@@ -412,6 +420,9 @@ public static class OVLocalization
         int _count;
 
         public ConcurrentDictionary<string, string> Texts { get; } = new();
+
+        /// <summary>Whether the table keeps a form of a text with a count ("key|few"), by the form's key.</summary>
+        public ConcurrentDictionary<string, bool> Forms { get; } = new();
 
         /// <summary>
         /// How many texts are kept. The dictionary's own count takes every one of its locks, which a cache of thousands

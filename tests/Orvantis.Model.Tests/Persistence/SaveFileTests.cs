@@ -369,8 +369,19 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(OVArchiver.Flush());
 
         var file = JsonNode.Parse(ArchiveFile.Decode(File.ReadAllBytes(OVArchiver.DataPath(game.gameID))));
-        Assert.True(JsonNode.DeepEquals(atSave, file!["game"]));
-        Assert.Equal(50, OVArchiver.LoadGame(game.gameID)!.game.cities.Count);
+        // The pages of the logs are in the journal, and the file names them only.
+        var logs = new[] { "history", "notificationHistory" };
+        var (expected, written) = (atSave!.AsObject(), file!["game"]!.AsObject());
+        var historyAtSave = expected["history"]!["pages"]!.AsArray().Count;
+        foreach (var log in logs)
+            Assert.True(expected.Remove(log) && written.Remove(log));
+        Assert.True(JsonNode.DeepEquals(expected, written));
+        var loaded = OVArchiver.LoadGame(game.gameID)!.game;
+        Assert.Equal((50, 2000, 7), (loaded.cities.Count, loaded.history.Count, historyAtSave));
+        Assert.Equal(
+            "A new facility has opened in " + loaded.cities[^1].name + ".",
+            loaded.history[^1].ValueForKey("message")
+        );
     }
 
     [Theory]

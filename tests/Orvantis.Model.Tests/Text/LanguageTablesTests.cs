@@ -26,11 +26,13 @@ public sealed class LanguageTablesTests : IDisposable
     public void Dispose() => _app.Dispose();
 
     [Fact]
-    public void A_text_read_alone_in_any_language_and_on_any_thread_is_the_one_its_file_holds()
+    public void A_text_read_alone_in_another_language_on_any_thread_is_its_files_and_each_table_keeps_its_files_order()
     {
-        var files = Languages.Offered.ToDictionary(language => language, FileOf);
+        var files = OVLocalization.SupportedLanguages.ToDictionary(language => language, FileOf);
         var keys = CrossLanguageKeys.Concat(files[Languages.English].Keys.Where((_, i) => i % 211 == 0)).ToList();
-        var lookups = Languages.Offered.SelectMany(language => keys.Select(key => (language, key))).ToList();
+        var lookups = OVLocalization
+            .SupportedLanguages.SelectMany(language => keys.Select(key => (language, key)))
+            .ToList();
 
         var found = new ConcurrentDictionary<(string, string), string>();
         Parallel.ForEach(
@@ -40,15 +42,17 @@ public sealed class LanguageTablesTests : IDisposable
 
         Assert.All(
             lookups,
-            lookup => Assert.Equal(files[lookup.language].GetValueOrDefault(lookup.key) ?? lookup.key, found[lookup])
+            lookup =>
+                Assert.Equal(
+                    lookup.language == Languages.English
+                        ? TextKey.TextOf(lookup.key)
+                        : files[lookup.language].GetValueOrDefault(lookup.key) ?? lookup.key,
+                    found[lookup]
+                )
         );
         Assert.All(
-            Languages.Offered,
-            language =>
-                Assert.Equal(
-                    files[language].OrderBy(entry => entry.Key, StringComparer.Ordinal),
-                    LanguageTables.For(language).OrderBy(entry => entry.Key, StringComparer.Ordinal)
-                )
+            OVLocalization.SupportedLanguages,
+            language => Assert.Equal(files[language].ToList(), OVLocalization.localizedStringList(language).ToList())
         );
     }
 
@@ -71,33 +75,6 @@ public sealed class LanguageTablesTests : IDisposable
                 OVLocalization.stringForKeyAndLanguage("Cancel", language)
             )
         );
-    }
-
-    [Fact]
-    public void A_lost_table_is_told_once_and_English_needs_none()
-    {
-        var folder = Directory.CreateTempSubdirectory("orvantis-text-").FullName;
-        try
-        {
-            File.WriteAllText(Path.Combine(folder, "French.json"), "{}");
-            string?[] found =
-            [
-                LanguageTables.TableIn(folder, "German"),
-                LanguageTables.TableIn(folder, "German"),
-                LanguageTables.TableIn(folder, Languages.English),
-            ];
-            Assert.All(found, Assert.Null);
-            Assert.NotNull(LanguageTables.TableIn(folder, "French"));
-            var warning = Assert.Single(_app.Logged, entry => entry.Level == LogLevel.Warning);
-            Assert.Equal(
-                $"The text table {Path.Combine(folder, "German.json")} is missing, so German is shown in English.",
-                warning.Message
-            );
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
     }
 
     static Dictionary<string, string> FileOf(string language) =>

@@ -225,7 +225,7 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Chinese", false)]
+    [InlineData("ChineseTraditional", false)]
     [InlineData("Russian", false)]
     [InlineData("Turkish", true)]
     public void Long_texts_scroll_in_the_languages_of_other_letters(string stored, bool latin)
@@ -347,7 +347,7 @@ public sealed class LocalizationTests : IDisposable
         var keys = EventLists.Artists.SelectMany(person =>
             new[] { person.As(false), person.As(true) }.SelectMany(topic => new[] { topic.NameKey, topic.PhraseKey })
         );
-        foreach (var language in Languages.Offered)
+        foreach (var language in OVLocalization.SupportedLanguages)
             Assert.All(keys, key => Assert.True(OVLocalization.localizedStringList(language).ContainsKey(key), key));
     }
 

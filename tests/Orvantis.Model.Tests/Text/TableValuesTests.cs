@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace Orvantis.Model.Tests.Text;
@@ -65,15 +66,42 @@ public sealed class TableValuesTests : IDisposable
     }
 
     [Fact]
-    public void Two_builds_of_a_table_are_two_dictionaries_with_the_same_entries()
+    public void Each_holder_is_a_component_with_nothing_but_its_builder_and_builds_a_new_exact_table_at_each_call()
     {
-        var (first, second) = (
-            new Dictionary<string, string>(OVLocalizationChineseTraditional.localizedStrings()),
-            OVLocalizationChineseTraditional.localizedStrings()
+        var holders = typeof(OVLocalization)
+            .Assembly.GetTypes()
+            .Where(type => type.Name.StartsWith(nameof(OVLocalization), StringComparison.Ordinal))
+            .Where(type => type.Name.Length > nameof(OVLocalization).Length)
+            .ToList();
+        Assert.Equal(
+            OVLocalization.SupportedLanguages.Order(StringComparer.Ordinal),
+            holders.Select(type => type.Name[nameof(OVLocalization).Length..]).Order(StringComparer.Ordinal)
         );
+        const BindingFlags declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Static
+            | BindingFlags.Instance;
+        foreach (var holder in holders)
+        {
+            Assert.Equal(typeof(Component), holder.BaseType);
+            Assert.Empty(holder.GetFields(declared));
+            var builder = Assert.Single(holder.GetMethods(declared));
+            Assert.True(builder is { Name: "localizedStrings", IsStatic: true } && builder.GetParameters().Length == 0);
 
-        Assert.Equal(first, second);
-        second["Orvantis"] = "changed";
+            var (first, second) = (
+                (Dictionary<string, string>)builder.Invoke(null, null)!,
+                (Dictionary<string, string>)builder.Invoke(null, null)!
+            );
+            Assert.NotSame(first, second);
+            Assert.Equal(first.ToList(), second.ToList());
+            Assert.Same(StringComparer.Ordinal, first.Comparer);
+            first["Orvantis"] = "changed";
+            Assert.NotEqual("changed", second["Orvantis"]);
+        }
         Assert.Equal("《Orvantis》", OVLocalizationChineseTraditional.localizedStrings()["Orvantis"]);
+        Assert.True(OVLocalizationEnglish.localizedStrings().ContainsKey("ORVANTIS"));
+        Assert.False(OVLocalizationEnglish.localizedStrings().ContainsKey("orvantis"));
     }
 }

@@ -111,6 +111,9 @@ internal abstract partial class LanguageRules
     {
         if (Fixed.TryGetValue(formKey, out var wanted) && !wanted.Contains(value))
             yield return new(formKey, $"should read {string.Join(" or ", wanted.Select(Quoted))}");
+        // A sentence left in English keeps the marks and spacing of English.
+        if (value == formKey && KeptInEnglish.Contains(formKey))
+            yield break;
         var key = PluralForms.Split(formKey)?.Key ?? formKey;
         if (OrderFor(key) is { } order && !NumbersOf(value).SequenceEqual(order))
             yield return new(key, $"takes its variables in the order {string.Join(", ", order)}");

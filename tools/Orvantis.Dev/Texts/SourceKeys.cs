@@ -13,7 +13,7 @@ internal static class SourceKeys
 
     static readonly string[] Lookups = ["Key", "PersonKey", "stringForKey", "stringForKeyAndLanguage", .. Counting];
 
-    /// <summary>Each key once, under the first file that uses it.</summary>
+    /// <summary>Each key once, in the tables' order of parts (<see cref="TableOrder"/>), under the first part that uses it.</summary>
     public static List<(string Group, string Key)> Collect(string sourceFolder) =>
         [
             .. Directory
@@ -28,6 +28,7 @@ internal static class SourceKeys
                 .Concat(CityNames.Catalogue.Select(key => (Group: "The suggested names of cities", Key: key)))
                 .Concat(Held(Path.Combine(sourceFolder, "..", "assets", "text", "keys")))
                 .Where(entry => entry.Key.Length > 0)
+                .OrderBy(entry => TableOrder.PlaceOf(entry.Group))
                 .DistinctBy(entry => entry.Key),
         ];
 

@@ -76,7 +76,7 @@ internal static partial class TableRules
         : value.AsSpan().ContainsAny("\r\t\\\u200b\u202f\u00ad\ufeff") ? "forbidden character"
         : PlaceholderFault(key, value, rules) is { } fault ? fault
         : key.Contains("%%") != value.Contains("%%") ? "percent signs differ"
-        : !MarkersOf(key).SequenceEqual(MarkersOf(value)) ? "markers or tags differ"
+        : !MarkersOf(key).SequenceEqual(MarkersOf(value)) && !IsFixed(key, value, rules) ? "markers or tags differ"
         : EndsOf(key) != EndsOf(value) && !SpacedByItsPunctuation(key, value, rules) ? "blanks at the ends differ"
         : rules.KeepsLineBreaks
         && value.Count('\n') is var breaks
@@ -115,6 +115,10 @@ internal static partial class TableRules
     }
 
     static IEnumerable<string> MarkersOf(string text) => Markers.Matches(text).Select(match => match.Value);
+
+    // English's store badges drop the marker that the badge shows as an icon.
+    static bool IsFixed(string key, string value, LanguageRules rules) =>
+        rules.Fixed.TryGetValue(key, out var values) && values.Contains(value);
 
     /// <summary>
     /// Japanese and Chinese need no blank after a text that ends in their own wide punctuation ("、", "："), which

@@ -28,6 +28,9 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
 
     TestApp? _app;
 
+    /// <summary>The table of the tour's language, built once for every text that the tour reads.</summary>
+    IReadOnlyDictionary<string, string>? _table;
+
     public TestApp App => _app ?? throw new InvalidOperationException("Start a game first.");
 
     /// <summary>What fails the tour.</summary>
@@ -98,7 +101,7 @@ internal sealed partial class Tour(GameWindow window, string folder, string lang
     /// <summary>A whole English text on screen that the language's table has in its own words.</summary>
     bool LeftInEnglish(string text) =>
         language is not (Languages.English or Languages.Pseudo)
-        && OVLocalization.localizedStringList(language).TryGetValue(text, out var translated)
+        && (_table ??= OVLocalization.localizedStringList(language)).TryGetValue(text, out var translated)
         && translated != text;
 
     static string Excerpt(string text) => (text.Length > 50 ? text[..50] + "..." : text).ReplaceLineEndings(" ");

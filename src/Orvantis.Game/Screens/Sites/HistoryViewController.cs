@@ -46,7 +46,7 @@ public sealed class HistoryViewController : SiteScreen
             entries.Count > 0 ? ""
             : index == 0 ? stringForKey("No random events have occured yet.")
             : stringForKey("No notifications have occured yet.");
-        _table.history = [.. Enumerable.Reverse(entries)];
+        _table.history = entries.NewestFirst();
         _table.tableView.ReloadData();
         _table.tableView.scrollY = 0;
     }
@@ -67,7 +67,7 @@ public sealed class HistoryTableViewController : OVBaseTableViewController
 {
     public override int GetNumberOfSectionsForTableView(TableView tableView) => 1;
 
-    public List<OVDictionary> history { get; set; } = [];
+    public IReadOnlyList<OVDictionary> history { get; set; } = [];
 
     public override int GetNumberOfRowsForTableViewInSection(TableView tableView, int section) => history.Count;
 

@@ -57,8 +57,8 @@ public sealed partial class NativeMissionCatalogue
     // A mission keeps its title in the language in which it was sent.
     bool HasHad(string titleKey, bool mustBeSuccessful) =>
         (_village.missions.Count > 0 || _village.currentMission is not null)
-        && Languages
-            .Offered.Select(language => stringForKeyAndLanguage(titleKey, language))
+        && OVLocalization
+            .SupportedLanguages.Select(language => stringForKeyAndLanguage(titleKey, language))
             .Prepend(stringForKey(titleKey))
             .Any(title => _village.HasHadMission(title, mustBeSuccessful));
 

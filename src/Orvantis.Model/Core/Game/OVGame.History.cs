@@ -9,9 +9,13 @@ public sealed partial class OVGame
 
     /// <summary>
     /// How many entries each log keeps, the newest. A busy world logs some 325 a day, so more than a year of its past
-    /// stays whole; the end keeps a world left running for years from growing a save that is rewritten at every tick.
+    /// stays whole; the end keeps a world left running for years from growing without end.
     /// </summary>
     public const int MostLogEntries = 150_000;
+
+    // The names of the two logs in the game's journal.
+    private static readonly Guid HistoryLog = new("7d1c2a4e-5b0f-4e3a-9c61-2f8b0d4a6e10");
+    private static readonly Guid NotificationLog = new("3a9e6f12-c84d-4b57-a0e3-91d5b7c2f468");
 
     private FrameTexts? frameTexts;
 
@@ -135,8 +139,8 @@ public sealed partial class OVGame
     }
 
     /// <summary>
-    /// Holds back the trimming of the logs until the scope ends, when each log that grew in it is trimmed once: a full
-    /// log moves all it keeps at each trim, and a long absence adds hundreds of entries at once.
+    /// Holds back the trimming of the logs until the scope ends, when each log that grew in it is trimmed once: a long
+    /// absence adds hundreds of entries at once.
     /// </summary>
     internal LogTrimming HoldLogTrimming()
     {
@@ -161,9 +165,9 @@ public sealed partial class OVGame
     }
 
     private int logTrimmingHeld;
-    private readonly List<List<OVDictionary>> untrimmedLogs = [];
+    private readonly List<GameLog> untrimmedLogs = [];
 
-    private void Append(List<OVDictionary> log, OVDictionary entry)
+    private void Append(GameLog log, OVDictionary entry)
     {
         log.Add(entry);
         if (logTrimmingHeld == 0)
@@ -172,11 +176,7 @@ public sealed partial class OVGame
             untrimmedLogs.Add(log);
     }
 
-    private void Trim(List<OVDictionary> log)
-    {
-        if (log.Count > LogBound)
-            log.RemoveRange(0, log.Count - LogBound);
-    }
+    private void Trim(GameLog log) => log.DropOldest(log.Count - LogBound);
 
     private OVDictionary LogEntry(string title, string message, string? iconName)
     {

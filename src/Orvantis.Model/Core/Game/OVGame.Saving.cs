@@ -38,6 +38,9 @@ public sealed partial class OVGame : IJsonOnSerializing, IJsonOnDeserialized
         retrogradeRotation |= TurnsBackwards();
         orbit.AttachTo(this);
         research.AttachTo(this);
+        // Logs written as lists of entries, before they had pages, had no names of their own.
+        history.Claim(HistoryLog);
+        notificationHistory.Claim(NotificationLog);
 
         var artifact = trappistTimer;
         artifact.timeInterval = OVTrappistTimerInterval;

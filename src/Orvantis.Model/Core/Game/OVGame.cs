@@ -59,11 +59,8 @@ public sealed partial class OVGame
     public List<OVCity> cities = [];
     public List<OVOutpost> outposts = [];
 
-    [WrittenOnce]
-    public List<OVDictionary> history = [];
-
-    [WrittenOnce]
-    public List<OVDictionary> notificationHistory = [];
+    public GameLog history = new(HistoryLog);
+    public GameLog notificationHistory = new(NotificationLog);
 
     /// <summary>The notification popups on screen, written as handles that the next run of the app reads as none.</summary>
     [JsonConverter(typeof(ScreenHandles<PopupRequest>))]

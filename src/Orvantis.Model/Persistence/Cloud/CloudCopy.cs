@@ -14,11 +14,15 @@ public sealed class CloudCopy
     readonly string _dataJson;
     readonly Dictionary<string, string> _gameJson = [];
 
+    /// <summary>The journals of the games, where they have any, by game id.</summary>
+    readonly Dictionary<string, byte[]> _journals = [];
+
     /// <summary>How long each game had gone without a tick when the copy was made, on the clock that made it.</summary>
     readonly Dictionary<string, TimeSpan> _unticked = [];
 
     CloudCopy(Dictionary<string, string?> files)
     {
+        var journals = (files as CloudFiles)?.Journals ?? [];
         _dataJson =
             files[Path.GetFileName(OVArchiver.DataPath())]
             ?? throw new InvalidDataException("The app record cannot be read.");
@@ -29,7 +33,8 @@ public sealed class CloudCopy
             var json = files[Path.GetFileName(OVArchiver.DataPath(id))];
             try
             {
-                ReadGame(id, json ?? throw new InvalidDataException($"The file of \"{id}\" is damaged."));
+                var journal = journals.GetValueOrDefault(Path.GetFileName(LogJournal.PathFor(id)));
+                ReadGame(id, json ?? throw new InvalidDataException($"The file of \"{id}\" is damaged."), journal);
             }
             catch (Exception exception)
             {
@@ -40,12 +45,17 @@ public sealed class CloudCopy
         }
     }
 
-    void ReadGame(string id, string json)
+    void ReadGame(string id, string json, byte[]? journal)
     {
-        var saved = RecordJson.FromJson<OVSavedGame>(json);
+        OVSavedGame saved;
+        // Every page that the game's logs name is read and checked here, before anything is written.
+        using (LogJournal.Reading(journal ?? []))
+            saved = RecordJson.FromJson<OVSavedGame>(json);
         if (!saved.HasGame || saved.game.gameID != id || !AtomicFile.IsSafeName(saved.game.planetName))
             throw new InvalidDataException($"The file of \"{id}\" holds something else.");
         _gameJson[id] = json;
+        if (journal is not null)
+            _journals[id] = journal;
         Increments[id] = saved.game.increments;
         Games[id] = (saved.game.planetName, saved.game.saveID);
         Actions[id] = saved.game.playerActions;
@@ -73,11 +83,20 @@ public sealed class CloudCopy
 
     /// <summary>
     /// Unzips, decrypts and checks each file against its digest, and gives its text without it, or null for a file
-    /// that does not decrypt or match its digest. Any thread.
+    /// that does not decrypt or match its digest; the journals of the games come as they are, and are checked as the
+    /// games are read. Any thread.
     /// </summary>
     /// <exception cref="InvalidDataException">The zip is damaged.</exception>
-    public static Dictionary<string, string?> Unpack(byte[] zip) =>
-        ZipMaster.ReadZipContent(zip).ToDictionary(file => file.Key, file => Unsealed(file.Value));
+    public static CloudFiles Unpack(byte[] zip)
+    {
+        var unpacked = new CloudFiles();
+        foreach (var (name, bytes) in ZipMaster.ReadZipContent(zip))
+            if (name.EndsWith(LogJournal.Extension, StringComparison.Ordinal))
+                unpacked.Journals[name] = bytes;
+            else
+                unpacked[name] = Unsealed(bytes);
+        return unpacked;
+    }
 
     static string? Unsealed(byte[] file)
     {
@@ -92,8 +111,8 @@ public sealed class CloudCopy
     }
 
     /// <returns>
-    /// Null unless the app record is sound and every game that it lists is there; a game whose file does not read is
-    /// left out.
+    /// Null unless the app record is sound and every game that it lists is there; a game whose file or logs do not
+    /// read is left out.
     /// </returns>
     public static CloudCopy? Read(Dictionary<string, string?> files)
     {
@@ -180,6 +199,10 @@ public sealed class CloudCopy
             (saved["gameID"], game["gameID"]) = (apart, apart);
             (saved["keptFrom"], game["keptFrom"]) = (Origin, Origin);
         }
+        // The journal goes first, so that the file never names pages that are not there.
+        OVArchiver.Flush();
+        if (_journals.TryGetValue(id, out var journal))
+            AtomicFile.Write(LogJournal.PathFor(apart ?? id), LogJournal.Marked(journal));
         return OVArchiver.SaveToFile(saved.ToJsonString(), apart ?? id);
     }
 
@@ -195,7 +218,8 @@ public sealed class CloudCopy
             var aside = Directory
                 .CreateDirectory(Path.Combine(Archiver.ArchivePath(), ReplacedFolder, $"{Clock.UnixSeconds}"))
                 .FullName;
-            foreach (var path in local.Select(ZipMaster.PathOf).Where(File.Exists))
+            var journals = localIds.Where(AtomicFile.IsSafeName).Select(LogJournal.PathFor);
+            foreach (var path in local.Select(ZipMaster.PathOf).Concat(journals).Where(File.Exists))
                 File.Copy(path, Path.Combine(aside, Path.GetFileName(path)), overwrite: true);
 
             // Read back without recovery: a record that did not land would otherwise be "recovered" from the backup of
@@ -219,4 +243,13 @@ public sealed class CloudCopy
             return false;
         }
     }
+}
+
+/// <summary>
+/// The files of a cloud copy by name: the text of each record, or null for one that does not read, and the journals of
+/// the games' logs.
+/// </summary>
+public sealed class CloudFiles : Dictionary<string, string?>
+{
+    public Dictionary<string, byte[]> Journals { get; } = [];
 }

@@ -21,7 +21,8 @@ public static class ZipMaster
         }
         try
         {
-            return Compress(names.Select(PathOf), compressionLevel);
+            // A game's journal goes with its file: the file names the pages of its logs that are in it.
+            return Compress(names.SelectMany(name => new[] { PathOf(name), JournalOf(name) }), compressionLevel);
         }
         catch (Exception exception) when (exception.IsFileError() || exception is InvalidDataException)
         {
@@ -32,6 +33,8 @@ public static class ZipMaster
 
     /// <summary>Where a file of the save folder named without ".dat" lies.</summary>
     public static string PathOf(string name) => $"{Archiver.ArchivePath()}{name}.dat";
+
+    static string JournalOf(string name) => $"{Archiver.ArchivePath()}{name}{LogJournal.Extension}";
 
     static byte[] Compress(IEnumerable<string> paths, int compressionLevel)
     {

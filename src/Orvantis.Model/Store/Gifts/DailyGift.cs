@@ -6,7 +6,7 @@ namespace Orvantis.Model.Store;
 /// <param name="Collected">Runs once, when the player closes the calendar.</param>
 public sealed record DailyGiftCalendar(IReadOnlyList<Prize?> Days, int Today, Action? Collected = null)
     : MessagePopup(
-        stringForKey("Daily Gifts"),
+        stringForKey("Daily Login Rewards"),
         stringForKey("A supply drop reaches your colony every day. Come back tomorrow for the next!")
     );
 

@@ -4,7 +4,9 @@ namespace Orvantis.Dev.Texts;
 
 /// <summary>
 /// English values are their keys, but for the victory lines of Earth, which speak of independence, for the texts that
-/// say tap, which say click, for the tutorial that names a button otherwise than it reads, and for the units of large amounts, which English writes as single letters.
+/// say tap, which say click, for the tutorial that names a button otherwise than it reads, for the units of large
+/// amounts, which English writes as single letters, for the title of the upload's waiting popup, which asks for
+/// patience, and for the store's badges of trees and carbon impact points, which show an icon in place of the marker.
 /// </summary>
 internal sealed partial class English : LanguageRules
 {
@@ -43,7 +45,19 @@ internal sealed partial class English : LanguageRules
     [GeneratedRegex(@"\b[Tt]ap(ping)?\b(?: on\b)?")]
     private static partial Regex Tap { get; }
 
-    protected override IEnumerable<(string Key, string[] Values)> Glossary => Units.Concat(VictoryLines);
+    protected override IEnumerable<(string Key, string[] Values)> Glossary =>
+        Units
+            .Concat(VictoryLines)
+            .Concat(StoreBadges)
+            .Append(("Uploading Image", ["Please wait, this may take a while."]));
+
+    // The store's badges show an icon of their own in place of the marker.
+    static readonly (string Key, string[] Values)[] StoreBadges =
+    [
+        ("[] trees [insert image of currency] planted", ["[] trees planted"]),
+        ("[] tree [insert image of currency] planted", ["[] tree planted"]),
+        ("[] carbon impact points [insert image of currency] gained", ["[] carbon impact points gained"]),
+    ];
 
     // English never counts by ten thousands; the two are written out for a figure that should one day need them.
     static readonly (string Key, string[] Values)[] Units =

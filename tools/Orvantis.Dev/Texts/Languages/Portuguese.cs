@@ -1,6 +1,9 @@
 namespace Orvantis.Dev.Texts;
 
-/// <summary>Brazilian Portuguese: você, typographic double quotes, no opening marks, capitals kept in capitals.</summary>
+/// <summary>
+/// Brazilian Portuguese: você, typographic double quotes, no opening marks, capitals kept in capitals but for the
+/// world's title "Ceres" and the spelt-out "Para sua informação".
+/// </summary>
 internal sealed class Portuguese : LanguageRules
 {
     public override string Name => "Portuguese";
@@ -88,7 +91,7 @@ internal sealed class Portuguese : LanguageRules
 
     protected override IEnumerable<Finding> CheckValue(string key, string value, string english)
     {
-        if (CapitalsKept(key, value, "FYI") is { } capitals)
+        if (CapitalsKept(key, value, "FYI", "CERES") is { } capitals)
             yield return capitals;
         if (value.Contains('"'))
             yield return Finding.Warn(key, "quotes are typographic double quotes");
