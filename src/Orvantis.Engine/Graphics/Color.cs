@@ -38,13 +38,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
     public Vector4 ToVector4() => new(R, G, B, A);
-
-    /// <summary>As "#RRGGBBAA".</summary>
-    public string ToHex()
-    {
-        var (r, g, b, a) = (Pixel)this;
-        return $"#{r:X2}{g:X2}{b:X2}{a:X2}";
-    }
 }
 
 /// <summary>A colour as four bytes, in the order that textures store them.</summary>

@@ -18,7 +18,6 @@ public sealed class Scheduler
     public double Time { get; private set; }
     public float DeltaTime { get; private set; }
     public long FrameCount { get; private set; }
-    public int RoutineCount => _routines.Count;
 
     /// <summary>A whole frame, for an app that has no scene tree.</summary>
     public void Step(double seconds)

@@ -50,43 +50,39 @@ public static class ScreenRefreshes
         switch (notificationName)
         {
             case OVNotificationAvailablePlanetsChanged:
-                if (IsActive<OrbitSelectionViewController>())
-                    GetCurrentSceneController<OrbitSelectionViewController>()?.updateForPurchase();
-                else if (IsActive<RandomPlanetViewController>())
-                    GetCurrentSceneController<RandomPlanetViewController>()?.updateForPurchase();
-                else if (IsActive<BundleListViewController>())
-                    GetCurrentSceneController<BundleListViewController>()?.bundleListTable.tableView.ReloadData();
+                if (ScreenController.Active<OrbitSelectionViewController>() is { } orbits)
+                    orbits.updateForPurchase();
+                else if (ScreenController.Active<RandomPlanetViewController>() is { } random)
+                    random.updateForPurchase();
+                else
+                    ScreenController.Active<BundleListViewController>()?.bundleListTable.tableView.ReloadData();
                 break;
             case OVNotificationBackgroundEffectAdded:
-                if (IsActive<StatsPageViewController>())
-                    ReloadStatistics();
+                ReloadStatistics();
                 break;
             case OVNotificationFacilityChanged:
-                if (IsActive<ExamineCityViewController>())
-                    GetCurrentSceneController<ExamineCityViewController>()?.refreshFacilities();
-                else if (IsActive<StatsPageViewController>())
+                if (ScreenController.Active<ExamineCityViewController>() is { } city)
+                    city.refreshFacilities();
+                else
                     ReloadStatistics();
                 break;
             case OVNotificationResearchChanged:
-                if (IsActive<GameViewController>())
-                    GetCurrentSceneController<GameViewController>()?.RefreshResearch();
+                ScreenController.Active<GameViewController>()?.RefreshResearch();
                 break;
             case OVNotificationGamePaused:
             case OVNotificationWorldkillerBegun:
             case OVNotificationWorldkillerEnded:
                 // The header, the stats bar and the asteroid banner are redrawn together, each from the game.
-                if (IsActive<GameViewController>())
-                    GetCurrentSceneController<GameViewController>()?.Refresh();
+                ScreenController.Active<GameViewController>()?.Refresh();
                 break;
             case OVNotificationNativesMissionChanged:
-                if (IsActive<VillageViewController>())
-                    GetCurrentSceneController<VillageViewController>()?.Refresh();
-                else if (IsActive<NewNativeMissionViewController>())
-                    GetCurrentSceneController<NewNativeMissionViewController>()?.refreshFacilities();
+                if (ScreenController.Active<VillageViewController>() is { } village)
+                    village.Refresh();
+                else
+                    ScreenController.Active<NewNativeMissionViewController>()?.refreshFacilities();
                 break;
             case OVNotificationPurchaseComplete:
-                if (IsActive<StorePageViewController>())
-                    GetCurrentSceneController<StorePageViewController>()?.contentView.Refresh();
+                ScreenController.Active<StorePageViewController>()?.contentView.Refresh();
                 break;
         }
     }
@@ -96,9 +92,6 @@ public static class ScreenRefreshes
         public bool IsOn;
     }
 
-    static bool IsActive<T>()
-        where T : ScreenController => Scene.ActiveName == typeof(T).Name;
-
     static void ReloadStatistics() =>
-        GetCurrentSceneController<StatsPageViewController>()?.statsCollection.collectionView.ReloadData();
+        ScreenController.Active<StatsPageViewController>()?.statsCollection.collectionView.ReloadData();
 }

@@ -61,12 +61,6 @@ public static class Languages
     public static bool WritesWithoutSpaces(string name) =>
         name is "Japanese" or ChineseSimplified or ChineseTraditional;
 
-    /// <summary>
-    /// The languages of East Asia group large figures by ten thousands (万, 만) and hundred millions (億, 亿, 억), where
-    /// the others count thousands, millions and billions.
-    /// </summary>
-    public static bool CountsByTenThousands(string name) => IsEastAsian(name);
-
     /// <summary>Chinese, Japanese and Korean, whose characters share fonts, widths and their forms of numerals.</summary>
     public static bool IsEastAsian(string name) => WritesWithoutSpaces(name) || name == Korean;
 

@@ -1,4 +1,5 @@
 using Orvantis.Desktop.Windowing;
+using Orvantis.Dev.Packaging;
 
 namespace Orvantis.Desktop.Tests;
 
@@ -13,7 +14,7 @@ public sealed class FirstVisitTests
         {
             app.Clicker = pixel =>
             {
-                VirtualDisplay.Do($"mousemove {(int)pixel.X} {(int)(Screen.Height - pixel.Y)} click 1");
+                X11.Do($"mousemove {(int)pixel.X} {(int)(Screen.Height - pixel.Y)} click 1");
                 Patience.WaitFor(() => Mouse.WentUp, () => window.RunFrame(0.02));
             };
             foreach (var (picker, choice) in new[] { ("Month", "02"), ("Day", "03"), ("Year", "2007") })
@@ -22,7 +23,7 @@ public sealed class FirstVisitTests
             while (app.ListenToGuide().Game.tutorialStep < TutorialStep.GoBackToOutposts)
                 app.FollowGuide();
 
-            VirtualDisplay.AskToClose(GameWindow.Title);
+            X11.AskToClose(X11.WaitForWindow(GameWindow.Title, TimeSpan.FromSeconds(5), () => false));
             new GameLoop(window).Run();
         }
 

@@ -1,10 +1,9 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Orvantis.Desktop.Tests;
 
-/// <summary>An X server of this process's own, with a mouse and a keyboard that a test can work.</summary>
+/// <summary>An X server of this process's own, whose mouse and keyboard a test works through <see cref="Dev.Packaging.X11"/>.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
     readonly Process? _server;
@@ -25,51 +24,11 @@ public sealed class VirtualDisplay : IDisposable
         setenv("DISPLAY", name, 1);
     }
 
-    /// <summary>Runs an xdotool command line.</summary>
-    public static void Do(string command)
-    {
-        using var tool = Process.Start("xdotool", command);
-        tool.WaitForExit();
-    }
-
-    /// <summary>Sends the message that a window manager sends when the close button is clicked.</summary>
-    public static void AskToClose(string title)
-    {
-        const int clientMessage = 33;
-        using var search = Process.Start(
-            new ProcessStartInfo("xdotool", $"search --name ^{title}$") { RedirectStandardOutput = true }
-        )!;
-        var window = nint.Parse(search.StandardOutput.ReadLine()!, CultureInfo.InvariantCulture);
-        var display = XOpenDisplay(0);
-
-        // An event is 24 words: its type, serial, origin, display, window, message type, format and data.
-        var message = new nint[24];
-        (message[0], message[4], message[6]) = (clientMessage, window, 32);
-        (message[5], message[7]) = (
-            XInternAtom(display, "WM_PROTOCOLS", 0),
-            XInternAtom(display, "WM_DELETE_WINDOW", 0)
-        );
-        _ = XSendEvent(display, window, 0, 0, message);
-        _ = XCloseDisplay(display);
-    }
-
     public void Dispose()
     {
         _server?.Kill();
         _server?.Dispose();
     }
-
-    [DllImport("libX11.so.6")]
-    static extern nint XOpenDisplay(nint name);
-
-    [DllImport("libX11.so.6")]
-    static extern nint XInternAtom(nint display, string name, int onlyIfExists);
-
-    [DllImport("libX11.so.6")]
-    static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
-
-    [DllImport("libX11.so.6")]
-    static extern int XCloseDisplay(nint display);
 
     [DllImport("libc")]
     static extern int setenv(string name, string value, int overwrite);

@@ -1,4 +1,5 @@
 using Orvantis.Desktop.Windowing;
+using Orvantis.Dev.Packaging;
 
 namespace Orvantis.Desktop.Tests;
 
@@ -32,7 +33,7 @@ public sealed class WindowTests
 
         void Play(string command, Func<bool> outcome)
         {
-            VirtualDisplay.Do(command);
+            X11.Do(command);
             Patience.WaitFor(outcome, () => window.RunFrame(0.02));
         }
     }
@@ -48,9 +49,9 @@ public sealed class WindowTests
         var wheel = Quarter<Image>(canvas, 0, 0).Node.Add<WheelCounter>();
         window.RunFrame(0.02);
 
-        VirtualDisplay.Do("mousemove 300 600 click --repeat 3 --delay 1 4 click 5");
+        X11.Do("mousemove 300 600 click --repeat 3 --delay 1 4 click 5");
         AfterOneFrame(() => wheel.Notches == 2);
-        VirtualDisplay.Do("mousemove 300 100 click 1");
+        X11.Do("mousemove 300 100 click 1");
         AfterOneFrame(() => clicks == 1);
         Assert.Empty(app.Errors);
 
@@ -321,7 +322,7 @@ public sealed class WindowTests
             Assert.True(texture.HasLetGo);
             Assert.True(texture.Bytes.IsEmpty);
 
-            VirtualDisplay.Do($"search --name ^{GameWindow.Title}$ windowsize --sync 900 500");
+            X11.Do($"search --name ^{GameWindow.Title}$ windowsize --sync 900 500");
             Patience.WaitFor(() => window.PixelSize == new Vector2(900, 500), () => window.RunFrame(0.02));
             Assert.Equal(Green, Middle(window));
             Assert.Equal(1, made);

@@ -7,7 +7,7 @@ public sealed class BlankScreen : ScreenController
 
     public int Notices { get; private set; }
 
-    protected override void Build() => Listen("notice", () => Notices++);
+    protected override void Build() => Node.Listen("notice", () => Notices++);
 
     protected override void OnBack() => BackPresses++;
 }

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Orvantis.Dev.Packaging;
 
-/// <summary>Works another program's window on the X display: finds it, gives it input, photographs and closes it.</summary>
+/// <summary>Works a window on the X display: finds it, gives it input, photographs and closes it.</summary>
 internal static partial class X11
 {
     static readonly TimeSpan ToolLimit = TimeSpan.FromSeconds(20);

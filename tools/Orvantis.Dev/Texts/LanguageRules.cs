@@ -280,18 +280,6 @@ internal abstract partial class LanguageRules
     protected static Finding? FullWidthPunctuation(string key, string value) =>
         HalfWidthAfterIdeograph.IsMatch(value) ? Finding.Warn(key, "punctuation is full width") : null;
 
-    /// <summary>
-    /// An ending in brackets that leaves the reader to choose ("prêt(e)", "disponible(s)", "готов(а)"): a text that
-    /// speaks to the player is worded so that it needs none, and a text with a count takes the form of its count.
-    /// </summary>
-    protected static Finding? BracketedEnding(string key, string value) =>
-        BracketedLetters.Match(value) is { Success: true } ending
-            ? new(key, $"writes \"{ending.Value}\": word it without an ending in brackets, or give each count its form")
-            : null;
-
-    [GeneratedRegex(@"\p{L}+\(\p{Ll}{1,5}\)")]
-    private static partial Regex BracketedLetters { get; }
-
     /// <summary>A Chinese or Japanese label that its value repeats right after the colon ("海拔：海拔").</summary>
     protected static Finding? LabelRepeated(string key, string value) =>
         RepeatedLabel.Match(value) is { Success: true } repeated

@@ -67,7 +67,5 @@ public sealed class TransmissionRelay : IAdMediation
         public void Closed() => relay._listener?.Notify(AdType.Offerwall, AdEvent.WasClosed);
 
         public void Credited(Dictionary<string, object?> credits) => relay._listener?.OfferwallCredited(credits);
-
-        public void CreditsFailed(AdsError error) => relay._listener?.OfferwallCreditsFailed(error);
     }
 }

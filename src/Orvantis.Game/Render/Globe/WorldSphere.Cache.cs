@@ -48,7 +48,7 @@ public sealed partial class WorldSphere
     void Uncache()
     {
         Scene.Unloading -= HideUnlessShownIn;
-        if (Cached == this)
+        if (isCached)
             AppScope.Remove<WorldSphere>();
     }
 }

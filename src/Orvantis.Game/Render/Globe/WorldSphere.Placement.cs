@@ -70,12 +70,6 @@ public sealed partial class WorldSphere
             Node.Euler(rotation.X, rotation.Y, rotation.Z) * planetSphere.WorldRotation
         );
 
-    /// <summary>Turns the planet by Euler angles about its own axes, leaving any tilt as it comes.</summary>
-    public void RotateInOwnSpace(Vector3 rotation) =>
-        planetSphere.WorldRotation = Quaternion.Normalize(
-            planetSphere.WorldRotation * Node.Euler(rotation.X, rotation.Y, rotation.Z)
-        );
-
     public IEnumerator animatePosition(Vector3 newPosition, float duration) =>
         planetSphere.animatePosition(newPosition, duration);
 

@@ -1,3 +1,5 @@
+using Orvantis.Game.Screens;
+
 namespace Orvantis.Game.Ui;
 
 /// <summary>
@@ -29,9 +31,10 @@ public abstract class ScreenController : Component
     public static void Open<T>()
         where T : ScreenController => Scene.Load(typeof(T).Name);
 
-    /// <summary>The screen, if it is the one that is open.</summary>
+    /// <summary>The screen, if its scene is the one that is open.</summary>
     public static T? Active<T>()
-        where T : ScreenController => Stage.Find(typeof(T).Name)?.Get<T>();
+        where T : ScreenController =>
+        Scene.ActiveName == typeof(T).Name ? ScreenRefreshes.GetCurrentSceneController<T>() : null;
 
     /// <summary>Builds the views.</summary>
     protected abstract void Build();
@@ -44,9 +47,6 @@ public abstract class ScreenController : Component
 
     /// <summary>Whether the back key leaves this screen while the tutorial still runs, as it does when the tutorial is over.</summary>
     protected virtual bool BacksOutDuringTutorial => false;
-
-    /// <summary>Calls the handler on every post of the notification, for as long as the screen is open.</summary>
-    protected void Listen(string notificationName, Action handler) => Node.Listen(notificationName, handler);
 
     /// <summary>Stars behind a screen that has no camera.</summary>
     protected void AddFlatBackdrop()

@@ -1,6 +1,10 @@
 namespace Orvantis.Model.Civilisation;
 
-/// <summary>A game as it stood when it was won. The record outlives the saved game.</summary>
+/// <summary>
+/// A game as it stood when it was won. The record outlives the saved game. The worlds' ribbons read its world, faction,
+/// difficulty, biospheres and increments; its versions, description, event, time, money, population, points spent and
+/// recovery are part of the stored form, written as the game was won and read by nothing.
+/// </summary>
 public sealed class OVVictory
 {
     public string gameID = "";

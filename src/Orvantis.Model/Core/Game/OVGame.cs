@@ -30,8 +30,12 @@ public sealed partial class OVGame
     public bool isPaused;
     public bool isUsingBiospheres;
     public bool isTresuunakReady;
+
+    // Part of the stored form, but read by nothing: set as the natives are placed.
     public bool startedWithNatives;
     public bool hasStarted;
+
+    // Part of the stored form, but read by nothing: set as a new game begins.
     public bool firstTimeInGame;
     public bool couldSupportFlora;
     public bool couldSupportFauna;

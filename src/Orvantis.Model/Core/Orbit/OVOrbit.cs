@@ -56,7 +56,7 @@ public sealed partial class OVOrbit
     private static SatelliteInfo Info(OVSatelliteType type) =>
         infoForSatelliteType(type) ?? throw new ArgumentOutOfRangeException(nameof(type));
 
-    public bool HasBuiltSatelliteOfType(OVSatelliteType type) => Kinds.Contains(type) && BuiltFlag(type);
+    public bool HasBuiltSatelliteOfType(OVSatelliteType type) => Kinds.Contains(type) && Fields(type).Built;
 
     /// <summary>Whether anything is in orbit, counting a settled moon.</summary>
     public bool HasBuiltAnySatellites() =>
@@ -64,7 +64,7 @@ public sealed partial class OVOrbit
 
     /// <summary>None for a number that is no kind.</summary>
     public ZKCountdown? ConstructionTimerForSatelliteOfType(OVSatelliteType type) =>
-        Kinds.Contains(type) ? Timer(type) : null;
+        Kinds.Contains(type) ? Fields(type).Timer : null;
 
     public bool IsUnderConstruction(OVSatelliteType type) =>
         ConstructionTimerForSatelliteOfType(type) is { shouldStop: false };
@@ -110,23 +110,23 @@ public sealed partial class OVOrbit
             ),
             seconds
         );
-        Timer(type) = new ZKCountdown(seconds, CompletionOf(type), false);
-        Timer(type).startCountdown();
+        Fields(type).Timer = new ZKCountdown(seconds, CompletionOf(type), false);
+        Fields(type).Timer.startCountdown();
         NSNotificationCenter.postNotification(OVNotificationSatelliteChanged);
     }
 
     /// <summary>In Zorvane Points; free during the tutorial.</summary>
-    public int HurryCost(OVSatelliteType type) => Hurry.Cost(Timer(type).SecondsLeft());
+    public int HurryCost(OVSatelliteType type) => Hurry.Cost(Fields(type).Timer.SecondsLeft());
 
     /// <summary>Finishes a running construction at once. The caller charges <see cref="HurryCost"/>.</summary>
-    public void HurrySatelliteConstructionOfType(OVSatelliteType type) => Timer(type).fire();
+    public void HurrySatelliteConstructionOfType(OVSatelliteType type) => Fields(type).Timer.fire();
 
     /// <summary>Stops a running construction and refunds the share that is not yet built.</summary>
     public void CancelSatelliteConstructionOfType(OVSatelliteType type)
     {
         if (!IsUnderConstruction(type))
             return;
-        game.changeMoney((float)PriceForSatelliteOfType(type) * (1 - Timer(type).PercentComplete()));
+        game.changeMoney((float)PriceForSatelliteOfType(type) * (1 - Fields(type).Timer.PercentComplete()));
         StopConstruction(type);
     }
 
@@ -142,13 +142,13 @@ public sealed partial class OVOrbit
     {
         game = owner;
         foreach (var type in Kinds)
-            Timer(type).targetAction = CompletionOf(type);
+            Fields(type).Timer.targetAction = CompletionOf(type);
     }
 
     internal void AdvanceConstruction(int count)
     {
         foreach (var type in Kinds)
-            Timer(type).incrementWithCount(count);
+            Fields(type).Timer.incrementWithCount(count);
     }
 
     private static string ReminderId(OVSatelliteType type) => $"Satellite_{(int)type}";
@@ -157,7 +157,7 @@ public sealed partial class OVOrbit
 
     private void StopConstruction(OVSatelliteType type)
     {
-        Timer(type).stopCountdown();
+        Fields(type).Timer.stopCountdown();
         Reminders.Cancel(ReminderId(type));
     }
 
@@ -193,7 +193,7 @@ public sealed partial class OVOrbit
 
     private void Complete(OVSatelliteType type)
     {
-        BuiltFlag(type) = true;
+        Fields(type).Built = true;
         StopConstruction(type);
         ShowSateliteCompletePopupForType(type);
     }
@@ -230,45 +230,23 @@ public sealed partial class OVOrbit
         game.SaveGame(false);
     }
 
-    private ref ZKCountdown Timer(OVSatelliteType type)
-    {
-        switch (type)
+    /// <summary>The saved fields of one kind of satellite.</summary>
+    private SatelliteFields Fields(OVSatelliteType type) =>
+        type switch
         {
-            case OVSatelliteType.SpaceElevator:
-                return ref constructSpaceElevator;
-            case OVSatelliteType.Soletta:
-                return ref constructSoletta;
-            case OVSatelliteType.SkyFarm:
-                return ref constructSkyFarm;
-            case OVSatelliteType.LagrangeAcademy:
-                return ref constructAcademy;
-            case OVSatelliteType.OrbitalSurveyor:
-                return ref constructSurveyor;
-            case OVSatelliteType.PlanetaryDefenseNetwork:
-                return ref constructShield;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(type));
-        }
-    }
+            OVSatelliteType.SpaceElevator => new(ref constructSpaceElevator, ref hasBuiltSpaceElevator),
+            OVSatelliteType.Soletta => new(ref constructSoletta, ref hasBuiltSoletta),
+            OVSatelliteType.SkyFarm => new(ref constructSkyFarm, ref hasBuiltSkyFarm),
+            OVSatelliteType.LagrangeAcademy => new(ref constructAcademy, ref hasBuiltAcademy),
+            OVSatelliteType.OrbitalSurveyor => new(ref constructSurveyor, ref hasBuiltSurveyor),
+            OVSatelliteType.PlanetaryDefenseNetwork => new(ref constructShield, ref hasBuiltShield),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
 
-    private ref bool BuiltFlag(OVSatelliteType type)
+    /// <summary>A satellite's construction timer and whether it stands, as the game saves them.</summary>
+    private readonly ref struct SatelliteFields(ref ZKCountdown timer, ref bool built)
     {
-        switch (type)
-        {
-            case OVSatelliteType.SpaceElevator:
-                return ref hasBuiltSpaceElevator;
-            case OVSatelliteType.Soletta:
-                return ref hasBuiltSoletta;
-            case OVSatelliteType.SkyFarm:
-                return ref hasBuiltSkyFarm;
-            case OVSatelliteType.LagrangeAcademy:
-                return ref hasBuiltAcademy;
-            case OVSatelliteType.OrbitalSurveyor:
-                return ref hasBuiltSurveyor;
-            case OVSatelliteType.PlanetaryDefenseNetwork:
-                return ref hasBuiltShield;
-            default:
-                throw new ArgumentOutOfRangeException(nameof(type));
-        }
+        public readonly ref ZKCountdown Timer = ref timer;
+        public readonly ref bool Built = ref built;
     }
 }

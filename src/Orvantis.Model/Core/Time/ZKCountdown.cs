@@ -10,6 +10,7 @@ public class ZKCountdown
 {
     protected const int SecondsPerIteration = OVConstants.OVGameIncrementTimeInterval;
 
+    // Part of the stored form, but read by nothing: a repeating countdown fires at most once an increment.
     public int repeatMax = 7200;
     public int timeInterval;
     public bool hasFired;
@@ -17,6 +18,8 @@ public class ZKCountdown
     [JsonIgnore]
     public Action? targetAction;
     public bool repeats;
+
+    // Part of the stored form, but read by nothing: every countdown takes an absence whole, in one increment.
     public bool shouldCatchUp = true;
     public bool shouldStop = true;
     public int iterationThreshold;
