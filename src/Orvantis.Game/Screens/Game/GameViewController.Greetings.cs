@@ -178,11 +178,15 @@ internal sealed class CloudIdNoticeLayout : IPopupLayout<CloudIdNotice>
                 "CloudIdCaption"
             )
             .Styled(stringForKey("Cloud ID: "), LargestSize, Color.White, TextAlignment.MiddleLeft);
+        caption.LetterSpacing = 0;
+        // An eighth of the advice holds "Cloud ID: " in the Latin languages; where the words are wider, the caption
+        // takes the room they need from the ID, which a picture has to show whole.
+        caption.Node.setWidth(Math.Max(caption.Node.width(), caption.Measure(float.PositiveInfinity).X));
         var id = UIKit
             .addLabel<Label>(
                 caption.Node.right() + Gap,
                 top,
-                summary.width() * 7 / 8 - 15,
+                summary.width() - caption.Node.width() - Gap,
                 height,
                 popup.popupView,
                 "CloudId"
@@ -193,7 +197,7 @@ internal sealed class CloudIdNoticeLayout : IPopupLayout<CloudIdNotice>
                 alignment: TextAlignment.MiddleLeft,
                 font: "FiraCode-Light"
             );
-        caption.LetterSpacing = id.LetterSpacing = 0;
+        id.LetterSpacing = 0;
         return popup;
     }
 }
