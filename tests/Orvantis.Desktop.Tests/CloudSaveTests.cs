@@ -231,6 +231,78 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Both_copies_of_a_long_logged_game_played_on_two_computers_reach_each_whole_and_the_player_is_told(
+        bool laptopGoesOn
+    )
+    {
+        using var desktop = Device("Mars");
+        var mars = desktop.Game.gameID;
+        var parted = LogEntries(desktop.Game, "Entry", 3 * GameLog.PageSize + 7);
+        SignIn(desktop);
+        Upload(desktop);
+        desktop.Game.paused = false;
+
+        using var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
+        Settle(laptop);
+        laptop.Game.NotePlayerAction();
+        List<string> theirs = [.. parted, .. LogEntries(laptop.Game, "There", GameLog.PageSize + 3)];
+        if (laptopGoesOn)
+            laptop.Game.increments += 100_000;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+
+        desktop.Scope.Activate();
+        desktop.Game.NotePlayerAction();
+        List<string> ours = [.. parted, .. LogEntries(desktop.Game, "Here", 2 * GameLog.PageSize + 5)];
+        desktop.Advance(200, frameSeconds: 2);
+        Upload(desktop);
+        // Told on the screen of the copy that goes on, whichever it is.
+        Assert.True(desktop.Shows("Played on Two Computers"), desktop.VisibleText);
+        desktop.ClosePopups();
+        var (goesOn, apart) = laptopGoesOn ? (theirs, ours) : (ours, theirs);
+        Assert.Equal(goesOn, Titles(desktop.Game));
+        Upload(desktop);
+        AssertBothWhole();
+        desktop.Restart(prepare: Connect);
+        Settle(desktop);
+        AssertBothWhole();
+
+        laptop.Scope.Activate();
+        Refocus(laptop);
+        AssertBothWhole();
+        laptop.Restart(prepare: Connect);
+        Settle(laptop);
+        AssertBothWhole();
+
+        void AssertBothWhole()
+        {
+            var copies = OVArchiver.AllGames().Where(saved => saved.planetName == "Mars").ToList();
+            Assert.Equal(2, copies.Count);
+            Assert.Equal(goesOn, Titles(copies.Single(saved => saved.gameID == mars).game));
+            Assert.Equal(apart, Titles(copies.Single(saved => saved.gameID != mars).game));
+        }
+
+        // The entries logged here, without those that the worlds logged of themselves meanwhile.
+        static List<string> Titles(OVGame game) =>
+            [
+                .. game
+                    .history.Select(entry => entry.ValueForKey("title")!)
+                    .Where(title => title.Split(' ')[0] is "Entry" or "There" or "Here"),
+            ];
+    }
+
+    static List<string> LogEntries(OVGame game, string word, int count)
+    {
+        var titles = Enumerable.Range(0, count).Select(i => $"{word} {i}").ToList();
+        titles.ForEach(title => game.AddHistoryEntry(title, title));
+        return titles;
+    }
+
+    [Theory]
     [InlineData("cut off")]
     [InlineData("flipped")]
     public void Upload_now_over_a_damaged_copy_keeps_it_and_its_metadata_aside_first(string damage)

@@ -216,8 +216,6 @@ public sealed partial class CloudSaveManager
         if (CloudMerger.MergeData(download.Copy!, attended, keptApart) is not { } outcome)
             return;
         download.Take();
-        if (keptApart.Count > 0)
-            TellOfCopiesKeptApart(keptApart);
         if (OVArchiver.CountGames() == 0 && outcome == MergeOutcome.CurrentGameDeleted)
         {
             CompleteLogout();
@@ -228,6 +226,9 @@ public sealed partial class CloudSaveManager
         // An open screen would go on showing, and changing, the cities of the copy that lost.
         else if (outcome == MergeOutcome.CurrentGameReplaced)
             Presenter.Cue(new OpenWorld(CurrentGame.Value));
+        // Told after any screen that the merge opens, which would take a popup of the screen before with it.
+        if (keptApart.Count > 0)
+            TellOfCopiesKeptApart(keptApart);
     }
 
     static bool Restore(Download download)

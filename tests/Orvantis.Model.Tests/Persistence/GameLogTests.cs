@@ -155,6 +155,117 @@ public sealed class GameLogTests : IDisposable
         _app.Activate();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Both_copies_of_a_game_played_on_two_computers_keep_their_whole_logs_in_journals_of_their_own(
+        bool cloudGoesOn
+    )
+    {
+        var id = _game.gameID;
+        var history = Add(_game, "Entry", 3 * GameLog.PageSize + 7);
+        var notices = Add(_game, "Notice", GameLog.PageSize + 1, _game.notificationHistory);
+        _game.NotePlayerAction();
+        Save();
+        var parted = ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!;
+
+        // The laptop takes the game and plays it on, and so does this computer, each logging what it alone saw.
+        using var laptop = TestScope.Installed();
+        CurrentGame.Value = new();
+        Assert.True(CloudCopy.Read(CloudCopy.Unpack(parted))!.ReplaceLocalData());
+        var there = CurrentGame.Value = OVArchiver.LoadGame(id)!.game;
+        there.NotePlayerAction();
+        there.increments = cloudGoesOn ? 500 : 100;
+        (List<string>, List<string>) laptops = (
+            [.. history, .. Add(there, "There", GameLog.PageSize + 3)],
+            [.. notices, .. Add(there, "Notice there", 2, there.notificationHistory)]
+        );
+        there.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        laptop.Advance(0);
+        var theirs = CloudCopy.Read(CloudCopy.Unpack(ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!))!;
+        theirs.Origin = "Laptop";
+
+        _app.Activate();
+        _game.NotePlayerAction();
+        _game.increments = 300;
+        (List<string>, List<string>) ours = (
+            [.. history, .. Add(_game, "Here", 2 * GameLog.PageSize + 5)],
+            [.. notices, .. Add(_game, "Notice here", 3, _game.notificationHistory)]
+        );
+        Save();
+
+        CloudMerger.MergeData(theirs);
+        Assert.True(OVArchiver.Flush());
+
+        var kept = Assert.Single(OVArchiver.AppData().gameIDEntries, game => game != id);
+        var (goesOn, apart) = cloudGoesOn ? (laptops, ours) : (ours, laptops);
+        // The world that goes on is played on at once.
+        goesOn.Item1.AddRange(Add(CurrentGame.Value, "Then", GameLog.PageSize + 1));
+        AssertLogs(goesOn, CurrentGame.Value);
+        CurrentGame.Value.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        _app.Advance(0);
+        AssertBoth();
+        _app.Restart();
+        AssertBoth();
+
+        // Each saved again after the restart, with a page more: the save adds to its own journal and to no other.
+        foreach (var (game, logs) in new[] { (id, goesOn), (kept, apart) })
+        {
+            var loaded = OVArchiver.LoadGame(game)!.game;
+            logs.Item1.AddRange(Add(loaded, "Later", GameLog.PageSize));
+            loaded.SaveGame();
+            Assert.True(OVArchiver.Flush());
+            _app.Advance(0);
+        }
+        _app.Restart();
+        AssertBoth();
+        Assert.Empty(_app.Errors);
+
+        void AssertBoth()
+        {
+            AssertLogs(goesOn, OVArchiver.LoadGame(id)!.game);
+            AssertLogs(apart, OVArchiver.LoadGame(kept)!.game);
+        }
+    }
+
+    [Fact]
+    public void Using_the_clouds_copy_keeps_each_local_game_aside_with_its_journal()
+    {
+        var history = Add(_game, "Entry", 3 * GameLog.PageSize + 7);
+        Save();
+        var cloud = ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!;
+
+        // The laptop took the game and played it further, and has a world of its own.
+        using var laptop = TestScope.Installed();
+        CurrentGame.Value = new();
+        Assert.True(CloudCopy.Read(CloudCopy.Unpack(cloud))!.ReplaceLocalData());
+        var venus = new OVGame("Venus") { hasStarted = true };
+        var venusHistory = Add(venus, "Venus", 2 * GameLog.PageSize + 1);
+        venus.SaveGame();
+        var mars = CurrentGame.Value = OVArchiver.LoadGame(_game.gameID)!.game;
+        List<string> marsHistory = [.. history, .. Add(mars, "There", 2 * GameLog.PageSize)];
+        mars.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        laptop.Advance(10);
+
+        Assert.True(CloudCopy.Read(CloudCopy.Unpack(cloud))!.ReplaceLocalData());
+        Assert.Equal(history, OVArchiver.LoadGame(mars.gameID)!.game.history.Select(Title));
+        Assert.False(File.Exists(LogJournal.PathFor(venus.gameID)));
+        var aside = Directory.GetDirectories(Path.Combine(Archiver.ArchivePath(), "Replaced")).Max()!;
+
+        // Put back in a save folder, the files kept aside read as the laptop left them.
+        using var putBack = TestScope.Installed();
+        foreach (var game in new[] { mars, venus })
+        foreach (var path in new[] { OVArchiver.DataPath(game.gameID), LogJournal.PathFor(game.gameID) })
+            File.Copy(Path.Combine(aside, Path.GetFileName(path)), path);
+        Assert.Equal(marsHistory, OVArchiver.LoadGame(mars.gameID)!.game.history.Select(Title));
+        Assert.Equal(venusHistory, OVArchiver.LoadGame(venus.gameID)!.game.history.Select(Title));
+        Assert.Empty(putBack.Errors);
+        _app.Activate();
+    }
+
     [Fact]
     public void A_copy_for_saving_shares_the_pages_and_keeps_what_it_held()
     {
@@ -181,6 +292,24 @@ public sealed class GameLogTests : IDisposable
         _game.SaveGame();
         Assert.True(OVArchiver.Flush());
         _app.Advance(0);
+    }
+
+    /// <summary>Logs entries titled with a word and a number, in the history unless another log is given.</summary>
+    static List<string> Add(OVGame game, string word, int count, GameLog? log = null)
+    {
+        var titles = Enumerable.Range(0, count).Select(i => $"{word} {i}").ToList();
+        foreach (var title in titles)
+            if (log is null)
+                game.AddHistoryEntry(title, $"Message of {title}");
+            else
+                log.Add(new OVDictionary("title", title));
+        return titles;
+    }
+
+    static void AssertLogs((List<string> History, List<string> Notices) expected, OVGame game)
+    {
+        Assert.Equal(expected.History, game.history.Select(Title));
+        Assert.Equal(expected.Notices, game.notificationHistory.Select(Title));
     }
 
     static IEnumerable<string> Titles(int from, int to) => Enumerable.Range(from, to - from).Select(i => $"Entry {i}");
