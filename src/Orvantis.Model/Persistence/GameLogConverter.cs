@@ -56,7 +56,12 @@ sealed class GameLogConverter : JsonConverter<GameLog>
 
         var log = GameLog.Of(id, total, kept, Chain(pages ?? LogJournal.PagesOf(id), total - newest.Count), newest);
         if (log.Count < Math.Min(kept, total))
-            Log.Error($"{kept - log.Count} of the {kept} entries of a log were not found.");
+        {
+            var missing = $"{kept - log.Count} of the {kept} entries of a log were not found.";
+            if (LogJournal.MustBeWhole)
+                throw new InvalidDataException(missing);
+            Log.Error(missing);
+        }
         RecordJson.KeepUnknownMembers(log, unknown);
         return log;
     }

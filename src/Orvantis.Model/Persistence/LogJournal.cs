@@ -70,20 +70,29 @@ public sealed class LogJournal : IDisposable
     internal static LogJournal Writing(string path) => new(path);
 
     /// <summary>Until it is disposed, the logs read on this thread find their pages in the journal at the path.</summary>
-    internal static IDisposable Reading(string path) => new Found(() => ReadFile(path));
+    internal static IDisposable Reading(string path) => new Found(() => ReadFile(path), mustBeWhole: false);
 
     /// <summary>
     /// Until it is disposed, the logs read on this thread find their pages in a journal that came from elsewhere.
     /// </summary>
     /// <exception cref="InvalidDataException">When a log looks for its pages and a page of the journal is damaged.</exception>
     internal static IDisposable Reading(byte[] journal) =>
-        new Found(() =>
-        {
-            var (pages, sound, whole) = Parse(journal);
-            return whole && sound == journal.Length
-                ? pages
-                : throw new InvalidDataException("A journal of the cloud copy is damaged.");
-        });
+        new Found(
+            () =>
+            {
+                var (pages, sound, whole) = Parse(journal);
+                return whole && sound == journal.Length
+                    ? pages
+                    : throw new InvalidDataException("A journal of the cloud copy is damaged.");
+            },
+            mustBeWhole: true
+        );
+
+    /// <summary>
+    /// Whether the journal being read came from elsewhere, where a log that misses pages its file names is a copy cut
+    /// short rather than a local loss to make the best of.
+    /// </summary>
+    internal static bool MustBeWhole => t_reading?.MustBeWhole == true;
 
     /// <summary>
     /// A journal from elsewhere with a mark of its own, to be put in place of this computer's: a game still in memory
@@ -351,14 +360,17 @@ public sealed class LogJournal : IDisposable
         readonly Found? _outer;
         readonly Lazy<Dictionary<(Guid Log, long First), LogPage>> _pages;
 
-        public Found(Func<Dictionary<(Guid Log, long First), LogPage>> read)
+        public Found(Func<Dictionary<(Guid Log, long First), LogPage>> read, bool mustBeWhole)
         {
             _pages = new(read, LazyThreadSafetyMode.None);
+            MustBeWhole = mustBeWhole;
             _outer = t_reading;
             t_reading = this;
         }
 
         public Dictionary<(Guid Log, long First), LogPage> Pages => _pages.Value;
+
+        public bool MustBeWhole { get; }
 
         public void Dispose() => t_reading = _outer;
     }

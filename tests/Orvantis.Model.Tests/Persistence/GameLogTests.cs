@@ -152,6 +152,11 @@ public sealed class GameLogTests : IDisposable
         var damaged = CloudCopy.Read(files)!;
         Assert.Equal([_game.gameID], damaged.Unreadable);
         Assert.False(damaged.Games.ContainsKey(_game.gameID));
+
+        // So is one whose journal did not come with it at all.
+        var cut = CloudCopy.Unpack(zip);
+        cut.Journals.Clear();
+        Assert.Equal([_game.gameID], CloudCopy.Read(cut)!.Unreadable);
         _app.Activate();
     }
 
