@@ -100,7 +100,14 @@ public sealed partial class OVGame
         bool tinted
     )
     {
-        FlushNotificationPopupList();
+        // Within a frame only a notice's own closing takes it away, and that drops its entry: a tick that announces
+        // hundreds asks the presenter once, not once for each.
+        var frame = AppScope.Find<Scheduler>()?.FrameCount;
+        if (frame is null || frame != notificationsFlushedInFrame)
+        {
+            FlushNotificationPopupList();
+            notificationsFlushedInFrame = frame;
+        }
         var isFirst = notificationPopups.Count == 0;
         var texts = TextsOfFrame();
 
@@ -165,6 +172,8 @@ public sealed partial class OVGame
     }
 
     private int logTrimmingHeld;
+
+    private long? notificationsFlushedInFrame;
     private readonly List<GameLog> untrimmedLogs = [];
 
     private void Append(GameLog log, OVDictionary entry)
