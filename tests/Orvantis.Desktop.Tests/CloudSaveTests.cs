@@ -111,6 +111,20 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(0.5, laptop.Game.independence);
     }
 
+    /// <summary>A second computer that takes the cloud's copy of a game, plays it a minute and uploads it.</summary>
+    TestApp PlayedOnALaptop(string gameID)
+    {
+        var laptop = Device("Venus");
+        SignIn(laptop, "Yes", "Use Cloud Data");
+        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(gameID)!.game));
+        Settle(laptop);
+        laptop.Game.NotePlayerAction();
+        laptop.Game.independence = 0.5;
+        laptop.Advance(60, frameSeconds: 2);
+        Upload(laptop);
+        return laptop;
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -124,14 +138,7 @@ public sealed class CloudSaveTests : IDisposable
         Upload(desktop);
         desktop.Game.paused = false;
 
-        using var laptop = Device("Venus");
-        SignIn(laptop, "Yes", "Use Cloud Data");
-        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
-        Settle(laptop);
-        laptop.Game.NotePlayerAction();
-        laptop.Game.independence = 0.5;
-        laptop.Advance(60, frameSeconds: 2);
-        Upload(laptop);
+        using var laptop = PlayedOnALaptop(mars);
         if (arrivesDamaged)
             File.WriteAllBytes(ZipPath, Damaged(File.ReadAllBytes(ZipPath), "cut off"));
 
@@ -165,14 +172,7 @@ public sealed class CloudSaveTests : IDisposable
         desktop.Game.paused = false;
         desktop.Host.SetFocus(false);
 
-        using var laptop = Device("Venus");
-        SignIn(laptop, "Yes", "Use Cloud Data");
-        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
-        Settle(laptop);
-        laptop.Game.NotePlayerAction();
-        laptop.Game.independence = 0.5;
-        laptop.Advance(60, frameSeconds: 2);
-        Upload(laptop);
+        using var laptop = PlayedOnALaptop(mars);
 
         desktop.Scope.Activate();
         desktop.Advance(200, frameSeconds: 2);
@@ -195,14 +195,7 @@ public sealed class CloudSaveTests : IDisposable
         Upload(desktop);
         desktop.Game.paused = false;
 
-        using var laptop = Device("Venus");
-        SignIn(laptop, "Yes", "Use Cloud Data");
-        Presenter.Cue(new OpenWorld(OVArchiver.LoadGame(mars)!.game));
-        Settle(laptop);
-        laptop.Game.NotePlayerAction();
-        laptop.Game.independence = 0.5;
-        laptop.Advance(60, frameSeconds: 2);
-        Upload(laptop);
+        using var laptop = PlayedOnALaptop(mars);
 
         desktop.Scope.Activate();
         desktop.Game.NotePlayerAction();

@@ -146,15 +146,21 @@ public sealed class GiftTests : IDisposable
         Assert.True(_app.Shows(thanks), _app.VisibleText);
     }
 
-    [Fact]
-    public void A_rating_is_asked_for_after_three_days_and_only_once()
+    /// <summary>Opens a city once the days have passed, with the rating not yet due when they began.</summary>
+    void OpenACityAfterDays(double days)
     {
         _app.Game.paused = true;
         AppSettings.Override(AppRating.PageSetting, "https://example.org/orvantis");
         Assert.False(ZKRater.shouldShowRater);
-        _app.Scope.Time.Advance(TimeSpan.FromDays(2.6));
+        _app.Scope.Time.Advance(TimeSpan.FromDays(days));
         SiteNavigation.Examine(_app.Game.cities[0]);
         _app.Advance(1);
+    }
+
+    [Fact]
+    public void A_rating_is_asked_for_after_three_days_and_only_once()
+    {
+        OpenACityAfterDays(2.6);
 
         _app.Taps("Yeah!");
         _app.Advance(1);
@@ -168,12 +174,7 @@ public sealed class GiftTests : IDisposable
     [Fact]
     public void A_player_who_is_not_enjoying_it_is_asked_how_to_improve_and_thanked_with_no_more_buttons()
     {
-        _app.Game.paused = true;
-        AppSettings.Override(AppRating.PageSetting, "https://example.org/orvantis");
-        Assert.False(ZKRater.shouldShowRater);
-        _app.Scope.Time.Advance(TimeSpan.FromDays(3));
-        SiteNavigation.Examine(_app.Game.cities[0]);
-        _app.Advance(1);
+        OpenACityAfterDays(3);
 
         _app.Taps("Not Really");
         _app.Advance(1);
