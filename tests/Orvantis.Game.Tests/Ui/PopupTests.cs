@@ -85,6 +85,28 @@ public class PopupTests : UiTest
     }
 
     [Fact]
+    public void The_guides_longest_message_ends_above_its_hint_to_click()
+    {
+        var box = Node.With<OVMultipleMessagePopup>("TutorialPopup");
+        box.tutorialMultiStepWithTitleAndMessageAndHighlightFrame(
+            "Title",
+            [string.Join(" ", Enumerable.Repeat("A guide who says rather a lot in one breath.", 3))],
+            default,
+            OVMultipleMessagePopup.FramePosition.BottomRight
+        );
+        Ui.Step();
+        var hint = box
+            .popupView.Subtree()
+            .Select(node => node.Get<Label>())
+            .Single(label => label?.Text == "(Click to Continue)")!;
+
+        Assert.True(
+            !box.summaryLabel.Node.ScreenRect.Overlaps(hint.Node.ScreenRect),
+            $"{box.summaryLabel.Node.ScreenRect} runs into {hint.Node.ScreenRect}"
+        );
+    }
+
+    [Fact]
     public void Cancel_closes_its_popup_before_its_action_runs_and_a_bound_one_after()
     {
         foreach (var bound in new[] { false, true })

@@ -11,6 +11,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
     const float TextLeft = 105;
     const float TextWidth = 215;
     const float TextHeight = 80;
+    const float HintTop = 87;
     const float SlideSeconds = 0.5f;
     const int LettersPerFrame = 3;
     const int SkipClicks = 5;
@@ -171,7 +172,7 @@ public sealed class OVMultipleMessagePopup : OVPopup
         UIKit.setLabelSize(summaryLabel, 14);
         summaryLabel.MinSize = 8;
         _hint = UIKit
-            .addLabel(TextLeft, 87, TextWidth, 10, popupView)
+            .addLabel(TextLeft, HintTop, TextWidth, 10, popupView)
             .Styled(OVLocalization.stringForKey("(Tap to Continue)"), 14, new(0.65f, 0.65f, 0.65f));
     }
 
@@ -331,8 +332,12 @@ public sealed class OVMultipleMessagePopup : OVPopup
         summaryLabel.Alignment = TextAlignment.UpperLeft;
         setSummary(message);
         summaryLabel.ScrollTo(0);
-        // A short message sits about the middle of the box, a long one from near its top.
-        summaryLabel.Node.setTop(-TextTopFor(summaryLabel.Layout.LineCount));
+        summaryLabel.Node.setHeight(TextHeight);
+        // A short message sits about the middle of the box, a long one from near its top, and none runs into the
+        // hint below it.
+        var top = TextTopFor(summaryLabel.Layout.LineCount);
+        summaryLabel.Node.setTop(-top);
+        summaryLabel.Node.setHeight(Math.Min(TextHeight, HintTop - top));
         for (var typed = 0; typed < summaryLabel.PlainText.Length; )
         {
             summaryLabel.VisibleCharacters = typed += LettersPerFrame;
