@@ -15,6 +15,9 @@ public sealed class DailyReward
     const float HeadingHeight = 18;
     const float NameHeight = 26;
 
+    /// <summary>The room between a prize's name and the sides of its tile.</summary>
+    const float NameInset = 5;
+
     readonly Image _face;
     readonly Node _contents;
 
@@ -50,9 +53,10 @@ public sealed class DailyReward
         label.LetterSpacing = 0;
         // A name of long words may take a third line from the picture, which is drawn a little smaller for it.
         var width = _contents.width();
-        var nameHeight = Math.Clamp(TextLayout.Measure(name, label.Style, width - 6).Y, NameHeight, 1.5f * NameHeight);
+        var nameWidth = width - 2 * NameInset;
+        var nameHeight = Math.Clamp(TextLayout.Measure(name, label.Style, nameWidth).Y, NameHeight, 1.5f * NameHeight);
         var room = _contents.height() - nameHeight - 3;
-        UIKit.setToRect(3, room, width - 6, nameHeight, label.Node);
+        UIKit.setToRect(NameInset, room, nameWidth, nameHeight, label.Node);
         var side = Math.Min(room, width * 0.72f);
         var icon = UIKit
             .addImage((width - side) / 2, (room - side) / 2, side, side, _contents)
