@@ -158,6 +158,13 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(["", "Guaranteed 2 Rare!", "Guaranteed 5 Rare, 2 Epic!"], packs.Select(pack => pack.Note));
         Assert.Contains("98.5% Chance for Common\n- 1.0% Chance for Rare\n- 0.5% Chance for Epic", packs[0].Info);
         Assert.EndsWith("Not included: " + OVGovernor.GovernorForType((OVGovernorType)3).Name(), packs[0].Info);
+
+        // In French the promise agrees with its count.
+        OVLocalization.SetSelectedLanguage("French");
+        Assert.Equal(
+            ["", "2\u00a0rares garanties\u00a0!", "5\u00a0rares, 2\u00a0épiques garanties\u00a0!"],
+            StoreCatalogue.Governors().OfType<PackEntry>().Select(pack => pack.Note)
+        );
     }
 
     [Fact]
