@@ -78,7 +78,7 @@ internal sealed partial class German : LanguageRules
             ("Population", ["Bevölkerung"]),
             ("Habitability", ["Bewohnbarkeit"]),
             ("habitations", ["Habs"]),
-            ("Elevation", ["Erhöhung"]),
+            ("Elevation", ["Höhe"]),
             ("Birthrate", ["Geburtenrate"]),
             ("100% Vapor", ["100% Dampf"]),
             ("100% Ice", ["100% Eis"]),
