@@ -99,7 +99,7 @@ internal sealed partial class German : LanguageRules
             ("%@ ZP", ["%@ ZP"]),
             ("Culture Points", ["Kulturpunkte"]),
             ("%@ Carbon Impact Points", ["%@ CO2-Auswirkungspunkte"]),
-            ("Research", ["Forschung"]),
+            ("Research", ["Erforschen"]),
             ("Hurry Research", ["Forschung Beschleunigen"]),
             ("Hire Extra Lab", ["Zusätzliches Labor mieten"]),
             ("Biosphere", ["Biosphäre"]),
