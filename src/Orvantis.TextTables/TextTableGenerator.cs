@@ -12,9 +12,9 @@ namespace Orvantis.TextTables;
 /// Writes a holder class for each text table given to the compiler with the metadata <c>TextTable="true"</c>: the
 /// table of <c>German.json</c> becomes <c>OVLocalizationGerman</c>, whose <c>localizedStrings()</c> builds the table
 /// by inserting its constant texts one after another, in the file's order, and beside it <c>GermanTexts</c>, which
-/// gives one text at a time from the same table kept as data, so that a text read in another language than the one
-/// shown neither builds nor keeps that language's whole table. A key that a file holds twice, or a file that is not
-/// one object of texts, stops the build.
+/// gives one text at a time from the same table kept as data (every table's data lies together, in <c>TableTexts</c>),
+/// so that a text read in another language than the one shown neither builds nor keeps that language's whole table. A
+/// key that a file holds twice, or a file that is not one object of texts, stops the build.
 /// </summary>
 [Generator(LanguageNames.CSharp)]
 public sealed class TextTableGenerator : IIncrementalGenerator
@@ -22,6 +22,7 @@ public sealed class TextTableGenerator : IIncrementalGenerator
     const string Namespace = "Orvantis.Model.Text";
     const string HolderPrefix = "OVLocalization";
     const string BaseClass = "global::Orvantis.Engine.Scenes.Component";
+    const string TextsClass = "TableTexts";
 
     internal static readonly DiagnosticDescriptor RepeatedKey = new(
         "OVT001",
@@ -60,16 +61,28 @@ public sealed class TextTableGenerator : IIncrementalGenerator
             )
             .Select((pair, cancel) => Holder(pair.Left, cancel));
         context.RegisterSourceOutput(
-            tables,
-            static (output, holder) =>
+            tables.Collect(),
+            static (output, all) =>
             {
-                if (holder.Fault is { } fault)
-                    output.ReportDiagnostic(fault.ToDiagnostic());
-                else
-                {
+                var holders = new List<Result>();
+                foreach (var holder in all)
+                    if (holder.Fault is { } fault)
+                        output.ReportDiagnostic(fault.ToDiagnostic());
+                    else
+                        holders.Add(holder);
+                if (holders.Count == 0)
+                    return;
+                // English first, so that the literals of the keys, which every table shares, lie among its own.
+                holders.Sort(
+                    (a, b) =>
+                        a.Language == b.Language ? 0
+                        : a.Language == "English" ? -1
+                        : b.Language == "English" ? 1
+                        : string.CompareOrdinal(a.Language, b.Language)
+                );
+                foreach (var holder in holders)
                     output.AddSource(holder.ClassName + ".g.cs", SourceText.From(holder.Source!, Encoding.UTF8));
-                    output.AddSource(holder.Language + "Texts.g.cs", SourceText.From(holder.Texts!, Encoding.UTF8));
-                }
+                output.AddSource(TextsClass + ".g.cs", SourceText.From(Texts(holders), Encoding.UTF8));
             }
         );
     }
@@ -127,7 +140,7 @@ public sealed class TextTableGenerator : IIncrementalGenerator
                         [language + ".json", Literal(entry.Key)]
                     )
                 );
-        return new(language, className, Source(language, className, entries), Texts(language, entries), null);
+        return new(language, className, Source(language, className, entries), entries, null);
     }
 
     /// <summary>What every generated file of a language begins with, up to the summary of its class.</summary>
@@ -172,49 +185,138 @@ public sealed class TextTableGenerator : IIncrementalGenerator
     }
 
     /// <summary>
-    /// The table as data: its keys in ordinal order, and for each where its text lies in one block of UTF-8. A text is
-    /// made only when it is asked for, and is the caller's alone.
+    /// Every table as data, in one class: the keys that any table holds, as UTF-8 in the order of their bytes, and for
+    /// each key the texts of every language side by side, so that a text of every language under one key, as the
+    /// list of languages and the search for a name in the language of its day ask, is read from one place. Nothing is
+    /// made until a text is asked for, and then only that text, which is the caller's alone. Beside it, a class for
+    /// each language that gives its column.
     /// </summary>
-    static string Texts(string language, List<TableFile.Entry> entries)
+    static string Texts(List<Result> holders)
     {
-        var sorted = new List<TableFile.Entry>(entries);
-        sorted.Sort((a, b) => string.CompareOrdinal(a.Key, b.Key));
-        var (texts, places, at) = (new StringBuilder(), new StringBuilder(), 0);
-        foreach (var entry in sorted)
+        var keys = new SortedDictionary<byte[], string?[]>(ByteOrder.Instance);
+        for (var column = 0; column < holders.Count; column++)
+            foreach (var entry in holders[column].Entries!)
+            {
+                var key = Encoding.UTF8.GetBytes(entry.Key);
+                if (!keys.TryGetValue(key, out var texts))
+                    keys.Add(key, texts = new string?[holders.Count]);
+                texts[column] = entry.Value;
+            }
+        var (keyBlock, keyEnds, textBlock, textEnds) = (
+            new List<byte>(),
+            new StringBuilder(),
+            new List<byte>(),
+            new StringBuilder()
+        );
+        foreach (var pair in keys)
         {
-            var length = Encoding.UTF8.GetByteCount(entry.Value);
-            texts.Append(entry.Value);
-            places.Append(at).Append(", ").Append(length).Append(", ");
-            at += length;
+            keyBlock.AddRange(pair.Key);
+            keyEnds.Append(keyBlock.Count).Append(", ");
+            foreach (var text in pair.Value)
+            {
+                if (text is not null)
+                    textBlock.AddRange(Encoding.UTF8.GetBytes(text));
+                // A table that lacks the key marks its cell with the complement of where the cell ends.
+                textEnds.Append(text is null ? ~textBlock.Count : textBlock.Count).Append(", ");
+            }
         }
-        var code = new StringBuilder(entries.Count * 120 + at * 2);
-        Header(code, language)
-            .Append(" texts one at a time, each made as it is asked for.</summary>\n")
+        var code = new StringBuilder(keyBlock.Count * 2 + textBlock.Count * 2 + keys.Count * holders.Count * 8 + 4096);
+        code.Append("// <auto-generated/>\n")
+            .Append("// Written at each build from the tables of assets/text; change them there.\n")
+            .Append("#nullable enable\n\n")
+            .Append("namespace ")
+            .Append(Namespace)
+            .Append(";\n\n")
+            .Append("/// <summary>Every text table as data, from which one text is made at a time.</summary>\n")
             .Append("internal static class ")
-            .Append(language)
-            .Append("Texts\n{\n")
-            .Append("    static readonly string[] Keys =\n    [\n");
-        foreach (var entry in sorted)
-            code.Append("        ").Append(Literal(entry.Key)).Append(",\n");
-        code.Append("    ];\n\n")
-            .Append("    static global::System.ReadOnlySpan<int> Places => [")
-            .Append(places.ToString().TrimEnd(',', ' '))
-            .Append("];\n\n")
-            .Append("    static global::System.ReadOnlySpan<byte> Block => ")
-            .Append(Literal(texts.ToString()))
+            .Append(TextsClass)
+            .Append("\n{\n")
+            .Append("    const int Columns = ")
+            .Append(holders.Count)
+            .Append(";\n\n")
+            .Append("    static global::System.ReadOnlySpan<byte> Keys => ")
+            .Append(Literal(Encoding.UTF8.GetString(keyBlock.ToArray())))
             .Append("u8;\n\n")
-            .Append("    /// <summary>The text under a key, null where the table has none.</summary>\n")
-            .Append("    public static string? Find(string key)\n    {\n")
-            .Append(
-                "        var index = global::System.Array.BinarySearch(Keys, key, global::System.StringComparer.Ordinal);\n"
-            )
-            .Append("        return index < 0\n")
-            .Append("            ? null\n")
-            .Append(
-                "            : global::System.Text.Encoding.UTF8.GetString(Block.Slice(Places[2 * index], Places[2 * index + 1]));\n"
-            )
-            .Append("    }\n}\n");
+            .Append("    static global::System.ReadOnlySpan<int> KeyEnds => [")
+            .Append(keyEnds.ToString().TrimEnd(',', ' '))
+            .Append("];\n\n")
+            .Append("    static global::System.ReadOnlySpan<byte> Texts => ")
+            .Append(Literal(Encoding.UTF8.GetString(textBlock.ToArray())))
+            .Append("u8;\n\n")
+            .Append("    static global::System.ReadOnlySpan<int> TextEnds => [")
+            .Append(textEnds.ToString().TrimEnd(',', ' '))
+            .Append("];\n\n")
+            .Append(FindCode)
+            .Append("}\n");
+        for (var column = 0; column < holders.Count; column++)
+            code.Append("\n/// <summary>The ")
+                .Append(holders[column].Language)
+                .Append(" texts one at a time, each made as it is asked for.</summary>\n")
+                .Append("internal static class ")
+                .Append(holders[column].Language)
+                .Append("Texts\n{\n")
+                .Append("    /// <summary>The text under a key, null where the table has none.</summary>\n")
+                .Append("    public static string? Find(string key) => ")
+                .Append(TextsClass)
+                .Append(".Find(")
+                .Append(column)
+                .Append(", key);\n}\n");
         return code.ToString();
+    }
+
+    const string FindCode = """
+            /// <summary>The text of a column under a key, null where its table has none.</summary>
+            public static string? Find(int column, string key)
+            {
+                var index = IndexOf(key);
+                if (index < 0)
+                    return null;
+                var cell = index * Columns + column;
+                var end = TextEnds[cell];
+                if (end < 0)
+                    return null;
+                var start = cell == 0 ? 0 : TextEnds[cell - 1] < 0 ? ~TextEnds[cell - 1] : TextEnds[cell - 1];
+                return global::System.Text.Encoding.UTF8.GetString(Texts[start..end]);
+            }
+
+            /// <summary>Where the key stands among the keys, or -1.</summary>
+            static int IndexOf(string key)
+            {
+                var length = global::System.Text.Encoding.UTF8.GetByteCount(key);
+                global::System.Span<byte> probe = length <= 256 ? stackalloc byte[length] : new byte[length];
+                global::System.Text.Encoding.UTF8.GetBytes(key, probe);
+                var (low, high) = (0, KeyEnds.Length - 1);
+                while (low <= high)
+                {
+                    var middle = low + (high - low) / 2;
+                    var order = global::System.MemoryExtensions.SequenceCompareTo(
+                        Keys[(middle == 0 ? 0 : KeyEnds[middle - 1])..KeyEnds[middle]],
+                        probe
+                    );
+                    if (order == 0)
+                        return middle;
+                    if (order < 0)
+                        low = middle + 1;
+                    else
+                        high = middle - 1;
+                }
+                return -1;
+            }
+
+        """;
+
+    /// <summary>The order of UTF-8 bytes, which is the order of the characters they write.</summary>
+    sealed class ByteOrder : IComparer<byte[]>
+    {
+        public static readonly ByteOrder Instance = new();
+
+        public int Compare(byte[]? a, byte[]? b)
+        {
+            for (var i = 0; i < Math.Min(a!.Length, b!.Length); i++)
+                if (a[i] != b[i])
+                    return a[i].CompareTo(b[i]);
+            return a.Length.CompareTo(b.Length);
+        }
     }
 
     static string Literal(string text) => SymbolDisplay.FormatLiteral(text, quote: true);
@@ -230,21 +332,24 @@ public sealed class TextTableGenerator : IIncrementalGenerator
     static LinePositionSpan? Span(SourceText source, TextSpan span) => source.Lines.GetLinePositionSpan(span);
 
     /// <summary>A value that the compiler can compare between runs, so that an unchanged table is not written again.</summary>
-    internal sealed class Result(string language, string className, string? source, string? texts, Fault? fault)
-        : IEquatable<Result>
+    internal sealed class Result(
+        string language,
+        string className,
+        string? source,
+        List<TableFile.Entry>? entries,
+        Fault? fault
+    ) : IEquatable<Result>
     {
         public string Language { get; } = language;
         public string ClassName { get; } = className;
         public string? Source { get; } = source;
-        public string? Texts { get; } = texts;
+
+        /// <summary>The entries in the file's order; the source says the same, so they need no comparing.</summary>
+        public List<TableFile.Entry>? Entries { get; } = entries;
         public Fault? Fault { get; } = fault;
 
         public bool Equals(Result? other) =>
-            other is not null
-            && ClassName == other.ClassName
-            && Source == other.Source
-            && Texts == other.Texts
-            && Equals(Fault, other.Fault);
+            other is not null && ClassName == other.ClassName && Source == other.Source && Equals(Fault, other.Fault);
 
         public override bool Equals(object? other) => Equals(other as Result);
 

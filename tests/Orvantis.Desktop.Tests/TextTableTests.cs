@@ -26,11 +26,13 @@ public sealed class TextTableTests
               "Apple": "Pomme"
             }
             """;
-        var (sources, faults) = Generate(("Klingon.json", table));
+        var longKey = new string('ö', 200);
+        var other = $$"""{ "Émeu": "Ému", "Apple": "", "{{longKey}}": "Lang" }""";
+        var (sources, faults) = Generate(("Velmari.json", table), ("Ostrish.json", other));
 
         Assert.Empty(faults);
         var assembly = Compile(sources);
-        var holder = assembly.GetType("Orvantis.Model.Text.OVLocalizationKlingon")!;
+        var holder = assembly.GetType("Orvantis.Model.Text.OVLocalizationVelmari")!;
         var built = (Dictionary<string, string>)holder.GetMethod("localizedStrings")!.Invoke(null, null)!;
         Assert.Equal(
             [new("Zebra", "Zèbre"), new("Line\nbreak \"quoted\" \\ é", "Saut\nde ligne"), new("Apple", "Pomme")],
@@ -38,14 +40,15 @@ public sealed class TextTableTests
         );
         Assert.Same(StringComparer.Ordinal, built.Comparer);
 
-        // One text at a time, from the same table.
-        var find = assembly.GetType("Orvantis.Model.Text.KlingonTexts")!.GetMethod("Find")!;
-        Assert.Equal(
-            ["Zèbre", "Saut\nde ligne", "Pomme", null, null],
-            new[] { "Zebra", "Line\nbreak \"quoted\" \\ é", "Apple", "apple", "Zebr" }.Select(key =>
-                (string?)find.Invoke(null, [key])
-            )
-        );
+        // One text at a time, from the same tables: a key that a table lacks is no text, an empty one is.
+        IEnumerable<string?> Find(string language, string[] keys)
+        {
+            var find = assembly.GetType($"Orvantis.Model.Text.{language}Texts")!.GetMethod("Find")!;
+            return keys.Select(key => (string?)find.Invoke(null, [key]));
+        }
+        string[] keys = ["Zebra", "Line\nbreak \"quoted\" \\ é", "Apple", "Émeu", longKey, "apple", "Zebr", ""];
+        Assert.Equal(new[] { "Zèbre", "Saut\nde ligne", "Pomme", null, null, null, null, null }, Find("Velmari", keys));
+        Assert.Equal(new[] { null, null, "", "Ému", "Lang", null, null, null }, Find("Ostrish", keys));
     }
 
     [Theory]
