@@ -2,7 +2,7 @@ namespace Orvantis.Dev.Bench;
 
 /// <summary>
 /// What it costs to build a language's table, as the lookup does for a text it has not yet found (at most once a
-/// frame) and the language list does for each row. The count of entries says that every table was built whole.
+/// frame). The count of entries says that every table was built whole.
 /// </summary>
 internal sealed class TableBenchmark : IBenchmark
 {
