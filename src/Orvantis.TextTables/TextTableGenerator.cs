@@ -246,21 +246,11 @@ public sealed class TextTableGenerator : IIncrementalGenerator
             .Append("    const int Columns = ")
             .Append(holders.Count)
             .Append(";\n\n")
-            .Append("    static global::System.ReadOnlySpan<byte> Keys => ")
-            .Append(Literal(Encoding.UTF8.GetString(keyBlock.ToArray())))
-            .Append("u8;\n\n")
-            .Append("    static global::System.ReadOnlySpan<int> KeyEnds => [")
-            .Append(keyEnds.ToString().TrimEnd(',', ' '))
-            .Append("];\n\n")
-            .Append("    static global::System.ReadOnlySpan<int> KeyRows => [")
-            .Append(keyRows.ToString().TrimEnd(',', ' '))
-            .Append("];\n\n")
-            .Append("    static global::System.ReadOnlySpan<byte> Texts => ")
-            .Append(Literal(Encoding.UTF8.GetString(textBlock.ToArray())))
-            .Append("u8;\n\n")
-            .Append("    static global::System.ReadOnlySpan<int> TextEnds => [")
-            .Append(textEnds.ToString().TrimEnd(',', ' '))
-            .Append("];\n\n")
+            .Append(Bytes("Keys", keyBlock))
+            .Append(Ints("KeyEnds", keyEnds))
+            .Append(Ints("KeyRows", keyRows))
+            .Append(Bytes("Texts", textBlock))
+            .Append(Ints("TextEnds", textEnds))
             .Append(FindCode)
             .Append("}\n");
         for (var column = 0; column < holders.Count; column++)
@@ -278,6 +268,12 @@ public sealed class TextTableGenerator : IIncrementalGenerator
                 .Append(", key);\n}\n");
         return code.ToString();
     }
+
+    static string Bytes(string name, List<byte> bytes) =>
+        $"    static global::System.ReadOnlySpan<byte> {name} => {Literal(Encoding.UTF8.GetString(bytes.ToArray()))}u8;\n\n";
+
+    static string Ints(string name, StringBuilder numbers) =>
+        $"    static global::System.ReadOnlySpan<int> {name} => [{numbers.ToString().TrimEnd(',', ' ')}];\n\n";
 
     const string FindCode = """
             /// <summary>The text of a column under a key, null where its table has none.</summary>
