@@ -73,17 +73,16 @@ public sealed class LogJournal : IDisposable
     internal static IDisposable Reading(string path) => new Found(() => ReadFile(path), mustBeWhole: false);
 
     /// <summary>
-    /// Until it is disposed, the logs read on this thread find their pages in a journal that came from elsewhere.
+    /// Until it is disposed, the logs read on this thread find their pages in a journal that came from elsewhere. A
+    /// last page cut short is no damage: a crash left it while it was being added, and no file names it.
     /// </summary>
     /// <exception cref="InvalidDataException">When a log looks for its pages and a page of the journal is damaged.</exception>
     internal static IDisposable Reading(byte[] journal) =>
         new Found(
             () =>
             {
-                var (pages, sound, whole) = Parse(journal);
-                return whole && sound == journal.Length
-                    ? pages
-                    : throw new InvalidDataException("A journal of the cloud copy is damaged.");
+                var (pages, _, whole) = Parse(journal);
+                return whole ? pages : throw new InvalidDataException("A journal of the cloud copy is damaged.");
             },
             mustBeWhole: true
         );
@@ -96,13 +95,15 @@ public sealed class LogJournal : IDisposable
 
     /// <summary>
     /// A journal from elsewhere with a mark of its own, to be put in place of this computer's: a game still in memory
-    /// that took its pages to be in the journal it replaces then writes them again before its file names them.
+    /// that took its pages to be in the journal it replaces then writes them again before its file names them. A last
+    /// page cut short is left out, so that the pages added here follow the last sound one.
     /// </summary>
     internal static byte[] Marked(byte[] journal)
     {
-        var marked = journal.ToArray();
-        if (IsHeader(marked))
-            Guid.NewGuid().TryWriteBytes(marked.AsSpan(HeaderMark.Length));
+        if (!IsHeader(journal))
+            return journal.ToArray();
+        var marked = journal[..(int)Parse(journal).SoundEnd];
+        Guid.NewGuid().TryWriteBytes(marked.AsSpan(HeaderMark.Length));
         return marked;
     }
 

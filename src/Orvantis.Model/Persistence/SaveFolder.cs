@@ -96,6 +96,49 @@ public static class SaveFolder
             );
     }
 
+    /// <summary>
+    /// Moves a game's file, its backups and its journal into a folder under their own names, all of them or none.
+    /// </summary>
+    /// <returns>Where each file was and went, to put them back; null when one would not move, and none was moved.</returns>
+    internal static List<(string From, string To)>? MoveAway(string gameId, string folder)
+    {
+        var paths = GameFiles()
+            .Where(file => file.GameId == gameId)
+            .Select(file => file.Path)
+            .Append(LogJournal.PathFor(gameId))
+            .Where(File.Exists)
+            .ToList();
+        var moved = new List<(string From, string To)>();
+        try
+        {
+            if (paths.Count > 0)
+                Directory.CreateDirectory(folder);
+            foreach (var path in paths)
+            {
+                var to = Path.Combine(folder, Path.GetFileName(path));
+                File.Move(path, to, overwrite: true);
+                moved.Add((path, to));
+            }
+            return moved;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning($"The files of {gameId} could not be moved to {folder}.", exception);
+            PutBack(moved);
+            return null;
+        }
+    }
+
+    /// <summary>Moves files back where <see cref="MoveAway"/> found them, over what took their place.</summary>
+    internal static void PutBack(List<(string From, string To)> moved)
+    {
+        foreach (var (from, to) in moved)
+            Attempt(() => File.Move(to, from, overwrite: true));
+    }
+
+    /// <summary>Deletes a file that holds nothing of the player's, if it is there.</summary>
+    internal static void Delete(string path) => Attempt(() => File.Delete(path));
+
     static IEnumerable<(string Path, string GameId, bool IsBackup)> GameFiles() =>
         from path in FilesIn(Archiver.ArchivePath(), GamePrefix + "*.dat")
         let name = Path.GetFileNameWithoutExtension(path)

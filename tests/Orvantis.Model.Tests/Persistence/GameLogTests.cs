@@ -160,6 +160,38 @@ public sealed class GameLogTests : IDisposable
         _app.Activate();
     }
 
+    [Fact]
+    public void A_journal_that_ends_in_a_page_cut_short_reaches_another_computer_whole()
+    {
+        Log(3 * GameLog.PageSize + 7);
+        Save();
+        var files = CloudCopy.Unpack(ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!);
+        // The game stopped while a page was being added, before the file that would name it took its place, and the
+        // journal went to the cloud before the game was saved again.
+        var (name, bytes) = files.Journals.Single();
+        files.Journals[name] = [.. bytes, .. bytes.AsSpan(20, 100)];
+
+        using var other = TestScope.Installed();
+        CurrentGame.Value = new();
+        var copy = CloudCopy.Read(files)!;
+        Assert.Empty(copy.Unreadable);
+        Assert.True(copy.ReplaceLocalData());
+        var there = OVArchiver.LoadGame(_game.gameID)!.game;
+        Assert.Equal(Titles(0, 3 * GameLog.PageSize + 7), there.history.Select(Title));
+
+        // The pages added there follow the last sound one, and read back without a fault.
+        var later = Add(there, "There", 2 * GameLog.PageSize);
+        there.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        other.Restart();
+        Assert.Equal(
+            [.. Titles(0, 3 * GameLog.PageSize + 7), .. later],
+            OVArchiver.LoadGame(_game.gameID)!.game.history.Select(Title)
+        );
+        Assert.Empty(other.Errors);
+        _app.Activate();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -267,6 +299,59 @@ public sealed class GameLogTests : IDisposable
             File.Copy(Path.Combine(aside, Path.GetFileName(path)), path);
         Assert.Equal(marsHistory, OVArchiver.LoadGame(mars.gameID)!.game.history.Select(Title));
         Assert.Equal(venusHistory, OVArchiver.LoadGame(venus.gameID)!.game.history.Select(Title));
+        Assert.Empty(putBack.Errors);
+        _app.Activate();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_backup_of_a_game_that_the_cloud_replaced_never_reads_the_clouds_pages(bool replaceAll)
+    {
+        var id = _game.gameID;
+        var history = Add(_game, "Entry", 2 * GameLog.PageSize + 7);
+        _game.NotePlayerAction();
+        Save();
+        var parted = ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!;
+
+        // The laptop plays on, and this computer's world ticks on, each logging its own pages of the same numbers.
+        using var laptop = TestScope.Installed();
+        CurrentGame.Value = new();
+        Assert.True(CloudCopy.Read(CloudCopy.Unpack(parted))!.ReplaceLocalData());
+        var there = CurrentGame.Value = OVArchiver.LoadGame(id)!.game;
+        there.NotePlayerAction();
+        List<string> laptops = [.. history, .. Add(there, "There", 2 * GameLog.PageSize)];
+        there.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        laptop.Advance(0);
+        var cloud = CloudCopy.Read(CloudCopy.Unpack(ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!))!;
+
+        _app.Activate();
+        List<string> ours = [.. history, .. Add(_game, "Here", 2 * GameLog.PageSize + 3)];
+        Save();
+        // Long enough that the next save backs up the file that holds this computer's history.
+        _app.Advance(31);
+        if (replaceAll)
+            Assert.True(cloud.ReplaceLocalData());
+        else
+            Assert.Equal(MergeOutcome.CurrentGameReplaced, CloudMerger.MergeData(cloud));
+        Assert.True(OVArchiver.Flush());
+        Assert.Equal(laptops, OVArchiver.LoadGame(id)!.game.history.Select(Title));
+
+        // The game's file is damaged before its next save: no backup may lend it this computer's history.
+        var file = File.ReadAllBytes(OVArchiver.DataPath(id));
+        file[file.Length / 2] ^= 0x40;
+        File.WriteAllBytes(OVArchiver.DataPath(id), file);
+        _app.Restart();
+        var read = OVArchiver.LoadGame(id)?.game.history.Select(Title).ToList();
+        Assert.True(read is null || read.SequenceEqual(laptops), $"A history of {read?.Count} entries was mixed.");
+
+        // This computer's files went aside together, and read back as they were.
+        var aside = Directory.GetDirectories(Path.Combine(Archiver.ArchivePath(), "Replaced")).Max()!;
+        using var putBack = TestScope.Installed();
+        File.Copy(Path.Combine(aside, Path.GetFileName(OVArchiver.BackupPath(id, 0))), OVArchiver.DataPath(id));
+        File.Copy(Path.Combine(aside, Path.GetFileName(LogJournal.PathFor(id))), LogJournal.PathFor(id));
+        Assert.Equal(ours, OVArchiver.LoadGame(id)!.game.history.Select(Title));
         Assert.Empty(putBack.Errors);
         _app.Activate();
     }
