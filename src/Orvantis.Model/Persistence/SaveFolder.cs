@@ -99,8 +99,9 @@ public static class SaveFolder
     /// <summary>
     /// Moves a game's file, its backups and its journal into a folder under their own names, all of them or none.
     /// </summary>
+    /// <param name="alone">Whether the files already in the folder go first, so that it holds one game's state only.</param>
     /// <returns>Where each file was and went, to put them back; null when one would not move, and none was moved.</returns>
-    internal static List<(string From, string To)>? MoveAway(string gameId, string folder)
+    internal static List<(string From, string To)>? MoveAway(string gameId, string folder, bool alone = false)
     {
         var paths = GameFiles()
             .Where(file => file.GameId == gameId)
@@ -111,6 +112,8 @@ public static class SaveFolder
         var moved = new List<(string From, string To)>();
         try
         {
+            if (paths.Count > 0 && alone)
+                Array.ForEach(FilesIn(folder, "*"), File.Delete);
             if (paths.Count > 0)
                 Directory.CreateDirectory(folder);
             foreach (var path in paths)

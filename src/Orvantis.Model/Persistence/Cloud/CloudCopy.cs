@@ -188,12 +188,14 @@ public sealed class CloudCopy
     /// or lost.
     /// </summary>
     /// <param name="apart">An id under which the game is kept beside the local one, marked with where it was played.</param>
-    public bool TakeGame(string id, string? apart = null) => TakeGame(id, apart, ReplacedFolderNow());
+    public bool TakeGame(string id, string? apart = null) =>
+        TakeGame(id, apart, Path.Combine(Archiver.ArchivePath(), ReplacedFolder, apart ?? id), onlyTheLast: true);
 
     /// <param name="aside">
     /// Where the local game's files go, its backups with them: they name pages of the journal that the copy's replaces.
     /// </param>
-    bool TakeGame(string id, string? apart, string aside)
+    /// <param name="onlyTheLast">Whether files that an earlier copy put aside there go, as a merge may come every day.</param>
+    bool TakeGame(string id, string? apart, string aside, bool onlyTheLast = false)
     {
         var saved = JsonNode.Parse(_gameJson[id])!.AsObject();
         var game = saved["game"]!.AsObject();
@@ -209,9 +211,11 @@ public sealed class CloudCopy
         // A backup of the local game, read after some damage, would take the copy's pages of its logs for its own, and
         // the player would see a history of two computers; so the local game's files go aside together, and come back
         // if the copy cannot be written.
-        if (SaveFolder.MoveAway(target, aside) is not { } moved)
+        if (SaveFolder.MoveAway(target, aside, onlyTheLast) is not { } moved)
             return false;
         var journalPath = LogJournal.PathFor(target);
+        var listed = OVArchiver.AppData().gameIDEntries;
+        var place = listed.IndexOf(target);
         var written = false;
         try
         {
@@ -229,11 +233,15 @@ public sealed class CloudCopy
                 if (!moved.Exists(file => file.From == journalPath))
                     SaveFolder.Delete(journalPath);
                 SaveFolder.PutBack(moved);
+                // The failed write took a game whose file was away for one that had never been saved.
+                if (place >= 0 && !listed.Contains(target))
+                {
+                    listed.Insert(Math.Min(place, listed.Count), target);
+                    OVArchiver.AppData().Save();
+                }
             }
         }
     }
-
-    static string ReplacedFolderNow() => Path.Combine(Archiver.ArchivePath(), ReplacedFolder, $"{Clock.UnixSeconds}");
 
     /// <summary>Puts this copy in place of the local data, which is kept in "Replaced". There is no current game afterwards.</summary>
     public bool ReplaceLocalData()
@@ -244,7 +252,9 @@ public sealed class CloudCopy
         {
             var local = LocalFiles();
             var localIds = OVArchiver.AppData().gameIDEntries.ToList();
-            var aside = Directory.CreateDirectory(ReplacedFolderNow()).FullName;
+            var aside = Directory
+                .CreateDirectory(Path.Combine(Archiver.ArchivePath(), ReplacedFolder, $"{Clock.UnixSeconds}"))
+                .FullName;
             var journals = localIds.Where(AtomicFile.IsSafeName).Select(LogJournal.PathFor);
             foreach (var path in local.Select(ZipMaster.PathOf).Concat(journals).Where(File.Exists))
                 File.Copy(path, Path.Combine(aside, Path.GetFileName(path)), overwrite: true);
