@@ -357,6 +357,26 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
+    public void Two_copies_of_a_game_saving_in_turn_each_leave_their_own_history_whole()
+    {
+        var history = Add(_game, "Entry", 2 * GameLog.PageSize + 7);
+        Save();
+        _app.Restart();
+        var (first, second) = (OVArchiver.LoadGame(_game.gameID)!.game, OVArchiver.LoadGame(_game.gameID)!.game);
+        List<string> firsts = [.. history, .. Add(first, "First", 2 * GameLog.PageSize)];
+        List<string> seconds = [.. history, .. Add(second, "Second", 2 * GameLog.PageSize + 1)];
+        foreach (var (copy, itsOwn) in new[] { (first, firsts), (second, seconds), (first, firsts) })
+        {
+            copy.SaveGame();
+            Assert.True(OVArchiver.Flush());
+            _app.Advance(0);
+            Assert.Equal(itsOwn, OVArchiver.LoadGame(_game.gameID)!.game.history.Select(Title));
+        }
+        _app.Restart();
+        Assert.Equal(firsts, OVArchiver.LoadGame(_game.gameID)!.game.history.Select(Title));
+    }
+
+    [Fact]
     public void A_copy_for_saving_shares_the_pages_and_keeps_what_it_held()
     {
         Log(GameLog.PageSize + 3);
