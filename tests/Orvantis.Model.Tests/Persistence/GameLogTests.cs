@@ -176,6 +176,8 @@ public sealed class GameLogTests : IDisposable
         var copy = CloudCopy.Read(files)!;
         Assert.Empty(copy.Unreadable);
         Assert.True(copy.ReplaceLocalData());
+        // The journal is put in place without the page cut short, before anything reads it or adds to it.
+        Assert.Equal(bytes.Length, new FileInfo(LogJournal.PathFor(_game.gameID)).Length);
         var there = OVArchiver.LoadGame(_game.gameID)!.game;
         Assert.Equal(Titles(0, 3 * GameLog.PageSize + 7), there.history.Select(Title));
 
