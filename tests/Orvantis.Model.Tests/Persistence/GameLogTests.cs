@@ -210,10 +210,7 @@ public sealed class GameLogTests : IDisposable
 
         // The laptop takes the game and plays it on, and so does this computer, each logging what it alone saw.
         using var laptop = TestScope.Installed();
-        CurrentGame.Value = new();
-        Assert.True(CloudCopy.Read(CloudCopy.Unpack(parted))!.ReplaceLocalData());
-        var there = CurrentGame.Value = OVArchiver.LoadGame(id)!.game;
-        there.NotePlayerAction();
+        var there = PlayedOnElsewhere(parted);
         there.increments = cloudGoesOn ? 500 : 100;
         (List<string>, List<string>) laptops = (
             [.. history, .. Add(there, "There", GameLog.PageSize + 3)],
@@ -318,10 +315,7 @@ public sealed class GameLogTests : IDisposable
 
         // The laptop plays on, and this computer's world ticks on, each logging its own pages of the same numbers.
         using var laptop = TestScope.Installed();
-        CurrentGame.Value = new();
-        Assert.True(CloudCopy.Read(CloudCopy.Unpack(parted))!.ReplaceLocalData());
-        var there = CurrentGame.Value = OVArchiver.LoadGame(id)!.game;
-        there.NotePlayerAction();
+        var there = PlayedOnElsewhere(parted);
         List<string> laptops = [.. history, .. Add(there, "There", 2 * GameLog.PageSize)];
         there.SaveGame();
         Assert.True(OVArchiver.Flush());
@@ -390,6 +384,16 @@ public sealed class GameLogTests : IDisposable
         var text = RecordJson.ToJson(copy);
         Assert.Equal(Titles(0, GameLog.PageSize + 3), RecordJson.FromJson<OVGame>(text).history.Select(Title));
         Assert.Equal(Titles(10, 2 * GameLog.PageSize + 3), _game.history.Select(Title));
+    }
+
+    /// <summary>Puts a copy in place on the computer now in use, and plays the game on there.</summary>
+    OVGame PlayedOnElsewhere(byte[] zip)
+    {
+        CurrentGame.Value = new();
+        Assert.True(CloudCopy.Read(CloudCopy.Unpack(zip))!.ReplaceLocalData());
+        var there = CurrentGame.Value = OVArchiver.LoadGame(_game.gameID)!.game;
+        there.NotePlayerAction();
+        return there;
     }
 
     void Log(int count, int from = 0)
