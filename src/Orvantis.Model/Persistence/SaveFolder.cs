@@ -1,6 +1,9 @@
 namespace Orvantis.Model.Persistence;
 
-/// <summary>Upkeep of the save folder as a whole. Nothing here deletes a file that could still hold a player's game.</summary>
+/// <summary>
+/// Upkeep of the save folder as a whole. Nothing here deletes a file that could still hold a player's game, but for the
+/// files of a copy that gave way to the cloud's, kept aside, which the next copy that gives way takes the place of.
+/// </summary>
 public static class SaveFolder
 {
     const string GamePrefix = "data_";

@@ -353,6 +353,61 @@ public sealed class GameLogTests : IDisposable
     }
 
     [Fact]
+    public void A_merge_that_takes_the_clouds_copy_keeps_aside_only_the_last_local_files_it_replaced()
+    {
+        var id = _game.gameID;
+        _game.NotePlayerAction();
+        var history = Add(_game, "Entry", GameLog.PageSize + 3);
+        Save();
+        var parted = ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!;
+        using var laptop = TestScope.Installed();
+        var there = PlayedOnElsewhere(parted);
+        var copies = new List<(CloudCopy Copy, List<string> History)>();
+        foreach (var word in new[] { "One", "Two" })
+        {
+            there.NotePlayerAction();
+            history = [.. history, .. Add(there, word, GameLog.PageSize)];
+            there.SaveGame();
+            Assert.True(OVArchiver.Flush());
+            laptop.Advance(0);
+            var copy = CloudCopy.Read(CloudCopy.Unpack(ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!))!;
+            copies.Add((copy, history));
+        }
+
+        // Here the game was saved over some minutes, so that it has more backups than the copy that takes its place.
+        _app.Activate();
+        for (var save = 0; save < 3; save++)
+        {
+            _app.Advance(31);
+            Save();
+        }
+        foreach (var (copy, _) in copies)
+        {
+            // Long enough for each merge's first save to back up what the one before it took.
+            _app.Advance(31);
+            Assert.Equal(MergeOutcome.CurrentGameReplaced, CloudMerger.MergeData(copy));
+            Assert.True(OVArchiver.Flush());
+        }
+        Assert.Equal(copies[1].History, OVArchiver.LoadGame(id)!.game.history.Select(Title));
+
+        // The files aside are those that the second merge replaced, whole: the first copy taken, and its backups.
+        var aside = Directory.GetFiles(Path.Combine(Archiver.ArchivePath(), "Replaced", id));
+        using var putBack = TestScope.Installed();
+        foreach (var path in aside)
+            File.Copy(path, Path.Combine(Archiver.ArchivePath(), Path.GetFileName(path)));
+        var files = aside.Select(Path.GetFileName).Where(name => name!.EndsWith(".dat", StringComparison.Ordinal));
+        Assert.Contains(Path.GetFileName(OVArchiver.DataPath(id)), files);
+        foreach (var name in files)
+            if (new FileInfo(Path.Combine(Archiver.ArchivePath(), name!)).Length > 0)
+                Assert.Equal(
+                    copies[0].History,
+                    OVArchiver.LoadGameAtPath(Path.Combine(Archiver.ArchivePath(), name!))!.game.history.Select(Title)
+                );
+        Assert.Empty(putBack.Errors);
+        _app.Activate();
+    }
+
+    [Fact]
     public void Two_copies_of_a_game_saving_in_turn_each_leave_their_own_history_whole()
     {
         var history = Add(_game, "Entry", 2 * GameLog.PageSize + 7);
