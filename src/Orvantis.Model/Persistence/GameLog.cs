@@ -282,10 +282,11 @@ sealed class LogPage(long first, int count, byte[] packed)
     public byte[] Packed => packed;
 
     /// <summary>
-    /// The journal that holds the page, by the mark in its head, and how many bytes the page takes there. Only the
-    /// writing thread uses these.
+    /// The journal that holds the page, by the mark in its head, how many bytes the page takes there, and a number
+    /// drawn from its digest, which tells it from another page of the same log and first entry. Only the writing
+    /// thread uses these.
     /// </summary>
-    public (Guid Journal, long Length)? Stored { get; set; }
+    public (Guid Journal, long Length, long Stamp)? Stored { get; set; }
 
     public static LogPage Pack(long first, List<OVDictionary> entries)
     {

@@ -40,6 +40,16 @@ public sealed class LogJournal : IDisposable
     /// </summary>
     static readonly ConcurrentDictionary<string, (Guid Mark, long End)> SoundEnds = new();
 
+    /// <summary>
+    /// For each journal that this process has read or written, by its mark, the stamp of the page that counts for each
+    /// log and first entry. Two copies of one game in memory each take their own pages to be in the journal; a page is
+    /// written again when a page of the other's, of the same number, has come after it.
+    /// </summary>
+    static readonly ConcurrentDictionary<
+        string,
+        (Guid Mark, ConcurrentDictionary<(Guid Log, long First), long> Stamps)
+    > Counting = new();
+
     [ThreadStatic]
     static LogJournal? t_writing;
 
@@ -50,6 +60,7 @@ public sealed class LogJournal : IDisposable
     readonly LogJournal? _outer;
     readonly List<(Guid Log, LogPage Page)> _kept = [];
     FileStream? _file;
+    ConcurrentDictionary<(Guid Log, long First), long>? _stamps;
     Guid _mark;
     bool _added;
 
@@ -73,17 +84,16 @@ public sealed class LogJournal : IDisposable
     internal static IDisposable Reading(string path) => new Found(() => ReadFile(path), mustBeWhole: false);
 
     /// <summary>
-    /// Until it is disposed, the logs read on this thread find their pages in a journal that came from elsewhere.
+    /// Until it is disposed, the logs read on this thread find their pages in a journal that came from elsewhere. A
+    /// last page cut short is no damage: a crash left it while it was being added, and no file names it.
     /// </summary>
     /// <exception cref="InvalidDataException">When a log looks for its pages and a page of the journal is damaged.</exception>
     internal static IDisposable Reading(byte[] journal) =>
         new Found(
             () =>
             {
-                var (pages, sound, whole) = Parse(journal);
-                return whole && sound == journal.Length
-                    ? pages
-                    : throw new InvalidDataException("A journal of the cloud copy is damaged.");
+                var (pages, _, whole) = Parse(journal);
+                return whole ? pages : throw new InvalidDataException("A journal of the cloud copy is damaged.");
             },
             mustBeWhole: true
         );
@@ -96,13 +106,15 @@ public sealed class LogJournal : IDisposable
 
     /// <summary>
     /// A journal from elsewhere with a mark of its own, to be put in place of this computer's: a game still in memory
-    /// that took its pages to be in the journal it replaces then writes them again before its file names them.
+    /// that took its pages to be in the journal it replaces then writes them again before its file names them. A last
+    /// page cut short is left out, so that the pages added here follow the last sound one.
     /// </summary>
     internal static byte[] Marked(byte[] journal)
     {
-        var marked = journal.ToArray();
-        if (IsHeader(marked))
-            Guid.NewGuid().TryWriteBytes(marked.AsSpan(HeaderMark.Length));
+        if (!IsHeader(journal))
+            return journal.ToArray();
+        var marked = journal[..(int)Parse(journal).SoundEnd];
+        Guid.NewGuid().TryWriteBytes(marked.AsSpan(HeaderMark.Length));
         return marked;
     }
 
@@ -151,11 +163,22 @@ public sealed class LogJournal : IDisposable
     {
         _kept.Add((log, page));
         Open();
-        if (page.Stored?.Journal == _mark)
+        if (
+            page.Stored is { } stored
+            && stored.Journal == _mark
+            && _stamps!.TryGetValue((log, page.First), out var counting)
+            && counting == stored.Stamp
+        )
             return;
-        page.Stored = (_mark, Append(_file!, log, page));
+        var (length, stamp) = Append(_file!, log, page);
+        page.Stored = (_mark, length, stamp);
+        _stamps![(log, page.First)] = stamp;
         _added = true;
     }
+
+    /// <summary>The stamps of the pages that count in a journal, begun afresh for a journal of another mark.</summary>
+    static ConcurrentDictionary<(Guid Log, long First), long> StampsOf(string path, Guid mark) =>
+        Counting.AddOrUpdate(path, _ => (mark, new()), (_, known) => known.Mark == mark ? known : (mark, new())).Stamps;
 
     /// <summary>Opens the file for adding, made anew when it is missing or its head is damaged.</summary>
     void Open()
@@ -189,32 +212,39 @@ public sealed class LogJournal : IDisposable
             _added = true;
         }
         _file = file;
+        _stamps = StampsOf(_path, _mark);
     }
 
     /// <summary>The same file without the pages that no log keeps, put in place whole.</summary>
     void WriteAfresh()
     {
         var kept = _kept.Where(IsIn).ToList();
-        var lengths = new List<long>(kept.Count);
+        var stored = new List<(long Length, long Stamp)>(kept.Count);
         AtomicFile.Write(
             _path,
             stream =>
             {
                 stream.Write(Header(_mark));
                 foreach (var (log, page) in kept)
-                    lengths.Add(Append(stream, log, page));
+                    stored.Add(Append(stream, log, page));
             }
         );
+        var stamps = new ConcurrentDictionary<(Guid Log, long First), long>();
         for (var i = 0; i < kept.Count; i++)
-            kept[i].Page.Stored = (_mark, lengths[i]);
+        {
+            kept[i].Page.Stored = (_mark, stored[i].Length, stored[i].Stamp);
+            stamps[(kept[i].Log, kept[i].Page.First)] = stored[i].Stamp;
+        }
+        Counting[_path] = (_mark, stamps);
+        _stamps = stamps;
         SoundEnds[_path] = (_mark, new FileInfo(_path).Length);
         Log.Info($"The journal {Path.GetFileName(_path)} was written afresh with {kept.Count} pages.");
     }
 
     bool IsIn((Guid Log, LogPage Page) kept) => kept.Page.Stored?.Journal == _mark;
 
-    /// <returns>The bytes that the page took.</returns>
-    static long Append(Stream stream, Guid log, LogPage page)
+    /// <returns>The bytes that the page took, and its stamp.</returns>
+    static (long Length, long Stamp) Append(Stream stream, Guid log, LogPage page)
     {
         var plainLength = 1 + DigestLength + page.Packed.Length;
         var cipherLength = OVArchiver.PlainTextSaveFile ? plainLength : (plainLength / 16 + 1) * 16;
@@ -227,15 +257,18 @@ public sealed class LogJournal : IDisposable
 
         var plain = new byte[plainLength];
         plain[0] = Version;
-        Digest(head, page.Packed).CopyTo(plain, 1);
+        var digest = Digest(head, page.Packed);
+        digest.CopyTo(plain, 1);
         page.Packed.CopyTo(plain, 1 + DigestLength);
         var sealedPage = OVArchiver.PlainTextSaveFile
             ? plain
             : Encryption.EncryptBytes(plain, OVArchiver.JSON_ENCRYPTED_KEY);
         stream.Write(head);
         stream.Write(sealedPage);
-        return HeadLength + sealedPage.Length;
+        return (HeadLength + sealedPage.Length, StampOf(digest));
     }
+
+    static long StampOf(ReadOnlySpan<byte> digest) => BinaryPrimitives.ReadInt64LittleEndian(digest);
 
     static byte[] Digest(ReadOnlySpan<byte> head, ReadOnlySpan<byte> packed)
     {
@@ -266,7 +299,14 @@ public sealed class LogJournal : IDisposable
         }
         var (pages, sound, whole) = Parse(bytes);
         if (IsHeader(bytes))
-            SoundEnds[path] = (new Guid(bytes.AsSpan(HeaderMark.Length, 16)), sound);
+        {
+            var mark = new Guid(bytes.AsSpan(HeaderMark.Length, 16));
+            SoundEnds[path] = (mark, sound);
+            Counting[path] = (
+                mark,
+                new(pages.Select(page => KeyValuePair.Create(page.Key, page.Value.Stored!.Value.Stamp)))
+            );
+        }
         if (!whole)
         {
             Log.Error($"ERROR: Corrupt save file detected! {path}");
@@ -326,9 +366,13 @@ public sealed class LogJournal : IDisposable
             if (plain.Length < 1 + DigestLength || plain[0] != Version)
                 return null;
             var packed = plain[(1 + DigestLength)..];
-            if (!CryptographicOperations.FixedTimeEquals(Digest(head, packed), plain.Slice(1, DigestLength)))
+            var digest = plain.Slice(1, DigestLength);
+            if (!CryptographicOperations.FixedTimeEquals(Digest(head, packed), digest))
                 return null;
-            var page = new LogPage(first, count, packed.ToArray()) { Stored = (mark, HeadLength + length) };
+            var page = new LogPage(first, count, packed.ToArray())
+            {
+                Stored = (mark, HeadLength + length, StampOf(digest)),
+            };
             return ((log, first), page);
         }
         catch (CryptographicException)

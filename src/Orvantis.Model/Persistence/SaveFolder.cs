@@ -1,6 +1,9 @@
 namespace Orvantis.Model.Persistence;
 
-/// <summary>Upkeep of the save folder as a whole. Nothing here deletes a file that could still hold a player's game.</summary>
+/// <summary>
+/// Upkeep of the save folder as a whole. Nothing here deletes a file that could still hold a player's game, but for the
+/// files of a copy that gave way to the cloud's, kept aside, which the next copy that gives way takes the place of.
+/// </summary>
 public static class SaveFolder
 {
     const string GamePrefix = "data_";
@@ -95,6 +98,52 @@ public static class SaveFolder
                 )
             );
     }
+
+    /// <summary>
+    /// Moves a game's file, its backups and its journal into a folder under their own names, all of them or none.
+    /// </summary>
+    /// <param name="alone">Whether the files already in the folder go first, so that it holds one game's state only.</param>
+    /// <returns>Where each file was and went, to put them back; null when one would not move, and none was moved.</returns>
+    internal static List<(string From, string To)>? MoveAway(string gameId, string folder, bool alone = false)
+    {
+        var paths = GameFiles()
+            .Where(file => file.GameId == gameId)
+            .Select(file => file.Path)
+            .Append(LogJournal.PathFor(gameId))
+            .Where(File.Exists)
+            .ToList();
+        var moved = new List<(string From, string To)>();
+        try
+        {
+            if (paths.Count > 0 && alone)
+                Array.ForEach(FilesIn(folder, "*"), File.Delete);
+            if (paths.Count > 0)
+                Directory.CreateDirectory(folder);
+            foreach (var path in paths)
+            {
+                var to = Path.Combine(folder, Path.GetFileName(path));
+                File.Move(path, to, overwrite: true);
+                moved.Add((path, to));
+            }
+            return moved;
+        }
+        catch (Exception exception) when (exception.IsFileError())
+        {
+            Log.Warning($"The files of {gameId} could not be moved to {folder}.", exception);
+            PutBack(moved);
+            return null;
+        }
+    }
+
+    /// <summary>Moves files back where <see cref="MoveAway"/> found them, over what took their place.</summary>
+    internal static void PutBack(List<(string From, string To)> moved)
+    {
+        foreach (var (from, to) in moved)
+            Attempt(() => File.Move(to, from, overwrite: true));
+    }
+
+    /// <summary>Deletes a file that holds nothing of the player's, if it is there.</summary>
+    internal static void Delete(string path) => Attempt(() => File.Delete(path));
 
     static IEnumerable<(string Path, string GameId, bool IsBackup)> GameFiles() =>
         from path in FilesIn(Archiver.ArchivePath(), GamePrefix + "*.dat")

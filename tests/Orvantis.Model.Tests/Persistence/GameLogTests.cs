@@ -160,6 +160,40 @@ public sealed class GameLogTests : IDisposable
         _app.Activate();
     }
 
+    [Fact]
+    public void A_journal_that_ends_in_a_page_cut_short_reaches_another_computer_whole()
+    {
+        Log(3 * GameLog.PageSize + 7);
+        Save();
+        var files = CloudCopy.Unpack(ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!);
+        // The game stopped while a page was being added, before the file that would name it took its place, and the
+        // journal went to the cloud before the game was saved again.
+        var (name, bytes) = files.Journals.Single();
+        files.Journals[name] = [.. bytes, .. bytes.AsSpan(20, 100)];
+
+        using var other = TestScope.Installed();
+        CurrentGame.Value = new();
+        var copy = CloudCopy.Read(files)!;
+        Assert.Empty(copy.Unreadable);
+        Assert.True(copy.ReplaceLocalData());
+        // The journal is put in place without the page cut short, before anything reads it or adds to it.
+        Assert.Equal(bytes.Length, new FileInfo(LogJournal.PathFor(_game.gameID)).Length);
+        var there = OVArchiver.LoadGame(_game.gameID)!.game;
+        Assert.Equal(Titles(0, 3 * GameLog.PageSize + 7), there.history.Select(Title));
+
+        // The pages added there follow the last sound one, and read back without a fault.
+        var later = Add(there, "There", 2 * GameLog.PageSize);
+        there.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        other.Restart();
+        Assert.Equal(
+            [.. Titles(0, 3 * GameLog.PageSize + 7), .. later],
+            OVArchiver.LoadGame(_game.gameID)!.game.history.Select(Title)
+        );
+        Assert.Empty(other.Errors);
+        _app.Activate();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -176,10 +210,7 @@ public sealed class GameLogTests : IDisposable
 
         // The laptop takes the game and plays it on, and so does this computer, each logging what it alone saw.
         using var laptop = TestScope.Installed();
-        CurrentGame.Value = new();
-        Assert.True(CloudCopy.Read(CloudCopy.Unpack(parted))!.ReplaceLocalData());
-        var there = CurrentGame.Value = OVArchiver.LoadGame(id)!.game;
-        there.NotePlayerAction();
+        var there = PlayedOnElsewhere(parted);
         there.increments = cloudGoesOn ? 500 : 100;
         (List<string>, List<string>) laptops = (
             [.. history, .. Add(there, "There", GameLog.PageSize + 3)],
@@ -271,6 +302,131 @@ public sealed class GameLogTests : IDisposable
         _app.Activate();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_backup_of_a_game_that_the_cloud_replaced_never_reads_the_clouds_pages(bool replaceAll)
+    {
+        var id = _game.gameID;
+        var history = Add(_game, "Entry", 2 * GameLog.PageSize + 7);
+        _game.NotePlayerAction();
+        Save();
+        var parted = ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!;
+
+        // The laptop plays on, and this computer's world ticks on, each logging its own pages of the same numbers.
+        using var laptop = TestScope.Installed();
+        var there = PlayedOnElsewhere(parted);
+        List<string> laptops = [.. history, .. Add(there, "There", 2 * GameLog.PageSize)];
+        there.SaveGame();
+        Assert.True(OVArchiver.Flush());
+        laptop.Advance(0);
+        var cloud = CloudCopy.Read(CloudCopy.Unpack(ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!))!;
+
+        _app.Activate();
+        List<string> ours = [.. history, .. Add(_game, "Here", 2 * GameLog.PageSize + 3)];
+        Save();
+        // Long enough that the next save backs up the file that holds this computer's history.
+        _app.Advance(31);
+        if (replaceAll)
+            Assert.True(cloud.ReplaceLocalData());
+        else
+            Assert.Equal(MergeOutcome.CurrentGameReplaced, CloudMerger.MergeData(cloud));
+        Assert.True(OVArchiver.Flush());
+        Assert.Equal(laptops, OVArchiver.LoadGame(id)!.game.history.Select(Title));
+
+        // The game's file is damaged before its next save: no backup may lend it this computer's history.
+        var file = File.ReadAllBytes(OVArchiver.DataPath(id));
+        file[file.Length / 2] ^= 0x40;
+        File.WriteAllBytes(OVArchiver.DataPath(id), file);
+        _app.Restart();
+        var read = OVArchiver.LoadGame(id)?.game.history.Select(Title).ToList();
+        Assert.True(read is null || read.SequenceEqual(laptops), $"A history of {read?.Count} entries was mixed.");
+
+        // This computer's files went aside together, and read back as they were.
+        var aside = Directory.GetDirectories(Path.Combine(Archiver.ArchivePath(), "Replaced")).Max()!;
+        using var putBack = TestScope.Installed();
+        File.Copy(Path.Combine(aside, Path.GetFileName(OVArchiver.BackupPath(id, 0))), OVArchiver.DataPath(id));
+        File.Copy(Path.Combine(aside, Path.GetFileName(LogJournal.PathFor(id))), LogJournal.PathFor(id));
+        Assert.Equal(ours, OVArchiver.LoadGame(id)!.game.history.Select(Title));
+        Assert.Empty(putBack.Errors);
+        _app.Activate();
+    }
+
+    [Fact]
+    public void A_merge_that_takes_the_clouds_copy_keeps_aside_only_the_last_local_files_it_replaced()
+    {
+        var id = _game.gameID;
+        _game.NotePlayerAction();
+        var history = Add(_game, "Entry", GameLog.PageSize + 3);
+        Save();
+        var parted = ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!;
+        using var laptop = TestScope.Installed();
+        var there = PlayedOnElsewhere(parted);
+        var copies = new List<(CloudCopy Copy, List<string> History)>();
+        foreach (var word in new[] { "One", "Two" })
+        {
+            there.NotePlayerAction();
+            history = [.. history, .. Add(there, word, GameLog.PageSize)];
+            there.SaveGame();
+            Assert.True(OVArchiver.Flush());
+            laptop.Advance(0);
+            var copy = CloudCopy.Read(CloudCopy.Unpack(ZipMaster.CompressSaveGames(CloudCopy.LocalFiles())!))!;
+            copies.Add((copy, history));
+        }
+
+        // Here the game was saved over some minutes, so that it has more backups than the copy that takes its place.
+        _app.Activate();
+        for (var save = 0; save < 3; save++)
+        {
+            _app.Advance(31);
+            Save();
+        }
+        foreach (var (copy, _) in copies)
+        {
+            // Long enough for each merge's first save to back up what the one before it took.
+            _app.Advance(31);
+            Assert.Equal(MergeOutcome.CurrentGameReplaced, CloudMerger.MergeData(copy));
+            Assert.True(OVArchiver.Flush());
+        }
+        Assert.Equal(copies[1].History, OVArchiver.LoadGame(id)!.game.history.Select(Title));
+
+        // The files aside are those that the second merge replaced, whole: the first copy taken, and its backups.
+        var aside = Directory.GetFiles(Path.Combine(Archiver.ArchivePath(), "Replaced", id));
+        using var putBack = TestScope.Installed();
+        foreach (var path in aside)
+            File.Copy(path, Path.Combine(Archiver.ArchivePath(), Path.GetFileName(path)));
+        var files = aside.Select(Path.GetFileName).Where(name => name!.EndsWith(".dat", StringComparison.Ordinal));
+        Assert.Contains(Path.GetFileName(OVArchiver.DataPath(id)), files);
+        foreach (var name in files)
+            if (new FileInfo(Path.Combine(Archiver.ArchivePath(), name!)).Length > 0)
+                Assert.Equal(
+                    copies[0].History,
+                    OVArchiver.LoadGameAtPath(Path.Combine(Archiver.ArchivePath(), name!))!.game.history.Select(Title)
+                );
+        Assert.Empty(putBack.Errors);
+        _app.Activate();
+    }
+
+    [Fact]
+    public void Two_copies_of_a_game_saving_in_turn_each_leave_their_own_history_whole()
+    {
+        var history = Add(_game, "Entry", 2 * GameLog.PageSize + 7);
+        Save();
+        _app.Restart();
+        var (first, second) = (OVArchiver.LoadGame(_game.gameID)!.game, OVArchiver.LoadGame(_game.gameID)!.game);
+        List<string> firsts = [.. history, .. Add(first, "First", 2 * GameLog.PageSize)];
+        List<string> seconds = [.. history, .. Add(second, "Second", 2 * GameLog.PageSize + 1)];
+        foreach (var (copy, itsOwn) in new[] { (first, firsts), (second, seconds), (first, firsts) })
+        {
+            copy.SaveGame();
+            Assert.True(OVArchiver.Flush());
+            _app.Advance(0);
+            Assert.Equal(itsOwn, OVArchiver.LoadGame(_game.gameID)!.game.history.Select(Title));
+        }
+        _app.Restart();
+        Assert.Equal(firsts, OVArchiver.LoadGame(_game.gameID)!.game.history.Select(Title));
+    }
+
     [Fact]
     public void A_copy_for_saving_shares_the_pages_and_keeps_what_it_held()
     {
@@ -283,6 +439,16 @@ public sealed class GameLogTests : IDisposable
         var text = RecordJson.ToJson(copy);
         Assert.Equal(Titles(0, GameLog.PageSize + 3), RecordJson.FromJson<OVGame>(text).history.Select(Title));
         Assert.Equal(Titles(10, 2 * GameLog.PageSize + 3), _game.history.Select(Title));
+    }
+
+    /// <summary>Puts a copy in place on the computer now in use, and plays the game on there.</summary>
+    OVGame PlayedOnElsewhere(byte[] zip)
+    {
+        CurrentGame.Value = new();
+        Assert.True(CloudCopy.Read(CloudCopy.Unpack(zip))!.ReplaceLocalData());
+        var there = CurrentGame.Value = OVArchiver.LoadGame(_game.gameID)!.game;
+        there.NotePlayerAction();
+        return there;
     }
 
     void Log(int count, int from = 0)

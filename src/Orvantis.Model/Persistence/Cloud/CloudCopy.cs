@@ -188,7 +188,14 @@ public sealed class CloudCopy
     /// or lost.
     /// </summary>
     /// <param name="apart">An id under which the game is kept beside the local one, marked with where it was played.</param>
-    public bool TakeGame(string id, string? apart = null)
+    public bool TakeGame(string id, string? apart = null) =>
+        TakeGame(id, apart, Path.Combine(Archiver.ArchivePath(), ReplacedFolder, apart ?? id), onlyTheLast: true);
+
+    /// <param name="aside">
+    /// Where the local game's files go, its backups with them: they name pages of the journal that the copy's replaces.
+    /// </param>
+    /// <param name="onlyTheLast">Whether files that an earlier copy put aside there go, as a merge may come every day.</param>
+    bool TakeGame(string id, string? apart, string aside, bool onlyTheLast = false)
     {
         var saved = JsonNode.Parse(_gameJson[id])!.AsObject();
         var game = saved["game"]!.AsObject();
@@ -199,11 +206,41 @@ public sealed class CloudCopy
             (saved["gameID"], game["gameID"]) = (apart, apart);
             (saved["keptFrom"], game["keptFrom"]) = (Origin, Origin);
         }
-        // The journal goes first, so that the file never names pages that are not there.
+        var target = apart ?? id;
         OVArchiver.Flush();
-        if (_journals.TryGetValue(id, out var journal))
-            AtomicFile.Write(LogJournal.PathFor(apart ?? id), LogJournal.Marked(journal));
-        return OVArchiver.SaveToFile(saved.ToJsonString(), apart ?? id);
+        // A backup of the local game, read after some damage, would take the copy's pages of its logs for its own, and
+        // the player would see a history of two computers; so the local game's files go aside together, and come back
+        // if the copy cannot be written.
+        if (SaveFolder.MoveAway(target, aside, onlyTheLast) is not { } moved)
+            return false;
+        var journalPath = LogJournal.PathFor(target);
+        var listed = OVArchiver.AppData().gameIDEntries;
+        var place = listed.IndexOf(target);
+        var written = false;
+        try
+        {
+            // The journal goes first, so that the file never names pages that are not there.
+            if (_journals.TryGetValue(id, out var journal))
+                AtomicFile.Write(journalPath, LogJournal.Marked(journal));
+            written = OVArchiver.SaveToFile(saved.ToJsonString(), target);
+            return written;
+        }
+        finally
+        {
+            if (!written)
+            {
+                // The copy's journal, which the cloud still holds, must not stay beside files written without it.
+                if (!moved.Exists(file => file.From == journalPath))
+                    SaveFolder.Delete(journalPath);
+                SaveFolder.PutBack(moved);
+                // The failed write took a game whose file was away for one that had never been saved.
+                if (place >= 0 && !listed.Contains(target))
+                {
+                    listed.Insert(Math.Min(place, listed.Count), target);
+                    OVArchiver.AppData().Save();
+                }
+            }
+        }
     }
 
     /// <summary>Puts this copy in place of the local data, which is kept in "Replaced". There is no current game afterwards.</summary>
@@ -225,7 +262,7 @@ public sealed class CloudCopy
             // Read back without recovery: a record that did not land would otherwise be "recovered" from the backup of
             // the local record that it replaced, which lists games whose files are now the cloud's.
             if (
-                !_gameJson.Keys.All(id => TakeGame(id))
+                !_gameJson.Keys.All(id => TakeGame(id, null, aside))
                 || !OVArchiver.SaveToFile(_dataJson, "")
                 || OVArchiver.LoadInfoDict(OVArchiver.DataPath()) is null
             )
