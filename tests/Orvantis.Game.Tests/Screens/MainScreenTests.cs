@@ -172,6 +172,34 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_site_offered_for_examining_keeps_its_row_lit_through_a_click_on_the_globe()
+    {
+        using var app = TestApp.With(() =>
+        {
+            var game = Worlds.MarsWithCity("Ares");
+            Worlds.AddCity(game, "Hellas", 50);
+            return game;
+        });
+        app.Tap(HexMenu.Population);
+        app.Advance(1);
+        app.Tap("Hellas");
+        app.TapAtFraction(0.75f, 0.45f);
+        app.Advance(0.5);
+        Assert.Equal((false, true), (app.Shows("Examine Ares"), app.Shows("Examine Hellas")));
+        Assert.Equal((false, true), (IsLit("Ares"), IsLit("Hellas")));
+
+        app.Tap("Ares");
+        app.TapAtFraction(0.75f, 0.45f);
+        app.Advance(0.5);
+        Assert.Equal((true, false), (app.Shows("Examine Ares"), app.Shows("Examine Hellas")));
+        Assert.Equal((true, false), (IsLit("Ares"), IsLit("Hellas")));
+
+        static bool IsLit(string site) =>
+            Stage.FindAll<EntryCell>().Single(cell => cell.Node.Active && cell.title.PlainText == site).background.Color
+            != Color.Black.WithAlpha(0.3f);
+    }
+
+    [Fact]
     public void Beside_the_sites_the_globe_stands_still_at_a_third_of_its_size_and_grows_back_when_they_close()
     {
         using var app = Start();
