@@ -81,6 +81,13 @@ public class TextField : Selectable, IDragHandler, IWheelHandler, IKeyboardFocus
         _caretMovedAt = Frame.Time;
     }
 
+    /// <summary>Selects the whole text, so that what is typed next replaces it.</summary>
+    public void SelectAll()
+    {
+        _buffer.SelectAll();
+        Refresh();
+    }
+
     public void Unfocus()
     {
         if (IsFocused)

@@ -334,6 +334,29 @@ public sealed class AppShellTests
     }
 
     [Fact]
+    public void Coming_back_from_the_worlds_shows_the_title_as_it_first_came_in()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        ControlPanelManager.Instance.returnToMainMenu();
+        app.Step();
+        app.Advance(6);
+        app.Tap("TitleButton");
+        app.Advance(1);
+        app.Tap("PLAY");
+        app.Advance(1);
+        Assert.Equal(nameof(BundleListViewController), app.SceneName);
+
+        app.Back();
+        app.Advance(1);
+        Assert.Equal(("MainMenu", false), (app.SceneName, app.Shows("PLAY")));
+        app.Advance(5);
+        Assert.True(app.Shows("Click to Start"), app.VisibleText);
+        app.Tap("TitleButton");
+        app.Advance(1);
+        Assert.True(app.Shows("PLAY"));
+    }
+
+    [Fact]
     public void The_flat_title_globes_sit_a_hair_apart_and_the_archives_wait_for_an_article_to_be_picked()
     {
         using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));

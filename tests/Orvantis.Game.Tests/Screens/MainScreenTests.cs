@@ -34,6 +34,33 @@ public class MainScreenTests
         Assert.Equal(0.1, app.Game.independence, 1e-6);
     }
 
+    /// <summary>The story and its victory line are read whole, above the slider, without scrolling.</summary>
+    [Theory]
+    [InlineData("German", OVFaction.UNSA)]
+    [InlineData("German", OVFaction.Sons)]
+    [InlineData("French", OVFaction.UNSA)]
+    public void The_independence_popup_holds_its_whole_story_in_a_long_language(string language, OVFaction faction)
+    {
+        using var app = TestApp.With(() =>
+        {
+            OVLocalization.SetSelectedLanguage(language);
+            var game = Worlds.MarsWithCity("Ares");
+            (game.factionID, game.cultureBonus) = (faction, 10);
+            return game;
+        });
+        app.Tap(HexMenu.Culture);
+        app.Advance(1);
+        app.Tap(OVLocalization.stringForKey("VICTORY"));
+        app.Advance(0.5);
+
+        var popup = Assert.IsType<OVPermissionPopup>(ZKPopupView.Top);
+        var (story, bar) = (popup.summaryLabel, popup.titleBar.ScreenRect);
+        Assert.Equal(0, story.ScrollRange);
+        Assert.True(story.Node.ScreenRect.YMax <= bar.Y + 0.5f);
+        var slider = popup.popupView.GetInChildren<Slider>();
+        Assert.True(slider!.Node.ScreenRect.YMax <= story.Node.ScreenRect.Y + 0.5f);
+    }
+
     [Theory]
     [InlineData(OVFaction.UNSA, "100 pop.", "500,000,000 pop.")]
     [InlineData(OVFaction.Horizon, "0c", "1,000,000,000c")]
@@ -142,6 +169,34 @@ public class MainScreenTests
             (new Vector2(width / 2 + 20, 54 - height), new Vector2(width / 2 - 40, 34)),
             (examine.AnchoredPosition, examine.Size)
         );
+    }
+
+    [Fact]
+    public void The_site_offered_for_examining_keeps_its_row_lit_through_a_click_on_the_globe()
+    {
+        using var app = TestApp.With(() =>
+        {
+            var game = Worlds.MarsWithCity("Ares");
+            Worlds.AddCity(game, "Hellas", 50);
+            return game;
+        });
+        app.Tap(HexMenu.Population);
+        app.Advance(1);
+        app.Tap("Hellas");
+        app.TapAtFraction(0.75f, 0.45f);
+        app.Advance(0.5);
+        Assert.Equal((false, true), (app.Shows("Examine Ares"), app.Shows("Examine Hellas")));
+        Assert.Equal((false, true), (IsLit("Ares"), IsLit("Hellas")));
+
+        app.Tap("Ares");
+        app.TapAtFraction(0.75f, 0.45f);
+        app.Advance(0.5);
+        Assert.Equal((true, false), (app.Shows("Examine Ares"), app.Shows("Examine Hellas")));
+        Assert.Equal((true, false), (IsLit("Ares"), IsLit("Hellas")));
+
+        static bool IsLit(string site) =>
+            Stage.FindAll<EntryCell>().Single(cell => cell.Node.Active && cell.title.PlainText == site).background.Color
+            != Color.Black.WithAlpha(0.3f);
     }
 
     [Fact]

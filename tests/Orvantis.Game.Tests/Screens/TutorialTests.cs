@@ -98,6 +98,32 @@ public class TutorialTests
         Assert.Same(box, TutorialOverlay.MessageBox);
     }
 
+    [Fact]
+    public void At_the_statistics_step_the_back_key_leaves_the_page_and_the_guide_as_they_are()
+    {
+        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        app.Game.tutorialStep = TutorialStep.StatsPage;
+        Scene.Load(nameof(StatsPageViewController));
+        app.Advance(1.5);
+        var box = Assert.IsType<OVMultipleMessagePopup>(TutorialOverlay.MessageBox);
+
+        // Pressed while the box speaks, and again once the shade points at "X".
+        for (var presses = 0; presses < 4; presses++)
+            app.Back();
+        Assert.Equal((nameof(StatsPageViewController), false), (app.SceneName, box.HasSaidEverything));
+        app.ListenToGuide();
+        Assert.NotNull(TutorialOverlay.Highlight);
+        app.Back();
+        Assert.Equal(nameof(StatsPageViewController), app.SceneName);
+        Assert.NotNull(TutorialOverlay.Highlight);
+        Assert.Same(box, TutorialOverlay.MessageBox);
+
+        app.Tap("X");
+        app.Advance(1);
+        Assert.Equal(SceneNames.Main, app.SceneName);
+        Assert.True(app.Game.tutorialStep >= TutorialStep.GoodLuck);
+    }
+
     /// <summary>The details of a new game, the statistics and the store wait for the guide; the other world screens do not.</summary>
     [Theory]
     [InlineData(nameof(OrbitSelectionViewController), nameof(BundleListViewController))]

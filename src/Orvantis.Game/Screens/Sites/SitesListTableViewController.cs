@@ -10,7 +10,13 @@ public sealed class SitesListTableViewController : OVBaseTableViewController
         Outposts = 1,
         Villages = 2;
 
+    static readonly Color ChosenColor = UIKit.Glow.WithAlpha(0.25f);
+    static readonly Color RestingColor = Color.Black.WithAlpha(0.3f);
+
     static OVGame Game => CurrentGame.Value;
+
+    /// <summary>The site whose row stays lit, as the one that the screen offers to examine; none by default.</summary>
+    public OVSite? chosenSite { get; set; }
 
     /// <summary>Null for a header or a founding row.</summary>
     public static OVSite? SiteAt(TBIndexPath path) => SitesIn(path.section).ElementAtOrDefault(path.row - 1);
@@ -42,6 +48,7 @@ public sealed class SitesListTableViewController : OVBaseTableViewController
         var cell = DequeueCell(indexPath);
         cell.Node.addOutline();
         (cell.title.Text, cell.subtitle.Text) = (RichText.Escape(site.name), Describe(site));
+        cell.SetBackgroundColor(site == chosenSite ? ChosenColor : RestingColor);
         return cell;
     }
 

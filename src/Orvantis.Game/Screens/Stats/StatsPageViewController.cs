@@ -58,6 +58,9 @@ public sealed class StatsPageViewController : ScreenController
 
     protected override void OnBack() => goBack();
 
+    // While the guide points at "X", the key is not a second way out, nor a way to put the guide's box away.
+    protected override bool TakesBackKey => CurrentGame.Value.hasCompletedTutorial();
+
     protected override void OnLateUpdate()
     {
         statsSheetNumber = statsCollection.Page;

@@ -57,5 +57,11 @@ public sealed class NamePopup
         return this;
     }
 
-    public void Show() => _popup.show();
+    /// <summary>Shows the popup with the name selected in its field, so that the player can type a new one at once.</summary>
+    public void Show()
+    {
+        _popup.show();
+        _field.Focus();
+        _field.SelectAll();
+    }
 }

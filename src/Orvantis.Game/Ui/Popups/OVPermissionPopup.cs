@@ -36,8 +36,9 @@ public class OVPermissionPopup : TitledPopup
         string? image = null,
         Vector2? size = null,
         bool growForSummary = false,
-        bool overrideScrollView = false
-    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary, overrideScrollView);
+        bool overrideScrollView = false,
+        float roomUnderSummary = 0
+    ) => Create<OVPermissionPopup>(title, summary, image, size, growForSummary, overrideScrollView, roomUnderSummary);
 
     protected override Vector2 StandardSize =>
         new(Math.Min(OVConstants.ScreenWidth() - 2 * Margin, StandardWidth), StandardHeight);

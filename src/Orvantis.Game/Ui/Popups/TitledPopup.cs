@@ -124,13 +124,18 @@ public abstract class TitledPopup : ZKPopupView
 
     /// <param name="growForSummary">Whether the popup may grow to hold a summary laid out as it is given.</param>
     /// <param name="overrideScrollView">Whether the summary scrolls at one size, as <see cref="OverrideScrollView"/>.</param>
+    /// <param name="roomUnderSummary">
+    /// How much of the summary's height the caller takes back for a control of its own under the text, such as a
+    /// slider; the popup grows to hold the summary in what is left.
+    /// </param>
     protected static T Create<T>(
         string title,
         string summary,
         string? image,
         Vector2? size,
         bool growForSummary = false,
-        bool overrideScrollView = false
+        bool overrideScrollView = false,
+        float roomUnderSummary = 0
     )
         where T : TitledPopup, new()
     {
@@ -138,7 +143,7 @@ public abstract class TitledPopup : ZKPopupView
         if (overrideScrollView)
             popup.OverrideScrollView();
         var given = size ?? popup.StandardSize;
-        popup.initWithSize(growForSummary ? popup.RoomFor(summary, image is not null, given) : given);
+        popup.initWithSize(growForSummary ? popup.RoomFor(summary, image is not null, given, roomUnderSummary) : given);
         popup.Fill(title, summary, image);
         return popup;
     }
@@ -147,7 +152,7 @@ public abstract class TitledPopup : ZKPopupView
     /// The size asked for, unless the summary would have to shrink below its least size there; then the popup grows,
     /// within the screen, until it holds the summary at that size. A summary too long for the largest popup scrolls.
     /// </summary>
-    Vector2 RoomFor(string summary, bool hasImage, Vector2 size)
+    Vector2 RoomFor(string summary, bool hasImage, Vector2 size, float roomUnderSummary)
     {
         if (usesScrollView || string.IsNullOrWhiteSpace(summary))
             return size;
@@ -162,7 +167,7 @@ public abstract class TitledPopup : ZKPopupView
         bool Holds(Vector2 frame)
         {
             var column = SummaryColumn(frame, hasImage);
-            return TextLayout.Measure(summary, least, column.X).Y <= column.Y;
+            return TextLayout.Measure(summary, least, column.X).Y <= column.Y - roomUnderSummary;
         }
     }
 

@@ -205,6 +205,18 @@ public class CityScreenTests
     }
 
     [Fact]
+    public void The_name_popup_takes_what_is_typed_at_once_in_place_of_the_old_name()
+    {
+        using var app = Start();
+        app.OpenCity("Ares").Taps("Rename");
+
+        app.Type("Nova");
+        app.Taps("yesButton");
+
+        Assert.Equal("Nova", app.Game.cities[0].name);
+    }
+
+    [Fact]
     public void Renaming_trims_first_shows_markup_as_typed_and_follows_into_trade_routes()
     {
         using var app = Start(game =>

@@ -14,9 +14,10 @@ internal sealed class CitiesView : ManagementView
 
     public override void Refresh()
     {
-        _list.tableView.ReloadData();
         _examine.Node.Active =
             _selected is not null && OVSite.allSites().Concat(OVVillage.allVillages()).Contains(_selected);
+        _list.chosenSite = _examine.Node.Active ? _selected : null;
+        _list.tableView.ReloadData();
     }
 
     protected override void Build()
@@ -89,7 +90,9 @@ internal sealed class CitiesView : ManagementView
             OfferToFound(path.section == Cities);
             return;
         }
-        _selected = site;
+        // The row stays lit for as long as the button offers to examine its site, wherever the player clicks next.
+        _selected = _list.chosenSite = site;
+        _list.tableView.ReloadData();
         Host.Planet.rotateToCityAnimated(site);
         _examine.Caption.Text = stringForKey("Examine %@", RichText.Escape(site.name));
         _examine.Node.Active = true;

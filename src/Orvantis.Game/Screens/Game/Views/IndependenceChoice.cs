@@ -8,6 +8,9 @@ internal static class IndependenceChoice
 {
     const double LastPointFrom = 0.94;
 
+    // The summary's height that the slider takes under it.
+    const float SliderRoom = 28;
+
     static readonly Vector2 Size = new(600, 250);
 
     static OVGame Game => CurrentGame.Value;
@@ -33,15 +36,19 @@ internal static class IndependenceChoice
         }
 
         var (title, story, caption) = Variant();
+        var hasSlider = Game.MostIndependencePointsAtOnce() > 1;
+        // A long story in a long language makes the popup larger, rather than hiding its end behind a scroll.
         var popup = OVPermissionPopup.Create(
             stringForKey(title),
             Translate(story, VictoryLine()),
             Game.factionIcon(),
-            Size
+            Size,
+            growForSummary: true,
+            roomUnderSummary: hasSlider ? SliderRoom : 0
         );
         popup.setYesTitle(stringForKey(caption));
         popup.setNoTitle(stringForKey("Cancel"));
-        var slider = Game.MostIndependencePointsAtOnce() > 1 ? AddSlider(popup) : null;
+        var slider = hasSlider ? AddSlider(popup) : null;
         popup.setYesBlock(() => Choose((int)(slider?.Value ?? 1), spent));
         popup.show();
     }
@@ -49,7 +56,7 @@ internal static class IndependenceChoice
     static Slider AddSlider(OVPermissionPopup popup)
     {
         var summary = popup.summaryLabel.Node;
-        summary.setHeight(summary.height() - 28);
+        summary.setHeight(summary.height() - SliderRoom);
         var slider = UIKit.addSlider(summary.left(), summary.bottom() - 4, summary.width(), 20, popup.popupView);
         (slider.WholeNumbers, slider.Min, slider.Max) = (true, 1, Game.MostIndependencePointsAtOnce());
         var caption = Game.planetName == "Earth" ? Key("+%@%% Unity") : Key("+%@%% Independence");
