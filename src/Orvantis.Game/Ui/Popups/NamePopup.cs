@@ -68,7 +68,8 @@ public sealed class NamePopup
         var another = UIKit
             .addIconButton(field.width() - field.height(), ButtonInset, side, side, field)
             .Named("Another Name");
-        another.Image.Showing("Icon_Reload", Color.Black);
+        // The icon takes the colour of the field's text: black suits a light field, and on our dark one it is not seen.
+        another.Image.Showing("Icon_Reload", _field.Label.Color);
         another.Clicked += () => _field.Text = suggest() ?? "";
         return this;
     }
