@@ -57,8 +57,9 @@ public class MainScreenTests
         var (story, bar) = (popup.summaryLabel, popup.titleBar.ScreenRect);
         Assert.Equal(0, story.ScrollRange);
         Assert.True(story.Node.ScreenRect.YMax <= bar.Y + 0.5f);
-        var slider = popup.popupView.GetInChildren<Slider>();
-        Assert.True(slider!.Node.ScreenRect.YMax <= story.Node.ScreenRect.Y + 0.5f);
+        var slider = popup.popupView.GetInChildren<Slider>()!.Node.ScreenRect;
+        var scale = popup.popupView.ScreenRect.Width / popup.popupView.width();
+        Assert.Equal(5, (story.Node.ScreenRect.Y - slider.YMax) / scale, 0.5f);
     }
 
     [Theory]

@@ -16,6 +16,11 @@ internal sealed class MainScreenLeg : ITourLeg
         Shoot("culture");
         app.Tap(OVLocalization.stringForKey("VICTORY"));
         Shoot("independence");
+        // With points to spare, the popup offers a slider under its story.
+        app.Game.cultureBonus = 10;
+        Settle();
+        app.Tap(OVLocalization.stringForKey("VICTORY"));
+        Shoot("independence-slider");
 
         app = tour.Start(Worlds.LateGame);
         app.Game.orbit.hasBuiltSoletta = true;

@@ -11,6 +11,9 @@ public sealed class OrganismCreationViewController : SiteScreen
     const float StrandWidth = 120;
     const float Margin = 10;
 
+    // The name's field is a little taller than its prompt.
+    const float NameFieldHeight = 35;
+
     static readonly Dictionary<DesignFault, (string Title, string Text)> Refusals = new()
     {
         [DesignFault.AlreadyExists] = (
@@ -129,6 +132,7 @@ public sealed class OrganismCreationViewController : SiteScreen
             {
                 if (Passes(_design.Release(name)))
                     OnBack();
-            }
+            },
+            fieldHeight: NameFieldHeight
         ).Suggesting(_design.OrganismName).Show();
 }

@@ -8,10 +8,10 @@ internal static class IndependenceChoice
 {
     const double LastPointFrom = 0.94;
 
-    // The summary's height that the slider takes under it.
-    const float SliderRoom = 28;
-
-    static readonly Vector2 Size = new(600, 250);
+    // The summary's height that the slider takes under it, and how far the slider reaches up into what is left.
+    const float SliderRoom = 30;
+    const float SliderOverlap = 5;
+    const float SliderHeight = 20;
 
     static OVGame Game => CurrentGame.Value;
 
@@ -42,7 +42,6 @@ internal static class IndependenceChoice
             stringForKey(title),
             Translate(story, VictoryLine()),
             Game.factionIcon(),
-            Size,
             growForSummary: true,
             roomUnderSummary: hasSlider ? SliderRoom : 0
         );
@@ -57,7 +56,13 @@ internal static class IndependenceChoice
     {
         var summary = popup.summaryLabel.Node;
         summary.setHeight(summary.height() - SliderRoom);
-        var slider = UIKit.addSlider(summary.left(), summary.bottom() - 4, summary.width(), 20, popup.popupView);
+        var slider = UIKit.addSlider(
+            summary.left(),
+            summary.bottom() - SliderOverlap,
+            summary.width(),
+            SliderHeight,
+            popup.popupView
+        );
         (slider.WholeNumbers, slider.Min, slider.Max) = (true, 1, Game.MostIndependencePointsAtOnce());
         var caption = Game.planetName == "Earth" ? Key("+%@%% Unity") : Key("+%@%% Independence");
         slider.Changed += points => popup.setYesTitle(stringForKey(caption, FormatNumber(points * 5)));

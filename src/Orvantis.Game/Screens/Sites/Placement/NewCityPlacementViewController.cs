@@ -169,12 +169,14 @@ public sealed class NewCityPlacementViewController : SiteScreen
             return;
         var height =
             OVSite.elevationForXPositionAndYPosition(spot.X, spot.Y, Game) * Game.elevationRange - Game.seaLevel();
-        new SiteNamePopup(_isCity, OVCity.CityNameSuggestion() ?? "", stringForKey("Build"), Found)
+        SiteNamePopup
             .ForSpot(
+                _isCity,
                 stringForKey(
                     "Coordinates: %.0f°%@, %.0f°%@\nElevation: %@",
                     [.. Coordinates(spot.X, spot.Y), Altitude(height)]
-                )
+                ),
+                Found
             )
             .Show();
 
