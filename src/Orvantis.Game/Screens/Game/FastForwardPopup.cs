@@ -6,7 +6,10 @@ namespace Orvantis.Game.Screens.Game;
 /// <summary>Lets the player pick a number of hours, shows where they would leave the planet, and takes the payment.</summary>
 public sealed class FastForwardPopup
 {
-    const float EstimatesWidth = 150;
+    // The summary's height that the slider takes under it, and the slider's gap below what is left of the summary.
+    const float SliderRoom = 30;
+    const float SliderGap = 5;
+    const float SliderHeight = 20;
 
     readonly OVPermissionPopup _popup;
     readonly Slider _slider;
@@ -19,7 +22,10 @@ public sealed class FastForwardPopup
             stringForKey(
                 "Need to hurry things along? Fast-forward your world to your next threshold!\n\nThis won't impact research or construction, but your planet stats will increase immediately."
             ),
-            size: new(580, 240)
+            // The picture only holds the summary's column beside it: the estimates take its place.
+            "Icon_FastForward",
+            growForSummary: true,
+            roomUnderSummary: SliderRoom
         );
         _popup.addCancelButton();
         _popup.setYesBlock(Pay);
@@ -27,26 +33,29 @@ public sealed class FastForwardPopup
         if (MaxVideosPerDay < 1 || MaxHoursPerVideo < 1)
             _popup.hideNoButton();
 
-        var (panel, area) = (_popup.popupView, _popup.summaryLabel.Node.frame());
-        var (left, top) = (area.X + EstimatesWidth + 10, -area.Y);
-        UIKit.setToRect(left, top, area.XMax - left, area.Height - 32, _popup.summaryLabel.Node);
-        _slider = UIKit.addSlider(left, top + area.Height - 26, area.XMax - left, 20, panel);
+        var panel = _popup.popupView;
+        var picture = _popup.imageView.Node;
+        var (x, y, width, height) = (picture.left(), -picture.top(), picture.width(), picture.height());
+        var summary = _popup.summaryLabel.Node;
+        summary.setHeight(summary.height() - SliderRoom);
+        _slider = UIKit.addSlider(summary.left(), summary.bottom() - SliderGap, summary.width(), SliderHeight, panel);
         (_slider.WholeNumbers, _slider.Min, _slider.Max) = (true, 1, Setting("max_hours", 24));
         _slider.Changed += _ => refreshPopup();
 
-        var row = area.Height / 7;
+        var row = height / 7;
         UIKit
-            .addLabel(area.X, top, EstimatesWidth, row, panel)
+            .addLabel(x, y, width, row, panel)
             .Styled(stringForKey("ESTIMATES:"), 11, Color.White, TextAlignment.MiddleLeft);
+        var results = UIKit.addView(x, y + row, width, height * 6 / 7, panel, "resultsFrame");
         for (var zone = 0; zone < 6; zone++)
         {
-            var y = top + row * (zone + 1);
             var value = UIKit
-                .addLabel(area.X + row + 4, y + 2, EstimatesWidth - row - 4, row - 4, panel)
+                .addLabel(row, row * zone, width - row, row, results)
                 .Styled("", 12, Color.White, TextAlignment.MiddleLeft);
             value.LetterSpacing = 0;
-            _rows.Add((UIKit.addImage(area.X, y + 1, row - 2, row - 2, panel).Showing($"Zone_{zone}"), value));
+            _rows.Add((UIKit.addImage(0, row * zone + 2, row - 2, row, results).Showing($"Zone_{zone}"), value));
         }
+        picture.DestroyNow();
         refreshPopup();
     }
 
