@@ -31,21 +31,39 @@ public static class Prompts
         };
 
     /// <param name="icon">The faction's emblem unless another is named.</param>
-    public static void Tell(string title, string text, string? icon = null) =>
-        Show(new MessagePopup(title, text), icon);
+    /// <param name="size">Where the standard size of a message will not do; the popup may still grow for a long text.</param>
+    public static void Tell(string title, string text, string? icon = null, Vector2? size = null) =>
+        Show(new MessagePopup(title, text) { Size = size }, icon);
 
+    /// <param name="size">Where the standard size of a question will not do; the popup may still grow for a long text.</param>
     public static void Ask(
         string title,
         string text,
         string? icon,
         PopupAnswer yes,
         PopupAnswer? no = null,
-        PopupAnswer? cancel = null
-    ) => Show(new QuestionPopup(title, text, yes, no, cancel), icon);
+        PopupAnswer? cancel = null,
+        Vector2? size = null
+    ) => Show(new QuestionPopup(title, text, yes, no, cancel) { Size = size }, icon);
 
     /// <summary>The world ticks on under the question, so the action must check again what it relies on.</summary>
-    public static void Confirm(string title, string text, string? icon, Action confirmed, string? refusal = null) =>
-        Ask(title, text, icon, new(stringForKey("Confirm"), confirmed), new(refusal ?? stringForKey("Cancel")));
+    /// <inheritdoc cref="Ask" path="/param[@name='size']"/>
+    public static void Confirm(
+        string title,
+        string text,
+        string? icon,
+        Action confirmed,
+        string? refusal = null,
+        Vector2? size = null
+    ) =>
+        Ask(
+            title,
+            text,
+            icon,
+            new(stringForKey("Confirm"), confirmed),
+            new(refusal ?? stringForKey("Cancel")),
+            size: size
+        );
 
     /// <summary>Whether to close the game.</summary>
     /// <param name="popupName">The name of the popup's object, by which the screen that asks knows it.</param>

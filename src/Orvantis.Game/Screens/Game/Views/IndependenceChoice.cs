@@ -13,6 +13,11 @@ internal static class IndependenceChoice
     const float SliderOverlap = 5;
     const float SliderHeight = 20;
 
+    // The heights of the story told on Lethe's breakthrough and of the question before a simulation's last point; both
+    // are as wide as the screen allows, up to 600.
+    const float FateOfLetheHeight = 250;
+    const float LastQuestionHeight = 275;
+
     static OVGame Game => CurrentGame.Value;
 
     static bool IsBeforeBreakthrough => Game.independence <= OVLetheInvestigationBreakthroughThreshold;
@@ -79,7 +84,8 @@ internal static class IndependenceChoice
                     stringForKey(Stance())
                 ),
                 "Icon_Ishtar",
-                Spend
+                Spend,
+                size: new(Math.Min(OVConstants.ScreenWidth() - 20, 600), LastQuestionHeight)
             );
         else
             Spend();
@@ -94,7 +100,8 @@ internal static class IndependenceChoice
                     stringForKey("The Fate of Lethe"),
                     stringForKey(
                         "While digging through a mountainside village on the outskirts of Neo Tokyo, a survey team broke into an ice cellar and found one of the first settlers, perfectly preserved. She had locked herself in. Her tissues are laced with a native filament that sleeps in the cold, wakes in warm blood, and leaves nothing behind when it is done.\n\nThat is where the old colony went. The team had their helmets off for eleven minutes. Lethe is now under quarantine, and nobody leaves until we have a cure."
-                    )
+                    ),
+                    size: new(Math.Min(OVConstants.ScreenWidth(UIKit.SafeAreaName) - 20, 600), FateOfLetheHeight)
                 );
             spent();
         }
