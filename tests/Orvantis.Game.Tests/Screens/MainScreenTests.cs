@@ -228,6 +228,82 @@ public class MainScreenTests
         Assert.IsType<OVPermissionPopup>(app.Popup);
     }
 
+    /// <summary>
+    /// The estimates stand where the picture would, the summary keeps its column beside them with the slider 5 under
+    /// it, and a language that needs more room than the question's standard size gets it rather than a scroll.
+    /// </summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("German")]
+    [InlineData("Russian")]
+    public void The_fast_forward_popup_holds_its_summary_beside_the_estimates_with_the_slider_under_it(string language)
+    {
+        using var app = TestApp.With(() =>
+        {
+            OVLocalization.SetSelectedLanguage(language);
+            return Worlds.MarsWithCity("Ares");
+        });
+        app.Tap("FastForwardButton");
+        app.Advance(0.5);
+
+        var popup = Assert.IsType<OVPermissionPopup>(ZKPopupView.Top);
+        var panel = popup.popupView;
+        var standard = new Vector2(Math.Min(OVConstants.ScreenWidth() - 20, 600), 225);
+        if (language == "English")
+            Assert.Equal(standard, panel.Size);
+        Assert.True(panel.width() >= standard.X && panel.height() >= standard.Y);
+
+        var summary = popup.summaryLabel;
+        Assert.Equal(0, summary.ScrollRange);
+        Assert.Null(panel.Find("imageView"));
+        // The picture's square: the popup's height less the title bar, the button row and three margins.
+        var side = panel.height() - 30 - 40 - 20;
+        var slider = panel.GetInChildren<Slider>()!.Node;
+        var results = panel.Find("resultsFrame")!;
+        Assert.Equal(
+            Frames((side + 20, 40, panel.width() - side - 30, side - 30), (10, 40 + side / 7, side, side * 6 / 7)),
+            Frames(Frame(summary.Node), Frame(results))
+        );
+        Assert.Equal(
+            Frames((summary.Node.left(), 40 + side - 30 + 5, summary.Node.width(), 20)),
+            Frames(Frame(slider))
+        );
+        Assert.All(results.Children, row => Assert.True(row.right() <= side + 0.5f));
+
+        static (float, float, float, float) Frame(Node view) => (view.left(), -view.top(), view.width(), view.height());
+
+        // Whole units, as the sevenths of the layout come out a hair either side.
+        static string Frames(params (float X, float Y, float Width, float Height)[] frames) =>
+            string.Join(" ", frames.Select(f => $"{f.X:F0},{f.Y:F0},{f.Width:F0},{f.Height:F0}"));
+    }
+
+    /// <summary>Lethe's breakthrough and the last point of a simulation are told in popups of their own sizes.</summary>
+    [Theory]
+    [InlineData("Lethe", 0.3, "The Fate of Lethe", 250)]
+    [InlineData("Rodinia", 0.95, "Are You Sure?", 275)]
+    public void A_point_that_turns_the_story_is_told_in_a_popup_of_its_own_size(
+        string planet,
+        double independence,
+        string title,
+        float height
+    )
+    {
+        using var app = TestApp.With(() =>
+        {
+            var game = Worlds.NewGame(planet);
+            (game.independence, game.cultureBonus) = (independence, 1);
+            return game;
+        });
+        app.Tap(HexMenu.Culture);
+        app.Advance(1);
+        app.Taps("VICTORY", "yesButton");
+        app.Advance(0.5);
+
+        var popup = Assert.IsAssignableFrom<TitledPopup>(ZKPopupView.Top);
+        Assert.Equal(title, popup.titleLabel.Text);
+        Assert.Equal(new Vector2(Math.Min(OVConstants.ScreenWidth() - 20, 600), height), popup.popupView.Size);
+    }
+
     [Fact]
     public void Back_from_a_city_the_globe_faces_it_at_once()
     {

@@ -22,6 +22,22 @@ internal sealed class MainScreenLeg : ITourLeg
         app.Tap(OVLocalization.stringForKey("VICTORY"));
         Shoot("independence-slider");
 
+        // The point that carries Lethe past its breakthrough tells what became of the old colony.
+        app = tour.Start(() => Worlds.NewGame("Lethe"));
+        (app.Game.independence, app.Game.cultureBonus) = (0.3, 1);
+        app.Tap(HexMenu.Culture);
+        Settle();
+        app.Taps(OVLocalization.stringForKey("VICTORY"), "yesButton");
+        Shoot("fate-of-lethe");
+
+        // The last point of a simulation is asked about first.
+        app = tour.Start(() => Worlds.NewGame("Rodinia"));
+        (app.Game.independence, app.Game.cultureBonus) = (0.95, 1);
+        app.Tap(HexMenu.Culture);
+        Settle();
+        app.Taps(OVLocalization.stringForKey("VICTORY"), "yesButton");
+        Shoot("last-simulation-point");
+
         app = tour.Start(Worlds.LateGame);
         app.Game.orbit.hasBuiltSoletta = true;
         app.Game.StartWorldkiller();
