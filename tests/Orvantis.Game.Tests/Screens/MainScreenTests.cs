@@ -256,16 +256,18 @@ public class MainScreenTests
         var summary = popup.summaryLabel;
         Assert.Equal(0, summary.ScrollRange);
         Assert.Null(panel.Find("imageView"));
-        // The picture's square: the popup's height less the title bar, the button row and three margins.
-        var side = panel.height() - 30 - 40 - 20;
+        // The row of the picture and the summary: the popup's height less the title bar, the button row and three
+        // margins. The picture's square keeps the side it has at the standard size when the popup grows.
+        var height = panel.height() - 30 - 40 - 20;
+        var side = standard.Y - 30 - 40 - 20;
         var slider = panel.GetInChildren<Slider>()!.Node;
         var results = panel.Find("resultsFrame")!;
         Assert.Equal(
-            Frames((side + 20, 40, panel.width() - side - 30, side - 30), (10, 40 + side / 7, side, side * 6 / 7)),
+            Frames((side + 20, 40, panel.width() - side - 30, height - 30), (10, 40 + side / 7, side, side * 6 / 7)),
             Frames(Frame(summary.Node), Frame(results))
         );
         Assert.Equal(
-            Frames((summary.Node.left(), 40 + side - 30 + 5, summary.Node.width(), 20)),
+            Frames((summary.Node.left(), 40 + height - 30 + 5, summary.Node.width(), 20)),
             Frames(Frame(slider))
         );
         Assert.All(results.Children, row => Assert.True(row.right() <= side + 0.5f));

@@ -35,6 +35,12 @@ public abstract class TitledPopup : ZKPopupView
 
     public bool hasBeenInitialized { get; private set; }
 
+    /// <summary>
+    /// The side of the picture in a popup that grew for its summary: the side it has at the size asked for, so that what
+    /// the popup gains goes to the text.
+    /// </summary>
+    float? _pictureSide;
+
     /// <summary>The room to leave under the picture and the summary.</summary>
     protected virtual float FooterHeight => 0;
 
@@ -58,9 +64,10 @@ public abstract class TitledPopup : ZKPopupView
         titleLabel.LetterSpacing = 5;
 
         var top = TitleBarHeight + Margin;
-        var side = frame.Height - top - Margin - FooterHeight;
+        var height = ColumnHeight(frame.Size);
+        var side = PictureSide(frame.Size);
         imageView = UIKit.addView(Margin, top, side, side, popupView, "imageView").Add<IconImage>();
-        summaryLabel = AddColumn(new(side + 2 * Margin, top, frame.Width - side - 3 * Margin, side), "summaryLabel")
+        summaryLabel = AddColumn(new(side + 2 * Margin, top, frame.Width - side - 3 * Margin, height), "summaryLabel")
             .WithPlaceholder(SummaryPlaceholder);
         hasBeenInitialized = true;
     }
@@ -143,6 +150,8 @@ public abstract class TitledPopup : ZKPopupView
         if (overrideScrollView)
             popup.OverrideScrollView();
         var given = size ?? popup.StandardSize;
+        if (growForSummary)
+            popup._pictureSide = popup.ColumnHeight(given);
         popup.initWithSize(growForSummary ? popup.RoomFor(summary, image is not null, given, roomUnderSummary) : given);
         popup.Fill(title, summary, image);
         return popup;
@@ -172,11 +181,13 @@ public abstract class TitledPopup : ZKPopupView
     }
 
     /// <summary>The width and height of the summary in a popup of a size, as laid out below.</summary>
-    Vector2 SummaryColumn(Vector2 frame, bool hasImage)
-    {
-        var side = frame.Y - TitleBarHeight - 2 * Margin - FooterHeight;
-        return new(hasImage ? frame.X - side - 3 * Margin : frame.X - 2 * Margin, side);
-    }
+    Vector2 SummaryColumn(Vector2 frame, bool hasImage) =>
+        new(hasImage ? frame.X - PictureSide(frame) - 3 * Margin : frame.X - 2 * Margin, ColumnHeight(frame));
+
+    /// <summary>The height of the picture's and the summary's row in a popup of a size.</summary>
+    float ColumnHeight(Vector2 frame) => frame.Y - TitleBarHeight - 2 * Margin - FooterHeight;
+
+    float PictureSide(Vector2 frame) => Math.Min(ColumnHeight(frame), _pictureSide ?? float.MaxValue);
 
     ScrollingLabel AddColumn(Rect frame, string name)
     {
