@@ -11,6 +11,9 @@ public sealed class FastForwardPopup
     const float SliderGap = 5;
     const float SliderHeight = 20;
 
+    // The captions keep one size, rather than each shrinking to its own text.
+    const float CaptionSize = 14;
+
     readonly OVPermissionPopup _popup;
     readonly Slider _slider;
     readonly List<(Image Icon, Label Value)> _rows = [];
@@ -32,6 +35,8 @@ public sealed class FastForwardPopup
         _popup.setNoBlock(() => Videos?.ShowFastForwardVideo(Hours));
         if (MaxVideosPerDay < 1 || MaxHoursPerVideo < 1)
             _popup.hideNoButton();
+        foreach (var button in new[] { _popup.yesButton, _popup.noButton, _popup.cancelButton! })
+            (button.Caption.BestFit, button.Caption.FontSize) = (false, CaptionSize);
 
         var panel = _popup.popupView;
         var picture = _popup.imageView.Node;
