@@ -336,12 +336,7 @@ public sealed class AppShellTests
     [Fact]
     public void Coming_back_from_the_worlds_shows_the_title_as_it_first_came_in()
     {
-        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
-        ControlPanelManager.Instance.returnToMainMenu();
-        app.Step();
-        app.Advance(6);
-        app.Tap("TitleButton");
-        app.Advance(1);
+        using var app = AtTheTitleMenu();
         app.Tap("PLAY");
         app.Advance(1);
         Assert.Equal(nameof(BundleListViewController), app.SceneName);
@@ -383,12 +378,7 @@ public sealed class AppShellTests
     [Fact]
     public void The_title_screens_back_key_closes_the_page_on_show_and_else_asks_with_the_science_emblem()
     {
-        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
-        ControlPanelManager.Instance.returnToMainMenu();
-        app.Step();
-        app.Advance(6);
-        app.Tap("TitleButton");
-        app.Advance(1);
+        using var app = AtTheTitleMenu();
 
         foreach (var page in (string[])["ARCHIVES", "CONNECT"])
         {
@@ -412,12 +402,7 @@ public sealed class AppShellTests
     [Fact]
     public void The_links_fill_the_connect_page_from_edge_to_edge_under_its_heading()
     {
-        using var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
-        ControlPanelManager.Instance.returnToMainMenu();
-        app.Step();
-        app.Advance(6);
-        app.Tap("TitleButton");
-        app.Advance(1);
+        using var app = AtTheTitleMenu();
         app.Tap("CONNECT");
         app.Advance(1);
 
@@ -442,5 +427,25 @@ public sealed class AppShellTests
         app.Step();
 
         Assert.Equal(3, runs);
+    }
+
+    /// <summary>A game left for the title screen, whose menu has been opened with a click once its call has come in.</summary>
+    static TestApp AtTheTitleMenu()
+    {
+        var app = TestApp.With(() => Worlds.MarsWithCity("Ares"));
+        try
+        {
+            ControlPanelManager.Instance.returnToMainMenu();
+            app.Step();
+            app.Advance(6);
+            app.Tap("TitleButton");
+            app.Advance(1);
+            return app;
+        }
+        catch
+        {
+            app.Dispose();
+            throw;
+        }
     }
 }

@@ -22,21 +22,10 @@ internal sealed class MainScreenLeg : ITourLeg
         app.Tap(OVLocalization.stringForKey("VICTORY"));
         Shoot("independence-slider");
 
-        // The point that carries Lethe past its breakthrough tells what became of the old colony.
-        app = tour.Start(() => Worlds.NewGame("Lethe"));
-        (app.Game.independence, app.Game.cultureBonus) = (0.3, 1);
-        app.Tap(HexMenu.Culture);
-        Settle();
-        app.Taps(OVLocalization.stringForKey("VICTORY"), "yesButton");
-        Shoot("fate-of-lethe");
-
-        // The last point of a simulation is asked about first.
-        app = tour.Start(() => Worlds.NewGame("Rodinia"));
-        (app.Game.independence, app.Game.cultureBonus) = (0.95, 1);
-        app.Tap(HexMenu.Culture);
-        Settle();
-        app.Taps(OVLocalization.stringForKey("VICTORY"), "yesButton");
-        Shoot("last-simulation-point");
+        // The point that carries Lethe past its breakthrough tells what became of the old colony, and the last point
+        // of a simulation is asked about first.
+        SpendAPoint("Lethe", 0.3, "fate-of-lethe");
+        SpendAPoint("Rodinia", 0.95, "last-simulation-point");
 
         app = tour.Start(Worlds.LateGame);
         app.Game.orbit.hasBuiltSoletta = true;
@@ -85,6 +74,16 @@ internal sealed class MainScreenLeg : ITourLeg
         {
             app.Advance(2.1, frameSeconds: 0.1);
             app.ClosePopups();
+        }
+
+        void SpendAPoint(string world, double independence, string view)
+        {
+            app = tour.Start(() => Worlds.NewGame(world));
+            (app.Game.independence, app.Game.cultureBonus) = (independence, 1);
+            app.Tap(HexMenu.Culture);
+            Settle();
+            app.Taps(OVLocalization.stringForKey("VICTORY"), "yesButton");
+            Shoot(view);
         }
     }
 }
